@@ -1,0 +1,8 @@
+namespace CalmClinic.Engine.Contacts;
+
+internal enum ContactPhase
+{
+    Began,
+    Stay,
+    Ended,
+}

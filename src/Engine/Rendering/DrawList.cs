@@ -1,0 +1,72 @@
+namespace CalmClinic.Engine.Rendering;
+
+/// <summary>The visuals of one frame in drawing order, and the sprites and lines that make up each mask.</summary>
+internal sealed class DrawList
+{
+    private readonly Dictionary<Mask, List<Visual>> masks = [];
+    private bool everything;
+    private int scene;
+
+    public List<Item> Items { get; } = [];
+
+    /// <summary>Null when nothing of the mask is shown.</summary>
+    public List<Visual>? SourcesOf(Mask? mask) => mask is not null && masks.GetValueOrDefault(mask) is { Count: > 0 } sources ? sources : null;
+
+    public void Collect(bool includeUncaptured)
+    {
+        everything = includeUncaptured;
+        Items.Clear();
+        if (scene != Stage.Loads)
+        {
+            scene = Stage.Loads;
+            masks.Clear();
+        }
+
+        foreach (var sources in masks.Values)
+        {
+            sources.Clear();
+        }
+
+        Collect(Stage.Root, DrawOrder.Root, Colour.White, null);
+        Collect(World.Current.Scenes.Kept, DrawOrder.Root, Colour.White, null);
+        Items.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+    }
+
+    private void Collect(SceneObject item, DrawOrder order, Colour wash, Widget? window)
+    {
+        if (!item.IsShown || !(everything || (item.Captured && item.ScreenDepth is null)))
+        {
+            return;
+        }
+
+        order = order.Within(item);
+        wash *= new Colour(item.Shade, item.Shade, item.Shade, Math.Clamp(item.Opacity, 0, 1));
+        var innerWindow = window;
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            if (item.Components[i] is not Visual { IsRunning: true } visual)
+            {
+                continue;
+            }
+
+            innerWindow = visual is Widget { ClipsChildren: true } clipping ? clipping : innerWindow;
+            if (visual.MaskFor is { } mask)
+            {
+                masks.TryAdd(mask, masks.GetValueOrDefault(mask) ?? []);
+                masks[mask].Add(visual);
+            }
+            else if (visual.Alpha * wash.A > 0 && (everything || order.Layer.Captured))
+            {
+                Items.Add(new Item(visual, order.Key + Items.Count, order.CanvasDepth is not null, wash, window));
+            }
+        }
+
+        for (var i = 0; i < item.ChildCount; i++)
+        {
+            Collect(item.Child(i), order, wash, innerWindow);
+        }
+    }
+
+    /// <summary>A visual with what it inherits: its ancestors' opacity and shade, and the widget that clips it.</summary>
+    public readonly record struct Item(Visual Visual, long Key, bool OnScreenCanvas, Colour Wash, Widget? Window);
+}

@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace CalmClinic.Engine.Rendering;
+
+/// <summary>What a visual is drawn with: its matrix, colour and mask, and the ways of putting a sprite on the canvas.</summary>
+internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDisposable
+{
+    private const float ShineSeconds = 1.8f;
+
+    private readonly SKPaint paint = new();
+    private readonly List<IDisposable?> scraps = [];
+
+    public SKCanvas Canvas { get; set; } = null!;
+    public Box Viewport { get; set; }
+
+    /// <summary>From the visual's object to the device.</summary>
+    public Matrix3x2 ToDevice { get; set; }
+
+    /// <summary>From the world, or the screen canvas, to the device.</summary>
+    public Matrix3x2 ViewToDevice { get; set; }
+
+    /// <summary>The visual's tint with its ancestors' opacity and shade.</summary>
+    public Colour Colour { get; set; }
+
+    /// <summary>The coverage of the visual's mask in device space, and how to blend with it; null when it is not masked.</summary>
+    public (SKShader Coverage, SKBlendMode Blend)? Mask { get; set; }
+
+    public SKSurface CreateSurface(SKImageInfo info) => createSurface(info);
+
+    /// <summary>Holds a drawing object until the visual has been drawn.</summary>
+    public T Scrap<T>(T scrap)
+        where T : IDisposable?
+    {
+        scraps.Add(scrap);
+        return scrap;
+    }
+
+    public void DiscardScraps()
+    {
+        paint.Reset();
+        scraps.ForEach(static scrap => scrap?.Dispose());
+        scraps.Clear();
+    }
+
+    /// <summary>A plain paint of one colour, valid until the next paint is asked for.</summary>
+    public SKPaint Flat(Colour colour)
+    {
+        paint.Reset();
+        paint.Color = colour.ToSkia();
+        paint.IsAntialias = true;
+        return paint;
+    }
+
+    /// <summary>A paint that multiplies an image or shader by the colour.</summary>
+    public SKPaint Tinting(Colour colour)
+    {
+        paint.Reset();
+        paint.Color = (Colour.White with { A = colour.A }).ToSkia();
+        if (colour is not { R: >= 1, G: >= 1, B: >= 1 })
+        {
+            paint.ColorFilter = Scrap(SKColorFilter.CreateBlendMode((colour with { A = 1 }).ToSkia(), SKBlendMode.Modulate));
+        }
+
+        return paint;
+    }
+
+    public (Raster Raster, Matrix3x2 ToDevice) RasterOf(Sprite sprite, Matrix3x2 spriteToDevice)
+    {
+        var pictureToDevice = sprite.ToLocal * spriteToDevice;
+        var raster = World.Current.Pictures.Get(sprite.Picture, pictureToDevice.Stretch);
+        return (raster, raster.ToPicture * pictureToDevice);
+    }
+
+    /// <summary>The sprite as a shader in device space, clear outside its picture.</summary>
+    public SKShader ShaderOf(Sprite sprite, Matrix3x2 spriteToDevice)
+    {
+        var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
+        return Scrap(raster.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Raster.Sampling(toDevice), toDevice.ToSkia()));
+    }
+
+    public void DrawSprite(Sprite sprite, Matrix3x2 spriteToDevice, Colour colour, bool shine = false)
+    {
+        if (sprite.Picture.Ink.IsEmpty)
+        {
+            return;
+        }
+
+        if (Mask is null && !shine)
+        {
+            var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
+            Canvas.SetMatrix(toDevice);
+            Canvas.DrawImage(raster.Image, 0, 0, Raster.Sampling(toDevice), Tinting(colour));
+            return;
+        }
+
+        var area = sprite.Ink.Transformed(spriteToDevice);
+        var shader = ShaderOf(sprite, spriteToDevice);
+        DrawShader(shine ? Blend(SKBlendMode.SrcATop, shader, ShineBand(area)) : shader, area, colour);
+    }
+
+    /// <summary>Fills a device area with a device-space shader, through the mask.</summary>
+    public void DrawShader(SKShader shader, Box area, Colour colour)
+    {
+        var masked = Mask is var (coverage, blend) ? Blend(blend, shader, coverage) : shader;
+        Tinting(colour).Shader = masked;
+        Canvas.ResetMatrix();
+        Canvas.DrawRect(area.Grown(1).ToSkia(), paint);
+    }
+
+    public SKShader Blend(SKBlendMode mode, SKShader below, SKShader above) => Scrap(SKShader.CreateCompose(below, above, mode));
+
+    public void Dispose() => paint.Dispose();
+
+    private SKShader ShineBand(Box area)
+    {
+        var centre = area.At(new Vector2(Clock.Now / ShineSeconds % 1 * 2 - 0.5f));
+        var half = area.Size * 0.22f;
+        SKColor[] band = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
+        return Scrap(SKShader.CreateLinearGradient((centre - half).ToSkia(), (centre + half).ToSkia(), band, SKShaderTileMode.Clamp));
+    }
+}

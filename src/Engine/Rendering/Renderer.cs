@@ -1,0 +1,208 @@
+using SkiaSharp;
+
+namespace CalmClinic.Engine.Rendering;
+
+/// <summary>Draws the game on any canvas. The window, the captures and the tests all draw through this.</summary>
+/// <param name="createSurface">Makes off-screen surfaces of the canvas's own kind; by default in memory.</param>
+public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null) : IDisposable
+{
+    // Up to this much is drawn straight; more goes on an ink sheet.
+    private const int FewMaskSprites = 3;
+    private const int FewLinePoints = 24;
+    private const int FramesToKeepSheets = 30;
+
+    private readonly DrawPass pass = new(createSurface ?? SKSurface.Create);
+    private readonly DrawList list = new();
+    private readonly Dictionary<object, InkSheet> sheets = [];
+    private readonly List<Visual> lineRun = [];
+    private Matrix3x2 worldToDevice;
+    private Matrix3x2 canvasToDevice;
+    private long frame;
+
+    /// <summary>Draws what the player sees into that area of the canvas.</summary>
+    public void DrawScreen(SKCanvas canvas, Box viewport)
+    {
+        canvas.Save();
+        canvas.ClipRect(viewport.ToSkia());
+        canvas.Clear((Live<Camera>.Current?.Background ?? Colour.White).ToSkia());
+        Draw(canvas, viewport, Camera.MainView, everything: true);
+        canvas.Restore();
+    }
+
+    /// <summary>What the player sees, as a texture.</summary>
+    public Texture Screenshot(int width = Screen.Width, int height = Screen.Height)
+    {
+        using var surface = pass.CreateSurface(SkiaBridge.Rgba(width, height));
+        DrawScreen(surface.Canvas, new Box(0, 0, width, height));
+        using var image = surface.Snapshot();
+        return Texture.FromImage(image);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSheets(unusedSince: long.MaxValue);
+        pass.Dispose();
+    }
+
+    internal void Draw(SKCanvas canvas, Box viewport, Matrix3x2 worldToScreen, bool everything)
+    {
+        var zoom = viewport.Height / Screen.Height;
+        var screenToDevice = Matrix3x2.CreateTranslation(-Screen.Centre) * Matrix3x2.CreateScale(zoom, -zoom)
+            * Matrix3x2.CreateTranslation(viewport.Centre);
+        (worldToDevice, canvasToDevice) = (worldToScreen * screenToDevice, Camera.StandardView * screenToDevice);
+        (pass.Canvas, pass.Viewport) = (canvas, viewport);
+        frame++;
+
+        list.Collect(everything);
+        PreparePictures();
+        for (var i = 0; i < list.Items.Count; i += Math.Max(1, lineRun.Count))
+        {
+            GatherLineRun(i);
+            var depth = canvas.Save();
+            Guard.Run(list.Items[i].Visual, (Self: this, Item: list.Items[i]), static call => call.Self.Draw(call.Item));
+            canvas.RestoreToCount(depth);
+            pass.DiscardScraps();
+        }
+
+        ReleaseSheets(frame - FramesToKeepSheets);
+    }
+
+    private static Box BoundsOf(List<Visual> visuals, Matrix3x2 view)
+    {
+        var bounds = Box.Empty;
+        foreach (var visual in visuals)
+        {
+            bounds = bounds.Joined(visual.InkBounds.Transformed(visual.Owner.Matrix * view));
+        }
+
+        return bounds;
+    }
+
+    private Matrix3x2 ViewOf(DrawList.Item item) => item.OnScreenCanvas ? canvasToDevice : worldToDevice;
+
+    private void PreparePictures()
+    {
+        foreach (var item in list.Items)
+        {
+            var toDevice = item.Visual.Owner.Matrix * ViewOf(item);
+            if (item.Visual.Shown is var (sprite, toOwner) && item.Visual.InkBounds.Transformed(toDevice).Overlaps(pass.Viewport))
+            {
+                World.Current.Pictures.Expect(sprite.Picture, (sprite.ToLocal * toOwner * toDevice).Stretch);
+            }
+        }
+
+        World.Current.Pictures.Prepare();
+    }
+
+    /// <summary>Sibling lines that follow each other and are washed and masked alike share one ink sheet.</summary>
+    private void GatherLineRun(int start)
+    {
+        static (SceneObject?, Colour, Mask?, Masking) Look(DrawList.Item item) =>
+            (item.Visual.Owner.Holder, item.Wash, item.Visual.MaskedBy, item.Visual.Masking);
+
+        lineRun.Clear();
+        for (var i = start; i < list.Items.Count && list.Items[i].Visual is Line && Look(list.Items[i]) == Look(list.Items[start]); i++)
+        {
+            lineRun.Add(list.Items[i].Visual);
+        }
+    }
+
+    private void Draw(DrawList.Item item)
+    {
+        var visual = item.Visual;
+        pass.ViewToDevice = ViewOf(item);
+        pass.ToDevice = visual.Owner.Matrix * pass.ViewToDevice;
+        pass.Colour = visual.Tint * item.Wash;
+        var area = lineRun.Count > 0 ? BoundsOf(lineRun, pass.ViewToDevice) : visual.InkBounds.Transformed(pass.ToDevice);
+        for (var window = item.Window; window is not null; window = window.Window)
+        {
+            area = Clip(area, window.Bounds.Transformed(pass.ViewToDevice));
+        }
+
+        if (area.IsEmpty || !area.Overlaps(pass.Viewport) || pass.ToDevice.GetDeterminant() == 0 || !ApplyMask(visual, area))
+        {
+            return;
+        }
+
+        if (lineRun.Count > 1 || visual is Line { Count: > FewLinePoints } or Line { Count: > 2, Alpha: < 1 })
+        {
+            pass.DrawShader(Ink(visual, lineRun, area), area, item.Wash);
+        }
+        else if (pass.Mask is var (coverage, blend) && !visual.AppliesMask)
+        {
+            pass.Mask = null;
+            pass.Canvas.SaveLayer(area.Grown(1).ToSkia(), null);
+            visual.Draw(pass, pass.Canvas);
+            pass.Canvas.ResetMatrix();
+            pass.Canvas.DrawPaint(pass.Scrap(new SKPaint { Shader = coverage, BlendMode = blend }));
+        }
+        else
+        {
+            visual.Draw(pass, pass.Canvas);
+        }
+    }
+
+    private Box Clip(Box area, Box window)
+    {
+        pass.Canvas.ClipRect(window.ToSkia());
+        return area.Cut(window);
+    }
+
+    /// <summary>Sets the pass's mask for the visual; false when the mask leaves nothing of it.</summary>
+    private bool ApplyMask(Visual visual, Box area)
+    {
+        pass.Mask = null;
+        var inside = visual.Masking == Masking.Inside;
+        var sources = visual.Masking == Masking.None ? null : list.SourcesOf(visual.MaskedBy);
+        var covered = sources is null ? Box.Empty : BoundsOf(sources, pass.ViewToDevice);
+        if (sources is null || !covered.Overlaps(area))
+        {
+            return !inside;
+        }
+
+        if (inside)
+        {
+            Clip(area, covered.Grown(2));
+        }
+
+        pass.Mask = (Coverage(visual.MaskedBy!, sources, covered), inside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+        return true;
+    }
+
+    private SKShader Coverage(Mask mask, List<Visual> sources, Box covered)
+    {
+        if (sources.Count > FewMaskSprites || sources.Exists(static source => source.Shown is null))
+        {
+            return Ink(mask, sources, covered);
+        }
+
+        SKShader? coverage = null;
+        foreach (var source in sources)
+        {
+            var (sprite, toOwner) = source.Shown!.Value;
+            var shader = pass.ShaderOf(sprite, toOwner * source.Owner.Matrix * pass.ViewToDevice);
+            coverage = coverage is null ? shader : pass.Blend(SKBlendMode.SrcOver, coverage, shader);
+        }
+
+        return coverage!;
+    }
+
+    private SKShader Ink(object key, List<Visual> visuals, Box bounds)
+    {
+        var sheet = sheets.GetValueOrDefault(key) ?? (sheets[key] = new InkSheet());
+        sheet.LastUsed = frame;
+        return pass.Scrap(sheet.Update(pass, visuals, pass.ViewToDevice, bounds));
+    }
+
+    private void ReleaseSheets(long unusedSince)
+    {
+        foreach (var (key, sheet) in sheets)
+        {
+            if (sheet.LastUsed < unusedSince)
+            {
+                sheet.Dispose();
+                sheets.Remove(key);
+            }
+        }
+    }
+}

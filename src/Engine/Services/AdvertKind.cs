@@ -1,0 +1,11 @@
+namespace CalmClinic.Engine.Services;
+
+public enum AdvertKind
+{
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    AppOpen,
+    TopBanner,
+    BottomBanner,
+}

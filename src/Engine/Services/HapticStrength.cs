@@ -1,0 +1,11 @@
+namespace CalmClinic.Engine.Services;
+
+public enum HapticStrength
+{
+    Light,
+    Medium,
+    Heavy,
+
+    /// <summary>The device's own plain buzz.</summary>
+    Plain,
+}

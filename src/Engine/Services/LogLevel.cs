@@ -1,0 +1,8 @@
+namespace CalmClinic.Engine.Services;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

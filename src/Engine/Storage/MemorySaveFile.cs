@@ -1,0 +1,11 @@
+namespace CalmClinic.Engine.Storage;
+
+/// <summary>A save that lasts as long as this object: for tests and scratch runs.</summary>
+public sealed class MemorySaveFile : ISaveFile
+{
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    public IReadOnlyDictionary<string, object> Read() => Values;
+
+    public void Write(IReadOnlyDictionary<string, object> values) => Values = new(values);
+}
