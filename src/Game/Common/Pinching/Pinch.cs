@@ -1,0 +1,18 @@
+namespace CalmClinic.Game.Common.Pinching;
+
+/// <summary>The squeeze gesture: two fingers that close quickly, or the key that stands in for them.</summary>
+public static class Pinch
+{
+    /// <summary>The fingers must close by more than this within one step.</summary>
+    public const float ClosingPixels = 40;
+
+    public const Key StandIn = Key.S;
+
+    /// <summary>Whether the player squeezed in this step. While exactly two fingers are down only they count, not the key.</summary>
+    public static bool Happened =>
+        Pointer.Touches is [var first, var second] ? Closing(first, second) > ClosingPixels : Keys.Pressed(StandIn);
+
+    /// <summary>How many logical pixels nearer to each other the two touches came in this step.</summary>
+    public static float Closing(Touch first, Touch second) =>
+        Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta) - Vector2.Distance(first.Position, second.Position);
+}

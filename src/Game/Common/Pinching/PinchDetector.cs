@@ -1,0 +1,19 @@
+namespace CalmClinic.Game.Common.Pinching;
+
+/// <summary>Waits, while armed, for one <see cref="Pinch"/>; it disarms itself before it answers, so a squeeze never fires twice.</summary>
+public abstract class PinchDetector : Component
+{
+    /// <summary>Whether a squeeze is awaited.</summary>
+    public bool TouchDetection { get; set; }
+
+    protected abstract void OnSequeze();
+
+    protected override void OnFrame()
+    {
+        if (TouchDetection && Pinch.Happened)
+        {
+            TouchDetection = false;
+            OnSequeze();
+        }
+    }
+}
