@@ -1,0 +1,29 @@
+namespace CalmClinic.Game.Common.Levels;
+
+/// <summary>The runner of a level that is chosen in the level menu and ends on a panel with Next, Replay and Home.</summary>
+public abstract class TreatmentRunner : ActivityRunner
+{
+    private const string Menu = "MainMenu";
+
+    /// <summary>Unlocks the next level of the menu if this was its newest one.</summary>
+    public void NextButtonPressed()
+    {
+        var unlocked = Store.GetInt("Level");
+        if (Store.GetInt("LevelIndex") == unlocked + 1)
+        {
+            Store.SetInt("Level", unlocked + 1);
+        }
+
+        Stage.Load(Menu);
+    }
+
+    public void ReplayButtonPressed() => Stage.Reload();
+
+    public void HomeButton()
+    {
+        Tweens.KillAll();
+        Stage.Load(Menu);
+    }
+
+    protected override int ChooseLevel() => Store.GetInt("ActivityLevel");
+}
