@@ -1,0 +1,39 @@
+using CalmClinic.Game.Shell.Reception;
+
+namespace CalmClinic.Game.Shell.CutScenes;
+
+/// <summary>Waits for the timeline on its object to stop, then opens a random one of the category's levels.</summary>
+public sealed class ReceptionCutSceneController(CategoryName categoryName, string sceneName, IReadOnlyList<int> levelNo) : Component
+{
+    private Timeline? timelinePlayer;
+    private bool switchScene = true;
+
+    protected override void OnFirstFrame() => timelinePlayer = Owner.Get<Timeline>();
+
+    protected override void OnFrame()
+    {
+        // A paused timeline is only waiting for the player's finger.
+        if (switchScene && timelinePlayer?.State == TimelineState.Stopped)
+        {
+            switchScene = false;
+            OpenRandomLevel();
+        }
+    }
+
+    private void OpenRandomLevel()
+    {
+        if (categoryName == CategoryName.Hair)
+        {
+            return;
+        }
+
+        var level = Dice.Below(levelNo.Count);
+        Store.SetInt("ActivityLevel", level);
+        if (categoryName == CategoryName.Face)
+        {
+            Store.SetInt("_currentLevel", level);
+        }
+
+        Stage.Load(categoryName == CategoryName.Face && level == 0 ? HubRoads.Cleaning : sceneName);
+    }
+}
