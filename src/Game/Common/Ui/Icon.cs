@@ -1,0 +1,35 @@
+namespace CalmClinic.Game.Common.Ui;
+
+/// <summary>The kit's white pictograms.</summary>
+public enum Icon
+{
+    Home,
+    Settings,
+    Close,
+    Check,
+    Play,
+    Next,
+    Back,
+    Replay,
+    Undo,
+    Skip,
+    Pause,
+    Plus,
+    Music,
+    Sound,
+    Vibration,
+    Video,
+    Help,
+    Cart,
+    Camera,
+    Share,
+    Star,
+    Heart,
+    Shield,
+    Games,
+    Clinic,
+    Grid,
+    Lipstick,
+    Walk,
+    Power,
+}
