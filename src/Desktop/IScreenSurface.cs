@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace CalmClinic.Desktop;
+
+/// <summary>Something to draw a frame on and then show in the window.</summary>
+internal interface IScreenSurface : IDisposable
+{
+    SKCanvas BeginFrame(int width, int height);
+
+    void Present();
+
+    SKSurface CreateOffscreen(SKImageInfo info);
+}

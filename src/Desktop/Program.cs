@@ -1,0 +1,19 @@
+using CalmClinic.Desktop;
+using CalmClinic.Game;
+
+var log = new ConsoleLog();
+try
+{
+    using var window = new GameWindow(log);
+    var platform = new DesktopPlatform(window, log);
+    using var world = new World(SceneTable.Catalog, platform.Services, Random.Shared.Next());
+    window.Attach(world);
+    world.Start();
+    window.Run(world);
+    return 0;
+}
+catch (NoDisplayException fault)
+{
+    log.Write(LogLevel.Error, fault.Message);
+    return 1;
+}

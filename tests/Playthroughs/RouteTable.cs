@@ -1,0 +1,10 @@
+namespace CalmClinic.Playthroughs;
+
+/// <summary>Every route. The tests play each one, plain and rough.</summary>
+public static class RouteTable
+{
+    public static IReadOnlyList<Route> All { get; } =
+    [
+        Specimen.SpecimenRoute.Route,
+    ];
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using CalmClinic.Desktop;
+
+namespace CalmClinic.Workbench;
+
+/// <summary>Plays routes in the real window, a frame for every step, and holds the figures against the budget.</summary>
+internal sealed class BenchVerb(GameWindow window) : Onlooker
+{
+    private const double StepBudget = 1;
+    private const double FrameBudget = 12;
+    private const double BytesBudget = 1024;
+    private const double LoadBudget = 500;
+    private const double MegabytesBudget = 450;
+
+    private readonly Samples steps = new();
+    private readonly Samples frames = new();
+    private readonly Samples dragFrames = new();
+    private readonly Samples bytes = new();
+    private readonly Samples loads = new();
+    private readonly Samples megabytes = new();
+
+    public static bool Run(List<Route> routes)
+    {
+        using var window = new GameWindow(new ConsoleLog(), measuring: true);
+        Console.WriteLine("Times are ms, as median/p95/worst. Strokes: the median frame in the first and in the last tenth of dragging.");
+        return routes.Select(route =>
+        {
+            var bench = new BenchVerb(window);
+            route.Run(onlooker: bench);
+            return bench.Report(route.Name);
+        }).ToList().TrueForAll(met => met);
+    }
+
+    public override void GameStarting(World world) => window.Attach(world);
+
+    public override void Step(World world)
+    {
+        var (scene, allocated, start) = (Stage.Loads, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        world.Step();
+        var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        window.TakeEvents(null);
+        window.Draw();
+        var drawn = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        if (scene != Stage.Loads || world.Steps == 1)
+        {
+            loads.Add(drawn);
+            return;
+        }
+
+        steps.Add(stepped);
+        frames.Add(drawn - stepped);
+        bytes.Add(allocated);
+        if (Pointer.Held)
+        {
+            dragFrames.Add(drawn - stepped);
+        }
+
+        if (world.Steps % Clock.StepsPerSecond == 0)
+        {
+            megabytes.Add(Environment.WorkingSet / 1e6);
+        }
+    }
+
+    private bool Report(string name)
+    {
+        (string Name, bool Met)[] budget =
+        [
+            ("step", steps.P95 < StepBudget),
+            ("frame", frames.P95 < FrameBudget),
+            ("bytes", bytes.P95 < BytesBudget),
+            ("load", loads.Worst < LoadBudget),
+            ("memory", megabytes.Worst < MegabytesBudget),
+        ];
+        var missed = budget.Where(item => !item.Met).Select(item => item.Name).ToList();
+        Console.WriteLine(
+            $"{name,-20} step {steps:0.00}  frame {frames:0.0}  strokes {dragFrames.Tenth(0).Median:0.0}>{dragFrames.Tenth(9).Median:0.0}"
+            + $"  bytes {bytes.Median:0}/{bytes.P95:0}  load {loads.Worst:0}  memory {megabytes.Worst:0} MB"
+            + (missed.Count == 0 ? "  ok" : $"  MISSED {string.Join(", ", missed)}"));
+        return missed.Count == 0;
+    }
+}

@@ -1,0 +1,15 @@
+namespace CalmClinic.Workbench;
+
+internal sealed record PlayOptions(int Seed = 1, int Seeds = 1, bool Rough = false, string? Sheets = null, string? Frames = null)
+{
+    public static PlayOptions Parse(string[] words) => words switch
+    {
+        [] => new(),
+        ["--rough", .. var rest] => Parse(rest) with { Rough = true },
+        ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) => Parse(rest) with { Seed = seed },
+        ["--seeds", var text, .. var rest] when int.TryParse(text, out var count) && count > 0 => Parse(rest) with { Seeds = count },
+        ["--sheets", var folder, .. var rest] => Parse(rest) with { Sheets = folder },
+        ["--frames", var folder, .. var rest] => Parse(rest) with { Frames = folder },
+        _ => throw new UsageException($"Cannot read the option {words[0]}."),
+    };
+}

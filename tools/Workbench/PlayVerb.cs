@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace CalmClinic.Workbench;
+
+/// <summary>Plays routes without a window, side by side, and prints a line for each run.</summary>
+internal static class PlayVerb
+{
+    public static bool Run(List<Route> routes, PlayOptions options)
+    {
+        var runs = routes.SelectMany(_ => Enumerable.Range(options.Seed, options.Seeds), (route, seed) => (Route: route, Seed: seed));
+        var results = runs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .Select(run => Play(run.Route, run.Seed, options));
+        var allPassed = true;
+        foreach (var (passed, line) in results)
+        {
+            Console.WriteLine(line);
+            allPassed &= passed;
+        }
+
+        return allPassed;
+    }
+
+    private static (bool Passed, string Line) Play(Route route, int seed, PlayOptions options)
+    {
+        var (clock, diary) = (Stopwatch.StartNew(), new Diary());
+        var fault = Attempt(route, seed, options.Rough, diary);
+        var title = $"{route.Name} (seed {seed}{(options.Rough ? ", rough" : "")})";
+        var line = fault is null
+            ? $"ok      {title}: {diary.Steps * Clock.Step:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s"
+            : $"FAILED  {title}: {(fault is RouteFailure ? fault.Message : fault)}";
+
+        if ((options.Sheets ?? options.Frames) is not null)
+        {
+            // A run repeats exactly, so the second knows where each chapter's middle and end will fall.
+            using var photographer = new Photographer(diary.Moments());
+            Attempt(route, seed, options.Rough, photographer);
+            line += photographer.Save(route.Name.Replace('/', '-'), options.Sheets, options.Frames);
+        }
+
+        return (fault is null, line);
+    }
+
+    private static Exception? Attempt(Route route, int seed, bool rough, Onlooker onlooker)
+    {
+        try
+        {
+            route.Run(seed, rough, onlooker);
+            return null;
+        }
+        catch (Exception fault)
+        {
+            return fault;
+        }
+    }
+}
