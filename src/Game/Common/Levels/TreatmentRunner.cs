@@ -8,12 +8,7 @@ public abstract class TreatmentRunner : ActivityRunner
     /// <summary>Unlocks the next level of the menu if this was its newest one.</summary>
     public void NextButtonPressed()
     {
-        var unlocked = Store.GetInt("Level");
-        if (Store.GetInt("LevelIndex") == unlocked + 1)
-        {
-            Store.SetInt("Level", unlocked + 1);
-        }
-
+        LevelProgress.RecordFinished();
         Stage.Load(Menu);
     }
 

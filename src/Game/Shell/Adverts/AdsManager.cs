@@ -1,0 +1,160 @@
+using CalmClinic.Game.Common;
+
+namespace CalmClinic.Game.Shell.Adverts;
+
+/// <summary>
+/// The advertising facade, which lasts the whole game. It asks for consent if it must, starts the back-end and leaves the
+/// start-up scene. Only rewarded videos are ever shown.
+/// </summary>
+public sealed class AdsManager : Component
+{
+    private const int SceneAfterStartUp = 1;
+
+    private NetworkAdsProvider? adsProvider;
+    private int userAge;
+
+    public static AdsManager Instance => Live<AdsManager>.Required;
+
+    public StoreAPrivacyPolicyAccount StoreAPrivacyPolicyAccount { get; init; }
+
+    public StoreBPrivacyPolicyAccount StoreBPrivacyPolicyAccount { get; init; }
+
+    public string CustomAdPrivacyPolicy { get; init; } = "";
+
+    public bool EnableAppOpenAD { get; init; } = true;
+
+    public Account AccountName { get; init; } = Account.None;
+
+    public GameBanner GameBanner { get; init; } = GameBanner.AutoInitialize;
+
+    public BannerPlacement BannerPlacement { get; private set; } = BannerPlacement.Bottom;
+
+    public SplashSceneSwitcher SplashSceneSwitch { get; init; } = SplashSceneSwitcher.Disable;
+
+    public float SplashSceneSwitchTime { get; init; } = 6;
+
+    public UserConsent UserConsent { get; init; } = UserConsent.None;
+
+    public Func<SceneObject>? ConsentDialogue { get; init; }
+
+    public bool IsSceneSwitchedForAppOpen { get; private set; }
+
+    private NetworkAdsProvider? Provider => CheckAccount() ? adsProvider : null;
+
+    /// <summary>Shows nothing and calls nothing back.</summary>
+    public void ShowInterstitial(
+        Action<string>? onComplete = null, Action<string>? onSkipped = null, Action<string>? onFailed = null, string? placementID = null)
+    {
+    }
+
+    /// <summary>Shows nothing and calls nothing back.</summary>
+    public void ShowBanner(Action<string>? onComplete = null, Action<string>? onSkipped = null, Action<string>? onFailed = null)
+    {
+    }
+
+    /// <summary>Only the completion is ever called, and only for a video watched to its end.</summary>
+    public void ShowRewardAd(
+        Action<string>? onComplete, Action<string>? onSkipped = null, Action<string>? onFailed = null, string? placementID = null) =>
+        Provider?.ShowRewardedAd(new AdCallbacks(onComplete, onSkipped, onFailed));
+
+    /// <summary>Starts a load when none is ready.</summary>
+    public bool CheckInterstitialIsAvailable() => Provider?.CheckInterstitialIsAvailable() == true;
+
+    /// <summary>Starts a load when none is ready.</summary>
+    public bool CheckRewardIsAvailable() => Provider?.CheckRewardIsAvailable() == true;
+
+    public void ShowInterstitialIfAvailable()
+    {
+        if (CheckInterstitialIsAvailable())
+        {
+            ShowInterstitial();
+        }
+    }
+
+    public void DestroyBanner()
+    {
+        if (Provider is { } provider)
+        {
+            Log.Info("Destroy Banner");
+            provider.DestroyBanner();
+        }
+    }
+
+    public void HideBanner() => Provider?.HideBanner();
+
+    public void ShowHideBanner() => Provider?.ShowHideBanner();
+
+    public void ShowBannerAtTop() => MoveBanner(BannerPlacement.Top);
+
+    public void ShowBannerAtBottom() => MoveBanner(BannerPlacement.Bottom);
+
+    public int GetUserCurrentAge() => userAge;
+
+    public void OnConsentUser(int consentStatus, int age)
+    {
+        if (consentStatus == 0)
+        {
+            return;
+        }
+
+        // With no account the game still has to get past its first scene.
+        userAge = CheckAccount() ? age : userAge;
+        InitializeAds();
+    }
+
+    /// <summary>Whether there is an account; the lack of one is logged.</summary>
+    internal bool CheckAccount()
+    {
+        if (AccountName == Account.None)
+        {
+            Log.Error("No Account Selected!");
+        }
+
+        return AccountName != Account.None;
+    }
+
+    protected override void OnCreated()
+    {
+        if (!this.KeepIfFirst())
+        {
+            return;
+        }
+
+        if (UserConsent == UserConsent.ShowConsent && ConsentDialogue is not null)
+        {
+            Stage.Spawn(ConsentDialogue);
+        }
+        else
+        {
+            InitializeAds();
+        }
+    }
+
+    private void InitializeAds()
+    {
+        if (SplashSceneSwitch == SplashSceneSwitcher.Enable)
+        {
+            After(SplashSceneSwitchTime, LoadMainScene);
+        }
+
+        adsProvider = Owner.Attach(new NetworkAdsProvider(this));
+        adsProvider.Initialize();
+    }
+
+    private void LoadMainScene()
+    {
+        if (Stage.SceneCount > 1)
+        {
+            Stage.Load(SceneAfterStartUp);
+        }
+
+        IsSceneSwitchedForAppOpen = true;
+    }
+
+    private void MoveBanner(BannerPlacement placement)
+    {
+        DestroyBanner();
+        BannerPlacement = placement;
+        ShowBanner();
+    }
+}

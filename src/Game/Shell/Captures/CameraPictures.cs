@@ -1,0 +1,22 @@
+namespace CalmClinic.Game.Shell.Captures;
+
+/// <summary>Takes the before and after pictures through a camera.</summary>
+public abstract class CameraPictures : FinishPictures
+{
+    /// <summary>True selects the two-pass capture, false the single pass.</summary>
+    public bool UseSimple { get; init; }
+
+    public required Camera Cam { get; init; }
+
+    public int Width => Screen.Width;
+
+    public int Height => Screen.Height;
+
+    public void TakeScreeShotBefore() => ScreenShotTextureBefore = Capture();
+
+    public void TakeScreenShotAfter() => ScreenShotTextureAfter = Capture();
+
+    protected abstract Texture CaptureInOnePass();
+
+    private Texture Capture() => UseSimple ? CaptureScreenshot.CaptureTransparentScreenshot(Cam, Width, Height) : CaptureInOnePass();
+}

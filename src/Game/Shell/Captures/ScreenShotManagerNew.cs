@@ -1,0 +1,16 @@
+namespace CalmClinic.Game.Shell.Captures;
+
+/// <summary>The captures of the face, hand and care scenes. The newest one is the published one.</summary>
+public sealed class ScreenShotManagerNew : CameraPictures
+{
+    public static ScreenShotManagerNew Instance => Live<ScreenShotManagerNew>.Required;
+
+    /// <summary>A new picture, which is not kept.</summary>
+    public Texture GetScreenShot() => CaptureInOnePass();
+
+    public void SetBeforeTexture(Texture? beforeTexture) => ScreenShotTextureBefore = beforeTexture;
+
+    protected override void OnCreated() => Live<ScreenShotManagerNew>.Current = this;
+
+    protected override Texture CaptureInOnePass() => CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(Cam);
+}

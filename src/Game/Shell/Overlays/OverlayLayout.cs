@@ -1,0 +1,71 @@
+using CalmClinic.Game.Common;
+using CalmClinic.Game.Common.Ui;
+
+namespace CalmClinic.Game.Shell.Overlays;
+
+/// <summary>Lays out the screens that lie over a scene, each on a canvas of its own.</summary>
+public static class OverlayLayout
+{
+    private const float ReturnSeconds = 1.4f;
+
+    extension(SceneObject scene)
+    {
+        public SettingPanel AddSettingPanel()
+        {
+            var canvas = scene.AddCanvas("Settings", CanvasDepths.Settings);
+            var dialog = Dialog.Add(canvas, "Settings Popup", "Settings", 620, 840);
+            var panel = canvas.Attach(new SettingPanel
+            {
+                Popup = dialog.Root.With(new DisableMovement()),
+                ButtonSprites = (Kit.Art["switch-on"], Kit.Art["switch-off"]),
+                SoundSwitch = AddSwitch(dialog.Frame, "Music", Icon.Music, 226),
+                MusicSwitch = AddSwitch(dialog.Frame, "Sounds", Icon.Sound, 108),
+                VibrationSwitch = AddSwitch(dialog.Frame, "Vibration", Icon.Vibration, -10),
+            });
+            panel.SoundSwitch.OnClick(panel.SoundButton);
+            panel.MusicSwitch.OnClick(panel.MusicButton);
+            panel.VibrationSwitch.OnClick(panel.VibrationButton);
+            dialog.Frame.AddButton("More games", Tone.Lilac, Icon.Games, 516).At(0, -150).OnClick(panel.MoreGames);
+            dialog.Frame.AddButton("Rate us", Tone.Gold, Icon.Star, 252).At(-132, -280).OnClick(panel.RateUsButton);
+            dialog.Frame.AddButton("Privacy", Tone.Sky, Icon.Shield, 252).At(132, -280).OnClick(panel.PrivacyButton);
+            dialog.AddClose(panel.CloseSettingPanel);
+            return panel;
+        }
+
+        public InterstitialAdLoading AddInterstitialAdLoading()
+        {
+            var canvas = scene.AddCanvas("Advert Loading", CanvasDepths.Loading);
+            var (panel, digit) = BreakOverlay.Add(canvas);
+            return canvas.Attach(new InterstitialAdLoading { LoadingPanel = panel, Loading321Text = digit });
+        }
+
+        /// <summary>Adds the hub's overlay, which covers the scene from its first frame.</summary>
+        public LoadingCanvas AddLoadingCanvas(SceneObject playButton)
+        {
+            var canvas = scene.AddCanvas("Loading Canvas", CanvasDepths.Loading);
+            var (panel, fill) = canvas.AddTitlePicture();
+            return canvas.Attach(new LoadingCanvas { LoadingPanel = panel, FillBar = fill, PlayButton = playButton });
+        }
+
+        /// <summary>Adds a hidden screen that, once shown, fills its bar and opens the level menu.</summary>
+        public SceneObject AddNewLoadingScreen()
+        {
+            var canvas = scene.AddCanvas("New Loading Screen", CanvasDepths.Loading).Hidden();
+            var (panel, fill) = canvas.AddTitlePicture();
+            var screen = canvas.Attach(new NewLoadingScreen());
+            return canvas.Animated(new Clip("Loading", ReturnSeconds)
+                .FadeAll(panel, (0, 0), (0.15f, 1))
+                .Fill(fill, (0, 0), (ReturnSeconds, 1))
+                .Event(ReturnSeconds / 2, screen.ShowAd)
+                .AtEnd(screen.LoadScene));
+        }
+    }
+
+    private static SceneObject AddSwitch(SceneObject frame, string caption, Icon icon, float y)
+    {
+        var row = frame.AddImage(Kit.Art["well"], 480, 102).Named($"{caption} Row").At(0, y);
+        row.AddIcon(icon).At(-188, 0);
+        row.AddText(caption, 36, 220, bold: true).At(-30, 0).Label.Align = Anchor.Left;
+        return row.AddImage(Kit.Art["switch-on"]).Named(caption).At(156, 0);
+    }
+}
