@@ -5,5 +5,6 @@ public static class SceneTable
 {
     public static SceneCatalog Catalog { get; } = new(
     [
+        new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
     ]);
 }

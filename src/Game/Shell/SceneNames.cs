@@ -12,6 +12,11 @@ public static class SceneNames
     public const string Hand = "Hand-ASMR";
     public const string Foot = "Foot_Asmr";
     public const string Cleaning = "Cleaning_Scene";
+    public const string Makeover = "FemaleGirlMakeUp";
+    public const string Ghost = "Ghost_Asmr";
+    public const string MemoryMatch = "MemoryMatch";
+    public const string WaterSort = "Water Sort Activity";
+    public const string WaterSortMenu = "WaterSortMenu";
     public const string LipArt = "1.0.LipsGamePlay_Painting";
     public const string EyeArt = "EyeArt";
     public const string NailArt = "NailArt";

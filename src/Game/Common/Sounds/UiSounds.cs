@@ -33,6 +33,8 @@ public static class UiSounds
 
     public static SoundClip ClockLoop { get; } = Recipe.Loop(2, _ => Knock(1250).Plus(Knock(940), 1, 0.5f).Repeat(3, 1), -3);
 
+    public static SoundClip FootstepsLoop { get; } = Recipe.Loop(2, _ => Knock(190).Plus(Knock(230), 0.8f, 0.25f).Repeat(5, 0.5f), -2);
+
     public static SoundClip Whoosh { get; } = Recipe.Effect(() => Noise(0.45f).Sweep(350, 1900, 1.6f).LowPass(3500).Swell(0.45f), -7);
 
     public static SoundClip WhooshOut { get; } = Recipe.Effect(

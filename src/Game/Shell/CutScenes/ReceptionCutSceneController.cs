@@ -1,5 +1,3 @@
-using CalmClinic.Game.Shell.Reception;
-
 namespace CalmClinic.Game.Shell.CutScenes;
 
 /// <summary>Waits for the timeline on its object to stop, then opens a random one of the category's levels.</summary>
@@ -34,6 +32,6 @@ public sealed class ReceptionCutSceneController(CategoryName categoryName, strin
             Store.SetInt("_currentLevel", level);
         }
 
-        Stage.Load(categoryName == CategoryName.Face && level == 0 ? HubRoads.Cleaning : sceneName);
+        Stage.Load(categoryName == CategoryName.Face && level == 0 ? SceneNames.Cleaning : sceneName);
     }
 }

@@ -1,0 +1,92 @@
+using CalmClinic.Game.Shell.Audio;
+using CalmClinic.Game.Shell.Reception;
+
+namespace CalmClinic.Game.Shell.Decoration;
+
+/// <summary>The guided tour: one presenter points out the shop, another shows how to decorate, and it ends on Play.</summary>
+public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shopGirl, HospitalDecorManager tourItem, MainMenuUI menu) : Component
+{
+    /// <summary>The last place on the main panel, in front of the tour's shade.</summary>
+    public const int FrontIndex = 9;
+
+    private const float ReadingSeconds = 2;
+    private const float OffScreenX = 50;
+
+    private static readonly Vector2 GirlRest = new(245, -206);
+    private static readonly Vector2 GirlDialogueRest = new(36, 370);
+    private static readonly Vector2 ShopGirlRest = new(2.47f, -2.56f);
+
+    public required SceneObject TutorialPanel { get; init; }
+
+    public required SceneObject WallHand { get; init; }
+
+    public required Button BackButton { get; init; }
+
+    public void StartTutorial() => Run(PointOutShop());
+
+    public void ShopGirlTutorial() => Run(PointOutItem());
+
+    public IEnumerable<Wait> ShopFinalTextDelayer()
+    {
+        for (var text = 3; text <= shopGirl.Texts.Count; text++)
+        {
+            shopGirl.Say(text);
+            yield return Wait.Seconds(ReadingSeconds);
+        }
+
+        shopGirl.Texts[^1].Hide();
+        shopGirl.DialogueBox.Hide();
+        BackButton.Owner.Show();
+        Pulse(BackButton.Owner, 0.5f);
+        shopGirl.Figure.MoveX(OffScreenX, 1, Ease.Linear);
+    }
+
+    public void BackTutorial()
+    {
+        HubSounds.Play(HubSounds.BackButton);
+        menu.HospitalDecorCanvas.Hide();
+        BackButton.Owner.Hide();
+        shopGirl.Figure.Hide();
+        girl.Figure.Hide();
+        girl.DialogueBox.Hide();
+        TutorialPanel.Show();
+        menu.MainMenuPanel.Show();
+        Highlight(menu.PlayButton.Owner, 0.5f);
+    }
+
+    protected override void OnFirstFrame() => BackButton.Clicked += BackTutorial;
+
+    private static void Highlight(SceneObject button, float seconds)
+    {
+        button.SiblingIndex = FrontIndex;
+        Pulse(button, seconds);
+    }
+
+    private static void Pulse(SceneObject button, float seconds) => button.ScaleTo(1.1f, seconds, Ease.Linear).From(1).Yoyo();
+
+    private IEnumerable<Wait> PointOutShop()
+    {
+        TutorialPanel.Show();
+        yield return girl.Figure.SlideTo(GirlRest, 1, Ease.Linear).Delay(0.5f);
+        girl.DialogueBox.Show();
+        girl.DialogueBox.JumpTo(TutorialPanel.ToWorld(GirlDialogueRest), 1, 1, 0.5f);
+        yield return girl.DialogueBox.ScaleTo(1, 0.5f, Ease.Linear);
+        yield return Wait.Seconds(0.5f);
+        girl.Say(1);
+        yield return Wait.Seconds(ReadingSeconds);
+        girl.Say(2);
+        yield return Wait.Seconds(ReadingSeconds);
+        girl.Say(3);
+        Highlight(menu.HospitalDecorButton.Owner, 0.6f);
+    }
+
+    private IEnumerable<Wait> PointOutItem()
+    {
+        yield return shopGirl.Figure.SlideTo(ShopGirlRest, 1, Ease.Linear);
+        shopGirl.DialogueBox.Show();
+        yield return Wait.Seconds(0.5f);
+        shopGirl.Say(1);
+        WallHand.Show();
+        tourItem.SetTappable(true);
+    }
+}

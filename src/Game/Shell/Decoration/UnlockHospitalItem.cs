@@ -1,0 +1,20 @@
+namespace CalmClinic.Game.Shell.Decoration;
+
+/// <summary>Unlocks the decorations one by one; each appears on the next visit of the hub. The first belongs to the tour.</summary>
+public sealed class UnlockHospitalItem(IReadOnlyList<SceneObject> hospitalItemsSprites) : Component
+{
+    private const string CurrentItem = "currentItemNumber";
+
+    private int currentNum = 1;
+
+    public void GeneratePref()
+    {
+        if (currentNum < hospitalItemsSprites.Count)
+        {
+            Store.SetInt(hospitalItemsSprites[currentNum].Name, 0);
+            Store.SetInt(CurrentItem, ++currentNum);
+        }
+    }
+
+    protected override void OnFirstFrame() => currentNum = Math.Max(currentNum, Store.GetInt(CurrentItem));
+}

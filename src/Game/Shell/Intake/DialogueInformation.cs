@@ -1,0 +1,4 @@
+namespace CalmClinic.Game.Shell.Intake;
+
+/// <summary>One line of dialogue.</summary>
+public sealed record DialogueInformation(Character DialogueCharacter, string Dialogue);

@@ -1,0 +1,66 @@
+using CalmClinic.Game.Shell.Audio;
+
+namespace CalmClinic.Game.Shell.Intake;
+
+/// <summary>Types a scenario's lines into the speakers' bubbles.</summary>
+public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo) : Component
+{
+    private Label? typed;
+
+    public static DialoguesInformation Instance => Live<DialoguesInformation>.Required;
+
+    public float TimeBetweenCharacters { get; init; } = 0.03f;
+
+    public float TimeBetweenWords { get; init; } = 1.1f;
+
+    public required SpeechBubble Receptionist { get; init; }
+
+    public required SpeechBubble Patient { get; init; }
+
+    public required SpeechBubble Doctor { get; init; }
+
+    public required SpeechBubble DoctorPatient { get; init; }
+
+    /// <summary>Plays the scenario to its end.</summary>
+    public IEnumerable<Wait> UpdateDialogue(int num)
+    {
+        var scenario = dialogueInfo[num];
+        yield return Wait.Seconds(TimeBetweenWords);
+        HubSounds.Play(scenario.VoiceOverID);
+        foreach (var line in scenario.DialogueInformation)
+        {
+            GiveFloor(num, line);
+            if (typed is not null)
+            {
+                yield return Wait.For(Typing.Reveal(typed, TimeBetweenCharacters));
+            }
+
+            yield return Wait.Seconds(TimeBetweenWords);
+        }
+
+        if (num == Scenarios.Reception)
+        {
+            Receptionist.DialogueBox.Hide();
+            Patient.DialogueBox.Hide();
+            AudioManagerReceptionScene.Instance.StopSoundWithID(scenario.VoiceOverID);
+        }
+    }
+
+    protected override void OnCreated() => Live<DialoguesInformation>.Current = this;
+
+    private void GiveFloor(int num, DialogueInformation line)
+    {
+        var cast = Scenarios.Casts[num];
+        if (line.DialogueCharacter != cast.Staff && line.DialogueCharacter != cast.Patient)
+        {
+            return;
+        }
+
+        var (staff, patient) = num == Scenarios.Reception ? (Receptionist, Patient) : (Doctor, DoctorPatient);
+        var (speaker, listener) = line.DialogueCharacter == cast.Staff ? (staff, patient) : (patient, staff);
+        listener.DialogueBox.Hide();
+        speaker.DialogueBox.Show();
+        typed = speaker.Label;
+        typed.Text = line.Dialogue;
+    }
+}

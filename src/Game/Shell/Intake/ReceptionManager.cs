@@ -1,0 +1,144 @@
+using CalmClinic.Game.Shell.Audio;
+using CalmClinic.Game.Shell.Overlays;
+
+namespace CalmClinic.Game.Shell.Intake;
+
+/// <summary>Leads one patient from the desk, past the token machine and the waiting room, to the doctor and on to a makeover.</summary>
+public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, WaitingRoom waiting, DoctorsRoom surgery) : Component
+{
+    private const int FirstRoom = 101;
+    private const int LastRoom = 400;
+    private const float CameraSeconds = 0.5f;
+    private const float PanEndX = -1.4f;
+    private const float WaitingSeconds = 5;
+
+    private static readonly Vector2 PatientDefaultPosition = new(1.17f, -3.57f);
+    private static readonly Vector2 PatientDefaultPositionDoctorsRoom = new(1, -3);
+    private static readonly string[] DoctorsNameList = ["Dr. Willow", "Dr. Amara", "Dr. Juniper", "Dr. Noor", "Dr. Rosalind"];
+
+    private int randomPatient;
+    private bool confirmed;
+
+    public static ReceptionManager Instance => Live<ReceptionManager>.Required;
+
+    public required Visual FadeImage { get; init; }
+
+    public required IReadOnlyList<Sprite> AllPatients { get; init; }
+
+    /// <summary>Raised as the patient starts to leave the desk.</summary>
+    public Action? LeavingDesk { get; init; }
+
+    public static void MoveCamera(Vector2 position, float size)
+    {
+        Camera.Main.Owner.SlideTo(position, CameraSeconds, Ease.Linear);
+        Camera.Main.ZoomTo(size, CameraSeconds, Ease.Linear);
+    }
+
+    public void DisableReceptionArea() => Run(GoToTokenMachine());
+
+    public void GenerateReceipt()
+    {
+        var receipt = tokens.Receipt;
+        HubSounds.Play(HubSounds.ReceiptNotification);
+        receipt.Paper.Show();
+        receipt.Paper.Restart(Receipt.ScaleUp);
+        receipt.PatientName.Text = Store.GetText(PatientRecord.Name);
+        receipt.PatientAge.Text = Store.GetText(PatientRecord.Age);
+        receipt.PatientBg.Text = Store.GetText(PatientRecord.BloodGroup);
+        receipt.DoctorName.Text = Dice.Pick(DoctorsNameList);
+        receipt.DoctorRoomNo.Text = Dice.Between(FirstRoom, LastRoom + 1).ToString();
+        receipt.Paper.Restart(Receipt.ScaleDown);
+    }
+
+    public void DisableTokenMachineArea()
+    {
+        if (!confirmed)
+        {
+            confirmed = true;
+            GenerateRecieptTokenMachine.Instance.SwitchOff();
+            Run(WaitForDoctor());
+        }
+    }
+
+    protected override void OnCreated() => Live<ReceptionManager>.Current = this;
+
+    protected override void OnFirstFrame() => Run(Arrive());
+
+    private IEnumerable<Wait> Arrive()
+    {
+        desk.ReceptionArea.Parent?.Show();
+        FadeImage.Owner.Show();
+        yield return FadeTo(0);
+        randomPatient = Dice.Below(AllPatients.Count);
+        yield return WalkIn(desk.Patient, PatientDefaultPosition);
+        yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Reception));
+        desk.PatientInformationPanel.Show();
+    }
+
+    private IEnumerable<Wait> GoToTokenMachine()
+    {
+        LeavingDesk?.Invoke();
+        yield return FadeTo(1);
+        tokens.BackgroundCanvas.Show();
+        tokens.TokenMachineArea.Show();
+        desk.ReceptionArea.Hide();
+        desk.Patient.Hide();
+        desk.PatientInformationPanel.Hide();
+        yield return Wait.Seconds(1);
+        MoveCamera(new(0, -2.16f), 7.3f);
+        yield return Wait.Seconds(CameraSeconds);
+        foreach (var treatment in tokens.TreatmentButtons)
+        {
+            treatment.Enabled = true;
+        }
+
+        FadeTo(0);
+    }
+
+    private IEnumerable<Wait> WaitForDoctor()
+    {
+        yield return FadeTo(1);
+        tokens.TokenMachineArea.Hide();
+        tokens.BackgroundCanvas.Hide();
+        tokens.Receipt.Paper.Hide();
+        waiting.Seat(randomPatient);
+        yield return Enter(waiting.WaitingArea, new(12.4f, 0), 7.11f);
+        yield return Camera.Main.Owner.SlideX(PanEndX, 3, Ease.Linear);
+        yield return Wait.Seconds(0.5f);
+        waiting.TimerPanel.Show();
+        yield return Wait.Seconds(0.3f);
+        yield return waiting.ClockImage.FillTo(0, WaitingSeconds, Ease.Linear);
+        yield return Wait.For(SeeDoctor());
+    }
+
+    private IEnumerable<Wait> SeeDoctor()
+    {
+        yield return FadeTo(1);
+        waiting.TimerPanel.Hide();
+        waiting.WaitingArea.Hide();
+        yield return Enter(surgery.DoctorsArea, Vector2.Zero, 6.11f);
+        yield return WalkIn(surgery.DoctorPatient, PatientDefaultPositionDoctorsRoom);
+        yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Default));
+        yield return FadeTo(1);
+        LoadingCanvas.Instance.StartLoading(() =>
+        {
+            Tweens.KillAll();
+            Stage.Load(SceneNames.Makeover);
+        });
+    }
+
+    private Tween Enter(SceneObject area, Vector2 cameraPosition, float cameraSize)
+    {
+        MoveCamera(cameraPosition, cameraSize);
+        area.Show();
+        return FadeTo(0).Delay(CameraSeconds);
+    }
+
+    private ValueTween WalkIn(SceneObject figure, Vector2 stop)
+    {
+        figure.Sprite = AllPatients[randomPatient];
+        return figure.MoveTo(stop, 1, Ease.Linear);
+    }
+
+    private ValueTween FadeTo(float alpha) => FadeImage.FadeTo(alpha, 1, Ease.Linear);
+}

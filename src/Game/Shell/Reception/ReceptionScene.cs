@@ -1,0 +1,58 @@
+using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Shell.Audio;
+using CalmClinic.Game.Shell.CutScenes;
+using CalmClinic.Game.Shell.Decoration;
+using CalmClinic.Game.Shell.Intake;
+using CalmClinic.Game.Shell.Overlays;
+
+namespace CalmClinic.Game.Shell.Reception;
+
+/// <summary>Lays out the hub: the reception with its menu and shop, the rooms of the intake, and the treatment cut scenes.</summary>
+public static class ReceptionScene
+{
+    private const int FadeDepth = 5;
+    private const int TopBarDepth = 10;
+
+    /// <param name="scene">The scene's root.</param>
+    /// <param name="addLevelList">Fills the makeover list's window, an area of <see cref="HubMenuLayout.LevelListSize"/> on a canvas.</param>
+    public static void Build(SceneObject scene, Action<SceneObject>? addLevelList = null)
+    {
+        scene.AddCamera();
+        scene.AddVibration();
+        scene.AddAudioManager();
+        scene.Add("Hub Sounds").With(new AudioManagerReceptionScene(HubSounds.Records));
+
+        var room = Art.Load("shell/reception");
+        var reception = scene.Add("Hospital").Add("Reception Area");
+        reception.Add(room["wall"]).On(SortingLayer.Background, -2);
+        reception.Add(room["room"]).On(SortingLayer.Background);
+        var shop = ShopLayout.Add(scene, reception);
+        var menu = HubMenuLayout.Add(scene, reception, shop, addLevelList);
+
+        var fade = scene.AddCanvas("Fade Canvas", FadeDepth).AddFade().Faded(1);
+        var intake = IntakeLayout.Add(scene, reception, menu.MainMenuPanel, fade.Visual, shop.Unlocks.GeneratePref);
+        CutSceneLayout.AddAll(scene, menu.MainMenuPanel, opening: () =>
+        {
+            intake.StopRoutines();
+            AudioManagerReceptionScene.Instance.StopAllSounds();
+            reception.Hide();
+        });
+        TourLayout.Add(scene, menu, shop);
+
+        var leaving = scene.AddNewLoadingScreen();
+        var bar = TopBar.Add(scene.AddCanvas("Top Canvas", TopBarDepth), leaving.Show, menu.OnSettingButtonClicked);
+        shop.Canvas.With(new StandsInFor(reception.Child(IntakeLayout.FrontDeskName), bar.Home));
+
+        // The patient waits for the opening overlay to lift, or the first lines would be spoken behind it.
+        var loading = scene.AddLoadingCanvas(menu.PlayButton.Owner);
+        intake.Enabled = false;
+        scene.RunEvenHidden(StartAfter(loading.LoadingPanel, intake));
+    }
+
+    private static IEnumerable<Wait> StartAfter(SceneObject overlay, ReceptionManager intake)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => !overlay.Active);
+        intake.Enabled = true;
+    }
+}

@@ -1,0 +1,27 @@
+using CalmClinic.Game.Shell;
+
+namespace CalmClinic.Game.Tests.Shell;
+
+public sealed class HubMenuTests
+{
+    [Theory]
+    [InlineData(3, 3, 3)]
+    [InlineData(7, 7, 7)]
+    [InlineData(8, 0, 7)]
+    public void PlayOpensTheNextMakeoverOrAnyOnceAllAreDone(int progress, int lowest, int highest)
+    {
+        using var player = HubFixture.Open(("currentLevelUnlock", progress));
+        player.Click("Play");
+        player.UntilScene(SceneNames.Makeover);
+        Assert.InRange(Store.GetInt("levelNumber", -1), lowest, highest);
+    }
+
+    [Fact]
+    public void AButtonIsLiveOnlyIfItsSceneExists()
+    {
+        using var player = HubFixture.Open();
+        Assert.False(player.CanReach(player.Await("Ghost")));
+        player.Click("Sort");
+        player.UntilScene(SceneNames.WaterSort);
+    }
+}
