@@ -5,6 +5,10 @@ public static class SceneTable
 {
     public static SceneCatalog Catalog { get; } = new(
     [
+        Shell.StartUp.StartUpScene.Entry,
+        Shell.Intro.IntroScene.Entry,
+        Shell.Menu.MainMenuScene.Entry,
+        Shell.Street.StreetScene.Entry,
         new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
     ]);
 }

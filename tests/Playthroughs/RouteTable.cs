@@ -6,5 +6,6 @@ public static class RouteTable
     public static IReadOnlyList<Route> All { get; } =
     [
         Specimen.SpecimenRoute.Route,
+        .. Shell.FrontRoutes.All,
     ];
 }

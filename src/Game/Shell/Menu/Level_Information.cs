@@ -1,0 +1,15 @@
+namespace CalmClinic.Game.Shell.Menu;
+
+/// <summary>What a level button opens: a kind of level, its number inside that scene, and the button's place in the menu.</summary>
+public sealed class Level_Information(SceneName levelName, int levelNo, int levelIndex) : Component
+{
+    public SceneName LevelName => levelName;
+
+    public int LevelNo => levelNo;
+
+    public int LevelIndex => levelIndex;
+
+    public static void OnLiceButtonClicked() => Stage.Load(SceneNames.Street);
+
+    public void OnButtonClicked() => UiManager_MainMenu.Instance.LevelPlay(this);
+}

@@ -1,0 +1,57 @@
+using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Shell.Audio;
+
+namespace CalmClinic.Game.Shell.Menu;
+
+/// <summary>Lays out the menu's picture buttons. One is live when its scene is in the game.</summary>
+internal static class MenuCards
+{
+    private const float CaptionHeight = 78;
+    private const float Margin = 16;
+
+    private static Art Pictures => Art.Load("shell/menu");
+
+    /// <summary>The menu's own sounds outlast it, since most of its buttons leave the scene.</summary>
+    public static void Click() => AudioManager.Instance.Play("Click");
+
+    public static SceneObject AddTreatmentCard(this SceneObject parent, int levelIndex)
+    {
+        var level = MenuLevel.All[levelIndex - 1];
+        var card = parent.AddPictureCard(level.Title, level.Picture, UiManager_MainMenu.SceneOf(level.Kind)!, new(184, 168));
+        card.OnClick(card.Attach(new Level_Information(level.Kind, level.LevelNo, levelIndex)).OnButtonClicked);
+        if (level.Tool is { } tool)
+        {
+            card.AddImage(Art.Load("common/tools")[tool], 72, 104).At(66, -12).Turned(20);
+        }
+
+        card.AddChosenRing().Hidden(levelIndex != LevelProgress.Finished + 1);
+        card.AddImage(Kit.Round(Tone.Coral), 60, 60).Anchored(Anchor.TopLeft, 26, -26).AddHeading($"{levelIndex}", 27, Tone.Coral, 50).At(0, 4);
+        if (levelIndex <= LevelProgress.Finished)
+        {
+            card.AddImage(Kit.Art["badge-done"]).Anchored(Anchor.TopRight, -26, -24);
+        }
+
+        return card;
+    }
+
+    public static SceneObject AddMakeUpCard(this SceneObject parent, string title, string picture, string scene, SceneName? kind = null)
+    {
+        var card = parent.AddPictureCard(title, picture, scene, new(222, 203));
+        if (kind is { } studioKind)
+        {
+            card.OnClick(card.Attach(new Level_Information(studioKind, 0, 0)).OnButtonClicked);
+        }
+
+        return card.OnClick(() => Stage.Load(scene));
+    }
+
+    private static SceneObject AddPictureCard(this SceneObject parent, string title, string picture, string scene, Vector2 size)
+    {
+        var card = parent.AddCard(size.X + 2 * Margin, size.Y + CaptionHeight + Margin).Named(title).OnClick(Click);
+        card.Button.Interactable = Stage.Has(scene);
+        card.AddImage(Pictures[picture], size.X, size.Y).Anchored(Anchor.Top, 0, -Margin - size.Y / 2);
+        card.AddText(title, 27, size.X + Margin, bold: true).Anchored(Anchor.Bottom, 0, 46);
+        return card;
+    }
+}

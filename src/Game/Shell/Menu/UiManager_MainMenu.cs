@@ -1,0 +1,92 @@
+using CalmClinic.Game.Shell.Overlays;
+using CalmClinic.Game.Shell.Utilities;
+
+namespace CalmClinic.Game.Shell.Menu;
+
+/// <summary>The level menu: its tabs, its first-visit hint, and opening the level that was picked.</summary>
+public sealed class UiManager_MainMenu : Component
+{
+    public const int TreatmentsTab = 0;
+    public const int MakeUpTab = 1;
+
+    private const string VisitedKey = "FirstTimePlay1";
+
+    public static UiManager_MainMenu Instance => Live<UiManager_MainMenu>.Required;
+
+    public static bool IsFirstVisit => Store.GetInt(VisitedKey) <= 0;
+
+    public required SelectionData SelectionData { get; init; }
+
+    public required SceneObject BlackBg { get; init; }
+
+    public required SceneObject HandIndication { get; init; }
+
+    /// <summary>The scene that the menu loads for a kind; null for the make-up kinds, whose buttons load their own.</summary>
+    public static string? SceneOf(SceneName kind) => kind switch
+    {
+        SceneName.Cleaning_Scene => SceneNames.Cleaning,
+        SceneName.Face_ASMR => SceneNames.Face,
+        SceneName.Hand_ASMR => SceneNames.Hand,
+        SceneName.Foot_Asmr => SceneNames.Foot,
+        _ => null,
+    };
+
+    public void LevelPlay(Level_Information levelInformation)
+    {
+        Store.SetInt("ActivityLevel", levelInformation.LevelNo);
+        Store.SetInt("LevelIndex", levelInformation.LevelIndex);
+        if (levelInformation.LevelName == SceneName.Face_ASMR)
+        {
+            Store.SetInt("_currentLevel", levelInformation.LevelNo);
+        }
+
+        if (SceneOf(levelInformation.LevelName) is { } scene)
+        {
+            Stage.Load(scene);
+        }
+        else
+        {
+            GlobalScript.IsReadyToShowAD = true;
+        }
+    }
+
+    public void SelectionButton(int tab)
+    {
+        if (tab is TreatmentsTab or MakeUpTab)
+        {
+            ShowTab(SelectionData.AsmrButton, SelectionData.AsmrPanel, tab == TreatmentsTab);
+            ShowTab(SelectionData.MaskeUpButton, SelectionData.MaskeUpPanel, tab == MakeUpTab);
+        }
+    }
+
+    public void OnSettingButtonClicked() => SettingPanel.Open();
+
+    /// <summary>Does nothing: every level has a button of its own.</summary>
+    public void PlayButton()
+    {
+    }
+
+    public void HideHint()
+    {
+        BlackBg.Hide();
+        HandIndication.Hide();
+    }
+
+    protected override void OnCreated() => Live<UiManager_MainMenu>.Current = this;
+
+    protected override void OnFirstFrame()
+    {
+        if (!IsFirstVisit)
+        {
+            HideHint();
+        }
+
+        Store.SetInt(VisitedKey, 1);
+    }
+
+    private void ShowTab(Image button, SceneObject panel, bool selected)
+    {
+        panel.Active = selected;
+        button.Sprite = selected ? SelectionData.SelectedSprite : SelectionData.UnSelectedSprite;
+    }
+}
