@@ -3,47 +3,49 @@ using SkiaSharp;
 namespace CalmClinic.Engine.Rendering;
 
 /// <summary>
-/// An off-screen picture of a set of lines and sprites, fixed in the world. While the set only grows, only the new parts are
+/// An off-screen picture of a set of lines and sprites. While the set only grows, or moves as one, only the new parts are
 /// drawn, so a frame costs the same after a minute of strokes as after the first.
 /// </summary>
 internal sealed class InkSheet : IDisposable
 {
-    // Zooming in further than this since the sheet was drawn would show its pixels.
+    // Zooming in further than this shows the sheet's pixels. A light sheet is then drawn again; a heavy one is not worth the stall.
     private const float MostEnlargement = 1.5f;
+    private const int HeavyPoints = 200;
 
     private readonly List<Inked> inked = [];
     private SKSurface? surface;
     private SKImage? snapshot;
-    private Matrix3x2 fromWorld;
     private Box area;
+    private float stretchWhenDrawn;
 
     public long LastUsed { get; set; }
 
     /// <summary>Brings the sheet up to date, and gives it as a shader in device space.</summary>
-    public SKShader Update(DrawPass pass, List<Visual> visuals, Matrix3x2 worldToDevice, Box deviceBounds)
+    public SKShader Update(DrawPass pass, List<Visual> visuals, Box deviceBounds)
     {
-        var toDevice = fromWorld.Inverse * worldToDevice;
+        // The sheet is pinned to its first visual, and goes wherever that goes.
+        var fromWorld = inked.Count > 0 ? visuals[0].Owner.Matrix.Inverse * inked[0].ToSheet : default;
+        var toDevice = fromWorld.Inverse * pass.ViewToDevice;
         var covers = area.Transformed(toDevice).Grown(1).Contains(deviceBounds.Cut(pass.Viewport));
-        if (surface is null || !covers || toDevice.Stretch > MostEnlargement || !OnlyGrew(visuals))
+        var blurred = toDevice.Stretch > stretchWhenDrawn * MostEnlargement && inked.Sum(static item => item.Points) < HeavyPoints;
+        if (inked.Count == 0 || !covers || blurred || !OnlyGrew(visuals, fromWorld))
         {
-            Reset(pass, worldToDevice);
-            toDevice = fromWorld.Inverse * worldToDevice;
+            toDevice = Reset(pass, deviceBounds);
+            fromWorld = pass.ViewToDevice * toDevice.Inverse;
         }
 
         for (var i = 0; i < visuals.Count; i++)
         {
-            var done = i < inked.Count ? inked[i].Points : 0;
-            if (done < Points(visuals[i]))
-            {
-                Ink(pass, visuals[i], done);
-            }
-
             if (i == inked.Count)
             {
-                inked.Add(default);
+                inked.Add(Inked.Of(visuals[i], fromWorld) with { Points = 0 });
             }
 
-            inked[i] = Inked.Of(visuals[i]);
+            if (inked[i].Points < Points(visuals[i]))
+            {
+                Ink(pass, visuals[i], inked[i].ToSheet, inked[i].Points);
+                inked[i] = inked[i] with { Points = Points(visuals[i]) };
+            }
         }
 
         snapshot ??= surface!.Snapshot();
@@ -60,11 +62,11 @@ internal sealed class InkSheet : IDisposable
 
     private static Colour Paint(Visual visual) => visual.MaskFor is null ? visual.Tint : Colour.White;
 
-    private bool OnlyGrew(List<Visual> visuals)
+    private bool OnlyGrew(List<Visual> visuals, Matrix3x2 fromWorld)
     {
         for (var i = 0; i < inked.Count; i++)
         {
-            if (i >= visuals.Count || (inked[i].Points > 0 && inked[i] != Inked.Of(visuals[i]) with { Points = inked[i].Points }))
+            if (i >= visuals.Count || !inked[i].LooksLike(Inked.Of(visuals[i], fromWorld)))
             {
                 return false;
             }
@@ -73,7 +75,8 @@ internal sealed class InkSheet : IDisposable
         return true;
     }
 
-    private void Reset(DrawPass pass, Matrix3x2 worldToDevice)
+    /// <summary>Clears the sheet and lays it over the viewport and what lies near it; returns its matrix to the device.</summary>
+    private Matrix3x2 Reset(DrawPass pass, Box deviceBounds)
     {
         var size = Vector2.Round(pass.Viewport.Size);
         DropSnapshot();
@@ -84,15 +87,17 @@ internal sealed class InkSheet : IDisposable
         }
 
         area = new Box(Vector2.Zero, size);
-        fromWorld = worldToDevice * Matrix3x2.CreateTranslation(-pass.Viewport.Min);
         surface.Canvas.Clear();
         inked.Clear();
+
+        var wanted = pass.Viewport.Joined(deviceBounds.Cut(pass.Viewport.Grown(size.X)));
+        stretchWhenDrawn = MathF.Max(wanted.Width / size.X, wanted.Height / size.Y);
+        return Matrix3x2.CreateScale(stretchWhenDrawn) * Matrix3x2.CreateTranslation(wanted.Min);
     }
 
-    private void Ink(DrawPass pass, Visual visual, int firstPoint)
+    private void Ink(DrawPass pass, Visual visual, Matrix3x2 toSheet, int firstPoint)
     {
         DropSnapshot();
-        var toSheet = visual.Owner.Matrix * fromWorld;
         if (visual is Line line)
         {
             // Replacing rather than blending keeps a translucent line even where its segments overlap.
@@ -113,16 +118,25 @@ internal sealed class InkSheet : IDisposable
         snapshot = null;
     }
 
-    private readonly record struct Inked(Visual Visual, Matrix3x2 Matrix, Colour Paint, Sprite? Sprite, Vector4 Shape, int Points)
+    /// <summary>How a visual looked when it was drawn on the sheet, and how many of its points have been.</summary>
+    private readonly record struct Inked(Visual Visual, Matrix3x2 ToSheet, Colour Paint, (Sprite, Matrix3x2)? Shown, Vector4 Shape, int Points)
     {
-        public static Inked Of(Visual visual) => new(
+        private const float PixelsOfSlack = 0.2f;
+
+        public static Inked Of(Visual visual, Matrix3x2 fromWorld) => new(
             visual,
-            (visual.Shown?.ToOwner ?? Matrix3x2.Identity) * visual.Owner.Matrix,
+            visual.Owner.Matrix * fromWorld,
             InkSheet.Paint(visual),
-            visual.Shown?.Sprite,
+            visual.Shown,
             visual is Line line
                 ? new(line.StartWidth, line.EndWidth, line.Edits, line.StartWidth == line.EndWidth ? 0 : line.Count)
                 : new(visual.Shown?.Sprite.Picture.Version ?? 0),
             InkSheet.Points(visual));
+
+        public bool LooksLike(Inked now)
+        {
+            var drift = ToSheet - now.ToSheet;
+            return drift.Stretch + drift.Translation.Length() < PixelsOfSlack && this == now with { ToSheet = ToSheet, Points = Points };
+        }
     }
 }

@@ -191,7 +191,7 @@ public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
     {
         var sheet = sheets.GetValueOrDefault(key) ?? (sheets[key] = new InkSheet());
         sheet.LastUsed = frame;
-        return pass.Scrap(sheet.Update(pass, visuals, pass.ViewToDevice, bounds));
+        return pass.Scrap(sheet.Update(pass, visuals, bounds));
     }
 
     private void ReleaseSheets(long unusedSince)

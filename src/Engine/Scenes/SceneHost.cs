@@ -26,6 +26,7 @@ internal sealed class SceneHost(SceneCatalog catalog)
         (Scene, Pending, Background) = (next, null, null);
         Loads++;
         Clock.Scale = 1;
+        Log.Info($"Scene {next.Name}");
 
         Root = new SceneObject(next.Name) { IsRoot = true, Active = false };
         Guard.Run(Root, Root, next.Build);

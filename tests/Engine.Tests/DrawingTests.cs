@@ -1,0 +1,171 @@
+namespace CalmClinic.Engine.Tests;
+
+public sealed class DrawingTests : WorldFixture
+{
+    private const string Svg = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <defs><clipPath id="left"><rect x="-100" y="-100" width="100" height="200"/></clipPath></defs>
+          <g id="square"><rect x="-100" y="-100" width="200" height="200" fill="#FFF"/></g>
+          <g id="flag" transform="translate(100 -200) rotate(90)" data-tip="50 -20"><path d="M0 0H100V-100Z" fill="#F00"/></g>
+          <g id="half"><use href="#square" clip-path="url(#left)"/></g>
+          <g id="odd"><image href="photo.png"/></g>
+        </svg>
+        """;
+
+    private static readonly Colour Red = "#F00", Green = "#0F0", Blue = "#00F";
+    private readonly Art art = Art.Parse("fixture", Svg);
+
+    [Fact]
+    public void ASpriteKnowsItsBoundsPlacementPointsAndOutline()
+    {
+        var flag = Scene.Add(art["flag"]).With(new HitBox { FollowsOutline = true });
+
+        AssertNear(new(1, 2), flag.Position);
+        AssertNear(new(1.2f, 1.5f), flag.AddAtPoint("tip").Position);
+        AssertNear(new(1, 2), art["half"].Bounds.Size);
+        Assert.True(flag.Collider.Contains(flag.ToWorld(new(0.8f, 0.2f))));
+        Assert.False(flag.Collider.Contains(flag.ToWorld(new(0.2f, 0.8f))));
+        Assert.Contains("fixture.svg, sprite odd: unsupported element <image>", Assert.Throws<FormatException>(() => art["odd"]).Message);
+    }
+
+    [Fact]
+    public void LayerThenOrderThenTreeOrderDecideWhatIsInFront()
+    {
+        var red = Square(Red).On(SortingLayer.Tools, -5);
+        var green = Square(Green).Ordered(3);
+        Square(Blue);
+        Assert.Equal(Red, Seen(0, 0));
+
+        red.Layer = null;
+        Assert.Equal(Green, Seen(0, 0));
+        green.Order = null;
+        Assert.Equal(Blue, Seen(0, 0));
+        Scene.AddCanvas().AddRect(Red, 50, 50).On(SortingLayer.Background).Parent!.SiblingIndex = 0;
+        Assert.Equal(Red, Seen(0, 0));
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside, false)]
+    [InlineData(Masking.Inside, true)]
+    [InlineData(Masking.Outside, false)]
+    [InlineData(Masking.Outside, true)]
+    public void SpritesAndLinesMaskOnlyWhatIsScopedToThem(Masking masking, bool byLine)
+    {
+        var mask = new Mask();
+        Square(Blue).MaskedBy(new Mask(), Masking.Outside);
+        Square(Red).MaskedBy(mask, masking);
+        var source = byLine ? Scene.Add("Stroke").With(new Line()) : Scene.Add(art["half"]);
+        source.AsMaskFor(mask).Find<Line>()?.SetPoints(new(-0.5f, -1), new(-0.5f, 1));
+        var (within, without) = masking == Masking.Inside ? (Red, Blue) : (Blue, Red);
+
+        Assert.Equal((within, without), (Seen(-0.5f, 0), Seen(0.5f, 0)));
+        source.Hide();
+        Assert.Equal(without, Seen(-0.5f, 0));
+    }
+
+    [Fact]
+    public void InkFollowsGrowthMovementZoomAndRemovalBetweenFrames()
+    {
+        using var renderer = new Renderer();
+        Colour At(float x, float y) => Pixel(renderer.Screenshot(), x, y);
+        var mask = new Mask();
+        Square(Blue).Scaled(9);
+        Square(Red).Scaled(9).MaskedBy(mask, Masking.Inside);
+        var strokes = Scene.Add("Strokes");
+        var (first, second) = (strokes.Add("1").Attach(new Line { MaskFor = mask }), strokes.Add("2").Attach(new Line { MaskFor = mask }));
+        first.Add(Vector2.Zero);
+        second.Add(new(-2, 2));
+        Assert.Equal((Red, Blue), (At(0, 0), At(3, 0)));
+
+        first.Add(new(6, 0));
+        Assert.Equal(Red, At(3, 0));
+        strokes.At(0, -3);
+        Assert.Equal((Blue, Red), (At(3, 0), At(3, -3)));
+        Camera.Main.Size = 12;
+        Assert.Equal(Red, At(6, -3));
+        first.Owner.Destroy();
+        Assert.Equal((Blue, Red), (At(3, -3), At(-2, -1)));
+    }
+
+    [Fact]
+    public void MirroringRecolouringAndAlphaBelowZero()
+    {
+        Camera.Main.Background = Blue;
+        var half = Scene.Add(art.Recoloured(("#FFF", Green))["half"]).Mirrored();
+        Assert.Equal((Blue, Green), (Seen(-0.5f, 0), Seen(0.5f, 0)));
+
+        half.FadeTo(-0.01f, 0);
+        Step();
+        Assert.Equal((-0.01f, Blue), (half.Visual.Alpha, Seen(0.5f, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillKind.FromLeft, -0.8f, 0, 0.3f, 0)]
+    [InlineData(FillKind.FromTop, 0, 0.8f, 0, -0.3f)]
+    [InlineData(FillKind.Radial, 0.5f, 0.5f, -0.5f, 0.5f)]
+    public void AnImageFillsFromItsStart(FillKind kind, float inX, float inY, float outX, float outY)
+    {
+        Camera.Main.Background = Blue;
+        var image = Scene.AddCanvas().AddImage(art["square"]).Tinted(Red).Image;
+        (image.FillKind, image.Fill) = (kind, 0.3f);
+
+        Assert.Equal((Red, Blue), (Seen(inX, inY), Seen(outX, outY)));
+    }
+
+    [Fact]
+    public void ACaptureIsTransparentAndLeavesOutToolsAndInterface()
+    {
+        Square(Red).At(0, 3);
+        Square(Green).On(SortingLayer.Tools).Scaled(9);
+        Scene.AddCanvas().AddRect(Blue);
+
+        var capture = Camera.Main.Capture();
+
+        Assert.Equal((Red, 0), (Pixel(capture, 0, 3), Pixel(capture, 0, -3).A));
+    }
+
+    [Fact]
+    public void ATextureHasRowZeroAtTheBottomOnScreenAndInFiles()
+    {
+        var texture = art["square"].ToTexture(pixelsPerUnit: 10);
+        Scene.Add(Sprite.From(texture, pixelsPerUnit: 10));
+        Assert.Equal(Colour.White, Seen(0, -0.8f));
+
+        for (var i = 0; i < 20 * 5; i++)
+        {
+            texture[i % 20, i / 20] = Red;
+        }
+
+        texture.Apply();
+        Assert.Equal((Red, Colour.White), (Seen(0, -0.8f), Seen(0, 0.8f)));
+        Assert.Equal(texture.Pixels, Texture.Decode(texture.ToPng())!.Pixels);
+        Assert.InRange(Texture.Decode(texture.ToJpg())![10, 1].G, 0, 0.1f);
+        Assert.Null(Texture.Decode(texture.ToPng(), longestSide: 19));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    [Fact]
+    public void ALabelWrapsShrinksToFitAndCountsCharactersWithoutTags()
+    {
+        var label = Scene.AddCanvas().AddLabel("<b>Well</b> done, <color=#F00>doctor</color> <3", 40, Red, 220, 200).Label;
+        Assert.Equal("Well done, doctor <3", label.PlainText);
+        Assert.Equal(100, label.TextSize.Y);
+
+        label.Size = new(120, 60);
+        Assert.True(label.TextSize is { X: <= 120, Y: <= 60 });
+    }
+
+    private static Colour Pixel(Texture picture, float x, float y)
+    {
+        var point = Camera.Main.ToScreen(new(x, y));
+        return picture[(int)point.X, (int)point.Y];
+    }
+
+    private static Colour Seen(float x, float y)
+    {
+        using var renderer = new Renderer();
+        return Pixel(renderer.Screenshot(), x, y);
+    }
+
+    private SceneObject Square(Colour colour) => Scene.Add(art["square"]).Tinted(colour);
+}
