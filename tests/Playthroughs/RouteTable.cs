@@ -7,5 +7,6 @@ public static class RouteTable
     [
         Specimen.SpecimenRoute.Route,
         .. Shell.FrontRoutes.All,
+        .. Shell.HubRoutes.All,
     ];
 }

@@ -1,0 +1,153 @@
+using CalmClinic.Game.Shell;
+using CalmClinic.Game.Shell.CutScenes;
+using CalmClinic.Game.Shell.Decoration;
+using CalmClinic.Game.Shell.Intake;
+using CalmClinic.Game.Shell.Overlays;
+
+namespace CalmClinic.Playthroughs.Shell;
+
+/// <summary>The hub's routes: the intake, the shop with its tour, and the treatment cut scenes.</summary>
+internal static class HubRoutes
+{
+    private const int Savings = 100;
+
+    public static IReadOnlyList<Route> All { get; } =
+    [
+        new("shell/intake", Intake),
+        new("shell/shop", Shop) { Save = Furnished() },
+        new("shell/cut-scenes", CutScenes),
+    ];
+
+    private static Dictionary<string, object> Furnished() =>
+        new(DecorCatalog.Rewards.ToDictionary(item => item.Name, object (_) => 1)) { ["totalCoinsPref"] = Savings };
+
+    private static void EnterHub(Player player)
+    {
+        player.OpenHospital();
+        player.UntilHubOpen();
+    }
+
+    private static void Intake(Player player)
+    {
+        EnterHub(player);
+        player.Arrive();
+        player.Repeat("greeting", () => Stage.Find("Patient Form") is not null, () => player.Wait(0.5f));
+
+        player.Chapter("form");
+        player.Click("Save");
+        player.Await("Enter All Details");
+        player.Wait(0.5f);
+        player.Chapter("filling in");
+        player.FillInForm("Robin");
+        player.Click("Save");
+
+        player.Chapter("token machine");
+        player.Await<TreatmentInformation>(tile => tile.Enabled);
+        player.Wait(1);
+        player.Click("Hand");
+        player.Click("Face");
+        player.Chapter("receipt");
+        var receipt = player.PrintReceipt();
+        player.Wait(1);
+        player.CheckEqual("Robin", receipt.Child("Name").Label.Text, "the name on the receipt");
+        player.Click("Take a seat");
+
+        player.Repeat("waiting room", () => Stage.Find("Timer Panel") is not null, () => player.Wait(0.5f));
+        player.Repeat("clock", () => Stage.Find("Doctors Area") is not null, () => player.Wait(0.5f));
+        player.Repeat("doctor", () => LoadingCanvas.Instance.LoadingPanel.Active, () => player.Wait(0.5f));
+        player.CheckEqual(2, Store.GetInt("currentItemNumber"), "the next decoration to unlock");
+        if (Stage.Has(SceneNames.Makeover))
+        {
+            player.UntilScene(SceneNames.Makeover);
+        }
+    }
+
+    private static void Shop(Player player)
+    {
+        EnterHub(player);
+        player.Arrive();
+        TakeTour(player);
+
+        player.Chapter("buying");
+        player.Click("Decorate");
+        player.Wait(0.5f);
+        Buy(player, "Sofa", 2);
+        Buy(player, "Plant", 1);
+        player.Chapter("too few coins");
+        Buy(player, "Aquarium", 2);
+        player.Await("No Enough Coins");
+        player.Wait(0.5f);
+        player.Chapter("next visit");
+        player.Click("Back");
+        player.Click("Home");
+        player.UntilScene(SceneNames.MainMenu);
+        EnterHub(player);
+        player.Wait(3);
+        player.CheckEqual(Savings - 60 - 15, Store.GetInt("totalCoinsPref"), "the balance");
+        player.CheckEqual("decor-sofa-3", player.Await("DecorSofa").Sprite?.Name, "the sofa");
+        player.Check(player.Await("DecorWallpaper").Visual.Enabled, "the tour's wallpaper is gone");
+    }
+
+    private static void TakeTour(Player player)
+    {
+        player.Chapter("tour: welcome");
+        player.Click("Help");
+        player.Click("Decorate");
+        player.Chapter("tour: wall");
+        player.Await("Wall Hand");
+        player.Wait(0.5f);
+        Buy(player, "Wallpaper", 0);
+        player.Repeat("tour: lesson", () => Stage.Find("Tour Back") is not null, () => player.Wait(0.5f));
+        player.Chapter("tour: farewell");
+        player.ClickOnce("Tour Back");
+        player.Wait(1);
+        player.Tap(Spot.Pixel(Screen.Centre));
+    }
+
+    private static void Buy(Player player, string title, int variant)
+    {
+        player.ClickOnce($"Decor{title}");
+        var panel = player.Await($"{title} Panel");
+        player.Wait(0.8f);
+        player.ClickOnce(panel.Child(variant).Child("Buy"));
+        player.Wait(0.4f);
+    }
+
+    private static void CutScenes(Player player)
+    {
+        foreach (var category in (CategoryName[])[CategoryName.Face, CategoryName.Hand, CategoryName.Foot])
+        {
+            EnterHub(player);
+            player.Arrive();
+            player.Wait(1);
+            var button = player.Await("Treatments").Child($"{category}");
+            if (button.Button.Interactable)
+            {
+                player.Click(button);
+                WalkToDoctor(player, category);
+            }
+
+            player.RestartGame();
+        }
+    }
+
+    private static void WalkToDoctor(Player player, CategoryName category)
+    {
+        var timeline = player.Await($"{category} Cut Scene").Get<Timeline>();
+        player.Wait(1);
+        player.Check(timeline.Time < 0.5f, "the cut scene ran with no finger down");
+        player.Repeat($"{category}: corridor", () => timeline.Time > 4.1f, () =>
+        {
+            player.Press(Spot.Pixel(Screen.Centre));
+            player.Wait(2.5f);
+        });
+        player.Repeat($"{category}: door", () => Stage.Name != SceneNames.Reception, () => player.Wait(0.5f));
+        var expected = category switch
+        {
+            CategoryName.Face => Store.GetInt("ActivityLevel") == 0 ? SceneNames.Cleaning : SceneNames.Face,
+            CategoryName.Hand => SceneNames.Hand,
+            _ => SceneNames.Foot,
+        };
+        player.CheckEqual(expected, Stage.Name, "the scene that the cut scene opened");
+    }
+}
