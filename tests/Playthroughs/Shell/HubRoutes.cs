@@ -101,6 +101,7 @@ internal static class HubRoutes
         player.Chapter("tour: farewell");
         player.ClickOnce("Tour Back");
         player.Wait(1);
+        player.Chapter("tour: over");
         player.Tap(Spot.Pixel(Screen.Centre));
     }
 
@@ -127,6 +128,7 @@ internal static class HubRoutes
                 WalkToDoctor(player, category);
             }
 
+            player.Chapter("back to the hub");
             player.RestartGame();
         }
     }
@@ -141,7 +143,8 @@ internal static class HubRoutes
             player.Press(Spot.Pixel(Screen.Centre));
             player.Wait(2.5f);
         });
-        player.Repeat($"{category}: door", () => Stage.Name != SceneNames.Reception, () => player.Wait(0.5f));
+        player.Repeat($"{category}: door", () => timeline.Time > 7.2f, () => player.Wait(0.5f));
+        player.Until(() => Stage.Name != SceneNames.Reception, "the treatment to open");
         var expected = category switch
         {
             CategoryName.Face => Store.GetInt("ActivityLevel") == 0 ? SceneNames.Cleaning : SceneNames.Face,

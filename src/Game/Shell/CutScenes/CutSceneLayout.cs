@@ -11,23 +11,26 @@ public static class CutSceneLayout
 {
     private const float WalkSeconds = 4;
     private const float DoorOpens = 5.6f;
+    private const float StepsIn = 6;
     private const float Seconds = 8;
     private const float FloorY = -3.7f;
+    private const string DoctorMan = "doctor-man";
+    private const string DoctorWoman = "doctor-woman";
 
     private static readonly Visit[] Visits =
     [
-        new(CategoryName.Foot, SceneNames.Foot, 7, "patient-5", "doctor-man", "Ow! Every step hurts.", "Come in and put your feet up."),
-        new(CategoryName.Hand, SceneNames.Hand, 8, "patient-2", "doctor-woman", "My hand is so sore!", "Come in. I'll be very gentle."),
-        new(CategoryName.Face, SceneNames.Face, 6, "patient-1", "doctor-man", "Oh, my poor skin!", "Come in. You'll soon be glowing."),
+        new(CategoryName.Face, SceneNames.Face, 6, "patient-1", DoctorMan, "Oh, my poor skin!", "Come in. You'll soon be glowing."),
+        new(CategoryName.Hand, SceneNames.Hand, 8, "patient-2", DoctorWoman, "My hand is so sore!", "Come in. I'll be very gentle."),
+        new(CategoryName.Foot, SceneNames.Foot, 7, "patient-5", DoctorMan, "Ow! Every step hurts.", "Come in and put your feet up."),
     ];
 
-    /// <summary>Adds each cut scene, hidden, and a button for it on the menu's left rail.</summary>
+    /// <summary>Adds each cut scene, hidden, and a button for it in the menu's dock.</summary>
     public static void AddAll(SceneObject scene, SceneObject menuPanel, Action opening)
     {
-        var rail = menuPanel.Add("Treatments");
+        var row = menuPanel.Add("Treatments");
         foreach (var (slot, visit) in Visits.Index())
         {
-            rail.AddRailButton($"{visit.Category}", visit.Icon, -HubMenuLayout.RailX, slot)
+            row.AddDockButton($"{visit.Category}", visit.Icon, slot)
                 .LeadingTo(visit.SceneName, visit.Category == CategoryName.Face ? SceneNames.Cleaning : visit.SceneName)
                 .OnClick(opening, () => HubSounds.Play(HubSounds.Buttons), Add(scene, visit).Show);
         }
@@ -39,12 +42,12 @@ public static class CutSceneLayout
         var root = scene.Add($"{visit.Category} Cut Scene").Hidden();
         var set = root.Add("Corridor");
         set.Add(art["corridor"]);
-        set.Add(visit.Icon).At(8.05f, 4.28f);
         var door = set.Add(art["door"]);
-        set.AddPerson(People.Art[visit.Doctor], 9.5f, FloorY, 0.86f).Ordered(1);
+        door.Add(visit.Icon).At(-1.6f, 1.3f).Scaled(0.85f);
+        set.AddPerson(People.Art[visit.Doctor], 9.6f, FloorY, 0.86f).Ordered(1).Yaw = visit.Doctor == DoctorWoman ? 180 : 0;
         var patient = set.AddPerson(People.Art[visit.Patient], 0, FloorY, 0.86f);
         var complaint = root.AddSpeech(-0.6f, 3.55f, -1.1f, visit.Complaint).DialogueBox;
-        var welcome = root.AddSpeech(1.2f, 3.4f, 2.2f, visit.Welcome).DialogueBox;
+        var welcome = root.AddSpeech(1.25f, 3.55f, 2.3f, visit.Welcome).DialogueBox;
 
         var canvas = root.AddCanvas();
         var hint = canvas.Add("Hold To Play").At(0, -520);
@@ -57,13 +60,13 @@ public static class CutSceneLayout
             .Stretch(door, (DoorOpens, 1, 1), (DoorOpens + 0.7f, 0.12f, 1))
             .Linear()
             .SlideX(set, (0, 0), (WalkSeconds, -7.1f))
-            .Slide(patient, (0, -1.3f, FloorY), (WalkSeconds, 5.8f, FloorY), (DoorOpens + 0.4f, 5.8f, FloorY), (Seconds - 0.5f, 7.7f, -2.25f))
-            .Scale(patient, (DoorOpens + 0.4f, 0.86f), (Seconds - 0.5f, 0.72f))
+            .Slide(patient, (0, -1.3f, FloorY), (WalkSeconds, 5.5f, FloorY), (StepsIn, 5.5f, FloorY), (Seconds - 0.5f, 7.7f, -2.25f))
+            .Scale(patient, (StepsIn, 0.86f), (Seconds - 0.5f, 0.72f))
             .Fade(fade, (Seconds - 0.7f, 0), (Seconds, 1))
             .During(complaint, 0, WalkSeconds - 1.2f)
             .During(welcome, WalkSeconds, DoorOpens + 0.9f)
             .Event(WalkSeconds, steps.Stop)
-            .Event(WalkSeconds, () => (visit.Doctor == "doctor-man" ? Voices.Man : Voices.Woman).Play())
+            .Event(WalkSeconds, () => (visit.Doctor == DoctorMan ? Voices.Man : Voices.Woman).Play())
             .Event(DoorOpens, () => UiSounds.Whoosh.Play())));
         return root.With(new DoctorSelection(timeline, hint, WalkSeconds, steps))
             .With(new ReceptionCutSceneController(visit.Category, visit.SceneName, [.. Enumerable.Range(0, visit.Levels)]));

@@ -19,7 +19,7 @@ public static class ShopLayout
     public static Shop Add(SceneObject scene, SceneObject reception)
     {
         var canvas = reception.AddCanvas("Shop Canvas").Hidden();
-        canvas.AddPlate("Makeovers unlock new decorations", new(0, -570), 640);
+        canvas.AddPlate("Makeovers unlock new decorations", new(0, -584), 640);
         var panels = canvas.Add("Panels").Ordered(1);
         var items = DecorCatalog.All.Select(item => AddItem(reception, panels, item)).ToList();
 

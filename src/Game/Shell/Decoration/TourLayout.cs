@@ -35,7 +35,7 @@ public static class TourLayout
         girl.DialogueBox.Scaled(0);
 
         var figure = shop.Canvas.AddUnitSpace().Add("Shop Girl").At(6, -2.56f);
-        figure.Add(People.Art["receptionist"]).At(0, -3.1f).Scaled(0.9f).Mirrored();
+        figure.Add(People.Art["receptionist"]).At(0, -2.7f).Scaled(0.84f).Mirrored();
         var shopGirl = AddPresenter(figure, shop.Canvas.AddSpeechBubble("", new(70, 190), 520, 170, 150), Lesson, Voices.Girl);
 
         var host = scene.Add("Tour");
@@ -48,7 +48,7 @@ public static class TourLayout
         var tour = host.Attach(new GuidedTour(stages, shopGirl, menu, shop)
         {
             ShopHand = shop.Canvas.AddTapHint(ShopLayout.FirstPrice + new Vector2(50, 20)).Named("Shop Hand").Hidden(),
-            Farewell = shade.AddSpeechBubble("Tap Play to begin!", new(0, -350), 440, 130).Owner.Parent!.Named("Farewell").Hidden().Popping(),
+            Farewell = shade.AddSpeechBubble("Tap Play to begin!", new(0, -410), 440, 130).Owner.Parent!.Named("Farewell").Hidden().Popping(),
         });
         help.OnClick(() => HubSounds.Play(HubSounds.Buttons), help.Hide, tour.Start);
     }

@@ -10,7 +10,7 @@ public static class IntakeLayout
     public const string FrontDeskName = "Front Desk";
 
     private const float OffScreenX = 5.2f;
-    private const float BubbleY = 4.05f;
+    private const float BubbleY = 4.25f;
     private const float ChairY = -3.9f;
 
     /// <summary>The first is the one that the camera comes to rest on.</summary>
@@ -30,7 +30,7 @@ public static class IntakeLayout
         var host = scene.Add("Intake").With(new DialoguesInformation(Scenarios.All)
         {
             Receptionist = front.AddSpeech(-0.9f, BubbleY, -1.5f),
-            Patient = front.AddSpeech(0.7f, BubbleY - 0.3f, 1.2f),
+            Patient = front.AddSpeech(0.7f, BubbleY - 0.4f, 1.2f),
             Doctor = surgery.Doctor,
             DoctorPatient = surgery.Patient,
         });
@@ -63,7 +63,7 @@ public static class IntakeLayout
     {
         var area = scene.Add("Doctors Area").Hidden();
         area.Add(Art.Load("shell/doctors-room")["room"]);
-        area.AddPerson(People.Art["doctor-woman"], -1.75f, -3.6f, 0.92f);
+        area.AddPerson(People.Art["doctor-woman"], -1.75f, -3.15f, 0.88f);
         var patient = area.AddPerson(People.Patients[0], OffScreenX, -3, 0.84f).Named("Patient");
         return new DoctorsRoom(area, patient, area.AddSpeech(-0.9f, 3.9f, -1.5f), area.AddSpeech(0.7f, 3.9f, 1.1f));
     }

@@ -40,14 +40,14 @@ public static class TokenMachineLayout
 
     private static Receipt AddReceipt(SceneObject canvas, Action admitted)
     {
-        var paper = canvas.AddImage(Pictures["receipt"]).Named("Receipt").At(0, 40).Blocking().Hidden()
+        var paper = canvas.AddImage(Pictures["receipt"]).Named("Receipt").At(0, -60).Blocking().Hidden()
             .Place(Receipt.ScaleUp, it => it.ScaleTo(PopScale, PopSeconds).From(0))
             .Place(Receipt.ScaleDown, it => it.ScaleTo(1, 0.2f).From(PopScale).Delay(PopSeconds));
         paper.With(new Appearance(() => ReceptionManager.Instance.GenerateReceipt()));
-        var confirm = paper.AddButton("Take a seat", Tone.Gold, Icon.Check, 400, 108).At(0, -440).Pulsing();
+        var confirm = paper.AddButton("Take a seat", Tone.Gold, Icon.Check, 400, 108).At(0, -430).Pulsing();
         confirm.OnClick(
             () => HubSounds.Play(HubSounds.Buttons),
-            () => confirm.Button.Interactable = false,
+            confirm.Hide,
             () => ReceptionManager.Instance.DisableTokenMachineArea(),
             admitted);
         return new Receipt(

@@ -5,15 +5,13 @@ using CalmClinic.Game.Shell.Intake;
 
 namespace CalmClinic.Game.Shell.Reception;
 
-/// <summary>Lays out the hub's buttons: rails down both sides, Play between the shop and the levels, and the level list's panel.</summary>
+/// <summary>Lays out the hub's buttons: a dock of treatments and games over Play, the shop and the levels; and the level list.</summary>
 public static class HubMenuLayout
 {
-    /// <summary>How far from the middle the side rails stand. The patient form fits between them.</summary>
-    public const float RailX = 298;
-
-    private const float RailBottom = -322;
-    private const float RailPitch = 146;
-    private const float RowY = -528;
+    private const int Slots = 7;
+    private const float SlotPitch = 99;
+    private const float SlotY = -426;
+    private const float RowY = -574;
     private const int LevelListDepth = 15;
 
     public static Vector2 LevelListSize => new(Screen.Width, 1110);
@@ -23,15 +21,16 @@ public static class HubMenuLayout
     public static MainMenuUI Add(SceneObject scene, SceneObject reception, Shop shop, Action<SceneObject>? addLevelList)
     {
         var panel = reception.AddCanvas("Menu Canvas").Add("Main Menu Panel");
+        panel.AddPanel(790, 350).Named("Dock").At(0, -527);
         var games = panel.Add("Games");
         AddGame(games, "Ghost", Icons["ghost"], 3, SceneNames.Ghost);
-        AddGame(games, "Memory", Icons["cards"], 2, SceneNames.MemoryMatch);
-        var sort = games.AddRailButton("Sort", Icons["bottles"], RailX, 1).LeadingTo(SceneNames.WaterSort);
-        AddGame(games, "Puzzles", Icons["puzzles"], 0, SceneNames.WaterSortMenu);
+        AddGame(games, "Pairs", Icons["cards"], 4, SceneNames.MemoryMatch).Named("Memory");
+        var sort = games.AddDockButton("Sort", Icons["bottles"], 5).LeadingTo(SceneNames.WaterSort);
+        AddGame(games, "Puzzles", Icons["puzzles"], 6, SceneNames.WaterSortMenu);
 
-        var levels = AddTile(panel, "Levels", Icons["mirror"], 148).At(256, RowY + 10).LeadingTo(SceneNames.Makeover);
-        var decor = AddTile(panel, "Decorate", DecorCatalog.Rewards[0].Picture, 148).At(-256, RowY + 10);
-        var play = panel.AddButton("Play", Tone.Teal, Icon.Play, 280, 124).At(0, RowY).LeadingTo(SceneNames.Makeover);
+        var levels = panel.AddButton("Levels", Tone.Lilac, width: 216).At(240, RowY).LeadingTo(SceneNames.Makeover);
+        var decor = panel.AddButton("Decorate", Tone.Gold, width: 216).At(-240, RowY);
+        var play = panel.AddButton("Play", Tone.Teal, Icon.Play, 232, 112).At(0, RowY).LeadingTo(SceneNames.Makeover);
 
         var selection = scene.AddCanvas("Level List Canvas", LevelListDepth).AddRect(Palette.Blush).Named("Selection Panel").Blocking().Hidden();
         var window = selection.AddArea("Level List", LevelListSize.X, LevelListSize.Y).At(0, (LevelListSize.Y - Screen.Height) / 2);
@@ -57,9 +56,14 @@ public static class HubMenuLayout
 
     extension(SceneObject item)
     {
-        /// <summary>Adds a captioned picture button to a side rail, whose slots count up from the bottom.</summary>
-        public SceneObject AddRailButton(string caption, Sprite picture, float x, int slot) =>
-            AddTile(item, caption, picture, 112).At(x, RailBottom + (slot * RailPitch));
+        /// <summary>Adds a captioned picture button to the dock, whose slots count from the left.</summary>
+        public SceneObject AddDockButton(string caption, Sprite picture, int slot)
+        {
+            var tile = item.AddCardButton(picture, 94, 94).Named(caption).At((slot - (Slots / 2)) * SlotPitch, SlotY);
+            tile.Child(0).Scaled(1.3f);
+            tile.AddText(caption, 26, SlotPitch + 10).At(0, -62);
+            return tile;
+        }
 
         /// <summary>Adds a back arrow where the home button otherwise is.</summary>
         public SceneObject AddBackButton() => item.AddRoundButton(Icon.Back, Tone.Coral).At(-292, TopBar.Y);
@@ -68,15 +72,7 @@ public static class HubMenuLayout
         public SceneObject LeadingTo(params string[] scenes) => item.Also(_ => item.Button.Interactable = scenes.All(Stage.Has));
     }
 
-    private static SceneObject AddTile(SceneObject parent, string caption, Sprite picture, float size)
-    {
-        var tile = parent.AddCardButton(picture, size, size).Named(caption);
-        tile.Child(0).At(0, 10).Scaled(1.12f);
-        tile.AddHeading(caption, 26, Tone.Lilac, size + 10).Anchored(Anchor.Bottom, 0, 6);
-        return tile;
-    }
-
-    private static void AddGame(SceneObject rail, string caption, Sprite picture, int slot, string sceneName) =>
-        rail.AddRailButton(caption, picture, RailX, slot).LeadingTo(sceneName)
+    private static SceneObject AddGame(SceneObject row, string caption, Sprite picture, int slot, string sceneName) =>
+        row.AddDockButton(caption, picture, slot).LeadingTo(sceneName)
             .OnClick(() => HubSounds.Play(HubSounds.Buttons), () => ReceptionSceneUiManager.OpenMiniGame(sceneName));
 }
