@@ -41,7 +41,8 @@ public sealed class CutSceneTests
 
     private static Player Open(CategoryName category, int levels)
     {
-        return new Player(new SceneCatalog([new(0, "Cut Scene", Build), new(1, "Treatment", _ => { }), new(2, SceneNames.Cleaning, _ => { })]));
+        return new Player(new SceneCatalog(
+            [new(0, "Cut Scene", Build), new(1, "Treatment", _ => { }), new(2, SceneNames.Cleaning, _ => { })]));
 
         void Build(SceneObject scene)
         {

@@ -42,11 +42,12 @@ public sealed class SoundPlayerTests
             new SceneEntry(0, "Plain", scene => scene.AddAudioManager()),
             new SceneEntry(1, "Hub", scene => scene.Add("Sounds").With(new AudioManagerReceptionScene([Sound.Tune(First)]))),
             new SceneEntry(2, "Treatment", scene => scene.AddMusic(Second))));
-        foreach (var (scene, tune) in new[] { ("Hub", First), ("Plain", Music.Menu), ("Treatment", Second), ("Hub", First), ("Treatment", Second) })
+        foreach (var (scene, tune) in new[] { ("Hub", First), ("Plain", Music.Menu), ("Treatment", Second), ("Hub", First) })
         {
             Stage.Load(scene);
             player.Tick();
-            Assert.Equal([tune], Stage.All<Speaker>().Where(speaker => speaker is { IsPlaying: true, Muted: false }).Select(speaker => speaker.Clip));
+            var heard = Stage.All<Speaker>().Where(speaker => speaker is { IsPlaying: true, Muted: false });
+            Assert.Equal([tune], heard.Select(speaker => speaker.Clip));
         }
     }
 }

@@ -58,7 +58,8 @@ public static class Filters
         return signal.Plus(new Signal(room), amount / 2);
     }
 
-    private static Signal Run(Signal signal, BiQuadFilter filter) => new(Array.ConvertAll(signal.Samples, each => filter.Process(each + Floor)));
+    private static Signal Run(Signal signal, BiQuadFilter filter) =>
+        new(Array.ConvertAll(signal.Samples, each => filter.Process(each + Floor)));
 
     private static void AddEcho(float[] dry, float[] room, int length, float feedback)
     {

@@ -55,7 +55,8 @@ public static class Instruments
         return mouth.Plus(Synth.Glide(from, to, seconds), 0.25f).LowPass(2600).Swell(0.3f);
     }
 
-    private static Signal Strike(float hertz, float seconds, float attack, params ReadOnlySpan<(float Ratio, float Gain, float Life)> overtones)
+    private static Signal Strike(
+        float hertz, float seconds, float attack, params ReadOnlySpan<(float Ratio, float Gain, float Life)> overtones)
     {
         var track = new Track(seconds).Add(Synth.Ring(hertz, seconds), 0);
         foreach (var (ratio, gain, life) in overtones)

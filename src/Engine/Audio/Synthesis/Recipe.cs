@@ -20,7 +20,8 @@ public static class Recipe
 
     /// <summary>A seamless loop of the given length. The recipe is told how many seconds to make: a little more, to blend the ends.</summary>
     public static SoundClip Loop(float seconds, Func<float, Signal> make, float trim = 0, [CallerMemberName] string name = "") =>
-        new(name, () => new Track(seconds + Overlap).Add(make(seconds + Overlap), 0).Mix().HighPass(Rumble).Loop(seconds).Level(LoopLevel + trim));
+        new(name, () => new Track(seconds + Overlap).Add(make(seconds + Overlap), 0).Mix()
+            .HighPass(Rumble).Loop(seconds).Level(LoopLevel + trim));
 
     /// <summary>A tune that loops.</summary>
     public static SoundClip Music(Tune tune, float trim = 0, [CallerMemberName] string name = "") =>

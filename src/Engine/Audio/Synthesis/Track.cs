@@ -1,6 +1,6 @@
 namespace CalmClinic.Engine.Audio.Synthesis;
 
-/// <summary>A mixing surface of fixed length for sounds made of many pieces. On a circular track what runs past the end starts over.</summary>
+/// <summary>A mixing surface of fixed length. On a circular track, what runs past the end starts over.</summary>
 public sealed class Track(float seconds, bool circular = false)
 {
     private readonly float[] samples = new float[Math.Max(1, Signal.Count(seconds))];

@@ -18,7 +18,8 @@ public sealed record Tune(float BarSeconds, string Chords, string Melody, Func<f
         var step = BarSeconds / StepsPerBar;
         var length = bars.Length * BarSeconds;
         var track = new Track(length, circular: true);
-        var pads = bars.Distinct().ToDictionary(chord => chord, chord => Notes.Play(chord, 0, hertz => Instruments.Pad(hertz, BarSeconds * 1.4f)));
+        var pads = bars.Distinct()
+            .ToDictionary(chord => chord, chord => Notes.Play(chord, 0, hertz => Instruments.Pad(hertz, BarSeconds * 1.4f)));
         for (var bar = 0; bar < bars.Length; bar++)
         {
             track.Add(pads[bars[bar]], bar * BarSeconds, PadGain);

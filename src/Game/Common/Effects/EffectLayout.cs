@@ -8,12 +8,13 @@ public static class EffectLayout
     extension(SceneObject parent)
     {
         /// <summary>Adds an emitter that waits to be played. On a canvas, put it in a unit space.</summary>
-        public Emitter AddEmitter(ParticleStyle style, Vector2 at = default) => parent.Add(Holder(at)).Attach(new Emitter(style) { PlaysWhenShown = false });
+        public Emitter AddEmitter(ParticleStyle style, Vector2 at = default) =>
+            parent.Add(Holder(at)).Attach(new Emitter(style) { PlaysWhenShown = false });
 
         /// <summary>Adds an effect that plays each time its object is shown, and returns that object.</summary>
         public SceneObject AddEffect(ParticleStyle style, Vector2 at = default) => parent.Add(Holder(at)).With(new Emitter(style));
 
-        /// <summary>Adds two confetti poppers in the screen's lower corners, in front of the panels, fired each time they are shown.</summary>
+        /// <summary>Adds two confetti poppers in the screen's lower corners, over the panels. They fire whenever shown.</summary>
         public SceneObject AddConfetti()
         {
             var canvas = Canvas.Create("Confetti", OverPanels);

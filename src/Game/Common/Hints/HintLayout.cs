@@ -31,7 +31,9 @@ public static class HintLayout
             parent.AddDragHint(from, to, to + reach, to - reach, to + reach, to - reach);
 
         public SceneObject AddCircleHint(Vector2 at, float radius, bool clockwise = true) => parent.AddHint(
-            "Circle hint", at, new StrokeHint(share => Geometry.Heading(90 + (share * (clockwise ? -360 : 360))) * radius, 1.6f) { Dots = 14 });
+            "Circle hint",
+            at,
+            new StrokeHint(share => Geometry.Heading(90 + (share * (clockwise ? -360 : 360))) * radius, 1.6f) { Dots = 14 });
 
         /// <summary>A quick stroke from a point along an arrow.</summary>
         public SceneObject AddSwipeHint(Vector2 from, Vector2 travel)
@@ -44,7 +46,7 @@ public static class HintLayout
         /// <summary>A two-finger squeeze, with the key that stands in for it.</summary>
         public SceneObject AddPinchHint(Vector2 at = default, string key = "S") => parent.AddHint("Pinch hint", at, new PinchHint(key));
 
-        /// <summary>An arrow that nudges towards a point from 0.9 units away, pointing along <paramref name="degrees"/>. Not for canvases.</summary>
+        /// <summary>An arrow that nudges towards a point, heading along <paramref name="degrees"/>. Not for canvases.</summary>
         public SceneObject AddArrowHint(Vector2 at, float degrees = -90)
         {
             var hint = new SceneObject("Arrow hint").At(at).Turned(degrees).On(SortingLayer.Hints);
@@ -52,7 +54,8 @@ public static class HintLayout
             return parent.Add(hint);
         }
 
-        public SceneObject AddHint(string name, Vector2 at, Hint hint) => parent.Add(new SceneObject(name).At(at).On(SortingLayer.Hints).With(hint));
+        public SceneObject AddHint(string name, Vector2 at, Hint hint) =>
+            parent.Add(new SceneObject(name).At(at).On(SortingLayer.Hints).With(hint));
     }
 
     private static StrokeHint Drag(int count, Func<int, Vector2> point)

@@ -1,6 +1,6 @@
 namespace CalmClinic.Game.Common.Hints;
 
-/// <summary>A hand that presses on one spot and stays down for <paramref name="holdSeconds"/>, while ripples spread from its finger.</summary>
+/// <summary>A hand that presses on one spot for <paramref name="holdSeconds"/>, while ripples spread from its finger.</summary>
 public sealed class TapHint(float holdSeconds) : Hint
 {
     private const float Down = 0.3f;

@@ -40,8 +40,9 @@ public static class Music
             2.6f,
             "A2 E3 A3 C4 | F3 A3 C4 E4 | C3 G3 C4 E4 | G2 G3 B3 D4 | A2 E3 A3 C4 | D3 A3 C4 F4 | "
                 + "E3 G3 B3 E4 | A2 E3 A3 C4 | F3 A3 C4 E4 | C3 G3 C4 E4 | D3 A3 C4 F4 | E3 G3 B3 E4",
-            "A4 . C5 E5 . C5 E5 . | A5 . . G5 E5 . . . | G5 . E5 C5 . E5 G5 . | D5 . . . B4 . . . | A4 . C5 E5 . A5 G5 . | F5 . D5 . A4 . . . | "
-                + "B4 . E5 G5 . E5 B4 . | C5 . A4 . . . . . | C5 . F5 A5 . F5 C5 . | E5 . G5 . C6 . . . | A5 . F5 D5 . F5 A5 . | G5 . E5 . B4 . . .",
+            "A4 . C5 E5 . C5 E5 . | A5 . . G5 E5 . . . | G5 . E5 C5 . E5 G5 . | D5 . . . B4 . . . | "
+                + "A4 . C5 E5 . A5 G5 . | F5 . D5 . A4 . . . | B4 . E5 G5 . E5 B4 . | C5 . A4 . . . . . | "
+                + "C5 . F5 A5 . F5 C5 . | E5 . G5 . C6 . . . | A5 . F5 D5 . F5 A5 . | G5 . E5 . B4 . . .",
             Instruments.Marimba),
         -1);
 }

@@ -34,7 +34,8 @@ public static class RewardSounds
         () => Glide(420, 110, 0.12f).Decay(0.002f).Plus(Crackle(0.9f, 350).BandPass(3400).Decay(0.04f), 0.9f), -2);
 
     public static SoundClip Applause { get; } = Recipe.Effect(
-        () => Scatter(2.2f, 190, chance => Noise(0.05f, 7).BandPass(chance.Between(800, 2400), 2).Decay(0.001f)).Reverb(0.4f).Fade(0.2f, 1.8f), -6);
+        () => Scatter(2.2f, 190, chance => Noise(0.05f, 7).BandPass(chance.Between(800, 2400), 2).Decay(0.001f))
+            .Reverb(0.4f).Fade(0.2f, 1.8f), -6);
 
     public static SoundClip Fanfare { get; } = Recipe.Effect(
         () => Notes.Play("C5 E5 G5 C6 . G5 C6", 0.13f, Bell)

@@ -72,7 +72,8 @@ public static class CutSceneLayout
             .With(new ReceptionCutSceneController(visit.Category, visit.SceneName, [.. Enumerable.Range(0, visit.Levels)]));
     }
 
-    private sealed record Visit(CategoryName Category, string SceneName, int Levels, string Patient, string Doctor, string Complaint, string Welcome)
+    private sealed record Visit(
+        CategoryName Category, string SceneName, int Levels, string Patient, string Doctor, string Complaint, string Welcome)
     {
         public Sprite Icon => HubMenuLayout.Icons[Category.ToString().ToLowerInvariant()];
     }

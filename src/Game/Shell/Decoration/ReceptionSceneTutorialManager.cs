@@ -4,7 +4,8 @@ using CalmClinic.Game.Shell.Reception;
 namespace CalmClinic.Game.Shell.Decoration;
 
 /// <summary>The guided tour: one presenter points out the shop, another shows how to decorate, and it ends on Play.</summary>
-public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shopGirl, HospitalDecorManager tourItem, MainMenuUI menu) : Component
+public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shopGirl, HospitalDecorManager tourItem, MainMenuUI menu)
+    : Component
 {
     /// <summary>The last place on the main panel, in front of the tour's shade.</summary>
     public const int FrontIndex = 9;

@@ -56,7 +56,8 @@ public static class TourLayout
     private static Presenter AddPresenter(SceneObject figure, Label blank, string[] lines, SoundClip voice)
     {
         var bubble = blank.Owner.Parent!.Hidden();
-        var texts = lines.Select(line => bubble.AddText(line, blank.FontSize, blank.Size.X, blank.Size.Y, bold: true).At(0, 3).Hidden()).ToList();
+        var texts = lines
+            .Select(line => bubble.AddText(line, blank.FontSize, blank.Size.X, blank.Size.Y, bold: true).At(0, 3).Hidden()).ToList();
         texts.ForEach(text => text.AddSpeaker(voice, playsWhenShown: true, volume: 0.7f));
         return new Presenter(figure, bubble, texts);
     }

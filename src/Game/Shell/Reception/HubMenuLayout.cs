@@ -32,7 +32,8 @@ public static class HubMenuLayout
         var decor = panel.AddButton("Decorate", Tone.Gold, width: 216).At(-240, RowY);
         var play = panel.AddButton("Play", Tone.Teal, Icon.Play, 232, 112).At(0, RowY).LeadingTo(SceneNames.Makeover);
 
-        var selection = scene.AddCanvas("Level List Canvas", LevelListDepth).AddRect(Palette.Blush).Named("Selection Panel").Blocking().Hidden();
+        var selection = scene.AddCanvas("Level List Canvas", LevelListDepth)
+            .AddRect(Palette.Blush).Named("Selection Panel").Blocking().Hidden();
         var window = selection.AddArea("Level List", LevelListSize.X, LevelListSize.Y).At(0, (LevelListSize.Y - Screen.Height) / 2);
         addLevelList?.Invoke(window);
         selection.AddRibbon("Makeovers").At(40, TopBar.Y - 16).Scaled(0.85f);
