@@ -11,6 +11,12 @@ public enum Motion
     Vertical,
     Any,
 
+    /// <summary>Along both axes in the same step, as in a circling rub.</summary>
+    Diagonal,
+
+    /// <summary>Anything but straight to the left.</summary>
+    RightOrVertical,
+
     /// <summary>Being held is enough.</summary>
     Hold,
 }

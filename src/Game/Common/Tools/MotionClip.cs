@@ -13,6 +13,8 @@ public sealed class MotionClip(Animator animator, Motion motion, float speed) : 
 
     public Animator Animator => animator;
 
+    public Motion Motion { get; set; } = motion;
+
     /// <summary>Heard during the motion.</summary>
     public Speaker? Sound { get; set; }
 
@@ -24,7 +26,7 @@ public sealed class MotionClip(Animator animator, Motion motion, float speed) : 
 
     public bool IsArmed { get; private set; }
 
-    private bool IsDriven => motion switch
+    private bool IsDriven => Motion switch
     {
         Motion.Right => Pointer.Delta.X > 0,
         Motion.Left => Pointer.Delta.X < 0,
@@ -33,6 +35,8 @@ public sealed class MotionClip(Animator animator, Motion motion, float speed) : 
         Motion.Sideways => Pointer.Delta.X != 0,
         Motion.Vertical => Pointer.Delta.Y != 0,
         Motion.Any => Pointer.Moved,
+        Motion.Diagonal => Pointer.Delta is { X: not 0, Y: not 0 },
+        Motion.RightOrVertical => Pointer.Delta is { X: > 0 } or { Y: not 0 },
         _ => true,
     };
 

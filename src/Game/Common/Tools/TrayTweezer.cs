@@ -9,6 +9,9 @@ public abstract class TrayTweezer : ToolDrag
     /// <summary>Where an item hangs, in the tweezer's own space.</summary>
     public static readonly Vector2 Jaws = new(-2.4315f, 3.5509f);
 
+    private bool closing;
+    private bool opening;
+
     /// <summary>By default the drag object's own.</summary>
     public Animator TweezerAnimatior
     {
@@ -50,18 +53,29 @@ public abstract class TrayTweezer : ToolDrag
 
     protected virtual float LiftSeconds => 0.5f;
 
-    /// <summary>The closed tweezer takes the item along.</summary>
+    /// <summary>The closed tweezer takes the item along. Ignored unless it has just touched one.</summary>
     public void Collect()
     {
-        Hold(DragObject, Grip);
+        if (!closing)
+        {
+            return;
+        }
+
+        closing = false;
+        TakeHold();
         OnCollected();
         Run(PullOut());
     }
 
-    /// <summary>The open tweezer leaves the item in its slot.</summary>
+    /// <summary>The open tweezer leaves the item in its slot. Ignored unless it has just reached one.</summary>
     public void Drop()
     {
-        firstTime = false;
+        if (!opening)
+        {
+            return;
+        }
+
+        (opening, firstTime) = (false, false);
         Hold(Slot, PlaceInSlot);
         OnDropped();
         if (Picked == Total)
@@ -78,6 +92,9 @@ public abstract class TrayTweezer : ToolDrag
 
     /// <summary>On touching an item, with the drag already off. By default the close clip plays.</summary>
     protected virtual void OnPicked() => TweezerAnimatior.Play(CloseClip);
+
+    /// <summary>As the tweezer closes. By default the item becomes its child at once.</summary>
+    protected virtual void TakeHold() => Hold(DragObject, Grip);
 
     protected virtual void OnCollected()
     {
@@ -115,12 +132,13 @@ public abstract class TrayTweezer : ToolDrag
             (canDrag, canTrigger, other.Enabled) = (false, false, false);
             (Item, PickedAt) = (other.Owner, DragObject.LocalPosition);
             Picked++;
+            closing = true;
             OnPicked();
         }
         else if (!canTrigger && other.Tag == Trays.SlotTag)
         {
             (canDrag, canTrigger, other.Enabled) = (false, true, false);
-            Slot = other.Owner;
+            (Slot, opening) = (other.Owner, true);
             OnSlotReached();
         }
     }

@@ -12,7 +12,7 @@ public abstract class FinishPictures : Component
     public Image? FinishPanelImageAfter { get; set; }
 
     /// <summary>A picture that was never taken leaves its image as it is.</summary>
-    public void UpdateFinishPanel()
+    public virtual void UpdateFinishPanel()
     {
         Show(ScreenShotTextureBefore, FinishPanelImageBefore);
         Show(ScreenShotTextureAfter, FinishPanelImageAfter);

@@ -1,0 +1,54 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+
+namespace CalmClinic.Game.FootGhost.Foot.Blackheads;
+
+/// <summary>The foot's blackhead extractor. Its plucker takes two seconds to come in for each plug.</summary>
+public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
+{
+    public static readonly Vector2 Rest = new(2, 1);
+    public static readonly Vector2 OnSpot = new(3.729f, 0.012f);
+
+    private const float PluckerSeconds = 2;
+
+    public static BlackHeadRemoval_FootASMR Instance => Live<BlackHeadRemoval_FootASMR>.Required;
+
+    protected override string SpotTag => "Worms";
+
+    protected override Vector2 ExtractorRest => Rest;
+
+    protected override Vector2 PluckerRest => Vector2.Zero;
+
+    protected override Vector2 PressPose => OnSpot;
+
+    public override void BlackHeadPressed()
+    {
+        SkinSounds.WetPop.Play();
+        base.BlackHeadPressed();
+    }
+
+    public override void BlackHeadPlucked()
+    {
+        SkinSounds.Pluck.Play();
+        base.BlackHeadPlucked();
+    }
+
+    protected override void OnCreated() => Live<BlackHeadRemoval_FootASMR>.Current = this;
+
+    protected override void OnFirstFrame()
+    {
+        var spots = GameManager_FootASMR.Instance.BlackHeads;
+        blackHeadTotalCount = spots.ChildCount;
+        spots.Show();
+        base.OnFirstFrame();
+        Owner.SlideX(Rest.X, 0.5f, Ease.OutBack).Then(dragIndication.Show);
+    }
+
+    protected override void OnPressing() => SkinSounds.Squish.Play();
+
+    protected override IEnumerable<Wait> BringPlucker()
+    {
+        pluckerTool.SlideTo(Vector2.Zero, PluckerSeconds);
+        yield return Wait.Seconds(PluckerSeconds);
+    }
+}

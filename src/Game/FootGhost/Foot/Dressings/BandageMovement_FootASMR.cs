@@ -1,0 +1,44 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Dressings;
+
+/// <summary>A plaster on a tray, which one tap puts on the toe.</summary>
+public sealed class BandageMovement_FootASMR : Component, ITakesPress
+{
+    private const float TrayExitX = 50;
+
+    public required TrayOffer Tray { get; init; }
+
+    /// <summary>Transparent and disabled until the tap.</summary>
+    public required BandageOnFinger_FootASMR BandageOnFinger { get; init; }
+
+    /// <summary>The parent of the cream that the plaster covers; a swollen toe has none.</summary>
+    public SceneObject? Creams { get; init; }
+
+    public void OnPress()
+    {
+        if (Tray.Take(Owner))
+        {
+            Feedback.Medium();
+            Tray.SendAway(TrayExitX);
+            BandageTouched();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Tray.BringIn();
+        BandageOnFinger.Owner.Show();
+    }
+
+    private void BandageTouched()
+    {
+        Feedback.Medium(SkinSounds.Bandage);
+        GameManager_FootASMR.Instance.Finger.Opacity = 0;
+        Creams?.Opacity = 0;
+        BandageOnFinger.Owner.Faded(1);
+        BandageOnFinger.Enabled = true;
+        Owner.Hide();
+    }
+}

@@ -1,0 +1,124 @@
+using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Gel;
+
+/// <summary>The gel tube: taken from its tray, brought to each of two points in any order, and squeezed there by a circling rub.</summary>
+public sealed class GellController_FootASMR : ToolDrag, ITakesPress
+{
+    public const float SqueezeAngle = 112;
+    public const float CarryAngle = 90;
+
+    public static readonly Vector2 Nozzle = new(-0.06f, 1);
+
+    private const float TrayX = 1.49f;
+
+    private MotionClip squeeze = null!;
+    private int GellCount;
+
+    public static GellController_FootASMR Instance => Live<GellController_FootASMR>.Required;
+
+    public required TrayOffer Tray { get; init; }
+
+    public required CapOpenGellTube_FootASMR GellTubeCap { get; init; }
+
+    /// <summary>Reveals the blob that is being squeezed.</summary>
+    public required SceneObject spriteMask { get; init; }
+
+    public required IReadOnlyList<SceneObject> CollisionPoints { get; init; }
+
+    public required IReadOnlyList<SceneObject> Gells { get; init; }
+
+    /// <summary>The hint towards each point.</summary>
+    public required IReadOnlyList<SceneObject> DragIndications { get; init; }
+
+    public required SceneObject DragHandIndication { get; init; }
+
+    public required Speaker GellSound { get; init; }
+
+    public int PointCount { get; private set; }
+
+    public void OnPress()
+    {
+        if (Tray.Take(Owner))
+        {
+            ReduceBoxColliderSize();
+            Owner.ScaleTo(1, FootMoves.Beat, Ease.Linear);
+            Owner.Glide(Vector2.One).Then(CapOpenActivation);
+        }
+    }
+
+    public void DragActivation() => Offer(0);
+
+    /// <summary>The blob is out.</summary>
+    public void EnableDrag()
+    {
+        squeeze.Disarm();
+        Owner.Animator.Enabled = false;
+        Gells[GellCount].SetMasking(Masking.None);
+        spriteMask.Hide();
+        Owner.TurnTo(CarryAngle, FootMoves.Beat, Ease.Linear);
+        if (++PointCount == CollisionPoints.Count)
+        {
+            Owner.Glide(new(FootMoves.OffX, 0)).Then(ExitActivity);
+        }
+        else
+        {
+            Offer(1 - GellCount);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Live<GellController_FootASMR>.Current = this;
+        squeeze = Owner.Attach(new MotionClip(Owner.Animator, Motion.Diagonal, 1) { Sound = GellSound, Coasts = true, SoundCoasts = true });
+        squeeze.Advanced += DragHandIndication.Hide;
+        Tray.BringIn(TrayX, Ease.OutBack);
+    }
+
+    protected override void OnContactBegan(Collider other)
+    {
+        if (GelPoint.IndexOf(other) is not { } index)
+        {
+            return;
+        }
+
+        (GellCount, canDrag, other.Enabled) = (index, false, false);
+        foreach (var item in DragIndications.Concat(CollisionPoints))
+        {
+            item.Hide();
+        }
+
+        DragHandIndication.At(other.Centre).Show();
+        Gells[index].Show();
+        Owner.Settle(new(GelPoint.Both[index].TubePosition, SqueezeAngle)).Then(AnimationActivation);
+    }
+
+    private static void ExitActivity() => LiveRunner.EndActivity();
+
+    private void ReduceBoxColliderSize() => Owner.NarrowBox(Nozzle, new(0.1f));
+
+    private void CapOpenActivation()
+    {
+        Tray.SendAway();
+        GellTubeCap.capEnable();
+    }
+
+    private void AnimationActivation()
+    {
+        spriteMask.Show();
+        squeeze.Arm(GelPoint.Both[GellCount].Clip);
+    }
+
+    private void Offer(int hinted)
+    {
+        DragIndications[hinted].Show();
+        foreach (var point in CollisionPoints)
+        {
+            point.Show();
+        }
+
+        canDrag = true;
+    }
+}

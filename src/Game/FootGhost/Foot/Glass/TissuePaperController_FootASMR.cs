@@ -1,0 +1,25 @@
+using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Common.Wiping;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Glass;
+
+/// <summary>Wipes the cream off the glass cut, which ends the activity.</summary>
+public sealed class TissuePaperController_FootASMR : StepwiseTissue
+{
+    public static readonly Vector2 Rest = new(0, 3.88f);
+
+    protected override void OnCreated() => defaultPos = Rest;
+
+    protected override void OnPickedUp()
+    {
+        base.OnPickedUp();
+        Feedback.Light();
+    }
+
+    protected override void ActivityEnd()
+    {
+        Owner.FadeTo(0, 0.3f);
+        LiveRunner.EndActivity();
+    }
+}

@@ -1,0 +1,19 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Glass;
+
+/// <summary>The tube that creams the cut which the glass has left.</summary>
+public sealed class TubeController_FootASMR : CreamTube
+{
+    protected override float HeldAngle => 90;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        InnerSprite = GameManager_FootASMR.Instance.glassWounds;
+    }
+
+    protected override void OnTaken() => Feedback.Medium(ToolSounds.PickUp);
+}

@@ -1,0 +1,17 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Pimples;
+
+/// <summary>The needle on its tray. A tap brings the real one, and the empty tray goes.</summary>
+public sealed class OnNeedleSelect_FootASMR : ToolIcon
+{
+    protected override void Select()
+    {
+        base.Select();
+        Feedback.Medium(ToolSounds.PickUp);
+        Owner.Parent?.SlideOut(TrayEnabler_FootASMR.Y);
+    }
+}

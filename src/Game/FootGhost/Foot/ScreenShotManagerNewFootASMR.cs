@@ -1,0 +1,22 @@
+using CalmClinic.Game.Shell.Captures;
+
+namespace CalmClinic.Game.FootGhost.Foot;
+
+/// <summary>The foot's before and after pictures. The newest one is the published one.</summary>
+public sealed class ScreenShotManagerNewFootASMR : TransparentPictures
+{
+    private const int FullSizeLevel = 8;
+
+    public static ScreenShotManagerNewFootASMR Instance => Live<ScreenShotManagerNewFootASMR>.Required;
+
+    public override void UpdateFinishPanel()
+    {
+        base.UpdateFinishPanel();
+        if (Store.GetInt("Level") == FullSizeLevel)
+        {
+            FinishPanelImageBefore?.Owner.Scale = Vector2.One;
+        }
+    }
+
+    protected override void OnCreated() => Live<ScreenShotManagerNewFootASMR>.Current = this;
+}

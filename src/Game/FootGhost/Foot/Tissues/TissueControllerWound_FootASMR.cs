@@ -1,0 +1,88 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.FootGhost.Foot.Dressings;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Tissues;
+
+/// <summary>Wipes the cream, and the cut under it, off the closed wound, and then frees the two bands.</summary>
+public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
+{
+    private const float FadeStep = 0.1f;
+
+    private int checkCounter;
+
+    public required TrayOffer Tray { get; init; }
+
+    /// <summary>The two halves of the cream and the skin under them.</summary>
+    public required IReadOnlyList<SceneObject> Wiped { get; init; }
+
+    /// <summary>The parent of the checkpoints.</summary>
+    public required SceneObject CompleteCheck { get; init; }
+
+    public required FootAdjustmentWound_FootASMR Bands { get; init; }
+
+    public required SceneObject RubHint { get; init; }
+
+    public required Speaker TissueMove { get; init; }
+
+    public void OnPress()
+    {
+        if (Tray.Take(Owner))
+        {
+            Owner.NarrowBox(Vector2.Zero, new(0.1f));
+            Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
+            Owner.Glide(Vector2.Zero).Then(EnableDrag);
+            Tray.SendAway();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CompleteCheck.Show();
+        Tray.BringIn();
+    }
+
+    protected override void OnPickedUp()
+    {
+        TissueMove.PlayIfSilent();
+        Feedback.Light();
+    }
+
+    protected override void OnLetGo() => TissueMove.Stop();
+
+    protected override void OnContactBegan(Collider other)
+    {
+        if (other.Owner.Parent != CompleteCheck)
+        {
+            return;
+        }
+
+        other.Enabled = false;
+        RubHint.Hide();
+        var clean = ++checkCounter == CompleteCheck.ChildCount;
+        foreach (var layer in Wiped)
+        {
+            layer.FadeTo(clean ? 0 : 1 - checkCounter * FadeStep, 0.2f, Ease.Linear);
+        }
+
+        if (clean)
+        {
+            canDrag = false;
+            Owner.GlideOff().Then(BandsActive);
+        }
+    }
+
+    private void EnableDrag()
+    {
+        RubHint.Show();
+        canDrag = true;
+    }
+
+    private void BandsActive()
+    {
+        foreach (var band in (SceneObject[])[Bands.BandRight, Bands.BandLeft])
+        {
+            (band.Collider.Enabled, band.Get<BandRemoval_FootASMR>().Enabled) = (true, true);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using CalmClinic.Game.Common.Sounds;
+
+namespace CalmClinic.Game.FootGhost.Foot.Tubes;
+
+/// <summary>The cap of a tube. Once it may be opened, a press plays its clip, whose event hands over to the tube.</summary>
+public abstract class TubeCap : Component, ITakesPress
+{
+    public required SceneObject CapIndication { get; init; }
+
+    public bool CanOpenCap { get; private set; }
+
+    public virtual void OnPress()
+    {
+        if (!CanOpenCap)
+        {
+            return;
+        }
+
+        CapIndication.Hide();
+        ToolSounds.Cork.Play();
+        (Owner.Animator.Enabled, Owner.Collider.Enabled) = (true, false);
+    }
+
+    /// <summary>Lets the next press open the cap.</summary>
+    public virtual void capEnable()
+    {
+        CapIndication.Show();
+        (CanOpenCap, Owner.Collider.Enabled) = (true, true);
+    }
+}

@@ -1,0 +1,90 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Tweezers;
+
+/// <summary>Grips an egg, waits for a swipe along the arrow, shakes the egg loose and carries it to the tray.</summary>
+public abstract class EggTweezer : FootTweezer
+{
+    protected const float GripSeconds = 0.5f;
+
+    private const float LeastSwipe = 0.5f;
+    private const float ShakeSeconds = 0.8f;
+    private const int Vibrations = 5;
+
+    /// <summary>The freed egg.</summary>
+    public required Sprite EggSprite { get; init; }
+
+    public required Speaker WormRemoveSound { get; init; }
+
+    /// <summary>The arrow hints, by the direction of their swipe.</summary>
+    public required IReadOnlyDictionary<Vector2, SceneObject> Arrows { get; init; }
+
+    /// <summary>The direction of the swipe that is awaited, if any.</summary>
+    public Vector2? AwaitedSwipe { get; private set; }
+
+    protected abstract Vector2 HomePosition { get; }
+
+    /// <summary>Of the egg in the tweezer.</summary>
+    protected abstract EggPull Pull { get; }
+
+    protected override void OnFirstFrame()
+    {
+        defaultPos = HomePosition;
+        Owner.Glide(defaultPos).Then(EnableDrag);
+        Tray.GlideX(FootMoves.TrayX);
+    }
+
+    protected override void Grasp()
+    {
+        Feedback.Medium();
+        base.Grasp();
+    }
+
+    // The egg stays in the wound until it has been shaken loose.
+    protected override void TakeHold()
+    {
+    }
+
+    protected override IEnumerable<Wait> PullOut()
+    {
+        var pull = Pull;
+        AwaitedSwipe = pull.Swipe;
+        Arrows[pull.Swipe].Show();
+        Owner.Glide(pull.Grip, GripSeconds);
+        yield return Wait.Until(() => Pointer.Held && Vector2.Dot(Pointer.Axis, pull.Swipe) > LeastSwipe);
+
+        AwaitedSwipe = null;
+        Arrows[pull.Swipe].Hide();
+        WormRemoveSound.PlayIfSilent();
+        Feedback.Medium();
+        Owner.KillTweens(complete: true);
+        yield return Owner.Shake(pull.Shake, ShakeSeconds, Vibrations);
+
+        SpriteChnage();
+        Item.Angle = pull.EggAngle;
+        yield return Owner.Glide(pull.After);
+        Item.SetMasking(Masking.None);
+        DragActive();
+    }
+
+    /// <summary>The egg comes free and goes with the tweezer.</summary>
+    protected virtual void SpriteChnage()
+    {
+        SkinSounds.SmallPop.Play();
+        Item.Sprite = EggSprite;
+        Item.SetMasking(Masking.Outside).Reparent(Owner);
+    }
+
+    protected override void OnSlotReached()
+    {
+        Feedback.Medium();
+        base.OnSlotReached();
+    }
+
+    protected override void OnDropped()
+    {
+        ToolSounds.TrayClink.Play();
+        base.OnDropped();
+    }
+}

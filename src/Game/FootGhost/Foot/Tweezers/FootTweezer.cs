@@ -1,0 +1,56 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Tweezers;
+
+/// <summary>A tweezer with a tray of its own. After the last drop it goes home, leaves with the tray and hands over.</summary>
+public abstract class FootTweezer : TrayTweezer
+{
+    public const int ToolOrder = 4;
+
+    private const float SettleSeconds = 0.25f;
+
+    /// <summary>Has one slot for each item.</summary>
+    public required SceneObject Tray { get; init; }
+
+    public required SceneObject DragIndication { get; init; }
+
+    public SceneObject? TrayIndication { get; init; }
+
+    // A slot takes an item anywhere over the tray, so the item slides to its place rather than jumping there.
+    protected override Vector2? PlaceInSlot => null;
+
+    /// <summary>When tray and tweezer have left.</summary>
+    protected abstract void MoveOn();
+
+    protected void EnableDrag()
+    {
+        DragIndication.Show();
+        canDrag = true;
+    }
+
+    protected override void OnPicked()
+    {
+        DragIndication.Hide();
+        Grasp();
+    }
+
+    /// <summary>By default the close clip plays at once.</summary>
+    protected virtual void Grasp() => TweezerAnimatior.Play(CloseClip);
+
+    protected override void OnSlotReached()
+    {
+        TrayIndication?.Hide();
+        TweezerAnimatior.Play(OpenClip);
+    }
+
+    protected override void OnDropped() => Item.SlideTo(Vector2.Zero, SettleSeconds);
+
+    protected override IEnumerable<Wait> Leave()
+    {
+        yield return GlideBack(FootMoves.Beat);
+        Tray.GlideOff();
+        yield return Owner.GlideOff();
+        MoveOn();
+    }
+}

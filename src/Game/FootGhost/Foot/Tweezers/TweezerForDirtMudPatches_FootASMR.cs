@@ -1,0 +1,52 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.FootGhost.Foot.Washing;
+
+namespace CalmClinic.Game.FootGhost.Foot.Tweezers;
+
+/// <summary>Lifts the dried mud off the foot, then starts the soap.</summary>
+public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
+{
+    public static readonly Vector2 Rest = new(3.64f, 2.23f);
+
+    public required DirtController_Foot dirtController { get; init; }
+
+    protected override string ItemTag => "DirtPatches";
+
+    protected override Vector2? Grip => null;
+
+    protected override Vector2 Lift => new(0.2f, -1);
+
+    public void DirtCollect() => Collect();
+
+    public void DirtDrop() => Drop();
+
+    protected override void OnFirstFrame()
+    {
+        Live<TweezerForDirtMudPatches_FootASMR>.Current = this;
+        Total = GameManager_FootASMR.Instance.DirtPatches.ChildCount;
+        defaultPos = Rest;
+        GlideBack(FootMoves.Beat).Then(EnableDrag);
+        Tray.GlideX(FootMoves.TrayX);
+    }
+
+    protected override void Grasp()
+    {
+        Item.Find<SpriteView>()?.Shine = false;
+        Owner.Glide(Item.Find<DirtPatchInformation_FootASMR>()?.ToolPosition ?? PickedAt).Then(base.Grasp);
+    }
+
+    protected override void OnCollected()
+    {
+        SkinSounds.Crumble.Play();
+        TrayIndication?.Show();
+    }
+
+    protected override void OnDropped()
+    {
+        ToolSounds.PutDown.Play();
+        base.OnDropped();
+    }
+
+    protected override void MoveOn() => dirtController.Enabled = true;
+}

@@ -1,0 +1,98 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
+namespace CalmClinic.Game.FootGhost.Foot.Wounds;
+
+/// <summary>A blade that is dragged onto a layer of skin, settles into that layer's pose, and cuts while the finger strokes.</summary>
+public abstract class LayerBlade : ToolDrag
+{
+    private const int ToolOrder = 10;
+
+    private MotionClip scrub = null!;
+
+    /// <summary>Its animator plays the wound's clips.</summary>
+    public required SceneObject MainParent { get; init; }
+
+    public required IReadOnlyList<SceneObject> SkinLayers { get; init; }
+
+    public required SceneObject BladeMoveIndication { get; init; }
+
+    /// <summary>The hint for each motion that a cut asks for.</summary>
+    public required IReadOnlyDictionary<Motion, SceneObject> StrokeIndications { get; init; }
+
+    public required Speaker SkinRemoveSound { get; init; }
+
+    /// <summary>Layers reached so far.</summary>
+    public int LayerCounter { get; private set; }
+
+    protected SceneObject currentLayer { get; private set; } = null!;
+
+    protected LayerCut CurrentCut { get; private set; } = null!;
+
+    protected abstract Vector2 RestPosition { get; }
+
+    protected abstract IReadOnlyList<LayerCut> LayerCuts { get; }
+
+    protected virtual SortingLayer CuttingLayer => FootLayers.Wound;
+
+    protected virtual Ease PoseEase => Ease.Linear;
+
+    protected virtual bool PulsesOnContact => true;
+
+    protected Animator SkinRemovalAnimator => MainParent.Animator;
+
+    protected void EnableDrag()
+    {
+        BladeMoveIndication.Show();
+        OfferLayers();
+        canDrag = true;
+    }
+
+    /// <summary>By default the layers are cut in their order.</summary>
+    protected virtual void OfferLayers() => SkinLayers[LayerCounter].Collider.Enabled = true;
+
+    protected void ComeBack() => Owner.Glide(defaultPos).Then(EnableDrag);
+
+    /// <summary>Takes the clip back from the finger.</summary>
+    protected void EndStroking() => scrub.Disarm(thenSpeed: 1);
+
+    /// <summary>Stops the clip and lifts the blade out of the wound.</summary>
+    protected void EndCut()
+    {
+        EndStroking();
+        SkinRemovalAnimator.Enabled = false;
+        Owner.On(SortingLayer.Tools, ToolOrder);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        defaultPos = RestPosition;
+        scrub = Owner.Attach(new MotionClip(SkinRemovalAnimator, default, 1) { Sound = SkinRemoveSound, Coasts = true, SoundCoasts = true });
+        scrub.Advanced += () => StrokeIndications[scrub.Motion].Hide();
+        ComeBack();
+    }
+
+    protected override void OnContactBegan(Collider other)
+    {
+        if (!IsHeld || LayerCuts.FirstOrDefault(cut => cut.Tag == other.Tag) is not { } touched)
+        {
+            return;
+        }
+
+        (canDrag, currentLayer, CurrentCut, scrub.Motion) = (false, other.Owner, touched, touched.Motion);
+        LayerCounter++;
+        foreach (var layer in SkinLayers)
+        {
+            layer.Collider.Enabled = false;
+        }
+
+        if (PulsesOnContact)
+        {
+            Feedback.Medium();
+        }
+
+        BladeMoveIndication.Hide();
+        StrokeIndications[touched.Motion].Show();
+        Owner.On(CuttingLayer, touched.Order).Settle(touched.Pose, ease: PoseEase).Then(() => scrub.Arm(touched.Clip));
+    }
+}

@@ -1,0 +1,17 @@
+namespace CalmClinic.Game.Shell.Captures;
+
+/// <summary>Captures on transparency, with a before picture taken unasked.</summary>
+public abstract class TransparentPictures : CameraPictures
+{
+    private const float SecondsBeforeShowing = 2;
+
+    public void OnButtonClickShowScreenShot()
+    {
+        TakeScreenShotAfter();
+        After(SecondsBeforeShowing, UpdateFinishPanel);
+    }
+
+    protected override void OnFirstFrame() => TakeScreeShotBefore();
+
+    protected override Texture CaptureInOnePass() => CaptureScreenshot.SimpleCaptureTransparentScreenshot(Cam, Width, Height);
+}
