@@ -80,6 +80,20 @@ public sealed class DecorationTests
         player.UntilScene("FemaleGirlMakeUp");
     }
 
+    [Fact]
+    public void TheShopHintIsShownOnceForThreeSeconds()
+    {
+        using var player = HubFixture.Open();
+        player.Click("Decorate");
+        var hint = player.Await("Shop Hint").Child(0);
+        Assert.True(hint.IsShown);
+        player.Wait(3.1f);
+        Assert.False(hint.IsShown);
+        player.Click("Back");
+        player.Click("Decorate");
+        Assert.False(hint.IsShown);
+    }
+
     private static SceneObject OpenSofa(Player player)
     {
         player.Click("DecorSofa");

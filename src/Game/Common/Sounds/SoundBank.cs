@@ -103,9 +103,8 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
     protected bool BecomePersistent<T>(T self)
         where T : SoundBank
     {
-        if (Live<T>.Claim(self))
+        if (self.KeepIfFirst())
         {
-            Owner.KeepAcrossScenes();
             return true;
         }
 
@@ -116,7 +115,6 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
         }
 
         first.FeatureMusic();
-        Owner.Destroy();
         return false;
     }
 

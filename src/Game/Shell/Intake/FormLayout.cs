@@ -13,7 +13,7 @@ public static class FormLayout
 
     public static SceneObject Add(SceneObject menuPanel)
     {
-        var form = menuPanel.AddPanel(704, 316).Named("Patient Form").At(0, -190).Hidden().Popping();
+        var form = menuPanel.AddPanel(704, 316).Named("Patient Form").At(0, -208).Hidden().Popping();
         form.AddPlate("Patient form", new(0, 158), 300);
         var name = AddField(form, "Name", -166, 290, maxLength: 14, _ => true);
         var age = AddField(form, "Age", 50, 122, maxLength: 3, char.IsAsciiDigit);
