@@ -9,7 +9,7 @@ namespace CalmClinic.Game.Shell.Intro;
 /// <summary>The first run's film: a van covers a stroller in dust, she finds the clinic, and the player picks her doctor.</summary>
 public static class IntroScene
 {
-    private const float VanTime = 2.2f;
+    private const float VanTime = 1.9f;
     private const float DustTime = 3.2f;
     private const float WalkOnTime = 6;
     private const float IndoorsTime = 10.2f;
@@ -42,7 +42,7 @@ public static class IntroScene
         FilmConsultation(clip, scene, canvas, street.Root);
 
         var fade = canvas.AddFade();
-        clip.Fade(fade, (0, 1), (0.4f, 0), (IndoorsTime - 0.4f, 0), (IndoorsTime, 1), (IndoorsTime + 0.4f, 0), (Seconds - 0.4f, 0), (Seconds, 1));
+        clip.Fade(fade, (IndoorsTime - 0.4f, 0), (IndoorsTime, 1), (IndoorsTime + 0.4f, 0), (Seconds - 0.4f, 0), (Seconds, 1));
 
         var film = scene.Add("Film").With(new Timeline(clip));
         var seeker = film.Attach(new TimelineManager());
@@ -63,11 +63,11 @@ public static class IntroScene
             .Event(4.1f, () => Voices.Ouch.Play())
             .Event(8.2f, () => Voices.Wow.Play());
 
-        Say(clip, canvas, "What a lovely day for a stroll!", 0.5f, 2.7f, new(0, 170), -110);
-        Say(clip, canvas, "Oh no! Just look at my face…", 4.1f, 6.6f, new(0, 170), -110);
-        Say(clip, canvas, "Calm Clinic! They can help.", 8.2f, IndoorsTime, new(-20, 110), -100);
+        Say(clip, canvas, "What a lovely day for a stroll!", 0.5f, 2.7f, new(0, 96), -110);
+        Say(clip, canvas, "Oh no! Just look at my face…", 4.1f, 6.6f, new(0, 96), -110);
+        Say(clip, canvas, "Calm Clinic! They can help.", 8.2f, IndoorsTime, new(0, 96), -110);
 
-        var closeUp = canvas.AddImage(Kit.Art["photo-frame"], 310, 292).At(176, -96).Turned(-6).Popping();
+        var closeUp = canvas.AddImage(Kit.Art["photo-frame"], 310, 292).At(176, -146).Turned(-6).Popping();
         closeUp.AddImage(Art.Load("shell/menu")["face-0"], 280, 256).At(0, 3);
         clip.During(closeUp, 4.3f, WalkOnTime + 0.2f);
     }
@@ -75,10 +75,10 @@ public static class IntroScene
     private static void FilmVan(Clip clip, StreetSet street)
     {
         var van = street.Root.Add(StreetSet.Art["van"]).Scaled(1.3f);
-        clip.Slide(van, (VanTime, 7.5f, -5.6f), (VanTime + 1.5f, -7.5f, -5.6f)).Event(VanTime + 0.4f, () => UiSounds.Whoosh.Play());
-        foreach (var (i, rest) in new Vector2[] { new(1.8f, -3.6f), new(0.3f, -2), new(-0.6f, -3.4f), new(-1.2f, -0.6f), new(-2.4f, -2.6f) }.Index())
+        clip.Slide(van, (VanTime, 7.5f, -5.6f), (VanTime + 1.7f, -7.5f, -5.6f)).Event(VanTime + 0.4f, () => UiSounds.Whoosh.Play());
+        foreach (var (i, rest) in new Vector2[] { new(1.8f, -3.6f), new(0.3f, -2), new(-0.6f, -3.4f), new(-1.2f, -1), new(-2.4f, -2.6f) }.Index())
         {
-            var (puff, start) = (street.Root.Add(StreetSet.Art["dust"]).Scaled(1.7f), DustTime - 0.5f + i * 0.06f);
+            var (puff, start) = (street.Root.Add(StreetSet.Art["dust"]).Scaled(1.7f), DustTime - 0.45f + i * 0.06f);
             clip.Slide(puff, (start, rest.X + 0.6f, -5.4f), (start + 0.35f, rest.X, rest.Y), (start + 1.3f, rest.X - 0.3f, rest.Y + 0.5f))
                 .Fade(puff, (start, 0), (start + 0.2f, 1), (start + 0.7f, 1), (start + 1.3f, 0));
         }

@@ -12,7 +12,7 @@ public static class MainMenuScene
     private const int Columns = 3;
     private const float ListTop = 420;
     private const float ListHeight = 940;
-    private const float ListMargin = 62;
+    private const float ListMargin = 72;
 
     private static readonly Vector2 Pitch = new(230, 280);
 
@@ -30,8 +30,8 @@ public static class MainMenuScene
         var makeUp = AddMakeUp(canvas).Hidden();
         AddFooter(scene, AddBand(canvas, art["menu-footer"], -575, 140));
 
-        var header = AddBand(canvas, art["menu-header"], 525, 240);
-        header.AddImage(Art.Load("shell/title")["logo"], 250, 152).At(0, 558);
+        var header = AddBand(canvas, art["menu-header"], 510, 270);
+        header.AddImage(Art.Load("shell/title")["logo"], 240, 146).At(0, 563);
         header.AddCoinPlate(new(-250, TopBar.Y), 170).Text = $"{Store.GetInt("totalCoinsPref")}";
         var treatmentsTab = AddTab(header, "Treatments", Icon.Clinic, -170);
         var makeUpTab = AddTab(header, "Make-up", Icon.Lipstick, 170);
@@ -73,12 +73,12 @@ public static class MainMenuScene
 
     private static SceneObject AddMakeUp(SceneObject canvas)
     {
-        var panel = canvas.Add("Make-up List").At(0, -58).Popping();
-        panel.AddMakeUpCard("Lip Art", "lip-art", SceneNames.LipArt, SceneName.Lip_Art).At(-150, 288);
-        panel.AddMakeUpCard("Eye Art", "eye-art", SceneNames.EyeArt, SceneName.Eye_Art).At(150, 288);
-        panel.AddMakeUpCard("Nail Art", "nail-art", SceneNames.NailArt, SceneName.Nail_Art).At(-150, 0);
-        panel.AddMakeUpCard("Dress Up", "make-up", SceneNames.MakeupDressUp, SceneName.Make_Up_Art).At(150, 0);
-        panel.AddMakeUpCard("Salon & Spa", "salon", SceneNames.Salon).At(0, -288);
+        var panel = canvas.Add("Make-up List").At(0, -62).Popping();
+        panel.AddMakeUpCard("Lip Art", "lip-art", SceneNames.LipArt, SceneName.Lip_Art).At(-150, 268);
+        panel.AddMakeUpCard("Eye Art", "eye-art", SceneNames.EyeArt, SceneName.Eye_Art).At(150, 268);
+        panel.AddMakeUpCard("Nail Art", "nail-art", SceneNames.NailArt, SceneName.Nail_Art).At(-150, -64);
+        panel.AddMakeUpCard("Dress Up", "make-up", SceneNames.MakeupDressUp, SceneName.Make_Up_Art).At(150, -64);
+        panel.AddSalonCard().At(0, -336);
         return panel;
     }
 
@@ -93,7 +93,7 @@ public static class MainMenuScene
 
     private static SceneObject AddTab(SceneObject header, string title, Icon icon, float x)
     {
-        var tab = header.AddButton(title, Tone.Cream, icon, 330, 94).At(x, 430).OnClick(MenuCards.Click);
+        var tab = header.AddButton(title, Tone.Cream, icon, 330, 88).At(x, 440).OnClick(MenuCards.Click);
         tab.AllBelow<Visual>().Where(part => part.Tint == Palette.SoftInk).ToList().ForEach(part => part.Tint = Palette.Ink);
         return tab;
     }
@@ -114,7 +114,7 @@ public static class MainMenuScene
         var hint = canvas.Add("First Visit").Hidden(!UiManager_MainMenu.IsFirstVisit);
         var shade = hint.AddShade("Hint Shade");
         shade.AddTreatmentCard(1).At(first).Pulsing(1.04f);
-        shade.AddSpeechBubble("Your first patient is waiting!", first + new Vector2(170, 250), 520, 110, tailX: -150);
+        shade.AddSpeechBubble("Tap a picture to begin!", first + new Vector2(130, 228), 460, 100, tailX: -120);
         return (shade, hint.AddUnitSpace().AddTapHint(first / Screen.PixelsPerUnit));
     }
 }

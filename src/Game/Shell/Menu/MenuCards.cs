@@ -35,21 +35,28 @@ internal static class MenuCards
         return card;
     }
 
-    public static SceneObject AddMakeUpCard(this SceneObject parent, string title, string picture, string scene, SceneName? kind = null)
+    public static SceneObject AddMakeUpCard(this SceneObject parent, string title, string picture, string scene, SceneName kind)
     {
-        var card = parent.AddPictureCard(title, picture, scene, new(222, 203));
-        if (kind is { } studioKind)
-        {
-            card.OnClick(card.Attach(new Level_Information(studioKind, 0, 0)).OnButtonClicked);
-        }
-
-        return card.OnClick(() => Stage.Load(scene));
+        var card = parent.AddPictureCard(title, picture, scene, new(246, 225));
+        return card.OnClick(card.Attach(new Level_Information(kind, 0, 0)).OnButtonClicked, () => Stage.Load(scene));
     }
+
+    public static SceneObject AddSalonCard(this SceneObject parent)
+    {
+        const string Title = "Salon & Spa";
+        var card = parent.AddLiveCard(Title, SceneNames.Salon, 578, 200).OnClick(() => Stage.Load(SceneNames.Salon));
+        card.AddImage(Pictures["salon"], 178, 162).Anchored(Anchor.Left, 106, 4);
+        card.AddText(Title, 42, 340, bold: true).At(96, 30);
+        card.AddLabel("Unwind from top to toe", 26, Palette.SoftInk, 340).At(96, -24);
+        return card;
+    }
+
+    private static SceneObject AddLiveCard(this SceneObject parent, string title, string scene, float width, float height) =>
+        parent.AddCard(width, height).Named(title).OnClick(Click).Also(card => card.Button.Interactable = Stage.Has(scene));
 
     private static SceneObject AddPictureCard(this SceneObject parent, string title, string picture, string scene, Vector2 size)
     {
-        var card = parent.AddCard(size.X + 2 * Margin, size.Y + CaptionHeight + Margin).Named(title).OnClick(Click);
-        card.Button.Interactable = Stage.Has(scene);
+        var card = parent.AddLiveCard(title, scene, size.X + 2 * Margin, size.Y + CaptionHeight + Margin);
         card.AddImage(Pictures[picture], size.X, size.Y).Anchored(Anchor.Top, 0, -Margin - size.Y / 2);
         card.AddText(title, 27, size.X + Margin, bold: true).Anchored(Anchor.Bottom, 0, 46);
         return card;

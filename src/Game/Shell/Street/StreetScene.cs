@@ -16,8 +16,8 @@ public static class StreetScene
 
     private static readonly string[] Thoughts =
     [
-        "My head has been itching all morning…",
-        "Something is hopping about up there!",
+        "My head has itched all morning…",
+        "Something is hopping up there!",
         "Quick, walk me to Calm Clinic!",
     ];
 
@@ -34,9 +34,9 @@ public static class StreetScene
         AddLice(walker.Head);
 
         var canvas = scene.AddCanvas();
-        var thought = canvas.AddSpeechBubble("", new(0, 196), 600, 140, tailX: -110);
+        var thought = canvas.AddSpeechBubble("", new(0, 96), 660, 110, tailX: -110);
         thought.Owner.With(new TypewriterEffect(thought, Thoughts, timeBtwnChars: 0.035f, timeBtwnWords: 1.4f));
-        var arrival = canvas.AddSpeechBubble("Here at last. I feel better already!", new(0, 170), 640, 110, tailX: -110);
+        var arrival = canvas.AddSpeechBubble("Here at last. I feel better already!", new(0, 96), 660, 110, tailX: -110);
         var hint = canvas.Add("Hold Hint");
         hint.AddPlate("Hold to walk", new(0, -560), 320);
         hint.AddUnitSpace().AddHoldHint(new(1.6f, -3.4f));

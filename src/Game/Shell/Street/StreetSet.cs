@@ -15,7 +15,7 @@ public sealed record StreetSet(SceneObject Root, SceneObject Houses, Walker Walk
         var root = parent.Add("Street");
         root.Add(Art["sky"]);
         var set = new StreetSet(root, root.Add(Art["street"]), new Walker(root));
-        set.Walker.Root.At(-1.2f, -4.1f).Scaled(0.9f);
+        set.Walker.Root.At(-1.2f, -4.25f).Scaled(0.82f);
         return set;
     }
 

@@ -1,0 +1,9 @@
+namespace CalmClinic.Game.Shell.Promotion;
+
+/// <summary>The downloaded document of promoted apps. Whatever is missing or null in it takes its default.</summary>
+public sealed record CrossPromotionData
+{
+    public InterstitialGamesList InterstitialGamesList { get; init => field = value ?? new(); } = new();
+
+    public BannerGamesList BannerGamesList { get; init => field = value ?? new(); } = new();
+}

@@ -1,0 +1,7 @@
+namespace CalmClinic.Game.Shell.Promotion;
+
+/// <summary>The apps promoted on the full screen.</summary>
+public sealed record InterstitialGamesList
+{
+    public IReadOnlyList<PromotedApp?> InterstitialDataList { get; init => field = value ?? []; } = [];
+}

@@ -1,0 +1,86 @@
+namespace CalmClinic.Game.Shell.Promotion;
+
+/// <summary>The pictures of one kind of promotion, fetched from the web or read from the cache, and the one now on show.</summary>
+internal sealed class PromotionShelf(string kind, string folder, Func<string, bool> isPresent)
+{
+    private const int MostImageBytes = 8 << 20;
+    private const int LongestImageSide = 4096;
+
+    private readonly List<(string StoreID, Sprite Sprite)> loaded = [];
+    private int counter;
+    private int current;
+
+    public bool IsReady { get; private set; }
+
+    public string CurrentStoreID => loaded[current].StoreID;
+
+    private bool IsBanner => kind == CrossPromotionManager.Banner;
+
+    private string KindInSentence => IsBanner ? "banner" : kind;
+
+    // Pictures are numbered by their entry's place in the list, skipped entries included.
+    private string ImagePath => Path.Combine(folder, $"{kind}{counter}.png");
+
+    public Sprite PickSprite() => loaded[current = Dice.Below(loaded.Count)].Sprite;
+
+    public IEnumerable<Wait> LoadFromServer(IReadOnlyList<PromotedApp?> apps)
+    {
+        while (NextWanted(apps) is { } app)
+        {
+            PromotionLog.Note($"Reading {kind} AD Image from Server...");
+            var download = new Download(Screen.Height > Screen.Width ? app.PortraitImagePath : app.LandscapeImagePath, MostImageBytes);
+            yield return download.Answered;
+            if (download.Body is not { } body || Texture.Decode(body, LongestImageSide) is not { } picture)
+            {
+                PromotionLog.Note($"Unable to load {KindInSentence} image from server!");
+                yield return Download.RetryPause;
+                continue;
+            }
+
+            PromotionLog.Attempt(() => SafeFile.Write(ImagePath, picture.ToPng()));
+            Log.Info($"{(IsBanner ? "CrossPromotion: Banner " : "")}Image {counter} Loaded Successfully.");
+            Keep(app, picture);
+        }
+
+        Finish("Server");
+    }
+
+    /// <summary>A missing or unreadable picture ends the walk, and the kind stays not ready.</summary>
+    public void LoadFromLocal(IReadOnlyList<PromotedApp?> apps) => PromotionLog.Attempt(() =>
+    {
+        while (NextWanted(apps) is { } app)
+        {
+            PromotionLog.Note($"Reading {KindInSentence} AD Image from local...");
+            var picture = Texture.Decode(File.ReadAllBytes(ImagePath), LongestImageSide) ?? throw new IOException($"{ImagePath} is no picture.");
+            PromotionLog.Note($"{kind} Image {counter} Loaded Successfully.");
+            Keep(app, picture);
+        }
+
+        Finish("Local");
+    });
+
+    private PromotedApp? NextWanted(IReadOnlyList<PromotedApp?> apps)
+    {
+        for (; counter < apps.Count; counter++)
+        {
+            if (apps[counter] is { } app && !isPresent(app.StoreID))
+            {
+                return app;
+            }
+        }
+
+        return null;
+    }
+
+    private void Keep(PromotedApp app, Texture picture)
+    {
+        loaded.Add((app.StoreID, Sprite.From(picture)));
+        counter++;
+    }
+
+    private void Finish(string source)
+    {
+        PromotionLog.Note($"All {kind} AD Images Loaded From {source}!");
+        IsReady = loaded.Count > 0;
+    }
+}
