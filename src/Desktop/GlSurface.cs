@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IScreenSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 160 << 20;
+    private const long ScreensOfTexture = 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -23,7 +23,6 @@ internal sealed unsafe class GlSurface : IScreenSurface
         this.window = window;
         this.gl = gl;
         this.context = context;
-        context.SetResourceCacheLimit(TextureBudget);
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -60,6 +59,7 @@ internal sealed unsafe class GlSurface : IScreenSurface
             target?.Dispose();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            context.SetResourceCacheLimit(Math.Max(width * height, Screen.Width * Screen.Height) * 4 * ScreensOfTexture);
         }
 
         if (scene != Stage.Loads)

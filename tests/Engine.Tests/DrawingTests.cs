@@ -88,6 +88,21 @@ public sealed class DrawingTests : WorldFixture
     }
 
     [Fact]
+    public void ACloseUpIsSharpWhereverTheCameraLooks()
+    {
+        Camera.Main.Background = Blue;
+        Square(Red).Scaled(4);
+        Assert.Equal(Red, Seen(0, 0));
+
+        Camera.Main.Size = 0.2f;
+        foreach (var edge in (float[])[4, -4])
+        {
+            Camera.Main.Owner.At(edge, 0);
+            Assert.Equal((Red, Blue), (Seen(edge * 0.9997f, 0), Seen(edge * 1.0003f, 0)));
+        }
+    }
+
+    [Fact]
     public void MirroringRecolouringAndAlphaBelowZero()
     {
         Camera.Main.Background = Blue;

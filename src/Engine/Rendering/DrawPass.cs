@@ -64,10 +64,10 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         return paint;
     }
 
-    public (Raster Raster, Matrix3x2 ToDevice) RasterOf(Sprite sprite, Matrix3x2 spriteToDevice)
+    public (Raster Raster, Matrix3x2 ToDevice) RasterOf(Sprite sprite, Matrix3x2 spriteToDevice, bool whole = false)
     {
         var pictureToDevice = sprite.ToLocal * spriteToDevice;
-        var raster = World.Current.Pictures.Get(sprite.Picture, pictureToDevice.Stretch);
+        var raster = World.Current.Pictures.Get(sprite.Picture, pictureToDevice, Viewport, whole);
         return (raster, raster.ToPicture * pictureToDevice);
     }
 

@@ -18,12 +18,10 @@ public abstract class Picture
     /// <summary>Changes whenever earlier rasters have become wrong.</summary>
     internal virtual int Version => 0;
 
-    /// <summary>The pixels per coordinate that this picture can give when that many are wanted.</summary>
-    internal abstract float DensityFor(float wanted);
-
     internal abstract bool Contains(Vector2 point);
 
-    internal abstract Raster Rasterise(float density);
+    /// <summary>That area at so many pixels per coordinate. A texture gives its own pixels whatever is asked.</summary>
+    internal abstract Raster Rasterise(float density, Box area);
 
     internal abstract SKImage Render(Matrix3x2 toImage, int width, int height);
 }

@@ -1,142 +1,98 @@
 namespace CalmClinic.Engine.Rendering;
 
-/// <summary>Rasters of the pictures in use: made when first shown, made again when shown larger, released with their scene.</summary>
+/// <summary>The rasters of the pictures in use: made when first shown, and released with their scene or when room is needed.</summary>
 public sealed class PictureCache : IDisposable
 {
-    private const float LeastDensity = 0.3f;
-    private const float Tolerance = 0.88f;
-    private const float Headroom = 1.35f;
-    private const float QuickPixels = 160 * 160;
+    private const int ScreensToKeep = 12;
+    private const int FramesInUse = 30;
 
-    private readonly Dictionary<Picture, Entry> entries = [];
-    private readonly Dictionary<Picture, float> wanted = [];
+    private readonly Dictionary<Picture, RasterSet> sets = [];
+    private readonly Dictionary<Picture, Sight> wanted = [];
+    private long frame;
     private int scene;
 
-    /// <summary>
-    /// Lets a large picture that is being zoomed into sharpen on another thread, a few frames late, rather than stall the frame.
-    /// </summary>
+    /// <summary>Lets a large picture that is zoomed into sharpen on another thread, a few frames late, rather than stall the frame.</summary>
     public bool SharpensInBackground { get; set; }
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-        {
-            entry.Release();
-        }
-
-        entries.Clear();
-    }
+    public void Dispose() => Release([.. sets.Keys]);
 
     /// <summary>Notes that the picture will be drawn, so that <see cref="Prepare"/> can make all missing rasters side by side.</summary>
-    internal void Expect(Picture picture, float density)
+    internal void Expect(Picture picture, Matrix3x2 toDevice, Box viewport)
     {
-        if (entries.TryGetValue(picture, out var entry))
+        if (sets.TryGetValue(picture, out var set))
         {
-            entry.Scene = Stage.Loads;
+            set.LastFrame = frame + 1;
         }
-        else
+        else if (toDevice.Stretch > wanted.GetValueOrDefault(picture).Density)
         {
-            wanted[picture] = MathF.Max(density, wanted.GetValueOrDefault(picture));
+            wanted[picture] = Sight.Of(picture, toDevice, viewport);
         }
     }
 
-    internal void Prepare()
+    /// <summary>Begins a frame.</summary>
+    internal void Prepare(Box viewport)
     {
+        frame++;
         if (scene != Stage.Loads)
         {
             scene = Stage.Loads;
-            ReleaseWhere(entry => entry.Scene != scene);
+            Release(UnusedSince(frame));
         }
 
         if (wanted.Count > 0)
         {
+            MakeRoom((long)(viewport.Width * viewport.Height) * 4 * ScreensToKeep);
             RasteriseWanted();
         }
     }
 
-    internal Raster Get(Picture picture, float density)
+    /// <summary>A raster that holds what the viewport shows of the picture; with <paramref name="whole"/>, all of it.</summary>
+    internal Raster Get(Picture picture, Matrix3x2 toDevice, Box viewport, bool whole)
     {
-        if (!entries.TryGetValue(picture, out var entry))
-        {
-            entries[picture] = entry = new Entry(First(picture, density), picture.Version);
-        }
-        else if (entry.Version != picture.Version)
-        {
-            entry.Replace(First(picture, density), picture.Version);
-        }
-        else if (entry.Sharper is { } sharper)
-        {
-            if (sharper.IsCompleted)
-            {
-                entry.Replace(sharper.Result, picture.Version);
-            }
-        }
-        else if (entry.Raster.Density < picture.DensityFor(density) * Tolerance)
-        {
-            Sharpen(entry, picture, picture.DensityFor(density * Headroom));
-        }
-
-        entry.Scene = Stage.Loads;
-        return entry.Raster;
+        var sight = Sight.Of(picture, toDevice, viewport);
+        sight = whole ? sight with { Density = MathF.Min(sight.Density, sight.WholeDensity), Visible = picture.Ink } : sight;
+        var set = sets.GetValueOrDefault(picture) ?? (sets[picture] = new RasterSet(picture, sight));
+        set.LastFrame = frame;
+        return set.Get(sight, SharpensInBackground);
     }
 
-    private static Raster First(Picture picture, float density) => picture.Rasterise(picture.DensityFor(MathF.Max(density, LeastDensity)));
+    private List<Picture> UnusedSince(long since) =>
+        [.. sets.Where(pair => pair.Value.LastFrame < since).OrderBy(pair => pair.Value.LastFrame).Select(pair => pair.Key)];
 
-    private void Sharpen(Entry entry, Picture picture, float density)
+    private void MakeRoom(long budget)
     {
-        if (SharpensInBackground && picture.Ink.Width * picture.Ink.Height * density * density > QuickPixels)
+        var excess = sets.Values.Sum(set => set.Bytes) - budget;
+        foreach (var picture in UnusedSince(frame - FramesInUse).TakeWhile(_ => excess > 0))
         {
-            entry.Sharper = Task.Run(() => picture.Rasterise(density));
-        }
-        else
-        {
-            entry.Replace(picture.Rasterise(density), picture.Version);
+            excess -= sets[picture].Bytes;
+            Release([picture]);
         }
     }
 
     private void RasteriseWanted()
     {
+        // The largest go first, and each worker takes the next as it becomes free.
         var jobs = wanted.OrderByDescending(job => job.Key.Ink.Width * job.Key.Ink.Height).ToArray();
-        var rasters = new Raster[jobs.Length];
+        var made = new RasterSet[jobs.Length];
         var next = -1;
         wanted.Clear();
         Parallel.For(0, jobs.Length, _ =>
         {
             var job = Interlocked.Increment(ref next);
-            rasters[job] = First(jobs[job].Key, jobs[job].Value);
+            made[job] = new RasterSet(jobs[job].Key, jobs[job].Value) { LastFrame = frame };
         });
         for (var i = 0; i < jobs.Length; i++)
         {
-            entries[jobs[i].Key] = new Entry(rasters[i], jobs[i].Key.Version) { Scene = scene };
+            sets[jobs[i].Key] = made[i];
         }
     }
 
-    private void ReleaseWhere(Func<Entry, bool> unused)
+    private void Release(List<Picture> pictures)
     {
-        foreach (var (picture, entry) in entries.Where(pair => unused(pair.Value)).ToList())
+        foreach (var picture in pictures)
         {
-            entry.Release();
-            entries.Remove(picture);
-        }
-    }
-
-    private sealed class Entry(Raster raster, int version)
-    {
-        public Raster Raster { get; private set; } = raster;
-        public int Version { get; private set; } = version;
-        public int Scene { get; set; }
-        public Task<Raster>? Sharper { get; set; }
-
-        public void Replace(Raster better, int newVersion)
-        {
-            Raster.Image.Dispose();
-            (Raster, Version, Sharper) = (better, newVersion, null);
-        }
-
-        public void Release()
-        {
-            Raster.Image.Dispose();
-            Sharper?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
+            sets[picture].Dispose();
+            sets.Remove(picture);
         }
     }
 }

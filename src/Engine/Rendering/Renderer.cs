@@ -87,11 +87,11 @@ public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
             var toDevice = item.Visual.Owner.Matrix * ViewOf(item);
             if (item.Visual.Shown is var (sprite, toOwner) && item.Visual.InkBounds.Transformed(toDevice).Overlaps(pass.Viewport))
             {
-                World.Current.Pictures.Expect(sprite.Picture, (sprite.ToLocal * toOwner * toDevice).Stretch);
+                World.Current.Pictures.Expect(sprite.Picture, sprite.ToLocal * toOwner * toDevice, pass.Viewport);
             }
         }
 
-        World.Current.Pictures.Prepare();
+        World.Current.Pictures.Prepare(pass.Viewport);
     }
 
     /// <summary>Sibling lines that follow each other and are washed and masked alike share one ink sheet.</summary>

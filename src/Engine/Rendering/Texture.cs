@@ -65,23 +65,21 @@ public sealed class Texture(int width, int height) : Picture
         return texture;
     }
 
-    internal override float DensityFor(float wanted) => 1;
-
     internal override bool Contains(Vector2 point) => this[(int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)].A >= 0.5f;
 
-    internal override Raster Rasterise(float density)
+    internal override Raster Rasterise(float density, Box area)
     {
         // Premultiplied, or smooth sampling would bleed the colour of clear pixels into the edges.
         using var straight = SKImage.FromPixelCopy(SkiaBridge.Rgba(width, height, SKAlphaType.Unpremul), Pixels);
         using var bitmap = new SKBitmap(SkiaBridge.Rgba(width, height));
         straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), Matrix3x2.Identity, 1);
+        return new Raster(SKImage.FromBitmap(bitmap), Matrix3x2.Identity, 1, Ink);
     }
 
     internal override SKImage Render(Matrix3x2 toImage, int imageWidth, int imageHeight)
     {
-        using var image = Rasterise(1).Image;
+        using var image = Rasterise(1, Ink).Image;
         using var surface = SKSurface.Create(SkiaBridge.Rgba(imageWidth, imageHeight));
         surface.Canvas.SetMatrix(toImage);
         surface.Canvas.DrawImage(image, 0, 0, Raster.Sampling(toImage));

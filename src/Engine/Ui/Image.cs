@@ -61,7 +61,7 @@ public sealed class Image : Widget
 
     private void DrawSliced(DrawPass pass, Sprite sprite, Matrix3x2 fit)
     {
-        var (raster, toDevice) = pass.RasterOf(sprite, fit * pass.ToDevice);
+        var (raster, toDevice) = pass.RasterOf(sprite, fit * pass.ToDevice, whole: true);
         var solid = sprite.Picture.Solid;
         var border = Vector2.Min(new Vector2(sprite.Slice), solid.Size / 2 - new Vector2(1.5f / raster.Density));
         var middle = new Box(solid.Min + border, solid.Max - border).Transformed(raster.ToPicture.Inverse);

@@ -32,6 +32,11 @@ internal sealed class SvgGroup : SvgNode
 
     public override void Draw(SKCanvas canvas)
     {
+        if (canvas.QuickReject(Ink.ToSkia()))
+        {
+            return;
+        }
+
         var depth = canvas.Save();
         canvas.Concat(matrix.ToSkia());
         if (clip is not null)

@@ -1,0 +1,100 @@
+namespace CalmClinic.Engine.Rendering;
+
+/// <summary>
+/// One picture's pixels: a raster of all of it and, while it is zoomed into further than that can afford, a sharp one of only
+/// the part in view.
+/// </summary>
+internal sealed class RasterSet : IDisposable
+{
+    private const float LeastDensity = 0.3f;
+    private const float Tolerance = 0.88f;
+    private const float Headroom = 1.35f;
+    private const float QuickPixels = 160 * 160;
+    private const float DetailMargin = 0.04f;
+    private const int FramesToSettle = 2;
+
+    private readonly Picture picture;
+    private Raster whole;
+    private Raster? detail;
+    private Task<Raster>? coming;
+    private int version;
+    private Sight last;
+    private int settledFor;
+
+    public RasterSet(Picture picture, Sight sight)
+    {
+        (this.picture, version) = (picture, picture.Version);
+        whole = picture.Rasterise(Math.Min(MathF.Max(sight.Density, LeastDensity), sight.WholeDensity), picture.Ink);
+        Get(sight, inBackground: false);
+    }
+
+    public long Bytes => whole.Image.Info.BytesSize64 + (detail?.Image.Info.BytesSize64 ?? 0);
+    public long LastFrame { get; set; }
+
+    /// <summary>The best raster for the sight. With <paramref name="inBackground"/>, a large better one comes some frames late.</summary>
+    public Raster Get(Sight sight, bool inBackground)
+    {
+        if (version != picture.Version)
+        {
+            version = picture.Version;
+            Take(picture.Rasterise(whole.Density, picture.Ink));
+        }
+
+        if (coming is { IsCompleted: true })
+        {
+            Take(coming.Result);
+            coming = null;
+        }
+
+        if (picture is Texture || sight.Visible.IsEmpty || whole.Density >= sight.Density * Tolerance)
+        {
+            return whole;
+        }
+
+        var still = MathF.Abs(sight.Density / last.Density - 1) < 0.01f && last.Visible.Grown(2 / sight.Density).Contains(sight.Visible);
+        (settledFor, last) = (still ? settledFor + 1 : 0, sight);
+        if (coming is null && !(Covers(sight) && detail!.Density >= sight.Density * Tolerance))
+        {
+            Sharpen(sight, inBackground);
+        }
+
+        return Covers(sight) ? detail! : whole;
+    }
+
+    public void Dispose()
+    {
+        whole.Image.Dispose();
+        detail?.Image.Dispose();
+        coming?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
+    }
+
+    private bool Covers(Sight sight) => detail?.Area.Contains(sight.Visible) == true;
+
+    private void Sharpen(Sight sight, bool inBackground)
+    {
+        var (density, area) = sight.Density * Tolerance <= sight.WholeDensity
+            ? (MathF.Min(sight.Density * Headroom, sight.WholeDensity), picture.Ink)
+            : (sight.Density, sight.Visible.Grown(sight.Visible.Size.Length() * DetailMargin).Cut(picture.Ink));
+        if (!inBackground || area.Width * area.Height * density * density <= QuickPixels)
+        {
+            Take(picture.Rasterise(density, area));
+        }
+        else if (area == picture.Ink || settledFor >= FramesToSettle)
+        {
+            coming = RasteriseInBackground(density, area);
+        }
+    }
+
+    private Task<Raster> RasteriseInBackground(float density, Box area) => Task.Run(() => picture.Rasterise(density, area));
+
+    private void Take(Raster raster)
+    {
+        detail?.Image.Dispose();
+        detail = raster.Area == picture.Ink ? null : raster;
+        if (detail is null)
+        {
+            whole.Image.Dispose();
+            whole = raster;
+        }
+    }
+}
