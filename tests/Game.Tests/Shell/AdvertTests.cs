@@ -61,7 +61,8 @@ public sealed class AdvertTests
     [InlineData(Account.StoreC, StoreBPrivacyPolicyAccount.AddManually, "")]
     public void TheServiceIsGivenTheAccountsPrivacyPage(Account account, StoreBPrivacyPolicyAccount row, string page)
     {
-        using var player = Start(() => new AdsManager { AccountName = account, StoreBPrivacyPolicyAccount = row, CustomAdPrivacyPolicy = "custom" });
+        using var player = Start(() =>
+            new AdsManager { AccountName = account, StoreBPrivacyPolicyAccount = row, CustomAdPrivacyPolicy = "custom" });
         Assert.Equal(page, player.Platform.Adverts.Privacy?.PolicyAddress);
     }
 

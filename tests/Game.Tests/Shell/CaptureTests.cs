@@ -11,7 +11,12 @@ public sealed class CaptureTests
         using var player = Player.In(scene =>
         {
             var panel = FinishPanel.Add(scene.AddCanvas());
-            scene.With(new ScreenShotManagerNew { Cam = scene.AddCamera(), FinishPanelImageBefore = panel.Before, FinishPanelImageAfter = panel.After });
+            scene.With(new ScreenShotManagerNew
+            {
+                Cam = scene.AddCamera(),
+                FinishPanelImageBefore = panel.Before,
+                FinishPanelImageAfter = panel.After,
+            });
             scene.AddWorldCanvas().AddRect("#FF0000", 200, 200).Named("Patient");
         });
         var (captures, patient) = (ScreenShotManagerNew.Instance, player.Await("Patient"));

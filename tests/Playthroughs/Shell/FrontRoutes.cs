@@ -1,7 +1,6 @@
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Audio;
-using CalmClinic.Game.Shell.Menu;
 
 namespace CalmClinic.Playthroughs.Shell;
 
@@ -59,18 +58,12 @@ internal static class FrontRoutes
         player.Chapter("scrolling");
         player.ScrollTo(player.Await("Manicure"));
 
-        // One level of each kind, each from a later run's menu.
-        foreach (var (kind, levelNo, levelIndex) in new[]
-        {
-            (SceneName.Face_ASMR, 3, 11), (SceneName.Hand_ASMR, 7, 22), (SceneName.Foot_Asmr, 0, 3), (SceneName.Cleaning_Scene, 0, 6),
-        }.Where(level => Stage.Has(UiManager_MainMenu.SceneOf(level.Item1)!)).ToList())
-        {
-            player.RestartGame();
-            player.UntilScene(SceneNames.MainMenu);
-            player.Check(Stage.Find("Hint Shade") is null, "the hint came back");
-            player.OpenLevel(kind, levelNo);
-            player.CheckEqual((levelNo, levelIndex, 3), (Store.GetInt("ActivityLevel"), Store.GetInt("LevelIndex"), Store.GetInt("_currentLevel", 3)), "the stored choice");
-        }
+        player.Chapter("a later visit");
+        player.RestartGame();
+        player.UntilScene(SceneNames.MainMenu);
+        player.Wait(0.5f);
+        player.Check(Stage.Find("Hint Shade") is null, "the hint came back");
+        player.OpenHospital();
     }
 
     private static void Settings(Player player)

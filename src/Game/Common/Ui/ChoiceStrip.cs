@@ -26,7 +26,8 @@ public sealed record ChoiceStrip(SceneObject Root, SceneObject Row)
         for (var i = 0; i < pictures.Count; i++)
         {
             var choice = i;
-            list.Content.AddCardButton(pictures[i], pitch - 8, 140).Named($"Choice {i}").At(pitch * (i + 0.5f), 0).OnClick(() => choose(choice));
+            list.Content.AddCardButton(pictures[i], pitch - 8, 140).Named($"Choice {i}").At(pitch * (i + 0.5f), 0)
+                .OnClick(() => choose(choice));
         }
 
         return new ChoiceStrip(root, list.Content);

@@ -1,6 +1,6 @@
 namespace CalmClinic.Game.Common.Ui;
 
-/// <summary>A titled board over a shade. It starts hidden; its content goes on <paramref name="Frame"/>, which pops up when shown.</summary>
+/// <summary>A titled board over a shade. It starts hidden; its content goes on the frame, which pops up when shown.</summary>
 public sealed record Dialog(SceneObject Root, SceneObject Frame)
 {
     public static Dialog Add(SceneObject canvas, string name, string title, float width = 600, float height = 560)

@@ -17,7 +17,10 @@ public sealed record FinishPanel(SceneObject Root, Image Before, Image After, Sc
     {
         var (root, frame) = Dialog.Add(canvas, "Finish Panel", title, 672, 800 + (rewardRow ? RewardRowHeight : 0));
         frame.At(0, -60);
-        AddStars(frame.Add("Stars").Anchored(Anchor.Top, 0, 118));
+        var stars = frame.Add("Stars").Anchored(Anchor.Top, 0, 118);
+        AddStars(stars);
+        root.AddImage(Kit.Art["rays"], 620, 620).At(frame.LocalPosition + stars.LocalPosition)
+            .WhenShown(rays => rays.TurnBy(-360, 30, Ease.Linear).Loop().Spared()).SiblingIndex = 0;
 
         var before = AddPhoto(frame, "Before", Tone.Lilac, side: -1);
         var after = AddPhoto(frame, "After", Tone.Teal, side: 1);
@@ -32,7 +35,6 @@ public sealed record FinishPanel(SceneObject Root, Image Before, Image After, Sc
 
     private static void AddStars(SceneObject holder)
     {
-        holder.AddImage(Kit.Art["rays"], 560, 560).WhenShown(rays => rays.TurnBy(-360, 30, Ease.Linear).Loop().Spared());
         for (var i = -1; i <= 1; i++)
         {
             var size = i == 0 ? 150 : 116;
@@ -46,7 +48,7 @@ public sealed record FinishPanel(SceneObject Root, Image Before, Image After, Sc
             .Anchored(Anchor.Top, side * 153, -342).Popping(0.25f + side * 0.1f);
         var window = mount.AddRect(Palette.Mint, PhotoWidth, PhotoHeight).At(0, 36);
         window.Widget.ClipsChildren = true;
-        mount.AddHeading(caption, 38, tone, PhotoWidth).Anchored(Anchor.Bottom, 0, 48);
+        mount.AddLabel(caption, 38, Kit.Rim(tone), PhotoWidth, bold: true).Anchored(Anchor.Bottom, 0, 48);
 
         // The picture has the screen's proportions, and the window trims its top and bottom.
         return window.AddImage(null, PhotoWidth, PhotoWidth * Screen.Height / Screen.Width).Named("Photo").Image;

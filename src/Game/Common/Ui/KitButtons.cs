@@ -38,7 +38,7 @@ public static class KitButtons
         public SceneObject AddCardButton(Sprite? picture, float width = 140, float height = 140)
         {
             var card = item.AddCard(width, height).OnClick();
-            card.AddImage(picture, width - 34, height - 40).Named("Picture").At(0, FaceLift - 1);
+            card.AddImage(picture, width - 26, height - 36).Named("Picture").At(0, FaceLift - 1);
             return card;
         }
 

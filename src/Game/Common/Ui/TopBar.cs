@@ -14,7 +14,8 @@ public sealed record TopBar(SceneObject Root, SceneObject Home, SceneObject Sett
         var root = canvas.Add("Top Bar").At(0, Y);
         var label = root.AddPlate(caption ?? "", Vector2.Zero, 280);
         label.Owner.Parent!.Hidden(caption is null);
-        return new TopBar(root, AddCorner(Icon.Home, Tone.Coral, -CornerX, home), AddCorner(Icon.Settings, Tone.Sky, CornerX, settings), label);
+        var homeButton = AddCorner(Icon.Home, Tone.Coral, -CornerX, home);
+        return new TopBar(root, homeButton, AddCorner(Icon.Settings, Tone.Sky, CornerX, settings), label);
 
         SceneObject AddCorner(Icon icon, Tone tone, float x, Action? click) =>
             root.AddRoundButton(icon, tone).At(x, 0).Hidden(click is null).OnClick(click is null ? [] : [click]);

@@ -144,7 +144,8 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
             Platform.FocusChanged += OnApplicationFocus;
             Interstitial.Happened += OnInterstitialEvent;
             Rewarded.Happened += (happening, reason) => OnRewardEvent(Rewarded, happening, reason, AdvertEvent.OpenFailed);
-            RewardedInterstitial.Happened += (happening, reason) => OnRewardEvent(RewardedInterstitial, happening, reason, AdvertEvent.LoadFailed);
+            RewardedInterstitial.Happened += (happening, reason) =>
+                OnRewardEvent(RewardedInterstitial, happening, reason, AdvertEvent.LoadFailed);
         }
     }
 

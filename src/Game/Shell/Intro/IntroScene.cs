@@ -18,6 +18,8 @@ public static class IntroScene
 
     private static readonly (string Sprite, string Name)[] Doctors = [("doctor-woman", "Dr. Maya"), ("doctor-man", "Dr. Theo")];
 
+    private static readonly Vector2[] DustClouds = [new(1.8f, -3.6f), new(0.3f, -2), new(-0.6f, -3.4f), new(-1.2f, -1), new(-2.4f, -2.6f)];
+
     public static SceneEntry Entry { get; } = new(1, SceneNames.Intro, Build);
 
     private static Art People => Art.Load("shell/people");
@@ -46,7 +48,8 @@ public static class IntroScene
 
         var film = scene.Add("Film").With(new Timeline(clip));
         var seeker = film.Attach(new TimelineManager());
-        var skip = canvas.AddButton("Skip", Tone.Cream, Icon.Skip, 220, 88).At(232, TopBar.Y).OnClick(() => seeker.SkipToCurrentFrame(IndoorsTime));
+        var skip = canvas.AddButton("Skip", Tone.Cream, Icon.Skip, 220, 88).At(232, TopBar.Y)
+            .OnClick(() => seeker.SkipToCurrentFrame(IndoorsTime));
         clip.During(skip, 0, IndoorsTime);
         TopBar.Add(canvas, film.Attach(new NewLoadingScreen()).LoadScene);
     }
@@ -54,7 +57,7 @@ public static class IntroScene
     private static void FilmStroll(Clip clip, StreetSet street, SceneObject canvas)
     {
         var walker = street.Walker;
-        clip.Value(street.Walk, (0, 0), (0.5f, 0.8f), (DustTime, 6), (WalkOnTime, 6), (WalkOnTime + 0.6f, 7.5f), (9.2f, StreetSet.StepsToClinic))
+        clip.Value(street.Walk, (0, 0), (0.5f, 0.8f), (DustTime, 6), (WalkOnTime, 6), (9.2f, StreetSet.StepsToClinic))
             .Value(walker.TiltHead, (0, 0), (1, 4), (2, -4), (DustTime, 0), (4.2f, 0), (4.5f, 7), (4.8f, -7), (5.1f, 5), (5.4f, 0))
             .Active(walker.Happy, (0, true), (DustTime, false), (8.6f, true))
             .During(walker.Upset, DustTime, 8.6f)
@@ -76,7 +79,7 @@ public static class IntroScene
     {
         var van = street.Root.Add(StreetSet.Art["van"]).Scaled(1.3f);
         clip.Slide(van, (VanTime, 7.5f, -5.6f), (VanTime + 1.7f, -7.5f, -5.6f)).Event(VanTime + 0.4f, () => UiSounds.Whoosh.Play());
-        foreach (var (i, rest) in new Vector2[] { new(1.8f, -3.6f), new(0.3f, -2), new(-0.6f, -3.4f), new(-1.2f, -1), new(-2.4f, -2.6f) }.Index())
+        foreach (var (i, rest) in DustClouds.Index())
         {
             var (puff, start) = (street.Root.Add(StreetSet.Art["dust"]).Scaled(1.7f), DustTime - 0.45f + i * 0.06f);
             clip.Slide(puff, (start, rest.X + 0.6f, -5.4f), (start + 0.35f, rest.X, rest.Y), (start + 1.3f, rest.X - 0.3f, rest.Y + 0.5f))

@@ -6,7 +6,7 @@ using CalmClinic.Game.Shell.Reception;
 
 namespace CalmClinic.Game.Shell.Menu;
 
-/// <summary>The level menu: a tab of treatments and one of make-up, between an awning and the roads to the hospital and the street.</summary>
+/// <summary>The level menu: a tab of treatments and one of make-up, over the roads to the hospital and the street.</summary>
 public static class MainMenuScene
 {
     private const int Columns = 3;
@@ -66,14 +66,14 @@ public static class MainMenuScene
             list.Content.AddTreatmentCard(index).At(Cell(index));
         }
 
-        // A returning player finds the next treatment in the middle.
-        list.Offset = UiManager_MainMenu.IsFirstVisit ? 0 : -Cell(LevelProgress.Finished + 1).Y - ListHeight / 2;
+        // A returning player finds the next treatment in the second row.
+        list.Offset = UiManager_MainMenu.IsFirstVisit ? 0 : (LevelProgress.Finished / Columns - 1) * Pitch.Y;
         return list.Owner.At(0, ListTop - ListHeight / 2);
     }
 
     private static SceneObject AddMakeUp(SceneObject canvas)
     {
-        var panel = canvas.Add("Make-up List").At(0, -62).Popping();
+        var panel = canvas.Add("Make-up List").At(0, -66).Scaled(0.95f).Popping();
         panel.AddMakeUpCard("Lip Art", "lip-art", SceneNames.LipArt, SceneName.Lip_Art).At(-150, 268);
         panel.AddMakeUpCard("Eye Art", "eye-art", SceneNames.EyeArt, SceneName.Eye_Art).At(150, 268);
         panel.AddMakeUpCard("Nail Art", "nail-art", SceneNames.NailArt, SceneName.Nail_Art).At(-150, -64);
@@ -101,7 +101,8 @@ public static class MainMenuScene
     private static void AddFooter(SceneObject scene, SceneObject footer)
     {
         var toHospital = scene.Add("To Hospital").Hidden().With(new HospitalLevelManager());
-        var hospital = footer.AddButton("Hospital", Tone.Teal, Icon.Home, 330, 104).At(-172, -574).OnClick(MenuCards.Click, toHospital.Show);
+        var hospital = footer.AddButton("Hospital", Tone.Teal, Icon.Home, 330, 104).At(-172, -574)
+            .OnClick(MenuCards.Click, toHospital.Show);
         hospital.Button.Interactable = Stage.Has(SceneNames.Reception);
         footer.AddButton("Itchy Walk", Tone.Lilac, Icon.Walk, 330, 104).At(172, -574)
             .OnClick(MenuCards.Click, Level_Information.OnLiceButtonClicked);

@@ -26,7 +26,8 @@ internal static class MenuCards
         }
 
         card.AddChosenRing().Hidden(levelIndex != LevelProgress.Finished + 1);
-        card.AddImage(Kit.Round(Tone.Coral), 60, 60).Anchored(Anchor.TopLeft, 26, -26).AddHeading($"{levelIndex}", 27, Tone.Coral, 50).At(0, 4);
+        card.AddImage(Kit.Round(Tone.Coral), 60, 60).Anchored(Anchor.TopLeft, 26, -26)
+            .AddHeading($"{levelIndex}", 27, Tone.Coral, 50).At(0, 4);
         if (levelIndex <= LevelProgress.Finished)
         {
             card.AddImage(Kit.Art["badge-done"]).Anchored(Anchor.TopRight, -26, -24);

@@ -10,7 +10,8 @@ public static class PromotionLayout
     public static CrossPromotionManager AddCrossPromotion(this SceneObject scene, string link = "", string accountName = "CalmClinic")
     {
         var canvas = scene.AddCanvas("Cross Promotion", CanvasDepths.Advert);
-        var banner = canvas.AddImage(null, Screen.Width, BannerHeight).Named("Banner").Anchored(Anchor.Bottom, 0, BannerHeight / 2).Hidden();
+        var banner = canvas.AddImage(null, Screen.Width, BannerHeight).Named("Banner")
+            .Anchored(Anchor.Bottom, 0, BannerHeight / 2).Hidden();
         var panel = canvas.AddShade("Promotion").Hidden();
         var picture = panel.AddImage(null, 640, 1060).Named("Promoted App").At(0, -40);
         var manager = canvas.Attach(new CrossPromotionManager
@@ -23,7 +24,8 @@ public static class PromotionLayout
         });
         banner.OnClick(manager.OnCrossPromotionBannerClicked);
         picture.OnClick(manager.OnCrossPromotionInterstitialADClicked);
-        panel.AddRoundButton(Icon.Close, Tone.Coral).Anchored(Anchor.TopRight, -68, -70).OnClick(manager.OnCrossPromotionInterstitialADClosed);
+        panel.AddRoundButton(Icon.Close, Tone.Coral).Anchored(Anchor.TopRight, -68, -70)
+            .OnClick(manager.OnCrossPromotionInterstitialADClosed);
         return manager;
     }
 }

@@ -51,7 +51,8 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
         while (NextWanted(apps) is { } app)
         {
             PromotionLog.Note($"Reading {KindInSentence} AD Image from local...");
-            var picture = Texture.Decode(File.ReadAllBytes(ImagePath), LongestImageSide) ?? throw new IOException($"{ImagePath} is no picture.");
+            var picture = Texture.Decode(File.ReadAllBytes(ImagePath), LongestImageSide)
+                ?? throw new IOException($"{ImagePath} is no picture.");
             PromotionLog.Note($"{kind} Image {counter} Loaded Successfully.");
             Keep(app, picture);
         }

@@ -21,7 +21,8 @@ public static class StreetScene
         "Quick, walk me to Calm Clinic!",
     ];
 
-    private static readonly Vector2[] LiceSpots = [new(0.25f, 1.62f), new(-0.3f, 1.7f), new(0.72f, 1.3f), new(-0.9f, 0.5f), new(0.92f, 0.2f)];
+    private static readonly Vector2[] LiceSpots =
+        [new(0.25f, 1.62f), new(-0.3f, 1.7f), new(0.72f, 1.3f), new(-0.9f, 0.5f), new(0.92f, 0.2f)];
 
     public static SceneEntry Entry { get; } = new(25, SceneNames.Street, Build);
 
@@ -46,7 +47,7 @@ public static class StreetScene
 
         var film = scene.Add("Hair Cut Scene");
         var timeline = film.Attach(new Timeline(new Clip("Hair", Seconds)
-            .Value(street.Walk, (0, 0), (1, 1.5f), (ArrivalTime - 1, StreetSet.StepsToClinic - 1.5f), (ArrivalTime, StreetSet.StepsToClinic))
+            .Value(street.Walk, (0, 0), (1, 1.5f), (ArrivalTime, StreetSet.StepsToClinic))
             .Drive(time => walker.TiltHead(4 * float.SinPi(time * 1.5f)))
             .Active(walker.Upset, (0, true), (ArrivalTime, false))
             .Active(walker.Happy, (0, false), (ArrivalTime, true))

@@ -2,7 +2,7 @@ using CalmClinic.Game.Shell.Decoration;
 
 namespace CalmClinic.Game.Shell.Utilities;
 
-/// <summary>An authoring aid that wires a decoration to its panel, whose children are the three variants' cards and then the cross.</summary>
+/// <summary>An authoring aid that wires a decoration to its panel, whose children are three cards and then the cross.</summary>
 public static class ValidationScript
 {
     private const int CloseButtonChild = 3;
