@@ -55,7 +55,12 @@ public static class Filters
             Diffuse(room, length);
         }
 
-        return signal.Plus(new Signal(room), amount / 2);
+        for (var i = 0; i < room.Length; i++)
+        {
+            room[i] = (room[i] * amount / 2) + (i < signal.Samples.Length ? signal.Samples[i] : 0);
+        }
+
+        return new Signal(room);
     }
 
     private static Signal Run(Signal signal, BiQuadFilter filter) =>

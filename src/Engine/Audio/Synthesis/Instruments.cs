@@ -29,8 +29,12 @@ public static class Instruments
     public static Signal Bubble(float hertz, float seconds = 0.09f) => Synth.Glide(hertz, hertz * 2.2f, seconds).Decay(0.003f);
 
     /// <summary>A slow, breathing tone for held chords.</summary>
-    public static Signal Pad(float hertz, float seconds) =>
-        Synth.Tone(hertz, seconds).Plus(Synth.Tone(hertz * 2.004f, seconds), 0.3f).Fade(seconds * 0.3f, seconds * 0.4f);
+    public static Signal Pad(float hertz, float seconds)
+    {
+        var tone = Synth.Tone(hertz, seconds);
+        Synth.AddResonance(tone.Samples, hertz * 2.004f, 0.3f, decay: 0);
+        return tone.Fade(seconds * 0.3f, seconds * 0.4f);
+    }
 
     /// <summary>Wordless talk: a row of soft syllables round a pitch.</summary>
     public static Signal Murmur(float hertz, int syllables, int seed = 1)
@@ -58,12 +62,12 @@ public static class Instruments
     private static Signal Strike(
         float hertz, float seconds, float attack, params ReadOnlySpan<(float Ratio, float Gain, float Life)> overtones)
     {
-        var track = new Track(seconds).Add(Synth.Ring(hertz, seconds), 0);
+        var note = Synth.Ring(hertz, seconds);
         foreach (var (ratio, gain, life) in overtones)
         {
-            track.Add(Synth.Ring(hertz * ratio, seconds * life), 0, gain);
+            Synth.AddResonance(note.Samples.AsSpan(0, Signal.Count(seconds * life)), hertz * ratio, gain, Synth.FullDecay);
         }
 
-        return track.Mix().Fade(attack, seconds / 10);
+        return note.Fade(attack, seconds / 10);
     }
 }

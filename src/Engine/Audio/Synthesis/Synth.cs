@@ -62,25 +62,30 @@ public static class Synth
         return track.Mix();
     }
 
-    private static Signal Resonate(float hertz, float seconds, float decay)
+    /// <summary>Adds a sine to the samples, in place: a tune is made of hundreds, and an array for each would be mostly garbage.</summary>
+    internal static void AddResonance(Span<float> samples, float hertz, float gain, float decay)
     {
-        var samples = new float[Signal.Count(seconds)];
         if (hertz >= Signal.Rate / 2f)
         {
-            return new Signal(samples);
+            return;
         }
 
         // A two-pole resonator: two multiplications a sample in place of a sine and an exponential.
         var angle = Math.Tau * hertz / Signal.Rate;
         var radius = Math.Exp(-decay / Math.Max(1.0, samples.Length));
         var (pull, drag) = (2 * radius * Math.Cos(angle), radius * radius);
-        var (current, next) = (0.0, radius * Math.Sin(angle));
+        var (current, next) = (0.0, gain * radius * Math.Sin(angle));
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] = (float)current;
+            samples[i] += (float)current;
             (current, next) = (next, (pull * next) - (drag * current));
         }
+    }
 
+    private static Signal Resonate(float hertz, float seconds, float decay)
+    {
+        var samples = new float[Signal.Count(seconds)];
+        AddResonance(samples, hertz, 1, decay);
         return new Signal(samples);
     }
 

@@ -20,7 +20,8 @@ public sealed class Track(float seconds, bool circular = false)
         return this;
     }
 
-    public Signal Mix() => new([.. samples]);
+    /// <summary>Hands the samples over without a copy, so nothing may be added afterwards.</summary>
+    public Signal Mix() => new(samples);
 
     internal static void Accumulate(ReadOnlySpan<float> source, float gain, Span<float> target)
     {

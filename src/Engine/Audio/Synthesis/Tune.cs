@@ -8,7 +8,7 @@ namespace CalmClinic.Engine.Audio.Synthesis;
 public sealed record Tune(float BarSeconds, string Chords, string Melody, Func<float, Signal> Lead)
 {
     private const int StepsPerBar = 8;
-    private const float PadGain = 0.11f;
+    private const float PadGain = 0.1f;
     private const float BrokenChordGain = 0.4f;
 
     /// <summary>The whole piece as a seamless loop.</summary>
@@ -18,11 +18,14 @@ public sealed record Tune(float BarSeconds, string Chords, string Melody, Func<f
         var step = BarSeconds / StepsPerBar;
         var length = bars.Length * BarSeconds;
         var track = new Track(length, circular: true);
-        var pads = bars.Distinct()
-            .ToDictionary(chord => chord, chord => Notes.Play(chord, 0, hertz => Instruments.Pad(hertz, BarSeconds * 1.4f)));
-        for (var bar = 0; bar < bars.Length; bar++)
+        var held = bars.SelectMany((chord, bar) => chord.Split(' ').Select(note => (Note: note, Start: bar * BarSeconds)));
+        foreach (var starts in held.GroupBy(each => each.Note, each => each.Start))
         {
-            track.Add(pads[bars[bar]], bar * BarSeconds, PadGain);
+            var pad = Instruments.Pad(Notes.Hertz(starts.Key), BarSeconds * 1.4f);
+            foreach (var start in starts)
+            {
+                track.Add(pad, start, PadGain);
+            }
         }
 
         track.Add(Notes.Play(string.Join(' ', bars.Select(Break)), step, Instruments.Piano), 0, BrokenChordGain);
