@@ -9,8 +9,11 @@ public static class Pinch
     public const Key StandIn = Key.S;
 
     /// <summary>Whether the player squeezed in this step. While exactly two fingers are down only they count, not the key.</summary>
-    public static bool Happened =>
-        Pointer.Touches is [var first, var second] ? Closing(first, second) > ClosingPixels : Keys.Pressed(StandIn);
+    public static bool Happened => HappenedWith(StandIn);
+
+    /// <summary>As <see cref="Happened"/>, with another key standing in.</summary>
+    public static bool HappenedWith(Key standIn) =>
+        Pointer.Touches is [var first, var second] ? Closing(first, second) > ClosingPixels : Keys.Pressed(standIn);
 
     /// <summary>How many logical pixels nearer to each other the two touches came in this step.</summary>
     public static float Closing(Touch first, Touch second) =>

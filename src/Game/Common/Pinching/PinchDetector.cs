@@ -6,11 +6,13 @@ public abstract class PinchDetector : Component
     /// <summary>Whether a squeeze is awaited.</summary>
     public bool TouchDetection { get; set; }
 
+    protected virtual Key StandIn => Pinch.StandIn;
+
     protected abstract void OnSequeze();
 
     protected override void OnFrame()
     {
-        if (TouchDetection && Pinch.Happened)
+        if (TouchDetection && Pinch.HappenedWith(StandIn))
         {
             TouchDetection = false;
             OnSequeze();
