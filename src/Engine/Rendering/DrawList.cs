@@ -9,6 +9,10 @@ internal sealed class DrawList
 
     public List<Item> Items { get; } = [];
 
+    /// <summary>The index of the first item that no full-screen cover hides.</summary>
+    public int FirstSeen =>
+        Math.Max(0, Items.FindLastIndex(static item => item is { Visual: Widget { CoversScreen: true }, Wash.A: >= 1 }));
+
     /// <summary>Null when nothing of the mask is shown.</summary>
     public List<Visual>? SourcesOf(Mask? mask) => mask is not null && masks.GetValueOrDefault(mask) is { Count: > 0 } sources ? sources : null;
 

@@ -55,7 +55,7 @@ public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
 
         list.Collect(everything);
         PreparePictures();
-        for (var i = 0; i < list.Items.Count; i += Math.Max(1, lineRun.Count))
+        for (var i = list.FirstSeen; i < list.Items.Count; i += Math.Max(1, lineRun.Count))
         {
             GatherLineRun(i);
             var depth = canvas.Save();

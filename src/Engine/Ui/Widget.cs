@@ -16,6 +16,9 @@ public class Widget : Visual
     /// <summary>What is below this object is drawn and pressed only inside the rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>Promises that this and its children fill the screen opaquely, so that what lies behind need not be drawn.</summary>
+    public bool CoversScreen { get; set; }
+
     public override Box LocalBounds => new(-Size * Pivot, Size * (Vector2.One - Pivot));
 
     /// <summary>The nearest widget above this one that clips it.</summary>

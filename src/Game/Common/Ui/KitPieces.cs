@@ -3,6 +3,9 @@ namespace CalmClinic.Game.Common.Ui;
 /// <summary>The builder's words for text, plates, bars and the small motions that they share.</summary>
 public static class KitPieces
 {
+    /// <summary>The id of the tween that springs an object up.</summary>
+    public const string Pop = "Pop";
+
     extension(SceneObject item)
     {
         /// <summary>Adds running text in the game's ink.</summary>
@@ -79,7 +82,7 @@ public static class KitPieces
         /// <summary>Makes the object spring up whenever it is shown, whatever else has been stopped or killed.</summary>
         public SceneObject Popping(float delay = 0) =>
             item.WhenShown(it => it.ScaleTo(it.Scale, 0.35f, Ease.OutBack).From(delay > 0 ? Vector2.Zero : it.Scale * 0.7f)
-                .Delay(delay).InRealTime().Spared(), "Pop");
+                .Delay(delay).InRealTime().Spared(), Pop);
 
         /// <summary>Makes the object swell and shrink for as long as it is shown.</summary>
         public SceneObject Pulsing(float amount = 1.06f, float seconds = 0.7f) =>

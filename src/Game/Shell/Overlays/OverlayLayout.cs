@@ -17,17 +17,15 @@ public static class OverlayLayout
             var panel = canvas.Attach(new SettingPanel
             {
                 Popup = dialog.Root.With(new DisableMovement()),
+                SettingPanelFrame = dialog.Frame,
                 ButtonSprites = (Kit.Art["switch-on"], Kit.Art["switch-off"]),
                 SoundSwitch = AddSwitch(dialog.Frame, "Music", Icon.Music, 226),
                 MusicSwitch = AddSwitch(dialog.Frame, "Sounds", Icon.Sound, 108),
                 VibrationSwitch = AddSwitch(dialog.Frame, "Vibration", Icon.Vibration, -10),
+                PremierButton = dialog.Frame.AddButton("More games", Tone.Lilac, Icon.Games, 516).At(0, -150),
+                PrivacyLink = dialog.Frame.AddButton("Privacy", Tone.Sky, Icon.Shield, 252).At(132, -280),
             });
-            panel.SoundSwitch.OnClick(panel.SoundButton);
-            panel.MusicSwitch.OnClick(panel.MusicButton);
-            panel.VibrationSwitch.OnClick(panel.VibrationButton);
-            dialog.Frame.AddButton("More games", Tone.Lilac, Icon.Games, 516).At(0, -150).OnClick(panel.MoreGames);
             dialog.Frame.AddButton("Rate us", Tone.Gold, Icon.Star, 252).At(-132, -280).OnClick(panel.RateUsButton);
-            dialog.Frame.AddButton("Privacy", Tone.Sky, Icon.Shield, 252).At(132, -280).OnClick(panel.PrivacyButton);
             dialog.AddClose(panel.CloseSettingPanel);
             return panel;
         }

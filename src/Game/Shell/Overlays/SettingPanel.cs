@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Shell.Overlays;
@@ -11,6 +12,8 @@ public sealed class SettingPanel : Component
 
     public required SceneObject Popup { get; init; }
 
+    public required SceneObject SettingPanelFrame { get; init; }
+
     public required (Sprite On, Sprite Off) ButtonSprites { get; init; }
 
     public required SceneObject SoundSwitch { get; init; }
@@ -18,6 +21,14 @@ public sealed class SettingPanel : Component
     public required SceneObject MusicSwitch { get; init; }
 
     public required SceneObject VibrationSwitch { get; init; }
+
+    public required SceneObject PrivacyLink { get; init; }
+
+    public required SceneObject PremierButton { get; init; }
+
+    private static MixerGroup SoundMixer => Mixer.Main.Group(MixerGroups.Music);
+
+    private static MixerGroup MusicMixer => Mixer.Main.Group(MixerGroups.Effects);
 
     private static IStudioSound? Studio => Live<IStudioSound>.Current;
 
@@ -28,6 +39,7 @@ public sealed class SettingPanel : Component
     {
         AudioManager.Instance.Play("SettingButton");
         Popup.Show();
+        SettingPanelFrame.Restart(KitPieces.Pop);
     }
 
     public void CloseSettingPanel()
@@ -41,7 +53,7 @@ public sealed class SettingPanel : Component
     {
         if (Flip(SoundSwitch) is { } on)
         {
-            SetVolume(MixerGroups.Music, on);
+            SetVolume(SoundMixer, on);
             Studio?.BgController(on);
             AudioManager.Instance.BgController(on);
         }
@@ -54,7 +66,7 @@ public sealed class SettingPanel : Component
         {
             AudioManager.Instance.IsSoundMute = !on;
             Studio?.IsSoundMute = !on;
-            SetVolume(MixerGroups.Effects, on);
+            SetVolume(MusicMixer, on);
         }
     }
 
@@ -83,9 +95,18 @@ public sealed class SettingPanel : Component
 
     protected override void OnCreated() => this.KeepIfFirst();
 
+    protected override void OnFirstFrame()
+    {
+        SoundSwitch.OnClick(SoundButton);
+        MusicSwitch.OnClick(MusicButton);
+        VibrationSwitch.OnClick(VibrationButton);
+        PrivacyLink.OnClick(PrivacyButton);
+        PremierButton.OnClick(MoreGames);
+    }
+
     private static void Click() => AudioManager.Instance.Play("BtnOnOff");
 
-    private static void SetVolume(string group, bool on) => Mixer.Main.Group(group).Decibels = on ? 0 : MixerGroup.Silent;
+    private static void SetVolume(MixerGroup group, bool on) => group.Decibels = on ? 0 : MixerGroup.Silent;
 
     /// <summary>Clicks and turns the switch over. Returns its new state, or null if it shows neither picture.</summary>
     private bool? Flip(SceneObject toggle)

@@ -13,6 +13,7 @@ public static class TitlePicture
     {
         var art = Art.Load("shell/title");
         var panel = canvas.AddArea("Loading Panel").Blocking();
+        panel.Widget.CoversScreen = true;
         var picture = panel.AddUnitSpace();
         picture.Add(art["backdrop"]);
         picture.Add(art["guest"]).WhenShown(guest => Drift(guest, 0.06f, 1.8f));

@@ -7,5 +7,5 @@ public sealed record BannerGamesList
 
     public int BannerRefreshTime { get; init => field = value > 0 ? value : DefaultRefreshTime; } = DefaultRefreshTime;
 
-    public IReadOnlyList<PromotedApp?> BannerDataList { get; init => field = value ?? []; } = [];
+    public IReadOnlyList<BannerData?> BannerDataList { get; init => field = value ?? []; } = [];
 }

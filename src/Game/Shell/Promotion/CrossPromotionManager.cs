@@ -37,7 +37,7 @@ public sealed class CrossPromotionManager : Component
 
     private string Folder => Path.Combine(Platform.Application.DataFolder, "CrossPromotionData", AccountName);
 
-    private string CommonLinkPath => Path.Combine(Folder, "CommonLink.save");
+    private string CrossPromotionCommonLinkPath => Path.Combine(Folder, "CommonLink.save");
 
     private PromotionShelf Interstitials => field ??= new(Interstitial, Folder, IsOnDevice);
 
@@ -70,7 +70,7 @@ public sealed class CrossPromotionManager : Component
 
     public void LoadCrossPromotionData()
     {
-        if (File.Exists(CommonLinkPath))
+        if (File.Exists(CrossPromotionCommonLinkPath))
         {
             PromotionLog.Note("File Found! Loading from file");
             PromotionLog.Attempt(ReadCache);
@@ -154,7 +154,7 @@ public sealed class CrossPromotionManager : Component
 
     private void ReadCache()
     {
-        if (CommonLinkFile.Read(CommonLinkPath) is not { } text)
+        if (CommonLinkFile.Read(CrossPromotionCommonLinkPath) is not { } text)
         {
             PromotionLog.Note("<color=Red>Error while opening CommonLink.plist file locally!</color>");
             StartDownload();
@@ -196,7 +196,7 @@ public sealed class CrossPromotionManager : Component
     {
         crossPromotionData = JsonConverter(text);
         PromotionLog.Note("Data loaded in object....");
-        CommonLinkFile.Write(CommonLinkPath, text);
+        CommonLinkFile.Write(CrossPromotionCommonLinkPath, text);
         DownloadPictures(Interstitial, Interstitials, crossPromotionData.InterstitialGamesList.InterstitialDataList);
         DownloadPictures(Banner, Banners, crossPromotionData.BannerGamesList.BannerDataList);
     }

@@ -1,7 +1,7 @@
 namespace CalmClinic.Game.Shell.Promotion;
 
 /// <summary>An entry of either list: the app's store identifier, and the addresses of its pictures.</summary>
-public sealed record PromotedApp
+public abstract record PromotedApp
 {
     public string StoreID { get; init => field = value ?? ""; } = "";
 

@@ -1,7 +1,7 @@
 namespace CalmClinic.Game.Shell.Utilities;
 
 /// <summary>Passes a press on its collider to a handler, with its number if it has one, else with its text if it has one.</summary>
-public sealed class MyButton(Action<object?> method) : Component, ITakesPress
+public sealed class MyButton(Action<object?> methodName) : Component, ITakesPress
 {
     private const int NoNumber = -1;
 
@@ -9,5 +9,5 @@ public sealed class MyButton(Action<object?> method) : Component, ITakesPress
 
     public int ParameterInt { get; init; } = NoNumber;
 
-    public void OnPress() => method(ParameterInt != NoNumber ? ParameterInt : ParameterString.Length > 0 ? ParameterString : null);
+    public void OnPress() => methodName(ParameterInt != NoNumber ? ParameterInt : ParameterString.Length > 0 ? ParameterString : null);
 }
