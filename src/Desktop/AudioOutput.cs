@@ -17,6 +17,9 @@ internal sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(ILog log)
     {
         self = GCHandle.Alloc(this);
+
+        // A buffer long enough to play through a garbage collection, which holds up the feed.
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "2048");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

@@ -17,12 +17,15 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IScreenSurface surface;
     private readonly Renderer renderer;
     private readonly AudioOutput audio;
+    private SceneObject? scene;
     private bool closed;
 
     /// <param name="log">Told what the machine lacks.</param>
     /// <param name="measuring">Opens at exactly the logical size, and never waits for the display's refresh.</param>
     public GameWindow(ILog log, bool measuring = false)
     {
+        Heap.KeepPicturesOutOfPools();
+
         // The game turns the mouse into a touch itself, and wants the click that brings the window forward.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -122,6 +125,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         renderer.DrawScreen(canvas, picture);
         surface.Present();
+        if (scene != Stage.Root)
+        {
+            scene = Stage.Root;
+            surface.ReleaseUnused();
+            Heap.Tidy();
+        }
     }
 
     public void Close() => closed = true;

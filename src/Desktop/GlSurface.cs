@@ -9,14 +9,13 @@ internal sealed unsafe class GlSurface : IScreenSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long ScreensOfTexture = 20;
+    private const long ScreensOfTexture = 16;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
-    private int scene;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -62,12 +61,6 @@ internal sealed unsafe class GlSurface : IScreenSurface
             context.SetResourceCacheLimit(Math.Max(width * height, Screen.Width * Screen.Height) * 4 * ScreensOfTexture);
         }
 
-        if (scene != Stage.Loads)
-        {
-            scene = Stage.Loads;
-            context.PurgeUnlockedResources(scratchResourcesOnly: false);
-        }
-
         return surface.Canvas;
     }
 
@@ -76,6 +69,8 @@ internal sealed unsafe class GlSurface : IScreenSurface
         context.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    public void ReleaseUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public SKSurface CreateOffscreen(SKImageInfo info) => SKSurface.Create(context, budgeted: true, info);
 

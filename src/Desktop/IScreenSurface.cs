@@ -9,5 +9,10 @@ internal interface IScreenSurface : IDisposable
 
     void Present();
 
+    /// <summary>Lets go of what was kept for drawing the scene before.</summary>
+    void ReleaseUnused()
+    {
+    }
+
     SKSurface CreateOffscreen(SKImageInfo info);
 }

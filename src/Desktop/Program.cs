@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CalmClinic.Desktop;
 using CalmClinic.Game;
 
@@ -9,6 +10,8 @@ try
     using var world = new World(SceneTable.Catalog, platform.Services, Random.Shared.Next());
     window.Attach(world);
     world.Start();
+    window.Draw();
+    log.Write(LogLevel.Info, $"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
     window.Run(world);
     return 0;
 }

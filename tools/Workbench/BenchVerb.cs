@@ -3,8 +3,8 @@ using CalmClinic.Desktop;
 
 namespace CalmClinic.Workbench;
 
-/// <summary>Plays routes in the real window, a frame for every step, and holds the figures against the budget.</summary>
-internal sealed class BenchVerb(GameWindow window) : Onlooker
+/// <summary>Plays routes in the real window, as fast as it can draw them, and holds the figures against the budget.</summary>
+internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
 {
     private const double StepBudget = 1;
     private const double FrameBudget = 12;
@@ -19,13 +19,13 @@ internal sealed class BenchVerb(GameWindow window) : Onlooker
     private readonly Samples loads = new();
     private readonly Samples megabytes = new();
 
-    public static bool Run(List<Route> routes)
+    public static bool Run(List<Route> routes, int stepsPerFrame)
     {
         using var window = new GameWindow(new ConsoleLog(), measuring: true);
         Console.WriteLine("Times are ms, as median/p95/worst. Strokes: the median frame in the first and in the last tenth of dragging.");
         return routes.Select(route =>
         {
-            var bench = new BenchVerb(window);
+            var bench = new BenchVerb(window, stepsPerFrame);
             route.Run(onlooker: bench);
             return bench.Report(route.Name);
         }).ToList().TrueForAll(met => met);
@@ -39,28 +39,36 @@ internal sealed class BenchVerb(GameWindow window) : Onlooker
         world.Step();
         var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        window.TakeEvents(null);
-        window.Draw();
-        var drawn = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-
         if (scene != Stage.Loads || world.Steps == 1)
         {
-            loads.Add(drawn);
+            loads.Add(stepped + Draw());
             return;
         }
 
         steps.Add(stepped);
-        frames.Add(drawn - stepped);
         bytes.Add(allocated);
-        if (Pointer.Held)
+        if (world.Steps % stepsPerFrame == 0)
         {
-            dragFrames.Add(drawn - stepped);
+            var drawn = Draw();
+            frames.Add(drawn);
+            if (Pointer.Held)
+            {
+                dragFrames.Add(drawn);
+            }
         }
 
         if (world.Steps % Clock.StepsPerSecond == 0)
         {
             megabytes.Add(Environment.WorkingSet / 1e6);
         }
+    }
+
+    private double Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.TakeEvents(null);
+        window.Draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private bool Report(string name)

@@ -7,7 +7,7 @@ const string Usage = """
                                  plays routes; --sheets writes contact sheets, --frames their pictures at full size
     open <route>                 the real window at that level, with a scratch save
     art <area> <DIR>             contact sheets of the area's sprites, and its sounds
-    bench [<prefix>]             measures routes in the real window against the budget
+    bench [<prefix>] [--every N] measures routes in the real window against the budget; --every draws only each Nth step
     """;
 
 try
@@ -18,7 +18,9 @@ try
         ["play", var prefix, .. var options] => PlayVerb.Run(Routes.Matching(prefix), PlayOptions.Parse(options)),
         ["open", var name] => OpenVerb.Run(Routes.Matching(name)[0]),
         ["art", var area, var folder] => ArtVerb.Run(area, folder),
-        ["bench", .. { Length: <= 1 } prefix] => BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault(""))),
+        ["bench", .. { Length: <= 1 } prefix] => BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault("")), stepsPerFrame: 1),
+        ["bench", .. { Length: <= 1 } prefix, "--every", var text] when int.TryParse(text, out var steps) && steps > 0 =>
+            BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault("")), steps),
         _ => throw new UsageException(Usage),
     };
     return succeeded ? 0 : 1;
