@@ -10,5 +10,6 @@ public static class SceneTable
         Shell.Menu.MainMenuScene.Entry,
         Shell.Street.StreetScene.Entry,
         new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
+        .. Studio.StudioSceneList.Entries,
     ]);
 }

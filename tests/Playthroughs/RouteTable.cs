@@ -8,5 +8,6 @@ public static class RouteTable
         Specimen.SpecimenRoute.Route,
         .. Shell.FrontRoutes.All,
         .. Shell.HubRoutes.All,
+        .. Studio.StudioRoutes.All,
     ];
 }

@@ -1,0 +1,84 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Shell.Overlays;
+
+namespace CalmClinic.Game.Studio.Audio;
+
+/// <summary>The studio's sounds, cheers, celebration particles and vibration. The first one made lasts the whole game.</summary>
+public sealed class AudioManagerNew(IEnumerable<SoundNew> sounds) : SoundBank(sounds.Select(sound => sound.ToSound())), IStudioSound
+{
+    public static AudioManagerNew Instance => Live<AudioManagerNew>.Required;
+
+    public bool IsVibrationActive { get; set; } = true;
+
+    public required IReadOnlyList<SoundClip> CheerSounds { get; init; }
+
+    public required Speaker CheerSource { get; init; }
+
+    public required Emitter Hit { get; init; }
+
+    public required Emitter Stage1 { get; init; }
+
+    public required Emitter Stage2 { get; init; }
+
+    public required Emitter StarPart { get; init; }
+
+    public required Emitter MagicPart { get; init; }
+
+    public required Emitter FinalStarPart { get; init; }
+
+    public required IReadOnlyList<Emitter> FinalPoper { get; init; }
+
+    public required SceneObject HeartPart { get; init; }
+
+    /// <summary>Unlike other players, this one does not restart a sound that is still playing.</summary>
+    public new void Play(string name) => PlayIfSilent(name);
+
+    public void PlaySingleShot(string name) => PlayOnce(name);
+
+    /// <summary>Cheers whether or not the named sounds are muted.</summary>
+    public void PlayCheerSound()
+    {
+        CheerSource.Clip = Dice.Pick(CheerSounds);
+        CheerSource.Play();
+    }
+
+    /// <summary>Plays the particles, by default <see cref="Hit"/>, at the object.</summary>
+    public void SetParticlePosition(SceneObject posObj, Emitter? tempPS = null)
+    {
+        var particles = tempPS ?? Hit;
+        particles.Owner.Position = posObj.Position;
+        particles.Play();
+    }
+
+    public void PlayFinalParticles() => Dice.Pick(FinalPoper).Play();
+
+    public void PlayHeartpart()
+    {
+        foreach (var heart in HeartPart.Children)
+        {
+            heart.Get<Emitter>().Play();
+        }
+    }
+
+    public void VibrationHandler()
+    {
+        if (IsVibrationActive)
+        {
+            Platform.Haptics.Pulse(HapticStrength.Plain);
+        }
+    }
+
+    /// <summary>Record 0 is an ambience that plays beside the scene's tune, so it never takes that tune's place.</summary>
+    public override void FeatureMusic()
+    {
+    }
+
+    protected override void OnCreated()
+    {
+        if (BecomePersistent(this))
+        {
+            Live<IStudioSound>.Current = this;
+            base.OnCreated();
+        }
+    }
+}

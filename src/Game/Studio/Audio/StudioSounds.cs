@@ -1,0 +1,56 @@
+using CalmClinic.Engine.Audio.Synthesis;
+using CalmClinic.Game.Common.Sounds;
+
+namespace CalmClinic.Game.Studio.Audio;
+
+/// <summary>The names and records of the studio's sound player.</summary>
+public static class StudioSounds
+{
+    public const string Click = "Click";
+    public const string Effect1 = "Effect1";
+    public const string Effect2 = "Effect2";
+    public const string ItemComming = "ItemComming";
+    public const string LipStick = "LipStick";
+    public const string Soap = "Soap";
+    public const string Shower = "Shower";
+    public const string Towel = "Towel";
+    public const string Trimmer = "Trimmer";
+    public const string Pimple = "Pimple";
+    public const string Placing = "Placing";
+    public const string StickerRemove = "StickerRemove";
+    public const string SelectionNext = "SelectionNext";
+    public const string SelectionBack = "SelectionBack";
+    public const string NailCutter = "NailCutter";
+    public const string HandScale = "HandScale";
+    public const string GridBtn = "GridBtn";
+    public const string KeyTap = "KeyTap";
+
+    /// <summary>A far-off fountain. It has no pitch, so it lies under any tune.</summary>
+    public static SoundClip Ambience { get; } =
+        Recipe.Loop(8, seconds => Synth.Noise(seconds, 7).Band(260, 1100).Flutter(0.4f, 0.6f), -12);
+
+    public static IReadOnlyList<SoundNew> Records { get; } =
+    [
+        new("Ambience", Ambience, Loop: true, PlayOnWake: true),
+        new(Click, UiSounds.Click),
+        new(Effect1, RewardSounds.Sparkle),
+        new(Effect2, RewardSounds.Shine),
+        new(ItemComming, UiSounds.Whoosh, 0.7f),
+        new(LipStick, ToolSounds.SoftBrushLoop, Loop: true),
+        new(Soap, WaterSounds.SoapLoop, Loop: true),
+        new(Shower, WaterSounds.ShowerLoop, Loop: true),
+        new(Towel, SkinSounds.TissueLoop, Loop: true),
+        new(Trimmer, ToolSounds.TrimmerLoop, Loop: true),
+        new(Pimple, SkinSounds.Pop),
+        new(Placing, SkinSounds.Dab),
+        new(StickerRemove, SkinSounds.Rip),
+
+        // The carousel plays these once for each of its four icons.
+        new(SelectionNext, UiSounds.CardFlip, 0.3f),
+        new(SelectionBack, UiSounds.WhooshOut, 0.3f),
+        new(NailCutter, ToolSounds.NailClip),
+        new(HandScale, UiSounds.Whoosh),
+        new(GridBtn, UiSounds.Select),
+        new(KeyTap, UiSounds.Tick, 0.25f),
+    ];
+}

@@ -1,0 +1,90 @@
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Studio.Looks;
+using CalmClinic.Game.Studio.Makeup;
+
+namespace CalmClinic.Game.Studio.DressUp;
+
+/// <summary>Lays out the dress-up view and its photo panel.</summary>
+public static class DressUpLayout
+{
+    private static Art Art => StudioArt.Wardrobe;
+
+    /// <summary>Adds the hidden view, and returns it with the place for the face.</summary>
+    public static (SceneObject View, SceneObject FacePoint) Add(SceneObject scene, SceneObject topBar)
+    {
+        var view = scene.Add("Dress Up").Hidden();
+        var sceneries = StudioArt.Rooms.All("scenery-");
+        var backdrop = Bouncing(view.Add("Backdrop").On(SortingLayer.Background), 1.06f).Add(sceneries[0]);
+        var figure = view.Add(Art["figure"]).At(0, 0.9f).Scaled(0.88f).Ordered(MakeupFace.BodyOrder);
+        var shoes = figure.Add(Art["shoes-0"]);
+        var dress = Bouncing(figure.Add(Art["dress-0"]), 1.08f);
+        DressUPData[] wardrobe =
+        [
+            new(dress, Art.All("dress-")) { ArmDress = figure.Add(Art["sleeves-0"]).Hidden(), ArmSprites = Art.All("sleeves-") },
+            new(shoes, Art.All("shoes-")),
+            new(backdrop, sceneries),
+        ];
+
+        var canvas = view.AddCanvas("Wardrobe", 1);
+        DressUpScene dressUp = null!;
+        var hint = canvas.AddTapHint(new(-290, -366));
+        var tabs = Thumbnails.AddTabs(canvas, [Art["dress-0"], Art["shoes-0"], sceneries[1]], tab =>
+        {
+            hint.Hide();
+            dressUp.GridBtnClicked(tab);
+        });
+        var camera = canvas.AddRoundButton(Icon.Camera, Tone.Gold, 124).At(275, -360).Pulsing();
+        var grids = wardrobe.Select((items, i) => Thumbnails.AddGrid(canvas, $"Wardrobe {i}", ThumbnailsOf(items), picked => dressUp.ChangItem(picked)));
+        SceneObject[] buttons = [tabs, camera, topBar];
+        dressUp = view.Attach(new DressUpScene
+        {
+            DataCollection = wardrobe,
+            Grids = [.. grids],
+            Tabs = tabs,
+            UiBtns = buttons,
+            GlowImagae = canvas.AddImage(Kit.Art["star"], 48, 48).Hidden(),
+            ShoesEnableList = [0, 1, 3, 4, DressUpScene.FirstSleeves, DressUpScene.FirstSleeves + 1],
+            TempShowSprite = figure.Add(Art["shoes-0"], "Jumping Shoes").On(SortingLayer.Effects).Hidden(),
+            ScreenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), buttons, () => dressUp.CrossBtnClicked()),
+        });
+
+        camera.OnClick(hint.Hide, dressUp.CameraBtnClicked, () => UiSounds.Shutter.Play());
+        return (view, figure.Add("Face Point").At(Portraits.HeadOnFigure).Scaled(Portraits.HeadScale));
+    }
+
+    private static IEnumerable<Sprite> ThumbnailsOf(DressUPData items) =>
+        Thumbnails.Numbered(items.Sprites).Concat(items.ArmSprites.Select((sleeves, i) => sleeves.Named($"{DressUpScene.FirstSleeves + i}")));
+
+    private static SceneObject Bouncing(SceneObject item, float swell) =>
+        item.Animated(new Clip(DressUpScene.PickClip, 0.4f).Scale(item, (0, 1), (0.15f, swell), (0.4f, 1)));
+
+    private static SceneObject AddPhotoPanel(SceneObject canvas, SceneObject[] toHide, Action close)
+    {
+        var panel = canvas.AddShade("Photo Panel").Hidden();
+        var sheet = panel.Add("Sheet").At(DressUpScene.PhotoAway);
+        var frame = sheet.AddImage(Kit.Art["photo-frame"], 500, 930).At(0, 110).Turned(2);
+        var picture = frame.AddImage(null, 450, 800).At(0, 40);
+        frame.AddImage(Kit.Art["heart"], 60, 56).At(-70, -410).Pulsing(1.15f, 0.35f);
+        var status = sheet.AddLabel("", 26, Colour.White, 670, 76, bold: true).At(0, -420).Label;
+        status.Rich = false;
+        var photo = panel.Attach(new ResultPhotoPanel
+        {
+            Container = picture.Image,
+            ToHideObjs = toHide,
+            Numbers = frame.AddText("0", 44, 150, bold: true).At(45, -408).Label,
+            Status = status,
+            ShareBtn = sheet.AddButton("Share", Tone.Teal, Icon.Share).At(150, -530).Button,
+            Shadow = panel.AddRect(Colour.White).Named("Flash").WhenShown(flash => flash.FadeTo(0, 0.5f, Ease.InQuad).From(1)),
+        });
+
+        photo.ShareBtn.Clicked += photo.Sharing;
+        sheet.AddButton("Home", Tone.Coral, Icon.Home).At(-150, -530).OnClick(photo.Reload);
+        sheet.AddRoundButton(Icon.Close, Tone.Coral).At(292, TopBar.Y).OnClick(close);
+        return panel.Animated(
+            new Clip("Waiting", 1),
+            new Clip(ResultPhotoPanel.PhotoClip, 0.7f).SlideX(sheet, (0, DressUpScene.PhotoAway.X), (0.5f, -24), (0.7f, 0))
+                .AtEnd(photo.StartUpdateNumbers));
+    }
+}

@@ -1,0 +1,19 @@
+using CalmClinic.Game.Common.Strokes;
+
+namespace CalmClinic.Game.Studio.Loading;
+
+/// <summary>Draws strokes behind a marker, when a clip or another component says so.</summary>
+public sealed class LineRenderController(StrokePen pen) : Component
+{
+    public static LineRenderController? Instance => Live<LineRenderController>.Current;
+
+    public void InitLine() => pen.InitLine();
+
+    public void DrawLine() => pen.DrawLine();
+
+    public void UpdateLine() => pen.UpdateLine();
+
+    public void ResetLine() => pen.ResetLine();
+
+    protected override void OnCreated() => Live<LineRenderController>.Current = this;
+}

@@ -1,0 +1,79 @@
+using CalmClinic.Game.Shell.Adverts;
+using CalmClinic.Game.Studio.Audio;
+using CalmClinic.Game.Studio.Running;
+
+namespace CalmClinic.Game.Studio.Loading;
+
+/// <summary>Fills a bar for four seconds, asks for an advert half-way, and then opens the requested scene.</summary>
+public sealed class LoadingScreen : Component
+{
+    private const float HalfSeconds = 2;
+    private const float ItemStagger = 0.2f;
+
+    public required Image FillBar { get; init; }
+
+    /// <summary>The decorations, and the world points that they fly to.</summary>
+    public required IReadOnlyList<(SceneObject Item, Vector2 Position)> Items { get; init; }
+
+    /// <summary>Set for a panel inside a scene: it is called at the end, and nothing is loaded.</summary>
+    public Action? TempLoading { get; init; }
+
+    private static LoadingRequest Request => LoadingRequest.Current;
+
+    protected override void OnCreated()
+    {
+        CarriedLips.Find()?.Scale = Vector2.Zero;
+        AudioManagerNew.Instance.FinalStarPart.Stop();
+    }
+
+    protected override void OnEnabled()
+    {
+        var inBackground = Request.SceneIndex == StudioScenes.NailArt && TempLoading is null;
+        if (inBackground)
+        {
+            Run(LoadAsyncScene());
+        }
+
+        RunEvenHidden(Fill(inBackground ? null : TempLoading ?? LoadNextScene));
+        MoveItem();
+    }
+
+    private static void LoadNextScene()
+    {
+        if (Request.SceneIndex == LoadingRequest.NoScene)
+        {
+            Request.SceneIndex = StudioScenes.Return;
+        }
+
+        Stage.Load(Request.SceneIndex);
+    }
+
+    private static IEnumerable<Wait> LoadAsyncScene()
+    {
+        yield return Wait.Seconds(0.1f);
+        var load = Stage.LoadInBackground(StudioScenes.NailArt);
+        yield return Wait.Seconds(2 * HalfSeconds);
+        load.Allowed = true;
+    }
+
+    private IEnumerable<Wait> Fill(Action? finish)
+    {
+        yield return FillBar.FillTo(0.5f, HalfSeconds, Ease.Linear);
+        if (Request.WantsAdvert)
+        {
+            Log.Error("Ad Called");
+            AdsManager.Instance.ShowInterstitial();
+        }
+
+        yield return FillBar.FillTo(1, HalfSeconds, Ease.Linear);
+        finish?.Invoke();
+    }
+
+    private void MoveItem()
+    {
+        foreach (var (i, (item, position)) in Items.Index())
+        {
+            item.MoveTo(position, 0.5f).Delay(i * ItemStagger);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using CalmClinic.Game.Common.Painting;
+
+namespace CalmClinic.Game.Studio.MadeByOlvennDrulamKestiv;
+
+// Stamps and lines, in pixels of the canvas. Pixels outside it are skipped.
+public sealed partial class OlvennMasking
+{
+    private const int StampsPerReport = 30;
+    private const float StrengthPerAlphaLevel = 0.01f;
+
+    private int checkAlphaValue = StampsPerReport;
+    private Texture? customBrush;
+
+    public void ReadCurrentCustomBrush() => customBrush = CustomBrushes[SelectedBrush];
+
+    public void DrawCircle(int x, int y)
+    {
+        var alpha = PaintColor.ToBytes().A;
+        foreach (var (px, py) in new PixelDisc(DrawingTexture, x, y, BrushSize))
+        {
+            DrawingTexture.AlphaAt(px, py) = TargetAlpha(alpha, px, py);
+        }
+
+        CountStamp();
+    }
+
+    /// <summary>Blends the brush image in, moved as needed to lie on the canvas and above its bottom row.</summary>
+    public void DrawCustomBrush(int px, int py)
+    {
+        var brush = customBrush ??= CustomBrushes[SelectedBrush];
+        var left = Math.Min(Math.Max(px - brush.Width / 2, 0), TexWidth - brush.Width);
+        var bottom = Math.Min(Math.Max(py - brush.Width / 2, 1), TexHeight - brush.Height);
+        var alpha = PaintColor.ToBytes().A;
+        for (var cell = 0; cell < brush.Width * brush.Height; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, brush.Width);
+            var (x, y) = (left + column, bottom + row);
+            if (DrawingTexture.Holds(x, y) && (!UseLockArea || LockMaskPixels[(y * TexWidth + x) * TextureAlpha.BytesPerPixel] == 1))
+            {
+                var share = MathF.Min(1, BrushAlphaStrength * brush.AlphaAt(column, row) * StrengthPerAlphaLevel);
+                DrawingTexture.AlphaAt(x, y) = ByteLerp(DrawingTexture.AlphaAt(x, y), TargetAlpha(alpha, x, y), share);
+            }
+        }
+
+        CountStamp();
+    }
+
+    /// <summary>Brings back the starting picture's colour and alpha under the round brush.</summary>
+    public void EraseWithImage(int x, int y)
+    {
+        foreach (var (px, py) in new PixelDisc(DrawingTexture, x, y, BrushSize))
+        {
+            DrawingTexture[px, py] = clearingImage?[px, py] ?? ClearColor;
+        }
+    }
+
+    public void DrawLine(int startX, int startY, int endX, int endY) => DrawLine(new Vector2(startX, startY), new Vector2(endX, endY));
+
+    public void DrawLine(Vector2 start, Vector2 end) => StampAlong(start, end, static (self, x, y) => self.DrawCircle(x, y));
+
+    public void DrawLineWithBrush(Vector2 start, Vector2 end) => StampAlong(start, end, static (self, x, y) => self.DrawCustomBrush(x, y));
+
+    public void EraseWithImageLine(Vector2 start, Vector2 end) => StampAlong(start, end, static (self, x, y) => self.EraseWithImage(x, y));
+
+    public void DrawLineWithPattern(Vector2 start, Vector2 end) => StampAlong(start, end, static (self, x, y) => self.DrawPatternCircle(x, y));
+
+    /// <summary>Paints nothing: a pattern is colour, and this canvas paints alpha.</summary>
+    public void DrawPatternCircle(int x, int y)
+    {
+    }
+
+    public void DrawPoint(int x, int y) => DrawingTexture[x, y] = PaintColor;
+
+    /// <summary>As <see cref="DrawPoint(int, int)"/>, by the index of the pixel's first byte.</summary>
+    public void DrawPoint(int pixel)
+    {
+        var (y, x) = Math.DivRem(pixel / TextureAlpha.BytesPerPixel, TexWidth);
+        DrawPoint(x, y);
+    }
+
+    private void StampAlong(Vector2 start, Vector2 end, Action<OlvennMasking, int, int> stamp)
+    {
+        foreach (var (x, y) in new PixelPath(start, end, BrushSizeDiv4))
+        {
+            stamp(this, x, y);
+        }
+    }
+
+    private byte TargetAlpha(byte paint, int x, int y) => paint == byte.MaxValue && clearingImage is not null ? clearingImage.AlphaAt(x, y) : paint;
+
+    private void CountStamp()
+    {
+        if (--checkAlphaValue == 0)
+        {
+            checkAlphaValue = StampsPerReport;
+            var all = TexWidth * TexHeight;
+            OnPrecentageAlphaChange?.Invoke(100f * (all - 2 * DrawingTexture.CountPixels()) / all);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using CalmClinic.Game.Studio.Audio;
+using CalmClinic.Game.Studio.Tasks;
+
+namespace CalmClinic.Game.Studio.NailArt;
+
+/// <summary>The nail cutter: each piece that it touches falls away, and the manager judges the task when it is back.</summary>
+public sealed class NailArtDrag : ReturningDrag
+{
+    private const float FloorY = -10;
+
+    public TaskType MyTaskType { get; init; }
+
+    protected override void OnLetGo() => AudioManagerNew.Instance.Play(StudioSounds.ItemComming);
+
+    protected override void OnReturned() => NailArtManager.Instance.TaskStatus();
+
+    protected override void OnContactBegan(Collider other)
+    {
+        other.Enabled = false;
+        NailArtManager.Instance.SubTaskDone();
+        if (MyTaskType == TaskType.Animation)
+        {
+            other.Owner.MoveY(FloorY, 2).Then(other.Owner.Hide);
+            AudioManagerNew.Instance.PlaySingleShot(StudioSounds.NailCutter);
+            AudioManagerNew.Instance.PlaySingleShot(StudioSounds.SelectionBack);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace CalmClinic.Game.Studio.Running;
+
+/// <summary>What the studio's games tell each other. It lasts as long as the game and is never saved.</summary>
+public sealed class GameManagerNew
+{
+    public static GameManagerNew Instance => PerGame<GameManagerNew>.Value;
+
+    public int EyeSelectionInd { get; set; }
+
+    /// <summary>The makeup scene is to go straight to dress-up.</summary>
+    public bool IsCallingDressUp { get; set; }
+
+    public bool PerformedEyeMakeup { get; set; }
+
+    /// <summary>The salon menu has started before.</summary>
+    public bool CheckDialouge { get; set; }
+
+    /// <summary>The salon menu is to open on its choice of games.</summary>
+    public bool SelectionActive { get; set; }
+}

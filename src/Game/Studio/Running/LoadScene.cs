@@ -1,0 +1,52 @@
+using CalmClinic.Game.Shell;
+using CalmClinic.Game.Shell.Utilities;
+using CalmClinic.Game.Studio.Audio;
+using CalmClinic.Game.Studio.Loading;
+
+namespace CalmClinic.Game.Studio.Running;
+
+/// <summary>Greets the player in every studio scene, and holds the roads out of it.</summary>
+public sealed class LoadScene : Component
+{
+    private const float QuietMusic = 0.3f;
+
+    public int RandomInd { get; private set; }
+
+    /// <summary>Opens the scene by way of the loading scene.</summary>
+    public void LoadingScreenActivate(int ind)
+    {
+        GameManagerNew.Instance.SelectionActive |= ind == StudioScenes.Return;
+        if (Stage.Index == StudioScenes.Makeup)
+        {
+            CarriedLips.Find()?.KeepAcrossScenes();
+        }
+
+        AudioManagerNew.Instance.Play(StudioSounds.Click);
+        LoadingRequest.Current.SceneIndex = ind;
+        Stage.Load(StudioScenes.Loading);
+    }
+
+    public void LoadNewScene(string sceneName) => Stage.Load(sceneName);
+
+    public void EnterSpa() => LoadNewScene(StudioScenes.SpaSelectionName);
+
+    /// <summary>Leaves a marker for the loading scene, and loads nothing.</summary>
+    public void EnterSpaScene(string ind) => LoadingRequest.Current.SceneName = ind;
+
+    public void HomeBtnShowAd()
+    {
+        LoadingRequest.Current.CanShowAd = true;
+        GlobalScript.IsReadyToShowAD = true;
+        LoadNewScene(SceneNames.MainMenu);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var audio = AudioManagerNew.Instance;
+        audio.MusicSource.Volume = Stage.Index == 0 ? 1 : QuietMusic;
+        RandomInd = Dice.Between(1, 100);
+        var odd = int.IsOddInteger(RandomInd);
+        (odd ? audio.Stage2 : audio.Stage1).Play();
+        audio.Play(odd ? StudioSounds.Effect2 : StudioSounds.Effect1);
+    }
+}

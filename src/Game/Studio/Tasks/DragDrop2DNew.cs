@@ -1,0 +1,117 @@
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Studio.Audio;
+
+namespace CalmClinic.Game.Studio.Tasks;
+
+/// <summary>The studio's stroke tool. Its first child is its picture, and its name and its parent's choose its sound.</summary>
+public sealed class DragDrop2DNew : StrokeTool
+{
+    private const float ShowerAngle = 100;
+    private const float FlippedShowerAngle = 99.99999f;
+
+    private static readonly SortingLayer MaskLayer = new("MaskLayer", 600, Captured: false);
+
+    private static readonly (string Word, string Sound)[] SoundsByName =
+    [
+        ("Soap", StudioSounds.Soap), ("Mask", StudioSounds.Soap), ("Shower", StudioSounds.Shower),
+        ("Towel", StudioSounds.Towel), ("trimmer", StudioSounds.Trimmer), ("Bursh", StudioSounds.LipStick),
+    ];
+
+    private Vector2? myDefaultPos;
+    private SortingLayer? myDefaultLayer;
+    private Emitter? particles;
+    private string? sound;
+
+    public required CompleteCheckNew TriggerScript { get; init; }
+
+    public SceneObject Picture => Owner.Child(0);
+
+    protected override Vector2 AreaPoint => Owner.Position;
+
+    private bool IsShower => Owner.Name.Contains("Shower");
+
+    public void ControllSounds(bool soundStatus)
+    {
+        if (sound is null)
+        {
+            return;
+        }
+
+        if (soundStatus)
+        {
+            AudioManagerNew.Instance.Play(sound);
+        }
+        else
+        {
+            Live<AudioManagerNew>.Current?.Stop(sound);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        particles = Owner.FindBelow<Emitter>();
+        sound = Owner.Parent is { } slot
+            ? Array.Find(SoundsByName, entry => slot.Name.Contains(entry.Word)).Sound
+            : Owner.Name.Contains("Bursh") ? StudioSounds.LipStick : null;
+    }
+
+    protected override void OnGrabbed()
+    {
+        Owner.KillTweens();
+        if (IsShower)
+        {
+            Owner.Angle = ShowerAngle;
+            particles?.Play();
+        }
+
+        myDefaultPos ??= Owner.Position;
+        StrokeManager.Present?.OnStrokeBegan(this);
+        (myDefaultLayer, Picture.Layer) = (Picture.Layer, MaskLayer);
+        TriggerScript.Owner.Collider.Enabled = true;
+        AudioManagerNew.Instance.Play(StudioSounds.Click);
+    }
+
+    protected override void Stroke()
+    {
+        base.Stroke();
+        particles?.Play();
+    }
+
+    // The stroke stays open, and goes on where the tool comes back.
+    protected override void LeaveArea()
+    {
+    }
+
+    protected override void OnDragged(bool inside)
+    {
+        ControllSounds(inside);
+        if (IsShower && StrokeManager.Present is { TurnsShower: true })
+        {
+            (Owner.Yaw, Owner.Angle) = Owner.Position.X > 0 ? (180, FlippedShowerAngle) : (0, ShowerAngle);
+        }
+    }
+
+    protected override void OnReleased()
+    {
+        TriggerScript.Owner.Collider.Enabled = false;
+        Owner.Position = myDefaultPos!.Value;
+        particles?.Stop();
+        StrokeManager.Present?.OnStrokeEnded(this);
+        Owner.TurnTo(0, 0.3f);
+        Owner.YawTo(0, 0.3f);
+        Picture.Layer = myDefaultLayer;
+        ControllSounds(false);
+        AudioManagerNew.Instance.Play(StudioSounds.ItemComming);
+    }
+
+    // The sound player outlives the scene, so a tool that goes while it is held must take its loop with it.
+    protected override void OnDisabled()
+    {
+        if (IsHeld)
+        {
+            ControllSounds(false);
+        }
+
+        base.OnDisabled();
+    }
+}

@@ -1,0 +1,28 @@
+namespace CalmClinic.Game.Studio.Tasks;
+
+/// <summary>A plain drag that tells its listeners, and lights an indicator while it is held.</summary>
+public sealed class ItemDrag : ReturningDrag
+{
+    public event Action? ActionDownEvent;
+
+    public event Action? ActionMoveEvent;
+
+    public event Action? ActionUpEvent;
+
+    public SceneObject? Ind { get; init; }
+
+    protected override void OnGrabbed()
+    {
+        SetDefaultPosition();
+        Ind?.Tinted(Colour.White);
+        ActionDownEvent?.Invoke();
+    }
+
+    protected override void OnMoved() => ActionMoveEvent?.Invoke();
+
+    protected override void OnLetGo()
+    {
+        Ind?.Tinted(Colour.White with { A = 0 });
+        ActionUpEvent?.Invoke();
+    }
+}
