@@ -11,5 +11,6 @@ public static class SceneTable
         Shell.Street.StreetScene.Entry,
         new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
         .. Studio.StudioSceneList.Entries,
+        FootGhost.Foot.FootScene.Entry,
     ]);
 }

@@ -9,5 +9,6 @@ public static class RouteTable
         .. Shell.FrontRoutes.All,
         .. Shell.HubRoutes.All,
         .. Studio.StudioRoutes.All,
+        .. Foot.FootRoutes.All,
     ];
 }

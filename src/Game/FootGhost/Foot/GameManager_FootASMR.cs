@@ -1,3 +1,4 @@
+using CalmClinic.Game.FootGhost.Foot.Levels;
 using CalmClinic.Game.FootGhost.Foot.Wounds;
 using CalmClinic.Game.Shell;
 
@@ -37,6 +38,10 @@ public sealed class GameManager_FootASMR : Component
     public SceneObject WoundedFootWorms { get; set; } = null!;
 
     public SceneObject SungWorms { get; set; } = null!;
+
+    public SceneObject PimpleMarks { get; set; } = null!;
+
+    public CrackMarks Cracks { get; set; } = null!;
 
     public SceneObject PimpleMarksWound1 { get; set; } = null!;
 

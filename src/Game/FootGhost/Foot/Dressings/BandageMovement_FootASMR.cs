@@ -14,7 +14,7 @@ public sealed class BandageMovement_FootASMR : Component, ITakesPress
     public required BandageOnFinger_FootASMR BandageOnFinger { get; init; }
 
     /// <summary>The parent of the cream that the plaster covers; a swollen toe has none.</summary>
-    public SceneObject? Creams { get; init; }
+    public SceneObject? Creams { get; set; }
 
     public void OnPress()
     {

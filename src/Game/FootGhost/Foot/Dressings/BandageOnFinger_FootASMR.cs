@@ -9,13 +9,13 @@ public sealed class BandageOnFinger_FootASMR : SwipedOff
     private const float ExitY = 25;
 
     /// <summary>On the back of the foot the toes point up, and the swelling goes down under the plaster.</summary>
-    public bool BackFootSwell { get; init; }
+    public bool BackFootSwell { get; set; }
 
-    public SceneObject? SwellFinger { get; init; }
+    public SceneObject? SwellFinger { get; set; }
 
-    public SceneObject? PimpleFingerMark { get; init; }
+    public SceneObject? PimpleFingerMark { get; set; }
 
-    public SceneObject? PimpleModule { get; init; }
+    public SceneObject? PimpleModule { get; set; }
 
     protected override void OnFirstFrame()
     {

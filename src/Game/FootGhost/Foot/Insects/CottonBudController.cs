@@ -14,11 +14,11 @@ public sealed class CottonBudController : ToolDrag
     /// <summary>A bud for mucus has a hidden one.</summary>
     public required SceneObject Web { get; init; }
 
-    public IReadOnlyList<SceneObject> Mucus { get; init; } = [];
+    public IReadOnlyList<SceneObject> Mucus { get; set; } = [];
 
-    public SceneObject? TweezerForEggs { get; init; }
+    public SceneObject? TweezerForEggs { get; set; }
 
-    public SceneObject? Bandages { get; init; }
+    public SceneObject? Bandages { get; set; }
 
     public required SceneObject HandIndication { get; init; }
 

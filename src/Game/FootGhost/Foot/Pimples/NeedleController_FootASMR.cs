@@ -17,15 +17,15 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
     /// <summary>The squeeze hint, which only the first pimple gets.</summary>
     public required Func<SceneObject> PinchIndication { get; init; }
 
-    public bool SwellFinger { get; init; }
+    public bool SwellFinger { get; set; }
 
     /// <summary>The mark that the drained toe is left with.</summary>
-    public SceneObject? SwellPimple { get; init; }
+    public SceneObject? SwellPimple { get; set; }
 
     /// <summary>The step after a swollen toe.</summary>
-    public SceneObject? Bandage { get; init; }
+    public SceneObject? Bandage { get; set; }
 
-    public bool canShowAd { get; init; }
+    public bool canShowAd { get; set; }
 
     protected override string PimpleTag => SwellFinger ? "SwellFinger" : "Pimples";
 

@@ -31,7 +31,7 @@ public sealed class TissueController_FootASMR : ToolDrag
 
     public SceneObject? WoundMarks { get; set; }
 
-    public SceneObject? Wormmarks { get; init; }
+    public SceneObject? Wormmarks { get; set; }
 
     public SceneObject? healCracks { get; init; }
 
@@ -42,7 +42,7 @@ public sealed class TissueController_FootASMR : ToolDrag
     /// <summary>The spots on cracks: three on the heel, then the middle's and the big toe's.</summary>
     public IReadOnlyList<SceneObject> CreamPatchesCracks { get; init; } = [];
 
-    public SceneObject? Bandage { get; init; }
+    public SceneObject? Bandage { get; set; }
 
     public SceneObject? DragIndication { get; init; }
 

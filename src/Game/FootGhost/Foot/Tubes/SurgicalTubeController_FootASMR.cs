@@ -21,9 +21,9 @@ public sealed class SurgicalTubeController_FootASMR : ToolDrag
 
     public required SceneObject DragIndication { get; init; }
 
-    public BandageMovement_FootASMR? bandage { get; init; }
+    public BandageMovement_FootASMR? bandage { get; set; }
 
-    public SceneObject? Tissue { get; init; }
+    public SceneObject? Tissue { get; set; }
 
     public int creamPatchCount { get; private set; }
 

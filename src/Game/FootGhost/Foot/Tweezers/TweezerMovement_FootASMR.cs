@@ -14,19 +14,19 @@ public sealed class TweezerMovement_FootASMR : FootTweezer
     public required Speaker WormSound { get; init; }
 
     /// <summary>The worms under the corn; <see cref="Bandage"/> and <see cref="BandageRoll"/> follow.</summary>
-    public bool SungWorms { get; init; }
+    public bool SungWorms { get; set; }
 
-    public SceneObject? Bandage { get; init; }
+    public SceneObject? Bandage { get; set; }
 
-    public SceneObject? BandageRoll { get; init; }
+    public SceneObject? BandageRoll { get; set; }
 
     /// <summary>The parent of a wound's worms, after which <see cref="skinRemoval"/> follows.</summary>
-    public SceneObject? WoundWorms { get; init; }
+    public SceneObject? WoundWorms { get; set; }
 
-    public SceneObject? skinRemoval { get; init; }
+    public SceneObject? skinRemoval { get; set; }
 
     /// <summary>If there are any, a caught worm takes one of these pictures.</summary>
-    public IReadOnlyList<Sprite> WoundWormsSprites { get; init; } = [];
+    public IReadOnlyList<Sprite> WoundWormsSprites { get; set; } = [];
 
     public bool BigWound => WoundWorms is not null;
 
