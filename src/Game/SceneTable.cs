@@ -9,7 +9,8 @@ public static class SceneTable
         Shell.Intro.IntroScene.Entry,
         Shell.Menu.MainMenuScene.Entry,
         Shell.Street.StreetScene.Entry,
-        new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
+        new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene, Makeover.LevelList.LevelListLayout.Add)),
+        Makeover.MakeoverScene.Entry,
         .. Studio.StudioSceneList.Entries,
         FootGhost.Foot.FootScene.Entry,
     ]);

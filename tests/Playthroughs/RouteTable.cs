@@ -8,6 +8,7 @@ public static class RouteTable
         Specimen.SpecimenRoute.Route,
         .. Shell.FrontRoutes.All,
         .. Shell.HubRoutes.All,
+        .. Makeover.MakeoverRoutes.All,
         .. Studio.StudioRoutes.All,
         .. Foot.FootRoutes.All,
     ];

@@ -26,20 +26,6 @@ public sealed class MotionClip(Animator animator, Motion motion, float speed) : 
 
     public bool IsArmed { get; private set; }
 
-    private bool IsDriven => Motion switch
-    {
-        Motion.Right => Pointer.Delta.X > 0,
-        Motion.Left => Pointer.Delta.X < 0,
-        Motion.Up => Pointer.Delta.Y > 0,
-        Motion.Down => Pointer.Delta.Y < 0,
-        Motion.Sideways => Pointer.Delta.X != 0,
-        Motion.Vertical => Pointer.Delta.Y != 0,
-        Motion.Any => Pointer.Moved,
-        Motion.Diagonal => Pointer.Delta is { X: not 0, Y: not 0 },
-        Motion.RightOrVertical => Pointer.Delta is { X: > 0 } or { Y: not 0 },
-        _ => true,
-    };
-
     /// <summary>Hands the animator to the pointer: at the start of the named clip, or else where it stands.</summary>
     public void Arm(string? clip = null)
     {
@@ -74,7 +60,7 @@ public sealed class MotionClip(Animator animator, Motion motion, float speed) : 
             Sound?.Stop();
             Released?.Invoke();
         }
-        else if (Pointer.Held && IsDriven)
+        else if (Pointer.Held && Motion.IsUnderWay)
         {
             animator.Speed = speed;
             Sound?.PlayIfSilent();

@@ -1,0 +1,51 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Services;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Bowls;
+
+/// <summary>Lets a face mask dry against the clock, and then has it peeled off with a swipe.</summary>
+public sealed class FaceMaskRemovalGirlAsmr : Step
+{
+    public static FaceMaskRemovalGirlAsmr Instance => Live<FaceMaskRemovalGirlAsmr>.Required;
+
+    /// <summary>Carries the animator of the peel.</summary>
+    public required SceneObject faceMask { get; init; }
+
+    /// <summary>The mask's wet sheen.</summary>
+    public required SceneObject drySkin { get; init; }
+
+    public required SceneObject swipeLeftIndication { get; init; }
+
+    public required Countdown timerClock { get; init; }
+
+    public bool gayMale { get; init; }
+
+    public void OnFaceMaskRemoved()
+    {
+        Sounds.StopSoundWithID("RemoveFaceMask");
+        faceMask.Hide();
+        EndActivity();
+    }
+
+    protected override void OnCreated() => Live<FaceMaskRemovalGirlAsmr>.Current = this;
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        Blinking?.EyesOpen();
+        Blinking?.ChangeClosedEyeSprite(gayMale ? Blinking.whiteSkin : Blinking.dullSkin);
+        if (gayMale)
+        {
+            EyesExceptionPosition.Instance?.MoveEyesDarkGuy();
+        }
+
+        faceMask.SetMasking(Masking.None);
+        yield return Wait.For(timerClock.RunDown([drySkin]));
+        drySkin.Hide();
+        Blinking?.EyesOpen();
+        yield return Swipe(Motion.Left, swipeLeftIndication);
+        Sounds.PlaySoundWithID("RemoveFaceMask");
+        Haptics.VibrateMedium();
+        faceMask.Animator.Enabled = true;
+    }
+}

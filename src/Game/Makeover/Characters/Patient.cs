@@ -1,0 +1,58 @@
+using CalmClinic.Game.Makeover.Services;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Characters;
+
+/// <summary>The subject of a character level: a bust in the salon's chair that blinks and can be brought close.</summary>
+public sealed record Patient(Bust Face, EyeBlinkingGirlAsmr Blinking)
+{
+    private const float Shrink = CharacterControllerEyeActivity.defaultCharacterScale;
+
+    private static readonly Vector2 Seat = CharacterControllerEyeActivity.defaultCharacterPosition;
+
+    public Look Look => Face.Look;
+
+    public static Patient Add(SceneObject set, Look look, string hair, string brows)
+    {
+        set.Add(Props.Rooms["salon"]).On(SortingLayer.Background);
+        var character = set.Add("Character").At(Seat).Scaled(Shrink).With(new CharacterMovement());
+        var face = new Bust(character.Add("Face").At(-Seat / Shrink).Scaled(1 / Shrink), look, hair, brows);
+        character.With(new CharacterControllerEyeActivity(character));
+
+        var lids = face.Wear(look.Head["eyes-closed-dull"], Depth.Lids).Hidden();
+        if (look.Build == "man")
+        {
+            // Tired lids hang a hair lower.
+            character.With(new EyesExceptionPosition(lids) { RoughGuyEyes = new(0, -0.01f), DarkGuyEyes = Vector2.Zero });
+        }
+
+        return new Patient(face, character.Attach(new EyeBlinkingGirlAsmr
+        {
+            closedEye = lids,
+            dullSkin = look.Head["eyes-closed-dull"],
+            whiteSkin = look.Head["eyes-closed"],
+            faceSpriteMask = face.Wear(Props.Makeup["eye-surround"], Depth.EyeMakeup).AsMaskFor(new Mask()).Hidden(),
+            eyesMakeupLayer = face.Blank("Eye Shadow", Depth.EyeMakeup).Hidden(),
+            eyesLashes = face.Blank("Lashes", Depth.EyeMakeup).Hidden(),
+        }));
+    }
+
+    /// <summary>Where a point of the face is in the world while the right eye is close.</summary>
+    public static Vector2 RightCloseUp(Vector2 point) => (point - Seat) / Shrink + CharacterControllerEyeActivity.rightEyeCharacterPosition;
+
+    public static Vector2 LeftCloseUp(Vector2 point) => (point - Seat) / Shrink + CharacterControllerEyeActivity.leftEyeCharacterPosition;
+
+    /// <summary>Adds layers of tired skin, for the masks to cure.</summary>
+    public Patient With(params string[] complexion)
+    {
+        foreach (var id in complexion)
+        {
+            Face.Wear(Look.Head[id], Depth.Complexion);
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds one of the ailments or coatings that look the same on everybody.</summary>
+    public SceneObject Trouble(string id, Depth depth) => Face.Wear(Props.Troubles[id], depth);
+}

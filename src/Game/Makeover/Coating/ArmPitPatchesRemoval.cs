@@ -1,0 +1,11 @@
+using CalmClinic.Game.Makeover.Strokes;
+
+namespace CalmClinic.Game.Makeover.Coating;
+
+/// <summary>Slides in the tube of cream that clears marks.</summary>
+public sealed class ArmPitPatchesRemoval : SlidingStarter
+{
+    public static readonly Vector2 Rest = new(0.83f, 1.05f);
+
+    protected override Vector2 DefaultPosition => Rest;
+}

@@ -1,0 +1,66 @@
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Coating;
+
+/// <summary>The foundation bottle: carried to each of three spots in any order and tapped there for a drop; then the blender comes.</summary>
+public sealed class FoundationControllerGirlAsmr : CarriedStep
+{
+    public const float PouringAngle = 70;
+
+    public static readonly Vector2 BottleRest = new(0, -1.34f);
+
+    /// <summary>Where a drop lands, in the bottle's own space.</summary>
+    public static readonly Vector2 DropMove = new(-2.656f, 1.163f);
+
+    private const float DropSeconds = 0.5f;
+
+    public required IReadOnlyList<FoundationSpot> Spots { get; init; }
+
+    public required Func<SceneObject> foundationDrop { get; init; }
+
+    public required SceneObject tapOnFoundationBottle { get; init; }
+
+    public required SceneObject blender { get; init; }
+
+    private SceneObject foundationBottleMain => dragingObjectGirlAsmr.DragObject;
+
+    public void ActivateBlender()
+    {
+        Blinking?.EyesOpen();
+        blender.Show();
+        foundationBottleMain.GlideX(-Glides.Away);
+    }
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        yield return Owner.Glide(BottleRest);
+        foreach (var spot in Spots)
+        {
+            spot.pointIndication.Show();
+            spot.baseSpot.Show();
+        }
+
+        for (var placed = 0; placed < Spots.Count; placed++)
+        {
+            yield return Carry(null, "Right", "Left", "Up");
+            yield return Wait.For(PlaceDrop(Spots.First(spot => spot.baseSpot == Reached)));
+        }
+
+        ActivateBlender();
+    }
+
+    private IEnumerable<Wait> PlaceDrop(FoundationSpot spot)
+    {
+        spot.pointIndication.Hide();
+        yield return foundationBottleMain.GlideInto(spot.bottleSpot, PouringAngle);
+        yield return Tap(Owner.Collider, tapOnFoundationBottle);
+        Haptics.VibrateMedium();
+        Sounds.PlaySoundWithID("FoundationDrop");
+        var drop = Stage.Spawn(foundationDrop, Owner);
+        yield return drop.Glide(DropMove, DropSeconds);
+        drop.Blend(0, DropSeconds);
+        yield return spot.baseSpot.Blend(1, DropSeconds);
+        foundationBottleMain.Tilt(0);
+        dragingObjectGirlAsmr.GlideHome();
+    }
+}

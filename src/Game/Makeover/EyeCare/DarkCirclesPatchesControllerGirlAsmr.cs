@@ -1,0 +1,60 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.EyeCare;
+
+/// <summary>Two patches are touched on, fade the dark circles against the clock, and are swiped off, each to its own side.</summary>
+public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
+{
+    public required EyePatch rightPatch { get; init; }
+
+    public required EyePatch leftPatch { get; init; }
+
+    public required SceneObject darkCircles { get; init; }
+
+    public required Countdown timer { get; init; }
+
+    public bool blackLady { get; init; }
+
+    /// <summary>The patches' local places under the eyes.</summary>
+    public static (Vector2 Right, Vector2 Left) MainPositions(bool blackLady) =>
+        blackLady ? (new(1.306f, 0.204f), new(-1.03f, 0.177f)) : (new(1.183f, 0.069f), new(-1.147f, 0.077f));
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        Blinking?.ChangeClosedEyeSprite(Blinking.whiteSkin);
+        Blinking?.EyesClosed();
+        rightPatch.Root.Glide(rightPatch.DefaultPos);
+        yield return leftPatch.Root.Glide(leftPatch.DefaultPos);
+
+        var (right, left) = MainPositions(blackLady);
+        yield return Both(Place(rightPatch, PatchType.Right, right), Place(leftPatch, PatchType.Left, left));
+        yield return Wait.For(timer.RunDown([darkCircles]));
+        yield return Both(Remove(rightPatch, Motion.Right, Glides.Away), Remove(leftPatch, Motion.Left, -Glides.Away));
+        EndActivity();
+    }
+
+    private static IEnumerable<Wait> Place(EyePatch patch, PatchType type, Vector2 underEye)
+    {
+        yield return Wait.For(Prompt(patch.TouchIndication, () => MarkerBelowPointer<PatchIdentifierGirlAsmr>()?.patchType == type));
+        Haptics.VibrateHeavy();
+        Sounds.PlaySoundWithID("EyePatchPlace");
+        patch.Root.Get<PatchIdentifierGirlAsmr>().Destroy();
+        yield return patch.Root.Glide(underEye, 0.5f);
+    }
+
+    private static IEnumerable<Wait> Remove(EyePatch patch, Motion direction, float endX)
+    {
+        yield return Wait.For(Prompt(patch.SwipeIndication, () => IsSwiping(direction)));
+        Haptics.VibrateHeavy();
+        Sounds.PlaySoundWithID("EyePatchRemove");
+        yield return patch.Root.GlideX(endX);
+        patch.Root.Hide();
+    }
+
+    private Wait Both(IEnumerable<Wait> one, IEnumerable<Wait> other)
+    {
+        var (first, second) = (Run(one), Run(other));
+        return Wait.Until(() => !first.IsActive && !second.IsActive);
+    }
+}

@@ -1,0 +1,59 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Characters;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.EyeCare;
+
+/// <summary>Lays out the eye drops and the under-eye patches.</summary>
+public static class EyeCareModules
+{
+    private const float PatchHeight = 0.44f;
+
+    private static readonly Vector2 PatchRest = new(1.3f, -3.6f);
+
+    /// <summary>Reddens the right eye, which is at <paramref name="eye"/> in the world, and fills the stage with the dropper that cures it.</summary>
+    public static SceneObject AddDropper(SceneObject stage, Patient patient, Vector2 eye, SceneObject? bud = null, bool blackLady = false)
+    {
+        var sore = patient.Trouble("red-eye", Depth.OnFeatures).Tagged("Right").WithCircle(0.35f, enabled: false);
+        var rig = stage.AddRig(ToolLayout.UsualRest, EyedropsControllerGirlAsmr.Rest);
+        var dropper = rig.AddTool(Props.Tools["dropper-bottle"], EyedropsControllerGirlAsmr.Rest).WithBox(1.8f, 2.8f, enabled: false);
+        var fall = EyedropsControllerGirlAsmr.dropPosition.Rotated(EyedropsControllerGirlAsmr.DroppingRotation);
+        dropper.With(new EyedropsControllerGirlAsmr
+        {
+            dragingObjectGirlAsmr = dropper.AddDrag(EyedropsControllerGirlAsmr.Rest),
+            bud = bud,
+            rightEye = sore,
+            correctRightEye = Props.Troubles["clear-eye"],
+            drop = () => Props.Cosmetics["drop"].ToObject().At(dropper.TipPoint).Turned(-EyedropsControllerGirlAsmr.DroppingRotation).Scaled(0.3f),
+            rightEyePosition = rig.ToLocal(eye) - fall,
+            tap = dropper.AddTapPrompt(),
+            dragToPoint = stage.AddCarryPrompt(dropper, sore),
+            blackLady = blackLady,
+        });
+        return stage;
+    }
+
+    public static void DarkCircles(SceneObject module, Patient patient)
+    {
+        var blackLady = patient.Look == Look.Woman;
+        var (right, left) = DarkCirclesPatchesControllerGirlAsmr.MainPositions(blackLady);
+        var rig = module.AddRig(new(0, PatchHeight), (right + left) / 2);
+        module.With(new DarkCirclesPatchesControllerGirlAsmr
+        {
+            rightPatch = AddPatch(rig, PatchType.Right, side: 1),
+            leftPatch = AddPatch(rig, PatchType.Left, side: -1),
+            darkCircles = patient.Face.Wear(patient.Look.Head["dark-circles"], Depth.Complexion),
+            timer = Countdown.Add(module),
+            blackLady = blackLady,
+        });
+    }
+
+    private static EyePatch AddPatch(SceneObject rig, PatchType type, int side)
+    {
+        var rest = rig.ToLocal(PatchRest.WithX(PatchRest.X * side));
+        var patch = rig.Add(Props.Troubles["eye-patch"], $"{type} Patch").At(ToolLayout.Wings * side, rest.Y).Scaled(side, 1)
+            .WithBox(2, 1.4f).With(new PatchIdentifierGirlAsmr(type));
+        var swipe = rig.AddSwipePrompt(new(1.9f * side, -1), side > 0 ? Motion.Right : Motion.Left);
+        return new EyePatch(patch, rest, rig.AddTapPrompt(rest), swipe);
+    }
+}

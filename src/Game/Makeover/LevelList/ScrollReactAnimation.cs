@@ -1,0 +1,30 @@
+using CalmClinic.Game.Makeover.Runner;
+
+namespace CalmClinic.Game.Makeover.LevelList;
+
+/// <summary>Scrolls the makeover list to the player's current level as it first opens; the buttons wait until it has.</summary>
+public sealed class ScrollReactAnimation(ScrollList list, IReadOnlyList<Button> selectionButtons) : Component
+{
+    public const float PixelsPerLevel = 500;
+
+    private const float ScrollSeconds = 0.5f;
+
+    public void DisableAllButtons() => SetInteractable(false);
+
+    public void EnableAllButtons() => SetInteractable(true);
+
+    protected override void OnFirstFrame()
+    {
+        DisableAllButtons();
+        var goal = PixelsPerLevel * Store.GetInt(MakeoverProgress.CurrentLevelUnlock);
+        this.TweenValue(list.Offset, goal, ScrollSeconds, offset => list.Offset = offset, Ease.Linear).Then(EnableAllButtons);
+    }
+
+    private void SetInteractable(bool interactable)
+    {
+        foreach (var button in selectionButtons)
+        {
+            button.Interactable = interactable;
+        }
+    }
+}

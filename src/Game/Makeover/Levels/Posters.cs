@@ -1,0 +1,16 @@
+using CalmClinic.Game.Makeover.Characters;
+using CalmClinic.Game.Makeover.Selection;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Levels;
+
+/// <summary>The pictures of the characters, made over, for the level list.</summary>
+public static class Posters
+{
+    public static Action<SceneObject> Portrait(Look look, string hair, string brows, float zoom = 0.46f, float lookAtY = 1.1f) => window =>
+    {
+        var bust = new Bust(window.Add("Bust").At(0, -lookAtY * zoom).Scaled(zoom), look, hair, brows);
+        bust.Wear(Shades.Blush[0]["blush"], Depth.Powder);
+        bust.Wear(Props.Makeup["lashes-natural"], Depth.EyeMakeup);
+    };
+}

@@ -1,0 +1,36 @@
+using CalmClinic.Game.Common.Pinching;
+using CalmClinic.Game.Makeover.Services;
+using CalmClinic.Game.Makeover.Steps;
+using CalmClinic.Game.Shell.Audio;
+
+namespace CalmClinic.Game.Makeover.Needles;
+
+/// <summary>Waits for a pricked pimple to be squeezed, and bursts it.</summary>
+public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : PinchDetector
+{
+    private SceneObject? pinch;
+    private Action? squeezed;
+
+    public SceneObject currentPimple { get; private set; } = null!;
+
+    /// <summary>Fades the pimple out, rather than shrinking it.</summary>
+    public bool canFade { get; init; }
+
+    public void Await(SceneObject pimple, SceneObject? hint, Action then) =>
+        (currentPimple, pinch, squeezed, TouchDetection) = (pimple, hint, then, true);
+
+    protected override void OnSequeze() => Run(Burst());
+
+    private IEnumerable<Wait> Burst()
+    {
+        EyeBlinkingGirlAsmr.Instance?.ResumeBlinking();
+        var particles = Stage.Spawn(pussParticles, currentPimple);
+        pinch?.Hide();
+        AudioManagerGirlAsmr.Instance.PlaySoundWithID("pimpleSqueezeSound");
+        VibrationManager.Instance.VibrateMedium();
+        yield return canFade ? currentPimple.Blend(0, 1) : currentPimple.ScaleTo(0, 1, Ease.Linear);
+        particles.Destroy();
+        AudioManagerGirlAsmr.Instance.StopSoundWithID("pimpleSqueezeSound");
+        squeezed?.Invoke();
+    }
+}

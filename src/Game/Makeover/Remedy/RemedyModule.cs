@@ -1,0 +1,83 @@
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Remedy;
+
+/// <summary>Lays out the side table at which the face remedy is made.</summary>
+public static class RemedyModule
+{
+    private const float StreamLength = 2.7f;
+
+    private static readonly Vector2 Surface = new(0, 0.3f);
+    private static readonly Vector2 BottleRest = new(-2, -3.25f);
+    private static readonly Vector2 BottleOverBowl = new(-2, 3);
+
+    private static Art Things => Art.Load("makeover/remedy");
+
+    public static void Add(SceneObject module)
+    {
+        var table = module.Add("Table").At(RemedyMakingGirlAsmr.TableX, 0).Hidden();
+        table.AddProp(Props.Rooms["kitchen"]);
+        table.Add(Things["mixing-bowl"]).At(0, 0.2f);
+
+        var roseWater = AddIngredient(table, RemedyProcess.RoseWater, "rose-water", BottleRest, BottleOverBowl, "#F8A0BC");
+        var honey = AddIngredient(table, RemedyProcess.Honey, "honey", BottleRest, BottleOverBowl, "#FFC247");
+        var aloe = AddIngredient(table, RemedyProcess.AloeVera, "aloe-bowl", new(-1.5f, -3.25f), new(-0.4f, 3.25f), "#A8E8A0");
+        Ingredient[] ingredients =
+        [
+            roseWater with { MixtureScale = 1.5f, Empty = Things["rose-water-empty"] },
+            honey with { Empty = Things["honey-empty"] },
+            aloe with { Contents = aloe.Vessel.Add(Things["aloe-gel"]).At(0, 0.3f) },
+        ];
+
+        var stages = Things.All("mixture-");
+        var mixture = table.Add(stages[0]).At(Surface).Hidden();
+        var spoon = table.AddRig(new(1.3f, 0.8f)).AddInWings("Spoon").Hidden().Ordered(2);
+        var lying = spoon.Add(Things["spoon"]).At(-1.3f, -4.1f).Turned(70).WithBox(1.2f, 3.2f).With(new RemedyProcessCheckGirlAsmr(RemedyProcess.Mixing));
+        var dipped = spoon.Add("Mixing Spoon").At(RemedyMakingGirlAsmr.SpoonMovePosition).Hidden();
+        var picture = dipped.AddProp(Things["spoon-dipped"]).Turned(RemedyMakingGirlAsmr.SpoonRotation).Scaled(RemedyMakingGirlAsmr.SpoonScale.X)
+            .Place("SpoonMove", it => it.TweenValue(0, 360, 1, turn => it.LocalPosition = Round(turn), Ease.Linear).Loop())
+            .Place("SpoonRotate", it => it.TurnBy(30, 0.5f, Ease.InOutSine).Yoyo());
+        var progress = module.AddCanvas().AddProgressBar(new(0, -330), 460);
+        progress.Owner.Parent!.Hide();
+        dipped.With(new RemedyStirring
+        {
+            Unmixed = [.. ingredients.Select(ingredient => ingredient.Mixture)],
+            mixingMixture = mixture,
+            mixingSprites = [.. stages.Skip(1)],
+            mixingProgressImage = progress,
+            mixSpoonIndication = table.AddRubHint(Surface, new(1.3f, 0)).Hidden(),
+            SpoonTweens = [picture.Placed("SpoonMove"), picture.Placed("SpoonRotate")],
+        });
+
+        module.With(new RemedyMakingGirlAsmr
+        {
+            mainCamera = Camera.Main.Owner,
+            remedyScenario = table,
+            Ingredients = ingredients,
+            spoon = spoon,
+            simpleSpoon = lying,
+            mixingSpoon = dipped,
+            tapSpoonIndication = lying.AddTapPrompt(),
+        });
+    }
+
+    private static Vector2 Round(float degrees) => (Geometry.Heading(degrees - 90) + Vector2.UnitY) * new Vector2(0.9f, 0.2f);
+
+    private static Ingredient AddIngredient(SceneObject table, RemedyProcess process, string id, Vector2 rest, Vector2 overBowl, Colour colour)
+    {
+        var lip = overBowl + Things[id].Point("tip").Rotated(RemedyMakingGirlAsmr.PouringAngle);
+        var vessel = table.Add(Things[id]).At(-ToolLayout.Wings, rest.Y).Ordered(2).Hidden().WithBox().With(new RemedyProcessCheckGirlAsmr(process));
+        return new Ingredient(process, vessel, rest, overBowl)
+        {
+            Mixture = table.Add(Things.All("pool-")[(int)process]).At(Surface).Scaled(0),
+            Stream = table.Add(Things["stream"]).At(lip).Tinted(colour).Ordered(1).Hidden()
+                .WhenShown(stream => stream.ScaleY((lip.Y - Surface.Y) / StreamLength, 0.5f, Ease.InQuad).From(0))
+                .Also(stream => stream.View.Jelly = true),
+            TapIndication = vessel.AddTapPrompt(),
+            SwipeIndication = table.AddSwipePrompt(new(0.6f, 4.4f), Motion.Right),
+        };
+    }
+}

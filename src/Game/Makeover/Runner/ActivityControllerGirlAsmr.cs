@@ -1,0 +1,121 @@
+using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Makeover.Services;
+using CalmClinic.Game.Shell;
+using CalmClinic.Game.Shell.Captures;
+using CalmClinic.Game.Shell.Overlays;
+
+namespace CalmClinic.Game.Makeover.Runner;
+
+/// <summary>Plays a makeover level step by step, then stores the progress, pays the reward and shows the finish panel.</summary>
+public sealed class ActivityControllerGirlAsmr : ActivityRunner
+{
+    private const int FewestCoins = 25;
+    private const int MostCoins = 34;
+    private const float CelebrationSeconds = 4;
+
+    public static ActivityControllerGirlAsmr Instance => Live<ActivityControllerGirlAsmr>.Required;
+
+    public required Func<SceneObject> endParticles { get; init; }
+
+    public required IReadOnlyList<Func<SceneObject>> endActivityParticles { get; init; }
+
+    public required SceneObject finishPanel { get; init; }
+
+    public required ScreenShotManagerGirlAsmr screenShotManager { get; init; }
+
+    /// <summary>The reward items in the order of unlocking. Each one's name is the key of a hub decoration.</summary>
+    public required IReadOnlyList<SceneObject> itemsList { get; init; }
+
+    public required Label coinsText { get; init; }
+
+    public required Label sessionCoinsText { get; init; }
+
+    private static AudioManagerGirlAsmr Sounds => AudioManagerGirlAsmr.Instance;
+
+    public void GiveCoins()
+    {
+        var balance = Store.GetInt(MakeoverProgress.Coins) + Dice.Between(FewestCoins, MostCoins + 1);
+        sessionCoinsText.Text = balance.ToString();
+        Store.SetInt(MakeoverProgress.Coins, balance);
+    }
+
+    public void NextButtonPressed() => Leave(SceneNames.Reception);
+
+    public void HomeButton()
+    {
+        Tweens.KillAll();
+        Leave(SceneNames.Reception);
+    }
+
+    public void ReplayButtonPressed() => Leave(Stage.Name);
+
+    public void OnSettingButtonClicked() => SettingPanel.Instance.OpenSettingPanel();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Live<ActivityControllerGirlAsmr>.Current = this;
+    }
+
+    protected override void OnEnabled() => Tweens.KillAll();
+
+    protected override int ChooseLevel() => Store.GetInt(MakeoverProgress.LevelNumber);
+
+    protected override void OnLevelStarted()
+    {
+        screenShotManager.TakeScreeShotBefore();
+        coinsText.Text = Store.GetInt(MakeoverProgress.Coins).ToString();
+    }
+
+    protected override void OnActivityEnded()
+    {
+        if (Level.activityIndex[ActivityCounter] is MakeoverActivity { canShowParticles: true })
+        {
+            Stage.Spawn(endParticles);
+        }
+
+        Sounds.PlaySoundWithID("ActivityEnd");
+        ActivityCounter++;
+        EyeBlinkingGirlAsmr.Instance?.ResumeBlinking();
+        if (IsLevelComplete)
+        {
+            EyeBlinkingGirlAsmr.Instance?.EyesOpen();
+            Run(EndAll());
+        }
+        else
+        {
+            CurrentActivity?.Destroy();
+            Run(ShowActivity());
+        }
+    }
+
+    private static void Leave(string scene)
+    {
+        Stage.Load(scene);
+        Sounds.PlaySoundWithID("btnClick");
+    }
+
+    private IEnumerable<Wait> EndAll()
+    {
+        Sounds.PlaySoundWithID("LevelComplete");
+        Stage.Spawn(Dice.Pick(endActivityParticles));
+        MakeoverProgress.Finish(levelCounter);
+        UnlockNextItem();
+        GiveCoins();
+        yield return Wait.Seconds(CelebrationSeconds);
+        screenShotManager.TakeScreenShotAfter();
+        screenShotManager.UpdateFinishPanel();
+        finishPanel.Show();
+    }
+
+    private void UnlockNextItem()
+    {
+        var next = Store.GetInt(MakeoverProgress.CurrentItemUnlocked);
+        if (itemsList.ElementAtOrDefault(next) is { } item)
+        {
+            Store.SetInt(item.Name, 1);
+            Store.SetInt(MakeoverProgress.CurrentItemUnlocked, next + 1);
+            item.Show();
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using CalmClinic.Game.Shell;
+
+namespace CalmClinic.Game.Makeover.Runner;
+
+/// <summary>The stored keys through which the makeover and the hub agree on levels and rewards.</summary>
+public static class MakeoverProgress
+{
+    public const string LevelNumber = "levelNumber";
+    public const string CurrentLevelUnlock = "currentLevelUnlock";
+    public const string CurrentItemUnlocked = "CurrentItemUnlocked";
+    public const string Coins = "totalCoinsPref";
+
+    public static string UnlockKey(int level) => $"{SceneNames.Makeover}{level}";
+
+    /// <summary>Opens the following level and makes it the current one, even after a replay of an early level.</summary>
+    public static void Finish(int level)
+    {
+        Store.SetInt(UnlockKey(level + 1), 1);
+        Store.SetInt(CurrentLevelUnlock, level + 1);
+    }
+}

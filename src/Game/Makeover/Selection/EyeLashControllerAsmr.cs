@@ -1,0 +1,31 @@
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Selection;
+
+/// <summary>Opens the mascara, takes a choice of lashes and turns the wand up.</summary>
+public sealed class EyeLashControllerAsmr : CappedStarter
+{
+    private const float TubeOffY = -2.741f;
+    private const float WandUp = -180;
+
+    public required IReadOnlyList<Sprite> eyeLashes { get; init; }
+
+    public required IReadOnlyList<Sprite> eyeLashesIcons { get; init; }
+
+    public void OnEyLashSelect(int eyeLashNumber) => Run(TakeUp(eyeLashNumber));
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        Blinking?.EyesOpen();
+        Choices.AddListenerOnButtons(eyeLashesIcons, OnEyLashSelect);
+        return Uncap("MascaraBottomPart", TubeOffY);
+    }
+
+    private IEnumerable<Wait> TakeUp(int number)
+    {
+        yield return Tool.Tilt(WandUp);
+        maskingCompletion.maskingSprite.Sprite = eyeLashes[number];
+        Blinking?.currentLashNumber = number;
+        HandOver();
+    }
+}

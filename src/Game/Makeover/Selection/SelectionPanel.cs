@@ -1,0 +1,28 @@
+using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Makeover.Services;
+using CalmClinic.Game.Shell.Audio;
+
+namespace CalmClinic.Game.Makeover.Selection;
+
+/// <summary>A strip of choices that is shown once and takes one answer.</summary>
+public sealed class SelectionPanel(ChoiceStrip strip)
+{
+    public void Show() => strip.Root.Show();
+
+    /// <summary>Gives each button its icon. A click closes the panel and passes the button's number on.</summary>
+    public void AddListenerOnButtons(IReadOnlyList<Sprite> icons, Action<int> choose)
+    {
+        foreach (var (number, button) in strip.Buttons.Index())
+        {
+            strip.Picture(number).Sprite = icons[number];
+            button.OnClick(Close, () => choose(number));
+        }
+    }
+
+    private void Close()
+    {
+        VibrationManager.Instance.VibrateLight();
+        AudioManagerGirlAsmr.Instance.PlaySoundWithID("MakeupSelectionButton");
+        strip.Root.Hide();
+    }
+}

@@ -1,0 +1,4 @@
+namespace CalmClinic.Game.Makeover.Services;
+
+/// <summary>Marks the root of a character.</summary>
+public sealed class CharacterMovement : Component;

@@ -1,0 +1,16 @@
+using CalmClinic.Game.Common.Tools;
+
+namespace CalmClinic.Game.Makeover.Services;
+
+/// <summary>The makeover's press-anywhere drag: it obeys the global drag permission, and a released tool jumps back to rest.</summary>
+public sealed class DragingObjectGirlAsmr : ToolDrag
+{
+    public DragingObjectGirlAsmr()
+    {
+        SnapsBack = true;
+        NeedsPermission = true;
+    }
+
+    /// <summary>Glides the tool to rest; the player may pick it up on the way.</summary>
+    public Tween GlideHome() => GlideBack(1, Ease.Linear);
+}

@@ -1,0 +1,19 @@
+namespace CalmClinic.Game.Makeover.Services;
+
+/// <summary>Places the closed lids for a man's face before and after its treatment.</summary>
+public sealed class EyesExceptionPosition(SceneObject eyesClosed) : Component
+{
+    public static EyesExceptionPosition? Instance => Live<EyesExceptionPosition>.Current;
+
+    public Vector2 RoughGuyEyes { get; init; } = new(0.263f, 0.511f);
+
+    public Vector2 DarkGuyEyes { get; init; } = new(0.262f, 0.349f);
+
+    public void MoveEyesRoughGuy() => eyesClosed.LocalPosition = RoughGuyEyes;
+
+    public void MoveEyesDarkGuy() => eyesClosed.LocalPosition = DarkGuyEyes;
+
+    protected override void OnCreated() => Live<EyesExceptionPosition>.Current = this;
+
+    protected override void OnFirstFrame() => MoveEyesRoughGuy();
+}

@@ -1,0 +1,6 @@
+using CalmClinic.Game.Makeover.Strokes;
+
+namespace CalmClinic.Game.Makeover.Shaving;
+
+/// <summary>Slides the razor in.</summary>
+public sealed class RazorController : SlidingStarter;

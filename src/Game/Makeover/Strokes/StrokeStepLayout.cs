@@ -1,0 +1,59 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Strokes;
+
+/// <summary>The builder's words for a stroke step.</summary>
+public static class StrokeStepLayout
+{
+    // A little under the stroke's width, so that a checkpoint that is left always lies in a patch that shows.
+    private const float TipShare = 0.8f;
+    private const float CheckpointSize = 0.06f;
+
+    private static readonly Vector2 GripSize = new(2.4f, 3.6f);
+    private static readonly Box PaintArea = new(-12, -12, 12, 12);
+
+    extension(SceneObject module)
+    {
+        /// <summary>Makes a stroke tool of a tool of this module, switched off until a starter hands over to it.</summary>
+        public MaskingCompletionCheckGirlAsmr AddStrokes(SceneObject tool, Stroking job)
+        {
+            var tip = tool.AddTip(tool.TipPoint, job.Width * TipShare).Hidden();
+            var checkpoints = job.Layer.AddCheckpoints(job.Checkpoints, "Finish", CheckpointSize, enabled: false);
+            var controller = tool.WithBox(GripSize.X, GripSize.Y, enabled: false).Attach(new MaskingControllerGirlAsmr
+            {
+                Enabled = false,
+                Pen = module.Add("Ink").On(SortingLayer.Default).AddPen(tip, job.Width, new Mask(), job.Softness),
+                Area = PaintArea,
+                soundID = job.SoundId,
+                dragIndicationInfinity = module.AddDragHint([tool, .. checkpoints.Children.Take(3)]).Hidden(),
+                particles = job.Dust is { } dust ? tip.AddEffect(dust).Hidden() : null,
+            });
+            return tip.Attach(new MaskingCompletionCheckGirlAsmr
+            {
+                maskingControllerGirlAsmr = controller,
+                maskingSprite = job.Layer,
+                applyingMask = job.Applies,
+                Checkpoints = checkpoints,
+            });
+        }
+
+        /// <summary>Adds a stroke tool that works from the usual rest; <paramref name="bound"/> is the local place that it slides to.</summary>
+        public MaskingCompletionCheckGirlAsmr AddStrokeTool(Sprite sprite, Stroking job, Vector2 bound = default, float lean = 0) =>
+            module.AddStrokes(module.AddRig(ToolLayout.UsualRest, bound / 2).AddTool(sprite, bound, lean), job);
+
+        /// <summary>Adds a tissue that is soiled by what it takes off.</summary>
+        public MaskingCompletionCheckGirlAsmr AddTissue(Stroking job, Colour? soil = null)
+        {
+            var strokes = module.AddStrokeTool(Props.Tools["tissue"], job);
+            strokes.wipe = strokes.Tool.AddProp(Props.Cosmetics["wipe-soiled"]).Tinted(soil ?? Colour.White).Faded(0);
+            return strokes;
+        }
+
+        /// <summary>Adds the hidden button that ends a stroke step early.</summary>
+        public SceneObject AddDoneButton() => module.AddCanvas().AddButton("Done", Tone.Teal, Icon.Check, 230).At(-215, -555).Hidden().Popping();
+    }
+}

@@ -1,0 +1,35 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Swabs;
+
+/// <summary>Peels a film of mucus off the eye with a tweezer.</summary>
+public sealed class LashRemovalWithTweezer : Swab
+{
+    public static readonly WorkingPose Pose = new(new(3, 0), new(5.187f, 2.268f), 85.202f);
+
+    public static LashRemovalWithTweezer Instance => Live<LashRemovalWithTweezer>.Required;
+
+    /// <summary>Stands in for the film until the tweezer has arrived.</summary>
+    public required SceneObject mucusDummy { get; init; }
+
+    /// <summary>What the step before left on the eye.</summary>
+    public required SceneObject oldLayer { get; init; }
+
+    public void ExitActivity() => Run(CarryOff(-Glides.Away));
+
+    protected override void OnCreated() => Live<LashRemovalWithTweezer>.Current = this;
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        mucusDummy.Show();
+        oldLayer.Hide();
+        return Approach(Pose).Concat(Wipe(Motion.Left));
+    }
+
+    protected override void OnEntered()
+    {
+        mucusDummy.Hide();
+        mucus.Visual.Enabled = true;
+    }
+}

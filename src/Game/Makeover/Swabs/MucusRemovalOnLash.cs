@@ -1,0 +1,44 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Swabs;
+
+/// <summary>Cleans the lashes a layer at a time: each downward stroke runs the bud's clip on to its next pause.</summary>
+public sealed class MucusRemovalOnLash : Swab
+{
+    public static readonly WorkingPose Pose = new(new(0, -2.41f), new(2.292f, 1.25f), 93.642f);
+
+    private int spriteCounter;
+
+    /// <summary>The mucus after each stroke.</summary>
+    public required IReadOnlyList<Sprite> mucusLayers { get; init; }
+
+    public void SpriteChange() => mucus.Sprite = mucusLayers[spriteCounter++];
+
+    public void AnimatorPause()
+    {
+        Sounds.StopSoundWithID("LashMucusRemove");
+        Run(Stroke());
+    }
+
+    public void ExitActivity() => Run(Leave());
+
+    protected override IEnumerable<Wait> Perform() => Approach(Pose).Concat(Stroke());
+
+    private IEnumerable<Wait> Stroke()
+    {
+        (Owner.Animator.Enabled, Owner.Animator.Speed) = (true, 0);
+        yield return Swipe(Motion.Down, swipeIndication);
+        Sounds.PlaySoundWithID("LashMucusRemove");
+        Owner.Animator.Speed = 1;
+    }
+
+    private IEnumerable<Wait> Leave()
+    {
+        Sounds.StopSoundWithID("LashMucusRemove");
+        Owner.Animator.Enabled = false;
+        yield return Owner.GlideX(-Glides.Away);
+        EndActivity();
+        Owner.Hide();
+    }
+}

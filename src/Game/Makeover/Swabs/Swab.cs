@@ -1,0 +1,47 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Swabs;
+
+/// <summary>A tool that is carried to mucus, glides into a working pose there, and wipes on a swipe. Its clip plays the wipe.</summary>
+public abstract class Swab : CarriedStep
+{
+    public required SceneObject mucus { get; init; }
+
+    public SceneObject? moveDragIndication { get; init; }
+
+    public SceneObject? swipeIndication { get; init; }
+
+    /// <summary>Slides to the drag's rest, waits to be carried to the mucus and takes up the pose.</summary>
+    protected IEnumerable<Wait> Approach(WorkingPose pose)
+    {
+        yield return Owner.Glide(pose.Rest);
+        OnEntered();
+        mucus.Collider.Enabled = true;
+        yield return Carry(moveDragIndication, "Finish");
+        yield return Owner.GlideInto(pose.Position, pose.Angle);
+    }
+
+    protected virtual void OnEntered()
+    {
+    }
+
+    protected IEnumerable<Wait> Wipe(Motion direction)
+    {
+        yield return Swipe(direction, swipeIndication);
+        Sounds.PlaySoundWithID("EyeMucusRemove");
+        Owner.Animator.Enabled = true;
+    }
+
+    /// <summary>Stops the wipe and takes the tool and the mucus off to a local x.</summary>
+    protected IEnumerable<Wait> CarryOff(float x)
+    {
+        Owner.Animator.Enabled = false;
+        Sounds.StopSoundWithID("EyeMucusRemove");
+        Owner.GlideX(x);
+        yield return mucus.GlideX(x);
+        EndActivity();
+        mucus.Hide();
+        Owner.Hide();
+    }
+}

@@ -1,0 +1,53 @@
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Tubes;
+
+/// <summary>A tube that is carried to the face and then lays a drop at each of its points by itself. Its pivot is its nozzle.</summary>
+public abstract class DottingTube : CarriedStep
+{
+    public static readonly Vector2 MainRest = new(0, -2);
+    public static readonly Vector2 TubeRest = new(0, 2.231f);
+
+    private const float MoveSeconds = 0.5f;
+
+    public required TubeSet Set { get; init; }
+
+    /// <summary>The stage that follows.</summary>
+    public required SceneObject NextTool { get; init; }
+
+    protected Tween Enter() => Owner.Parent!.Glide(MainRest);
+
+    protected IEnumerable<Wait> TubeDrops()
+    {
+        Set.dropsParent.Collider.Enabled = true;
+        yield return Carry(Set.dragIndication, "Finish");
+        Blinking?.EyesClosed();
+        foreach (var (number, point) in Set.Points.Children.Index())
+        {
+            yield return Wait.For(LayDrop(point, LiftAt(number)));
+        }
+
+        yield return Owner.GlideInto(TubeRest, 0);
+        Owner.GlideAway();
+        NextTool.Show();
+    }
+
+    /// <summary>How the tube lifts off the drop of that number.</summary>
+    protected virtual Vector2 LiftAt(int drop) => new(0.278f, 0.317f);
+
+    /// <summary>As the tube sets off for a point; the move ends as the drop appears.</summary>
+    protected abstract void OnSettingOff(Tween move);
+
+    private IEnumerable<Wait> LayDrop(SceneObject point, Vector2 lift)
+    {
+        yield return Wait.Seconds(0.25f);
+        var move = Owner.GlideInto(point.LocalPosition, point.Angle, MoveSeconds);
+        OnSettingOff(move);
+        yield return move;
+        var drop = Stage.Spawn(Set.tubeDrop, Set.dropsParent).At(point.LocalPosition).Turned(point.WorldAngle + 180);
+        yield return Wait.Seconds(MoveSeconds);
+        point.Child(0).Blend(1, MoveSeconds);
+        drop.Blend(0, MoveSeconds);
+        yield return Owner.Glide(point.LocalPosition + lift, MoveSeconds);
+    }
+}

@@ -1,0 +1,70 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Runner;
+using CalmClinic.Game.Makeover.Services;
+using CalmClinic.Game.Makeover.Steps;
+using CalmClinic.Game.Shell.Audio;
+
+namespace CalmClinic.Game.Makeover.Tweezers;
+
+/// <summary>A tweezer that arrives with its tray, clears its items onto it, and leaves with it.</summary>
+public abstract class MakeoverTweezer : TrayTweezer
+{
+    protected MakeoverTweezer()
+    {
+        SnapsBack = true;
+        NeedsPermission = true;
+        defaultPos = new(4, 2);
+    }
+
+    public SceneObject tray { get; set; } = null!;
+
+    public SceneObject dragIndication { get; set; } = null!;
+
+    /// <summary>The tray's local x while it is in use.</summary>
+    public virtual float TrayX => 1.82f;
+
+    public (string Close, string Open) Clips => (CloseClip, OpenClip);
+
+    public override void DragActive()
+    {
+        AudioManagerGirlAsmr.Instance.StopSoundWithID("WormSound");
+        base.DragActive();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Owner.SlideTo(defaultPos, 0.5f, Ease.OutBack);
+        tray.GlideX(TrayX).Then(OnTrayArrived);
+    }
+
+    protected virtual void OnTrayArrived()
+    {
+        canDrag = true;
+        dragIndication.Show();
+    }
+
+    protected override void OnPicked()
+    {
+        dragIndication.Hide();
+        VibrationManager.Instance.VibrateMedium();
+        base.OnPicked();
+    }
+
+    protected override void OnCollected() => AudioManagerGirlAsmr.Instance.PlaySoundWithID("WormSound");
+
+    protected override void OnSlotReached()
+    {
+        VibrationManager.Instance.VibrateMedium();
+        base.OnSlotReached();
+    }
+
+    protected override void OnDropped() => AudioManagerGirlAsmr.Instance.PlaySoundWithID("WormOnTraySound");
+
+    protected override IEnumerable<Wait> Leave()
+    {
+        yield return Owner.SlideTo(defaultPos, 1, Ease.OutBack);
+        tray.GlideAway();
+        yield return Owner.GlideAway();
+        ActivityControllerGirlAsmr.Instance.EndActivity();
+    }
+}

@@ -1,0 +1,97 @@
+using CalmClinic.Game.Common;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Runner;
+using CalmClinic.Game.Makeover.Selection;
+using CalmClinic.Game.Makeover.Steps;
+using CalmClinic.Game.Shell.Decoration;
+using CalmClinic.Playthroughs.Shell;
+
+namespace CalmClinic.Playthroughs.Makeover;
+
+/// <summary>The makeover's character levels, and its offers.</summary>
+internal static class MakeoverRoutes
+{
+    private const int LipsLevel = 2;
+    private const int NoseLevel = 6;
+
+    public static IReadOnlyList<Route> All { get; } =
+    [
+        Level(0),
+        Level(LipsLevel),
+        Level(3),
+        Level(4),
+        Level(NoseLevel),
+        new("makeover/offers", Offers) { Save = UnlockedUpTo(NoseLevel) },
+    ];
+
+    /// <summary>The route of a level that ends on the finish panel.</summary>
+    public static Route Level(int level, Func<Player, bool>? ownGesture = null) => new($"makeover/{level}", player =>
+    {
+        player.OpenMakeover(level);
+        player.Arrive();
+        player.PlaySteps(ownGesture: () => ownGesture?.Invoke(player) == true);
+        Finish(player, level);
+        player.Check(Store.GetInt(MakeoverProgress.Coins) is >= 25 and <= 34, "the level was not paid exactly once");
+        player.CheckEqual(1, Store.GetInt(DecorCatalog.Rewards[0].Name), "the first reward's key");
+        player.CheckEqual(1, Store.GetInt(MakeoverProgress.CurrentItemUnlocked), "the number of rewards");
+    })
+    { Save = UnlockedUpTo(level) };
+
+    public static Dictionary<string, object> UnlockedUpTo(int level) =>
+        new(Enumerable.Range(1, level).ToDictionary(MakeoverProgress.UnlockKey, object (_) => 1)) { [MakeoverProgress.CurrentLevelUnlock] = level };
+
+    private static void Finish(Player player, int level)
+    {
+        player.Chapter("finish");
+        player.Await("Finish Panel");
+        player.Check(!Stage.All<Collider>().Any(it => it.Enabled && it.Tag is "Finish" or "Right" or Trays.SlotTag), "a target was left on");
+        player.Wait(1.5f);
+        player.Chapter("back to the hub");
+        player.Click("Next");
+        player.UntilHubOpen();
+        player.CheckEqual(level + 1, Store.GetInt(MakeoverProgress.CurrentLevelUnlock), "the current level");
+        player.Check(Store.Has(MakeoverProgress.UnlockKey(level + 1)), "the next level is still locked");
+    }
+
+    /// <summary>Skips the lips and takes them when they come again, unlocks a lipstick, and earns the nose at the second try.</summary>
+    private static void Offers(Player player)
+    {
+        player.OpenMakeover(LipsLevel);
+        player.Arrive();
+        player.PlaySteps(upTo: "LipsAgain");
+        player.Check(!StaticScript.LipsChanged, "skipping granted the lips");
+        player.Chapter("lips for a video");
+        player.Wait(1.5f);
+        player.ClickOnce("Lips Tray");
+        player.WatchAdvert();
+        player.Until(() => StaticScript.LipsChanged, "the new lips");
+
+        player.Chapter("a locked lipstick");
+        player.Click(player.Await<Step>(step => step.AwaitedTap is not null).Owner);
+        var card = player.Await("Choices").Child("Choice 4");
+        player.Wait(0.5f);
+        player.ClickOnce(card.Child("Lock"));
+        player.Wait(0.5f);
+        player.ClickOnce("Watch");
+        player.WatchAdvert();
+        player.ClickOnce(card);
+        player.CheckEqual(Shades.Lipstick[4]["lipstick"], player.Await("Character").Child("Lipstick").Sprite, "the lipstick");
+        player.PlaySteps();
+        Finish(player, LipsLevel);
+
+        player.RestartGame();
+        player.OpenMakeover(NoseLevel);
+        player.PlaySteps(upTo: nameof(Modules.NoseChangeBlackMale));
+        player.Chapter("nose for a video");
+        player.Wait(1);
+        player.ClickOnce("Get");
+        player.WatchAdvert(toTheEnd: false);
+        player.Check(!StaticScript.NoseChanged, "a video that was closed early granted the nose");
+        player.Wait(2);
+        player.ClickOnce("Get");
+        player.WatchAdvert();
+        player.Check(StaticScript.NoseChanged && Stage.Find("nose-swollen") is null, "the nose was not mended");
+        player.PlaySteps();
+        Finish(player, NoseLevel);
+    }
+}
