@@ -1,0 +1,45 @@
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Hints;
+
+namespace CalmClinic.Game.Cleaning.Care.Cream;
+
+/// <summary>Lays out the palm that reaches in from the left, and the cream bottle.</summary>
+public static class CreamLayout
+{
+    private const float PalmAngle = -78;
+    private const float PouringAngle = 135;
+
+    private static readonly Vector2 PalmSeenAt = new(-0.7f, -2.25f);
+    private static readonly Vector2 BottleSeenAt = new(1.55f, -1.95f);
+
+    public static void Add(CleaningSet set, SceneObject firstHands)
+    {
+        var manager = set.Manager;
+        manager.palm = set.AddHolder(CleanerManager.PalmPlace, PalmSeenAt).Add(CareArt.Hands["palm"])
+            .At(CleanerManager.PalmPlace - new Vector2(4.5f, 0)).Turned(PalmAngle).On(SortingLayer.Tools, -2);
+        var well = PalmSeenAt + CareArt.Hands["palm"].Point("well").Rotated(PalmAngle);
+        manager.Cream_Drop1 = AddDrop(set, well + new Vector2(-0.16f, 0.08f));
+        manager.Cream_Drop2 = AddDrop(set, well + new Vector2(0.2f, 0));
+        manager.cream_Bottle_tutorial = set.World.AddArrowHint(default, -150).At(well + new Vector2(0.2f, 0.1f)).Scaled(0.6f).Hidden();
+
+        var pose = new ToolPose(CareArt.Tools["cream-bottle"], 0.62f);
+        var bottle = manager.Cream_bottle = pose.AddGrabbable(set.AddHolder(CleanerManager.CreamBottlePlace, BottleSeenAt), "cream bottle")
+            .At(CleanerManager.CreamBottlePlace + new Vector2(4, 0)).WithBody();
+        var cap = bottle.Add(CareArt.Tools["cream-cap"]).At(pose.Sprite.Point("cap"));
+
+        // The tap comes after the drag, so that its rest position has the last word on a release.
+        bottle.With(new sterrer { Enabled = false }).With(new mouse_down_for_animation1 { bottlecap = cap }).With(new onmousedown_fr_creamCap());
+        manager.Cream_Detector1 = set.World.Add("Cream Detector").At(well).WithBox(0.9f, 0.9f).Hidden().With(new Cream_Detector
+        {
+            Cream_Drop = [manager.Cream_Drop1, manager.Cream_Drop2],
+            Cream_bottle_cap = cap,
+            MassgaeHands = firstHands,
+            MassgaeHandsCollider = firstHands,
+            pouringPose = set.World.Add("Pouring Pose").At(well + new Vector2(0.05f, 0.42f) - pose.TipAt(PouringAngle)).Turned(PouringAngle),
+        });
+    }
+
+    private static SceneObject AddDrop(CleaningSet set, Vector2 at) =>
+        set.World.Add(CareArt.Tools["cream-drop"]).At(at).Scaled(0).On(SortingLayer.Tools, -1);
+}

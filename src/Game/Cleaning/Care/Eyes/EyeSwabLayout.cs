@@ -1,0 +1,38 @@
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Ui;
+
+namespace CalmClinic.Game.Cleaning.Care.Eyes;
+
+/// <summary>Lays out the swab, the button that brings it, and the detectors on the eyes' dirt.</summary>
+public static class EyeSwabLayout
+{
+    private static readonly Vector2 SwabRest = new(1.05f, -1.6f);
+    private static readonly Vector2 ToLowerLid = new(0, -0.15f);
+
+    public static void Add(CleaningSet set)
+    {
+        var manager = set.Manager;
+        var pose = new ToolPose(CareArt.CommonTools["cotton-bud"], 0.5f, 20);
+        var button = set.Canvas.AddCardButton(pose.Sprite, 170, 170).Named("Swab Button").At(-220, -500).Hidden();
+        manager.eyedropsCleaner = button.OnClick(manager.eyedropBtnclicked, manager.hand_canvas.Hide, () => button.Button.Interactable = false);
+
+        var swab = manager.Eye_swab = pose.AddGrabbable(set.World, "Eye Swab").At(SwabRest).Tagged("eyeswab2").Hidden();
+        manager.swab_tutorial = swab.With(new sterrer()).Popping().Add("Hint");
+        Vector2 Local(Vector2 world) => swab.ToLocal(world + ToLowerLid);
+        manager.swab_tutorial.AddCarryAndRubHint(default, Local(CleaningSet.LeftEye), new Vector2(0.8f, 0).Rotated(-pose.Angle));
+        swab.AddTip(pose.Sprite.Point("tip"), 0.2f);
+
+        var left = new swab_detector1 { EyeDirt = set.Layer("eye-dirt-left"), EyeSwab = swab };
+        var right = new swab_detector { EyeDirt = set.Layer("eye-dirt-right"), EyeSwab = swab, other_detector = left };
+        left.other_detector = right;
+        manager.Eye_swab_Detector1 = AddDetector(set, CleaningSet.LeftEye, left);
+        manager.Eye_swab_Detector = AddDetector(set, CleaningSet.RightEye, right);
+    }
+
+    // Narrow and tall, so that every pass of a sideways rub is a touch of its own.
+    private static SceneObject AddDetector(CleaningSet set, Vector2 eye, SwabDetector detector) =>
+        set.World.Add("Swab Detector").At(eye + ToLowerLid).WithBox(0.14f, 0.55f).With(detector).Hidden();
+}

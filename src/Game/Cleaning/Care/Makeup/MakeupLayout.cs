@@ -1,0 +1,116 @@
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Strokes;
+
+namespace CalmClinic.Game.Cleaning.Care.Makeup;
+
+/// <summary>Lays out the brow pencil, and the eye shade and the blush with their boxes and brushes.</summary>
+public static class MakeupLayout
+{
+    private static readonly Vector2 FineBrushRest = new(0, -3.67f);
+    private static readonly Vector2 BlushBrushRest = new(1.78f, -1.46f);
+    private static readonly Vector2 PencilSeenAt = new(1.1f, -1.8f);
+    private static readonly Vector2 BrushSeenAt = new(1.7f, -3.2f);
+    private static readonly Vector2 BoxSeenAt = new(-1.1f, -3.4f);
+    private static readonly Vector2 ParkedRight = new(4, 0);
+    private static readonly Vector2 ParkedLeft = new(-5, -3.4f);
+
+    public static void Add(CleaningSet set)
+    {
+        AddEyebrows(set);
+        AddEyeShade(set);
+        AddBlush(set);
+    }
+
+    private static void AddEyebrows(CleaningSet set)
+    {
+        var (manager, drawn) = (set.Manager, new Mask());
+        manager.eyebrow = set.Layer("brows-full").MaskedBy(drawn, Masking.Inside).Hidden();
+        var pose = new ToolPose(CareArt.Tools["brow-pencil"], 0.6f, 20);
+        var rig = StrokeRig.Add(set.World, "EyebrowCollider", pose, PencilSeenAt, FineBrushRest, default, new(drawn, 0.42f, 0.3f));
+        var brow = Spread.Along(5, new(0.38f, 0.66f), new(0.88f, 0.74f), new(1.2f, 0.6f));
+        rig.Covers(manager.eyebrow, [.. brow, .. Mirror(brow)], "Eyebrow", manager.EyebrowsCompleted);
+        var hint = AddPaintHint(rig, PencilSeenAt, CleaningSet.RightEye + new Vector2(0, 0.7f));
+        MakeFineBrush(rig, hint, colours: []);
+        (manager.Eyebrowcollider, manager.Eyebrowcollider_pos) = (rig.Picture.At(ParkedRight), set.World.Add("Pencil Place").At(PencilSeenAt));
+    }
+
+    private static void AddEyeShade(CleaningSet set)
+    {
+        var (manager, shaded) = (set.Manager, new Mask());
+        var lids = manager.eyecloseforeyeshade = set.Patient.Add(CareArt.Patient["lids-closed"]).Hidden();
+        manager.Eyeshadecolour = [.. CareArt.Patient.All("shade-").Where(shade => shade.Name != "shade-open")
+            .Select(shade => lids.Add(shade).MaskedBy(shaded, Masking.Inside))];
+        var pose = new ToolPose(CareArt.Tools["shade-brush"], 0.85f, 20);
+        var rig = StrokeRig.Add(set.World, "eyeshadeBrushCollider", pose, BrushSeenAt, FineBrushRest, default, new(shaded, 0.6f, 0.34f, 0.6f));
+        var lid = Spread.Along(4, new(0.45f, 0.02f), new(0.75f, 0.14f), new(1.1f, 0.1f));
+        rig.Covers(lids, [.. lid, .. Mirror(lid)], "Eyebrow", manager.EyeShadeCompleted);
+
+        var (left, right) = (AddDab(rig, "shade-dab"), AddDab(rig, "shade-dab").Mirrored());
+        manager.eyeshade_Isttutorial = AddDipHint(rig);
+        manager.eyeshade_Secondtutorial = AddPaintHint(rig, BrushSeenAt, CleaningSet.RightEye).Hidden();
+        MakeFineBrush(rig, manager.eyeshade_Secondtutorial, colours: [left, right]);
+        (manager.eyeshadebrush, manager.eyeshadebrush_pos) = (rig.Picture.At(ParkedRight), set.World.Add("Brush Place").At(BrushSeenAt));
+        manager.eyeshadeBox_pos = set.World.Add("Box Place").At(BoxSeenAt);
+        manager.eyeshadeBox = AddBox(set, "shade-box").With(new eyeshadebrushdetector
+        {
+            Enabled = false,
+            EyeshadeColor_left = left,
+            EyeshadeColor_Right = right,
+            eyeshadebrush = rig.Picture,
+            EyeshadeComplete = rig.Check.Checkpoints!.Hidden(),
+        });
+    }
+
+    private static void AddBlush(CleaningSet set)
+    {
+        var manager = set.Manager;
+        manager.Blushface = set.Layer("blush").Faded(0).Hidden();
+
+        // The blush comes in by fading, so the brush's strokes belong to a mask that nothing answers to.
+        var pose = new ToolPose(CareArt.Tools["blush-brush"], 0.9f, 20);
+        var rig = StrokeRig.Add(set.World, "BlushBrushCollider", pose, BrushSeenAt, BlushBrushRest, default, new(new Mask(), 0.5f, 0.5f));
+        Vector2[] Cheek(int count) => Spread.InEllipse(new(0.96f, -0.76f), new(0.42f, 0.32f), count);
+        rig.Covers(manager.Blushface, [.. Cheek(10), .. Mirror(Cheek(9))], "Blushface", manager.BlushCompleted);
+        (rig.Check.Blushface, rig.Check.PimpleSpots) = (manager.Blushface, set.Layer("spots"));
+
+        var powder = AddDab(rig, "blush-dab");
+        manager.Blushface_ist_tut = AddDipHint(rig).Hidden();
+        manager.Blushface_snd_tut = AddPaintHint(rig, BrushSeenAt, CleaningSet.Lowered + new Vector2(0.96f, -0.76f)).Hidden();
+        rig.Counts(manager.Blushface_snd_tut.Hide);
+        rig.Handle.With(new blush_bounded_drag2d
+        {
+            Enabled = false,
+            Pen = rig.Pen,
+            rest = BlushBrushRest,
+            colours = [powder],
+            hints = [manager.Blushface_ist_tut, manager.Blushface_snd_tut],
+            limits = rig.Limits(new(-2.4f, -4.8f, 2.8f, 1.5f), default),
+            effects = new() { sound = CareSounds.SoftBrush },
+        });
+        (manager.Blushbrush, manager.BlushBrush_pos) = (rig.Picture.At(ParkedRight), manager.eyeshadebrush_pos);
+        manager.BlushBox_pos = manager.eyeshadeBox_pos;
+        manager.BlushBox = AddBox(set, "blush-box").With(new Blushbrushdetector { Blsuhface = powder, checkpoints = rig.Check.Checkpoints!.Hidden() });
+    }
+
+    private static void MakeFineBrush(StrokeRig rig, SceneObject hint, SceneObject[] colours)
+    {
+        rig.Handle.Collider.Enabled = false;
+        rig.Handle.With(new DragDrop2D { Enabled = false, Pen = rig.Pen, rest = FineBrushRest, hints = [hint], colours = colours })
+            .With(new mouse_down_for_animation(new() { sound = CareSounds.SoftBrush }));
+    }
+
+    /// <summary>Parked beyond the reach of any brush.</summary>
+    private static SceneObject AddBox(CleaningSet set, string sprite) =>
+        set.World.Add(CareArt.Tools[sprite]).At(ParkedLeft).On(SortingLayer.Tools, -1).WithBox(enabled: false);
+
+    private static SceneObject AddDab(StrokeRig rig, string sprite) => rig.Picture.Add(CareArt.Tools[sprite]).At(0, 0).Hidden();
+
+    private static SceneObject AddDipHint(StrokeRig rig) => rig.Root.AddDragHint(rig.Root.ToLocal(BrushSeenAt), rig.Root.ToLocal(BoxSeenAt));
+
+    private static SceneObject AddPaintHint(StrokeRig rig, Vector2 from, Vector2 to) =>
+        rig.Root.AddCarryAndRubHint(rig.Root.ToLocal(from), rig.Root.ToLocal(to), new(0.35f, 0));
+
+    private static IEnumerable<Vector2> Mirror(Vector2[] points) => points.Select(point => point.WithX(-point.X));
+}

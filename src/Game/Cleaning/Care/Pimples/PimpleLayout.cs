@@ -1,0 +1,82 @@
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Ui;
+
+namespace CalmClinic.Game.Cleaning.Care.Pimples;
+
+/// <summary>Lays out the eight pimples on the right cheek, the syringe and the cotton swab.</summary>
+public static class PimpleLayout
+{
+    private static readonly Vector2 SyringeSeenAt = new(2.1f, -1.15f);
+    private static readonly Vector2 SwabSeenAt = new(1.05f, -1.25f);
+
+    /// <summary>On the patient, in treatment order.</summary>
+    private static readonly Vector2[] Places =
+    [
+        new(1.26f, -0.48f), new(0.94f, -0.52f), new(0.62f, -0.54f), new(1.32f, -0.77f),
+        new(1.05f, -0.78f), new(0.76f, -0.8f), new(1.18f, -1.04f), new(0.91f, -1.05f),
+    ];
+
+    public static void Add(CleaningSet set)
+    {
+        var manager = set.Manager;
+        SceneObject[] pimples = [.. Places.Select(place => AddPimple(set.Patient, place))];
+        manager.Pimple_Collider = [.. pimples.Select(pimple => pimple.Collider)];
+        manager.Blackheads_right = set.Layer("blackheads");
+        AddSyringe(set);
+        manager.syringe_tutuorial = set.World
+            .AddAimHint(() => SyringeSeenAt, () => pimples[Math.Min(manager.nextpimple, pimples.Length - 1)].Position).Hidden();
+
+        var hand = set.World.Add("Squeeze Hint").Hidden();
+        hand.AddPinchHint(-multiTouch_detect.HandOffset, key: "A");
+        set.Host.With(new multiTouch_detect
+        {
+            Enabled = false,
+            BlackheadsRightCheek = [.. pimples.Select(pimple => pimple.Child("pimple-swelling"))],
+            cottonswabforpusscleaning = AddSwab(set),
+            hand_FacePemple = hand,
+        });
+    }
+
+    private static SceneObject AddPimple(SceneObject patient, Vector2 place)
+    {
+        var pimple = patient.Add(CareArt.Patient["pimple"]).At(place).Ordered(2).WithCircle(0.13f, enabled: false);
+        pimple.Add(CareArt.Patient["pimple-head"]).At(0, 0);
+        pimple.Add(CareArt.Patient["pus"]).At(0, 0).Scaled(0).Hidden();
+        pimple.Add(CareArt.Patient["pimple-swelling"]).At(0, 0).Ordered(1).Pulsing(1.2f, 0.4f).Hidden();
+        return pimple.With(new PimpleSyringe_detector());
+    }
+
+    private static void AddSyringe(CleaningSet set)
+    {
+        var (pose, rest) = (SyringeRig.Pose(0.32f, 40), sterrer.default_position_sYRINGE);
+        var holder = set.AddHolder(rest, SyringeSeenAt);
+        var rig = SyringeRig.Add(holder, "Syringe", pose, "#7FD8F5");
+        var syringe = set.Manager.syringe = rig.Barrel.At(rest + new Vector2(2, -1)).Tagged("Syringe2").With(new sterrer { rest = rest }).Hidden();
+        syringe.AddTip(pose.Sprite.Point("tip"), 0.35f).Tagged(PimpleSyringe_detector.NeedleTag);
+        set.Manager.syringe_pos = holder.Add("Syringe Place").At(rest);
+
+        var animator = syringe.AnimatedOnCue().Animator;
+        foreach (var (place, name) in Places.Zip(PimpleSyringe_detector.Parameters))
+        {
+            var inside = holder.ToLocal(CleaningSet.Lowered + place - pose.TipOffset);
+            var before = inside - pose.TipOffset * 0.25f;
+            var clip = new Clip(name, 3.9f).Slide(syringe, (0.2f, before), (0.6f, inside), (2.7f, inside), (3, before), (3.8f, rest));
+            animator.Add(rig.Push(clip, 0.7f, 2.5f, refilledAt: 3.8f)
+                .Event(0.5f, () => CareSounds.Play(CareSounds.NeedlePin))
+                .Event(0.8f, () => CareSounds.Play(CareSounds.SyringeGlug))).When(name, name);
+        }
+    }
+
+    private static SceneObject AddSwab(CleaningSet set)
+    {
+        var (pose, rest) = (new ToolPose(CareArt.CommonTools["cotton-bud"], 0.36f, 10), sterrer.default_position_CottonSwab);
+        var swab = pose.AddGrabbable(set.AddHolder(rest, SwabSeenAt), "Cotton Swab").With(new sterrer { rest = rest }).Hidden();
+        swab.Position = multiTouch_detect.SwabParked;
+        swab.AddAimHint(() => swab.Position, () => multiTouch_detect.instance1.pimplenumber.Position);
+        swab.AddTip(pose.Sprite.Point("tip"), 0.3f).Tagged(PimpleSyringe_detector.SwabTag);
+        return swab;
+    }
+}

@@ -1,0 +1,25 @@
+using CalmClinic.Game.Cleaning.Chain;
+
+namespace CalmClinic.Game.Cleaning.Care.Pimples;
+
+/// <summary>Lies on one cheek. A pair of these can end the pimple step early, once both sides count as clean.</summary>
+public abstract class PusDetector : Component
+{
+    public SceneObject[] pussinblackheads = [];
+    public PusDetector? otherSide;
+
+    public bool IsSideClean { get; set; }
+
+    /// <summary>Works on this side, and tells whether both sides are now to be checked.</summary>
+    protected abstract bool Wipe();
+
+    protected sealed override void OnContactStay(Collider other)
+    {
+        CareSounds.Play(CareSounds.FaceClean);
+        if (Wipe() && IsSideClean && otherSide is { IsSideClean: true })
+        {
+            multiTouch_detect.instance1.pusscleaningcomleted();
+            Owner.Hide();
+        }
+    }
+}

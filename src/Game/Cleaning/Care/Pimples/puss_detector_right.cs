@@ -1,0 +1,16 @@
+namespace CalmClinic.Game.Cleaning.Care.Pimples;
+
+/// <summary>The right cheek's pus detector: a touch shrinks all its spots away.</summary>
+public sealed class puss_detector_right : PusDetector
+{
+    protected override bool Wipe()
+    {
+        foreach (var spot in pussinblackheads)
+        {
+            spot.ScaleTo(0, 0.25f);
+            IsSideClean = true;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,78 @@
+using CalmClinic.Game.Common.Strokes;
+
+namespace CalmClinic.Game.Cleaning.Drags;
+
+/// <summary>
+/// Counts the checkpoints that a stroke tool's tip touches. What each one does besides is decided by its tag; when all are
+/// touched the step's completion is called.
+/// </summary>
+public sealed class CompleteCheck : CheckpointCounter
+{
+    private const float ToothbrushShare = 0.022f;
+    private const float BlushShare = 0.055f;
+
+    public Action? completion;
+    public Image? ProgressBar;
+    public SceneObject? dye_gel;
+    public SceneObject? Liquid_shampoo;
+    public SceneObject? Blushface;
+    public SceneObject? PimpleSpots;
+
+    /// <summary>Whether the completion hides the tool itself, as the dye brush's does.</summary>
+    public bool hidesTool;
+
+    private float fadefilling;
+    private float fadingout = 1;
+
+    /// <summary>Raised after each checkpoint's own effect.</summary>
+    public event Action? Counted;
+
+    protected override void OnCounted(SceneObject checkpoint)
+    {
+        switch (checkpoint.Tag)
+        {
+            case "SmallCollider":
+                ProgressBar?.Fill += 0.062f;
+                break;
+            case "honeyspoon" or "lipstickcollider" or "glossycollider" or "balmcollider":
+                ProgressBar?.Fill += 0.05f;
+                break;
+            case "swabcollider":
+                ProgressBar?.Fill += 0.052f;
+                break;
+            case "TOOTHBRUSH":
+                fadefilling += ToothbrushShare;
+                ProgressBar?.Fill = fadefilling;
+                break;
+            case "Dyehair":
+                dye_gel?.FadeTo(0, 2);
+                break;
+            case "sponge":
+                Liquid_shampoo?.FadeTo(0, 4);
+                break;
+            case "shower":
+                Log.Info($"triggerobjs::{Count}");
+                break;
+            case "Blushface":
+                (fadefilling, fadingout) = (fadefilling + BlushShare, fadingout - BlushShare);
+                Blushface?.FadeTo(fadefilling, 0.1f);
+                PimpleSpots?.FadeTo(fadingout, 0.1f);
+                break;
+        }
+
+        Counted?.Invoke();
+    }
+
+    protected override void OnCompleted(SceneObject checkpoint)
+    {
+        var tool = Owner.FindAbove<DragDrop2D>();
+        tool?.CorrespondingLips?.Hide();
+        if (hidesTool)
+        {
+            Log.Info("its hair Dye aCtivtiy and disabling it.");
+            tool?.Owner.Hide();
+        }
+
+        completion?.Invoke();
+    }
+}

@@ -1,0 +1,65 @@
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Common.Strokes;
+
+namespace CalmClinic.Game.Cleaning.Drags;
+
+/// <summary>The chain's stroke drag. Its first child is the tool's picture, which the steps slide in and out on its own.</summary>
+public class DragDrop2D : StrokeTool
+{
+    /// <summary>Hidden by a press.</summary>
+    public IReadOnlyList<SceneObject> hints = [];
+
+    /// <summary>For a brush that must be dipped first: it draws from the first press that finds one of these shown.</summary>
+    public IReadOnlyList<SceneObject> colours = [];
+
+    /// <summary>The local position after a release; without one the tool goes back to where it was pressed.</summary>
+    public Vector2? rest;
+
+    /// <summary>The lips that wobble while this tool is out.</summary>
+    public SceneObject? CorrespondingLips;
+
+    public bool goahead { get; private set; }
+
+    public bool PlaylipEffect => CorrespondingLips is not null;
+
+    protected SceneObject Picture => Owner.Child(0);
+
+    protected override bool IsBlocked => setting_panel.Setting_panel_open;
+
+    private bool NeedsColour => colours.Count > 0;
+
+    protected override void OnGrabbed()
+    {
+        foreach (var hint in hints)
+        {
+            hint.Hide();
+        }
+
+        if (NeedsColour)
+        {
+            goahead |= colours.Any(colour => colour.Active);
+            GrabOffset = Vector2.Zero;
+        }
+    }
+
+    protected override void Stroke()
+    {
+        if (goahead || !NeedsColour)
+        {
+            base.Stroke();
+        }
+    }
+
+    protected override void OnReleased() => Owner.LocalPosition = rest ?? PressedAt;
+
+    // The tool is grabbed where it is seen, and so not at all while its picture is parked off screen.
+    protected override void OnFrame() => Owner.Collider.Offset = Picture.LocalPosition;
+
+    protected override void OnEnabled() => CorrespondingLips?.View.Jelly = true;
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        CorrespondingLips.IfAlive()?.View.Jelly = false;
+    }
+}

@@ -1,0 +1,40 @@
+using CalmClinic.Game.Common.Strokes;
+
+namespace CalmClinic.Game.Cleaning.Drags;
+
+/// <summary>The objects of one stroke tool as it is laid out: root, dragged object, picture and the check on its tip.</summary>
+public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject Picture, CompleteCheck Check, StrokePen Pen)
+{
+    private const float GrabMargin = 0.15f;
+
+    /// <summary>
+    /// Adds a hidden tool whose picture is seen at <paramref name="seenAt"/> when the dragged object is at its local rest and the
+    /// picture at its local place. The rests are fixed by the steps, so it is the root that takes up the difference.
+    /// </summary>
+    public static StrokeRig Add(SceneObject parent, string name, ToolPose pose, Vector2 seenAt, Vector2 rest, Vector2 place, Brush brush)
+    {
+        var root = parent.Add(name).At(seenAt - rest - place).On(SortingLayer.Tools).Hidden();
+        var size = pose.Extent.Grown(GrabMargin).Size;
+        var handle = root.Add(name).At(rest).WithBox(size.X, size.Y, place);
+        var picture = pose.AddTo(handle).At(place);
+        var tip = picture.AddTip(pose.Sprite.Point("tip"), brush.Reach / pose.Scale);
+        return new(root, handle, picture, tip.Attach(new CompleteCheck()), root.AddPen(tip, brush.Width, brush.Mask, brush.Softness));
+    }
+
+    /// <summary>Lays the checkpoints out on the layer that is worked on, and names the step's completion.</summary>
+    public StrokeRig Covers(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion)
+    {
+        (Check.Checkpoints, Check.completion) = (layer.AddCheckpoints(points, tag, size: 0.06f), completion);
+        return this;
+    }
+
+    /// <summary>Calls the action after each checkpoint.</summary>
+    public void Counts(Action action) => Check.Counted += action;
+
+    /// <summary>Makes the picture rock gently, and returns that tween for a press to pause.</summary>
+    public PlacedTween Sway() =>
+        Picture.WhenShown(it => it.TurnBy(4, 0.9f, Ease.InOutSine).Yoyo(), "Sway").Placed("Sway");
+
+    /// <summary>The limits on the dragged object's local position that keep the picture's pivot within a part of the world.</summary>
+    public Box Limits(Box world, Vector2 place) => new(Root.ToLocal(world.Min) - place, Root.ToLocal(world.Max) - place);
+}

@@ -1,0 +1,78 @@
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Ui;
+
+namespace CalmClinic.Game.Cleaning.Lips;
+
+/// <summary>Lays out the injection, the honey, the swab, the balm with its jar, and the gloss.</summary>
+public static class LipCareLayout
+{
+    private static readonly Vector2 JarPlace = new(-0.3f, -0.7f);
+    private static readonly Vector2 SpoonRest = new(1.9f, -2.6f);
+
+    private static Art Pictures => CareArt.LipTools;
+
+    public static void Add(SceneObject scene, SceneObject canvas, LipManager manager)
+    {
+        manager.Lip_tutorial = scene.AddCarryAndRubHint(LipTool.SeenAt, LipTool.Lips, new(0.35f, 0)).Hidden();
+        AddInjection(scene, manager);
+        var bud = CareArt.CommonTools["cotton-bud"];
+        (manager.honeyspooncollider, manager.honeyonlips) =
+            LipTool.Add(scene, manager, "honeyspoon", Pictures["honey-spoon"], "lips-honey", LipManager.HoneySpoonPlace, manager.honeycompleted);
+        (manager.SwabCollider, manager.Treated_lips) =
+            LipTool.Add(scene, manager, "swabcollider", bud, "lips-smooth", LipManager.SwabPlace, manager.LipActivityCompleted);
+        (manager.balmspooncollider, manager.balm_lips) =
+            LipTool.Add(scene, manager, "balmcollider", Pictures["balm-spoon"], "lips-balm", LipManager.BalmSpoonPlace, manager.BalmActivityCompleted);
+        (manager.glossycollider, manager.glossy_lip) = LipTool.Add(
+            scene, manager, "glossycollider", Pictures["gloss-wand"], "lips-gloss", default, manager.GlossylipActivityCompleted, armed: false);
+
+        manager.honeyonlips.Show();
+        manager.honeyspooncollider.ToolRoot.Show();
+        AddScoop(manager.balmspooncollider);
+        manager.swab_pos = scene.Add("Tool Place").At(LipTool.SeenAt);
+        var button = canvas.AddCardButton(bud, 190, 190).Named("Swab Button").At(0, -490).Hidden();
+        button.AddTapHint();
+        manager.swabbtn = button.OnClick(manager.SwabClicked).Button;
+        AddBalmJar(scene, manager);
+    }
+
+    private static void AddInjection(SceneObject scene, LipManager manager)
+    {
+        const float WorkingAngle = 50;
+        var pose = SyringeRig.Pose(0.34f, 25);
+        var holder = scene.Add("Injection Holder").At(LipTool.SeenAt - LipManager.InjectionPlace);
+        var rig = SyringeRig.Add(holder, "Injection", pose, "#FF9DB8");
+        manager.Injection = rig.Barrel.At(LipManager.InjectionPlace + new Vector2(4, 0)).Tagged(teethDetection.InjectionTag).WithBody()
+            .With(new InjectionDrag()).AnimatedOnCue(rig.Push(new Clip("Inject", teethDetection.InjectionSeconds), 0, 2.3f));
+        manager.Injection.Collider.Enabled = false;
+        manager.InjectionTutorial = scene.AddDragHint(LipTool.SeenAt, LipTool.Lips).Hidden();
+        scene.Add("Lips Detector").At(LipTool.Lips).WithBox(0.8f, 0.3f).With(new teethDetection
+        {
+            roughLips = manager.Face.Add(CareArt.Patient["lips-plump"]).Faded(0),
+            _injectionPositionForAnimation = holder.ToLocal(LipTool.Lips + new Vector2(0.08f, -0.1f) - pose.TipAt(WorkingAngle)),
+            _injectionRotationForAnimation = WorkingAngle,
+        });
+    }
+
+    private static void AddBalmJar(SceneObject scene, LipManager manager)
+    {
+        var sprite = Pictures["balm-jar"];
+        var jar = manager.balmBottle = scene.Add(sprite).At(JarPlace.WithX(-7)).Scaled(1.3f);
+        manager.balmBottle_pos = scene.Add("Jar Place").At(JarPlace);
+        var dent = jar.Add(Pictures["balm-dent"]).At(sprite.Point("tip")).Hidden();
+        jar.Add(Pictures["balm-cap"]).At(sprite.Point("cap")).WithBox(2.3f, 2, new(0, -0.45f)).With(new onclikfuntionalityforbottlecap());
+
+        var pose = new ToolPose(Pictures["balm-spoon"], 1, 25);
+        var spoon = manager.balmspoon = pose.AddGrabbable(scene, "balmspoon").At(SpoonRest).Hidden()
+            .With(new bounded_drag_forhands { rest = SpoonRest, limits = new(-2.4f, -4.4f, 2.4f, 2) });
+        spoon.AddTip(pose.Sprite.Point("tip"), 0.45f);
+        var detector = manager.balmspoondetector = jar.Add("Balm Detector").At(sprite.Point("tip")).WithBox(1.3f, 0.5f).Hidden();
+        detector.AddArrowHint(new(0, 0.15f));
+        var scoop = AddScoop(spoon).Hidden();
+        detector.With(new balmSpoonDetecter { balmbottle = jar, balminspoon = dent, balmonspoon = scoop, completion = manager.balmonlips });
+    }
+
+    private static SceneObject AddScoop(SceneObject spoon) => spoon.Add(Pictures["balm-scoop"]).At(0, 0.94f);
+}

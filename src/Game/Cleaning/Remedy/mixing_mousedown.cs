@@ -1,0 +1,22 @@
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Cleaning.Effects;
+
+namespace CalmClinic.Game.Cleaning.Remedy;
+
+/// <summary>Ends the stirring, when the remedy's clip has played through, with praise and the final buttons.</summary>
+public sealed class mixing_mousedown : Component
+{
+    public void closinganim()
+    {
+        var manager = MixingManager.instance;
+        Log.Info("Closing animation mixer.");
+        manager.ing_mixing.Animator.Enabled = false;
+        manager.Activity_Completion1.Play();
+        CareSounds.Stop(CareSounds.PouringForMix);
+        CareSounds.Play(CareSounds.Completion);
+        tormelin.amazing();
+        manager.strir.Hide();
+        manager.loadfinalbuttons();
+        manager.mixingbowl_detector.Hide();
+    }
+}
