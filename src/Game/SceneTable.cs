@@ -13,5 +13,9 @@ public static class SceneTable
         Makeover.MakeoverScene.Entry,
         .. Studio.StudioSceneList.Entries,
         FootGhost.Foot.FootScene.Entry,
+        Cleaning.Care.CleaningScene.Entry,
+        Cleaning.Remedy.MixingScene.Entry,
+        Cleaning.Lips.LipScene.Entry,
+        Cleaning.Chain.SplashScene.Entry,
     ]);
 }

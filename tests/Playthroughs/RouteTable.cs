@@ -11,5 +11,6 @@ public static class RouteTable
         .. Makeover.MakeoverRoutes.All,
         .. Studio.StudioRoutes.All,
         .. Foot.FootRoutes.All,
+        .. Cleaning.CareRoutes.All,
     ];
 }

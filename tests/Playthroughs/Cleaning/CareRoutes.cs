@@ -10,13 +10,19 @@ namespace CalmClinic.Playthroughs.Cleaning;
 /// <summary>The care chain: once round its loop, and through its panels and start screen.</summary>
 public static class CareRoutes
 {
-    public static IReadOnlyList<Route> All { get; } = [new("care/loop", Loop), new("care/pause", Pause)];
+    /// <summary>The menu's levels before the chain's; with these finished, finishing the chain raises the stored level.</summary>
+    private static readonly int LevelsBefore = MenuLevel.All.TakeWhile(level => level.Kind != SceneName.Cleaning_Scene).Count();
+
+    public static IReadOnlyList<Route> All { get; } =
+    [
+        new("care/loop", Loop) { Save = new() { ["Level"] = LevelsBefore, ["_cutScene"] = 1 } },
+        new("care/pause", Pause),
+    ];
 
     private static void Loop(Player player)
     {
         player.OpenLevel(SceneName.Cleaning_Scene);
         player.Arrive();
-        var level = Store.GetInt("LevelIndex");
         CleaningMoves.PlayAll(player);
         player.Click("Next");
         player.UntilScene(CareSceneNames.Mixing);
@@ -30,12 +36,12 @@ public static class CareRoutes
         var panel = player.Await("Finish Panel");
         player.Wait(1.5f);
         player.Check(panel.Descendants().Count(item => item.Name == "Photo" && item.Sprite is not null) == 2, "a picture is missing");
-        player.CheckEqual(level - 1, Store.GetInt("Level"), "the level before the finish");
+        player.CheckEqual(LevelsBefore, Store.GetInt("Level"), "the level before the finish");
 
         player.Chapter("second lap");
         player.Click("Next");
         player.UntilScene(CareSceneNames.Cleaning);
-        player.CheckEqual(level, Store.GetInt("Level"), "the level");
+        player.CheckEqual(LevelsBefore + 1, Store.GetInt("Level"), "the level");
         CleaningMoves.WashHair(player);
     }
 

@@ -42,6 +42,15 @@ public static class KitButtons
             return card;
         }
 
+        /// <summary>Adds a captioned row of a settings board, and returns its switch, which is named after the caption.</summary>
+        public SceneObject AddSwitchRow(string caption, Icon icon, float y)
+        {
+            var row = item.AddImage(Kit.Art["well"], 480, 102).Named($"{caption} Row").At(0, y);
+            row.AddIcon(icon).At(-188, 0);
+            row.AddText(caption, 36, 220, bold: true).At(-30, 0).Label.Align = Anchor.Left;
+            return row.AddImage(Kit.Art["switch-on"]).Named(caption).At(156, 0);
+        }
+
         /// <summary>Covers this tile with a lock that is a button of its own, marked as opened by a video.</summary>
         public SceneObject AddVideoLock()
         {

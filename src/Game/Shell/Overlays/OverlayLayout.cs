@@ -19,9 +19,9 @@ public static class OverlayLayout
                 Popup = dialog.Root.With(new DisableMovement()),
                 SettingPanelFrame = dialog.Frame,
                 ButtonSprites = (Kit.Art["switch-on"], Kit.Art["switch-off"]),
-                SoundSwitch = AddSwitch(dialog.Frame, "Music", Icon.Music, 226),
-                MusicSwitch = AddSwitch(dialog.Frame, "Sounds", Icon.Sound, 108),
-                VibrationSwitch = AddSwitch(dialog.Frame, "Vibration", Icon.Vibration, -10),
+                SoundSwitch = dialog.Frame.AddSwitchRow("Music", Icon.Music, 226),
+                MusicSwitch = dialog.Frame.AddSwitchRow("Sounds", Icon.Sound, 108),
+                VibrationSwitch = dialog.Frame.AddSwitchRow("Vibration", Icon.Vibration, -10),
                 PremierButton = dialog.Frame.AddButton("More games", Tone.Lilac, Icon.Games, 516).At(0, -150),
                 PrivacyLink = dialog.Frame.AddButton("Privacy", Tone.Sky, Icon.Shield, 252).At(132, -280),
             });
@@ -57,13 +57,5 @@ public static class OverlayLayout
                 .Event(ReturnSeconds / 2, screen.ShowAd)
                 .AtEnd(screen.LoadScene));
         }
-    }
-
-    private static SceneObject AddSwitch(SceneObject frame, string caption, Icon icon, float y)
-    {
-        var row = frame.AddImage(Kit.Art["well"], 480, 102).Named($"{caption} Row").At(0, y);
-        row.AddIcon(icon).At(-188, 0);
-        row.AddText(caption, 36, 220, bold: true).At(-30, 0).Label.Align = Anchor.Left;
-        return row.AddImage(Kit.Art["switch-on"]).Named(caption).At(156, 0);
     }
 }
