@@ -6,7 +6,8 @@ namespace CalmClinic.Desktop;
 /// <summary>The desktop forms of the services.</summary>
 internal sealed class DesktopPlatform(GameWindow window, ILog log) : IHaptics, ILinks, IShare, IApplication
 {
-    public PlatformServices Services => new(log, new DiskSaveFile(DataFolder, log), new LocalAdverts(), this, this, this, new HttpWeb(), this);
+    public PlatformServices Services =>
+        new(log, new DiskSaveFile(DataFolder, log), new LocalAdverts(), this, this, this, new HttpWeb(), this);
 
     public string Identifier => "example.calmclinic";
     public string PlatformName => RuntimeInformation.OSDescription;
@@ -48,7 +49,8 @@ internal sealed class DesktopPlatform(GameWindow window, ILog log) : IHaptics, I
 
     public void Quit() => window.Close();
 
-    private static string Folder(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+    private static string Folder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
     private void Launch(Uri uri)
     {

@@ -145,12 +145,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private static SDL_Window* Open(Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        "Calm Clinic", (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        "Calm Clinic", (int)size.X, (int)size.Y,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private static Vector2 FittedSize()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * ShareOfDisplay : Screen.Size;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h) * ShareOfDisplay
+            : Screen.Size;
         return Letterbox.Fit(Vector2.Min(room, Screen.Size)).Size;
     }
 

@@ -40,7 +40,8 @@ internal sealed unsafe class GlSurface : IScreenSurface
         }
 
         // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             return new GlSurface(window, gl, context);

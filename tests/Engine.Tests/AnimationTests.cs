@@ -41,7 +41,8 @@ public sealed class AnimationTests : WorldFixture
     public void AHandlerThatStopsTheClipHoldsBackLaterEvents()
     {
         var animator = Scene.Add("Tool").Attach(new Animator { Speed = 100 });
-        animator.Add(new Clip("Cut", 1).Event(0.5f, () => animator.Speed = 0).Event(0.5f, Note("same instant")).AtEnd(Note("end"))).Play("Cut");
+        animator.Add(new Clip("Cut", 1).Event(0.5f, () => animator.Speed = 0).Event(0.5f, Note("same instant")).AtEnd(Note("end")))
+            .Play("Cut");
 
         Step(5);
         Assert.Equal(0.5f, animator.Progress);

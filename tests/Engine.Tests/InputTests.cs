@@ -23,7 +23,8 @@ public sealed class InputTests : WorldFixture
     public void TheHeldButtonIsTouchZeroAndTheAxesAreATenthOfItsPixels()
     {
         var phases = new List<string>();
-        Scene.Attach(Probe("", "frame")).Reacts = (_, _) => phases.Add($"{string.Concat(Pointer.Touches.Select(t => t.Phase))} {Pointer.Axis.X:0.#}");
+        Scene.Attach(Probe("", "frame")).Reacts = (_, _) =>
+            phases.Add($"{string.Concat(Pointer.Touches.Select(t => t.Phase))} {Pointer.Axis.X:0.#}");
 
         PressAt(Vector2.Zero);
         MoveTo(new(0.3f, 0));

@@ -215,7 +215,8 @@ public sealed class SceneTests : WorldFixture
     public void ThePaceIsSixtyStepsASecondAndAStallIsNotMadeUp(int framesPerSecond)
     {
         var pacer = new Pacer();
-        int StepsOver(double start) => Enumerable.Range(0, framesPerSecond * 10).Sum(i => pacer.StepsDue(start + i / (double)framesPerSecond));
+        int StepsOver(double start) =>
+            Enumerable.Range(0, framesPerSecond * 10).Sum(i => pacer.StepsDue(start + i / (double)framesPerSecond));
 
         Assert.InRange(StepsOver(0), 599, 601);
         Assert.InRange(StepsOver(15), 599, 601);

@@ -24,7 +24,8 @@ public sealed class StoreTests : IDisposable
         Play(() =>
         {
             Assert.Equal((true, false), (Store.Has("zero"), Store.Has("gone")));
-            Assert.Equal((float.PositiveInfinity, 0.2f, "Zoë \"<b>\""), (Store.GetFloat("best"), Store.GetFloat("meter"), Store.GetText("name")));
+            Assert.Equal(
+                (float.PositiveInfinity, 0.2f, "Zoë \"<b>\""), (Store.GetFloat("best"), Store.GetFloat("meter"), Store.GetText("name")));
             Assert.Equal(7, Store.GetInt("name", fallback: 7));
         });
         Assert.Empty(machine.Lines);
@@ -80,7 +81,8 @@ public sealed class StoreTests : IDisposable
 
     private void Play(Action game)
     {
-        using var world = new World(new SceneCatalog(), machine.StartRun() with { SaveFile = new DiskSaveFile(machine.DataFolder, machine) }, 1);
+        using var world =
+            new World(new SceneCatalog(), machine.StartRun() with { SaveFile = new DiskSaveFile(machine.DataFolder, machine) }, 1);
         game();
         world.Step();
     }

@@ -53,7 +53,9 @@ public sealed partial class Player
         Release();
     }
 
-    /// <summary>Waits until some part of the object can be pressed, as a collider with a handler or as a control, and presses there.</summary>
+    /// <summary>
+    /// Waits until some part of the object can be pressed, as a collider with a handler or as a control, and presses there.
+    /// </summary>
     public void Grab(SceneObject item, float seconds = Patience)
     {
         Release();
@@ -127,7 +129,8 @@ public sealed partial class Player
     public void Pinch(Spot spot, float fromGap = 320, float toGap = 60, float seconds = 0.8f)
     {
         Release();
-        Vector2 Finger(int side, float share) => Screen.Area.Clamp(spot.OnScreen + new Vector2((side - 0.5f) * float.Lerp(fromGap, toGap, share), 0));
+        Vector2 Finger(int side, float share) =>
+            Screen.Area.Clamp(spot.OnScreen + new Vector2((side - 0.5f) * float.Lerp(fromGap, toGap, share), 0));
         World.Input.Down(Finger(0, 0), source: 0);
         World.Input.Down(Finger(1, 0), source: 1);
         try

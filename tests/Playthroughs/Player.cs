@@ -15,7 +15,8 @@ public sealed partial class Player : IDisposable
     private int errorsRead;
     private string chapter = "start";
 
-    public Player(SceneCatalog catalog, int seed = 1, bool rough = false, Dictionary<string, object>? save = null, Onlooker? onlooker = null)
+    public Player(
+        SceneCatalog catalog, int seed = 1, bool rough = false, Dictionary<string, object>? save = null, Onlooker? onlooker = null)
     {
         (this.catalog, this.seed, this.onlooker) = (catalog, seed, onlooker ?? new Onlooker());
         mischief = rough ? new Random(seed) : null;

@@ -28,7 +28,9 @@ internal sealed class Photographer(List<(long Step, string Caption)> moments) : 
         }
 
         var numbered = shots.Select((shot, i) => ($"{i + 1}. {shot.Caption}", shot.Picture));
-        var sheets = sheetFolder is null ? [] : new ContactSheet(new(324, 576), Columns: 6, Rows: 2).Write(Path.Combine(sheetFolder, name), numbered);
+        var sheets = sheetFolder is null
+            ? []
+            : new ContactSheet(new(324, 576), Columns: 6, Rows: 2).Write(Path.Combine(sheetFolder, name), numbered);
         return string.Concat(sheets.Select(path => $"{Environment.NewLine}        {path}"));
     }
 

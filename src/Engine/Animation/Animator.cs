@@ -22,7 +22,9 @@ public sealed class Animator : Playback
         return this;
     }
 
-    /// <summary>Plays the clip, once, when the parameter is set or triggered; with <paramref name="from"/>, only out of that clip.</summary>
+    /// <summary>
+    /// Plays the clip, once, when the parameter is set or triggered; with <paramref name="from"/>, only out of that clip.
+    /// </summary>
     public Animator When(string parameter, string play, string? from = null)
     {
         transitions.Add((parameter, play, from));

@@ -20,7 +20,8 @@ public sealed class Speaker(SoundClip? clip = null) : Component
     public bool PlaysWhenShown { get; set; }
 
     public bool IsPaused => pausedAt is not null;
-    public bool IsPlaying => playing is not null && !IsPaused && (Loop || (World.Current.Steps - startedAt) * Clock.Step * Pitch < playing.Seconds);
+    public bool IsPlaying =>
+        playing is not null && !IsPaused && (Loop || (World.Current.Steps - startedAt) * Clock.Step * Pitch < playing.Seconds);
 
     internal int TimesSilenced { get; private set; }
 

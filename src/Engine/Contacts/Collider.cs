@@ -1,6 +1,8 @@
 namespace CalmClinic.Engine.Contacts;
 
-/// <summary>An area that takes presses and reports overlaps. Two colliders meet only if at least one belongs to a <see cref="Body"/>.</summary>
+/// <summary>
+/// An area that takes presses and reports overlaps. Two colliders meet only if at least one belongs to a <see cref="Body"/>.
+/// </summary>
 public abstract class Collider : Component
 {
     private protected Collider()

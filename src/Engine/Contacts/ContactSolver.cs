@@ -147,7 +147,8 @@ internal sealed class ContactSolver
 
         // Which side comes first changes when one gains a body, and that is no new contact.
         public bool Equals(Pair other) =>
-            (FirstSpell, SecondSpell) == (other.FirstSpell, other.SecondSpell) || (FirstSpell, SecondSpell) == (other.SecondSpell, other.FirstSpell);
+            (FirstSpell, SecondSpell) == (other.FirstSpell, other.SecondSpell)
+                || (FirstSpell, SecondSpell) == (other.SecondSpell, other.FirstSpell);
 
         public override int GetHashCode() => (FirstSpell ^ SecondSpell).GetHashCode();
     }

@@ -1,6 +1,8 @@
 namespace CalmClinic.Engine.Contacts;
 
-/// <summary>Questions about the colliders that are on, as they stand at this moment. <c>groups</c> has a bit for each group wanted.</summary>
+/// <summary>
+/// Questions about the colliders that are on, as they stand at this moment. <c>groups</c> has a bit for each group wanted.
+/// </summary>
 public static class Overlaps
 {
     public const int AllGroups = ~0;

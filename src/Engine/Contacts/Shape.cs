@@ -56,7 +56,8 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 U, Vector2 V, floa
         || DistanceToEdge(point, Centre + V, U) <= distance || DistanceToEdge(point, Centre - V, U) <= distance;
 
     /// <summary>Whether a gap shows between the two when seen along the edge.</summary>
-    private bool Apart(Shape other, Vector2 edge) => MathF.Abs(Vector2.Cross(edge, other.Centre - Centre)) > Breadth(edge) + other.Breadth(edge);
+    private bool Apart(Shape other, Vector2 edge) =>
+        MathF.Abs(Vector2.Cross(edge, other.Centre - Centre)) > Breadth(edge) + other.Breadth(edge);
 
     private float Breadth(Vector2 edge) => MathF.Abs(Vector2.Cross(edge, U)) + MathF.Abs(Vector2.Cross(edge, V));
 }

@@ -14,7 +14,8 @@ internal sealed class DrawList
         Math.Max(0, Items.FindLastIndex(static item => item is { Visual: Widget { CoversScreen: true }, Wash.A: >= 1 }));
 
     /// <summary>Null when nothing of the mask is shown.</summary>
-    public List<Visual>? SourcesOf(Mask? mask) => mask is not null && masks.GetValueOrDefault(mask) is { Count: > 0 } sources ? sources : null;
+    public List<Visual>? SourcesOf(Mask? mask) =>
+        mask is not null && masks.GetValueOrDefault(mask) is { Count: > 0 } sources ? sources : null;
 
     public void Collect(bool includeUncaptured)
     {

@@ -89,7 +89,10 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         {
             var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
             Canvas.SetMatrix(toDevice);
-            Canvas.DrawImage(raster.Image, 0, 0, Raster.Sampling(toDevice), Tinting(colour));
+
+            // A drawing's raster has a clear border that smooths its edge; a turned texture has none.
+            Tinting(colour).IsAntialias = sprite.Texture is not null && toDevice.M12 != 0;
+            Canvas.DrawImage(raster.Image, 0, 0, Raster.Sampling(toDevice), paint);
             return;
         }
 

@@ -73,7 +73,8 @@ public sealed class Emitter(ParticleStyle style) : Visual
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            particle.Velocity = particle.Velocity * MathF.Max(0, 1 - Style.Drag * delta) - Vector2.UnitY * (Style.Gravity * particle.Unit * delta);
+            particle.Velocity =
+                particle.Velocity * MathF.Max(0, 1 - Style.Drag * delta) - Vector2.UnitY * (Style.Gravity * particle.Unit * delta);
             particle.Position += particle.Velocity * delta;
             particle.Angle = Style.Streaks ? particle.Velocity.Degrees - 90 : particle.Angle + particle.Spin * delta;
             particle.Age += delta / particle.Life;

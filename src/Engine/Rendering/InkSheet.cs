@@ -119,7 +119,8 @@ internal sealed class InkSheet : IDisposable
     }
 
     /// <summary>How a visual looked when it was drawn on the sheet, and how many of its points have been.</summary>
-    private readonly record struct Inked(Visual Visual, Matrix3x2 ToSheet, Colour Paint, (Sprite, Matrix3x2)? Shown, Vector4 Shape, int Points)
+    private readonly record struct Inked(
+        Visual Visual, Matrix3x2 ToSheet, Colour Paint, (Sprite, Matrix3x2)? Shown, Vector4 Shape, int Points)
     {
         private const float PixelsOfSlack = 0.2f;
 

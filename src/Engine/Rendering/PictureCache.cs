@@ -11,7 +11,9 @@ public sealed class PictureCache : IDisposable
     private long frame;
     private int scene;
 
-    /// <summary>Lets a large picture that is zoomed into sharpen on another thread, a few frames late, rather than stall the frame.</summary>
+    /// <summary>
+    /// Lets a large picture that is zoomed into sharpen on another thread, a few frames late, rather than stall the frame.
+    /// </summary>
     public bool SharpensInBackground { get; set; }
 
     public void Dispose() => Release([.. sets.Keys]);

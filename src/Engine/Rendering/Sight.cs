@@ -17,7 +17,8 @@ internal readonly record struct Sight(float Density, Box Visible, float WholeDen
 
         // A picture that is simply large, such as a street that scrolls by, is still worth having whole at its natural size.
         var natural = MathF.Min(viewport.Height / Screen.Height, oneScreen * MathF.Sqrt(ScreensForAPanorama));
-        var affordable = MathF.Min(MathF.Max(oneScreen * MathF.Sqrt(ScreensForARaster), natural), LongestSide / MathF.Max(ink.Width, ink.Height));
+        var affordable =
+            MathF.Min(MathF.Max(oneScreen * MathF.Sqrt(ScreensForARaster), natural), LongestSide / MathF.Max(ink.Width, ink.Height));
         return new Sight(toDevice.Stretch, viewport.Transformed(toDevice.Inverse).Cut(ink), affordable);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace CalmClinic.Engine.Rendering;
 
-/// <summary>Pixels that the game can read and write: straight RGBA bytes, row 0 at the bottom. Changes show after <see cref="Apply"/>.</summary>
+/// <summary>
+/// Pixels that the game can read and write: straight RGBA bytes, row 0 at the bottom. Changes show after <see cref="Apply"/>.
+/// </summary>
 public sealed class Texture(int width, int height) : Picture
 {
     private int version;

@@ -45,7 +45,8 @@ public static class VisualLayout
         public SceneObject AddAtPoint(string point) => item.Add(point).At(item.Sprite!.Point(point));
 
         public Camera AddCamera(float size = Camera.StandardSize, Colour? background = null) =>
-            item.Add("Camera").Attach(background is { } colour ? new Camera { Size = size, Background = colour } : new Camera { Size = size });
+            item.Add("Camera")
+                .Attach(background is { } colour ? new Camera { Size = size, Background = colour } : new Camera { Size = size });
 
         public SceneObject Tinted(Colour tint) => item.Also(_ => item.Visual.Tint = tint);
 

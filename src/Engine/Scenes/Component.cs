@@ -1,6 +1,8 @@
 namespace CalmClinic.Engine.Scenes;
 
-/// <summary>A behaviour on a scene object. To take presses it also implements <see cref="ITakesPress"/> or <see cref="ITakesDrag"/>.</summary>
+/// <summary>
+/// A behaviour on a scene object. To take presses it also implements <see cref="ITakesPress"/> or <see cref="ITakesDrag"/>.
+/// </summary>
 public abstract class Component : Element
 {
     private SceneObject? owner;

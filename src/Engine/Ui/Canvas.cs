@@ -28,5 +28,6 @@ public static class Canvas
     }
 
     /// <summary>A loose screen canvas, for a template.</summary>
-    public static SceneObject Create(string name, int depth = 0) => new(name) { ScreenDepth = depth, Scale = new(1 / Screen.PixelsPerUnit) };
+    public static SceneObject Create(string name, int depth = 0) =>
+        new(name) { ScreenDepth = depth, Scale = new(1 / Screen.PixelsPerUnit) };
 }

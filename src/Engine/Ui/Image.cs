@@ -54,10 +54,12 @@ public sealed class Image : Widget
     {
         var ratio = Size / sprite.Bounds.Size;
         var scale = sprite.Slice > 0 ? new Vector2(Screen.PixelsPerUnit) : Stretches ? ratio : new Vector2(MathF.Min(ratio.X, ratio.Y));
-        return Matrix3x2.CreateTranslation(-sprite.Bounds.Centre) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(LocalBounds.Centre);
+        return Matrix3x2.CreateTranslation(-sprite.Bounds.Centre) * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(LocalBounds.Centre);
     }
 
-    private Box SlicedBounds(Sprite sprite) => sprite.Slice > 0 ? LocalBounds.Grown((sprite.Picture.Ink.Size - sprite.Picture.Solid.Size).Length()) : Box.Empty;
+    private Box SlicedBounds(Sprite sprite) =>
+        sprite.Slice > 0 ? LocalBounds.Grown((sprite.Picture.Ink.Size - sprite.Picture.Solid.Size).Length()) : Box.Empty;
 
     private void DrawSliced(DrawPass pass, Sprite sprite, Matrix3x2 fit)
     {
@@ -68,7 +70,8 @@ public sealed class Image : Widget
         var gain = (Size - solid.Size) * raster.Density / 2;
         var target = new SKRect(-gain.X, -gain.Y, raster.Image.Width + gain.X, raster.Image.Height + gain.Y);
         pass.Canvas.SetMatrix(toDevice);
-        pass.Canvas.DrawImageNinePatch(raster.Image, SKRectI.Round(middle.ToSkia()), target, SKFilterMode.Linear, pass.Tinting(pass.Colour));
+        pass.Canvas.DrawImageNinePatch(
+            raster.Image, SKRectI.Round(middle.ToSkia()), target, SKFilterMode.Linear, pass.Tinting(pass.Colour));
     }
 
     private void ClipToFill(SKCanvas canvas)

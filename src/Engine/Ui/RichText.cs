@@ -1,6 +1,8 @@
 namespace CalmClinic.Engine.Ui;
 
-/// <summary>Splits text into styled characters. The tags are &lt;b&gt; and &lt;color=#RRGGBB&gt;; anything else is shown as written.</summary>
+/// <summary>
+/// Splits text into styled characters. The tags are &lt;b&gt; and &lt;color=#RRGGBB&gt;; anything else is shown as written.
+/// </summary>
 internal static class RichText
 {
     public static List<Glyph> Parse(string text, bool rich, bool bold)

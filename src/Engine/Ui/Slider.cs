@@ -36,7 +36,8 @@ public sealed class Slider : Control
 
     internal override void Press() => Hold(over: true);
 
-    internal override void Hold(bool over) => Value = float.Lerp(Min, Max, (Owner.FromScreen(Pointer.Position).X - Track.Min.X) / Track.Width);
+    internal override void Hold(bool over) =>
+        Value = float.Lerp(Min, Max, (Owner.FromScreen(Pointer.Position).X - Track.Min.X) / Track.Width);
 
     private void ShowValue()
     {

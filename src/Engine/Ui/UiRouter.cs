@@ -1,6 +1,8 @@
 namespace CalmClinic.Engine.Ui;
 
-/// <summary>Finds the widget under the pointer, and hands the press to its control, or to the list that the press turns out to drag.</summary>
+/// <summary>
+/// Finds the widget under the pointer, and hands the press to its control, or to the list that the press turns out to drag.
+/// </summary>
 internal sealed class UiRouter
 {
     private const float DragPixels = 14;

@@ -51,11 +51,13 @@ internal static class SpecimenScenes
         props.Add(Art["flag"]).At(-2.8f, 4.8f);
         props.Add(Art["flag"]).At(2.8f, 4.8f).Mirrored();
         var flag = props.Add(Art.Recoloured(("#FF7A70", "#22B3A6"))["flag"]);
-        flag.Animated(new Clip("Wave", 2).Slide(flag, (0, -1, -4.2f), (1, 0, -4), (2, -1, -4.2f)).Turn(flag, (0, 0), (1, 30), (2, 0)).Looping());
+        flag.Animated(
+            new Clip("Wave", 2).Slide(flag, (0, -1, -4.2f), (1, 0, -4), (2, -1, -4.2f)).Turn(flag, (0, 0), (1, 30), (2, 0)).Looping());
 
         var taper = props.Add("Taper").Attach(new Line { StartWidth = 0.02f, EndWidth = 0.25f, Tint = Accents[2] });
         taper.SetPoints([.. Enumerable.Range(0, 40).Select(i => new Vector2(i * 0.08f - 1.6f, 4.3f + MathF.Sin(i * 0.4f) * 0.15f))]);
-        props.Add("Airbrush").Attach(new Line { Width = 0.5f, Softness = 0.8f, Tint = Accents[3] }).SetPoints(new(-2.2f, -3.7f), new(-1.2f, -3.5f));
+        props.Add("Airbrush").Attach(new Line { Width = 0.5f, Softness = 0.8f, Tint = Accents[3] })
+            .SetPoints(new(-2.2f, -3.7f), new(-1.2f, -3.5f));
     }
 
     private static void Widgets(SceneObject scene)
@@ -65,19 +67,29 @@ internal static class SpecimenScenes
         scene.AddWorldCanvas().At(0.5f, 5.2f).AddLabel("In the world", 26, Ink, 200);
 
         var canvas = scene.AddCanvas();
-        var panel = canvas.AddImage(Art["panel"], 640, 1000).At(0, -90).Blocking().WhenShown(it => it.ScaleTo(1, 0.3f, Ease.OutBack).From(0.8f));
-        var story = panel.AddLabel("Labels wrap, read <b>bold</b> and <color=#22B3A6>colour</color> tags, and can be typed out.", 32, Ink, 560, 130)
+        var panel = canvas.AddImage(Art["panel"], 640, 1000).At(0, -90).Blocking()
+            .WhenShown(it => it.ScaleTo(1, 0.3f, Ease.OutBack).From(0.8f));
+        var story =
+            panel.AddLabel("Labels wrap, read <b>bold</b> and <color=#22B3A6>colour</color> tags, and can be typed out.", 32, Ink, 560, 130)
             .Anchored(Anchor.Top, 0, -100).Label;
         story.TweenValue(0, story.CharacterCount, 1.5f, count => story.VisibleCharacters = (int)count, Ease.Linear);
 
         var dial = panel.AddRect(Accents[0], 110, 110, 55).At(230, 250).Image;
         dial.FillKind = FillKind.Radial;
         var track = panel.AddRect("#E3CDB0", 400, 30, 15).At(-70, 250).Named("Slider");
-        var slider = track.Attach(new Slider { FillImage = track.AddRect(Accents[1], 400, 30, 15).Image, Knob = track.AddImage(Art["star"], 64, 64) });
+        var slider = track.Attach(new Slider
+        {
+            FillImage = track.AddRect(Accents[1], 400, 30, 15).Image,
+            Knob = track.AddImage(Art["star"], 64, 64),
+        });
         slider.Changed += value => dial.Fill = value;
 
         var field = panel.AddRect("#FFFFFF", 540, 76, 20).At(0, 130).Named("Field");
-        field.Attach(new TextField { Label = field.AddLabel("", 32, Ink, 500).Label, Placeholder = field.AddLabel("Your name", 32, "#B0A8B8") });
+        field.Attach(new TextField
+        {
+            Label = field.AddLabel("", 32, Ink, 500).Label,
+            Placeholder = field.AddLabel("Your name", 32, "#B0A8B8"),
+        });
 
         var list = panel.AddScrollList("List", 280, 500, 12 * 90);
         list.Owner.At(-150, -200);

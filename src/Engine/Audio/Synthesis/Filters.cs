@@ -15,7 +15,8 @@ public static class Filters
 
     public static Signal LowPass(this Signal signal, float hertz, float q = Flat) => Run(signal, new LowPassFilter(hertz / Signal.Rate, q));
 
-    public static Signal HighPass(this Signal signal, float hertz, float q = Flat) => Run(signal, new HighPassFilter(hertz / Signal.Rate, q));
+    public static Signal HighPass(this Signal signal, float hertz, float q = Flat) =>
+        Run(signal, new HighPassFilter(hertz / Signal.Rate, q));
 
     public static Signal BandPass(this Signal signal, float hertz, float q = 1) => Run(signal, new BandPassFilter(hertz / Signal.Rate, q));
 

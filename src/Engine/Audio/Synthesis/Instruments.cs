@@ -14,7 +14,8 @@ public static class Instruments
     public static Signal Marimba(float hertz) => Strike(hertz, 0.6f, 0.003f, (3.93f, 0.2f, 0.22f), (9.2f, 0.03f, 0.08f));
 
     /// <summary>A soft, felted piano.</summary>
-    public static Signal Piano(float hertz) => Strike(hertz, 3, 0.012f, (2.001f, 0.35f, 0.7f), (3.004f, 0.12f, 0.45f), (4.01f, 0.05f, 0.25f));
+    public static Signal Piano(float hertz) =>
+        Strike(hertz, 3, 0.012f, (2.001f, 0.35f, 0.7f), (3.004f, 0.12f, 0.45f), (4.01f, 0.05f, 0.25f));
 
     public static Signal Harp(float hertz) => Strike(hertz, 1.8f, 0.005f, (2, 0.45f, 0.5f), (3, 0.2f, 0.3f), (5, 0.05f, 0.12f));
 

@@ -23,7 +23,9 @@ public static class Mastering
         return new Signal(loop);
     }
 
-    /// <summary>Folds whatever still rings after <paramref name="seconds"/> onto the beginning: a loop for struck sounds and music.</summary>
+    /// <summary>
+    /// Folds whatever still rings after <paramref name="seconds"/> onto the beginning: a loop for struck sounds and music.
+    /// </summary>
     public static Signal Wrap(this Signal signal, float seconds) => new Track(seconds, circular: true).Add(signal, 0).Mix();
 
     /// <summary>The finished samples: the loudest moment has the given mean level, unless that would pass the ceiling.</summary>

@@ -18,7 +18,9 @@ public static class Recipe
     public static SoundClip Effect(Func<Signal> make, float trim = 0, [CallerMemberName] string name = "") =>
         new(name, () => make().HighPass(Rumble).Fade(0.001f, 0.012f).Level(EffectLevel + trim));
 
-    /// <summary>A seamless loop of the given length. The recipe is told how many seconds to make: a little more, to blend the ends.</summary>
+    /// <summary>
+    /// A seamless loop of the given length. The recipe is told how many seconds to make: a little more, to blend the ends.
+    /// </summary>
     public static SoundClip Loop(float seconds, Func<float, Signal> make, float trim = 0, [CallerMemberName] string name = "") =>
         new(name, () => new Track(seconds + Overlap).Add(make(seconds + Overlap), 0).Mix()
             .HighPass(Rumble).Loop(seconds).Level(LoopLevel + trim));

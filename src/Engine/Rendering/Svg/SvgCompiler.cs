@@ -36,7 +36,9 @@ internal sealed class SvgCompiler(SvgFile file, IReadOnlyDictionary<Colour, Colo
             _ => [Shape(element, style, ref opacity, ref effect)],
         };
         var clip = Referenced(element, "clip-path") is { } clipPath ? Region(clipPath) : null;
-        var mask = Referenced(element, "mask") is { } shapes ? new SvgGroup(Children(shapes, SvgStyle.InPlace(shapes)), Matrix3x2.Identity) : null;
+        var mask = Referenced(element, "mask") is { } shapes
+            ? new SvgGroup(Children(shapes, SvgStyle.InPlace(shapes)), Matrix3x2.Identity)
+            : null;
         var plain = matrix.IsIdentity && opacity >= 1 && (clip, mask, effect) is (null, null, null);
         return plain && content is [var only] ? only : new SvgGroup(content, matrix, clip, mask, effect, opacity);
     }
@@ -99,5 +101,6 @@ internal sealed class SvgCompiler(SvgFile file, IReadOnlyDictionary<Colour, Colo
 
     private XElement Used(XElement use) => file[use.Link() ?? ""];
 
-    private XElement? Referenced(XElement element, string attribute) => SvgValues.Reference(element.Text(attribute)) is { } id ? file[id] : null;
+    private XElement? Referenced(XElement element, string attribute) =>
+        SvgValues.Reference(element.Text(attribute)) is { } id ? file[id] : null;
 }
