@@ -11,6 +11,8 @@ public static class SceneTable
         Shell.Street.StreetScene.Entry,
         new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene, Makeover.LevelList.LevelListLayout.Add)),
         Makeover.MakeoverScene.Entry,
+        Face.FaceScene.Entry,
+        new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
         .. Studio.StudioSceneList.Entries,
         FootGhost.Foot.FootScene.Entry,
         Cleaning.Care.CleaningScene.Entry,

@@ -9,6 +9,7 @@ public static class RouteTable
         .. Shell.FrontRoutes.All,
         .. Shell.HubRoutes.All,
         .. Makeover.MakeoverRoutes.All,
+        .. Face.FaceRoutes.All,
         .. Studio.StudioRoutes.All,
         .. Foot.FootRoutes.All,
         .. Cleaning.CareRoutes.All,

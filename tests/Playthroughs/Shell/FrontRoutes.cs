@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Audio;
+using CalmClinic.Playthroughs.Face;
 
 namespace CalmClinic.Playthroughs.Shell;
 
@@ -30,7 +31,8 @@ internal static class FrontRoutes
         player.CheckEqual(0, Clock.Scale, "the time scale during the choice");
         player.Click("Dr. Theo");
         player.Chapter("welcome");
-        player.Wait(3);
+        player.UntilScene(SceneNames.Face);
+        player.PlayFaceLevel();
 
         player.RestartGame();
         player.UntilScene(SceneNames.MainMenu, seconds: 2.2f);

@@ -1,0 +1,56 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+
+namespace CalmClinic.Game.Face.BlackHeads;
+
+/// <summary>The black heads of the face or of the nose, pressed out one by one.</summary>
+public sealed class BlackHeadRound(FaceBlackHeadPimpleRemovalActivityData data, Attachment detector, Attachment trayDetector)
+{
+    public static Vector2 RemoverRest { get; } = new(0.98f, -2.72f);
+
+    public FaceBlackHeadPimpleRemovalActivityData Data => data;
+
+    /// <summary>The black head in play.</summary>
+    public int Counter { get; private set; }
+
+    public BlackHeadPimple Pimple => data.PimplesList[Counter];
+
+    public SceneObject Remover => data.PimpleRemovalTool;
+
+    private static Attachment RemoverDrag => AddFaceBlackHeadScriptDataController.FacePimpleRemovalActivity;
+
+    public void Begin()
+    {
+        Remover.PlayTween("Black Head Pimple Removal Comes In");
+        AwaitRemover();
+    }
+
+    public void AwaitRemover()
+    {
+        RemoverDrag.Add(Remover);
+        detector.Add(Pimple.SecondLayer);
+    }
+
+    public void ReachBlackHead()
+    {
+        RemoverDrag.Destroy(Remover);
+        detector.Destroy(Pimple.SecondLayer);
+    }
+
+    public void AwaitTray()
+    {
+        RemoverDrag.Add(Remover);
+        trayDetector.Add(Tray.Dish);
+    }
+
+    public void ReachTray()
+    {
+        // The drag goes too: a finger that stays down would fight the drop, and strand the remover when it lifts.
+        RemoverDrag.Destroy(Remover);
+        trayDetector.Destroy(Tray.Dish);
+    }
+
+    /// <summary>False when there is no black head left.</summary>
+    public bool Advance() => ++Counter < data.PimplesList.Count;
+}

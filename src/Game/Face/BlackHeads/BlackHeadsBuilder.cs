@@ -1,0 +1,60 @@
+using CalmClinic.Game.Face.BlackHeads.Nose;
+using CalmClinic.Game.Face.Building;
+using CalmClinic.Game.Face.Gluing;
+using CalmClinic.Game.Face.Records;
+
+namespace CalmClinic.Game.Face.BlackHeads;
+
+/// <summary>Lays out the black heads of the face and of the nose, each with its own remover.</summary>
+internal static class BlackHeadsBuilder
+{
+    private const float NoseGlueSize = 0.9f;
+    private const int DirtsInARow = 5;
+
+    private static readonly Vector2[] FaceSpots =
+        [new(-1.25f, 0.6f), new(1.45f, 0.6f), new(0.12f, 2.95f), new(0.05f, -1.1f), new(-0.95f, -0.35f), new(1.25f, -0.25f)];
+
+    private static readonly Vector2 ApartInPair = new(0.17f, 0.1f);
+    private static readonly Vector2[] NoseSpots = [new(-0.04f, 0.88f), new(0.34f, 0.78f)];
+
+    private static readonly Vector2[] OnNose =
+        [new(-0.16f, 0.66f), new(0.42f, 0.66f), new(-0.12f, 0.92f), new(0.04f, 0.72f), new(0.32f, 0.94f), new(0.23f, 0.68f), new(0.08f, 1.08f)];
+
+    public static FaceBlackHeadPimpleRemovalActivityData AddToFace(FaceSet set)
+    {
+        var places = PimpleFadingActivity.BlackHeadsUnderSpot.Zip(FaceSpots)
+            .SelectMany(spot => spot.First.Select((index, nth) => (index, place: spot.Second + ApartInPair * (2 * nth + 1 - spot.First.Length))))
+            .OrderBy(blackHead => blackHead.index)
+            .Select(blackHead => blackHead.place);
+        var glue = GlueBuilder.Add(set, FaceSpots, FaceBlackHeadRepairGlueTrigger.AnimationName, set.Events.OnCompleteFaceRepairGlueActivity);
+        return Add(set, set.Roots.FaceBlackHeadActivity, [.. places], 1.15f, glue);
+    }
+
+    public static FaceBlackHeadPimpleRemovalActivityData AddToNose(FaceSet set, RepairGlueData glue) =>
+        Add(set, set.Roots.NoseBlackHeadActivity, OnNose, 0.7f, glue);
+
+    /// <summary>The glue that the nose's black heads share with its pimples.</summary>
+    public static RepairGlueData AddNoseGlue(FaceSet set) => GlueBuilder.Add(
+        set, NoseSpots, NoseBlackHeadRepairGlueTrigger.AnimationName, set.Events.OnCompleteNoseBlackHeadRepairGlueActivity, NoseGlueSize);
+
+    private static FaceBlackHeadPimpleRemovalActivityData Add(FaceSet set, SceneObject root, Vector2[] places, float size, RepairGlueData glue)
+    {
+        var remover = root.AddTool(
+            "remover", BlackHeadRound.RemoverRest, "Black Head Pimple Removal Comes In", "Black Head Pimple Removal Comes Out");
+        var loop = remover.Sprite!.Point("tip");
+        var onTray = places.Select((_, i) => new Vector2(-2.3f + i % DirtsInARow * 0.4f, i < DirtsInARow ? 0.58f : 0.1f)).ToArray();
+        return new(
+            remover,
+            Array.ConvertAll(places, place => AddBlackHead(root.Add("Black Head").At(place), set.Skin, size)),
+            Array.ConvertAll(places, place => new BlackHeadPimplePosition(place - loop + new Vector2(-0.04f, 0.07f), place - loop - new Vector2(-0.04f, 0.05f))),
+            Array.ConvertAll(onTray, place => FacePlan.TrayRest + place - loop + new Vector2(0, 0.2f)),
+            onTray,
+            FaceSet.Tools["remover-held"],
+            glue);
+    }
+
+    private static BlackHeadPimple AddBlackHead(SceneObject holder, Art skin, float size) => new(
+        holder.AddSprite(skin["black-head-mark"]).Scaled(size).Ordered(Depth.Marks),
+        holder.Add("Throbbing").Scaled(size).AddSprite(skin["black-head"]),
+        holder.AddSprite(skin["black-head-dirt"]).Scaled(0));
+}

@@ -1,0 +1,44 @@
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.BlackHeads.Dropping;
+
+/// <summary>Lays a black head's dirt on the tray, and goes on to the next.</summary>
+public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompleted completed)
+{
+    public IEnumerable<Wait> BlackHeadTrayDetection()
+    {
+        round.ReachTray();
+        yield return round.Remover.SlideTo(round.Data.PimpleRemovalPositionOnTray[round.Counter], Pace.ToolTravel);
+        yield return DirtyLayerOnTray(round.Pimple.DirtyLayer);
+        LoadNextBlackHeadActivity();
+    }
+
+    protected virtual void Highlight(SceneObject blackHead)
+    {
+        Runner.Pulse.Start(blackHead);
+        blackHead.View.Shine = true;
+    }
+
+    private ValueTween DirtyLayerOnTray(SceneObject dirtyLayer)
+    {
+        dirtyLayer.Reparent(Tray.Dish);
+        dirtyLayer.Scale = Vector2.One;
+        dirtyLayer.SlideTo(round.Data.PimplePositionOnTray[round.Counter], Pace.ToolTravel);
+        return round.Remover.SlideTo(BlackHeadRound.RemoverRest, Pace.ToolTravel);
+    }
+
+    private void LoadNextBlackHeadActivity()
+    {
+        if (round.Advance())
+        {
+            Highlight(round.Pimple.SecondLayer);
+            round.AwaitRemover();
+        }
+        else
+        {
+            Runner.Run(completed.CompleteBlackHeadActivity(round.Remover));
+        }
+    }
+}

@@ -1,0 +1,8 @@
+using CalmClinic.Game.Face.Gluing;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.BlackHeads;
+
+/// <summary>The black heads' glue under the tissue.</summary>
+public sealed class FaceBlackHeadFadingDetection()
+    : GlueFadingDetection(Runner.Glue.BlackHead, new PimpleFadingActivity(), new FaceBlackHeadFadingComplete());

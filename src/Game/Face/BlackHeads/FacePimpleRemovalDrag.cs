@@ -1,0 +1,24 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.BlackHeads;
+
+/// <summary>The black-head remover in the hand, on the face and on the nose.</summary>
+public sealed class FacePimpleRemovalDrag : TouchingDrag
+{
+    public override void OnPress()
+    {
+        base.OnPress();
+        GuideFirstPress(Runner.ActivityName == ActivityNames.NoseBlackHead ? HintIds.NoseOtherItems : HintIds.FacePimpleRemovalBlackHead);
+        Owner.Sprite = Runner.FaceBlackHeads.Data.PimpleRemovalSelectedSprite;
+        Owner.RenewCollider();
+    }
+
+    public override void OnRelease()
+    {
+        base.OnRelease();
+        Owner.LocalPosition = BlackHeadRound.RemoverRest;
+    }
+}

@@ -1,0 +1,21 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Brushing;
+
+/// <summary>Starts the tooth brushing.</summary>
+public sealed class LipsToothBrushManager
+{
+    public static LipsTeethActivityData Data => Runner.LipsActivities.LipsTeethActivityData;
+
+    public void StartToothBrushActivity()
+    {
+        Data.ToothBrush.PlayTween("Tooth Brush Come In");
+        Data.ToothPaste.PlayTween("Tooth Paste Come In");
+        Runner.Announce(HintIds.ToothPaste);
+        LipsTeethScriptData.ToothPasteMouseDownScript.Add(Data.ToothPaste);
+    }
+}

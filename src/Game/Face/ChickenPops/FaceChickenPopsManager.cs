@@ -1,0 +1,84 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.ChickenPops;
+
+/// <summary>Leads through the chicken pops: each is popped, then the ear bud wipes their marks.</summary>
+public sealed class FaceChickenPopsManager
+{
+    private const int PopsBeforeSkip = 5;
+
+    public static FaceChickenPopsActivityData Data => Runner.FaceActivities.FaceChickenPopsActivityData;
+
+    /// <summary>The pop in play, and later the number of marks wiped.</summary>
+    public int CounterForFaceChickenPops { get; set; }
+
+    public void StartFaceChickenPopsActivity()
+    {
+        Data.FaceChickenPopsParent.Show();
+        LoadNextChickenPopsActivity();
+        Runner.Announce(HintIds.FaceHoleTool, ActivityNames.FaceChickenPops, resetsIndication: true);
+    }
+
+    public void FinishPop()
+    {
+        if (++CounterForFaceChickenPops == Data.ChickenPopsData.Count)
+        {
+            LoadNextEarBudActivity();
+            return;
+        }
+
+        if (CounterForFaceChickenPops >= PopsBeforeSkip)
+        {
+            UiManager.Instance.OfferChickenPopsSkip(Skip);
+        }
+
+        LoadNextChickenPopsActivity();
+    }
+
+    private void LoadNextChickenPopsActivity()
+    {
+        var blister = Data.ChickenPopsData[CounterForFaceChickenPops].ThirdLayer;
+        Runner.Pulse.Start(blister);
+        blister.View.Shine = true;
+        FaceChickenPopScriptData.FaceChickenPopsPimpleTriggerActivity.Add(blister);
+        FaceChickenPopScriptData.FaceChickenPopsPimpleRemovalActivity.Add(HoleTool.Tool);
+        HoleTool.ComeIn();
+    }
+
+    private void Skip()
+    {
+        Runner.Pulse.Stop();
+        FaceChickenPopScriptData.FaceChickenPopsPimpleRemovalActivity.Destroy(HoleTool.Tool);
+        foreach (var pop in Data.ChickenPopsData)
+        {
+            pop.ThirdLayer.Destroy();
+        }
+
+        LoadNextEarBudActivity();
+    }
+
+    private void LoadNextEarBudActivity()
+    {
+        // A skip from here on would restart the count of wiped marks, which could then never be reached.
+        UiManager.Instance.WithdrawChickenPopsSkip();
+        CounterForFaceChickenPops = 0;
+        HoleTool.ComeOut();
+        Log.Info("Load Next Ear Bud Activity");
+        Data.EarbudTool.PlayTween("Ear Bud Come In");
+        foreach (var pop in Data.ChickenPopsData)
+        {
+            FaceChickenPopScriptData.FaceChickenPopsEarBudTriggerActivity.Add(pop.SecondLayer);
+        }
+
+        Runner.CounterForIndication = 0;
+        Hints.PlayIndication(HintIds.FaceHoleTool);
+        Sounds.Play(SoundIds.ObjectComesIn);
+        FaceChickenPopScriptData.FaceChickenPopsEarBudActivity.Add(Data.EarbudTool);
+    }
+}

@@ -1,0 +1,12 @@
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
+
+/// <summary>Counts what the brush has covered. A dry brush paints nothing, so it covers nothing.</summary>
+public sealed class FaceChickenPopsMaskActivityCompleteCheck()
+    : CompleteCheck<FaceChickenPopsMaskActivityCompletion>(spare: 3, SoundIds.CottonBudCleaning)
+{
+    protected override bool Counts(Collider other) => Runner.IsFaceMaskPour && base.Counts(other);
+}

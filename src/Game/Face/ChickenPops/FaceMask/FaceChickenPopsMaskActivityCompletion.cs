@@ -1,0 +1,15 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
+
+/// <summary>From the brush on to the sponge.</summary>
+public sealed class FaceChickenPopsMaskActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Soap Activity Completed Load");
+        Retire(FaceChickenPopsMaskManager.Data.SoapTool, "Face Mask Brush Come Out");
+        Runner.FaceChickenPopsShowerActivity.LoadShowerActivity();
+    }
+}

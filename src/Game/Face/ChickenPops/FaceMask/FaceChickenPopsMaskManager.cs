@@ -1,0 +1,23 @@
+using CalmClinic.Game.Face.EyeWash;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
+
+/// <summary>Brings in the bowl and the brush of the face mask.</summary>
+public sealed class FaceChickenPopsMaskManager : EyeDustManager
+{
+    public static FaceMaskActivitiesData Data => FaceChickenPopsManager.Data.FaceChickenPopsActivitiesData;
+
+    public override void StartFaceDustSoapActivity()
+    {
+        var bowl = FaceChickenPopsManager.Data.FaceMaskBowl;
+        FaceChickenPopsBowlDetection.Attachment.Add(bowl);
+        bowl.PlayTween("Face Mask Bowl Come In");
+        Runner.Announce(HintIds.FaceMaskBrush, resetsIndication: true);
+        Data.EyeDustTreatmentParent.Show();
+        new FaceChickenPopsMaskActivity().StartFaceDustActivity();
+    }
+}

@@ -1,0 +1,20 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
+
+/// <summary>Ends the chicken pops.</summary>
+public sealed class FaceChickenPopsMaskShowerActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        var data = FaceChickenPopsMaskManager.Data;
+        Log.Info("Face Dust Activity is Completed");
+        Runner.FinishActivity();
+        Retire(data.ShowerTool, "Eye Shower Come Out");
+        foreach (var layer in data.Redness.Append(data.SoapMaskingLayers))
+        {
+            layer.Hide();
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
+
+/// <summary>Washing the mask off, and the redness with it.</summary>
+public sealed class FaceChickenPopsShowerActivity : RinseStep
+{
+    private static FaceMaskActivitiesData Data => FaceChickenPopsMaskManager.Data;
+
+    public override void StartFaceDustActivity()
+    {
+        base.StartFaceDustActivity();
+        FaceChickenPopsManager.Data.ChickenPopsParent.Hide();
+        Data.SoapMaskingLayers.SetMasking(Masking.Outside);
+    }
+
+    protected override void EnableColliderOfFaceDustCollider() =>
+        ArmSoon<FaceChickenPopsMaskShowerActivityCompletion>(Data.FaceToolColliderParent);
+
+    protected override void EnableSoapSpritesForMasking()
+    {
+        foreach (var patch in Data.Redness)
+        {
+            patch.SetMasking(Masking.Outside);
+        }
+    }
+
+    protected override void PlayToolAnimation()
+    {
+        BringIn(Data.ShowerTool, "Eye Shower Come In");
+        Runner.Announce(HintIds.FaceMaskCleaner, resetsIndication: true);
+    }
+}

@@ -1,0 +1,11 @@
+using CalmClinic.Game.Face.Tools;
+
+namespace CalmClinic.Game.Face.DirtyHair;
+
+/// <summary>What a tool's touch means while the hair is being cleared.</summary>
+public enum HairStage
+{
+    Trash,
+    Tray,
+    InsectKiller,
+}

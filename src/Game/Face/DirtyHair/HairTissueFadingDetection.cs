@@ -1,0 +1,28 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.DirtyHair;
+
+/// <summary>A splash of mud under the tissue. The last to go calls for the soap.</summary>
+public sealed class HairTissueFadingDetection : FadingDetection
+{
+    protected override float Floor => 0.3f;
+
+    protected override float Step => 0.1f;
+
+    protected override void FadingCompleteFunction(SceneObject wiped)
+    {
+        Hints.DirtyHairHandIndication.Hide();
+        Hints.StopIndication();
+        Particles.Sparkles.BurstAt(wiped.Position, 0.6f);
+        wiped.Destroy();
+        if (++Runner.DirtyHairManager.CounterForDirtyHairFadingItems == DirtyHairManager.Data.FadingItems.Count)
+        {
+            TissueBox.ComeOut(AddFaceDustScriptDataController.FaceTissueActivity);
+            Log.Info("Load Next Activity");
+            Runner.DirtyHairCleaningManager.StartFaceDustSoapActivity();
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.DirtyHair;
+
+/// <summary>Waits for the tweezer on the trash and on the tray, and for the spray on each insect.</summary>
+public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<SceneObject>
+{
+    private const float PauseOverTray = 1;
+    private const float SpraySeconds = 1;
+    private const float FallSeconds = 1.5f;
+
+    private static readonly Vector2 TrashPositionOnTray = new(-1.538f, 0.426f);
+    private static readonly Vector2 FallenInsect = new(0.3f, -20);
+
+    /// <summary>In the space of the tweezer's jaw.</summary>
+    public static Vector2 TrashPositionOnTweezer { get; } = new(-1.103f, 1.72f);
+
+    /// <summary>Where the spray stands for each insect.</summary>
+    public static IReadOnlyList<Vector2> InsectCleanerSpray { get; } = [new(-1.39f, 4.19f), new(0.709f, 3.681f), new(-2.38f, 2.7f)];
+
+    private static DirtyHairManager Manager => Runner.DirtyHairManager;
+
+    private static DirtyHairActivityData Data => DirtyHairManager.Data;
+
+    private static Attachment Trigger => DirtyHairScriptData.DirtyHairItemsTrigger;
+
+    private static Attachment SprayDrag => DirtyHairScriptData.DirtyHairItemsCleanerDrag;
+
+    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    {
+        Hints.StopIndication();
+        Trigger.Destroy(touched);
+        switch (Manager.HairTriggerDetectionId)
+        {
+            case HairStage.Trash:
+                PickUp(touched);
+                break;
+            case HairStage.Tray:
+                Runner.Run(DropTrash(touched));
+                break;
+            case HairStage.InsectKiller:
+                Runner.Run(Kill(touched, tool));
+                break;
+        }
+    }
+
+    private static void PickUp(SceneObject item)
+    {
+        Sounds.Play(SoundIds.TweezerPickUp);
+        Hints.DirtyHairHandIndication.Hide();
+        item.Reparent(Tweezer.Jaw);
+        item.LocalPosition = TrashPositionOnTweezer;
+        if (++Manager.CounterForHairDirtyItems == Data.TrashItems.Count)
+        {
+            Sounds.Stop(SoundIds.TweezerPickUp);
+            Trigger.Add(Data.TrayObject);
+            Manager.HairTriggerDetectionId = HairStage.Tray;
+            Hints.PlayIndication(HintIds.Tray);
+        }
+    }
+
+    private static IEnumerable<Wait> DropTrash(SceneObject tray)
+    {
+        AddFacePimpleScriptData.FaceTweezerActivity.Destroy(Tweezer.Tool);
+        Log.Info(Tweezer.Jaw.ChildCount.ToString());
+        foreach (var item in Data.TrashItems)
+        {
+            item.Reparent(tray);
+            item.LocalPosition = TrashPositionOnTray;
+        }
+
+        yield return Wait.Seconds(PauseOverTray);
+        Tweezer.ComeOut();
+        Tweezer.Open();
+        yield return Wait.For(Tray.Empty());
+        Log.Info("Load Next Hair Spray Activity");
+        Data.InsectCleanerTool.PlayTween("Insect Killer Spray Comes In");
+        Runner.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
+        SprayDrag.Add(Data.InsectCleanerTool);
+        Trigger.Add(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
+        Manager.HairTriggerDetectionId = HairStage.InsectKiller;
+    }
+
+    private static IEnumerable<Wait> Kill(SceneObject insect, SceneObject spray)
+    {
+        Sounds.Play(SoundIds.Spray);
+        SprayDrag.Destroy(spray);
+        yield return spray.SlideTo(InsectCleanerSpray[Manager.CounterForDirtyHairInsect], Pace.ToolTravel);
+        yield return Wait.Seconds(SpraySeconds);
+
+        var wasLast = ++Manager.CounterForDirtyHairInsect == InsectCleanerSpray.Count;
+        if (!wasLast)
+        {
+            spray.PlayTween("Insect Killer Spray Comes In");
+        }
+
+        Sounds.Stop(SoundIds.Spray);
+        DirtyHairInsectCleanerDrag.MistOf(spray).Scale = Vector2.Zero;
+        SprayDrag.Add(spray);
+        yield return insect.SlideTo(FallenInsect, FallSeconds);
+
+        insect.Destroy();
+        if (wasLast)
+        {
+            LoadTissueFading(spray);
+        }
+        else
+        {
+            Trigger.Add(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
+        }
+    }
+
+    private static void LoadTissueFading(SceneObject spray)
+    {
+        // Without its drag, a late release cannot put the spray back on screen.
+        SprayDrag.Destroy(spray);
+        spray.PlayTween("Insect Killer Spray Comes Out");
+        Runner.CounterForIndication = 0;
+        Log.Info("Load Next Tissue Fading Activity");
+        TissueBox.ComeIn();
+        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        AddFaceDustScriptDataController.FaceTissueActivity.Add(TissueBox.Tool);
+        foreach (var spot in Data.FadingItems)
+        {
+            DirtyHairScriptData.DirtyHairItemsFadingDetection.Add(spot);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Washing;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.DirtyHair.HairWash;
+
+/// <summary>Starts the hair wash: soap, shower, towel and scissors.</summary>
+public sealed class DirtyHairCleaningManager : FaceClassManager
+{
+    public static FaceDustSoapActivityData Soap => DirtyHairManager.Data.NoseDustActivity.FaceDustSoapActivityData;
+
+    public static FaceDustShowerActivityData Shower => DirtyHairManager.Data.NoseDustActivity.FaceDustShowerActivityData;
+
+    public static FaceDustTissueActivityData Towel => DirtyHairManager.Data.NoseDustActivity.FaceDustTissueActivityData;
+
+    public static DirtyHairLayers Layers => DirtyHairManager.Data.PatientLayers;
+
+    public static SceneObject OrdinaryHair => ActivityManager.Instance.ActivitiesData.HairLayer;
+
+    public override void StartFaceDustSoapActivity()
+    {
+        Runner.ShowAd();
+        new HairDustActivity().StartFaceDustActivity();
+        Runner.Announce(HintIds.Soap, resetsIndication: true);
+    }
+}

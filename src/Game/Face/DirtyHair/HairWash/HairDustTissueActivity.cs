@@ -1,0 +1,25 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.DirtyHair.HairWash;
+
+/// <summary>Drying the hair: its true colour shows where the towel has been.</summary>
+public sealed class HairDustTissueActivity() : RinseStep("Load Tissue Activity")
+{
+    protected override void EnableColliderOfFaceDustCollider() =>
+        ArmSoon<HairTissueActivityCompletion>(DirtyHairCleaningManager.Shower.FaceToolColliderParent);
+
+    protected override void EnableSoapSpritesForMasking()
+    {
+        Reveal(DirtyHairCleaningManager.Layers.DirtyHairLayer, Masking.Outside);
+        Reveal(DirtyHairCleaningManager.Layers.CleanHairLayer, Masking.None);
+        Reveal(DirtyHairCleaningManager.Towel.WaterFaceMaskingLayer, Masking.Outside);
+    }
+
+    protected override void PlayToolAnimation()
+    {
+        BringIn(DirtyHairCleaningManager.Towel.TissueBoxTool, "Hair Tissue Come In");
+        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+    }
+}

@@ -1,0 +1,19 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.DirtyHair.HairWash;
+
+/// <summary>Ends the dirty hair.</summary>
+public sealed class HairSeasorActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Face Dust Activity is Completed");
+        Retire(DirtyHairManager.Data.SeasorTool, "Hair Seasor Come Out");
+        DirtyHairCleaningManager.OrdinaryHair.SetMasking(Masking.None);
+        DirtyHairCleaningManager.Layers.HairBackLayer.Hide();
+        DirtyHairCleaningManager.Layers.CleanHairLayer.Hide();
+        Log.Info("Activity is Completed");
+        Runner.FinishActivity();
+    }
+}

@@ -1,0 +1,16 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.DirtyHair.HairWash;
+
+/// <summary>From the hair shower on to the towel.</summary>
+public sealed class HairShowerActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Face Dust Activity is Completed");
+        Retire(DirtyHairCleaningManager.Shower.ShowerTool, "Hair Shower Come Out");
+        Runner.NoseDustShowerActivity.CloseFaceDustData();
+        Runner.HairDustTissueActivity.LoadShowerActivity();
+    }
+}

@@ -1,0 +1,17 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.DirtyHair.HairWash;
+
+/// <summary>From the towel on to the scissors.</summary>
+public sealed class HairTissueActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Face Dust Activity is Completed");
+        Retire(DirtyHairCleaningManager.Towel.TissueBoxTool, "Hair Tissue Come Out");
+        DirtyHairCleaningManager.Towel.WaterFaceMaskingLayer.Hide();
+        DirtyHairCleaningManager.Layers.DirtyHairLayer.Hide();
+        Runner.HairDustSeasorActivity.LoadShowerActivity();
+    }
+}

@@ -1,0 +1,21 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.EyeWash;
+
+/// <summary>Soaping round the eyes.</summary>
+public sealed class EyeDustActivity : StrokeStep
+{
+    protected override void EnableColliderOfFaceDustCollider() =>
+        ArmSoon<EyeSoapActivityCompletion>(EyeDustManager.Wash.FaceToolColliderParent);
+
+    protected override void EnableSoapSpritesForMasking() => Reveal(EyeDustManager.Wash.SoapMaskingLayers, Masking.Inside);
+
+    protected override void PlayToolAnimation()
+    {
+        BringIn(EyeDustManager.Wash.SoapTool, "Eye Soap Come In");
+        Runner.Announce(HintIds.Soap, ActivityNames.EyeDust);
+    }
+}

@@ -1,0 +1,16 @@
+using CalmClinic.Game.Face.Records;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.EyeWash;
+
+/// <summary>Starts the wash round the eyes.</summary>
+public class EyeDustManager
+{
+    public static EyeDustActivitiesData Wash => Runner.EyeActivities.EyeDustActivitiesData;
+
+    public virtual void StartFaceDustSoapActivity()
+    {
+        Wash.EyeDustTreatmentParent.Show();
+        new EyeDustActivity().StartFaceDustActivity();
+    }
+}

@@ -1,0 +1,27 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.EyeWash;
+
+/// <summary>Rinsing foam and dust from round the eyes.</summary>
+public sealed class EyeDustShowerActivity : RinseStep
+{
+    private static EyeDustActivitiesData Wash => EyeDustManager.Wash;
+
+    protected override void EnableColliderOfFaceDustCollider() => ArmSoon<EyeShowerActivityCompletion>(Wash.FaceToolColliderParent);
+
+    protected override void EnableSoapSpritesForMasking()
+    {
+        Wash.SoapMaskingLayers.SetMasking(Masking.Outside);
+        Wash.LeftEyeDust.SetMasking(Masking.Outside);
+        Wash.RightEyeDust.SetMasking(Masking.Outside);
+    }
+
+    protected override void PlayToolAnimation()
+    {
+        BringIn(Wash.ShowerTool, "Eye Shower Come In");
+        Runner.Announce(HintIds.Shower);
+    }
+}

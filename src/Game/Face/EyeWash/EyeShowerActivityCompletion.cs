@@ -1,0 +1,19 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.EyeWash;
+
+/// <summary>Ends the wash round the eyes.</summary>
+public sealed class EyeShowerActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        var wash = EyeDustManager.Wash;
+        Runner.FinishActivity();
+        Log.Info("Face Dust Activity is Completed");
+        Retire(wash.ShowerTool, "Eye Shower Come Out");
+        wash.SoapMaskingLayers.Hide();
+        wash.LeftEyeDust.Hide();
+        wash.RightEyeDust.Hide();
+    }
+}

@@ -1,0 +1,15 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.EyeWash;
+
+/// <summary>From the eye soap on to the shower.</summary>
+public sealed class EyeSoapActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Soap Activity Completed Load");
+        Retire(EyeDustManager.Wash.SoapTool, "Eye Soap Come Out");
+        Runner.EyeDustShowerActivity.LoadShowerActivity();
+    }
+}

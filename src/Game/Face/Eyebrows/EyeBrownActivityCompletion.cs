@@ -1,0 +1,16 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Eyebrows;
+
+/// <summary>Ends the brow trim.</summary>
+public sealed class EyeBrownActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Eye Brown Activity is Completed");
+        Runner.FinishActivity();
+        Retire(EyeBrownCleaningActivity.Brows.HairTrimmerTool, "Hair Trimmer Come Out");
+        EyeBrownCleaningActivity.Brows.EyeBrownHairLayer.Hide();
+    }
+}

@@ -1,0 +1,29 @@
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Gluing;
+
+/// <summary>A glued spot under the tissue. The marks beneath it fade with it.</summary>
+public abstract class GlueFadingDetection(GlueChain chain, GlueFadingActivity marks, GlueFadingComplete ending) : FadingDetection
+{
+    /// <summary>Whether the tissue falls silent after every spot, and not only after the last.</summary>
+    protected virtual bool SilencesTissue => false;
+
+    protected override void Fading(SpriteView view)
+    {
+        base.Fading(view);
+        marks.CheckAndPimpleFading(chain.Counter, FadingValue);
+    }
+
+    protected override void FadingCompleteFunction(SceneObject wiped)
+    {
+        Hints.StopIndication();
+        if (SilencesTissue)
+        {
+            Sounds.Stop(SoundIds.CleaningWithTissue);
+        }
+
+        ending.CheckFadingIsCompleteAndLoadNextActivity(chain);
+    }
+}

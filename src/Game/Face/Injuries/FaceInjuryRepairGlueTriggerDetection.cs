@@ -1,0 +1,11 @@
+using CalmClinic.Game.Face.Gluing;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Injuries;
+
+/// <summary>A wound, waiting for glue.</summary>
+public sealed class FaceInjuryRepairGlueTriggerDetection() : GlueTrigger(Runner.Glue.Injury, AnimationName)
+{
+    public static IReadOnlyList<GlueStates> AnimationName { get; } =
+        GlueStates.Numbered("Face_Injury_RepairGlue_Animation_", 1, 2, 5, 6, 7, 8);
+}

@@ -1,0 +1,8 @@
+using CalmClinic.Game.Face.Gluing;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Injuries;
+
+/// <summary>A wound's glue under the tissue.</summary>
+public sealed class FaceInjuryTissueFadingDetection()
+    : GlueFadingDetection(Runner.Glue.Injury, new FaceInjuryRepairGlueFadingActivity(), new FaceInjuryRepairGlueFadingComplete());

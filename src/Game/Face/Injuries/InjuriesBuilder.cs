@@ -1,0 +1,39 @@
+using CalmClinic.Game.Face.Building;
+using CalmClinic.Game.Face.Gluing;
+using CalmClinic.Game.Face.Records;
+
+namespace CalmClinic.Game.Face.Injuries;
+
+/// <summary>Lays out the wounds of the face and of the nose.</summary>
+internal static class InjuriesBuilder
+{
+    private static readonly Vector2 OnNose = new(0.12f, 0.98f);
+
+    private static readonly (string Sprite, Vector2 Place, float Angle)[] Wounds =
+    [
+        ("wound-2", new(-1.25f, 0.5f), 0),
+        ("wound-3", new(1.5f, 0.5f), 0),
+        ("wound-1", new(0.12f, 2.62f), -10),
+        ("wound-3", new(-0.9f, -0.5f), 60),
+        ("wound-2", new(1.15f, -0.45f), 10),
+        ("wound-1", new(0.15f, -1.1f), -20),
+    ];
+
+    public static FaceInjuryActivityData AddToFace(FaceSet set)
+    {
+        var root = set.Roots.FaceInjuryRepairGlueActivity;
+        var places = Wounds.Select(wound => wound.Place);
+        return new(
+            root,
+            Array.ConvertAll(Wounds, wound => root.AddSprite(set.Skin[wound.Sprite], wound.Place).Turned(wound.Angle)),
+            GlueBuilder.Add(set, places, FaceInjuryRepairGlueTriggerDetection.AnimationName, set.Events.OnCompleteFaceInjuryRepairGlue, 1.1f));
+    }
+
+    public static NoseInjuryActivityData AddToNose(FaceSet set)
+    {
+        var root = set.Roots.NoseRepairGlueActivity;
+        return new(
+            [root.AddSprite(set.Skin["nose-bruise"], OnNose), root.AddSprite(set.Skin["nose-cut"], OnNose)],
+            GlueBuilder.Add(set, [OnNose], NoseInjuryRepairGlueTriggerDetection.AnimationName, set.Events.OnCompleteNoseRepairGlueActivity));
+    }
+}

@@ -1,0 +1,8 @@
+using CalmClinic.Game.Face.Gluing;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Injuries;
+
+/// <summary>The nose wound's glue under the tissue.</summary>
+public sealed class NoseInjuryTissueFadingDetection()
+    : GlueFadingDetection(Runner.Glue.NoseInjury, new NoseInjuryRepairGlueFadingActivity(), new NoseInjuryRepairGlueFadingComplete());

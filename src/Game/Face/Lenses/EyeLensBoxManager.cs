@@ -1,0 +1,18 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Lenses;
+
+/// <summary>Brings in the lens box.</summary>
+public sealed class EyeLensBoxManager
+{
+    public void StartEyeLensActivity()
+    {
+        var box = Runner.EyeActivities.EyeLensBoxActivityData.LensBoxTool;
+        box.PlayTween("Lens Box Come In");
+        Attachment.Detector<EyeLensBoxMouseDown>().Add(box);
+        Runner.Announce(HintIds.EyeLens);
+    }
+}

@@ -1,0 +1,53 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Lenses;
+
+/// <summary>The lens box: each tap flies a lens onto an eye, the left one first.</summary>
+public sealed class EyeLensBoxMouseDown : Component, ITakesPress
+{
+    private const float FlightSeconds = 1;
+
+    private static readonly Vector2 LeftEyePosition = new(-1.026f, 5.388f);
+    private static readonly Vector2 RightEyePosition = new(1.156f, 5.388f);
+
+    private bool isLeftPlaced;
+
+    private static EyeLensBoxActivityData Data => Runner.EyeActivities.EyeLensBoxActivityData;
+
+    public void OnPress()
+    {
+        Sounds.PlayButtonClick();
+        Owner.Collider.Enabled = false;
+        Run(isLeftPlaced ? PlaceRight() : PlaceLeft());
+    }
+
+    private static IEnumerable<Wait> Fly(SceneObject lens, Vector2 eye, SceneObject lensOnEye)
+    {
+        var inBox = lens.LocalPosition;
+        lens.ScaleTo(1, FlightSeconds);
+        yield return lens.SlideTo(eye, FlightSeconds);
+        lens.Hidden().At(inBox);
+        lensOnEye.Show();
+        Particles.Sparkles.BurstAt(lensOnEye.Position, 0.6f);
+    }
+
+    private IEnumerable<Wait> PlaceLeft()
+    {
+        yield return Wait.For(Fly(Owner.Child(0), LeftEyePosition, Data.LeftEyeLens));
+        isLeftPlaced = true;
+        Owner.Collider.Enabled = true;
+    }
+
+    private IEnumerable<Wait> PlaceRight()
+    {
+        Hints.StopIndication();
+        yield return Wait.For(Fly(Owner.Child(1), RightEyePosition, Data.RightEyeLens));
+        Owner.Collider.Destroy();
+        Owner.PlayTween("Lens Box Come Out");
+        Runner.FinishActivity();
+        Destroy();
+    }
+}

@@ -1,0 +1,25 @@
+using CalmClinic.Game.Face.Managers;
+
+namespace CalmClinic.Game.Face.Levels;
+
+/// <summary>Holds the levels, and knows which of them this scene plays.</summary>
+public sealed class LevelManagerFaceASMR(IReadOnlyList<LevelData> levels) : FaceManager<LevelManagerFaceASMR>
+{
+    public const string CurrentLevelKey = "_currentLevel";
+
+    public IReadOnlyList<LevelData> Levels => levels;
+
+    public LevelData Current => field ??= Levels[StoredLevel()];
+
+    private int StoredLevel()
+    {
+        var stored = Store.GetInt(CurrentLevelKey);
+        if (stored >= 0 && stored < Levels.Count)
+        {
+            return stored;
+        }
+
+        Log.Warning($"There is no face level {stored}; playing level 0.");
+        return 0;
+    }
+}

@@ -1,0 +1,61 @@
+using CalmClinic.Game.Face.Levels;
+using CalmClinic.Game.Face.Records;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Managers;
+
+/// <summary>Switches on the ailments of the level's activities, all at once, so that the patient arrives with every one.</summary>
+public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager<ActivityManager>
+{
+    public ActivitiesData ActivitiesData => activitiesData;
+
+    public void LoadRequiredActivities()
+    {
+        foreach (var activity in LevelManagerFaceASMR.Instance.Current.ToolsList)
+        {
+            Prepare(activity);
+            RootOf(activity)?.Show();
+        }
+    }
+
+    protected override void OnFirstFrame() => LoadRequiredActivities();
+
+    private void Prepare(Face_Activities activity)
+    {
+        switch (activity)
+        {
+            case Face_Activities.HairDirtyActivity:
+                activitiesData.HairLayer.Hide();
+                Runner.HairActivities.DirtyHairActivityData.PatientLayers.DirtyHairParent.Show();
+                break;
+            case Face_Activities.EyeLenRewardedActivity:
+                activitiesData.EyeLensRewardedActivity.Child(0).Hide();
+                activitiesData.EyeLensRewardedActivity.Child(1).Hide();
+                break;
+        }
+    }
+
+    private SceneObject? RootOf(Face_Activities activity) => activity switch
+    {
+        Face_Activities.FaceDustActivity => activitiesData.FaceDustActivity,
+        Face_Activities.FaceHairRedDotActivity => activitiesData.FaceHairRedDotActivity,
+        Face_Activities.FaceBlackHeadActivity => activitiesData.FaceBlackHeadActivity,
+        Face_Activities.FacePimpleActivity => activitiesData.FacePimpleActivity,
+        Face_Activities.FacePusActivity => activitiesData.FacePusActivity,
+        Face_Activities.FaceInjuryRepairGlueActivity => activitiesData.FaceInjuryRepairGlueActivity,
+        Face_Activities.FaceChickenPopActivity => activitiesData.FaceChickenPopsActivity,
+        Face_Activities.HairDirtyActivity => activitiesData.DirtyHairActivity,
+        Face_Activities.EyeLenRewardedActivity => activitiesData.EyeLensRewardedActivity,
+        Face_Activities.EyeDustActivity => activitiesData.EyeDustActivity,
+        Face_Activities.EyeBrownActivity => activitiesData.EyeBrownActivity,
+        Face_Activities.EyeLashesActivity => activitiesData.EyeLashesActivity,
+        Face_Activities.EyeChangeRewardedActivity => activitiesData.SwellEyeChangeRewardedActivity,
+        Face_Activities.LipsInjuryActivity => activitiesData.LipsInjuryActivity,
+        Face_Activities.LipsWithTeethActivity => activitiesData.LipsWithTeethActivity,
+        Face_Activities.NoseMaskActivity => activitiesData.NoseMaskActivity,
+        Face_Activities.NoseRepairGlueActivity => activitiesData.NoseRepairGlueActivity,
+        Face_Activities.NoseBlackHeadActivity => activitiesData.NoseBlackHeadActivity,
+        Face_Activities.NosePimpleActivity => activitiesData.NosePimpleActivity,
+        _ => null,
+    };
+}

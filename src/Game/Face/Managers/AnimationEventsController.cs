@@ -1,0 +1,146 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Gluing;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.RedHairs;
+using CalmClinic.Game.Face.SoreLips;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Managers;
+
+/// <summary>Where every animation of the face scene reports its end, and hands over to the treatment's next step.</summary>
+public sealed class AnimationEventsController : Component
+{
+    private const float TeethFadeSeconds = 2;
+
+    private static GlueChains Glue => Runner.Glue;
+
+    private static LipsTeethActivityData Teeth => Runner.LipsActivities.LipsTeethActivityData;
+
+    public void OnCompleteFaceHairActivity() => HairActivity.CarryHair();
+
+    public void OnCompleteFacePimpleFromTweezer()
+    {
+        Runner.FacePimples.CarryPus();
+        Sounds.PlaySmallTaskCompleteAchievement();
+    }
+
+    public void OnCompleteNoseePimpleFromTweezer()
+    {
+        Runner.NosePimples.CarryPus();
+        Sounds.Stop(SoundIds.MucusLetting);
+    }
+
+    public void OnCompleteFaceRepairGlueActivity()
+    {
+        if (FinishSpot(Glue.BlackHead, LoadNextTissueActivity))
+        {
+            Runner.CounterForIndication = 0;
+            Hints.PlayIndication(HintIds.Tissue);
+        }
+    }
+
+    public void OnCompleteFacePimpleRepairGlue() => FinishSpot(Glue.Pimple, LoadNextTissueActivityForFacePimple);
+
+    public void OnCompleteFacePusRepairGlue()
+    {
+        if (FinishSpot(Glue.Pus, LoadNextTissueActivityForFacePus))
+        {
+            Runner.CounterForIndication = 0;
+        }
+    }
+
+    public void OnCompleteFaceInjuryRepairGlue() => FinishSpot(Glue.Injury, LoadNextTissueActivityForFaceInjury);
+
+    public void OnCompleteNoseRepairGlueActivity() => FinishSpot(Glue.NoseInjury, LoadNextNoseTissueActivity);
+
+    public void OnCompleteNoseBlackHeadRepairGlueActivity() => FinishSpot(Glue.NoseBlackHead, LoadNextNoseTissueBlackHeadActivity);
+
+    public void OnCompleteEyeLashesActivity() => Runner.EyeLashesManager.FinishTuft();
+
+    public void OnCompleteNoseMaskAnimation()
+    {
+        var strip = Runner.NoseActivities.NoseMaskActivityData.NoseMaskDetector;
+        Hints.NoseMaskIndication.Hide();
+        Sounds.Stop(SoundIds.RemoveStuckWorm);
+        Runner.FinishActivity();
+        strip.StopClip();
+        strip.Hide();
+        FaceNoseMaskScriptData.FaceNoseMaskMouseDownOrUp.Destroy(strip);
+    }
+
+    public void OnCompleteLipsInjuryActivity() => LipsInjuryActivity.CarryPiece();
+
+    public void OnCompleteToothPasteAnimation()
+    {
+        Teeth.ToothPaste.StopClip();
+        Teeth.Paste.StopClip();
+        Teeth.ToothPaste.PlayTween("Tooth Paste Come Out");
+        Sounds.Stop(SoundIds.ToothPasteLoop);
+        Hints.PlayIndication(HintIds.ToothBrush);
+        LipsTeethScriptData.ToothBrushMouseDownOrUpScript.Add(Teeth.ToothBrush);
+    }
+
+    public void OnCompleteTeethFoamAnimation()
+    {
+        Teeth.DirtyTeethLayer.FadeTo(0, TeethFadeSeconds);
+        Teeth.CleanTeethLayer.FadeTo(1, TeethFadeSeconds);
+    }
+
+    public void OnCompleteToothBrushAnimation()
+    {
+        Sounds.Stop(SoundIds.CottonBudCleaning);
+        Teeth.ToothBrush.StopClip();
+        Teeth.Foam.StopClip();
+        LipsTeethScriptData.ToothBrushMouseDownOrUpScript.Destroy(Teeth.ToothBrush);
+        Log.Info("Load Next Activity");
+        Runner.Celebrate();
+        Teeth.LipsRewardedActivity.Show();
+        Teeth.LipsRewardedActivity.PlayTween("Lips Rewarded Item Come In");
+        Sounds.Stop(SoundIds.ToothPasteLoop);
+        Teeth.ToothBrush.PlayTween("Tooth Brush Come Out");
+    }
+
+    private static void LoadNextTissueActivity() => Glue.BlackHead.BeginWiping();
+
+    private static void LoadNextTissueActivityForFacePimple() => BeginWipingWithHint(Glue.Pimple);
+
+    private static void LoadNextTissueActivityForFaceInjury() => BeginWipingWithHint(Glue.Injury);
+
+    private static void LoadNextTissueActivityForFacePus()
+    {
+        Hints.PlayIndication(HintIds.Tissue);
+        Glue.Pus.BeginWiping();
+    }
+
+    private static void LoadNextNoseTissueActivity() => BeginWipingAnnounced(Glue.NoseInjury);
+
+    private static void LoadNextNoseTissueBlackHeadActivity() => BeginWipingAnnounced(Glue.NoseBlackHead);
+
+    private static void BeginWipingWithHint(GlueChain chain)
+    {
+        Runner.CounterForIndication = 0;
+        Hints.PlayIndication(HintIds.Tissue);
+        chain.BeginWiping();
+    }
+
+    private static void BeginWipingAnnounced(GlueChain chain)
+    {
+        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        chain.BeginWiping();
+    }
+
+    /// <summary>True after the chain's last spot, when the tissue is loaded once the tube has left.</summary>
+    private bool FinishSpot(GlueChain chain, Action loadTissue)
+    {
+        var wasLast = chain.FinishGluingSpot();
+        if (wasLast)
+        {
+            After(Pace.ToolTravel, loadTissue);
+        }
+
+        return wasLast;
+    }
+}

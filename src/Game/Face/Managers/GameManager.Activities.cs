@@ -1,0 +1,120 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.BlackHeads;
+using CalmClinic.Game.Face.BlackHeads.Nose;
+using CalmClinic.Game.Face.Brushing;
+using CalmClinic.Game.Face.ChickenPops;
+using CalmClinic.Game.Face.ChickenPops.FaceMask;
+using CalmClinic.Game.Face.DirtyHair;
+using CalmClinic.Game.Face.DirtyHair.HairWash;
+using CalmClinic.Game.Face.EyeWash;
+using CalmClinic.Game.Face.Eyebrows;
+using CalmClinic.Game.Face.Gluing;
+using CalmClinic.Game.Face.Injuries;
+using CalmClinic.Game.Face.Lashes;
+using CalmClinic.Game.Face.Lenses;
+using CalmClinic.Game.Face.Levels;
+using CalmClinic.Game.Face.NoseStrip;
+using CalmClinic.Game.Face.Pimples;
+using CalmClinic.Game.Face.Pimples.Nose;
+using CalmClinic.Game.Face.Pus;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.RedHairs;
+using CalmClinic.Game.Face.SoreLips;
+using CalmClinic.Game.Face.SwollenEye;
+using CalmClinic.Game.Face.Tools;
+using CalmClinic.Game.Face.Washing;
+
+namespace CalmClinic.Game.Face.Managers;
+
+// What the activities keep on the runner: their objects, their steps and their progress.
+public sealed partial class GameManager
+{
+    public required FaceActivities FaceActivities { get; init; }
+
+    public required EyeActivities EyeActivities { get; init; }
+
+    public required NoseActivities NoseActivities { get; init; }
+
+    public required LipsActivities LipsActivities { get; init; }
+
+    public required HairActivities HairActivities { get; init; }
+
+    public Pulse Pulse { get; } = new();
+
+    public GlueChains Glue => field ??= new(FaceActivities, NoseActivities);
+
+    public PimpleRound FacePimples =>
+        field ??= new(FaceActivities.FacePimpleActivityData, AddFacePimpleScriptData.FaceTweezerTriggerActivity) { Pulses = true };
+
+    public PimpleRound NosePimples =>
+        field ??= new(NoseActivities.NosePimpleActivityData, FaceNosePimpleScriptData.NoseTweezerTriggerActivity);
+
+    public BlackHeadRound FaceBlackHeads => field ??= new(
+        FaceActivities.FaceBlackHeadPimpleRemovalActivityData,
+        AddFaceBlackHeadScriptDataController.FaceBlackHeadTriggerActivity,
+        AddFaceBlackHeadScriptDataController.FaceBlackHeadTrayTriggerActivity);
+
+    public BlackHeadRound NoseBlackHeads => field ??= new(
+        NoseActivities.NoseBlackHeadPimpleRemovalActivityData,
+        FaceNoseBlackHeadScriptData.NoseBlackHeadTriggerActivity,
+        FaceNoseBlackHeadScriptData.NoseBlackHeadTrayTriggerActivity);
+
+    public FaceClassManager FaceClassManager { get; } = new();
+
+    public FaceDustShowerActivity FaceDustShowerActivity { get; } = new();
+
+    public FaceHairManager FaceHairManager { get; } = new();
+
+    public FacePusManager FacePusManager { get; } = new();
+
+    public FaceChickenPopsManager FaceChickenPopsManager { get; } = new();
+
+    public FaceChickenPopsMaskManager FaceChickenPopsMaskManager { get; } = new();
+
+    public FaceChickenPopsShowerActivity FaceChickenPopsShowerActivity { get; } = new();
+
+    public EyeDustShowerActivity EyeDustShowerActivity { get; } = new();
+
+    public EyeLashesManager EyeLashesManager { get; } = new();
+
+    public LipsInjuryManager LipsInjuryManager { get; } = new();
+
+    public DirtyHairManager DirtyHairManager { get; } = new();
+
+    public DirtyHairCleaningManager DirtyHairCleaningManager { get; } = new();
+
+    public HairDustShowerActivity NoseDustShowerActivity { get; } = new();
+
+    public HairDustTissueActivity HairDustTissueActivity { get; } = new();
+
+    public HairDustSeasorActivity HairDustSeasorActivity { get; } = new();
+
+    /// <summary>Whether the eye soap or the mask brush has anything on it to spread. Nothing clears it.</summary>
+    public bool IsFaceMaskPour { get; set; }
+
+    public void LoadNextActivity(Face_Activities activities) => StarterOf(activities)?.Invoke();
+
+    private Action? StarterOf(Face_Activities activity) => activity switch
+    {
+        Face_Activities.FaceDustActivity => FaceClassManager.StartFaceDustSoapActivity,
+        Face_Activities.FaceHairRedDotActivity => FaceHairManager.StartFaceHairActivity,
+        Face_Activities.FaceBlackHeadActivity => new FaceBlackHeadManager().StartFaceBlackHeadActivity,
+        Face_Activities.FacePimpleActivity => new FacePimpleManager().StartFacePimpleActivity,
+        Face_Activities.FacePusActivity => FacePusManager.StartFacePusActivity,
+        Face_Activities.FaceInjuryRepairGlueActivity => new FaceInjuryManager().StartFaceInjuryActivity,
+        Face_Activities.FaceChickenPopActivity => FaceChickenPopsManager.StartFaceChickenPopsActivity,
+        Face_Activities.HairDirtyActivity => DirtyHairManager.StartDirtyHairActivity,
+        Face_Activities.EyeLenRewardedActivity => new EyeLensBoxManager().StartEyeLensActivity,
+        Face_Activities.EyeDustActivity => new EyeDustManager().StartFaceDustSoapActivity,
+        Face_Activities.EyeBrownActivity => new EyeBrownCleaningActivity().StartEyeBrownCleaningActivity,
+        Face_Activities.EyeLashesActivity => EyeLashesManager.StartEyeLashActivity,
+        Face_Activities.EyeChangeRewardedActivity => new EyeSwellRewardManager().StartEyeSwellRewardActivity,
+        Face_Activities.LipsInjuryActivity => LipsInjuryManager.StartLipsInjuryActivity,
+        Face_Activities.LipsWithTeethActivity => new LipsToothBrushManager().StartToothBrushActivity,
+        Face_Activities.NoseMaskActivity => new NoseMaskManager().StartNoseMaskActivity,
+        Face_Activities.NoseRepairGlueActivity => new NoseInjuryManager().StartFaceInjuryActivity,
+        Face_Activities.NoseBlackHeadActivity => new NoseBlackHeadManager().StartFaceBlackHeadActivity,
+        Face_Activities.NosePimpleActivity => new NosePimpleManager().StartFacePimpleActivity,
+        _ => null,
+    };
+}

@@ -1,0 +1,141 @@
+using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Levels;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Shell.Adverts;
+using CalmClinic.Game.Shell.Captures;
+using CalmClinic.Game.Shell.Utilities;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Managers;
+
+/// <summary>The face level's runner: starts each activity in turn, offers the breaks, and shows the finish panel.</summary>
+public sealed partial class GameManager : FaceManager<GameManager>
+{
+    private const float BeforePictureDelay = 1;
+    private const float FinishPause = 1;
+
+    private DelayedCall? beforePicture;
+
+    public required SceneObject LoadingAD { get; init; }
+
+    public required Label LoadingADTimer { get; init; }
+
+    public required SceneObject FinishPanel { get; init; }
+
+    public required Label LevelNumber { get; init; }
+
+    public required Emitter LevelCompleteParticleSystem { get; init; }
+
+    /// <summary>How many of the level's activities have been started.</summary>
+    public int ActivityCounter { get; private set; }
+
+    /// <summary>One of <see cref="ActivityNames"/>. Not every activity sets it.</summary>
+    public string ActivityName { get; set; } = "";
+
+    /// <summary>While this is 0, the next press of a tool shows where to take it.</summary>
+    public int CounterForIndication { get; set; }
+
+    public void CheckOrlOadNextActivity()
+    {
+        Hints.RemoveAllHands();
+        var toolsList = LevelManagerFaceASMR.Instance.Current.ToolsList;
+        if (ActivityCounter == toolsList.Count)
+        {
+            Log.Info("Activities is Completed Load Next Level");
+            FaceActivities.FaceHairActivityData.Tray.Hide();
+            Run(ShowFinishPanel());
+            return;
+        }
+
+        LoadNextActivity(toolsList[ActivityCounter]);
+        ActivityCounter++;
+        if (ActivityCounter % 2 == 0 && AdsManager.Instance.CheckInterstitialIsAvailable())
+        {
+            Run(ShowLoadingAdTimer());
+        }
+    }
+
+    /// <summary>The usual end of an activity: on to the next, with praise.</summary>
+    public void FinishActivity()
+    {
+        CheckOrlOadNextActivity();
+        Celebrate();
+    }
+
+    public void Celebrate()
+    {
+        Sounds.PlayLevelCompleteAchievement();
+        LevelCompleteParticleSystem.Play();
+    }
+
+    /// <summary>Once the tool that is coming in has arrived, points it out, and names the activity if a name is given.</summary>
+    public void Announce(string hint, string? activityName = null, bool resetsIndication = false, bool silent = false) =>
+        After(Pace.ToolTravel, () =>
+        {
+            ActivityName = activityName ?? ActivityName;
+            CounterForIndication = resetsIndication ? 0 : CounterForIndication;
+            Hints.PlayIndication(hint);
+            if (!silent)
+            {
+                Sounds.Play(SoundIds.ObjectComesIn);
+            }
+        });
+
+    /// <summary>True for the first press since <see cref="CounterForIndication"/> was reset, which it counts.</summary>
+    public bool TakeFirstPress()
+    {
+        if (CounterForIndication != 0)
+        {
+            return false;
+        }
+
+        CounterForIndication++;
+        return true;
+    }
+
+    /// <summary>Marks a pause inside an activity. Breaks are only offered between activities, so nothing follows from it.</summary>
+    public void ShowAd()
+    {
+    }
+
+    public void TakeInitialScreenShot() => ScreenShotManagerNew.Instance.TakeScreeShotBefore();
+
+    public void OnNextButtonPressed()
+    {
+        Log.Info("Updating the pref");
+        LevelProgress.RecordFinished();
+    }
+
+    public void LoadScene(string sceneName)
+    {
+        Tweens.KillAll();
+        Stage.Load(sceneName);
+        if (Store.GetInt(LevelManagerFaceASMR.CurrentLevelKey) is not (2 or 3))
+        {
+            GlobalScript.IsReadyToShowAD = true;
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LevelNumber.Text = $"LEVEL {Store.GetInt("LevelIndex", 1)}";
+        CheckOrlOadNextActivity();
+        beforePicture = After(BeforePictureDelay, TakeInitialScreenShot);
+    }
+
+    protected override void OnDisabled() => beforePicture?.Cancel();
+
+    private IEnumerable<Wait> ShowLoadingAdTimer() =>
+        BreakOverlay.CountDown(LoadingAD, LoadingADTimer, () => AdsManager.Instance.ShowInterstitial());
+
+    private IEnumerable<Wait> ShowFinishPanel()
+    {
+        yield return Wait.Seconds(FinishPause);
+        ScreenShotManagerNew.Instance.TakeScreenShotAfter();
+        yield return Wait.Seconds(FinishPause);
+        ScreenShotManagerNew.Instance.UpdateFinishPanel();
+        FinishPanel.Show();
+    }
+}

@@ -1,0 +1,86 @@
+using CalmClinic.Game.Face.Tools;
+using CalmClinic.Game.Shell.Adverts;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Managers;
+
+/// <summary>Runs the two ways out of a treatment: skipping the last chicken pops, and the swollen eye's video offer.</summary>
+public sealed class UiManager : FaceManager<UiManager>
+{
+    public required Button ChickenPopsSkipButton { get; init; }
+
+    public required SceneObject RewardADPanel { get; init; }
+
+    public required SceneObject RewardADPanelSkipButton { get; init; }
+
+    // The callbacks belong to this scene's manager, so that a level left half way hands none on to the next.
+    public Action? ChickenPopsAction { get; set; }
+
+    public Action? OnRewardADCompleted { get; set; }
+
+    public void OnPressingChickenPopSkipButton()
+    {
+        if (ChickenPopsAction is { } skip && AdsManager.Instance.CheckInterstitialIsAvailable())
+        {
+            Runner.ShowAd();
+            skip();
+            WithdrawChickenPopsSkip();
+        }
+    }
+
+    public void OfferChickenPopsSkip(Action skip)
+    {
+        ChickenPopsSkipButton.Owner.Show();
+        ChickenPopsAction = skip;
+    }
+
+    public void WithdrawChickenPopsSkip()
+    {
+        ChickenPopsAction = null;
+        ChickenPopsSkipButton.Owner.Hide();
+    }
+
+    public void ShowRewardAD()
+    {
+        if (AdsManager.Instance.CheckRewardIsAvailable())
+        {
+            AdsManager.Instance.ShowRewardAd(OnRewardUser);
+        }
+        else
+        {
+            Log.Info("No reward Available!");
+        }
+    }
+
+    public void OnRewardUser(string message)
+    {
+        var reward = OnRewardADCompleted;
+        WithdrawReward();
+        reward?.Invoke();
+    }
+
+    public void OnSkipButtonPressed(SceneObject nextActivity)
+    {
+        // The offer goes altogether: taking it up after the skip would end a second activity.
+        WithdrawReward();
+        nextActivity.Find<HitBox>()?.Destroy();
+        nextActivity.PlayTween("Swell Eye Come Out");
+        Runner.CheckOrlOadNextActivity();
+    }
+
+    /// <summary>For closing the panel: drops the reward, and lets its button be pressed again.</summary>
+    public void DisableCollider(SceneObject rewardButton)
+    {
+        OnRewardADCompleted = null;
+        rewardButton.Find<HitBox>()?.Enabled = true;
+    }
+
+    protected override void OnFirstFrame() => ChickenPopsSkipButton.Clicked += OnPressingChickenPopSkipButton;
+
+    private void WithdrawReward()
+    {
+        RewardADPanel.Hide();
+        RewardADPanelSkipButton.Hide();
+        OnRewardADCompleted = null;
+    }
+}

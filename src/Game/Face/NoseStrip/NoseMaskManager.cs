@@ -1,0 +1,19 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.NoseStrip;
+
+/// <summary>Brings in the nose strip.</summary>
+public sealed class NoseMaskManager
+{
+    public void StartNoseMaskActivity()
+    {
+        var (strip, nose) = Runner.NoseActivities.NoseMaskActivityData;
+        strip.PlayTween("Nose Mask Come In");
+        Runner.Announce(HintIds.NoseMaskTool);
+        FaceNoseMaskScriptData.FaceNoseMaskDrag.Add(strip);
+        FaceNoseMaskScriptData.FaceNoseMaskTrigger.Add(nose);
+    }
+}

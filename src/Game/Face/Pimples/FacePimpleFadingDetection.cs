@@ -1,0 +1,8 @@
+using CalmClinic.Game.Face.Gluing;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pimples;
+
+/// <summary>A pimple's glue under the tissue.</summary>
+public sealed class FacePimpleFadingDetection()
+    : GlueFadingDetection(Runner.Glue.Pimple, new FacePimpleFadingActivity(), new FacePimpleFadingComplete());

@@ -1,0 +1,20 @@
+using CalmClinic.Game.Shell.Audio;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pimples;
+
+/// <summary>Plucks the pimple that the tweezer has touched.</summary>
+public class FacePimpleTrigger(PimpleRound round)
+{
+    public const string TweezerAnimation = "Face_Puc_Tweezer_Animation";
+
+    public PimpleRound Round => round;
+
+    public virtual void FacePimpleActivity()
+    {
+        Log.Info(round.Pimple.BonesPimpleLayer.Name);
+        Runner.Pulse.Stop();
+        VibrationManager.Instance.VibrateHeavy();
+        round.Pluck(TweezerAnimation);
+    }
+}

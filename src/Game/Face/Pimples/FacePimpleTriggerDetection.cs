@@ -1,0 +1,28 @@
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pimples;
+
+/// <summary>Waits for the tweezer on a pimple, and then on the tray.</summary>
+public class FacePimpleTriggerDetection : Component, IOnTriggerEnter<SceneObject>
+{
+    protected virtual FacePimpleTrigger FacePimpleTrigger => new(Runner.FacePimples);
+
+    protected virtual FacePimpleTray FacePimpleTray => new(Runner.FacePimples, new FacePimpleComplete());
+
+    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    {
+        Hints.StopIndication();
+        if (FacePimpleTrigger.Round.IsTrayWanted)
+        {
+            Sounds.Play(SoundIds.DropOnTray);
+            Runner.Run(FacePimpleTray.FacePimpleTrayActivity());
+        }
+        else
+        {
+            Sounds.Play(SoundIds.MucusLetting);
+            FacePimpleTrigger.FacePimpleActivity();
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pimples.Nose;
+
+/// <summary>Zooms in on the nose, then plucks. A second touch during the zoom starts it again, so there is still one pluck.</summary>
+public sealed class NosePimpleTrigger() : FacePimpleTrigger(Runner.NosePimples)
+{
+    private const float CloseUp = 3.5f;
+
+    public static IReadOnlyList<string> NoseTweezerAnimation { get; } =
+        ["Nose_Pus_Tweezer_Animation_1", "Nose_Pus_Tweezer_Animation_2", "Nose_Pus_Tweezer_Animation_3"];
+
+    public override void FacePimpleActivity() => Zoom.DoCameraPosition(CloseUp).Then(() => Round.Pluck(NoseTweezerAnimation[Round.Counter]));
+}

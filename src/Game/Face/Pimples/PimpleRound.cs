@@ -1,0 +1,73 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pimples;
+
+/// <summary>The pimples of the face or of the nose, plucked one by one.</summary>
+public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector)
+{
+    /// <summary>Whether the pimple that is next throbs.</summary>
+    public bool Pulses { get; init; }
+
+    /// <summary>The pimple in play.</summary>
+    public int Counter { get; private set; }
+
+    /// <summary>From the touch of a pimple until the touch of the tray.</summary>
+    public bool IsTrayWanted { get; private set; }
+
+    public FacePimpleData Pimple => data.FacePimpleData[Counter];
+
+    private static Attachment TweezerDrag => AddFacePimpleScriptData.FaceTweezerActivity;
+
+    public void AwaitTweezer()
+    {
+        TweezerDrag.Add(Tweezer.Tool);
+        if (Pulses)
+        {
+            Runner.Pulse.Start(Pimple.BonesPimpleLayer);
+        }
+
+        detector.Add(Pimple.BonesPimpleLayer);
+    }
+
+    /// <summary>Takes the tweezer out of the player's hand and lets it pull the plug out.</summary>
+    public void Pluck(string tweezerState)
+    {
+        TweezerDrag.Destroy(Tweezer.Tool);
+        detector.Destroy(Pimple.BonesPimpleLayer);
+        Pimple.PusLayer.Hide();
+        Pimple.Pus.Show();
+        Pimple.Mask.Show();
+        Tweezer.Tool.Reparent(data.PimpleParents[Counter]);
+        Pimple.Pus.ResumeClip();
+        Pimple.BonesPimpleLayer.ResumeClip();
+        Tweezer.Tool.PlayClip(tweezerState);
+        IsTrayWanted = true;
+    }
+
+    /// <summary>Hands the tweezer back with the plug in it.</summary>
+    public void CarryPus()
+    {
+        Zoom.ResetCameraPosition();
+        Pimple.BonesPimpleLayer.Hide();
+        Pimple.Mask.Hide();
+        Tweezer.Grip(Pimple.Pus);
+        Tweezer.Tool.Reparent(Tweezer.Data.TweezerToolParent);
+        TweezerDrag.Add(Tweezer.Tool);
+        detector.Add(Tray.Dish);
+        Hints.PlayIndication(HintIds.Tray);
+    }
+
+    public void ReachTray()
+    {
+        TweezerDrag.Destroy(Tweezer.Tool);
+        detector.Destroy(Tray.Dish);
+        IsTrayWanted = false;
+    }
+
+    /// <summary>False when there is no pimple left.</summary>
+    public bool Advance() => ++Counter < data.FacePimpleData.Count;
+}

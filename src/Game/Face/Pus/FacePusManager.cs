@@ -1,0 +1,33 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pus;
+
+/// <summary>Leads through the pus pimples: each is pierced, squeezed twice and wiped.</summary>
+public sealed class FacePusManager
+{
+    /// <summary>The pimple in play.</summary>
+    public int CounterForFacePusPimpleRemoval { get; set; }
+
+    /// <summary>How many of its two smears have been wiped.</summary>
+    public int CounterForFacePusTissue { get; set; }
+
+    public PusData Pimple => HoleTool.Data.FacePusData[CounterForFacePusPimpleRemoval];
+
+    public void StartFacePusActivity()
+    {
+        Runner.Announce(HintIds.FaceHoleTool, resetsIndication: true);
+        AwaitHoleTool();
+    }
+
+    public void AwaitHoleTool()
+    {
+        HoleTool.ComeIn();
+        AddFacePusScriptData.FacePusPimpleRemovalActivity.Add(HoleTool.Tool);
+        Runner.Pulse.Start(Pimple.PusLayer);
+        AddFacePusScriptData.FacePusPimpleTriggerActivity.Add(Pimple.PusLayer);
+    }
+}

@@ -1,0 +1,63 @@
+using CalmClinic.Game.Common.Pinching;
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using CalmClinic.Game.Shell.Audio;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pus;
+
+/// <summary>Waits for the two squeezes of a pierced pimple, then calls for the tissue.</summary>
+public sealed class FacePusMultiTouchDetection : PinchDetector
+{
+    private const float SqueezeSeconds = 1;
+    private const float HalfEmpty = 0.5f;
+
+    private bool squeezedOnce;
+
+    private static PusData Pimple => Runner.FacePusManager.Pimple;
+
+    protected override void OnFirstFrame() => AwaitSqueeze();
+
+    protected override void OnSequeze() => Run(PusDetection());
+
+    private void AwaitSqueeze()
+    {
+        Pimple.HandIndication.Show();
+        TouchDetection = true;
+    }
+
+    private IEnumerable<Wait> PusDetection()
+    {
+        Pimple.HandIndication.Hide();
+        Pimple.PusLayer.ScaleTo(squeezedOnce ? 0 : HalfEmpty, SqueezeSeconds);
+        VibrationManager.Instance.VibrateMedium();
+        Sounds.Play(SoundIds.MucusLetting);
+        yield return (squeezedOnce ? Pimple.SecondDirtyLayer : Pimple.FirstDirtyLayer).ScaleTo(1, SqueezeSeconds);
+        Sounds.Stop(SoundIds.MucusLetting);
+        if (squeezedOnce)
+        {
+            Zoom.ResetCameraPosition();
+            yield return Wait.For(LoadTissueBoxActivity());
+        }
+        else
+        {
+            squeezedOnce = true;
+            AwaitSqueeze();
+        }
+    }
+
+    private IEnumerable<Wait> LoadTissueBoxActivity()
+    {
+        TissueBox.ComeIn();
+        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        yield return Wait.Seconds(Pace.ToolTravel);
+        AddFacePusScriptData.FacePusTissueActivity.Add(TissueBox.Tool);
+        AddFacePusScriptData.FacePusTissueFadingActivity.Add(Pimple.FirstDirtyLayer);
+        AddFacePusScriptData.FacePusTissueFadingActivity.Add(Pimple.SecondDirtyLayer);
+        AddFacePusScriptData.FacePusPimpleMultiTouchActivity.Destroy(Owner);
+    }
+}

@@ -1,0 +1,40 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Pus;
+
+/// <summary>A smear of pus under the tissue. The second to go ends its pimple.</summary>
+public sealed class FacePusTissueFadingDetection : FadingDetection
+{
+    private const int SmearsOfAPimple = 2;
+
+    private static FacePusManager Manager => Runner.FacePusManager;
+
+    protected override void FadingCompleteFunction(SceneObject wiped)
+    {
+        wiped.Destroy();
+        if (++Manager.CounterForFacePusTissue == SmearsOfAPimple)
+        {
+            Manager.CounterForFacePusTissue = 0;
+            Hints.StopIndication();
+            TissueBox.ComeOut(AddFacePusScriptData.FacePusTissueActivity);
+            LoadNextPimpleRemovalActivity();
+        }
+    }
+
+    private static void LoadNextPimpleRemovalActivity()
+    {
+        if (++Manager.CounterForFacePusPimpleRemoval < HoleTool.Data.FacePusData.Count)
+        {
+            Manager.AwaitHoleTool();
+            return;
+        }
+
+        Runner.Announce(HintIds.RepairGlue, ActivityNames.FacePus, resetsIndication: true);
+        Runner.ShowAd();
+        Runner.Glue.Pus.BeginGluing();
+    }
+}

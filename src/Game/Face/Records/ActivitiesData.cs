@@ -1,0 +1,27 @@
+using CalmClinic.Game.Face.EyeWash;
+using CalmClinic.Game.Face.SoreLips;
+
+namespace CalmClinic.Game.Face.Records;
+
+/// <summary>The root of each activity's objects, hidden unless the level lists it, and the patient's ordinary hair.</summary>
+public sealed record ActivitiesData(
+    SceneObject FaceDustActivity,
+    SceneObject FaceHairRedDotActivity,
+    SceneObject FaceBlackHeadActivity,
+    SceneObject FacePimpleActivity,
+    SceneObject FacePusActivity,
+    SceneObject FaceInjuryRepairGlueActivity,
+    SceneObject FaceChickenPopsActivity,
+    SceneObject DirtyHairActivity,
+    SceneObject HairLayer,
+    SceneObject EyeLensRewardedActivity,
+    SceneObject EyeDustActivity,
+    SceneObject EyeBrownActivity,
+    SceneObject EyeLashesActivity,
+    SceneObject SwellEyeChangeRewardedActivity,
+    SceneObject LipsInjuryActivity,
+    SceneObject LipsWithTeethActivity,
+    SceneObject NoseMaskActivity,
+    SceneObject NoseRepairGlueActivity,
+    SceneObject NoseBlackHeadActivity,
+    SceneObject NosePimpleActivity);

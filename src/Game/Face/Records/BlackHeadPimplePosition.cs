@@ -1,0 +1,4 @@
+namespace CalmClinic.Game.Face.Records;
+
+/// <summary>Where the remover starts and ends its press.</summary>
+public sealed record BlackHeadPimplePosition(Vector2 FirstPosition, Vector2 SecondPosition);

@@ -1,0 +1,7 @@
+namespace CalmClinic.Game.Face.Records;
+
+/// <summary>The wounds of the face, one for each glue spot.</summary>
+public sealed record FaceInjuryActivityData(
+    SceneObject FaceInjuryActivityParent,
+    IReadOnlyList<SceneObject> FaceInjuryLayers,
+    RepairGlueData RepairGlueData);

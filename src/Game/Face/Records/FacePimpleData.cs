@@ -1,0 +1,9 @@
+namespace CalmClinic.Game.Face.Records;
+
+/// <summary>A pimple: its mark, its head, the bump that is touched, the plug that is plucked, and the mask that keeps that under the skin.</summary>
+public sealed record FacePimpleData(
+    SceneObject PimpleDarkLayer,
+    SceneObject PusLayer,
+    SceneObject BonesPimpleLayer,
+    SceneObject Pus,
+    SceneObject Mask);

@@ -1,0 +1,4 @@
+namespace CalmClinic.Game.Face.Records;
+
+/// <summary>The objects of the mouth treatments.</summary>
+public sealed record LipsActivities(LipsInjuryActivityData LipsInjuryActivityData, LipsTeethActivityData LipsTeethActivityData);

@@ -1,0 +1,9 @@
+namespace CalmClinic.Game.Face.Records;
+
+/// <summary>The sore lips, the pieces stuck in them in treatment order, and the soothing mask with its place.</summary>
+public sealed record LipsInjuryActivityData(
+    SceneObject UpLipsLayer,
+    IReadOnlyList<SceneObject> InjuryObjects,
+    SceneObject DownLipsLayer,
+    SceneObject LipsMask,
+    SceneObject LipsMaskTool);

@@ -1,0 +1,8 @@
+namespace CalmClinic.Game.Face.Records;
+
+/// <summary>The objects of the nose treatments.</summary>
+public sealed record NoseActivities(
+    NoseMaskActivityData NoseMaskActivityData,
+    NoseInjuryActivityData NoseRepairGlueData,
+    FaceBlackHeadPimpleRemovalActivityData NoseBlackHeadPimpleRemovalActivityData,
+    FacePimpleActivityData NosePimpleActivityData);

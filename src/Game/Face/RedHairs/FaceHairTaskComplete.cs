@@ -1,0 +1,21 @@
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.RedHairs;
+
+/// <summary>Clears up after the red hair, and ends the activity.</summary>
+public static class FaceHairTaskComplete
+{
+    public static IEnumerable<Wait> ActivityCompleteAndLoadNextActivity()
+    {
+        Tweezer.ComeOut();
+        yield return Wait.Seconds(Pace.ToolTravel);
+        Tweezer.Open();
+        yield return Wait.For(Tray.Empty());
+        Runner.CounterForIndication = 0;
+        Log.Info("Activity is Completed");
+        Tweezer.Data.FaceHairActivityParent.Hide();
+        Runner.FinishActivity();
+    }
+}

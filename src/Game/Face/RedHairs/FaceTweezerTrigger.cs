@@ -1,0 +1,24 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.RedHairs;
+
+/// <summary>Waits for the tweezer on the red hair, and then on the tray.</summary>
+public sealed class FaceTweezerTrigger : Component, IOnTriggerEnter<SceneObject>
+{
+    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    {
+        Hints.StopIndication();
+        AddFaceHairScriptDataController.FaceTweezerActivity.Destroy(tool);
+        AddFaceHairScriptDataController.FaceTweezerTriggerActivity.Destroy(touched);
+        if (Runner.FaceHairManager.IsHairOut)
+        {
+            Runner.Run(HairTrayActivity.HairTrayActivityFunction(touched, tool));
+        }
+        else
+        {
+            HairActivity.HairActivityFunction(touched, tool);
+        }
+    }
+}

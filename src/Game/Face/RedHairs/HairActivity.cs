@@ -1,0 +1,36 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.RedHairs;
+
+/// <summary>Pulls the red hair out.</summary>
+public static class HairActivity
+{
+    public const string TweezerAnimation = "Face_Hair_Tweezer_Animation";
+
+    private const float RedDotFadeSeconds = 1.1f;
+
+    public static void HairActivityFunction(SceneObject redHair, SceneObject tweezer)
+    {
+        Sounds.Play(SoundIds.RemoveStuckWorm);
+        redHair.ResumeClip();
+        tweezer.PlayClip(TweezerAnimation);
+        Runner.FaceHairManager.IsHairOut = true;
+        Tweezer.Data.RedHairObject.FadeTo(0, RedDotFadeSeconds);
+    }
+
+    /// <summary>Hands the tweezer back with the hair in it.</summary>
+    public static void CarryHair()
+    {
+        Sounds.Stop(SoundIds.RemoveStuckWorm);
+        Sounds.PlaySmallTaskCompleteAchievement();
+        Tweezer.Data.RedHairMask.Hide();
+        Tweezer.Grip(Tweezer.Data.RedHair);
+        AddFaceHairScriptDataController.FaceTweezerActivity.Add(Tweezer.Tool);
+        AddFaceHairScriptDataController.FaceTweezerTriggerActivity.Add(Tray.Dish);
+        Hints.PlayIndication(HintIds.Tray);
+    }
+}

@@ -1,0 +1,19 @@
+using CalmClinic.Game.Face.Building;
+using CalmClinic.Game.Face.Records;
+
+namespace CalmClinic.Game.Face.RedHairs;
+
+/// <summary>Lays out the stray red hair in its sore dot.</summary>
+internal static class RedHairBuilder
+{
+    private static readonly Vector2 Root = new(0.72f, -0.85f);
+
+    public static FaceHairActivityData Add(FaceSet set)
+    {
+        var (root, tools) = (set.Roots.FaceHairRedDotActivity, FaceSet.Tools);
+        var dot = root.AddSprite(set.Skin["red-dot"], Root).Ordered(Depth.Marks);
+        var hair = Plucking.Pulled(root.AddSprite(set.Skin["red-hair"], Root).Turned(FacePlan.PullAngle), "Pulled");
+        Plucking.AddTweezerClip(set.Tweezer, HairActivity.TweezerAnimation, Root + Plucking.Along(0.12f), set.Events.OnCompleteFaceHairActivity);
+        return new(root, set.ToolShelf, set.Tweezer, dot, hair, Plucking.Bury(hair, Root), tools["tweezer-held"], tools["tweezer"], set.Tray);
+    }
+}

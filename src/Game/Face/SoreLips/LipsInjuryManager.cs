@@ -1,0 +1,37 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.SoreLips;
+
+/// <summary>Starts the sore lips, and keeps count of the pieces pulled from them.</summary>
+public sealed class LipsInjuryManager
+{
+    public static LipsInjuryActivityData Data => Runner.LipsActivities.LipsInjuryActivityData;
+
+    public int CounterForLipsInjury { get; set; }
+
+    public LipsStage TriggerDetectionId { get; private set; }
+
+    public void StartLipsInjuryActivity()
+    {
+        Tweezer.ComeIn();
+        Runner.Announce(HintIds.Tweezer, ActivityNames.LipsInjury, silent: true);
+        AwaitTweezerOnPiece();
+    }
+
+    public void AwaitTweezerOnPiece()
+    {
+        AddFacePimpleScriptData.FaceTweezerActivity.Add(Tweezer.Tool);
+        Await(LipsStage.Lips, Data.InjuryObjects[CounterForLipsInjury]);
+    }
+
+    public void Await(LipsStage stage, SceneObject target)
+    {
+        LipsInjuryScriptData.LipsInjuryTriggerDetection.Add(target);
+        TriggerDetectionId = stage;
+    }
+}

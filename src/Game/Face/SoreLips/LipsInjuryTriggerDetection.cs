@@ -1,0 +1,27 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.SoreLips;
+
+/// <summary>Waits for the tweezer on a piece and on the tray, and at last for the mask on the lips.</summary>
+public sealed class LipsInjuryTriggerDetection : Component, IOnTriggerEnter<SceneObject>
+{
+    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    {
+        Hints.StopIndication();
+        switch (Runner.LipsInjuryManager.TriggerDetectionId)
+        {
+            case LipsStage.Lips:
+                Hints.PlayIndication(HintIds.Tray);
+                Runner.Run(LipsInjuryActivity.StartLipsInjuryActivity(touched, tool));
+                break;
+            case LipsStage.Tray:
+                Runner.Run(LipsInjuryTrayActivity.StartLipsInjuryTrayActivity(touched, tool));
+                break;
+            case LipsStage.LipsMask:
+                Runner.Run(LipsMaskActivity.StartLipsMaskActivity(touched, tool));
+                break;
+        }
+    }
+}

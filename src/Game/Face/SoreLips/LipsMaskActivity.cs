@@ -1,0 +1,28 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.SoreLips;
+
+/// <summary>Lays the mask on the lips, and takes it off healed ones.</summary>
+public static class LipsMaskActivity
+{
+    private const float SoothingSeconds = 1.5f;
+
+    public static Vector2 LipsMaskPosition { get; } = new(0.13f, -0.33f);
+
+    public static IEnumerable<Wait> StartLipsMaskActivity(SceneObject lips, SceneObject mask)
+    {
+        LipsInjuryScriptData.LipsMaskDrag.Destroy(mask);
+        LipsInjuryScriptData.LipsInjuryTriggerDetection.Destroy(lips);
+        yield return mask.SlideTo(LipsMaskPosition, Pace.ToolTravel);
+        Particles.Hearts.BurstAt(mask.Position, 0.7f);
+        yield return Wait.Seconds(SoothingSeconds);
+        Runner.FinishActivity();
+        mask.PlayTween("Lips Mask Come Out");
+        LipsInjuryManager.Data.UpLipsLayer.Hide();
+        LipsInjuryManager.Data.DownLipsLayer.Hide();
+    }
+}

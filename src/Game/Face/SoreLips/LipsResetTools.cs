@@ -1,0 +1,15 @@
+using CalmClinic.Game.Face.Tools;
+
+namespace CalmClinic.Game.Face.SoreLips;
+
+/// <summary>Clears up after the last piece.</summary>
+public static class LipsResetTools
+{
+    public static void ResetTweezer()
+    {
+        Tweezer.ComeOut();
+        Tweezer.Open();
+    }
+
+    public static Wait ResetTray() => Wait.For(Tray.Empty());
+}

@@ -1,0 +1,30 @@
+using CalmClinic.Game.Face.Building;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+
+namespace CalmClinic.Game.Face.SoreLips;
+
+/// <summary>Lays out the sore lips with the three pieces in them, and the lip mask.</summary>
+internal static class SoreLipsBuilder
+{
+    private static readonly (string Sprite, Vector2 Wound)[] Pieces =
+        [("thorn", new(-0.2f, -0.2f)), ("shard", new(0.48f, -0.43f)), ("splinter", new(-0.02f, -0.53f))];
+
+    public static LipsInjuryActivityData Add(FaceSet set)
+    {
+        var root = set.Roots.LipsInjuryActivity;
+        return new(
+            root.Add(set.Mouth["sore-upper-lip"]).Ordered(Depth.OverFeatures),
+            [.. Pieces.Zip(LipsInjuryActivity.AnimationName, (piece, clips) => AddPiece(set, piece.Sprite, piece.Wound, clips))],
+            root.Add(set.Mouth["sore-lower-lip"]).Ordered(Depth.OverFeatures),
+            root.Add("Lips").At(LipsMaskActivity.LipsMaskPosition).WithBox(1.4f, 0.7f, enabled: false),
+            root.AddTool("lip-mask", FacePlan.MiddleRest, "Lips Mask Come In", "Lips Mask Come Out"));
+    }
+
+    private static SceneObject AddPiece(FaceSet set, string sprite, Vector2 wound, (string Piece, string Tweezer) clips)
+    {
+        var piece = set.Roots.LipsInjuryActivity.AddSprite(set.Skin[sprite], wound + Plucking.Along(0.3f)).Turned(FacePlan.PullAngle);
+        Plucking.AddTweezerClip(set.Tweezer, clips.Tweezer, wound + Plucking.Along(0.4f), set.Events.OnCompleteLipsInjuryActivity);
+        return Plucking.Pulled(piece, clips.Piece);
+    }
+}

@@ -1,0 +1,48 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Face.Building;
+
+namespace CalmClinic.Game.Face.Stroking;
+
+/// <summary>Lays out the stroke tools of one wash, which share its checkpoints and its mask.</summary>
+internal sealed class StrokeKit(SceneObject root, SceneObject checkpoints, float strokeWidth)
+{
+    private const float TipShare = 0.55f;
+    private const float Softness = 0.35f;
+
+    private static readonly Box DrawingArea = new(-3.6f, -2.4f, 3.6f, 6);
+    private static readonly Vector2 ShowerHead = new(-0.48f, 0.69f);
+    private static readonly Vector2 WhereWaterLands = new(-0.48f, 0.2f);
+
+    public Mask Strokes { get; } = new();
+
+    public SceneObject Checkpoints => checkpoints;
+
+    /// <summary>Checkpoints spread over the part of the area that passes the test, switched off until a step arms them.</summary>
+    public static SceneObject AddCheckpoints(SceneObject root, Box area, int count, Func<Vector2, bool> inside) =>
+        root.AddCheckpoints(Spread.Within(area, count, inside), enabled: false).At(FacePlan.Middle);
+
+    public static SceneObject AddFaceCheckpoints(SceneObject root) =>
+        root.AddCheckpoints(Spread.InEllipse(new(0, 0.95f), new(2.1f, 2.4f), 26), enabled: false).At(FacePlan.Middle);
+
+    public static Emitter AddSuds(SceneObject tool) => tool.AddEmitter(Particles.FoamStream);
+
+    public static Emitter AddWater(SceneObject tool) =>
+        tool.AddEmitter(Particles.ShowerStream with { Speed = (2, 3.5f), Spread = 70, Area = new(0.6f, 0.3f) }, ShowerHead);
+
+    public SceneObject AddSoap(string tweens, CheckpointCounter check, Func<SceneObject, StrokePen, SoapMasking>? masking = null) =>
+        AddTool("soap", tweens, Vector2.Zero, check, masking ?? ((tool, pen) => new SoapMasking { Pen = pen, Particles = AddSuds(tool) }));
+
+    public SceneObject AddShower(string tweens, CheckpointCounter check, Func<SceneObject, StrokePen, SoapMasking>? masking = null) =>
+        AddTool("shower", tweens, WhereWaterLands, check, masking ?? ((tool, pen) => new ShowerMasking { Pen = pen, Particles = AddWater(tool) }));
+
+    /// <summary>Adds a hidden tool whose tweens are named "<paramref name="tweens"/> Come In" and "... Come Out".</summary>
+    public SceneObject AddTool(string sprite, string tweens, Vector2 tip, CheckpointCounter check, Func<SceneObject, StrokePen, SoapMasking> masking)
+    {
+        var tool = root.AddTool(sprite, FacePlan.RightRest, $"{tweens} Come In", $"{tweens} Come Out").WithBox().Hidden();
+        check.Checkpoints = checkpoints;
+        var pen = root.AddPen(tool.AddTip(tip, strokeWidth * TipShare).With(check), strokeWidth, Strokes, Softness);
+        tool.Attach(masking(tool, pen)).Area = DrawingArea;
+        return tool;
+    }
+}

@@ -1,0 +1,30 @@
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.SwollenEye;
+
+/// <summary>Opens the video offer, and heals the eye when the video has been watched.</summary>
+public sealed class SwellRewardButtonClick : Component, ITakesPress
+{
+    private const float SpentAlpha = 0.8f;
+
+    public void OnPress()
+    {
+        UiManager.Instance.RewardADPanel.Show();
+        Owner.Collider.Enabled = false;
+        UiManager.Instance.OnRewardADCompleted += OnRewardADCompleted;
+    }
+
+    protected override void OnFirstFrame() => UiManager.Instance.RewardADPanelSkipButton.Show();
+
+    private void OnRewardADCompleted()
+    {
+        Sounds.PlayButtonClick();
+        Owner.Collider.Destroy();
+        Owner.Faded(SpentAlpha).PlayTween("Swell Eye Come Out");
+        Runner.EyeActivities.EyeSwellActivityData.EyeSwellParent.Hide();
+        Runner.FinishActivity();
+        Destroy();
+    }
+}

@@ -1,0 +1,40 @@
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Tools;
+
+/// <summary>A hand tool. Its pivot follows the finger, with no grab offset, and it jumps back to where it was pressed.</summary>
+public abstract class Drag : Component, ITakesDrag
+{
+    public bool IsDragging { get; private set; }
+
+    public Vector2 StartPosition { get; private set; }
+
+    public virtual void OnPress() => (IsDragging, StartPosition) = (true, Owner.LocalPosition);
+
+    public virtual void OnDrag()
+    {
+        if (IsDragging)
+        {
+            Owner.MoveAlongOwnAxes(Pointer.World - Owner.LocalPosition);
+        }
+    }
+
+    public virtual void OnRelease() => (IsDragging, Owner.LocalPosition) = (false, StartPosition);
+
+    /// <summary>On the step's first press only: clicks, and shows where to take the tool.</summary>
+    protected static bool GuideFirstPress(string hint, bool clicks = true)
+    {
+        if (!Runner.TakeFirstPress())
+        {
+            return false;
+        }
+
+        Hints.ReplaceIndication(hint);
+        if (clicks)
+        {
+            Sounds.PlayButtonClick();
+        }
+
+        return true;
+    }
+}

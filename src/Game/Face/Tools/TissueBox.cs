@@ -1,0 +1,29 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Records;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Tools;
+
+/// <summary>The tissue box, which every wiping step shares.</summary>
+public static class TissueBox
+{
+    public static FaceDustTissueActivityData Data => Runner.FaceActivities.FaceDustActivity.FaceDustTissueActivityData;
+
+    public static SceneObject Tool => Data.TissueBoxTool;
+
+    public static void ComeIn()
+    {
+        Tool.Show();
+        Tool.PlayTween("Tissue Comes In");
+    }
+
+    /// <summary>Takes the box out of the player's hand and sends it off.</summary>
+    public static void ComeOut(Attachment drag)
+    {
+        Sounds.Stop(SoundIds.CleaningWithTissue);
+        drag.Destroy(Tool);
+        Tool.Sprite = Data.UnSelectedTissueSprite;
+        Tool.PlayTween("Tissue Comes Out");
+    }
+}

@@ -1,0 +1,22 @@
+using CalmClinic.Game.Face.Managers;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Tools;
+
+/// <summary>The tray on which everything that is pulled out is laid.</summary>
+public static class Tray
+{
+    public const float RestX = 1.46f;
+
+    private const float AwayX = 10;
+
+    public static SceneObject Dish => Runner.FaceActivities.FaceHairActivityData.Tray;
+
+    /// <summary>Slides out with its load and comes back empty.</summary>
+    public static IEnumerable<Wait> Empty()
+    {
+        yield return Dish.SlideX(AwayX, Pace.ToolTravel);
+        Dish.DestroyChildren();
+        yield return Dish.SlideX(RestX, Pace.ToolTravel);
+    }
+}

@@ -1,0 +1,22 @@
+namespace CalmClinic.Game.Face.Tools;
+
+/// <summary>The tweezer in the hand. It closes when pressed, and always goes back to the same rest.</summary>
+public abstract class TweezerDrag : TouchingDrag
+{
+    public override void OnPress()
+    {
+        Guide();
+        base.OnPress();
+        Owner.Sprite = Tweezer.Data.TweezerSelectedSprite;
+        Tweezer.Jaw.Show();
+        Owner.RenewCollider();
+    }
+
+    public override void OnRelease()
+    {
+        base.OnRelease();
+        Owner.LocalPosition = Tweezer.Rest;
+    }
+
+    protected abstract void Guide();
+}

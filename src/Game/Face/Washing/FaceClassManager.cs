@@ -1,0 +1,26 @@
+using CalmClinic.Game.Face.Attachers;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Tools;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Washing;
+
+/// <summary>Starts the face wash, and its last step, the drying.</summary>
+public class FaceClassManager
+{
+    public static Records.FaceDustActivity Wash => Runner.FaceActivities.FaceDustActivity;
+
+    public virtual void StartFaceDustSoapActivity()
+    {
+        Wash.FaceDustActivityParent.Show();
+        new FaceDustActivity().StartFaceDustActivity();
+    }
+
+    public void LoadTissueActivity()
+    {
+        TissueBox.ComeIn();
+        Runner.Announce(HintIds.Tissue);
+        AddFaceDustScriptDataController.FaceTissueActivity.Add(TissueBox.Tool);
+        AddFaceDustScriptDataController.FaceTissueFadingActivity.Add(TissueBox.Data.WaterFaceMaskingLayer);
+    }
+}

@@ -1,0 +1,48 @@
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Washing;
+
+/// <summary>Rinsing the face: foam and dirt go, and water stays, where the shower has been.</summary>
+public class FaceDustShowerActivity : RinseStep
+{
+    public virtual FaceDustShowerActivityData Shower => FaceClassManager.Wash.FaceDustShowerActivityData;
+
+    public override void StartFaceDustActivity()
+    {
+        base.StartFaceDustActivity();
+        SettingFaceLayerMask();
+        Reveal(Shower.WaterFaceMaskingLayer, Masking.Inside);
+    }
+
+    /// <summary>Leaves everything rinsed, also where the shower never came.</summary>
+    public void CloseFaceDustData()
+    {
+        Shower.SoapMaskingLayers.Hide();
+        Shower.WaterFaceMaskingLayer.SetMasking(Masking.None);
+        foreach (var layer in Shower.Dirt)
+        {
+            layer.Hide();
+        }
+    }
+
+    protected virtual void SettingFaceLayerMask()
+    {
+        foreach (var layer in Shower.Dirt)
+        {
+            layer.SetMasking(Masking.Outside);
+        }
+    }
+
+    protected override void EnableColliderOfFaceDustCollider() => ArmSoon<ShowerActivityCompletion>(Shower.FaceToolColliderParent);
+
+    protected override void EnableSoapSpritesForMasking() => Shower.SoapMaskingLayers.SetMasking(Masking.Outside);
+
+    protected override void PlayToolAnimation()
+    {
+        BringIn(Shower.ShowerTool, "Shower Come In");
+        Runner.Announce(HintIds.Shower);
+    }
+}

@@ -1,0 +1,17 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Washing;
+
+/// <summary>From the face shower on to the tissue.</summary>
+public sealed class ShowerActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Face Dust Activity is Completed");
+        Sounds.PlaySmallTaskCompleteAchievement();
+        Retire(Runner.FaceDustShowerActivity.Shower.ShowerTool, "Shower Come Out");
+        Runner.FaceDustShowerActivity.CloseFaceDustData();
+        Runner.FaceClassManager.LoadTissueActivity();
+    }
+}

@@ -1,0 +1,16 @@
+using CalmClinic.Game.Face.Stroking;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Face.Washing;
+
+/// <summary>From the face soap on to the shower.</summary>
+public sealed class SoapActivityCompletion : CheckpointCompletion
+{
+    public override void OnActivityCompleted()
+    {
+        Log.Info("Soap Activity Completed Load");
+        Sounds.PlaySmallTaskCompleteAchievement();
+        Retire(FaceClassManager.Wash.FaceDustSoapActivityData.SoapTool, "Soap Come Out");
+        Runner.FaceDustShowerActivity.LoadShowerActivity();
+    }
+}

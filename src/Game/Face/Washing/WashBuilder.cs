@@ -1,0 +1,26 @@
+using CalmClinic.Game.Face.Building;
+using CalmClinic.Game.Face.Stroking;
+
+namespace CalmClinic.Game.Face.Washing;
+
+/// <summary>Lays out the dirty face with its soap and shower, and the scene's tissue box.</summary>
+internal static class WashBuilder
+{
+    public static Records.FaceDustActivity Add(FaceSet set)
+    {
+        var (root, art, tools) = (set.Roots.FaceDustActivity, FaceSet.Wash, FaceSet.Tools);
+        var kit = new StrokeKit(root, StrokeKit.AddFaceCheckpoints(root), strokeWidth: 1.35f);
+        var foam = root.AddUndrawnLayer(art["foam"], Depth.Foam, kit.Strokes);
+        var wet = root.AddUndrawnLayer(art["wet"], Depth.Water, kit.Strokes);
+        var soap = kit.AddSoap("Soap", new SoapActivityCompleteCheck());
+        var shower = kit.AddShower("Shower", new ShowerActivityCompleteCheck());
+        var tissueBox = set.ToolShelf.AddTool("tissue-box", FacePlan.RightRest, "Tissue Comes In", "Tissue Comes Out");
+        return new(
+            root,
+            new(kit.Checkpoints, foam, soap, tools["soap-held"]),
+            new(kit.Checkpoints, foam, wet, shower, Dirt("dull"), Dirt("dust"), Dirt("scuffs")),
+            new(tissueBox, wet, tools["tissue"], tools["tissue-box"]));
+
+        SceneObject Dirt(string sprite) => root.AddLayer(art[sprite], Depth.Dirt).MaskedBy(kit.Strokes);
+    }
+}

@@ -1,0 +1,217 @@
+using CalmClinic.Game.Common.Pinching;
+using CalmClinic.Game.Face.ChickenPops;
+using CalmClinic.Game.Face.ChickenPops.FaceMask;
+using CalmClinic.Game.Face.DirtyHair;
+using CalmClinic.Game.Face.DirtyHair.HairWash;
+using CalmClinic.Game.Face.Eyebrows;
+using CalmClinic.Game.Face.EyeWash;
+using CalmClinic.Game.Face.Gluing;
+using CalmClinic.Game.Face.Levels;
+using CalmClinic.Game.Face.Managers;
+using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
+using CalmClinic.Game.Face.Washing;
+using CalmClinic.Playthroughs.Shell;
+
+namespace CalmClinic.Playthroughs.Face;
+
+/// <summary>Plays the running face activity to its end.</summary>
+public sealed class Treatments(Player player)
+{
+    private readonly GameManager runner = GameManager.Instance;
+    private readonly int number = GameManager.Instance.ActivityCounter;
+
+    private FaceActivities Face => runner.FaceActivities;
+
+    private NoseActivities Nose => runner.NoseActivities;
+
+    /// <summary>The tray is put away as the level's last activity ends.</summary>
+    public bool IsDone() => runner.ActivityCounter > number || !Tray.Dish.Active;
+
+    public void Play(Face_Activities kind)
+    {
+        Action play = kind switch
+        {
+            Face_Activities.FaceDustActivity => Wash,
+            Face_Activities.FaceHairRedDotActivity => () => player.Use("red hair", Tweezer.Tool, IsDone),
+            Face_Activities.FaceBlackHeadActivity => () => BlackHeads(Face.FaceBlackHeadPimpleRemovalActivityData),
+            Face_Activities.FacePimpleActivity => () => Pimples(Face.FacePimpleActivityData),
+            Face_Activities.FacePusActivity => Pus,
+            Face_Activities.FaceInjuryRepairGlueActivity => () => GlueAndWipe(Face.FaceInjuryActivityData.RepairGlueData),
+            Face_Activities.FaceChickenPopActivity => ChickenPops,
+            Face_Activities.HairDirtyActivity => DirtyHair,
+            Face_Activities.EyeLenRewardedActivity => () => TapUntilDone("lenses", runner.EyeActivities.EyeLensBoxActivityData.LensBoxTool),
+            Face_Activities.EyeDustActivity => EyeWash,
+            Face_Activities.EyeBrownActivity => () => player.Stroke<EyeBrownActivityCompleteCheck>("trimmer"),
+            Face_Activities.EyeLashesActivity => Lashes,
+            Face_Activities.EyeChangeRewardedActivity => SwollenEye,
+            Face_Activities.LipsInjuryActivity => SoreLips,
+            Face_Activities.LipsWithTeethActivity => Teeth,
+            Face_Activities.NoseMaskActivity => NoseStrip,
+            Face_Activities.NoseRepairGlueActivity => () => GlueAndWipe(Nose.NoseRepairGlueData.NoseRepairGlueData),
+            Face_Activities.NoseBlackHeadActivity => () => BlackHeads(Nose.NoseBlackHeadPimpleRemovalActivityData),
+            _ => () => Pimples(Nose.NosePimpleActivityData),
+        };
+        play();
+        player.Until(IsDone, $"{kind} to end");
+    }
+
+    /// <summary>Everything that follows the popping.</summary>
+    public void CleanUpAfterPops()
+    {
+        var data = Face.FaceChickenPopsActivityData;
+        var mask = data.FaceChickenPopsActivitiesData;
+        player.Use("ear bud", data.EarbudTool, () => mask.SoapTool.IsShown);
+        player.Use("dip the brush", mask.SoapTool, () => runner.IsFaceMaskPour);
+        player.Stroke<FaceChickenPopsMaskActivityCompleteCheck>("face mask");
+        player.Stroke<FaceChickenPopsMaskShowerActivityCompleteCheck>("sponge");
+    }
+
+    public void OpenRewardOffer() => player.Repeat("reward button", () => UiManager.Instance.RewardADPanel.IsShown, () =>
+    {
+        player.Wait(0.7f);
+        player.Click(runner.EyeActivities.EyeSwellActivityData.RewardButton);
+    });
+
+    private void Wash()
+    {
+        player.Stroke<SoapActivityCompleteCheck>("soap");
+        player.Stroke<ShowerActivityCompleteCheck>("shower");
+        player.Use("dry", TissueBox.Tool, IsDone);
+    }
+
+    private void EyeWash()
+    {
+        player.Stroke<EyeSoapActivityCompleteCheck>("eye soap");
+        player.Stroke<EyeShowerActivityCompleteCheck>("eye shower");
+    }
+
+    private void Pimples(FacePimpleActivityData data)
+    {
+        player.Use("first pimple", Tweezer.Tool, () => !data.FacePimpleData[0].Pus.IsWithin(data.ActivityParent));
+        player.Use("pimples", Tweezer.Tool, () => data.RepairGlueData.RepairGlueParent.Active);
+        GlueAndWipe(data.RepairGlueData);
+    }
+
+    private void BlackHeads(FaceBlackHeadPimpleRemovalActivityData data)
+    {
+        player.Use("first black head", data.PimpleRemovalTool, () => data.PimplesList[0].DirtyLayer.Scale.X > 0.9f);
+        player.Use("black heads", data.PimpleRemovalTool, () => data.BlackHeadRepairGlueData.RepairGlueParent.Active);
+        GlueAndWipe(data.BlackHeadRepairGlueData);
+    }
+
+    private void GlueAndWipe(RepairGlueData glue)
+    {
+        player.Use("glue", glue.RepairGlueTool, () => TissueBox.Tool.Has<FaceBlackHeadTissueDrag>() || IsDone());
+        player.Use("wipe", TissueBox.Tool, IsDone);
+    }
+
+    private void Pus()
+    {
+        var data = Face.FacePusActivityData;
+        player.Use("pierce", HoleTool.Tool, data.MultiTouchObject.Has<PinchDetector>);
+        player.Repeat("squeeze", TissueBox.Tool.Has<Drag>, Squeeze);
+        player.Repeat("pus", () => data.RepairGlueData.RepairGlueParent.Active, () =>
+        {
+            Squeeze();
+            player.Carry(TissueBox.Tool.Has<Drag>() ? TissueBox.Tool : HoleTool.Tool);
+        });
+        GlueAndWipe(data.RepairGlueData);
+    }
+
+    /// <summary>With two fingers and with the key, by turns.</summary>
+    private void Squeeze()
+    {
+        if (HoleTool.Data.MultiTouchObject.Find<PinchDetector>() is not { TouchDetection: true })
+        {
+            return;
+        }
+
+        player.Wait(0.8f);
+        if (runner.FacePusManager.CounterForFacePusPimpleRemoval % 2 == 0)
+        {
+            player.Pinch(Vector2.Zero, seconds: 0.08f);
+        }
+        else
+        {
+            player.HoldKey(Pinch.StandIn);
+        }
+    }
+
+    private void ChickenPops()
+    {
+        var data = Face.FaceChickenPopsActivityData;
+        player.Use("first pop", HoleTool.Tool, () => data.ChickenPopsData[0].ThirdLayer.Scale.X < 1);
+        player.Use("pops", HoleTool.Tool, () => data.EarbudTool.Has<FaceChickenPopsEarBudDrag>());
+        CleanUpAfterPops();
+    }
+
+    private void DirtyHair()
+    {
+        var data = DirtyHairManager.Data;
+        player.Use("trash", Tweezer.Tool, () => runner.DirtyHairManager.HairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("insects", data.InsectCleanerTool, TissueBox.Tool.Has<Drag>);
+        player.Use("mud", TissueBox.Tool, () => DirtyHairCleaningManager.Soap.SoapTool.IsShown);
+        player.Stroke<HairSoapActivityCompleteCheck>("hair soap");
+        player.Stroke<HairShowerActivityCompleteCheck>("hair shower");
+        player.Stroke<HairTissueActivityCompleteCheck>("towel");
+        player.Stroke<HairSeasorActivityCompleteCheck>("scissors");
+    }
+
+    private void Lashes()
+    {
+        var wand = runner.EyeActivities.EyeLashesActivityData.EyelashTool;
+        for (var tuft = 1; tuft <= 4; tuft++)
+        {
+            player.Repeat($"tuft {tuft}", () => runner.EyeLashesManager.CounterForEyeLashes >= tuft, () =>
+            {
+                player.Carry(wand);
+                player.Hold(wand, 1.2f);
+            });
+        }
+    }
+
+    private void SwollenEye()
+    {
+        OpenRewardOffer();
+        player.Chapter("video");
+        player.Wait(0.6f);
+        player.Click("Watch");
+        player.WatchAdvert();
+        player.Check(!runner.EyeActivities.EyeSwellActivityData.EyeSwellParent.IsShown, "the eye is still swollen");
+    }
+
+    private void SoreLips()
+    {
+        var mask = runner.LipsActivities.LipsInjuryActivityData.LipsMaskTool;
+        player.Use("first piece", Tweezer.Tool, () => runner.LipsInjuryManager.CounterForLipsInjury > 0);
+        player.Use("pieces", Tweezer.Tool, mask.Has<Drag>);
+        player.Use("lip mask", mask, IsDone);
+    }
+
+    private void Teeth()
+    {
+        var data = runner.LipsActivities.LipsTeethActivityData;
+        player.Repeat("paste", data.ToothBrush.Has<HoldDetection>, () => TapIfThere(data.ToothPaste));
+        player.Repeat("brush", () => data.LipsRewardedActivity.IsShown, () => player.Hold(data.ToothBrush, 3));
+        TapUntilDone("prize", data.LipsRewardedActivity);
+    }
+
+    private void NoseStrip()
+    {
+        var (strip, stuck) = Nose.NoseMaskActivityData;
+        player.Use("nose strip", strip, () => stuck.View.Enabled);
+        player.Repeat("peel", IsDone, () => player.Hold(stuck, 1.5f));
+    }
+
+    private void TapUntilDone(string label, SceneObject item) => player.Repeat(label, IsDone, () => TapIfThere(item));
+
+    private void TapIfThere(SceneObject item)
+    {
+        player.Wait(0.7f);
+        if (player.CanReach(item))
+        {
+            player.Click(item);
+        }
+    }
+}
