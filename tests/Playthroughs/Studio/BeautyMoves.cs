@@ -32,7 +32,7 @@ public static class BeautyMoves
             player.Click("Item 2.0");
             player.Wait(0.5f);
             var brush = work.TextureTool;
-            player.Repeat("texture", () => brush.TriggerScript.IsTaskCompletd, () => player.Sweep(brush.Owner, brush.TriggerScript.Checkpoints!.Children));
+            player.Repeat("texture", () => brush.TriggerScript.IsTaskCompletd, () => player.Sweep(brush));
             player.Check(!work.NextBtn.Active, "Next shows before the stickers have been seen");
             player.Chapter("sticker");
             player.Click("Tab 3");
@@ -55,7 +55,8 @@ public static class BeautyMoves
             player.Until(() => game.EyeTaskCompleted, "the second eye");
             player.PaintEye(game, game.Eye2, game.NextBtn);
             player.CheckEqual(EyeArtData.Designs[design].ItemSprites.Count, game.CurrentTask, "the number of brushes used");
-            player.Check(GameManagerNew.Instance is { PerformedEyeMakeup: true } state && state.EyeSelectionInd == design, "the design is not kept");
+            var state = GameManagerNew.Instance;
+            player.CheckEqual((true, design), (state.PerformedEyeMakeup, state.EyeSelectionInd), "the kept design");
             player.ClickOnce(game.NextBtn);
             player.UntilIndex(StudioScenes.NailArt);
         }
@@ -63,6 +64,7 @@ public static class BeautyMoves
         public void PaintNails()
         {
             var game = player.Await<NailArtManager>();
+            var tools = game.TaskDetails.Tools;
             player.Chapter("skin tone");
             player.Click("Tone 1");
             player.Click("Confirm");
@@ -71,8 +73,8 @@ public static class BeautyMoves
                 player.Wait(1.1f);
                 player.Click(finger.Owner);
                 player.Until(() => game.NailData.Fingure.IsShown, "the close-up");
-                player.Repeat($"finger {done}", () => game.FingersDone > done, () => player.Sweep(game.TaskDetails.Tools[game.CurrentTask]));
-                player.CheckEqual(game.IsUsingSticker, finger.Design.StickerImage.Visual.Enabled, "the finger's sticker");
+                player.Repeat($"finger {done}", () => game.FingersDone > done, () => player.Sweep(tools[game.CurrentTask]));
+                player.CheckEqual(game.IsUsingSticker, finger.FingureDefaultData.StickerImage.Visual.Enabled, "the finger's sticker");
             }
 
             player.Chapter("five nails");
@@ -95,8 +97,8 @@ public static class BeautyMoves
             var brush = makeup.BlushTool;
             player.Repeat(
                 "blush",
-                () => makeup.Face.Blush.View.Masking == Masking.None,
-                () => player.Sweep(brush.Owner, brush.TriggerScript.Checkpoints!.Children));
+                () => makeup.Face.BlushRenderer.View.Masking == Masking.None,
+                () => player.Sweep(brush));
             player.Chapter("to the wardrobe");
             player.Click(makeup.Next1);
             player.Click(makeup.Next2);

@@ -44,6 +44,8 @@ public static class StudioMoves
             player.Release();
         }
 
+        public void Sweep(DragDrop2DNew brush) => player.Sweep(brush.Owner, brush.TriggerScript.CompleteCheckGO.Children);
+
         public void Sweep(ToolsDetails task) => player.Sweep(task.Tool, task.SubItems);
     }
 

@@ -17,6 +17,7 @@ public static class StudioAudioLayout
         hearts.AddEmitter(Particles.Hearts with { Rate = 7, Area = Vector2.One }, new(-2.2f, 0));
         hearts.AddEmitter(Particles.Hearts with { Rate = 7, Area = Vector2.One }, new(2.2f, 0));
         var popper = Particles.Confetti with { Burst = 90, Spread = 60 };
+        var firework = popper with { Spread = 360, Speed = (3, 11) };
         player.Attach(new AudioManagerNew(StudioSounds.Records)
         {
             CheerSounds = RewardSounds.Praise,
@@ -27,7 +28,7 @@ public static class StudioAudioLayout
             StarPart = effects.AddEmitter(Particles.Stars),
             MagicPart = effects.AddEmitter(Particles.Shimmer with { Area = new(4.5f, 2.5f), Seconds = 0.5f }),
             FinalStarPart = effects.AddEmitter(Particles.Shimmer with { Area = new(4, 7), Rate = 20 }),
-            FinalPoper = [effects.AddEmitter(popper, new(0, -5)), effects.AddEmitter(popper with { Spread = 360, Speed = (3, 11) }, new(0, 2.5f))],
+            FinalPoper = [effects.AddEmitter(popper, new(0, -5)), effects.AddEmitter(firework, new(0, 2.5f))],
             HeartPart = hearts,
         });
     }

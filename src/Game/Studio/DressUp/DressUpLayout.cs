@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Studio.Looks;
@@ -12,12 +11,12 @@ public static class DressUpLayout
     private static Art Art => StudioArt.Wardrobe;
 
     /// <summary>Adds the hidden view, and returns it with the place for the face.</summary>
-    public static (SceneObject View, SceneObject FacePoint) Add(SceneObject scene, SceneObject topBar)
+    public static (SceneObject View, SceneObject FacePoint) Add(SceneObject scene, StudioLayout studio, SceneObject topBar)
     {
         var view = scene.Add("Dress Up").Hidden();
         var sceneries = StudioArt.Rooms.All("scenery-");
         var backdrop = Bouncing(view.Add("Backdrop").On(SortingLayer.Background), 1.06f).Add(sceneries[0]);
-        var figure = view.Add(Art["figure"]).At(0, 0.9f).Scaled(0.88f).Ordered(MakeupFace.BodyOrder);
+        var figure = view.Add(Art["figure"]).At(0, 0.55f).Scaled(0.96f).Ordered(MakeupFace.BodyOrder);
         var shoes = figure.Add(Art["shoes-0"]);
         var dress = Bouncing(figure.Add(Art["dress-0"]), 1.08f);
         DressUPData[] wardrobe =
@@ -29,38 +28,36 @@ public static class DressUpLayout
 
         var canvas = view.AddCanvas("Wardrobe", 1);
         DressUpScene dressUp = null!;
-        var hint = canvas.AddTapHint(new(-290, -366));
-        var tabs = Thumbnails.AddTabs(canvas, [Art["dress-0"], Art["shoes-0"], sceneries[1]], tab =>
-        {
-            hint.Hide();
-            dressUp.GridBtnClicked(tab);
-        });
+        Sprite[] icons = [Art["dress-0"], Art["shoes-2"], sceneries[1]];
+        var tabs = Thumbnails.AddTabs(canvas, icons, new(0, 120), tab => dressUp.GridBtnClicked(tab));
         var camera = canvas.AddRoundButton(Icon.Camera, Tone.Gold, 124).At(275, -360).Pulsing();
-        var grids = wardrobe.Select((items, i) => Thumbnails.AddGrid(canvas, $"Wardrobe {i}", ThumbnailsOf(items), picked => dressUp.ChangItem(picked)));
+        var grids = wardrobe.Select((items, i) =>
+            Thumbnails.AddGrid(canvas, $"Wardrobe {i}", ThumbnailsOf(items), picked => dressUp.ChangItem(picked)));
         SceneObject[] buttons = [tabs, camera, topBar];
         dressUp = view.Attach(new DressUpScene
         {
             DataCollection = wardrobe,
+            BgImage = backdrop,
             Grids = [.. grids],
             Tabs = tabs,
             UiBtns = buttons,
             GlowImagae = canvas.AddImage(Kit.Art["star"], 48, 48).Hidden(),
             ShoesEnableList = [0, 1, 3, 4, DressUpScene.FirstSleeves, DressUpScene.FirstSleeves + 1],
             TempShowSprite = figure.Add(Art["shoes-0"], "Jumping Shoes").On(SortingLayer.Effects).Hidden(),
-            ScreenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), buttons, () => dressUp.CrossBtnClicked()),
+            ScreenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), studio.Camera, buttons, () => dressUp.CrossBtnClicked()),
         });
 
-        camera.OnClick(hint.Hide, dressUp.CameraBtnClicked, () => UiSounds.Shutter.Play());
+        camera.OnClick(dressUp.CameraBtnClicked, () => UiSounds.Shutter.Play());
         return (view, figure.Add("Face Point").At(Portraits.HeadOnFigure).Scaled(Portraits.HeadScale));
     }
 
-    private static IEnumerable<Sprite> ThumbnailsOf(DressUPData items) =>
-        Thumbnails.Numbered(items.Sprites).Concat(items.ArmSprites.Select((sleeves, i) => sleeves.Named($"{DressUpScene.FirstSleeves + i}")));
+    private static IEnumerable<Sprite> ThumbnailsOf(DressUPData items) => Thumbnails.Numbered(items.Sprites)
+        .Concat(items.ArmSprites.Select((_, i) => Art[$"sleeve-choice-{i}"].Named($"{DressUpScene.FirstSleeves + i}")));
 
     private static SceneObject Bouncing(SceneObject item, float swell) =>
         item.Animated(new Clip(DressUpScene.PickClip, 0.4f).Scale(item, (0, 1), (0.15f, swell), (0.4f, 1)));
 
-    private static SceneObject AddPhotoPanel(SceneObject canvas, SceneObject[] toHide, Action close)
+    private static SceneObject AddPhotoPanel(SceneObject canvas, Camera camera, SceneObject[] toHide, Action close)
     {
         var panel = canvas.AddShade("Photo Panel").Hidden();
         var sheet = panel.Add("Sheet").At(DressUpScene.PhotoAway);
@@ -71,6 +68,7 @@ public static class DressUpLayout
         status.Rich = false;
         var photo = panel.Attach(new ResultPhotoPanel
         {
+            M_Camera = camera,
             Container = picture.Image,
             ToHideObjs = toHide,
             Numbers = frame.AddText("0", 44, 150, bold: true).At(45, -408).Label,

@@ -24,6 +24,9 @@ public sealed class DressUpScene : Component
     /// <summary>Where the photo waits, off the screen.</summary>
     public static Vector2 PhotoAway => new Vector2(1620, 640) - Screen.Centre;
 
+    /// <summary>The background. Its parent has an animator.</summary>
+    public required SceneObject BgImage { get; init; }
+
     public required IReadOnlyList<DressUPData> DataCollection { get; init; }
 
     public required IReadOnlyList<SceneObject> Grids { get; init; }
@@ -69,8 +72,8 @@ public sealed class DressUpScene : Component
             case Shoes:
                 RunEvenHidden(PutOnShoes(category.Renderer, category.Sprites[ind]));
                 break;
-            default:
-                category.Renderer.Sprite = category.Sprites[ind];
+            case Background:
+                BgImage.Sprite = category.Sprites[ind];
                 break;
         }
 
@@ -91,7 +94,7 @@ public sealed class DressUpScene : Component
         ScreenShotPanel.Hide();
         ScreenShotPanel.Child(0).At(PhotoAway);
         ShowButtons();
-        DataCollection[Background].Renderer.Parent!.Animator.Play(PickClip);
+        BgImage.Parent!.Animator.Play(PickClip);
     }
 
     /// <summary>Zooms in, if asked, and after a pause out again.</summary>

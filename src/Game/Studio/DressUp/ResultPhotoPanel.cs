@@ -10,6 +10,8 @@ public sealed class ResultPhotoPanel : Component
 
     private Routine? updateNumbers;
 
+    public required Camera M_Camera { get; init; }
+
     public required Image Container { get; init; }
 
     public required IReadOnlyList<SceneObject> ToHideObjs { get; init; }
@@ -68,7 +70,7 @@ public sealed class ResultPhotoPanel : Component
         TakeScreenshot();
     }
 
-    private void TakeScreenshot() => ScreenshotCapture.Capture(Camera.Main, 0, 0, photo =>
+    private void TakeScreenshot() => ScreenshotCapture.Capture(M_Camera, 0, 0, photo =>
     {
         Container.Sprite = Sprite.From(photo);
         Path = ScreenshotCapture.SaveAsJpg(photo);

@@ -86,7 +86,7 @@ public static class EyeArtScene
             {
                 EffectedItems = [new(checkpoints.Children)],
                 EffectedLayers = [brush == 0 ? cover : layers[brush].Owner],
-                MyIndicator = slot.AddDragHint(tool, checkpoints.Child(^1), checkpoints.Child(checkpoints.ChildCount / 2), checkpoints.Child(0)),
+                MyIndicator = slot.AddDragHint(tool, checkpoints.Child(^1), checkpoints.Child(4), checkpoints.Child(0)),
             }));
         }
 

@@ -36,7 +36,9 @@ public sealed class EyeArtSelection : StrokeManager
 
     public required SceneObject CharacterParent { get; init; }
 
-    /// <summary>While set, its position is logged in every step.</summary>
+    /// <summary>Logs where <see cref="PosObj"/> is, in every step.</summary>
+    public bool PrintPos { get; set; }
+
     public SceneObject? PosObj { get; set; }
 
     /// <summary>The first eye is done, and the second is being worked on.</summary>
@@ -76,14 +78,14 @@ public sealed class EyeArtSelection : StrokeManager
     {
         FinishTask();
         CurrentTask++;
-        if (CurrentTask == Eye.TaskDetails.Count - (Eye.Layers.HasLastLayer ? 0 : 1))
+        if (CurrentTask == Eye.TaskDetails.Count - (Eye.SpriteRenderer.HasLastLayer ? 0 : 1))
         {
             FinishEye();
         }
         else
         {
             BringTool();
-            Audio.SetParticlePosition(Eye.Layers.Open.Owner, Audio.StarPart);
+            Audio.SetParticlePosition(Eye.SpriteRenderer.Open.Owner, Audio.StarPart);
         }
 
         Audio.PlayCheerSound();
@@ -112,7 +114,7 @@ public sealed class EyeArtSelection : StrokeManager
         }
         else
         {
-            ToolIcons.ShowProgress(CurrentTask, check.Count / (float)check.Checkpoints!.ChildCount);
+            ToolIcons.ShowProgress(CurrentTask, check.Count / (float)check.CompleteCheckGO.ChildCount);
         }
     }
 
@@ -120,7 +122,7 @@ public sealed class EyeArtSelection : StrokeManager
 
     protected override void OnFrame()
     {
-        if (PosObj is not null)
+        if (PrintPos && PosObj is not null)
         {
             Log.Info($"Pos : {PosObj.Position}");
             Log.Info($"Loc : {PosObj.LocalPosition}");
@@ -141,12 +143,12 @@ public sealed class EyeArtSelection : StrokeManager
     {
         GameManagerNew.Instance.EyeSelectionInd = ind;
         HintImage.Sprite = HintSprites[ind];
-        foreach (var layers in new[] { Eye1.Layers, Eye1.Indicators, Eye2.Layers, Eye2.Indicators })
+        foreach (var layers in new[] { Eye1.SpriteRenderer, Eye1.Indicators, Eye2.SpriteRenderer, Eye2.Indicators })
         {
             layers.Wear(SelectionData[ind]);
         }
 
-        ToolIcons.Holder(EyeLayers.Count - 1).Active = Eye1.Layers.HasLastLayer;
+        ToolIcons.Holder(EyeLayers.Count - 1).Active = Eye1.SpriteRenderer.HasLastLayer;
         ActivateSelectedPanels(1);
         Audio.Play(StudioSounds.Click);
         Audio.PlaySingleShot(StudioSounds.ItemComming);
@@ -191,7 +193,7 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void FinishEye()
     {
-        Eye.Layers.Open.Masking = Masking.None;
+        Eye.SpriteRenderer.Open.Masking = Masking.None;
         Audio.PlayFinalParticles();
         if (EyeTaskCompleted)
         {
@@ -209,10 +211,10 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void SetEyesOpen(bool open)
     {
-        Eye1.Layers.SetOpen(open);
+        Eye1.SpriteRenderer.SetOpen(open);
         if (eye2CanBlink)
         {
-            Eye2.Layers.SetOpen(open);
+            Eye2.SpriteRenderer.SetOpen(open);
         }
     }
 

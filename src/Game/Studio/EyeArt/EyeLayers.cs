@@ -20,7 +20,8 @@ public sealed record EyeLayers(SceneObject Root, IReadOnlyList<RendererMain> Lay
     public static EyeLayers AddTo(SceneObject eye)
     {
         var root = eye.Add("Design");
-        var layers = new EyeLayers(root, [.. Enumerable.Range(0, Count).Select(i => new RendererMain(root.Add($"Mask_Part_{i}").Attach(new SpriteView())))]);
+        var views = Enumerable.Range(0, Count).Select(i => root.Add($"Mask_Part_{i}").Attach(new SpriteView()));
+        var layers = new EyeLayers(root, [.. views.Select(view => new RendererMain(view))]);
         layers.Open.Owner.SiblingIndex = Count;
         return layers;
     }

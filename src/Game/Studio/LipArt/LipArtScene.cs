@@ -24,7 +24,8 @@ public static class LipArtScene
         var studio = StudioLayout.Begin(scene);
         scene.Add(Art["close-up"]).On(SortingLayer.Background);
         var lipsticks = Array.ConvertAll(Colours, colour => StudioArt.Loaded("lipstick", colour));
-        var paint = AddLips(scene, studio.Canvas, lipsticks[0]);
+        var hint = scene.AddRubHint(new(0, -0.8f), new(1.3f, 0));
+        var paint = AddLips(scene, studio.Canvas, lipsticks[0], hint);
 
         var strokes = new Mask();
         var decorations = paint.Owner.Add("Decorations");
@@ -32,9 +33,12 @@ public static class LipArtScene
         decorations.Add(Art["lip-shine"]).Ordered(2);
 
         var drawers = studio.Canvas.Add("Grids");
+        Sprite[][] items = [lipsticks, [.. Art.All("pattern-swatch-")], [.. Art.All("texture-swatch-")], [.. Art.All("sticker-")]];
+        SceneObject[] grids = [.. items.Select((pictures, tab) => AddGrid(drawers, tab, pictures[0]))];
+        Button[][] buttons = [.. items.Select((pictures, tab) => AddItems(grids[tab].Child(1), tab, pictures))];
         var work = scene.Add("Lip Art").Attach(new LipArtWorking
         {
-            Grids = [.. TabColours.Select((_, i) => drawers.Add($"Grid {i}"))],
+            Grids = grids,
             Colors = Colours,
             ColorsLipsticks = lipsticks,
             PaintCanvas = paint,
@@ -42,22 +46,25 @@ public static class LipArtScene
             TextureSprites = [.. Enumerable.Range(0, 5).Select(i => Art[$"texture-{i}"])],
             TextureLipsticks = Array.ConvertAll(PatternColours, colour => StudioArt.Loaded("lipstick", colour)),
             TextureTool = AddTextureBrush(scene, paint.Owner, strokes),
+            TextureBtn = buttons[LipArtWorking.TextureTab],
             StickerParent = decorations,
             StickerTemplate = Sticker,
-            StickerSprite = Art.All("sticker-"),
+            StickerSprite = items[LipArtWorking.StickerTab],
+            StickerBtn = buttons[LipArtWorking.StickerTab],
             NextBtn = studio.AddNext(),
         });
 
-        FillGrid(work, LipArtWorking.ColorTab, lipsticks, work.ChangeColor);
-        FillGrid(work, LipArtWorking.PatternTab, Art.All("pattern-swatch-"), work.SetPattern);
-        FillGrid(work, LipArtWorking.TextureTab, Art.All("texture-swatch-"), work.TextureBtnClicked);
-        FillGrid(work, LipArtWorking.StickerTab, work.StickerSprite, work.StickerBtnClicked);
-        work.Grids[0].SiblingIndex = work.Grids.Count;
+        LipArtWorking.Bind(buttons[LipArtWorking.ColorTab], work.ChangeColor);
+        LipArtWorking.Bind(buttons[LipArtWorking.PatternTab], work.SetPattern);
+        LipArtWorking.Bind([.. grids.Select(grid => grid.Child(0).Button)], work.ChangeGrid);
+        grids[LipArtWorking.TextureTab].Child(0).OnClick(hint.Hide);
+        grids[LipArtWorking.StickerTab].Child(0).OnClick(hint.Hide);
+        grids[LipArtWorking.ColorTab].SiblingIndex = grids.Length;
         work.NextBtn.Child(0).OnClick(work.NextBtnClicked, studio.GoTo(StudioScenes.EyeArt));
         studio.AddTopBar();
     }
 
-    private static PaintCanvas AddLips(SceneObject scene, SceneObject canvas, Sprite lipstick)
+    private static PaintCanvas AddLips(SceneObject scene, SceneObject canvas, Sprite lipstick, SceneObject hint)
     {
         // The box reaches down over the resting lipstick, so that the lipstick can be picked up too.
         var paint = scene.Add(Art["bare-lips"], "Lip Canvas").WithBox(6.4f, 5.2f, new(0, -1)).Attach(new PaintCanvas
@@ -69,7 +76,6 @@ public static class LipArtScene
         });
 
         paint.Controls.OnClick(paint.Clear, () => SkinSounds.Wipe.Play());
-        var hint = scene.AddRubHint(new(0, -0.8f), new(1.3f, 0));
         var rubbing = scene.Add("Lipstick Sound").AddSpeaker(SkinSounds.CreamLoop, loop: true);
         paint.Painting += painting =>
         {
@@ -88,7 +94,7 @@ public static class LipArtScene
             Area = new(-3.3f, -1.9f, 3.3f, 1.8f),
             StrokesIn = lips,
         }.AddTo(scene.Add("Texture Bursh").At(0, 1).Scaled(0.5f), "Texture Brush");
-        brush.Owner.At(LipArtWorking.TextureToolAway).Scaled(2);
+        brush.Owner.At(LipArtWorking.TextureToolAway).Scaled(2).With(new ToolHint(checkpoints.Children));
         return brush;
     }
 
@@ -99,16 +105,19 @@ public static class LipArtScene
         return sticker;
     }
 
-    private static void FillGrid(LipArtWorking work, int tab, IReadOnlyList<Sprite> pictures, Action<int> pick)
+    /// <summary>Adds a tab panel: its handle, then its drawer. Presses beside them fall through to the panels behind.</summary>
+    private static SceneObject AddGrid(SceneObject parent, int tab, Sprite icon)
     {
-        var grid = work.Grids[tab];
+        var grid = parent.Add($"Grid {tab}");
         var handle = grid.AddImage(StudioArt.Salon["tab"]).Named($"Tab {tab}").At(-255 + 170 * tab, -402).Tinted(TabColours[tab]);
-        handle.OnClick(() => work.ChangeGrid(tab), () => UiSounds.Select.Play()).AddImage(pictures[0], 64, 64).At(0, 4);
-        var drawer = grid.AddImage(StudioArt.Salon["drawer"]).At(0, -555).Tinted(TabColours[tab]).Blocking();
-        foreach (var (i, picture) in pictures.Index())
-        {
-            var card = drawer.AddCardButton(picture, 130, 156).Named($"Item {tab}.{i}").At(138 * (i - 2), 16);
-            (i < LipArtWorking.FreeItems ? card : card.AddVideoLock()).OnClick(() => pick(i), () => UiSounds.Click.Play());
-        }
+        handle.OnClick(() => UiSounds.Select.Play()).AddImage(icon, 64, 64).At(0, 4);
+        grid.AddImage(StudioArt.Salon["drawer"]).At(0, -555).Tinted(TabColours[tab]).Blocking();
+        return grid;
     }
+
+    private static Button[] AddItems(SceneObject drawer, int tab, Sprite[] pictures) =>
+    [
+        .. pictures.Select((picture, i) => drawer.AddCardButton(picture, 130, 156).Named($"Item {tab}.{i}").At(138 * (i - 2), 16))
+            .Select((card, i) => (i < LipArtWorking.FreeItems ? card : card.AddVideoLock()).OnClick(() => UiSounds.Click.Play()).Button),
+    ];
 }

@@ -40,6 +40,8 @@ public sealed class LipArtWorking : StrokeManager
     /// <summary>The lipstick of each pattern.</summary>
     public required IReadOnlyList<Sprite> TextureLipsticks { get; init; }
 
+    public required IReadOnlyList<Button> TextureBtn { get; init; }
+
     public required DragDrop2DNew TextureTool { get; init; }
 
     public required SceneObject StickerParent { get; init; }
@@ -49,6 +51,8 @@ public sealed class LipArtWorking : StrokeManager
 
     public required IReadOnlyList<Sprite> StickerSprite { get; init; }
 
+    public required IReadOnlyList<Button> StickerBtn { get; init; }
+
     public required SceneObject NextBtn { get; init; }
 
     private static Vector2 PointerAway => new(-6, -2.75f);
@@ -56,6 +60,15 @@ public sealed class LipArtWorking : StrokeManager
     private static Vector2 TextureToolIn => new(-5, -5);
 
     private static bool InLipScene => Stage.Name is SceneNames.LipArt or "2.0.LipsGamePlay";
+
+    /// <summary>Makes each button call the handler with its own index.</summary>
+    public static void Bind(IReadOnlyList<Button> buttons, Action<int> handler)
+    {
+        foreach (var (i, button) in buttons.Index())
+        {
+            button.Clicked += () => handler(i);
+        }
+    }
 
     public void ChangeGrid(int ind)
     {
@@ -128,7 +141,12 @@ public sealed class LipArtWorking : StrokeManager
         }
     }
 
-    protected override void OnFirstFrame() => CarriedLips.Find()?.Destroy();
+    protected override void OnFirstFrame()
+    {
+        Bind(TextureBtn, TextureBtnClicked);
+        Bind(StickerBtn, StickerBtnClicked);
+        CarriedLips.Find()?.Destroy();
+    }
 
     private static void Offer(int index, Action apply)
     {

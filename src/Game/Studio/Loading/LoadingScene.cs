@@ -9,10 +9,10 @@ public static class LoadingScene
 {
     private const float HeartSeconds = 2.6f;
 
-    private static readonly (string Tool, float X, float Y, float Angle)[] Cosmetics =
+    private static readonly (string Tool, Vector2 At, float Angle)[] Cosmetics =
     [
-        ("blush-brush", -2.6f, 4.2f, 20), ("cream-jar", 0, 4.5f, 0), ("eye-brush-4", 2.6f, 4.3f, -20),
-        ("lotion", -2.5f, -1.6f, 12), ("eye-brush-0", 2.5f, -1.3f, -14),
+        ("blush-brush", new(-2.6f, 4.2f), 20), ("cream-jar", new(0, 4.5f), 0), ("eye-brush-4", new(2.6f, 4.3f), -20),
+        ("lotion", new(-2.5f, -1.6f), 12), ("eye-brush-0", new(2.5f, -1.3f), -14),
     ];
 
     public static void Build(SceneObject scene)
@@ -30,12 +30,17 @@ public static class LoadingScene
         var panel = parent.Add("Loading Panel");
         panel.Add(StudioArt.Rooms["dreamy"]);
         AddHeart(panel.Add("Heart").At(0, 1.3f));
-        var items = Cosmetics.Select(item =>
-            (panel.Add(StudioArt.Tools[item.Tool]).At(item.X * 3, item.Y * 2).Turned(item.Angle), new Vector2(item.X, item.Y)));
+        SceneObject[] items = [.. Cosmetics.Select(item => panel.Add(StudioArt.Tools[item.Tool]).At(item.At * 3).Turned(item.Angle))];
 
         var canvas = panel.AddWorldCanvas();
         canvas.AddHeading(caption, 46, Tone.Lilac).At(0, -370);
-        return panel.With(new LoadingScreen { FillBar = canvas.AddProgressBar(new(0, -450), 520), Items = [.. items], TempLoading = done });
+        return panel.With(new LoadingScreen
+        {
+            FillBar = canvas.AddProgressBar(new(0, -450), 520),
+            Items = items,
+            ItemPos = [.. Cosmetics.Select(item => item.At)],
+            TempScript = done,
+        });
     }
 
     private static void AddHeart(SceneObject heart)

@@ -12,11 +12,15 @@ public sealed class LoadingScreen : Component
 
     public required Image FillBar { get; init; }
 
-    /// <summary>The decorations, and the world points that they fly to.</summary>
-    public required IReadOnlyList<(SceneObject Item, Vector2 Position)> Items { get; init; }
+    public required IReadOnlyList<SceneObject> Items { get; init; }
+
+    /// <summary>The world points that the items fly to.</summary>
+    public required IReadOnlyList<Vector2> ItemPos { get; init; }
 
     /// <summary>Set for a panel inside a scene: it is called at the end, and nothing is loaded.</summary>
-    public Action? TempLoading { get; init; }
+    public Action? TempScript { get; init; }
+
+    public bool TempLoading => TempScript is not null;
 
     private static LoadingRequest Request => LoadingRequest.Current;
 
@@ -28,13 +32,13 @@ public sealed class LoadingScreen : Component
 
     protected override void OnEnabled()
     {
-        var inBackground = Request.SceneIndex == StudioScenes.NailArt && TempLoading is null;
+        var inBackground = Request.SceneIndex == StudioScenes.NailArt && !TempLoading;
         if (inBackground)
         {
             Run(LoadAsyncScene());
         }
 
-        RunEvenHidden(Fill(inBackground ? null : TempLoading ?? LoadNextScene));
+        RunEvenHidden(Fill(inBackground ? null : TempScript ?? LoadNextScene));
         MoveItem();
     }
 
@@ -71,9 +75,9 @@ public sealed class LoadingScreen : Component
 
     private void MoveItem()
     {
-        foreach (var (i, (item, position)) in Items.Index())
+        foreach (var (i, item) in Items.Index())
         {
-            item.MoveTo(position, 0.5f).Delay(i * ItemStagger);
+            item.MoveTo(ItemPos[i], 0.5f).Delay(i * ItemStagger);
         }
     }
 }

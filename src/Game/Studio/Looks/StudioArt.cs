@@ -36,5 +36,13 @@ public static class StudioArt
     };
 
     private static Art WithSkin(this Art art, Colour skin, Colour light, Colour shade, Colour outline) => art.Recoloured(
-        ("#F9D2B6", skin), ("#FFE7D4", light), ("#E9A98B", shade), ("#CF8B70", outline), ("#F0BB9C", Colour.Mix(skin, shade, 0.5f)));
+        ("#F9D2B6", skin),
+        ("#FFE7D4", light),
+        ("#FFF6EC", Colour.Mix(light, "#FFD9B0", 0.3f)),
+        ("#F0BB9C", Colour.Mix(skin, shade, 0.5f)),
+        ("#E9A98B", shade),
+        ("#CF8B70", outline),
+        ("#B5715A", outline),
+        ("#E88A92", "#B8485E"),
+        ("#F6A3A4", "#D66A78"));
 }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Ui;
 
 namespace CalmClinic.Game.Studio.Looks;
@@ -17,13 +18,14 @@ public static class Thumbnails
         return strip.Root.Hidden().Popping();
     }
 
-    /// <summary>Adds a row of tabs over the strips. Its children are the tabs, in order.</summary>
-    public static SceneObject AddTabs(SceneObject canvas, IReadOnlyList<Sprite> pictures, Action<int> open)
+    /// <summary>Adds tabs that step away from just over the strips' left end. Its children are the tabs, in order.</summary>
+    public static SceneObject AddTabs(SceneObject canvas, IReadOnlyList<Sprite> pictures, Vector2 step, Action<int> open)
     {
         var row = canvas.Add("Tabs").At(-290, -366);
+        var hint = canvas.AddTapHint(row.LocalPosition);
         foreach (var (i, picture) in pictures.Index())
         {
-            row.AddCardButton(picture, 112, 112).Named($"Tab {i}").At(i * 120, 0).OnClick(() => open(i));
+            row.AddCardButton(picture, 112, 112).Named($"Tab {i}").At(i * step).OnClick(hint.Hide, () => open(i));
         }
 
         return row;

@@ -19,7 +19,9 @@ public sealed partial class OlvennMasking
     /// <summary>The collider groups that can be painted on.</summary>
     public int PaintLayerMask { get; init; } = 1;
 
-    /// <summary>When set, the pointer paints under this object.</summary>
+    /// <summary>Makes the pointer paint under <see cref="ObjectToFollow"/>.</summary>
+    public bool IsFollowObject { get; set; }
+
     public SceneObject? ObjectToFollow { get; set; }
 
     public bool ConnectBrushStokes { get; init; } = true;
@@ -58,7 +60,7 @@ public sealed partial class OlvennMasking
     {
         if (Pointer.Held && !Pointer.OverUi)
         {
-            PaintAt(0, ObjectToFollow?.Position ?? Pointer.World);
+            PaintAt(0, IsFollowObject && ObjectToFollow is not null ? ObjectToFollow.Position : Pointer.World);
             return;
         }
 

@@ -50,7 +50,7 @@ public sealed partial class OlvennMasking
     {
         foreach (var (px, py) in new PixelDisc(DrawingTexture, x, y, BrushSize))
         {
-            DrawingTexture[px, py] = clearingImage?[px, py] ?? ClearColor;
+            DrawingTexture[px, py] = clearPixels?[px, py] ?? ClearColor;
         }
     }
 
@@ -62,7 +62,8 @@ public sealed partial class OlvennMasking
 
     public void EraseWithImageLine(Vector2 start, Vector2 end) => StampAlong(start, end, static (self, x, y) => self.EraseWithImage(x, y));
 
-    public void DrawLineWithPattern(Vector2 start, Vector2 end) => StampAlong(start, end, static (self, x, y) => self.DrawPatternCircle(x, y));
+    public void DrawLineWithPattern(Vector2 start, Vector2 end) =>
+        StampAlong(start, end, static (self, x, y) => self.DrawPatternCircle(x, y));
 
     /// <summary>Paints nothing: a pattern is colour, and this canvas paints alpha.</summary>
     public void DrawPatternCircle(int x, int y)
@@ -86,7 +87,8 @@ public sealed partial class OlvennMasking
         }
     }
 
-    private byte TargetAlpha(byte paint, int x, int y) => paint == byte.MaxValue && clearingImage is not null ? clearingImage.AlphaAt(x, y) : paint;
+    private byte TargetAlpha(byte paint, int x, int y) =>
+        paint == byte.MaxValue && clearPixels is not null ? clearPixels.AlphaAt(x, y) : paint;
 
     private void CountStamp()
     {

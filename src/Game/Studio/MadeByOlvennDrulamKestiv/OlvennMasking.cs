@@ -15,7 +15,7 @@ public sealed partial class OlvennMasking : Component
     private const int LargestBrush = 999;
     private const float ReferenceHeight = 480;
 
-    private Texture? clearingImage;
+    private Texture? clearPixels;
     private LinePreview? preview;
 
     /// <summary>Every thirtieth stamp: -100 while nothing is transparent, 0 at half, 100 when everything is.</summary>
@@ -132,7 +132,7 @@ public sealed partial class OlvennMasking : Component
     /// <summary>Back to the starting picture, or to <see cref="ClearColor"/> if there was none.</summary>
     public void ClearImage()
     {
-        if (clearingImage is not null)
+        if (clearPixels is not null)
         {
             ClearImageWithImage();
             return;
@@ -151,7 +151,7 @@ public sealed partial class OlvennMasking : Component
 
     public void ClearImageWithImage()
     {
-        clearingImage?.Pixels.CopyTo(DrawingTexture.Pixels, 0);
+        clearPixels?.Pixels.CopyTo(DrawingTexture.Pixels, 0);
         UpdateTexture();
     }
 
@@ -162,7 +162,7 @@ public sealed partial class OlvennMasking : Component
     }
 
     /// <summary>Takes what the object shows now as the picture that clearing goes back to.</summary>
-    public void ReadClearingImage() => clearingImage = Owner.Sprite is { } shown ? shown.Texture?.Copy() ?? shown.ToTexture() : null;
+    public void ReadClearingImage() => clearPixels = Owner.Sprite is { } shown ? shown.Texture?.Copy() ?? shown.ToTexture() : null;
 
     public void UpdateTexture()
     {
@@ -195,7 +195,7 @@ public sealed partial class OlvennMasking : Component
         SetUp();
     }
 
-    protected override void OnDestroyed() => (DrawingTexture, clearingImage, LockMaskPixels) = (new(0, 0), null, []);
+    protected override void OnDestroyed() => (DrawingTexture, clearPixels, LockMaskPixels) = (new(0, 0), null, []);
 
     private Vector2 PixelSize => new(TexWidth, TexHeight);
 
@@ -209,6 +209,8 @@ public sealed partial class OlvennMasking : Component
         return faulty;
     }
 
+    private static int ValidOverride(int side, string name) => Warn(side is < 0 or > LargestOverride, $"Invalid {name}:{side}") ? 1 : side;
+
     private void Validate()
     {
         Warn(Live<Camera>.Current is null, "MainCamera not founded, you must have 1 camera active & tagged as MainCamera");
@@ -219,8 +221,8 @@ public sealed partial class OlvennMasking : Component
         Warn(PaintLayerMask == 0, "paintLayerMask is set to 'nothing', assign same layer where the drawing canvas is");
         if (OverrideResolution)
         {
-            OverrideWidth = Warn(OverrideWidth is < 0 or > LargestOverride, $"Invalid overrideWidth:{OverrideWidth}") ? 1 : OverrideWidth;
-            OverrideHeight = Warn(OverrideHeight is < 0 or > LargestOverride, $"Invalid overrideHeight:{OverrideHeight}") ? 1 : OverrideHeight;
+            OverrideWidth = ValidOverride(OverrideWidth, "overrideWidth");
+            OverrideHeight = ValidOverride(OverrideHeight, "overrideHeight");
             Warn(ResolutionScaler != 1, "Cannot use resolutionScaler with OverrideResolution, setting resolutionScaler to default (1)");
             ResolutionScaler = 1;
         }
@@ -243,9 +245,9 @@ public sealed partial class OlvennMasking : Component
 
         ReadClearingImage();
         Warn(
-            clearingImage is not null && OverrideResolution,
+            clearPixels is not null && OverrideResolution,
             "overrideResolution is not used, when canvas texture is assiged to material, we need to use the texture size");
-        DrawingTexture = clearingImage?.Copy() ?? BlankTexture();
+        DrawingTexture = clearPixels?.Copy() ?? BlankTexture();
         Owner.Sprite = Sprite.From(DrawingTexture);
         LockMaskPixels = UseLockArea ? new byte[DrawingTexture.Pixels.Length] : [];
         if (DrawMode == DrawMode.Shapes)

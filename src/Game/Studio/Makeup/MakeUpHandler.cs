@@ -27,8 +27,11 @@ public sealed class MakeUpHandler : StrokeManager
 
     public required IReadOnlyList<Sprite> BlushSprites { get; init; }
 
-    /// <summary>The grids of hair, crowns and blushes.</summary>
-    public required IReadOnlyList<SceneObject> Grids { get; init; }
+    public required SceneObject Grid_hair { get; init; }
+
+    public required SceneObject Grid_crown { get; init; }
+
+    public required SceneObject Grid_blush { get; init; }
 
     public required DragDrop2DNew BlushTool { get; init; }
 
@@ -47,6 +50,8 @@ public sealed class MakeUpHandler : StrokeManager
     private static AudioManagerNew Audio => AudioManagerNew.Instance;
 
     private static GameManagerNew State => GameManagerNew.Instance;
+
+    private IReadOnlyList<SceneObject> Grids => [Grid_hair, Grid_crown, Grid_blush];
 
     public void ChangeGrid(int ind)
     {
@@ -71,20 +76,20 @@ public sealed class MakeUpHandler : StrokeManager
 
     public void ChangeHair(SceneObject thumbnail)
     {
-        (Face.Hair.Sprite, Face.HairBack.Sprite) = HairSprites[Picked(thumbnail)];
+        (Face.HairRenderer.Sprite, Face.HairBack.Sprite) = HairSprites[Picked(thumbnail)];
         Conjure();
     }
 
     public void ChangeCrown(SceneObject thumbnail)
     {
-        Face.Crown.Sprite = CrownSprites[Picked(thumbnail)];
+        Face.CrownRenderer.Sprite = CrownSprites[Picked(thumbnail)];
         Conjure();
     }
 
     public void ChangeBlush(SceneObject thumbnail)
     {
-        Face.Blush.Sprite = BlushSprites[Picked(thumbnail)];
-        Face.Blush.SetMasking(Masking.Inside);
+        Face.BlushRenderer.Sprite = BlushSprites[Picked(thumbnail)];
+        Face.BlushRenderer.SetMasking(Masking.Inside);
         BlushTool.Pen.Erase();
         MoveItemX(BlushTool.Owner, BrushX, status: true);
         ResetAllColliderForBlush();
@@ -92,8 +97,8 @@ public sealed class MakeUpHandler : StrokeManager
 
     public void BlushCompleted()
     {
-        Face.Blush.SetMasking(Masking.None);
-        Audio.SetParticlePosition(Face.Blush, Audio.StarPart);
+        Face.BlushRenderer.SetMasking(Masking.None);
+        Audio.SetParticlePosition(Face.BlushRenderer, Audio.StarPart);
         Audio.PlaySingleShot(StudioSounds.Effect1);
     }
 
@@ -122,7 +127,7 @@ public sealed class MakeUpHandler : StrokeManager
         MakeupObj.Hide();
         LoadingPanel.Hide();
         DressupObj.Show();
-        DressupFacePoint.Add(Face.Root).At(0, 0).Scaled(1);
+        DressupFacePoint.Add(Face.FaceObj).At(0, 0).Scaled(1);
     }
 
     public override void OnCheckpoint(CompleteCheckNew check)
@@ -164,7 +169,7 @@ public sealed class MakeUpHandler : StrokeManager
 
     private void Conjure()
     {
-        Audio.SetParticlePosition(Face.Crown, Audio.MagicPart);
+        Audio.SetParticlePosition(Face.CrownRenderer, Audio.MagicPart);
         Audio.PlaySingleShot(StudioSounds.GridBtn);
     }
 

@@ -14,23 +14,23 @@ public sealed class MakeupFace
     public MakeupFace(SceneObject parent, Mask blushStrokes)
     {
         var art = StudioArt.Heroine;
-        Root = parent.Add("Face").Ordered(0);
-        HairBack = Root.Add(art["hair-back-0"]).Ordered(BodyOrder - 1);
-        Root.Add(art["head"]);
-        Blush = Root.Add("Blush").With(new SpriteView()).MaskedBy(blushStrokes, Masking.Inside);
-        DefaultEyes = Root.AddGroup("Plain Eyes", Portraits.Layers(art, "eyes-open", "eyes-closed"));
-        Eyes = [EyeLayers.AddTo(EyeLayers.AddSocket(Root, left: false)), EyeLayers.AddTo(EyeLayers.AddSocket(Root, left: true))];
-        DefaultLips = Root.Add(art["plain-lips"]);
-        LipsPos = Root.Add("Lips Place").At(DefaultLips.LocalPosition).Scaled(0.27f);
-        Hair = Root.Add(art["hair-0"]).Ordered(OverLips);
-        Crown = Root.Add("Crown").At(art["crown-0"].Placement.Position).With(new SpriteView()).Ordered(OverLips);
+        FaceObj = parent.Add("Face").Ordered(0);
+        HairBack = FaceObj.Add(art["hair-back-0"]).Ordered(BodyOrder - 1);
+        FaceObj.Add(art["head"]);
+        BlushRenderer = FaceObj.Add("Blush").With(new SpriteView()).MaskedBy(blushStrokes, Masking.Inside);
+        DefaultEyes = FaceObj.AddGroup("Plain Eyes", Portraits.Layers(art, "eyes-open", "eyes-closed"));
+        Eyes = [EyeLayers.AddTo(EyeLayers.AddSocket(FaceObj, left: false)), EyeLayers.AddTo(EyeLayers.AddSocket(FaceObj, left: true))];
+        DefaultLips = FaceObj.Add(art["plain-lips"]);
+        LipsPos = FaceObj.Add("Lips Place").At(DefaultLips.LocalPosition).Scaled(0.27f);
+        HairRenderer = FaceObj.Add(art["hair-0"]).Ordered(OverLips);
+        CrownRenderer = FaceObj.Add("Crown").At(art["crown-0"].Placement.Position).With(new SpriteView()).Ordered(OverLips);
     }
 
-    public SceneObject Root { get; }
+    public SceneObject FaceObj { get; }
 
     public SceneObject HairBack { get; }
 
-    public SceneObject Blush { get; }
+    public SceneObject BlushRenderer { get; }
 
     /// <summary>The eyes without a design: open, then closed.</summary>
     public SceneObject DefaultEyes { get; }
@@ -41,9 +41,9 @@ public sealed class MakeupFace
 
     public SceneObject LipsPos { get; }
 
-    public SceneObject Hair { get; }
+    public SceneObject HairRenderer { get; }
 
-    public SceneObject Crown { get; }
+    public SceneObject CrownRenderer { get; }
 
     public void SetEyesOpen(bool open)
     {

@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Studio.DressUp;
@@ -25,7 +24,7 @@ public static class MakeupScene
         var model = view.AddGroup("Model", Portraits.Layers(Art, "bust", "top")).At(0, 0.7f).Scaled(0.88f).Ordered(MakeupFace.BodyOrder);
         var strokes = new Mask();
         var face = new MakeupFace(model, strokes);
-        var (dressUp, facePoint) = DressUpLayout.Add(scene, bar.Root);
+        var (dressUp, facePoint) = DressUpLayout.Add(scene, studio, bar.Root);
 
         var controls = studio with { Canvas = view.AddCanvas() };
         MakeUpHandler handler = null!;
@@ -36,12 +35,9 @@ public static class MakeupScene
             HairSprites = [.. Pictures("hair").Zip(Pictures("hair-back"))],
             CrownSprites = Pictures("crown"),
             BlushSprites = Pictures("blush"),
-            Grids =
-            [
-                Grid("Hair", "hair-choice", picked => handler.ChangeHair(picked)),
-                Grid("Crowns", "crown", picked => handler.ChangeCrown(picked)),
-                Grid("Blushes", "blush-choice", picked => handler.ChangeBlush(picked)),
-            ],
+            Grid_hair = Grid("Hair", "hair-choice", picked => handler.ChangeHair(picked)),
+            Grid_crown = Grid("Crowns", "crown", picked => handler.ChangeCrown(picked)),
+            Grid_blush = Grid("Blushes", "blush-choice", picked => handler.ChangeBlush(picked)),
             BlushTool = AddBlushBrush(view, model, strokes),
             MakeupObj = view,
             DressupObj = dressUp,
@@ -51,12 +47,8 @@ public static class MakeupScene
             LoadingPanel = LoadingScene.AddPanel(scene, "To the wardrobe...", () => handler.LoadingComplete()).Hidden(),
         });
 
-        var hint = controls.Canvas.AddTapHint(new(-290, -366));
-        Thumbnails.AddTabs(controls.Canvas, [Art["hair-choice-1"], Art["crown-0"], Art["blush-choice-0"]], tab =>
-        {
-            hint.Hide();
-            handler.ChangeGrid(tab);
-        });
+        Sprite[] tabs = [Art["hair-choice-1"], Art["crown-0"], Art["blush-choice-0"]];
+        Thumbnails.AddTabs(controls.Canvas, tabs, new(120, 0), handler.ChangeGrid);
         handler.Next1.Child(0).OnClick(handler.LocalNextClicked);
         handler.Next2.Child(0).OnClick(handler.NextBtnClicked);
 

@@ -5,12 +5,12 @@ public sealed class FingureButton : Component, ITakesPress
 {
     public event Action? Pressed;
 
-    public required SceneObject Indicator { get; init; }
+    public required SceneObject FingureIndicator { get; init; }
 
     /// <summary>The finished nail's layers.</summary>
-    public required DefaultHandFingureData Design { get; init; }
+    public required DefaultHandFingureData FingureDefaultData { get; init; }
 
     public void OnPress() => Pressed?.Invoke();
 
-    public void Offer(bool offered) => Owner.Collider.Enabled = Indicator.Active = offered;
+    public void Offer(bool offered) => Owner.Collider.Enabled = FingureIndicator.Active = offered;
 }

@@ -109,7 +109,7 @@ public sealed class NailArtManager : StrokeManager
         tool.Position = tool.Find<NailArtDrag>()?.OriginalPosition ?? tool.Position;
         SubItemsColliderStatus(false);
         ToolMovement(tool, ToolAwayX, colliderStatus: false);
-        After(0.56f, tool.Hide);
+        Run(ToolDisable(tool));
         Audio.PlayCheerSound();
         Audio.SetParticlePosition(NailData.Nail, Audio.StarPart);
 
@@ -117,7 +117,7 @@ public sealed class NailArtManager : StrokeManager
         if (CurrentTask < TaskDetails.Tools.Count - (IsUsingSticker ? 0 : 1))
         {
             ToolMovement(Task.Tool, LaterToolX, colliderStatus: true);
-            After(0.6f, () => SubItemsColliderStatus(true));
+            Run(AddingDelay());
         }
         else
         {
@@ -141,6 +141,18 @@ public sealed class NailArtManager : StrokeManager
         tool.Show();
         tool.Collider.Enabled = colliderStatus;
         tool.MoveX(x, 0.5f);
+    }
+
+    private static IEnumerable<Wait> ToolDisable(SceneObject tool)
+    {
+        yield return Wait.Seconds(0.56f);
+        tool.Hide();
+    }
+
+    private IEnumerable<Wait> AddingDelay()
+    {
+        yield return Wait.Seconds(0.6f);
+        SubItemsColliderStatus(true);
     }
 
     private void EnableFingureCollider() => FingureBtnStatus(finger => !completedFingures.Contains(finger));
@@ -171,8 +183,8 @@ public sealed class NailArtManager : StrokeManager
         drawn.NailCutting.Show();
         nailCutPos = [.. drawn.NailCutting.Children.Select(piece => piece.LocalPosition)];
         drawn.NailMask.At(setting.MaskPos).Scaled(setting.MaskScale).Show();
-        NailData.Layers.Paint_glitterImage.At(setting.ColPos).Scaled(setting.ColScale);
-        NailData.Layers.PatternImage.At(setting.ColPos).Scaled(setting.ColScale);
+        NailData.ColorRenderer.At(setting.ColPos).Scaled(setting.ColScale);
+        NailData.PatternRenderer.At(setting.ColPos).Scaled(setting.ColScale);
         return drawn;
     }
 
@@ -186,12 +198,12 @@ public sealed class NailArtManager : StrokeManager
         var pattern = Dice.Pick(Shape.PatternSprites);
         IsUsingSticker = CoinToss();
         var sticker = Dice.Pick(NailData.StickerSprites);
-        foreach (var nail in new[] { HintData.Design, NailData.Layers, Finger.Design })
+        foreach (var nail in new[] { HintData.Design, NailData.Layers, Finger.FingureDefaultData })
         {
             nail.Wear(coats[coat], pattern, sticker);
         }
 
-        HintData.Design.StickerImage.Visual.Enabled = IsUsingSticker;
+        HintData.Design.StickerImage.Visual.Enabled = NailData.StickerRenderer.Visual.Enabled = IsUsingSticker;
     }
 
     private void SubItemsColliderStatus(bool status)
@@ -209,9 +221,9 @@ public sealed class NailArtManager : StrokeManager
     {
         Finger.Owner.Sprite = Shape.Nail;
         Finger.Owner.Child(0).Hide();
-        foreach (var layer in Finger.Design.All)
+        foreach (var layer in Finger.FingureDefaultData.All)
         {
-            layer.Visual.Enabled = IsUsingSticker || layer != Finger.Design.StickerImage;
+            layer.Visual.Enabled = IsUsingSticker || layer != Finger.FingureDefaultData.StickerImage;
         }
 
         var hand = NailData.Hand;

@@ -92,7 +92,8 @@ public static class NailArtScene
     {
         var (angle, scale) = Fingers[finger];
         var place = hand.Sprite!.Point($"nail{finger}");
-        var nail = hand.Add(Art["nail-0"], $"Finger {finger}").At(place).Turned(angle).Scaled(scale).WithBox(4, 7, new(0, -1), enabled: false);
+        var nail = hand.Add(Art["nail-0"], $"Finger {finger}").At(place).Turned(angle).Scaled(scale);
+        nail.WithBox(4, 7, new(0, -1), enabled: false);
         nail.AddGroup("Ragged Edge", Art.All("overgrowth-")).Scaled(0.92f, 0.45f).At(0, 0.95f);
         hand.Animator.Add(new Clip(nail.Name, NailArtManager.ZoomSeconds)
             .Slide(hand, (0, NailArtManager.HandRest), (NailArtManager.ZoomSeconds, CloseUpAt - place.Rotated(-angle) * HandZoom))
@@ -100,8 +101,8 @@ public static class NailArtScene
             .Scale(hand, (0, 1), (NailArtManager.ZoomSeconds, HandZoom)));
         return nail.Attach(new FingureButton
         {
-            Design = AddDesign(nail, layer => layer.View.Enabled = false),
-            Indicator = hand.AddArrowHint(place + Geometry.Heading(90 + angle) * 0.45f, angle - 90).Scaled(0.6f).Hidden(),
+            FingureDefaultData = AddDesign(nail, layer => layer.View.Enabled = false),
+            FingureIndicator = hand.AddArrowHint(place + Geometry.Heading(90 + angle) * 0.45f, angle - 90).Scaled(0.6f).Hidden(),
         });
     }
 

@@ -24,6 +24,12 @@ public sealed record NailDataCollection
     /// <summary>The close-up's layers, which the brushes reveal.</summary>
     public required DefaultHandFingureData Layers { get; init; }
 
+    public SceneObject ColorRenderer => Layers.Paint_glitterImage;
+
+    public SceneObject PatternRenderer => Layers.PatternImage;
+
+    public SceneObject StickerRenderer => Layers.StickerImage;
+
     public required SceneObject ColorBrushRenderer { get; init; }
 
     public required IReadOnlyList<Sprite> ColorBrushSprites { get; init; }

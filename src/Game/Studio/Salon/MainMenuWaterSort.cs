@@ -21,8 +21,10 @@ public sealed class MainMenuWaterSort : Component
 
     public required SceneObject SettingPanel { get; init; }
 
-    /// <summary>The buttons that fly in, and the world points that they fly to.</summary>
-    public required IReadOnlyList<(SceneObject Button, Vector2 Position)> GameBtns { get; init; }
+    public required IReadOnlyList<SceneObject> GameBtns { get; init; }
+
+    /// <summary>The world points that the buttons fly to.</summary>
+    public required IReadOnlyList<Vector2> ObjPos { get; init; }
 
     public required IReadOnlyList<SettingBtnDetails> SettingBtns { get; init; }
 
@@ -149,9 +151,9 @@ public sealed class MainMenuWaterSort : Component
             PlayBtnClicked();
         }
 
-        foreach (var (i, (button, position)) in GameBtns.Index())
+        foreach (var (i, button) in GameBtns.Index())
         {
-            button.MoveTo(position, FlySeconds).Delay(i * FlySeconds).OnStart(() => Audio.PlaySingleShot(StudioSounds.ItemComming));
+            button.MoveTo(ObjPos[i], FlySeconds).Delay(i * FlySeconds).OnStart(() => Audio.PlaySingleShot(StudioSounds.ItemComming));
         }
 
         LoadingRequest.Current.CanShowAd = true;

@@ -32,7 +32,8 @@ public static class SalonScene
             SelectionPanel = selection,
             SettingPanel = settings.Root,
             ExitPanel = exit.Root,
-            GameBtns = [(play, new(0, -4.1f)), (story, new(0, -5.4f))],
+            GameBtns = [play, story],
+            ObjPos = [new(0, -4.1f), new(0, -5.4f)],
             SettingBtns =
             [
                 AddSwitch(settings.Frame, "Sound", Icon.Sound, 130, Mixer.Main.Volume > 0),
@@ -65,8 +66,8 @@ public static class SalonScene
 
         SceneObject Tile(int place, string name, Colour ground, Action open)
         {
-            var tile = panel.AddCard(304, 300).Named(name).At(place % 2 * 324 - 162, 216 - place / 2 * 318).OnClick(open).Popping(place * 0.05f);
-            tile.AddText(name, 34, 260, bold: true).At(0, -102);
+            var tile = panel.AddCard(304, 300).Named(name).At(place % 2 * 324 - 162, 216 - place / 2 * 318);
+            tile.OnClick(open).Popping(place * 0.05f).AddText(name, 34, 260, bold: true).At(0, -102);
             return StudioLayout.AddWindow(tile, 268, 204, ground, 32);
         }
     }

@@ -51,7 +51,8 @@ public static class SalonToys
             .Attach(new TestingColor { BurshDrag = brush, DummyTexture = Footprint.Round(18), SelectedColor = Paints[0] });
         poster.Add(art["poster-lines"]);
 
-        var pots = parent.AddWorldCanvas("Paints").At(-2.75f, -1.85f);
+        var pots = parent.AddWorldCanvas("Paints").At(-2.85f, -1.95f);
+        pots.AddCard(330, 104).At(117, -4);
         foreach (var (i, paint) in Paints.Index())
         {
             var pot = pots.AddImage(Kit.Round(Tone.Cream), 74, 74).Named($"Paint {i}").At(i * 78, 0);

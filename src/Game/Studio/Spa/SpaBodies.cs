@@ -11,7 +11,8 @@ public static class SpaBodies
     /// <summary>A target that is to grow starts this small.</summary>
     private const float Speck = 0.01f;
 
-    private static readonly Vector2[] FaceSpots = [new(-0.8f, 1.6f), new(0.7f, 1.55f), new(-1.4f, -0.85f), new(1.4f, -0.8f), new(0, -0.3f), new(0.2f, -2.2f)];
+    private static readonly Vector2[] FaceSpots =
+        [new(-0.8f, 1.6f), new(0.7f, 1.55f), new(-1.4f, -0.85f), new(1.4f, -0.8f), new(0, -0.3f), new(0.2f, -2.2f)];
 
     public static Art Face => Art.Load("studio/spa-face");
 
@@ -38,6 +39,7 @@ public static class SpaBodies
     public static MainTask AddFace(SceneObject area)
     {
         var face = area.AddSpaFace().At(0, 0.7f);
+        face.Child("turban").Ordered(1);
         var strip = new SpaToolStrip(area);
         var moustache = strip.Cover(face, Face["moustache"]);
         var pimples = face.AddTargets("Pimple", Face["pimple"], [new(0.3f, 1.7f), new(-1.5f, -1.1f), new(1.3f, -1.3f)]);
@@ -45,17 +47,19 @@ public static class SpaBodies
         var water = face.AddTargets("Water", Face["water"], FaceSpots, Speck);
         var bubbles = face.AddTargets("SoapBubble", Face["bubbles"], FaceSpots, Speck);
         var mask = strip.Coat(face, Face["face-mask"]);
+        var lipStrip = face.AddWaxPlaces(Tools["lip-strip"], new Vector2(0, -1.18f));
+        var dabs = face.AddCreamPlaces(new(0, 1.6f), new(-1.4f, -0.9f), new(1.4f, -0.9f), new(0, -2.25f));
         var overMask = Spread.Over(Face["face-mask"], 16);
 
         strip.AddDrag("Soap", Soap, TaskType.ScaleUp, bubbles);
         strip.AddDrag("Shower", Tools["shower"], TaskType.ScaleDown, [.. bubbles, .. smudges, .. water], Particles.ShowerStream);
         strip.AddDrag("Towel", Tools["towel"], TaskType.ScaleDown, water);
         AddExtractor(strip, pimples);
-        strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["lip-strip"], face.AddWaxPlaces(Tools["lip-strip"], new Vector2(0, -1.18f)), moustache);
+        strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["lip-strip"], lipStrip, moustache);
         strip.AddStroke("Mask", Tools["mask-brush"].Centred(), [mask], overMask);
         AddCucumber(strip, face);
         strip.AddStroke("Shower", Tools["shower"], [mask], overMask, Particles.ShowerStream);
-        strip.AddDrag("Cream", Tools["cream-jar"], TaskType.Masking, face.AddCreamPlaces(new(0, 1.6f), new(-1.4f, -0.9f), new(1.4f, -0.9f), new(0, -2.25f)));
+        strip.AddDrag("Cream", Tools["cream-jar"], TaskType.Masking, dabs);
         return strip.ToTask("FaceSpa");
     }
 
@@ -63,16 +67,18 @@ public static class SpaBodies
     {
         var legs = area.Add(Legs["legs"]).At(0, 0.1f);
         var strip = new SpaToolStrip(area);
-        var dry = legs.AddTargets("Dry Patch", Face["dry-patch"], [new(-1.25f, 3.6f), new(1.25f, 3.1f), new(-1.2f, -1.9f), new(1.2f, -2.3f)]);
+        Vector2[] kneesAndAnkles = [new(-1.25f, 3.3f), new(1.25f, 3.1f), new(-1.2f, -2), new(1.2f, -2.3f)];
+        var dry = legs.AddTargets("Dry Patch", Face["dry-patch"], kneesAndAnkles);
         Array.ForEach(dry, patch => patch.Attach(new DryPatch(Face["sheen"])));
         var (stubble, hair) = (strip.Cover(legs, Legs["leg-stubble"]), strip.Cover(legs, Legs["leg-hair"]));
         var (dirt, foam) = (strip.Cover(legs, Legs["leg-dirt"]), strip.Coat(legs, Legs["leg-foam"]));
+        var waxStrips = legs.AddWaxPlaces(Tools["wax-strip"], new(-1.24f, 1), new(1.24f, 1));
         var shins = Spread.Within(new(-1.9f, -1.6f, 1.9f, 3.2f), 16, Legs["legs"].Contains);
 
         strip.AddStroke("Soap", Soap, [foam, dirt], shins, Particles.BubbleStream);
         strip.AddStroke("Shower", Tools["shower"], [foam], shins, Particles.ShowerStream);
         strip.AddStroke("trimmer", StudioArt.CommonTools["trimmer"], [hair], shins);
-        strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["wax-strip"], legs.AddWaxPlaces(Tools["wax-strip"], new(-1.24f, 1), new(1.24f, 1)), stubble);
+        strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["wax-strip"], waxStrips, stubble);
         strip.AddDrag("Lotion", Tools["lotion"], TaskType.NotDefine, dry);
         return strip.ToTask("LegSpa");
     }
@@ -97,12 +103,14 @@ public static class SpaBodies
     {
         var back = area.Add(Back["back"]).At(0, -0.5f).Scaled(0.95f);
         var strip = new SpaToolStrip(area);
-        var (dirt, water, mask) = (strip.Cover(back, Back["back-dirt"]), strip.Coat(back, Back["back-water"]), strip.Coat(back, Back["back-mask"]));
+        var dirt = strip.Cover(back, Back["back-dirt"]);
+        var (water, mask) = (strip.Coat(back, Back["back-water"]), strip.Coat(back, Back["back-mask"]));
+        var stones = back.AddPlaces("Stone", Tools["stone"], new(0, 1.4f), new(0, 0.05f), new(0, -1.3f));
         var skin = Spread.Over(Back["back-mask"], 16);
 
         strip.AddStroke("Mask", Tools["mask-brush"].Centred(), [mask], skin);
         strip.AddStroke("Shower", Tools["shower"], [mask, dirt, water], skin, Particles.ShowerStream);
-        AddBowl(strip.AddTimed("Stones", Tools["stone"], back.AddPlaces("Stone", Tools["stone"], new(0, 1.4f), new(0, 0.05f), new(0, -1.3f))));
+        AddBowl(strip.AddTimed("Stones", Tools["stone"], stones));
         strip.AddStroke("Towel", Tools["towel"], [water], skin, held: Tools["towel-scrunched"]);
         return strip.ToTask("BackSpa");
     }
@@ -119,7 +127,8 @@ public static class SpaBodies
     private static void AddCucumber(SpaToolStrip strip, SceneObject face)
     {
         var slice = Tools["cucumber-slice"];
-        var tool = strip.AddTimed(SpaSceneHandler.Cucumber, slice, face.AddPlaces("Slice", slice, -Portraits.EyeOnHead, Portraits.EyeOnHead));
+        var eyes = face.AddPlaces("Slice", slice, -Portraits.EyeOnHead, Portraits.EyeOnHead);
+        var tool = strip.AddTimed(SpaSceneHandler.Cucumber, slice, eyes);
         AddBowl(tool);
         tool.Parent!.Attach(new SpriteView(slice));
     }

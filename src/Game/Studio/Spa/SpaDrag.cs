@@ -74,6 +74,8 @@ public sealed class SpaDrag : ReturningDrag
         }
     }
 
+    private static Vector2 Wobble(float time) => new Vector2(1, -1) * (1 - time) * float.SinPi(time * ShakeSwings);
+
     private bool Is(string kind) => Owner.Name.Contains(kind);
 
     private float WashedScale(string target) =>
@@ -116,6 +118,6 @@ public sealed class SpaDrag : ReturningDrag
         MakeEffect(target, 0);
         Audio.Play(StudioSounds.Pimple);
         var size = Owner.Scale;
-        yield return Owner.TweenValue(0, 1, 1, time => Owner.Scale = size + new Vector2(1, -1) * (1 - time) * float.SinPi(time * ShakeSwings), Ease.Linear);
+        yield return Owner.TweenValue(0, 1, 1, time => Owner.Scale = size + Wobble(time), Ease.Linear);
     }
 }

@@ -56,6 +56,8 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public IReadOnlyList<ToolsDetails> Tools => TaskDetails[Area].Tools;
 
+    public bool ToolCanChangeSprite => Task.CanChangeSprite;
+
     public override bool TurnsShower => TaskDetails[Area].TaskName is "BackSpa" or "HandSpa";
 
     private static AudioManagerNew Audio => AudioManagerNew.Instance;
@@ -193,11 +195,11 @@ public sealed class SpaSceneHandler : StrokeManager
         Roads.LoadingScreenActivate(SpaVisit.Current.AllDone ? StudioScenes.Return : StudioScenes.SpaSelection);
     }
 
-    public override void OnStrokeBegan(DragDrop2DNew tool) => tool.Picture.Sprite = Task.ChangeSprite ?? tool.Picture.Sprite;
+    public override void OnStrokeBegan(DragDrop2DNew tool) => Dress(tool, Task.ChangeSprite);
 
     public override void OnStrokeEnded(DragDrop2DNew tool)
     {
-        tool.Picture.Sprite = Task.CanChangeSprite ? Task.DefaultSprite : tool.Picture.Sprite;
+        Dress(tool, Task.DefaultSprite);
         ActivateTool();
     }
 
@@ -210,6 +212,8 @@ public sealed class SpaSceneHandler : StrokeManager
             SpaItems.Hide();
         }
     }
+
+    private void Dress(DragDrop2DNew tool, Sprite? look) => tool.Picture.Sprite = ToolCanChangeSprite ? look : tool.Picture.Sprite;
 
     private void TimeIsUp()
     {

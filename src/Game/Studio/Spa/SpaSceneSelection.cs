@@ -9,12 +9,13 @@ public sealed class SpaSceneSelection : Component
     private const float FrontScale = 0.8f;
     private const float BackScale = 0.5f;
 
-    private int turns;
-
-    /// <summary>The slots; the first is the front, and each icon starts in the one of its own index.</summary>
+    /// <summary>The slots; the first is the front.</summary>
     public required IReadOnlyList<SceneObject> Positions { get; init; }
 
     public required IReadOnlyList<SceneObject> GamesIcon { get; init; }
+
+    /// <summary>Each icon's slot.</summary>
+    public required int[] CurrentPos { get; init; }
 
     public required IReadOnlyDictionary<SpaArea, SceneObject> TickSprites { get; init; }
 
@@ -34,10 +35,9 @@ public sealed class SpaSceneSelection : Component
     public void NextBackBtnClicked(bool status)
     {
         var slots = Positions.Count;
-        turns += status ? 1 : slots - 1;
         foreach (var (i, icon) in GamesIcon.Index())
         {
-            var slot = (i + turns) % slots;
+            var slot = CurrentPos[i] = (CurrentPos[i] + (status ? 1 : slots - 1)) % slots;
             AudioManagerNew.Instance.PlaySingleShot(status ? StudioSounds.SelectionNext : StudioSounds.SelectionBack);
             Seat(icon, slot, slots);
             icon.MoveTo(Positions[slot].Position, 0.3f);

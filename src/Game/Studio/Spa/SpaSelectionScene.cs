@@ -29,6 +29,7 @@ public static class SpaSelectionScene
         {
             Positions = [.. Slots.Select(slot => canvas.Add("Slot").At(slot))],
             GamesIcon = icons,
+            CurrentPos = [0, 1, 2, 3],
             TickSprites = Enum.GetValues<SpaArea>().ToDictionary(area => area, area => icons[(int)area].Child("Tick")),
             Next = AddArrow(canvas, Icon.Next, 130),
             Back = AddArrow(canvas, Icon.Back, -130),
@@ -60,5 +61,6 @@ public static class SpaSelectionScene
     }
 
     private static Button AddArrow(SceneObject canvas, Icon icon, float x) =>
-        canvas.AddRoundButton(icon, Tone.Teal, 124).Named($"Turn {icon}").At(x, -490).Also(arrow => arrow.Button.Interactable = false).Button;
+        canvas.AddRoundButton(icon, Tone.Teal, 124).Named($"Turn {icon}").At(x, -490)
+            .Also(arrow => arrow.Button.Interactable = false).Button;
 }

@@ -14,6 +14,8 @@ public sealed class SpaToolStrip(SceneObject area)
     private const float ShelfY = -5.15f;
     private const float WaitingX = -7;
 
+    private static readonly Box OverShelf = new(-3.6f, -3.7f, 3.6f, 6.4f);
+
     private readonly SceneObject strip = area.Add("Shelf").At(0, ShelfY).On(SortingLayer.Tools).Add("Strip").At(WaitingX, 0);
     private readonly List<ToolsDetails> tools = [];
     private float nextX;
@@ -30,13 +32,14 @@ public sealed class SpaToolStrip(SceneObject area)
     public SceneObject Coat(SceneObject body, Sprite sprite) => body.Add(sprite).MaskedBy(Strokes, Masking.Inside).Hidden();
 
     /// <summary>Adds a stroke tool that is rubbed over its first layer. Its name chooses its sound.</summary>
-    public void AddStroke(string name, Sprite picture, SceneObject[] layers, Vector2[] points, ParticleStyle? spray = null, Sprite? held = null)
+    public void AddStroke(
+        string name, Sprite picture, SceneObject[] layers, Vector2[] points, ParticleStyle? spray = null, Sprite? held = null)
     {
         var checkpoints = layers[0].Parent!.AddCheckpoints(points, enabled: false);
         var first = tools.Count == 0;
         var slot = strip.Add($"{name} Slot").At(first ? SpaSceneHandler.StrokeStride : nextX, 0);
         nextX -= first ? 0 : SpaSceneHandler.StrokeStride;
-        var tool = new StrokeToolLayout(picture, Strokes, checkpoints) { Width = 1.5f, StrokesIn = area, Area = new(-3.6f, -3.7f, 3.6f, 6.4f) }
+        var tool = new StrokeToolLayout(picture, Strokes, checkpoints) { Width = 1.5f, StrokesIn = area, Area = OverShelf }
             .AddTo(slot, name).Owner;
         Add(new(name, Equip(tool, picture, spray))
         {

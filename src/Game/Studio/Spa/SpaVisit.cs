@@ -9,5 +9,13 @@ public sealed class SpaVisit
 
     public HashSet<SpaArea> Done { get; } = [];
 
-    public bool AllDone => Done.IsSupersetOf(Enum.GetValues<SpaArea>());
+    public bool FaceDone => Done.Contains(SpaArea.Face);
+
+    public bool LegDone => Done.Contains(SpaArea.Leg);
+
+    public bool HandDone => Done.Contains(SpaArea.Hand);
+
+    public bool BackDone => Done.Contains(SpaArea.Back);
+
+    public bool AllDone => FaceDone && LegDone && HandDone && BackDone;
 }

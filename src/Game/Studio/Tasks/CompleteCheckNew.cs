@@ -11,6 +11,13 @@ public sealed class CompleteCheckNew : CheckpointCounter
     /// <summary>A task is only marked as done if this is set.</summary>
     public SceneObject? NextObj { get; set; }
 
+    /// <summary>The container of the checkpoints.</summary>
+    public required SceneObject CompleteCheckGO
+    {
+        get => Checkpoints!;
+        init => Checkpoints = value;
+    }
+
     public bool IsTaskCompletd => IsComplete && NextObj is not null;
 
     protected override int Spare => 2;

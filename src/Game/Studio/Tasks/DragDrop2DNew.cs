@@ -24,6 +24,12 @@ public sealed class DragDrop2DNew : StrokeTool
 
     public required CompleteCheckNew TriggerScript { get; init; }
 
+    /// <summary>The drawing rectangle, in the world.</summary>
+    public required Box LineDrawArea
+    {
+        init => Area = value;
+    }
+
     public SceneObject Picture => Owner.Child(0);
 
     protected override Vector2 AreaPoint => Owner.Position;

@@ -9,12 +9,16 @@ public sealed class ItemDrag : ReturningDrag
 
     public event Action? ActionUpEvent;
 
+    public bool ShowIndicator { get; set; }
+
     public SceneObject? Ind { get; init; }
+
+    private SceneObject? Indicator => ShowIndicator ? Ind : null;
 
     protected override void OnGrabbed()
     {
         SetDefaultPosition();
-        Ind?.Tinted(Colour.White);
+        Indicator?.Tinted(Colour.White);
         ActionDownEvent?.Invoke();
     }
 
@@ -22,7 +26,7 @@ public sealed class ItemDrag : ReturningDrag
 
     protected override void OnLetGo()
     {
-        Ind?.Tinted(Colour.White with { A = 0 });
+        Indicator?.Tinted(Colour.White with { A = 0 });
         ActionUpEvent?.Invoke();
     }
 }

@@ -11,7 +11,8 @@ public sealed class ToolHint(IReadOnlyList<SceneObject> targets) : Component
     private SceneObject goal = null!;
     private float idleFor;
 
-    public IReadOnlyList<SceneObject> Targets => targets;
+    private bool IsWaiting => !Pointer.Held && Owner.Find<Collider>() is { IsRunning: true } && Camera.Main.View.Contains(Owner.Position)
+        && Owner.Find<DragDrop2DNew>() is not { TriggerScript.IsComplete: true };
 
     protected override void OnCreated()
     {
@@ -23,7 +24,7 @@ public sealed class ToolHint(IReadOnlyList<SceneObject> targets) : Component
 
     protected override void OnFrame()
     {
-        var target = !Pointer.Held && Owner.Find<Collider>() is { IsRunning: true } ? NextTarget() : null;
+        var target = IsWaiting ? NextTarget() : null;
         idleFor = target is null ? 0 : idleFor + Clock.Delta;
         hint.Active = idleFor > Patience;
         if (target is not null)

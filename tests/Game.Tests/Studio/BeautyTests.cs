@@ -1,0 +1,143 @@
+using CalmClinic.Game.Studio.DressUp;
+using CalmClinic.Game.Studio.LipArt;
+using CalmClinic.Game.Studio.Locks;
+using CalmClinic.Game.Studio.Makeup;
+using CalmClinic.Game.Studio.NailArt;
+using CalmClinic.Game.Studio.Running;
+using CalmClinic.Playthroughs.Shell;
+using CalmClinic.Playthroughs.Studio;
+
+namespace CalmClinic.Game.Tests.Studio;
+
+public class BeautyTests
+{
+    [Fact]
+    public void OneOpeningOfTheLockEarnsOneStickerHoweverOftenYesIsPressed()
+    {
+        using var player = StudioFixture.Open(StudioScenes.LipArt);
+        player.Click("Tab 3");
+        player.ClickOnce("Item 3.4");
+
+        WarningPanel.Instance.OnPressingYesButton();
+        player.WatchAdvert();
+        player.Wait(2);
+        WarningPanel.Instance.OnPressingYesButton();
+        player.Wait(5);
+
+        Assert.Single(Stage.All<StickerDrag>());
+    }
+
+    [Fact]
+    public void ARewardLapsesWithItsScene()
+    {
+        using var player = StudioFixture.Open(StudioScenes.LipArt);
+        var claimed = false;
+        WarningPanel.Instance.OpenWarningPanel();
+        WarningPanel.ClaimReward = () => claimed = true;
+        Stage.Load(StudioScenes.EyeArt);
+
+        player.ClickOnce("Yes");
+        player.WatchAdvert();
+
+        Assert.False(claimed);
+    }
+
+    [Fact]
+    public void TheLipControlsHideForATextureStrokeAndComeBack()
+    {
+        using var player = StudioFixture.Open(StudioScenes.LipArt);
+        var work = player.Await<LipArtWorking>();
+        player.Click("Tab 2");
+        player.Wait(0.6f);
+
+        player.Grab(work.TextureTool.Owner);
+        Assert.False(work.PaintCanvas.Controls.Active);
+        player.Release();
+
+        Assert.True(work.PaintCanvas.Controls.Active);
+    }
+
+    [Fact]
+    public void AFingerShownTwiceIsRecordedOnce()
+    {
+        using var player = StudioFixture.Open(StudioScenes.NailArt);
+        var game = player.Await<NailArtManager>();
+        game.NextBtnClicked();
+        player.Click("Finger 2");
+        player.Wait(1.5f);
+
+        game.NextBtnClicked();
+        game.NextBtnClicked();
+
+        Assert.Equal(1, game.FingersDone);
+    }
+
+    [Fact]
+    public void ANewBlushStartsFromNothingAndAQuickPickKeepsItsBrush()
+    {
+        using var player = StudioFixture.Open(StudioScenes.Makeup);
+        var brush = player.Await<MakeUpHandler>().BlushTool;
+        player.Click("Tab 2");
+        player.Click("Choice 0");
+        player.Wait(0.6f);
+        player.Sweep(brush.Owner, brush.TriggerScript.CompleteCheckGO.Children.Take(3));
+        Assert.NotEqual(0, brush.TriggerScript.Count);
+
+        player.Click("Tab 2");
+        player.Click("Choice 1");
+        player.Wait(1);
+
+        Assert.Equal((0, 0), (brush.TriggerScript.Count, brush.Pen.LineParent.ChildCount));
+        Assert.True(player.CanReach(brush.Owner));
+    }
+
+    [Fact]
+    public void SleevesGoOverTheDressAndALongGownBlocksTheShoes()
+    {
+        using var player = OpenDressUp();
+        var dressUp = player.Await<DressUpScene>();
+        var dresses = dressUp.DataCollection[DressUpScene.Dress];
+        player.Click("Tab 0");
+
+        foreach (var (choice, worn, sleeves, shoes) in new[] { (1, 1, false, true), (6, 1, true, true), (5, 5, false, false) })
+        {
+            player.Click($"Choice {choice}");
+            Assert.Equal(dresses.Sprites[worn], dresses.Renderer.Sprite);
+            Assert.Equal((sleeves, shoes), (dresses.ArmDress!.Active, dressUp.Tabs.Child(DressUpScene.Shoes).Button.Interactable));
+        }
+    }
+
+    [Fact]
+    public void EachPhotoIsANewFile()
+    {
+        using var player = OpenDressUp();
+
+        for (var photo = 0; photo < 2; photo++)
+        {
+            player.ClickOnce("Camera");
+            player.Wait(1.5f);
+            player.ClickOnce("Close");
+        }
+
+        Assert.Equal(2, Directory.GetFiles(player.Platform.PhotoFolder, "*.jpg").Length);
+    }
+
+    [Fact]
+    public void APhotoThatCannotBeSavedIsLoggedAndCannotBeShared()
+    {
+        using var player = OpenDressUp();
+        player.Tolerate("could not be saved");
+        Directory.CreateDirectory(player.Platform.DataFolder);
+        File.WriteAllText(player.Platform.PhotoFolder, "A file stands where the folder should be.");
+
+        player.ClickOnce("Camera");
+        player.Wait(1.5f);
+
+        var panel = player.Await<ResultPhotoPanel>();
+        Assert.Single(player.Platform.Errors);
+        Assert.Contains("not be saved", panel.Status.Text);
+        Assert.False(panel.ShareBtn.Interactable);
+    }
+
+    private static Player OpenDressUp() => StudioFixture.Open(StudioScenes.Makeup, () => GameManagerNew.Instance.IsCallingDressUp = true);
+}

@@ -1,0 +1,89 @@
+using CalmClinic.Game.Studio.Running;
+using CalmClinic.Game.Studio.Spa;
+using CalmClinic.Game.Studio.Tasks;
+using CalmClinic.Playthroughs.Studio;
+
+namespace CalmClinic.Game.Tests.Studio;
+
+public class SpaTests
+{
+    [Fact]
+    public void RubbingOneSpotAgainDoesNotWashTheOthers()
+    {
+        using var player = Open(SpaArea.Face, task: 0, out var spa);
+        var soap = spa.Tools[0];
+        var chin = soap.SubItems.Last();
+
+        for (var time = 0; time < soap.SubItems.Count(); time++)
+        {
+            player.Grab(soap.Tool);
+            player.Steer(soap.Tool, chin.Position - new Vector2(0, 0.6f));
+            player.Release();
+        }
+
+        Assert.Equal((0, 1), (spa.CurrentTask, spa.TempTask));
+    }
+
+    [Fact]
+    public void HoldingOnAfterAStoneHasBeenLaidJudgesTheTaskOnce()
+    {
+        using var player = Open(SpaArea.Back, task: 2, out var spa);
+        var stones = spa.Tools[2];
+
+        foreach (var place in stones.SubItems.Reverse())
+        {
+            player.Grab(stones.Tool);
+            player.Steer(stones.Tool, place);
+            player.Wait(1.1f);
+            player.Release();
+        }
+
+        player.Wait(5);
+        Assert.Equal(3, spa.CurrentTask);
+        Assert.True(player.CanReach(spa.Tools[3].Tool));
+    }
+
+    [Fact]
+    public void AStrokeTaskEndsOnReleaseWithTwoCheckpointsToSpare()
+    {
+        using var player = Open(SpaArea.Back, task: 0, out var spa);
+        var mask = spa.Tools[0];
+        var check = mask.Stroke!.TriggerScript;
+
+        player.Grab(mask.Tool);
+        foreach (var checkpoint in mask.SubItems)
+        {
+            player.Steer(check, checkpoint);
+        }
+
+        Assert.Equal(2, mask.SubItems.Count(checkpoint => checkpoint.Collider.Enabled));
+        Assert.Equal(0, spa.CurrentTask);
+        player.Release();
+        Assert.Equal((1, Masking.None), (spa.CurrentTask, mask.EffectedLayers[0].View.Masking));
+    }
+
+    [Fact]
+    public void APlainDragTellsItsListenersAndGoesBack()
+    {
+        var drag = new ItemDrag();
+        var told = new HashSet<string>();
+        drag.ActionDownEvent += () => told.Add("down");
+        drag.ActionMoveEvent += () => told.Add("move");
+        drag.ActionUpEvent += () => told.Add("up");
+        using var player = Player.In(scene => scene.Add("Item").At(1, 2).WithBox(1, 1).With(drag));
+
+        player.Swipe(drag, 100, -200);
+        player.Wait(0.6f);
+
+        Assert.Equal(["down", "move", "up"], told);
+        Assert.Equal(new Vector2(1, 2), drag.Owner.Position);
+    }
+
+    private static Player Open(SpaArea area, int task, out SpaSceneHandler spa)
+    {
+        var player = StudioFixture.Open(StudioScenes.Spa, () => SpaVisit.Current.SelectedSpa = area);
+        var handler = spa = player.Await<SpaSceneHandler>();
+        player.Repeat("earlier tools", () => handler.CurrentTask == task, () => player.Sweep(handler.Tools[handler.CurrentTask]));
+        return player;
+    }
+}
