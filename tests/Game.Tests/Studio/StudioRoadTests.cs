@@ -31,7 +31,7 @@ public class StudioRoadTests
     }
 
     [Fact]
-    public void MultiTouchIsOffInTheStudioAndBackOnOutsideIt()
+    public void LeavingTheStudioRestoresMultiTouchAndSilencesItsAmbience()
     {
         using var player = StudioFixture.Open(StudioScenes.Salon);
         Stage.Load(StudioScenes.LipArt);
@@ -41,6 +41,7 @@ public class StudioRoadTests
         player.ClickOnce("Home");
 
         Assert.True(Pointer.MultiTouch);
+        Assert.True(AudioManagerNew.Instance.MusicSource.Muted);
     }
 
     [Fact]

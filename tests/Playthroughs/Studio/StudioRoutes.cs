@@ -17,7 +17,7 @@ public static class StudioRoutes
         Game("lips", "Lip Art", player => player.PaintLips()),
         Game("eyes", "Eye Art", player => player.PaintEyes(design: 0)),
         Game("nails", "Nail Art", player => player.PaintNails()),
-        Game("photo", "Lip Art", Photo),
+        Game("photo", "Lip Art", PlayToThePhoto),
         Game("dialogue", "Salon & Spa", Dialogue),
         Game("salon", "Salon & Spa", Salon),
         Game("spa", "Salon & Spa", Spa),
@@ -30,7 +30,8 @@ public static class StudioRoutes
         play(player);
     });
 
-    private static void Photo(Player player)
+    /// <summary>From lip art, just opened, through every game and the photo back to the level menu.</summary>
+    public static void PlayToThePhoto(Player player)
     {
         player.PaintLips();
         player.PaintEyes(design: 1);
@@ -49,8 +50,8 @@ public static class StudioRoutes
         var panel = player.Await<ResultPhotoPanel>(photo => photo.Path is not null);
         player.Wait(2);
         player.ClickOnce("Share");
-        player.CheckEqual(panel.Path, player.Platform.Shared.Single().Path, "the shared file");
-        var lowerLip = Stage.Root.ToScreen(CarriedLips.Find()!.ToWorld(new(0.3f, -1.2f)));
+        player.CheckEqual(panel.Path, player.Platform.Shared[^1].Path, "the shared file");
+        var lowerLip = panel.M_Camera.ToScreen(CarriedLips.Find()!.ToWorld(new(0.3f, -1.2f)));
         var seen = Texture.Decode(File.ReadAllBytes(panel.Path!))![(int)lowerLip.X, (int)lowerLip.Y];
         player.Check(seen.B > seen.G + 0.15f, $"the photo's lips are {seen}, not violet");
         player.Wait(0.5f);
@@ -112,9 +113,22 @@ public static class StudioRoutes
 
     private static void Spa(Player player)
     {
-        player.ClickOnce("Play");
+        PlaySpa(player);
+        player.OpenStudio("Eye Art");
+        player.PaintEyes(design: 2);
+    }
+
+    /// <summary>From the salon, just opened, through the spa areas that are still to do back to the level menu.</summary>
+    public static void PlaySpa(Player player)
+    {
+        player.Tick();
+        if (player.Await<MainMenuWaterSort>().MainPanel.Active)
+        {
+            player.ClickOnce("Play");
+        }
+
         player.ClickOnce("Spa");
-        foreach (var area in Enum.GetValues<SpaArea>())
+        foreach (var area in Enum.GetValues<SpaArea>().Except(SpaVisit.Current.Done).DefaultIfEmpty().ToList())
         {
             var carousel = player.Await<SpaSceneSelection>();
             player.Chapter("carousel");
@@ -131,8 +145,6 @@ public static class StudioRoutes
         }
 
         player.UntilScene(SceneNames.MainMenu);
-        player.OpenStudio("Eye Art");
-        player.PaintEyes(design: 2);
     }
 
     private static void Treat(Player player, SpaSceneHandler spa)

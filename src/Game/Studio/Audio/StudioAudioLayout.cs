@@ -11,7 +11,7 @@ public static class StudioAudioLayout
 
     public static void Add(SceneObject scene)
     {
-        var player = scene.Add("AudioManagerNew").With(new MultiTouchKeeper());
+        var player = scene.Add("AudioManagerNew").With(new StudioDoor());
         var effects = player.AddCanvas("Celebrations", OverPanels).AddUnitSpace();
         var hearts = effects.Add("Hearts");
         hearts.AddEmitter(Particles.Hearts with { Rate = 7, Area = Vector2.One }, new(-2.2f, 0));

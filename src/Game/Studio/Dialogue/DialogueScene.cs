@@ -27,9 +27,9 @@ public static class DialogueScene
         var studio = StudioLayout.Begin(scene, "salon");
         var canvas = studio.Canvas;
         var guest = canvas.Add("Guest").At(-700, -130);
-        guest.AddUnitSpace().AddFigure(hair: 0, dress: 1, shoes: 3).Scaled(0.88f);
+        guest.AddUnitSpace().AddFigure(hair: 0, dress: 1, shoes: 3).At(-0.1f, 0).Scaled(0.86f);
         var stylist = canvas.Add("Stylist").At(700, -130);
-        stylist.AddUnitSpace().AddFigure(hair: 2, dress: 4, shoes: 1, tone: 2).At(-0.5f, 0).Scaled(0.88f);
+        stylist.AddUnitSpace().AddFigure(hair: 2, dress: 4, shoes: 1, tone: 2).At(-0.6f, 0).Scaled(0.86f);
 
         var screen = canvas.AddArea("Screen Button").OnClick();
         screen.Button.Interactable = false;

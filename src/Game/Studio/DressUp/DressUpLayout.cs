@@ -8,10 +8,13 @@ namespace CalmClinic.Game.Studio.DressUp;
 /// <summary>Lays out the dress-up view and its photo panel.</summary>
 public static class DressUpLayout
 {
+    /// <summary>The photo is framed more closely than the screen, from her crown to her shoes.</summary>
+    private const float PhotoSize = 5.3f;
+
     private static Art Art => StudioArt.Wardrobe;
 
     /// <summary>Adds the hidden view, and returns it with the place for the face.</summary>
-    public static (SceneObject View, SceneObject FacePoint) Add(SceneObject scene, StudioLayout studio, SceneObject topBar)
+    public static (SceneObject View, SceneObject FacePoint) Add(SceneObject scene, SceneObject topBar)
     {
         var view = scene.Add("Dress Up").Hidden();
         var sceneries = StudioArt.Rooms.All("scenery-");
@@ -19,6 +22,7 @@ public static class DressUpLayout
         var figure = view.Add(Art["figure"]).At(0, 0.55f).Scaled(0.96f).Ordered(MakeupFace.BodyOrder);
         var shoes = figure.Add(Art["shoes-0"]);
         var dress = Bouncing(figure.Add(Art["dress-0"]), 1.08f);
+        figure.Add(Art["arms"]);
         DressUPData[] wardrobe =
         [
             new(dress, Art.All("dress-")) { ArmDress = figure.Add(Art["sleeves-0"]).Hidden(), ArmSprites = Art.All("sleeves-") },
@@ -26,9 +30,12 @@ public static class DressUpLayout
             new(backdrop, sceneries),
         ];
 
+        var lens = view.AddCamera(PhotoSize);
+        lens.Owner.At(0, 0.6f);
+
         var canvas = view.AddCanvas("Wardrobe", 1);
         DressUpScene dressUp = null!;
-        Sprite[] icons = [Art["dress-0"], Art["shoes-2"], sceneries[1]];
+        Sprite[] icons = [Art["dress-0"], Art["shoes-0"], sceneries[1]];
         var tabs = Thumbnails.AddTabs(canvas, icons, new(0, 120), tab => dressUp.GridBtnClicked(tab));
         var camera = canvas.AddRoundButton(Icon.Camera, Tone.Gold, 124).At(275, -360).Pulsing();
         var grids = wardrobe.Select((items, i) =>
@@ -44,11 +51,11 @@ public static class DressUpLayout
             GlowImagae = canvas.AddImage(Kit.Art["star"], 48, 48).Hidden(),
             ShoesEnableList = [0, 1, 3, 4, DressUpScene.FirstSleeves, DressUpScene.FirstSleeves + 1],
             TempShowSprite = figure.Add(Art["shoes-0"], "Jumping Shoes").On(SortingLayer.Effects).Hidden(),
-            ScreenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), studio.Camera, buttons, () => dressUp.CrossBtnClicked()),
+            ScreenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), lens, buttons, () => dressUp.CrossBtnClicked()),
         });
 
         camera.OnClick(dressUp.CameraBtnClicked, () => UiSounds.Shutter.Play());
-        return (view, figure.Add("Face Point").At(Portraits.HeadOnFigure).Scaled(Portraits.HeadScale));
+        return (view, figure.Add("Face Point").OnFigure());
     }
 
     private static IEnumerable<Sprite> ThumbnailsOf(DressUPData items) => Thumbnails.Numbered(items.Sprites)

@@ -4,9 +4,11 @@ namespace CalmClinic.Game.Studio.Looks;
 public static class Portraits
 {
     /// <summary>The size of the head on the full figure.</summary>
-    public const float HeadScale = 0.38f;
+    private const float HeadScale = 0.38f;
 
-    public static Vector2 HeadOnFigure => new(0, 2.86f);
+    private const float HeadTilt = 5;
+
+    private static Vector2 HeadOnFigure => new(-0.08f, 2.8f);
 
     /// <summary>The centre of the eye on the right of the picture; the other mirrors it.</summary>
     public static Vector2 EyeOnHead => new(1.1f, 0);
@@ -21,14 +23,17 @@ public static class Portraits
                 .. Layers(StudioArt.Heroine, extras),
             ]);
 
+        /// <summary>Poses this object as the head of a full figure.</summary>
+        public SceneObject OnFigure() => parent.At(HeadOnFigure).Scaled(HeadScale).Turned(HeadTilt);
+
         /// <summary>Adds a whole dressed figure that blinks, about her waist.</summary>
         public SceneObject AddFigure(int hair, int dress, int shoes, int tone = 0)
         {
             var (figure, face) = (parent.Add("Figure"), StudioArt.Heroine.Toned(tone));
-            figure.Add(face[$"hair-back-{hair}"]).At(HeadOnFigure).Scaled(HeadScale);
-            figure.AddGroup("Body", Layers(StudioArt.Wardrobe.Toned(tone), "figure", $"shoes-{shoes}", $"dress-{dress}"));
+            figure.Add(face[$"hair-back-{hair}"]).OnFigure();
+            figure.AddGroup("Body", Layers(StudioArt.Wardrobe.Toned(tone), "figure", $"shoes-{shoes}", $"dress-{dress}", "arms"));
             var head = figure.AddGroup("Head", Layers(face, "head", "eyes-open", "eyes-closed", "plain-lips", $"hair-{hair}"));
-            head.At(HeadOnFigure).Scaled(HeadScale).Animated(Blink(head.Child("eyes-open"), head.Child("eyes-closed"), 2.6f + hair * 0.3f));
+            head.OnFigure().Animated(Blink(head.Child("eyes-open"), head.Child("eyes-closed"), 2.6f + hair * 0.3f));
             return figure;
         }
     }

@@ -8,11 +8,11 @@ using CalmClinic.Game.Studio.Running;
 namespace CalmClinic.Game.Studio.Looks;
 
 /// <summary>What every studio scene starts from, and the pieces of interface that they share.</summary>
-public sealed record StudioLayout(Camera Camera, SceneObject Canvas, LoadScene Roads)
+public sealed record StudioLayout(SceneObject Canvas, LoadScene Roads)
 {
     public static StudioLayout Begin(SceneObject scene, string? room = null)
     {
-        var camera = scene.AddCamera();
+        scene.AddCamera();
         scene.AddAudioManager();
         scene.AddVibration();
         StudioAudioLayout.Add(scene);
@@ -22,7 +22,7 @@ public sealed record StudioLayout(Camera Camera, SceneObject Canvas, LoadScene R
             scene.Add(StudioArt.Rooms[room]).On(SortingLayer.Background);
         }
 
-        return new StudioLayout(camera, scene.AddCanvas(), scene.Add("Roads").Attach(new LoadScene()));
+        return new StudioLayout(scene.AddCanvas(), scene.Add("Roads").Attach(new LoadScene()));
     }
 
     /// <summary>Adds a picture window to a tile, and returns the space in which sprites are placed at their world size.</summary>

@@ -24,7 +24,7 @@ public static class MakeupScene
         var model = view.AddGroup("Model", Portraits.Layers(Art, "bust", "top")).At(0, 0.7f).Scaled(0.88f).Ordered(MakeupFace.BodyOrder);
         var strokes = new Mask();
         var face = new MakeupFace(model, strokes);
-        var (dressUp, facePoint) = DressUpLayout.Add(scene, studio, bar.Root);
+        var (dressUp, facePoint) = DressUpLayout.Add(scene, bar.Root);
 
         var controls = studio with { Canvas = view.AddCanvas() };
         MakeUpHandler handler = null!;

@@ -38,7 +38,7 @@ public static class SpaBodies
 
     public static MainTask AddFace(SceneObject area)
     {
-        var face = area.AddSpaFace().At(0, 0.7f);
+        var face = area.AddSpaFace().At(0, 1).Scaled(0.95f);
         face.Child("turban").Ordered(1);
         var strip = new SpaToolStrip(area);
         var moustache = strip.Cover(face, Face["moustache"]);

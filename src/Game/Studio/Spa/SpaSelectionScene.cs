@@ -9,7 +9,7 @@ namespace CalmClinic.Game.Studio.Spa;
 /// <summary>Lays out the spa's carousel.</summary>
 public static class SpaSelectionScene
 {
-    private static readonly Vector2[] Slots = [new(0, -130), new(228, 90), new(0, 250), new(-228, 90)];
+    private static readonly Vector2[] Slots = [new(0, -195), new(236, 200), new(0, 240), new(-236, 200)];
 
     public static void Build(SceneObject scene)
     {
@@ -61,6 +61,6 @@ public static class SpaSelectionScene
     }
 
     private static Button AddArrow(SceneObject canvas, Icon icon, float x) =>
-        canvas.AddRoundButton(icon, Tone.Teal, 124).Named($"Turn {icon}").At(x, -490)
+        canvas.AddRoundButton(icon, Tone.Teal, 124).Named($"Turn {icon}").At(x, -530)
             .Also(arrow => arrow.Button.Interactable = false).Button;
 }
