@@ -16,9 +16,14 @@ internal static class FootGestures
 
     extension(Player player)
     {
-        /// <summary>Waits for the next component of the kind to run.</summary>
+        /// <summary>Waits for the next component of the kind to run, and for any break to end.</summary>
         public T Running<T>(Func<T, bool>? condition = null)
-            where T : Component => player.Await<T>(component => component.IsRunning && condition?.Invoke(component) != false);
+            where T : Component
+        {
+            var found = player.Await<T>(component => component.IsRunning && condition?.Invoke(component) != false);
+            player.Until(() => !ActivityController_FootASMR.Instance.loadingAdObject.IsShown, "the break to end");
+            return found;
+        }
 
         public void TapIfOffered(SceneObject item)
         {

@@ -16,7 +16,7 @@ public static class BlackheadLayout
         var spots = GameManager_FootASMR.Instance.BlackHeads = view.Add("Blackheads");
         foreach (var point in points)
         {
-            spots.Add("Blackhead").At(point).Tagged("Worms").WithCircle(0.22f).Add(FootArt.Ailments["blackhead-spot"]).At(0, 0).Scaled(1.25f);
+            spots.Add("Blackhead").At(point).Tagged("Worms").WithCircle(0.22f).Add(FootArt.Ailments["blackhead-spot"]).At(0, 0);
         }
     }
 

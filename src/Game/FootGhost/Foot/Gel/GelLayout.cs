@@ -11,16 +11,16 @@ public static class GelLayout
 {
     private const float SqueezeSeconds = 1.6f;
 
-    private static readonly Vector2 FirstSore = new(-1.55f, -1.55f);
+    private static readonly Vector2 FirstSore = new(-1.45f, -1.45f);
     private static readonly Vector2[] Sores = [.. GelPoint.Both.Select(point => FirstSore + point.TubePosition - GelPoint.Both[0].TubePosition)];
+    private static readonly Vector2 WormGap = new(-0.27f, 0.24f);
     private static readonly Vector2 BlobTop = new(0.08f, 0.42f);
 
     public static void AddSores(SceneObject view)
     {
         var foot = GameManager_FootASMR.Instance;
         foot.ThumbWound = view.AddScattered("Sores", FootArt.Ailments["scrape"], Sores);
-        Vector2 left = new(-0.3f, 0.1f), right = new(0.3f, -0.2f);
-        foot.ThumbWorms = WormLayout.AddWorms(view, foot.ThumbWound, Sores[0] + left, Sores[0] + right, Sores[1] + left, Sores[1] + right);
+        foot.ThumbWorms = WormLayout.AddWorms(view, foot.ThumbWound, Sores[0], Sores[1] + WormGap, Sores[1] - WormGap);
     }
 
     public static void Tube(SceneObject activity)

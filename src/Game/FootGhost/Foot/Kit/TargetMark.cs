@@ -1,9 +1,9 @@
 namespace CalmClinic.Game.FootGhost.Foot.Kit;
 
-/// <summary>Draws its sprite only while a target can be touched, to show where an unseen one lies.</summary>
+/// <summary>Draws its sprite only while a target that cannot be seen is waiting to be touched.</summary>
 public sealed class TargetMark(Collider target) : Component
 {
     protected override void OnEnabled() => OnFrame();
 
-    protected override void OnFrame() => Owner.Visual.Enabled = target.IsRunning;
+    protected override void OnFrame() => Owner.Visual.Enabled = target.IsRunning && target.Owner.Find<Visual>() is not { Alpha: > 0 };
 }

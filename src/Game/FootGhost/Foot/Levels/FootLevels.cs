@@ -62,8 +62,8 @@ public static class FootLevels
     private static void TroddenOnGlass(SceneObject view)
     {
         Patient.Tanned.AddSole(view);
-        PimpleLayout.AddPimples(view, new(-1.65f, 1.3f), new(1.65f, 1.3f), new(-1.55f, 3.85f));
-        BlackheadLayout.AddSpots(view, new(-0.55f, -2.85f), new(0.6f, -2.55f), new(0.15f, -3.45f));
+        PimpleLayout.AddPimples(view, new(-1.6f, 0.9f), new(1.45f, 1.6f), new(-1.55f, 3.85f));
+        BlackheadLayout.AddSpots(view, new(-0.6f, -2.2f), new(0.15f, -2.85f), new(1.05f, -2.4f), new(-0.55f, -3.45f));
         GlassLayout.AddShards(view);
     }
 
@@ -73,14 +73,14 @@ public static class FootLevels
         var littleToe = Patient.Brown.SplayLittleToe(foot, BandRemoval_FootASMR.FingerAtEase.Position);
         Foot.Dirt = Patient.SoilInstep(foot);
         Foot.Cracks = CrackMarks.Add(view, heel: new(0, 3.7f), middle: new(0.9f, -1.55f), thumb: new(-1.75f, -2.3f));
-        Foot.PimpleMarks = view.AddScattered("Marks", FootArt.Ailments["red-mark"], new(-0.9f, 2.1f), new(0.95f, 2.25f));
+        Foot.PimpleMarks = view.AddScattered("Marks", FootArt.Ailments["red-mark"], new(-1.2f, 1.8f), new(0.8f, 2.5f));
         LayeredWoundLayout.Add(view, littleToe);
     }
 
     private static void InfestedWound(SceneObject view)
     {
         Patient.Fair.AddBack(view);
-        Foot.PimpleMarksWound2 = view.AddScattered("Marks", FootArt.Ailments["red-mark"], new(-1.7f, 2.2f), new(-0.7f, -2.7f), new(0.8f, -3.1f));
+        Foot.PimpleMarksWound2 = view.AddScattered("Marks", FootArt.Ailments["red-mark"], new(-1.7f, 2.2f), new(-0.8f, -2.5f), new(0.6f, -3.4f));
         BigWoundLayout.Add(view);
     }
 

@@ -28,7 +28,7 @@ public static class PimpleLayout
 
     public static void AddSwollenToe(SceneObject view, Vector2 toe)
     {
-        Vector2[] boils = [toe + new Vector2(-0.4f, -0.35f), toe + new Vector2(0.42f, -0.45f)];
+        Vector2[] boils = [toe + new Vector2(0.52f, -0.18f), toe + new Vector2(-0.22f, -0.72f)];
         var swelling = view.Add(FootArt.Ailments["swelling"]).At(toe);
         swelling.View.Jelly = true;
         var marks = view.AddScattered("Drained boils", FootArt.Ailments["red-mark"], boils).Hidden();

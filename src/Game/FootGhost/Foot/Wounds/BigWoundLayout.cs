@@ -21,14 +21,14 @@ public static class BigWoundLayout
         var foot = GameManager_FootASMR.Instance;
         foot.Wound2Marks = view.Add(FootArt.Ailments["bruise"]).At(Wound).Scaled(1.3f);
         var crater = view.Add(FootArt.Wounds["big-wound"]).At(Wound);
-        var mucus = InsectLayout.AddMucus(view, Around(new(-0.5f, 0.75f), new(0.55f, 0.55f), new(-0.55f, -0.55f), new(0.45f, -0.8f)));
+        var mucus = InsectLayout.AddMucus(view, Around(new(-0.25f, 1), new(0.65f, 0.3f), new(-0.65f, -0.2f), new(0.2f, -0.95f)));
         var bottom = view.AddLayer("big-scab-bottom", Wound, SkinRemovalWound2_FootASMR.Bottom.Tag, 0.8f, new(0, -0.85f));
         var top = view.AddLayer("big-scab-top", Wound, SkinRemovalWound2_FootASMR.Top.Tag, 0.8f, new(0, 0.85f));
         var eggs = view.Add("Eggs");
-        eggs.AddEgg(top, Wound + new Vector2(-0.75f, 0.75f), EggInformationWound_FootASMR.MoveDirection.Up);
-        eggs.AddEgg(top, Wound + new Vector2(0.6f, 1.05f), EggInformationWound_FootASMR.MoveDirection.Up);
-        eggs.AddEgg(bottom, Wound + new Vector2(0, -1.3f), EggInformationWound_FootASMR.MoveDirection.Down);
-        var worms = WormLayout.AddWorms(view, bottom, Around(new(-0.85f, -0.75f), new(0, -0.45f), new(0.85f, -0.75f)));
+        eggs.AddEgg(top, Wound + new Vector2(-0.95f, 0.45f), EggInformationWound_FootASMR.MoveDirection.Up);
+        eggs.AddEgg(top, Wound + new Vector2(0.15f, 1.3f), EggInformationWound_FootASMR.MoveDirection.Up);
+        eggs.AddEgg(bottom, Wound + new Vector2(-0.5f, -1.25f), EggInformationWound_FootASMR.MoveDirection.Down);
+        var worms = WormLayout.AddWorms(view, bottom, Around(new(-0.3f, -0.45f), new(0.45f, -1.25f), new(0.95f, -0.35f)));
         var web = view.Add(FootArt.Wounds["web"]).At(Wound).Tagged("Web").WithCircle(1.7f);
         var spiders = InsectLayout.AddSpiders(view, Around(new(-1.2f, 1.3f), new(1.3f, 0.6f), new(0, 0.35f), new(-0.9f, -1.35f)));
 

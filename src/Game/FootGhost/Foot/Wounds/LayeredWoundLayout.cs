@@ -21,7 +21,7 @@ public static class LayeredWoundLayout
     /// <summary>Where the wound lies among the blade's poses, and among the tweezer's.</summary>
     private static readonly Vector2 OnBladeBench = new(0.3f, -3.1f), OnTweezerBench = new(3.82f, -1.65f);
 
-    private static readonly Vector2[] CutLine = [Wound + new Vector2(0, 1.1f), Wound - new Vector2(0, 1.1f)];
+    private static readonly Vector2[] CutLine = [Wound + new Vector2(-0.32f, 1.06f), Wound + new Vector2(0.36f, -1.06f)];
 
     public static void Add(SceneObject view, SceneObject littleToe)
     {

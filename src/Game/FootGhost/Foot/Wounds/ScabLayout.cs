@@ -24,9 +24,9 @@ public static class ScabLayout
         var crater = wound.Add(FootArt.Wounds["open-wound"]).At(Wound);
         var holes = wound.Add("Holes");
         var eggs = view.Add("Eggs");
-        eggs.AddEgg(holes, Wound + new Vector2(-0.05f, 0.62f), EggInformationWound_FootASMR.MoveDirection.Up);
-        eggs.AddEgg(holes, Wound + new Vector2(0.05f, -0.62f), EggInformationWound_FootASMR.MoveDirection.Down);
-        var worms = WormLayout.AddWorms(view, holes, Wound + new Vector2(-0.62f, -0.25f), Wound + new Vector2(0.66f, -0.25f));
+        eggs.AddEgg(holes, Wound + new Vector2(-0.42f, 0.55f), EggInformationWound_FootASMR.MoveDirection.Up);
+        eggs.AddEgg(holes, Wound + new Vector2(0.3f, -0.62f), EggInformationWound_FootASMR.MoveDirection.Down);
+        var worms = WormLayout.AddWorms(view, holes, Wound + new Vector2(-0.45f, -0.55f), Wound + new Vector2(0.45f, 0.05f));
         var scab = view.AddLayer("scab", Wound, BladeMovementWound1.Cut.Tag);
 
         // Each step switches on the next, so they are laid out from the last to the first.
