@@ -6,7 +6,7 @@ using CalmClinic.Game.FootGhost.Foot.Kit;
 namespace CalmClinic.Playthroughs.Foot;
 
 /// <summary>The gestures that the foot's treatments are made of. Each does nothing if its moment has not come.</summary>
-internal static class FootGestures
+public static class FootGestures
 {
     private const float Margin = 70;
 

@@ -11,7 +11,7 @@ using CalmClinic.Playthroughs.Shell;
 namespace CalmClinic.Playthroughs.Foot;
 
 /// <summary>The seven foot levels, each from the menu to the finish panel and back.</summary>
-internal static class FootRoutes
+public static class FootRoutes
 {
     private static readonly Action<Player>[] Treatments =
     [
@@ -85,15 +85,20 @@ internal static class FootRoutes
         },
     ];
 
-    public static IEnumerable<Route> All => Treatments.Select((treat, level) => new Route($"foot/{level}", player => Play(player, level, treat)));
+    public static IEnumerable<Route> All =>
+        Enumerable.Range(0, Treatments.Length).Select(level => new Route($"foot/{level}", player =>
+        {
+            player.OpenLevel(SceneName.Foot_Asmr, level);
+            player.Arrive();
+            PlayLevel(player, level);
+        }));
 
-    private static void Play(Player player, int level, Action<Player> treat)
+    /// <summary>From the scene having just loaded to being back at the menu.</summary>
+    public static void PlayLevel(Player player, int level)
     {
-        player.OpenLevel(SceneName.Foot_Asmr, level);
-        player.Arrive();
         var runner = ActivityController_FootASMR.Instance;
         var (unlocked, index) = (Store.GetInt("Level"), Store.GetInt("LevelIndex"));
-        treat(player);
+        Treatments[level](player);
 
         player.Until(() => runner.finishPanel.IsShown && !runner.loadingAdObject.IsShown, "the finish panel");
         player.Chapter("finish");

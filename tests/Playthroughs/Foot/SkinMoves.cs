@@ -17,7 +17,7 @@ using CalmClinic.Game.FootGhost.Foot.Washing;
 namespace CalmClinic.Playthroughs.Foot;
 
 /// <summary>How a player treats the skin of the foot.</summary>
-internal static class SkinMoves
+public static class SkinMoves
 {
     extension(Player player)
     {
@@ -52,7 +52,8 @@ internal static class SkinMoves
 
         public void PopPimples(string tag)
         {
-            var icon = player.Running<OnNeedleSelect_FootASMR>(it => it.Needle.Get<NeedleController_FootASMR>().SwellFinger == (tag != "Pimples"));
+            var icon = player.Running<OnNeedleSelect_FootASMR>(it =>
+                it.Needle.Get<NeedleController_FootASMR>().SwellFinger == (tag != "Pimples"));
             var needle = icon.Needle.Get<NeedleController_FootASMR>();
             player.Repeat($"needle: {tag}", () => needle.HasPrickedAll && needle.currentPimple.Scale.X == 0, () =>
             {

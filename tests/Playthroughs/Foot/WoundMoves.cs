@@ -9,7 +9,7 @@ using CalmClinic.Game.FootGhost.Foot.Wounds;
 namespace CalmClinic.Playthroughs.Foot;
 
 /// <summary>How a player opens, cleans and dresses the foot's wounds.</summary>
-internal static class WoundMoves
+public static class WoundMoves
 {
     extension(Player player)
     {
@@ -112,7 +112,7 @@ internal static class WoundMoves
             player.Repeat("cream line", () => nozzle.IsComplete, () => player.DrawAlong(tube, nozzle));
 
             var tissue = player.Running<TissueControllerWound_FootASMR>();
-            player.Repeat("wipe the line", () => tissue.Bands.BandLeft.Collider.Enabled, () =>
+            player.Repeat("wipe the line", () => tissue.LeftBand.Collider.Enabled, () =>
             {
                 if (tissue.Tray.IsOpen)
                 {
@@ -122,7 +122,7 @@ internal static class WoundMoves
                 player.Carry(tissue, tissue.CompleteCheck.Children.Reverse().Select(check => check.Collider), rubFor: 0.15f);
             });
             player.Repeat("bands", () => GameManager_FootASMR.Instance.bandCounter == 2, () =>
-                player.TapIfOffered(tissue.Bands.BandLeft.Collider.Enabled ? tissue.Bands.BandLeft : tissue.Bands.BandRight));
+                player.TapIfOffered(tissue.LeftBand.Collider.Enabled ? tissue.LeftBand : tissue.RightBand));
         }
     }
 }

@@ -129,7 +129,8 @@ public class ToolDrag : Component
         }
     }
 
-    private void PickUp()
+    /// <summary>Takes the tool in hand, at its present distance from the pointer.</summary>
+    protected void PickUp()
     {
         returning?.Kill();
         IsHeld = true;

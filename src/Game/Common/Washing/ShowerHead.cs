@@ -2,7 +2,7 @@ using CalmClinic.Game.Common.Levels;
 
 namespace CalmClinic.Game.Common.Washing;
 
-/// <summary>Sits on the shower of a <see cref="SoapAndShower"/>: each bubble that it touches falls away, and the dirt fades with it.</summary>
+/// <summary>Sits on the shower of a <see cref="SoapAndShower"/>: each bubble it touches falls away, and the dirt fades.</summary>
 public abstract class ShowerHead : Component
 {
     private const float BubbleFadeSeconds = 0.3f;

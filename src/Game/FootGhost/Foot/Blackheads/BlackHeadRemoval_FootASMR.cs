@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Blackheads;
 
@@ -23,13 +24,13 @@ public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
 
     public override void BlackHeadPressed()
     {
-        SkinSounds.WetPop.Play();
+        FootSounds.BlackheadPressed.Play();
         base.BlackHeadPressed();
     }
 
     public override void BlackHeadPlucked()
     {
-        SkinSounds.Pluck.Play();
+        FootSounds.BlackheadPlucked.Play();
         base.BlackHeadPlucked();
     }
 

@@ -24,8 +24,9 @@ public static class BlackheadLayout
     {
         var spots = GameManager_FootASMR.Instance.BlackHeads;
         var tip = -BlackHeadRemoval_FootASMR.OnSpot;
-        var bench = activity.AddBench(BlackHeadRemoval_FootASMR.Rest + tip, FootLayout.Beside.WithY(-0.6f));
-        var extractor = bench.AddTool("Extractor", FootArt.Tools["extractor"], tilt: -28, tip).At(FootMoves.OffX, BlackHeadRemoval_FootASMR.Rest.Y);
+        var bench = activity.AddBench(BlackHeadRemoval_FootASMR.Rest + tip, new(2.9f, -0.6f));
+        var extractor = bench.AddTool("Extractor", FootArt.Tools["extractor"], tilt: -28, tip)
+            .At(FootMoves.OffX, BlackHeadRemoval_FootASMR.Rest.Y);
         extractor.AnimatedOnCue(new Clip("Blackheadremoval-Press", 1)
             .Turn(extractor.Picture, (0, -28), (0.3f, -42), (0.55f, -24), (0.8f, -44), (1, -28))
             .Scale(extractor.Picture, (0, 1), (0.85f, 0.86f), (1, 1))

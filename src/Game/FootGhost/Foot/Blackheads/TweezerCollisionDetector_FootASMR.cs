@@ -1,10 +1,11 @@
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Blackheads;
 
-/// <summary>Leaves the plucker's plug on the tray with a clink.</summary>
+/// <summary>Leaves the plucker's plug on the tray.</summary>
 public sealed class TweezerCollisionDetector_FootASMR : PlugDropDetector
 {
-    protected override void OnDropped() => ToolSounds.TrayClink.Play();
+    protected override void OnDropped() => FootSounds.PlaceOnTraySound.Play();
 }

@@ -26,7 +26,7 @@ public static class CornLayout
     {
         var foot = GameManager_FootASMR.Instance;
         var bed = view.Add(FootArt.Wounds["corn-bed"]).At(Corn);
-        foot.SungWorms = WormLayout.AddWorms(view, bed, Corn + new Vector2(-0.4f, -0.2f), Corn + new Vector2(0.05f, -0.5f), Corn + new Vector2(0.45f, -0.2f));
+        foot.SungWorms = WormLayout.AddWorms(view, bed, new(-0.1f, 1.22f), new(-0.35f, 0.8f), new(0.42f, 0.9f));
         var layers = CornLayer.All.Reverse().Select(layer => view.AddLayer($"corn-{layer.Number}", Corn, CornLayer.Tag)).Reverse().ToList();
 
         var module = foot.SungRemovalModule = view.Add("Corn removal");

@@ -19,7 +19,7 @@ public sealed class BandRemoval_FootASMR : Component, ITakesPress
     public void OnPress()
     {
         RemovingIndication.Hide();
-        SkinSounds.Rip.Play();
+        FootSounds.BandRemovingSound.Play();
         Owner.Collider.Enabled = false;
         Owner.FadeTo(0, FootMoves.Beat, Ease.Linear);
         GameManager_FootASMR.Instance.bandCounter++;

@@ -45,7 +45,7 @@ public sealed class BandageControler_FootASMR : ToolDrag, ITakesPress
             return;
         }
 
-        SkinSounds.Bandage.Play();
+        FootSounds.BandageSound.Play();
         (canDrag, other.Enabled) = (false, false);
         other.Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
         if (++bandageCounter == Bandages.ChildCount)

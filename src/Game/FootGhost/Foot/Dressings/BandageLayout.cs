@@ -18,12 +18,13 @@ public static class BandageLayout
     public static BandageRollMovement_FootASMR AddRoll(SceneObject step, Vector2 spot, SceneObject wound)
     {
         var unrolled = new Mask();
-        var bandage = step.Add(FootArt.Dressings["wide-wrap"], "Bandage").At(spot).MaskedBy(unrolled, Masking.Inside).Hidden().WithBox(enabled: false);
+        var bandage = step.Add(FootArt.Dressings["wide-wrap"], "Bandage").At(spot)
+            .MaskedBy(unrolled, Masking.Inside).Hidden().WithBox(enabled: false);
         var bench = step.AddBench(BandageRollMovement_FootASMR.WrapStart, spot.WithX(-FootEdge));
         var roll = bench.Add(FootArt.Dressings["roll"], "Roll").At(-FootMoves.OffX, 0).On(SortingLayer.Tools).Hidden();
-        roll.WithBox(0.8f, 1.2f, enabled: false).WithBody().Add(FootArt.Dressings["block"]).At(-3, 0).Scaled(6, 3.2f).AsMaskFor(unrolled).Hidden();
+        roll.WithBox(0.8f, 1.2f, enabled: false).WithBody();
+        roll.Add(FootArt.Dressings["block"]).At(-3, 0).Scaled(6, 3.2f).AsMaskFor(unrolled).Hidden();
 
-        // The target belongs to the bandage, so that it is there only during this step.
         var target = step.AddModule("Roll target", holder => holder.At(spot).Tagged(BandageControler_FootASMR.SpotTag).WithCircle(0.7f));
         target.Add("Finish").At(FootEdge + 5.3f, 0).Tagged("Finish").WithBox(10, 4).Hidden();
         roll.Attach(new ShownTogether(target));
@@ -49,7 +50,8 @@ public static class BandageLayout
         var bench = module.AddBench(BandageControllerForWound2.RollStart, new(-FootEdge, Turns[0].Y));
         var roll = bench.Add(FootArt.Dressings["roll"], "Roll").At(-FootMoves.OffX, 0).Scaled(0.85f, 0.68f).On(SortingLayer.Tools);
         var masks = module.Add("Masks").Hidden();
-        var behind = module.Add(FootArt.Dressings["wrap-turn"], "Back layer").At(0, 0.8f).Scaled(1.16f, 0.9f).On(SortingLayer.Background, 1);
+        var behind = module.Add(FootArt.Dressings["wrap-turn"], "Back layer").At(0, 0.8f).Scaled(1.16f, 0.9f)
+            .On(SortingLayer.Background, 1);
         var clip = new Clip("Wrap", Turns.Length * (TurnSeconds + BehindSeconds) - BehindSeconds);
         var wrap = module.Attach(new BandageControllerForWound2
         {

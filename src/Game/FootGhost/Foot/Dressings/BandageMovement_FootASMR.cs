@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Dressings;
@@ -13,8 +12,10 @@ public sealed class BandageMovement_FootASMR : Component, ITakesPress
     /// <summary>Transparent and disabled until the tap.</summary>
     public required BandageOnFinger_FootASMR BandageOnFinger { get; init; }
 
-    /// <summary>The parent of the cream that the plaster covers; a swollen toe has none.</summary>
+    /// <summary>The parent of the cream that the plaster covers.</summary>
     public SceneObject? Creams { get; set; }
+
+    public bool OnSwellFinger => BandageOnFinger.BackFootSwell;
 
     public void OnPress()
     {
@@ -34,9 +35,13 @@ public sealed class BandageMovement_FootASMR : Component, ITakesPress
 
     private void BandageTouched()
     {
-        Feedback.Medium(SkinSounds.Bandage);
+        Feedback.Medium(FootSounds.BandageSound);
         GameManager_FootASMR.Instance.Finger.Opacity = 0;
-        Creams?.Opacity = 0;
+        if (!OnSwellFinger)
+        {
+            Creams?.Opacity = 0;
+        }
+
         BandageOnFinger.Owner.Faded(1);
         BandageOnFinger.Enabled = true;
         Owner.Hide();

@@ -20,7 +20,7 @@ public sealed class BandagePasteRemove : Component, ITakesPress
         }
 
         (Owner.Collider.Enabled, Owner.Animator.Speed) = (false, PeelSpeed);
-        SkinSounds.Peel.Play();
+        FootSounds.BandageRemoveSound.Play();
         After(FootMoves.Beat, () => Owner.LocalPosition = Owner.LocalPosition.WithY(GoneY));
         if (++GameManager_FootASMR.Instance.bandageCounterPlast >= Plasters)
         {

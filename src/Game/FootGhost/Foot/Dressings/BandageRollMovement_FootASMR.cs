@@ -6,7 +6,9 @@ namespace CalmClinic.Game.FootGhost.Foot.Dressings;
 /// <summary>A roll that is dragged to the wound and then only to the right, wrapping the foot as it goes.</summary>
 public sealed class BandageRollMovement_FootASMR : ToolDrag
 {
-    public static readonly Vector2 WrapStart = new(-0.97f, 1.57f);
+    public const float cutterYPosition = 1.57f;
+
+    public static readonly Vector2 WrapStart = new(-0.97f, cutterYPosition);
 
     private static readonly Vector2 Rest = new(0, -1.19f);
 
@@ -58,7 +60,7 @@ public sealed class BandageRollMovement_FootASMR : ToolDrag
             SwipeRightIndication.Hide();
         }
 
-        Owner.LocalPosition = WrapStart.WithX(rightmost);
+        Owner.LocalPosition = new(rightmost, cutterYPosition);
     }
 
     protected override void OnLetGo() => BandageMove.Stop();

@@ -33,7 +33,8 @@ public static class PlasterLayout
         var strips = module.Add("Strips").Hidden();
         for (var i = 0; i < StripCount; i++)
         {
-            var strip = strips.Add(FootArt.Tools["plaster"], "Strip").At(wound + new Vector2(0, (i - 1) * StripSpacing)).Turned(90).Scaled(StripSize);
+            var strip = strips.Add(FootArt.Tools["plaster"], "Strip").At(wound + new Vector2(0, (i - 1) * StripSpacing))
+                .Turned(90).Scaled(StripSize);
             strip.Faded(0).Tagged(BandageControler_FootASMR.SpotTag).WithBox(0.62f, 2.1f, enabled: false).Outlined("strip-outline", 90);
             strip.With(new BandagePasteRemove()).AnimatedOnCue(Peel(strip));
         }

@@ -12,7 +12,7 @@ public static class GelLayout
     private const float SqueezeSeconds = 1.6f;
 
     private static readonly Vector2 FirstSore = new(-1.45f, -1.45f);
-    private static readonly Vector2[] Sores = [.. GelPoint.Both.Select(point => FirstSore + point.TubePosition - GelPoint.Both[0].TubePosition)];
+    private static readonly Vector2[] Sores = [FirstSore, FirstSore + GelPoint.Both[1].TubePosition - GelPoint.Both[0].TubePosition];
     private static readonly Vector2 WormGap = new(-0.27f, 0.24f);
     private static readonly Vector2 BlobTop = new(0.08f, 0.42f);
 
@@ -27,7 +27,7 @@ public static class GelLayout
     {
         var nozzleOverFirst = GelPoint.Both[0].TubePosition + GellController_FootASMR.Nozzle.Rotated(GellController_FootASMR.SqueezeAngle);
         var cap = activity.AddBench(nozzleOverFirst, FirstSore + BlobTop).AddCappedTube(
-            FootArt.Tools["gel-tube"], FootArt.Tools["gel-cap"], 0, GellController_FootASMR.Nozzle, AnimationEvents_FootASMR.ControlBacktoMainGell);
+            "gel", tilt: 0, GellController_FootASMR.Nozzle, AnimationEvents_FootASMR.ControlBacktoMainGell);
         var tube = cap.Parent!.Tappable();
         cap.Collider.Enabled = false;
 
@@ -43,12 +43,18 @@ public static class GelLayout
             Tray = activity.AddOffer(tube, GellController_FootASMR.CarryAngle),
             GellTubeCap = cap.Attach(new CapOpenGellTube_FootASMR { CapIndication = cap.AddTapHint().Hidden() }),
             spriteMask = reveal,
-            CollisionPoints = [.. GelPoint.Both.Zip(Sores, (point, sore) => activity.Add(point.Tag).At(sore).Tagged(point.Tag).WithCircle(0.5f).Outlined().Hidden())],
-            Gells = [.. Sores.Select(sore => activity.Add(FootArt.Ailments["gel-blob"]).At(sore).MaskedBy(squeezed, Masking.Inside).Hidden())],
-            DragIndications = [.. Sores.Select(sore => activity.AddCarryHint(tube, sore))],
+            CollisionPoints = [.. GelPoint.Both.Zip(Sores, AddPoint)],
+            Gells = [.. Sores.Select(AddGel)],
+            DragIndicationPoint1 = activity.AddCarryHint(tube, Sores[0]),
+            DragIndicationPoint2 = activity.AddCarryHint(tube, Sores[1]),
             DragHandIndication = activity.AddCircleHint(default, 0.7f).Hidden(),
             GellSound = activity.AddLoop(SkinSounds.SqueezeLoop),
         });
+
+        SceneObject AddPoint(GelPoint point, Vector2 sore) =>
+            activity.Add(point.Tag).At(sore).Tagged(point.Tag).WithCircle(0.5f).Outlined().Hidden();
+
+        SceneObject AddGel(Vector2 sore) => activity.Add(FootArt.Ailments["gel-blob"]).At(sore).MaskedBy(squeezed, Masking.Inside).Hidden();
     }
 
     public static void Spreading(SceneObject activity) =>
@@ -56,7 +62,7 @@ public static class GelLayout
         {
             Blobs = [.. GelPoint.Both.Zip(Sores, (point, sore) => AddBlob(activity, point.Tag, sore))],
             Tissue = activity.Add(FootArt.Tools["tissue"], "Tissue").At(FootLayout.Beside).On(SortingLayer.Tools).Hidden(),
-            DragIndication = activity.AddDragHint(Sores[0], Sores[0] + BlobTop, Sores[0] - BlobTop, Sores[1] + BlobTop, Sores[1] - BlobTop).Hidden(),
+            DragIndication = activity.AddDragHint([.. Sores.SelectMany(sore => new[] { sore + BlobTop, sore - BlobTop })]).Hidden(),
             GellExpansionSound = activity.AddLoop(SkinSounds.CreamLoop),
             TissueRemovingSound = activity.AddLoop(SkinSounds.TissueLoop),
         });

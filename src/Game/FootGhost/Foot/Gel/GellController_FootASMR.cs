@@ -30,8 +30,9 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
 
     public required IReadOnlyList<SceneObject> Gells { get; init; }
 
-    /// <summary>The hint towards each point.</summary>
-    public required IReadOnlyList<SceneObject> DragIndications { get; init; }
+    public required SceneObject DragIndicationPoint1 { get; init; }
+
+    public required SceneObject DragIndicationPoint2 { get; init; }
 
     public required SceneObject DragHandIndication { get; init; }
 
@@ -49,7 +50,7 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
         }
     }
 
-    public void DragActivation() => Offer(0);
+    public void DragActivation() => Offer(DragIndicationPoint1);
 
     /// <summary>The blob is out.</summary>
     public void EnableDrag()
@@ -65,14 +66,14 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
         }
         else
         {
-            Offer(1 - GellCount);
+            Offer(GellCount == 0 ? DragIndicationPoint2 : DragIndicationPoint1);
         }
     }
 
     protected override void OnFirstFrame()
     {
         Live<GellController_FootASMR>.Current = this;
-        squeeze = Owner.Attach(new MotionClip(Owner.Animator, Motion.Diagonal, 1) { Sound = GellSound, Coasts = true, SoundCoasts = true });
+        squeeze = Owner.AddStroking(Owner.Animator, Motion.Diagonal, GellSound);
         squeeze.Advanced += DragHandIndication.Hide;
         Tray.BringIn(TrayX, Ease.OutBack);
     }
@@ -85,7 +86,7 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
         }
 
         (GellCount, canDrag, other.Enabled) = (index, false, false);
-        foreach (var item in DragIndications.Concat(CollisionPoints))
+        foreach (var item in CollisionPoints.Concat([DragIndicationPoint1, DragIndicationPoint2]))
         {
             item.Hide();
         }
@@ -111,9 +112,9 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
         squeeze.Arm(GelPoint.Both[GellCount].Clip);
     }
 
-    private void Offer(int hinted)
+    private void Offer(SceneObject hint)
     {
-        DragIndications[hinted].Show();
+        hint.Show();
         foreach (var point in CollisionPoints)
         {
             point.Show();

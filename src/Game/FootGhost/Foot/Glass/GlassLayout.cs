@@ -20,9 +20,13 @@ public static class GlassLayout
     private const float OutAt = 1.8f;
 
     private static readonly Vector2 Cut = new(0.2f, 0.3f);
-    private static readonly Vector2[] CutLine = [Cut + new Vector2(-0.6f, 1.5f), Cut + new Vector2(-0.2f, 0.6f), Cut + new Vector2(0.36f, -0.7f), Cut + new Vector2(0.44f, -1.5f)];
-    private static readonly (Vector2 Place, float Lean)[] Shards = [(new(-0.25f, 1.55f), 24), (new(0.05f, 0.7f), -42), (new(0.4f, -0.1f), 52), (new(0.66f, -0.9f), -34)];
-    private static readonly Vector2 TweezerBench = FootLayout.Beside - GlassPluckingController_FootASMR.Rest;
+    private static readonly Vector2[] CutLine = [new(-0.4f, 1.8f), new(0, 0.9f), new(0.56f, -0.4f), new(0.64f, -1.2f)];
+    private static readonly (Vector2 Place, float Lean)[] Shards =
+        [(new(-0.25f, 1.55f), 24), (new(0.05f, 0.7f), -42), (new(0.4f, -0.1f), 52), (new(0.66f, -0.9f), -34)];
+    private static readonly Vector2 TweezerBench = new(0, -5.2f);
+
+    /// <summary>The tweezer turns about its heel, so that it stays on screen at rest whatever pose a shard has left it in.</summary>
+    private static readonly Vector2 Jaws = new Vector2(0, 2.2f).Rotated(TweezerLayout.Tilt);
 
     /// <summary>Off the tube's pivot, so that the tube waits beside the cut and not on it.</summary>
     private static readonly Vector2 Nozzle = new(-2.9f, -1.2f);
@@ -38,7 +42,8 @@ public static class GlassLayout
         {
             var nick = wounds.Add(FootArt.Ailments["nick"]).At(place).Turned(lean);
             foot.GlassWoundAnimator.Add(new Clip($"Heal {i}", 0.5f).Stretch(nick, (0, 1, 1), (0.5f, 0.7f, 0.45f)));
-            var skin = new Mask();
+            var (skin, angle) = (new Mask(), 160 - MathF.Abs(lean) - TweezerLayout.Tilt);
+            var reach = Jaws.Rotated(angle) * new Vector2(lean > 0 ? -1 : 1, 1);
             masks.Add(FootArt.Ailments["shard-mask"]).At(place).Turned(lean).AsMaskFor(skin);
             shards.Add(FootArt.Ailments[$"shard-{i % 2 + 1}"]).At(place).Turned(lean).MaskedBy(skin, Masking.Outside)
                 .Tagged("Glass").WithBox(0.4f, 0.7f, new(0, 0.45f))
@@ -47,8 +52,8 @@ public static class GlassLayout
                 {
                     animationName = $"Pull {i}",
                     woundAnim = $"Heal {i}",
-                    tweezerPos = place + Geometry.Heading(90 + lean) * GripHeight - TweezerBench,
-                    tweezerRot = (Yaw: lean > 0 ? 180 : 0, Angle: 160 - MathF.Abs(lean) - TweezerLayout.Tilt),
+                    tweezerPos = place + Geometry.Heading(90 + lean) * GripHeight - reach - TweezerBench,
+                    tweezerRot = (Yaw: lean > 0 ? 180 : 0, Angle: angle),
                 })
                 .View.Shine = true;
         }
@@ -60,7 +65,7 @@ public static class GlassLayout
     {
         var shards = Stage.Tagged("Glass").ToList();
         var tray = activity.AddTray(shards.Count).With(new TrayEnabler_FootASMR());
-        var tweezer = activity.Add("Bench").At(TweezerBench).AddTweezer().At(FootMoves.OffX, GlassPluckingController_FootASMR.Rest.Y);
+        var tweezer = activity.Add("Bench").At(TweezerBench).AddTweezer(Jaws).At(FootMoves.OffX, GlassPluckingController_FootASMR.Rest.Y);
         var plucker = tweezer.Attach(new GlassPluckingController_FootASMR
         {
             Tray = tray,
@@ -90,7 +95,8 @@ public static class GlassLayout
 
     private static void AddTube(SceneObject activity, SceneObject tray, SceneObject cream, Mask stroked, SceneObject trayHint)
     {
-        var tube = tray.Lay(activity.AddTool("Tube", FootArt.Tools["cream-tube"], tip: Nozzle), angle: 90, scale: 0.875f).Tappable().Hidden();
+        var tube = tray.Lay(activity.AddTool("Tube", FootArt.Tools["cream-tube"], tip: Nozzle), angle: 90, scale: 0.875f);
+        tube.Tappable().Hide();
         tube.Get<Body>().Enabled = false;
         var nozzle = tube.AddTip(Nozzle, 0.45f);
         tube.Attach(new DragDrop2D_FootASMR
@@ -116,7 +122,8 @@ public static class GlassLayout
     private static void AddTissue(SceneObject activity, SceneObject tray, SceneObject cream)
     {
         var bench = activity.AddBench(TissuePaperController_FootASMR.Rest, new(2.4f, -2.8f));
-        var tissue = bench.Add(FootArt.Tools["tissue"], "Tissue").At(bench.ToLocal(new(Trays.InX, -4))).On(SortingLayer.Tools).Faded(0).Hidden();
+        var tissue = bench.Add(FootArt.Tools["tissue"], "Tissue").At(bench.ToLocal(new(Trays.InX, -4)))
+            .On(SortingLayer.Tools).Faded(0).Hidden();
         tissue.WithBox(0.6f, 0.6f, enabled: false).WithBody().Attach(new TissuePaperController_FootASMR
         {
             Tray = tray,

@@ -71,7 +71,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     protected override void Grasp()
     {
-        Feedback.Medium(ToolSounds.Tweezers);
+        Feedback.Medium(FootSounds.PluckSound);
         Owner.TweenValue(Owner.Yaw, Shard.tweezerRot.Yaw, FootMoves.Beat, yaw => Owner.Yaw = yaw, Ease.Linear);
         Owner.Settle(new(Shard.tweezerPos, Shard.tweezerRot.Angle)).Then(AnimationController);
     }
@@ -93,10 +93,12 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
         Tray.SlideOut(TrayEnabler_FootASMR.Y);
         yield return Owner.GlideOff();
-        MoveOn();
+        nextActivity();
     }
 
-    protected override void MoveOn() => Tray.HandOver(^2, TrayEnabler_FootASMR.Y).Then(SelectionIndication.Show);
+    protected override void nextActivity() => CreamIn();
+
+    private void CreamIn() => Tray.HandOver(^2, TrayEnabler_FootASMR.Y).Then(SelectionIndication.Show);
 
     private void AnimationController()
     {
@@ -106,7 +108,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     private void GlassDrop()
     {
-        Feedback.Medium(ToolSounds.GlassClink);
+        Feedback.Medium(FootSounds.PlaceSound);
         Drop();
     }
 }

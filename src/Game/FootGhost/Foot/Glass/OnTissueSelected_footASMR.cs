@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
@@ -11,6 +10,6 @@ public sealed class OnTissueSelected_footASMR : ToolIcon
     {
         base.Select();
         Needle.Get<TissuePaperController_FootASMR>().OnTissueSelected();
-        Feedback.Medium(SkinSounds.Wipe);
+        Feedback.Medium(FootSounds.TraySound);
     }
 }

@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
@@ -15,5 +14,5 @@ public sealed class TubeController_FootASMR : CreamTube
         InnerSprite = GameManager_FootASMR.Instance.glassWounds;
     }
 
-    protected override void OnTaken() => Feedback.Medium(ToolSounds.PickUp);
+    protected override void OnTaken() => Feedback.Medium(FootSounds.TraySound);
 }

@@ -42,7 +42,7 @@ public sealed class InsectKillerController_FootASMR : ToolDrag
         }
 
         HandIndication.Hide();
-        SkinSounds.SmallPop.Play();
+        FootSounds.BugKill.Play();
         other.Enabled = false;
         KnockOff(other.Owner.Get<Body>());
         if (++SpiderCount == SpiderCountTotal)

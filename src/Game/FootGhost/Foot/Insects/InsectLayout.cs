@@ -53,9 +53,11 @@ public static class InsectLayout
         tray.Attach(new Wound2TrayController
         {
             Tools = [spray, bud.Owner],
-            DummyTools = [.. ((string[])["spray-bottle", "cotton-bud"]).Select(tool => tray.Add(FootArt.Tools[tool]).At(0, 0).Turned(SprayTilt).Scaled(0.85f).Hidden())],
+            DummyTools = [AddDummy("spray-bottle"), AddDummy("cotton-bud")],
             TrayHandIndication = module.AddTapHint(FootLayout.TraySpot).Hidden(),
         });
+
+        SceneObject AddDummy(string tool) => tray.Add(FootArt.Tools[tool]).At(0, 0).Turned(SprayTilt).Scaled(0.85f).Hidden();
     }
 
     public static void MucusBud(SceneObject step, IReadOnlyList<SceneObject> mucus, SceneObject next)
@@ -65,11 +67,12 @@ public static class InsectLayout
         (bud.Mucus, bud.Bandages) = (mucus, next);
     }
 
-    private static SceneObject AddBudBench(SceneObject step) => step.AddBench(CottonBudController.Rest, new(2.3f, -3));
+    private static SceneObject AddBudBench(SceneObject step) => step.AddBench(CottonBudController.Rest, new(1.8f, -2.9f));
 
     private static CottonBudController AddBud(SceneObject step, SceneObject bench, SceneObject web, Vector2 target)
     {
-        var bud = bench.AddTool("Cotton bud", FootArt.Tools["cotton-bud"], tilt: 28, size: 1.15f).At(CottonBudController.Rest.WithX(FootMoves.OffX));
+        var bud = bench.AddTool("Cotton bud", FootArt.Tools["cotton-bud"], tilt: 28, size: 1.15f)
+            .At(CottonBudController.Rest.WithX(FootMoves.OffX));
         return bud.Attach(new CottonBudController
         {
             Web = web,

@@ -29,7 +29,7 @@ public sealed class Wound2TrayController : Component, ITakesPress
 
     public void OnPress()
     {
-        ToolSounds.PickUp.Play();
+        FootSounds.TraySound.Play();
         TrayHandIndication.Hide();
         Owner.Collider.Enabled = false;
         Owner.KillTweens();

@@ -15,7 +15,7 @@ public static class FootLayout
     public static readonly Vector2 TraySpot = new(FootMoves.TrayX, TrayEnabler_FootASMR.Y);
 
     /// <summary>Where the tip of a waiting tool is: beside the foot, above the tray.</summary>
-    public static readonly Vector2 Beside = new(2.35f, -1.7f);
+    public static readonly Vector2 Beside = new(1.95f, -1.6f);
 
     private const float TipSize = 0.3f;
     private const float SlotSpacing = 0.68f;

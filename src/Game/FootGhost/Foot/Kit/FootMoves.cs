@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.FootGhost.Foot.Kit;
 
 /// <summary>The moves that the foot's tools and trays share. Nearly all take one second at an even pace.</summary>
@@ -24,6 +26,10 @@ public static class FootMoves
 
         /// <summary>Closes the small gap between the tool's tip and what it has touched.</summary>
         public Tween Meet(SceneObject target) => item.MoveTo(item.Position + target.Position - item.Collider.Centre, 0.12f);
+
+        /// <summary>Adds a clip that the motion starts and only a release pauses.</summary>
+        public MotionClip AddStroking(Animator animator, Motion motion, Speaker sound) =>
+            item.Attach(new MotionClip(animator, motion, 1) { Sound = sound, Coasts = true, SoundCoasts = true });
 
         /// <summary>Gives the object's box another place and size, and switches it off.</summary>
         public void NarrowBox(Vector2 offset, Vector2 size)

@@ -22,7 +22,7 @@ public abstract class SwipedOff : Component, ITakesDrag
 
         (pulled, Owner.Collider.Enabled) = (true, false);
         SwipeIndication.Hide();
-        SkinSounds.Peel.Play();
+        FootSounds.BandageRemoveSound.Play();
         Run(ComeOff());
     }
 

@@ -24,7 +24,7 @@ public sealed class TrayOffer(SceneObject tray, SceneObject hint, SceneObject be
 
         IsOpen = false;
         hint.Hide();
-        ToolSounds.PickUp.Play();
+        FootSounds.TraySound.Play();
         tool.Reparent(bench);
         return true;
     }

@@ -20,5 +20,6 @@ public sealed record CrackMarks(SceneObject Heel, SceneObject Middle, SceneObjec
         view.Add(FootArt.Ailments["middle-cracks"]).At(middle),
         view.Add(FootArt.Ailments["toe-cracks"]).At(thumb));
 
-    public static CrackMarks OnSole(SceneObject view) => Add(view, heel: new(0.2f, -3.2f), middle: new(0.7f, -1.2f), thumb: new(-1.56f, 3.85f));
+    public static CrackMarks OnSole(SceneObject view) =>
+        Add(view, heel: new(0.2f, -3.2f), middle: new(0.7f, -1.2f), thumb: new(-1.56f, 3.85f));
 }

@@ -20,7 +20,12 @@ public static class FootLevels
     public static IReadOnlyList<FootLevel> All { get; } =
     [
         new(SoreBigToe, WashLayout.Wash, WormLayout.ThumbWorms, GelLayout.Tube, GelLayout.Spreading, StitchLayout.Activity),
-        new(MuddyFoot, WashLayout.MudAndWash, PimpleLayout.Activity, Switch<SwollenFingerBackFootModule>, Switch<PimpleMarksRemovingModuleBackFoot>),
+        new(
+            MuddyFoot,
+            WashLayout.MudAndWash,
+            PimpleLayout.Activity,
+            Switch<SwollenFingerBackFootModule>,
+            Switch<PimpleMarksRemovingModuleBackFoot>),
         new(CornAndCracks, Switch<SungRemovalActivation_footASMR>, Switch<CracksMarksRemovingActivation>),
         new(TroddenOnGlass, PimpleLayout.Activity, BlackheadLayout.Activity, GlassLayout.Activity),
         new(LayeredWound, WashLayout.Wash, Switch<BladeActivation>, CreamLayout.MarksAndCracks),
@@ -33,6 +38,9 @@ public static class FootLevels
     private static void Switch<T>(SceneObject activity)
         where T : Component, new() => activity.Attach(new T());
 
+    private static SceneObject AddMarks(SceneObject view, params Vector2[] points) =>
+        view.AddScattered("Marks", FootArt.Ailments["red-mark"], points);
+
     private static void SoreBigToe(SceneObject view)
     {
         Foot.Dirt = Patient.SoilInstep(Patient.Fair.AddTop(view));
@@ -44,7 +52,7 @@ public static class FootLevels
     {
         Vector2[] pimples = [new(-1.35f, 0.9f), new(1.3f, 0.45f), new(-0.3f, -0.8f), new(0.6f, -2.4f)];
         var foot = Patient.Tanned.AddBack(view);
-        Foot.PimpleMarksWound1 = view.AddScattered("Marks", FootArt.Ailments["red-mark"], pimples);
+        Foot.PimpleMarksWound1 = AddMarks(view, pimples);
         PimpleLayout.AddPimples(view, pimples);
         PimpleLayout.AddSwollenToe(view, new(-1.75f, 3.42f));
         WashLayout.AddMud(Patient.SoilInstep(foot), new(0.15f, 1.45f), new(1.15f, -0.95f), new(-0.85f, -2.3f));
@@ -73,14 +81,14 @@ public static class FootLevels
         var littleToe = Patient.Brown.SplayLittleToe(foot, BandRemoval_FootASMR.FingerAtEase.Position);
         Foot.Dirt = Patient.SoilInstep(foot);
         Foot.Cracks = CrackMarks.Add(view, heel: new(0, 3.7f), middle: new(0.9f, -1.55f), thumb: new(-1.75f, -2.3f));
-        Foot.PimpleMarks = view.AddScattered("Marks", FootArt.Ailments["red-mark"], new(-1.2f, 1.8f), new(0.8f, 2.5f));
+        Foot.PimpleMarks = AddMarks(view, new(-1.2f, 1.8f), new(0.8f, 2.5f));
         LayeredWoundLayout.Add(view, littleToe);
     }
 
     private static void InfestedWound(SceneObject view)
     {
         Patient.Fair.AddBack(view);
-        Foot.PimpleMarksWound2 = view.AddScattered("Marks", FootArt.Ailments["red-mark"], new(-1.7f, 2.2f), new(-0.8f, -2.5f), new(0.6f, -3.4f));
+        Foot.PimpleMarksWound2 = AddMarks(view, new(-1.7f, 2.2f), new(-0.8f, -2.5f), new(0.6f, -3.4f));
         BigWoundLayout.Add(view);
     }
 

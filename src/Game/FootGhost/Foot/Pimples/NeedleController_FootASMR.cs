@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Levels;
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
@@ -33,7 +32,7 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
 
     public override void OnNeedleHit()
     {
-        Feedback.Medium(SkinSounds.Prick);
+        Feedback.Medium(FootSounds.pimpleHitSound);
         base.OnNeedleHit();
     }
 

@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -11,7 +10,7 @@ public sealed class OnNeedleSelect_FootASMR : ToolIcon
     protected override void Select()
     {
         base.Select();
-        Feedback.Medium(ToolSounds.PickUp);
+        Feedback.Medium(FootSounds.TraySound);
         Owner.Parent?.SlideOut(TrayEnabler_FootASMR.Y);
     }
 }

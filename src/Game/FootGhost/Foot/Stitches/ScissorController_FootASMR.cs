@@ -72,7 +72,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
     {
         Live<ScissorController_FootASMR>.Current = this;
         Stiches.On(SortingLayer.Tools, OrderAtRest).View.Shine = true;
-        cut = Owner.Attach(new MotionClip(Owner.Animator, Motion.Vertical, 1) { Sound = cutingSound, Coasts = true, SoundCoasts = true });
+        cut = Owner.AddStroking(Owner.Animator, Motion.Vertical, cutingSound);
         cut.Advanced += Feedback.Light;
         cut.Advanced += CuttingIndication.Hide;
         Tray.BringIn();

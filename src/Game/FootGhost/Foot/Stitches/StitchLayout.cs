@@ -50,7 +50,8 @@ public static class StitchLayout
         var front = scissors.Picture.Add(FootArt.Tools["scissors-front"]).At(screw).Turned(Gape / 2);
         return scissors.Tappable().AnimatedOnCue(
             Snips(new Clip(ScissorController_FootASMR.CutState, CutSeconds), 2).AtEnd(AnimationEvents_FootASMR.ScissorLoopEnable),
-            Snips(new Clip(ScissorController_FootASMR.LoopState, SnipSeconds), 1).Looping().AtEnd(AnimationEvents_FootASMR.StichedLoopCounter));
+            Snips(new Clip(ScissorController_FootASMR.LoopState, SnipSeconds), 1).Looping()
+                .AtEnd(AnimationEvents_FootASMR.StichedLoopCounter));
 
         Clip Snips(Clip clip, int count) => clip.Drive(time =>
         {

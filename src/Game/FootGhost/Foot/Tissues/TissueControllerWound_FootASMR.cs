@@ -13,13 +13,20 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
     public required TrayOffer Tray { get; init; }
 
-    /// <summary>The two halves of the cream and the skin under them.</summary>
-    public required IReadOnlyList<SceneObject> Wiped { get; init; }
+    /// <summary>One half of the cream.</summary>
+    public required SceneObject TubeMask1 { get; init; }
+
+    public required SceneObject TubeMask2 { get; init; }
+
+    /// <summary>The cut under the cream.</summary>
+    public required SceneObject BackSkin { get; init; }
 
     /// <summary>The parent of the checkpoints.</summary>
     public required SceneObject CompleteCheck { get; init; }
 
-    public required FootAdjustmentWound_FootASMR Bands { get; init; }
+    public required SceneObject RightBand { get; init; }
+
+    public required SceneObject LeftBand { get; init; }
 
     public required SceneObject RubHint { get; init; }
 
@@ -60,7 +67,7 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
         other.Enabled = false;
         RubHint.Hide();
         var clean = ++checkCounter == CompleteCheck.ChildCount;
-        foreach (var layer in Wiped)
+        foreach (var layer in (SceneObject[])[TubeMask1, TubeMask2, BackSkin])
         {
             layer.FadeTo(clean ? 0 : 1 - checkCounter * FadeStep, 0.2f, Ease.Linear);
         }
@@ -80,7 +87,7 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
     private void BandsActive()
     {
-        foreach (var band in (SceneObject[])[Bands.BandRight, Bands.BandLeft])
+        foreach (var band in (SceneObject[])[RightBand, LeftBand])
         {
             (band.Collider.Enabled, band.Get<BandRemoval_FootASMR>().Enabled) = (true, true);
         }

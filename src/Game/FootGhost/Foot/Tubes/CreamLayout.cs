@@ -9,7 +9,7 @@ namespace CalmClinic.Game.FootGhost.Foot.Tubes;
 /// <summary>The surgical tube that dabs cream on spots, and the tissues that rub it in.</summary>
 public static class CreamLayout
 {
-    private static readonly Vector2 TubeSpot = new(2.85f, -4.7f);
+    private static readonly Vector2 TubeSpot = new(2.7f, -4.7f);
     private static readonly Vector2 TissueSpot = new(2.5f, -4.7f);
 
     private static GameManager_FootASMR Foot => GameManager_FootASMR.Instance;
@@ -55,7 +55,7 @@ public static class CreamLayout
         }
 
         var cap = step.AddBench(SurgicalTubeController_FootASMR.Rest, TubeSpot).AddCappedTube(
-            FootArt.Tools["cream-tube"], FootArt.Tools["cream-cap"], 90, CapOpenSurgicalTube_FootASMR.Nozzle, AnimationEvents_FootASMR.SurgicalTubeActivation);
+            "cream", tilt: 90, CapOpenSurgicalTube_FootASMR.Nozzle, AnimationEvents_FootASMR.SurgicalTubeActivation);
         var tube = cap.Parent!.At(SurgicalTubeController_FootASMR.Rest.WithX(FootMoves.OffX));
         return cap.Attach(new CapOpenSurgicalTube_FootASMR
         {

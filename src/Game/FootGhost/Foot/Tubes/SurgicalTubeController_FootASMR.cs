@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Dressings;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -46,7 +45,7 @@ public sealed class SurgicalTubeController_FootASMR : ToolDrag
         }
 
         DragIndication.Hide();
-        Feedback.Medium(ToolSounds.TubeSqueeze);
+        Feedback.Medium(FootSounds.CreamPatch);
         other.Enabled = false;
         other.Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
         if (++creamPatchCount == Cream.ChildCount)

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Tubes;
 
@@ -17,7 +18,7 @@ public abstract class TubeCap : Component, ITakesPress
         }
 
         CapIndication.Hide();
-        ToolSounds.Cork.Play();
+        FootSounds.CapSound.Play();
         (Owner.Animator.Enabled, Owner.Collider.Enabled) = (true, false);
     }
 

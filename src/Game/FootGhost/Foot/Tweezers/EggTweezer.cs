@@ -17,8 +17,13 @@ public abstract class EggTweezer : FootTweezer
 
     public required Speaker WormRemoveSound { get; init; }
 
-    /// <summary>The arrow hints, by the direction of their swipe.</summary>
-    public required IReadOnlyDictionary<Vector2, SceneObject> Arrows { get; init; }
+    public SceneObject? MoveLeftIndication { get; init; }
+
+    public SceneObject? MoveRightIndication { get; init; }
+
+    public SceneObject? MoveUpIndication { get; init; }
+
+    public SceneObject? MoveDownIndication { get; init; }
 
     /// <summary>The direction of the swipe that is awaited, if any.</summary>
     public Vector2? AwaitedSwipe { get; private set; }
@@ -50,12 +55,12 @@ public abstract class EggTweezer : FootTweezer
     {
         var pull = Pull;
         AwaitedSwipe = pull.Swipe;
-        Arrows[pull.Swipe].Show();
+        ArrowFor(pull.Swipe)?.Show();
         Owner.Glide(pull.Grip, GripSeconds);
         yield return Wait.Until(() => Pointer.Held && Vector2.Dot(Pointer.Axis, pull.Swipe) > LeastSwipe);
 
         AwaitedSwipe = null;
-        Arrows[pull.Swipe].Hide();
+        ArrowFor(pull.Swipe)?.Hide();
         WormRemoveSound.PlayIfSilent();
         Feedback.Medium();
         Owner.KillTweens(complete: true);
@@ -84,7 +89,15 @@ public abstract class EggTweezer : FootTweezer
 
     protected override void OnDropped()
     {
-        ToolSounds.TrayClink.Play();
+        FootSounds.WormOnTraySound.Play();
         base.OnDropped();
     }
+
+    private SceneObject? ArrowFor(Vector2 swipe) => swipe switch
+    {
+        { X: < 0 } => MoveLeftIndication,
+        { X: > 0 } => MoveRightIndication,
+        { Y: > 0 } => MoveUpIndication,
+        _ => MoveDownIndication,
+    };
 }

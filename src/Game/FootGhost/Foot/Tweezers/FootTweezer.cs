@@ -21,7 +21,7 @@ public abstract class FootTweezer : TrayTweezer
     protected override Vector2? PlaceInSlot => null;
 
     /// <summary>When tray and tweezer have left.</summary>
-    protected abstract void MoveOn();
+    protected abstract void nextActivity();
 
     protected void EnableDrag()
     {
@@ -51,6 +51,6 @@ public abstract class FootTweezer : TrayTweezer
         yield return GlideBack(FootMoves.Beat);
         Tray.GlideOff();
         yield return Owner.GlideOff();
-        MoveOn();
+        nextActivity();
     }
 }

@@ -44,9 +44,9 @@ public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
 
     protected override void OnDropped()
     {
-        ToolSounds.PutDown.Play();
+        FootSounds.PlaceOnTraySound.Play();
         base.OnDropped();
     }
 
-    protected override void MoveOn() => dirtController.Enabled = true;
+    protected override void nextActivity() => dirtController.Enabled = true;
 }

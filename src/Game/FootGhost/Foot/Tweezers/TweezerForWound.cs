@@ -75,5 +75,11 @@ public sealed class TweezerForWound : EggTweezer
         base.OnSlotReached();
     }
 
-    protected override void MoveOn() => GameManager_FootASMR.Instance.skineRemovalController.ReEnableBlade();
+    protected override IEnumerable<Wait> Leave()
+    {
+        Log.Info("Called");
+        return base.Leave();
+    }
+
+    protected override void nextActivity() => GameManager_FootASMR.Instance.skineRemovalController.ReEnableBlade();
 }

@@ -64,5 +64,5 @@ public sealed class TweezerForWounds_FootASMR : EggTweezer
         return base.Leave();
     }
 
-    protected override void MoveOn() => (wound1 ? CreamForWound1 : TweezerForWorms)?.Show();
+    protected override void nextActivity() => (wound1 ? CreamForWound1 : TweezerForWorms)?.Show();
 }

@@ -21,10 +21,12 @@ public static class TweezerLayout
 
     extension(SceneObject item)
     {
-        public SceneObject AddTweezer(Vector2 tip = default, float tilt = Tilt) => item.AddTool("Tweezer", FootArt.Tools["tweezer-open"], tilt, tip);
+        public SceneObject AddTweezer(Vector2 tip = default, float tilt = Tilt) =>
+            item.AddTool("Tweezer", FootArt.Tools["tweezer-open"], tilt, tip);
 
         /// <summary>Gives this tweezer a clip that closes it and one that opens it.</summary>
-        public SceneObject Pinching(Action closed, Action opened, string close = "Tweezer_Animation", string open = "Tweezer_Open_Animation") =>
+        public SceneObject Pinching(
+            Action closed, Action opened, string close = "Tweezer_Animation", string open = "Tweezer_Open_Animation") =>
             item.Animated(
                 new Clip("Idle", 0),
                 new Clip(close, PinchSeconds).Closing(item, PinchSeconds / 2).AtEnd(closed),
@@ -45,9 +47,8 @@ public static class TweezerLayout
                 });
         }
 
-        /// <summary>Adds the hidden arrows for swipes near a point.</summary>
-        public Dictionary<Vector2, SceneObject> AddArrows(Vector2 centre, params Vector2[] directions) =>
-            directions.ToDictionary(direction => direction, direction => item.AddSwipeHint(centre, direction * 1.8f).Hidden());
+        /// <summary>Adds the hidden hint for the swipe that frees an egg.</summary>
+        public SceneObject AddArrow(Vector2 from, Vector2 direction) => item.AddSwipeHint(from, direction * 1.8f).Hidden();
     }
 
     extension(Clip clip)
@@ -74,7 +75,8 @@ public static class TweezerLayout
             Tray = module.AddTray(eggs.ChildCount),
             EggSprite = FootArt.Ailments["egg"],
             WormRemoveSound = module.AddSpeaker(SkinSounds.Stretch),
-            Arrows = module.AddArrows(wound - Vector2.UnitX * 1.9f, Vector2.UnitY, -Vector2.UnitY),
+            MoveUpIndication = module.AddArrow(wound + new Vector2(-2.3f, -0.9f), Vector2.UnitY),
+            MoveDownIndication = module.AddArrow(wound + new Vector2(-2.3f, 0.9f), -Vector2.UnitY),
             DragIndication = module.AddCarryHint(tweezer, eggs.Child(0).Position),
             TweezerForWorms = singleLayer ? null : next,
             CreamForWound1 = singleLayer ? next : null,

@@ -88,12 +88,12 @@ public sealed class TweezerMovement_FootASMR : FootTweezer
 
     protected override void OnDropped()
     {
-        ToolSounds.TrayClink.Play();
+        FootSounds.WormOnTraySound.Play();
         Owner.On(SortingLayer.Tools, ToolOrder);
         base.OnDropped();
     }
 
-    protected override void MoveOn()
+    protected override void nextActivity()
     {
         if (SungWorms)
         {

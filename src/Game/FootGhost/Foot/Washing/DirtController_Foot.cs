@@ -11,6 +11,17 @@ public sealed class DirtController_Foot : SoapAndShower
 
     public void DragObjectMethod(SceneObject tool) => DragObject = tool;
 
+    /// <summary>Puts the tool in the player's hand in place of the one that is there; null only empties the hand.</summary>
+    public void selectedObjectMethod(SceneObject? tool)
+    {
+        LetGo();
+        if (tool is not null)
+        {
+            DragObject = tool;
+            PickUp();
+        }
+    }
+
     protected override void OnPickedUp()
     {
         base.OnPickedUp();
@@ -19,7 +30,7 @@ public sealed class DirtController_Foot : SoapAndShower
 
     protected override void OnBubbleRaised()
     {
-        WaterSounds.BubbleBurst.Play(0.5f);
+        FootSounds.BubbleAppear.Play(0.5f);
         Feedback.Medium();
     }
 }

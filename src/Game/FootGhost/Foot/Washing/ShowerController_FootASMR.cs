@@ -18,7 +18,7 @@ public sealed class ShowerController_FootASMR : ShowerHead
 
     protected override void OnBubbleRinsed()
     {
-        WaterSounds.Drip.Play(0.5f);
+        FootSounds.BubbleDrop.Play(0.5f);
         Feedback.Medium();
     }
 

@@ -14,6 +14,7 @@ public static class WashLayout
     private const int BubbleCount = 60;
 
     private static readonly Box FoamArea = new(-2.7f, -4.3f, 2.7f, 4.4f);
+    private static readonly Vector2[] RubbingWay = [new(2, -4.5f), new(-1.2f, -1.5f), new(1.3f, 0), new(-1, 1.5f), new(1, 2.8f)];
     private static readonly Vector2 MudBench = FootLayout.Beside - TweezerForDirtMudPatches_FootASMR.Rest;
 
     public static void AddMud(SceneObject dirt, params Vector2[] points)
@@ -48,7 +49,7 @@ public static class WashLayout
     {
         var dirt = backFoot ? GameManager_FootASMR.Instance.DirtPatches : GameManager_FootASMR.Instance.Dirt;
         var soap = activity.Add("Bench").At(2.2f, -5.1f).AddTool("Soap", FootArt.Tools["soap"], tilt: 12).WithReach(1.3f, 0.9f);
-        var shower = activity.Add("Bench").At(-1.5f, -4.4f).AddTool("Shower", FootArt.Tools["shower"], tilt: 35)
+        var shower = activity.Add("Bench").At(-1.9f, -3.9f).AddTool("Shower", FootArt.Tools["shower"], tilt: 35)
             .WithReach(0.9f, 1.2f, new(-0.3f, -0.7f));
         var controller = soap.Attach(new DirtController_Foot
         {
@@ -58,7 +59,7 @@ public static class WashLayout
             Showerparticles = shower.AddEffect(Particles.ShowerStream).Turned(-20).Hidden(),
             BubblesLoop = activity.AddLoop(WaterSounds.SoapLoop),
             ShowerLoop = activity.AddLoop(WaterSounds.ShowerLoop),
-            InfinityIndication = activity.AddDragHint(new(2.2f, -4.8f), new(-1.2f, -1.5f), new(1.3f, 0), new(-1, 1.5f), new Vector2(1, 2.8f)).Hidden(),
+            InfinityIndication = activity.AddDragHint(RubbingWay).Hidden(),
         });
         shower.Attach(new ShowerController_FootASMR { Controller = controller, BackFoot = backFoot });
         return controller;

@@ -14,7 +14,7 @@ public static class BigWoundLayout
 
     private static readonly Vector2 Wound = new(0.1f, 0.15f);
     private static readonly Vector2 OnBladeBench = new(0.7f, -0.5f);
-    private static readonly Vector2 Rim = new(1.42f, 1.72f);
+    private static readonly Vector2 Rim = new(1.3f, 1.52f);
 
     public static void Add(SceneObject view)
     {
@@ -26,9 +26,9 @@ public static class BigWoundLayout
         var top = view.AddLayer("big-scab-top", Wound, SkinRemovalWound2_FootASMR.Top.Tag, 0.8f, new(0, 0.85f));
         var eggs = view.Add("Eggs");
         eggs.AddEgg(top, Wound + new Vector2(-0.95f, 0.45f), EggInformationWound_FootASMR.MoveDirection.Up);
-        eggs.AddEgg(top, Wound + new Vector2(0.15f, 1.3f), EggInformationWound_FootASMR.MoveDirection.Up);
-        eggs.AddEgg(bottom, Wound + new Vector2(-0.5f, -1.25f), EggInformationWound_FootASMR.MoveDirection.Down);
-        var worms = WormLayout.AddWorms(view, bottom, Around(new(-0.3f, -0.45f), new(0.45f, -1.25f), new(0.95f, -0.35f)));
+        eggs.AddEgg(top, Wound + new Vector2(0.15f, 1.15f), EggInformationWound_FootASMR.MoveDirection.Up);
+        eggs.AddEgg(bottom, Wound + new Vector2(-0.5f, -1.1f), EggInformationWound_FootASMR.MoveDirection.Down);
+        var worms = WormLayout.AddWorms(view, bottom, Around(new(-0.3f, -0.45f), new(0.4f, -1.15f), new(0.95f, -0.35f)));
         var web = view.Add(FootArt.Wounds["web"]).At(Wound).Tagged("Web").WithCircle(1.7f);
         var spiders = InsectLayout.AddSpiders(view, Around(new(-1.2f, 1.3f), new(1.3f, 0.6f), new(0, 0.35f), new(-0.9f, -1.35f)));
 
@@ -58,8 +58,8 @@ public static class BigWoundLayout
         step.AnimatedOnCue(
             Cut(SkinRemovalWound2_FootASMR.Bottom, bottom, sweep: -170),
             Cut(SkinRemovalWound2_FootASMR.Top, top, sweep: 170),
-            CutLayout.Lift(SkinRemovalWound2_FootASMR.BottomLift, tweezer, bottom, new(1.1f, -0.5f), AnimationEvents_FootASMR.TweezerControl),
-            CutLayout.Lift(SkinRemovalWound2_FootASMR.TopLift, tweezer, top, new(1.1f, 0.5f), AnimationEvents_FootASMR.TweezerControl));
+            Lift(SkinRemovalWound2_FootASMR.BottomLift, bottom, new(1.1f, -0.5f)),
+            Lift(SkinRemovalWound2_FootASMR.TopLift, top, new(1.1f, 0.5f)));
         blade.Attach(new SkinRemovalWound2_FootASMR
         {
             MainParent = step,
@@ -67,10 +67,13 @@ public static class BigWoundLayout
             Tweezer = tweezer,
             MucusRemoval = next,
             BladeMoveIndication = step.AddCarryHint(blade, Wound),
-            StrokeIndications = step.AddStrokeHints(new(-2.4f, 0), SkinRemovalWound2_FootASMR.Bottom, SkinRemovalWound2_FootASMR.Top),
+            BladeMoveDownIndication = step.AddStrokeHints(new(-2.4f, 0), SkinRemovalWound2_FootASMR.Bottom, SkinRemovalWound2_FootASMR.Top),
             TweezerSwipeIndication = step.AddSwipeHint(new(0, -2.4f), new(2.6f, 0)).Hidden(),
             SkinRemoveSound = step.AddLoop(ToolSounds.ScrapeLoop),
         });
+
+        Clip Lift(string name, SceneObject layer, Vector2 grip) =>
+            CutLayout.Lift(name, tweezer, layer, grip, AnimationEvents_FootASMR.TweezerControl);
 
         Clip Cut(LayerCut cut, SceneObject layer, float sweep) => new Clip(cut.Clip, CutSeconds)
             .Cutting(blade, cut.Pose, layer, Rim, (0.2f, CutSeconds), (MathF.Sign(sweep) * 6, sweep))

@@ -17,6 +17,8 @@ public sealed class BladeMovementWound1 : PeelingBlade
 
     protected override IReadOnlyList<LayerCut> LayerCuts { get; } = [Cut];
 
+    public void StartBladeAnimation() => BeginStroking(Cut);
+
     /// <summary>The cut is complete, and the clip takes the blade away by itself.</summary>
     public void StopBladeAnimation() => EndStroking();
 
@@ -25,6 +27,8 @@ public sealed class BladeMovementWound1 : PeelingBlade
     public void ChangeParent() => AwaitSwipe();
 
     protected override void OnEnabled() => Live<BladeMovementWound1>.Current = this;
+
+    protected override void OnPosed() => StartBladeAnimation();
 
     protected override void OnLayerGone() => TweezerForWorms.Show();
 }

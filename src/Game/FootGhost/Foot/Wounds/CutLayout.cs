@@ -38,7 +38,13 @@ public static class CutLayout
         /// Takes the blade from its pose along the layer's rim, leaving a dashed cut. Unless an arc is given, that is all the
         /// way round from the nearest point.
         /// </summary>
-        public Clip Cutting(SceneObject blade, ToolPose pose, SceneObject layer, Vector2 radii, (float From, float To) during, (float Start, float Sweep)? arc = null)
+        public Clip Cutting(
+            SceneObject blade,
+            ToolPose pose,
+            SceneObject layer,
+            Vector2 radii,
+            (float From, float To) during,
+            (float Start, float Sweep)? arc = null)
         {
             var (bench, tip) = (blade.Parent!, blade.Picture.LocalPosition.Rotated(pose.Angle));
             var (start, sweep) = arc ?? ((bench.ToWorld(pose.Position + tip) - layer.Position).Degrees, 360);

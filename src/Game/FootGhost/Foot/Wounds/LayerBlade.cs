@@ -18,7 +18,7 @@ public abstract class LayerBlade : ToolDrag
     public required SceneObject BladeMoveIndication { get; init; }
 
     /// <summary>The hint for each motion that a cut asks for.</summary>
-    public required IReadOnlyDictionary<Motion, SceneObject> StrokeIndications { get; init; }
+    public required IReadOnlyDictionary<Motion, SceneObject> BladeMoveDownIndication { get; init; }
 
     public required Speaker SkinRemoveSound { get; init; }
 
@@ -40,6 +40,12 @@ public abstract class LayerBlade : ToolDrag
     protected virtual bool PulsesOnContact => true;
 
     protected Animator SkinRemovalAnimator => MainParent.Animator;
+
+    /// <summary>When the blade has settled on <see cref="CurrentCut"/>: that cut's stroking begins.</summary>
+    protected abstract void OnPosed();
+
+    /// <summary>Hands the cut's clip to the finger.</summary>
+    protected void BeginStroking(LayerCut cut) => scrub.Arm(cut.Clip);
 
     protected void EnableDrag()
     {
@@ -67,8 +73,8 @@ public abstract class LayerBlade : ToolDrag
     protected override void OnFirstFrame()
     {
         defaultPos = RestPosition;
-        scrub = Owner.Attach(new MotionClip(SkinRemovalAnimator, default, 1) { Sound = SkinRemoveSound, Coasts = true, SoundCoasts = true });
-        scrub.Advanced += () => StrokeIndications[scrub.Motion].Hide();
+        scrub = Owner.AddStroking(SkinRemovalAnimator, Motion.Vertical, SkinRemoveSound);
+        scrub.Advanced += () => BladeMoveDownIndication[scrub.Motion].Hide();
         ComeBack();
     }
 
@@ -92,7 +98,7 @@ public abstract class LayerBlade : ToolDrag
         }
 
         BladeMoveIndication.Hide();
-        StrokeIndications[touched.Motion].Show();
-        Owner.On(CuttingLayer, touched.Order).Settle(touched.Pose, ease: PoseEase).Then(() => scrub.Arm(touched.Clip));
+        BladeMoveDownIndication[touched.Motion].Show();
+        Owner.On(CuttingLayer, touched.Order).Settle(touched.Pose, ease: PoseEase).Then(OnPosed);
     }
 }

@@ -14,7 +14,7 @@ public static class LayeredWoundLayout
 {
     private const float CutSeconds = 2;
     private const float PeelSeconds = 2.5f;
-    private const float BandReach = 1.82f;
+    private const float BandReach = 1.86f;
 
     private static readonly Vector2 Wound = new(0.05f, 0.1f);
 
@@ -27,7 +27,11 @@ public static class LayeredWoundLayout
     {
         var foot = GameManager_FootASMR.Instance;
         var closed = view.Add(FootArt.Wounds["closed-cut"]).At(Wound);
-        var bands = view.Attach(new FootAdjustmentWound_FootASMR { BandLeft = AddBand(view, -1, null), BandRight = AddBand(view, 1, littleToe) });
+        var bands = view.Attach(new FootAdjustmentWound_FootASMR
+        {
+            BandLeft = AddBand(view, side: -1, finger: null),
+            BandRight = AddBand(view, side: 1, littleToe),
+        });
         var open = view.Add("Open wound");
         open.Add(FootArt.Wounds["open-wound"]).At(Wound);
         var slough = open.AddLayer("slough", Wound, "Layer3");
@@ -45,7 +49,7 @@ public static class LayeredWoundLayout
             MainParent = module,
             SkinLayers = layers,
             BladeMoveIndication = module.AddCarryHint(blade, Wound),
-            StrokeIndications = module.AddStrokeHints(new(-2.2f, 0), SkineRemovalController_FootASMR.Cuts),
+            BladeMoveDownIndication = module.AddStrokeHints(new(-2.2f, 0), SkineRemovalController_FootASMR.Cuts),
             SkinRemoveSound = module.AddLoop(ToolSounds.ScrapeLoop),
             _tweezerForWound = AddTweezer(module, foot.WoundedFootWorms),
             Bandage = module.AddModule("Wound strips", step => PlasterLayout.Strips(step, Wound, open, cream)),
@@ -54,9 +58,11 @@ public static class LayeredWoundLayout
 
     private static SceneObject AddBand(SceneObject view, int side, SceneObject? finger)
     {
-        var band = view.Add(FootArt.Dressings["band"], "Band").At(Wound + new Vector2(side * BandReach, -0.35f)).Scaled(side * 1.15f, 1.15f).Turned(side * -10);
+        var band = view.Add(FootArt.Dressings["band"], "Band").At(Wound + new Vector2(side * BandReach, -0.35f))
+            .Scaled(side * 1.15f, 1.15f).Turned(side * -10);
         var hint = view.AddTapHint(band.Position).Hidden();
-        return band.WithBox(1.4f, 1.2f, enabled: false).With(new BandRemoval_FootASMR { Enabled = false, RemovingIndication = hint, Finger = finger });
+        return band.WithBox(1.4f, 1.2f, enabled: false)
+            .With(new BandRemoval_FootASMR { Enabled = false, RemovingIndication = hint, Finger = finger });
     }
 
     private static SceneObject AddEggs(SceneObject wound)
@@ -72,7 +78,7 @@ public static class LayeredWoundLayout
     }
 
     private static Clip CutAndPeel(LayerCut cut, SceneObject layer, SceneObject blade) => new Clip(cut.Clip, PeelSeconds)
-        .Cutting(blade, cut.Pose, layer, layer.Sprite!.Bounds.Size / 2 - new Vector2(0.14f), (0.25f, CutSeconds))
+        .Cutting(blade, cut.Pose, layer, layer.Sprite!.Bounds.Size / 2 - new Vector2(0.18f), (0.25f, CutSeconds))
         .Slide(layer, (CutSeconds, Wound), (PeelSeconds, Wound + new Vector2(-1.8f, 0.8f)))
         .Turn(layer, (CutSeconds, 0), (PeelSeconds, 40))
         .FadeAll(layer, (CutSeconds + 0.2f, 1), (PeelSeconds, 0))
@@ -81,15 +87,17 @@ public static class LayeredWoundLayout
 
     private static TweezerForWound AddTweezer(SceneObject module, SceneObject nests)
     {
-        var tweezer = module.AddBench(OnTweezerBench, Wound).AddTweezer(tilt: -40).At(FootMoves.OffX, 2)
-            .Pinching(AnimationEvents_FootASMR.EggCollect, AnimationEvents_FootASMR.EggDrop, TweezerForWound.CloseState, TweezerForWound.OpenState);
+        var tweezer = module.AddBench(OnTweezerBench, Wound).AddTweezer(tilt: -40).At(FootMoves.OffX, 2).Pinching(
+            AnimationEvents_FootASMR.EggCollect, AnimationEvents_FootASMR.EggDrop, TweezerForWound.CloseState, TweezerForWound.OpenState);
         return tweezer.Attach(new TweezerForWound
         {
             Enabled = false,
             Tray = module.AddTray(nests.ChildCount),
             EggSprite = FootArt.Ailments["egg"],
             WormRemoveSound = module.AddSpeaker(SkinSounds.Stretch),
-            Arrows = module.AddArrows(Wound + new Vector2(-0.6f, -1.8f), [.. TweezerForWound.Sides.Values.Select(side => side.Swipe)]),
+            MoveRightIndication = module.AddArrow(Wound + new Vector2(-0.9f, 1.9f), Vector2.UnitX),
+            MoveLeftIndication = module.AddArrow(Wound + new Vector2(0.9f, 1.9f), -Vector2.UnitX),
+            MoveDownIndication = module.AddArrow(Wound + new Vector2(-2, 1.4f), -Vector2.UnitY),
             DragIndication = module.AddCarryHint(tweezer, nests.Child(1).Position),
             TrayIndication = module.AddCarryHint(tweezer, FootLayout.TraySpot),
         });
@@ -100,8 +108,8 @@ public static class LayeredWoundLayout
         var stroked = new Mask();
         var upper = step.Add(FootArt.Wounds["cream-upper"]).At(Wound).MaskedBy(stroked, Masking.Inside);
         var lower = step.Add(FootArt.Wounds["cream-lower"]).At(Wound).MaskedBy(stroked, Masking.Inside);
-        var cap = step.Add("Bench").At(1.2f, -2.6f).AddCappedTube(
-            FootArt.Tools["cream-tube"], FootArt.Tools["cream-cap"], 65, default, AnimationEvents_FootASMR.DragingActivationSurgicalTubeWound);
+        var cap = step.Add("Bench").At(0.85f, -2.7f).AddCappedTube(
+            "cream", tilt: 65, nozzle: default, AnimationEvents_FootASMR.DragingActivationSurgicalTubeWound);
         var tube = cap.Parent!.Tappable();
         (tube.Collider.Enabled, tube.Get<Body>().Enabled) = (false, false);
         var nozzle = tube.AddTip(default, 0.45f).Hidden().With(new TubeCompletionCheck_FootASMR
@@ -115,19 +123,20 @@ public static class LayeredWoundLayout
             Tray = step.AddOffer(tube, scale: 0.85f),
             CapIndication = cap.AddTapHint().Hidden(),
             TubeCollisionCheck = nozzle,
-            Tissue = step.AddModule("Wound tissue", wiping => Tissue(wiping, [upper, lower, cut], bands)),
+            Tissue = step.AddModule("Wound tissue", wiping => Tissue(wiping, (upper, lower), cut, bands)),
             MainController = tube.Attach(new DragDrop2D_FootASMR
             {
                 Enabled = false,
                 Pen = step.AddPen(nozzle, 0.8f, stroked),
-                Area = new Box(-2.5f, 0.8f, 0.5f, 4.6f),
+                Area = new Box(-2.2f, 0.9f, 0.6f, 4.7f),
                 DragSound = step.AddLoop(SkinSounds.CreamLoop),
                 DragIndication = step.AddCarryHint(tube, CutLine[1], CutLine[0]),
             }),
         });
     }
 
-    private static void Tissue(SceneObject step, SceneObject[] wiped, FootAdjustmentWound_FootASMR bands)
+    private static void Tissue(
+        SceneObject step, (SceneObject Upper, SceneObject Lower) cream, SceneObject cut, FootAdjustmentWound_FootASMR bands)
     {
         var tissue = step.Add("Bench").At(2.4f, -3).Add(FootArt.Tools["tissue"], "Tissue").Faded(0).WithBox(2.6f, 2).WithBody();
         var offer = step.AddOffer(tissue, scale: 1);
@@ -135,8 +144,11 @@ public static class LayeredWoundLayout
         tissue.Attach(new TissueControllerWound_FootASMR
         {
             Tray = offer,
-            Wiped = wiped,
-            Bands = bands,
+            TubeMask1 = cream.Upper,
+            TubeMask2 = cream.Lower,
+            BackSkin = cut,
+            RightBand = bands.BandRight,
+            LeftBand = bands.BandLeft,
             CompleteCheck = step.AddCheckpoints(Spread.Along(9, CutLine), "Finish", 0.9f).Hidden(),
             RubHint = step.AddCarryHint(tissue, CutLine[1], CutLine[0], CutLine[1]),
             TissueMove = step.AddLoop(SkinSounds.TissueLoop),

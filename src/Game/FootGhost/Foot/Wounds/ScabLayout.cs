@@ -57,7 +57,7 @@ public static class ScabLayout
         var tweezer = bench.AddTweezer(tilt: 65);
         module.AnimatedOnCue(
             new Clip(cut.Clip, GoneSeconds)
-                .Cutting(blade, cut.Pose, scab, new(1.16f, 1.1f), (0.1f, CutSeconds))
+                .Cutting(blade, cut.Pose, scab, new(1.04f, 1), (0.1f, CutSeconds))
                 .Slide(blade.Picture, (CutSeconds, CutLayout.BladeTip), (GoneSeconds, new Vector2(7, -4)))
                 .Event(CutSeconds, AnimationEvents_FootASMR.StopBlade)
                 .AtEnd(AnimationEvents_FootASMR.TweezerStart),
@@ -69,7 +69,7 @@ public static class ScabLayout
             Tweezer = tweezer,
             TweezerForWorms = next,
             BladeMoveIndication = module.AddCarryHint(blade, Wound),
-            StrokeIndications = module.AddStrokeHints(new(-2.2f, 0), cut),
+            BladeMoveDownIndication = module.AddStrokeHints(new(-2.2f, 0), cut),
             TweezerSwipeIndication = module.AddSwipeHint(new(0, -1.2f), new(2.6f, 0)).Hidden(),
             SkinRemoveSound = module.AddLoop(ToolSounds.ScrapeLoop),
         });

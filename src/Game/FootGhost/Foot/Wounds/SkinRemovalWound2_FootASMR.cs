@@ -23,6 +23,10 @@ public sealed class SkinRemovalWound2_FootASMR : PeelingBlade
 
     protected override Ease PoseEase => Ease.OutQuad;
 
+    public void ActivateBottomLayerAnimation() => BeginStroking(Bottom);
+
+    public void ActivateTopLayerAnimation() => BeginStroking(Top);
+
     public void MoveBladeToDefaultPositionBigWound()
     {
         EndCut();
@@ -39,6 +43,12 @@ public sealed class SkinRemovalWound2_FootASMR : PeelingBlade
         {
             layer.Collider.Enabled = true;
         }
+    }
+
+    protected override void OnPosed()
+    {
+        Action play = CurrentCut == Bottom ? ActivateBottomLayerAnimation : ActivateTopLayerAnimation;
+        play();
     }
 
     protected override void OnLayerGone() => GiveControlToBlade();

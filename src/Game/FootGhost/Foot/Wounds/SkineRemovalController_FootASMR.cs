@@ -30,6 +30,12 @@ public sealed class SkineRemovalController_FootASMR : LayerBlade
 
     protected override bool PulsesOnContact => LayerCounter == 1;
 
+    public void Layer1AnimationPlay() => BeginStroking(Cuts[0]);
+
+    public void Layer2AnimationPlay() => BeginStroking(Cuts[1]);
+
+    public void Layer3AnimationPlay() => BeginStroking(Cuts[2]);
+
     /// <summary>A layer's clip has ended.</summary>
     public void MoveBladeToDefaultPosition()
     {
@@ -54,6 +60,12 @@ public sealed class SkineRemovalController_FootASMR : LayerBlade
     public void ReEnableBlade() => ComeBack();
 
     protected override void OnEnabled() => Live<SkineRemovalController_FootASMR>.Current = this;
+
+    protected override void OnPosed()
+    {
+        Action[] plays = [Layer1AnimationPlay, Layer2AnimationPlay, Layer3AnimationPlay];
+        plays[LayerCounter - 1]();
+    }
 
     private void ActivateTweezer() => _tweezerForWound.Enabled = true;
 }

@@ -1,0 +1,114 @@
+using CalmClinic.Game.Common.Washing;
+using CalmClinic.Game.FootGhost.Foot.Gel;
+using CalmClinic.Game.FootGhost.Foot.Glass;
+using CalmClinic.Game.FootGhost.Foot.Levels;
+using CalmClinic.Game.FootGhost.Foot.Tissues;
+using CalmClinic.Game.FootGhost.Foot.Tubes;
+using CalmClinic.Game.FootGhost.Foot.Washing;
+using CalmClinic.Playthroughs.Foot;
+using static CalmClinic.Game.Tests.Foot.FootFixture;
+
+namespace CalmClinic.Game.Tests.Foot;
+
+public sealed class FootCreamTests
+{
+    [Fact]
+    public void TheSoapMayMissFifteenBubblesAndTheShowerTwentyFive()
+    {
+        using var player = Start(0, WashLayout.Wash);
+        var wash = player.Running<DirtController_Foot>();
+        var (bubbles, shower) = (wash.Bubbles.ChildCount, wash.Shower.Get<ShowerHead>());
+
+        player.Wash();
+        player.Wait(2);
+
+        Assert.Equal((bubbles - 15, bubbles - 25), (wash.BubblesRaised, shower.bubbleCount));
+        Assert.Equal((1, false), (Runner.ActivityCounter, Scene.Dirt.IsShown));
+    }
+
+    [Fact]
+    public void TheSecondGelPointMayComeFirstAndOnlyACirclingRubSqueezes()
+    {
+        using var player = Start(0, GelLayout.Tube);
+        var tube = player.Running<GellController_FootASMR>();
+        player.OpenTube(tube.Owner, tube.GellTubeCap);
+        player.Bring(tube, "Point2");
+        var clip = player.AwaitClip();
+
+        player.Stroke(Vector2.UnitX);
+        Assert.Equal(0, clip.Time);
+
+        player.Rub(2);
+        Assert.Equal((1, true, false), (tube.PointCount, tube.DragIndicationPoint1.IsShown, tube.DragIndicationPoint2.IsShown));
+    }
+
+    [Fact]
+    public void WipingWaitsForBothBlobsToBeSpreadAndEndsOnce()
+    {
+        using var player = Start(0, GelLayout.Spreading);
+        var finger = player.Running<GellExpandController_FootASMR>();
+
+        // The first blob is left at its second form, which is as far as counting stages alone would ask.
+        var firstForm = FootGestures.Targets("Point1").First();
+        player.Press(firstForm);
+        player.Until(() => !firstForm.Enabled, "the first blob's second form");
+        player.Press(FootGestures.Targets("Point2").First());
+        player.Wait(1);
+        Assert.Equal((false, true, false), (finger.Blobs[0].IsSpread, finger.Blobs[1].IsSpread, finger.TissueMove));
+
+        player.SpreadGel();
+        player.Press(firstForm.Centre);
+        player.Rub(3);
+        Assert.Equal((1, 0), (Runner.ActivityCounter, Scene.ThumbWound.Opacity));
+    }
+
+    [Fact]
+    public void ASecondSurgicalTubeOpensWhileTheFirstStillLives()
+    {
+        using var player = Start(1, FootLevels.All[1].Steps[3], activity => CreamLayout.Marks(activity, [Vector2.Zero]));
+        player.DabCream();
+        player.RubCreamIn();
+
+        var second = player.Running<CapOpenSurgicalTube_FootASMR>(cap => !cap.CanOpenCap);
+        player.OpenTube(second.MainController.Owner, second);
+        player.Wait(1);
+
+        Assert.True(second.MainController.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 1)]
+    [InlineData(4, 2)]
+    [InlineData(5, 1)]
+    public void EachCreamTissueClearsItsMarksAndEndsItsActivity(int level, int activity)
+    {
+        using var player = StartAt(level, activity);
+        player.DabCream();
+        var tissue = player.Running<TissueController_FootASMR>(it => it.canDrag);
+        var marks = new[] { tissue.PimpleMarks, tissue.WoundMarks, tissue.healCracks, tissue.middleCracks, tissue.ThumbCracks }
+            .OfType<SceneObject>().ToList();
+
+        player.RubCreamIn();
+        player.Wait(4);
+
+        Assert.Equal([0], marks.Select(mark => MathF.Round(mark.Opacity, 3)).Distinct());
+        Assert.Equal(1, Runner.ActivityCounter);
+    }
+
+    [Fact]
+    public void TheGlassTissueStaysDoneWhenItIsRubbedOn()
+    {
+        using var player = Start(new FootLevel(FootLevels.All[3].View, GlassLayout.Activity));
+        player.Tweeze<GlassPluckingController_FootASMR>("glass", "Glass");
+        player.CreamGlassCut();
+        var tissue = player.Await<TissuePaperController_FootASMR>();
+        var left = tissue.currentFadevValue;
+        Runner.finishPanel.Hide();
+
+        player.Press(Vector2.Zero);
+        player.Rub(2, radius: 150);
+
+        Assert.Equal((left, false), (tissue.currentFadevValue, tissue.canDrag));
+    }
+}

@@ -1,0 +1,63 @@
+using CalmClinic.Game.FootGhost.Foot.Dressings;
+using CalmClinic.Playthroughs;
+using CalmClinic.Playthroughs.Foot;
+using static CalmClinic.Game.Tests.Foot.FootFixture;
+
+namespace CalmClinic.Game.Tests.Foot;
+
+public sealed class FootDressingTests
+{
+    [Fact]
+    public void TheRollNeverGoesLeftAndGoesOnAfterAPressAtTheScreensEdge()
+    {
+        using var player = Start(2, activity => BandageLayout.AddRoll(activity, new(0, 1.25f), activity.Add("Wound")).Owner.Show());
+        var roll = player.Running<BandageRollMovement_FootASMR>();
+        player.Bring(roll, BandageControler_FootASMR.SpotTag);
+        player.Until(() => roll.moveInOneDirection, "wrapping to begin");
+
+        player.Drag(Spot.Pixel(620, 600), Spot.Pixel(719, 600), Spot.Pixel(300, 600));
+        Assert.Equal(BandageRollMovement_FootASMR.WrapStart.X + 0.99f, roll.Owner.LocalPosition.X, 0.02f);
+
+        player.Stroke(Vector2.UnitX);
+        player.Until(() => roll.Bandage.Enabled, "the wrap to end", seconds: 2);
+    }
+
+    [Fact]
+    public void ATapOnAStripsPlaceDoesNotUseItUp()
+    {
+        using var player = Start(0, activity => PlasterLayout.Strips(activity, Vector2.Zero, activity.Add("Wound"), activity.Add("Next")));
+        var pack = player.Running<BandageControler_FootASMR>();
+        player.Click(pack.Owner);
+        player.Until(() => pack.canDrag, "the pack to be in hand");
+
+        player.Tap(pack.Bandages.Child(2));
+
+        Assert.Equal((true, 0), (pack.Bandages.Child(2).Collider.Enabled, Scene.bandageCounterPlast));
+    }
+
+    [Fact]
+    public void TheWrapFallsSilentAfterItsLastTurn()
+    {
+        using var player = Start(5, activity => BandageLayout.Wrap(activity, activity.Add("Wound")));
+        var wrap = player.Running<BandageControllerForWound2>();
+        player.Repeat("wrap", () => wrap.layerCount == 3, () => player.DriveClip());
+
+        player.Stroke(Vector2.UnitX);
+
+        Assert.False(wrap.BandageSound.IsPlaying);
+    }
+
+    [Fact]
+    public void AToePlasterStaysOnForFiveSeconds()
+    {
+        using var player = Start(0, activity => PlasterLayout.AddToePlaster(activity, "toe-plaster", default, -Vector2.UnitY).Owner.Show());
+        var plaster = player.Running<BandageMovement_FootASMR>();
+        player.Click(plaster.Owner);
+
+        player.Wait(4.6f);
+        Assert.Equal((false, true), (player.CanReach(plaster.BandageOnFinger.Owner), Scene.BandageTimer.IsShown));
+
+        player.Wait(0.5f);
+        Assert.Equal((true, false), (player.CanReach(plaster.BandageOnFinger.Owner), Scene.BandageTimer.IsShown));
+    }
+}

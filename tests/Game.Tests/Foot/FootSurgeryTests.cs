@@ -1,0 +1,87 @@
+using CalmClinic.Game.FootGhost.Foot.Corn;
+using CalmClinic.Game.FootGhost.Foot.Insects;
+using CalmClinic.Game.FootGhost.Foot.Stitches;
+using CalmClinic.Game.FootGhost.Foot.Wounds;
+using CalmClinic.Playthroughs.Foot;
+using static CalmClinic.Game.Tests.Foot.FootFixture;
+
+namespace CalmClinic.Game.Tests.Foot;
+
+public sealed class FootSurgeryTests
+{
+    [Theory]
+    [InlineData(-1, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, -1, true)]
+    public void AnySwipeButStraightLeftCutsTheCorn(float x, float y, bool advances)
+    {
+        using var player = StartAt(2, 0);
+        player.Bring(player.Running<SungRemovalController_FootASMR>(), CornLayer.Tag);
+        var clip = player.AwaitClip();
+        var approached = clip.Time;
+
+        player.Stroke(new(x, y));
+
+        Assert.Equal(advances, clip.Time > approached);
+    }
+
+    [Theory]
+    [InlineData("Layer1", -1)]
+    [InlineData("Layer2", 1)]
+    public void EitherHalfOfTheBigWoundIsCutFirstAndOnlyItsOwnWay(string layer, float way)
+    {
+        using var player = Start(5, Idle);
+        Scene.Wound2ClearingModuleActivation.Show();
+        Scene.Wound2ClearingModuleActivation.Child("Skin removal").Show();
+        var blade = player.Running<SkinRemovalWound2_FootASMR>();
+        player.Bring(blade, layer);
+        var clip = player.AwaitClip();
+
+        player.Stroke(new(0, -way));
+        Assert.Equal(0, clip.Time);
+
+        player.Stroke(new(0, way));
+        player.Until(() => blade.canSwipe, "the tweezer to take hold");
+        player.Stroke(-Vector2.UnitX);
+        Assert.True(blade.canSwipe);
+    }
+
+    [Fact]
+    public void ScissorsThatLoseTheStitchesCanBeBroughtBackAndLeaveTheTrayOnce()
+    {
+        using var player = StartAt(0, 4);
+        var scissors = player.Running<ScissorController_FootASMR>();
+        player.Click(scissors.Owner);
+        player.Bring(scissors, ScissorController_FootASMR.StitchTag);
+        player.AwaitClip();
+
+        player.Tap(scissors.Owner);
+        player.Wait(1.2f);
+        Assert.Equal(ScissorController_FootASMR.CuttingPose, scissors.Owner.LocalPosition);
+
+        scissors.Owner.LocalPosition = Vector2.Zero;
+        player.Wait(0.1f);
+        Assert.Equal((false, true), (scissors.canCut, scissors.canDrag));
+
+        player.CutStitches();
+        player.Wait(0.3f);
+        Assert.Equal(0, Scene.Stiches.Visual.Alpha, 0.001f);
+    }
+
+    [Fact]
+    public void ARestingBudWipesNothing()
+    {
+        using var player = StartAt(5, 0);
+        player.SpraySpiders();
+        var bud = player.Running<CottonBudController>(it => it.canDrag);
+        player.Carry(bud, FootGestures.Targets("Web"));
+        player.Tick();
+        var alpha = bud.Web.Visual.Alpha;
+
+        player.Wait(1);
+        Assert.Equal(alpha, bud.Web.Visual.Alpha);
+
+        player.Rub(1);
+        Assert.Equal(alpha - 60 * 0.005f, bud.Web.Visual.Alpha, 0.011f);
+    }
+}

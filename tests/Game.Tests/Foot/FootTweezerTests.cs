@@ -1,0 +1,105 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.FootGhost.Foot;
+using CalmClinic.Game.FootGhost.Foot.Blackheads;
+using CalmClinic.Game.FootGhost.Foot.Glass;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.FootGhost.Foot.Tweezers;
+using CalmClinic.Playthroughs.Foot;
+using static CalmClinic.Game.Tests.Foot.FootFixture;
+
+namespace CalmClinic.Game.Tests.Foot;
+
+public sealed class FootTweezerTests
+{
+    [Fact]
+    public void AnIdleTweezerIgnoresClipEventsAndTheTray()
+    {
+        using var player = Start(0, WormLayout.ThumbWorms);
+        var tweezer = player.Running<TweezerMovement_FootASMR>();
+
+        AnimationEvents_FootASMR.DirtPatchesCollect();
+        AnimationEvents_FootASMR.DirtPatchesDrop();
+        player.Bring(tweezer, Trays.SlotTag);
+
+        Assert.Equal((0, true), (tweezer.Picked, tweezer.canDrag));
+        Assert.All(tweezer.Tray.Children, slot => Assert.True(slot.Collider.Enabled));
+    }
+
+    [Fact]
+    public void ASecondWormTweezerGetsItsEventsWhileTheFirstStillLives()
+    {
+        using var player = Start(0, activity =>
+        {
+            var first = WormLayout.Tweezer(activity, Scene.ThumbWorms);
+            first.WoundWorms = Scene.ThumbWorms;
+            first.skinRemoval = activity.AddModule("Second", step =>
+            {
+                var worms = WormLayout.AddWorms(step, step, new Vector2(1, 3));
+                WormLayout.Tweezer(step, worms).WoundWorms = worms;
+            });
+        });
+        player.Tweeze<TweezerMovement_FootASMR>("first", "Worms");
+
+        var second = player.Running<TweezerMovement_FootASMR>(it => it is { Picked: 0, canDrag: true });
+        player.Bring(second, "Worms");
+        player.Wait(1);
+
+        Assert.Same(second.Owner, second.Item.Parent);
+    }
+
+    [Theory]
+    [InlineData(1, 600, true)]
+    [InlineData(1, 240, false)]
+    [InlineData(-1, 600, false)]
+    public void AnEggComesFreeOnlyToABriskSwipeAlongItsArrow(int sign, float speed, bool comesFree)
+    {
+        using var player = Start(5, Idle);
+        Scene.Wound2ClearingModuleActivation.Show();
+        Scene.Wound2ClearingModuleActivation.Child("Egg removal").Show();
+        var tweezer = player.Running<TweezerForWounds_FootASMR>();
+        player.Bring(tweezer, "Egg");
+        player.Until(() => tweezer.AwaitedSwipe is not null, "the arrow");
+
+        player.Press(Vector2.Zero);
+        player.MoveBy(0, tweezer.AwaitedSwipe!.Value.Y * sign * 100, speed);
+        player.Wait(1);
+
+        Assert.Equal(comesFree, tweezer.Item.Parent == tweezer.Owner);
+    }
+
+    [Fact]
+    public void TheBlackheadPressFollowsTheHoldAndThePluckerTakesNoSpot()
+    {
+        using var player = StartAt(3, 1);
+        var remover = player.Running<BlackHeadRemoval_FootASMR>();
+        player.Bring(remover, "Worms");
+        player.Press(Vector2.Zero);
+        player.Wait(1);
+        player.Release();
+        var pressed = remover.removalTool.Animator.Time;
+        player.Wait(1);
+        Assert.InRange(pressed, 0.45f, 0.6f);
+        Assert.Equal(pressed, remover.removalTool.Animator.Time);
+
+        player.Press(Vector2.Zero);
+        player.Until(() => remover.IsCarrying, "the pluck");
+        player.Bring(remover, "Worms");
+
+        Assert.Equal(1, remover.blackHeadCounter);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(-1, 0, true)]
+    public void OnlySidewaysSwipesWiggleAShard(float x, float y, bool advances)
+    {
+        using var player = StartAt(3, 2);
+        player.Bring(player.Running<GlassPluckingController_FootASMR>(), "Glass");
+        var clip = player.AwaitClip();
+        var gripped = clip.Time;
+
+        player.Stroke(new(x, y));
+
+        Assert.Equal(advances, clip.Time > gripped);
+    }
+}
