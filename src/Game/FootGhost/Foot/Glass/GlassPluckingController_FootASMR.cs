@@ -110,5 +110,6 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     {
         Feedback.Medium(FootSounds.PlaceSound);
         Drop();
+        Item.TurnInWorldTo(0, 0.25f);
     }
 }
