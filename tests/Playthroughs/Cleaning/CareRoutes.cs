@@ -19,10 +19,16 @@ public static class CareRoutes
         new("care/pause", Pause),
     ];
 
-    private static void Loop(Player player)
+    /// <summary>Plays from the cleaning scene's load to the finish panel, and goes home to the menu.</summary>
+    public static void PlayLevel(Player player)
     {
-        player.OpenLevel(SceneName.Cleaning_Scene);
-        player.Arrive();
+        PlayLap(player);
+        player.ClickOnce("Home");
+        player.UntilScene(SceneNames.MainMenu);
+    }
+
+    private static void PlayLap(Player player)
+    {
         CleaningMoves.PlayAll(player);
         player.Click("Next");
         player.UntilScene(CareSceneNames.Mixing);
@@ -36,6 +42,13 @@ public static class CareRoutes
         var panel = player.Await("Finish Panel");
         player.Wait(1.5f);
         player.Check(panel.Descendants().Count(item => item.Name == "Photo" && item.Sprite is not null) == 2, "a picture is missing");
+    }
+
+    private static void Loop(Player player)
+    {
+        player.OpenLevel(SceneName.Cleaning_Scene);
+        player.Arrive();
+        PlayLap(player);
         player.CheckEqual(LevelsBefore, Store.GetInt("Level"), "the level before the finish");
 
         player.Chapter("second lap");

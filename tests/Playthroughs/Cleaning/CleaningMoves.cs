@@ -28,6 +28,7 @@ public static class CleaningMoves
     {
         player.TapUntil("shampoo button", Manager.Uibuttons[0].Owner, () => Manager.shampoo.IsShown);
         player.TapUntil("shampoo", Manager.shampoo, () => Manager.shampooLiquid.IsShown);
+        player.Watch("shampoo", 1.9f);
         player.Stroke("sponge", Manager.sponge);
         player.Stroke("shower", Manager.Shower);
     }
@@ -35,15 +36,17 @@ public static class CleaningMoves
     private static void BrushTeeth(Player player)
     {
         player.TapUntil("toothpaste", Manager.toohpaste_tube, () => Manager.Progressbar.IsShown);
+        player.Watch("toothpaste", 2.6f);
         player.Stroke("teeth", Manager.toothbrush);
         player.CheckEqual(1, Manager.Progressbar.Child("Fill").Image.Fill, "the teeth's bar");
+        player.Watch("shine", 2.8f);
     }
 
     private static void CleanEyes(Player player)
     {
         foreach (var eye in new[] { Manager.leftEyeDetector, Manager.rightEyeDetector })
         {
-            player.Carry("eye drops", Manager.Eyedrobottle, eye, () => eye.Get<EyeDropDetector>().iscompleted);
+            player.Carry("eye drops", Manager.Eyedrobottle, eye, () => eye.Get<EyeDropDetector>().iscompleted, watch: 1.6f);
         }
 
         player.TapUntil("swab button", Manager.eyedropsCleaner, () => !Manager.eyedropsCleaner.Button.Interactable);
@@ -65,7 +68,8 @@ public static class CleaningMoves
         {
             var pimple = collider.Owner;
             player.Until(() => pimple.View.Shine, "the pimple to shine");
-            player.Carry($"syringe {i + 1}", Manager.syringe, pimple, () => Manager.syringe.Animator.Enabled || Manager.nextpimple > i);
+            bool Injected() => Manager.syringe.Animator.Enabled || Manager.nextpimple > i;
+            player.Carry($"syringe {i + 1}", Manager.syringe, pimple, Injected, watch: i == 0 ? 3.4f : 0);
             player.Until(() => Manager.nextpimple > i, "the injection to end");
             player.Repeat($"squeeze {i + 1}", () => !squeeze.TouchDetection, () =>
             {
@@ -96,7 +100,7 @@ public static class CleaningMoves
         {
             var detector = eye.Get<EyeDropDetector>();
             player.Until(() => eye.IsShown || detector.ContactLense_iscompleted, "the eye to be offered");
-            player.Carry("lens solution", Manager.ContactLenseBottle, eye, () => !eye.IsShown);
+            player.Carry("lens solution", Manager.ContactLenseBottle, eye, () => !eye.IsShown, watch: 1.6f);
         }
 
         player.TapUntil("lens box", Manager.lenseBox, () => !Manager.lenseBox.Collider.Enabled);
@@ -107,8 +111,7 @@ public static class CleaningMoves
         var bottle = Manager.Cream_bottle;
         player.TapUntil("cream cap", bottle, () => bottle.Get<onmousedown_fr_creamCap>().cream_cap_clicked);
         player.Until(() => bottle.Get<sterrer>().Enabled, "the cap to be off");
-        player.Carry("cream", bottle, Manager.Cream_Detector1, () => Manager.Cream_Drop1.Scale.X > 0);
-        player.Wait(1.4f);
+        player.Carry("cream", bottle, Manager.Cream_Detector1, () => Manager.Cream_Drop1.Scale.X > 0, watch: 2.4f);
 
         var face = player.Await<HandMassgeDetector>();
         foreach (var (i, hands) in new[] { face.massgaHands, face.Other_massgaHands, face.third_massgaHands }.Index())

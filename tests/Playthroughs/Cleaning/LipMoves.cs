@@ -9,8 +9,7 @@ public static class LipMoves
     {
         var manager = LipManager.instance;
         var lips = player.Await<teethDetection>().Owner;
-        player.Carry("injection", manager.Injection, lips, () => manager.Injection.Find<Collider>() is null);
-        player.Wait(2.5f);
+        player.Carry("injection", manager.Injection, lips, () => manager.Injection.Find<Collider>() is null, watch: 4);
         player.Stroke("honey", manager.honeyspooncollider);
         player.TapUntil("swab button", manager.swabbtn.Owner, () => !manager.swabbtn.Owner.IsShown);
         player.Stroke("swab", manager.SwabCollider);

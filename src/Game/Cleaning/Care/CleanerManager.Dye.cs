@@ -19,6 +19,7 @@ public sealed partial class CleanerManager
     public SceneObject BrushWithGel = null!;
     public SceneObject DyeBrushCollider = null!;
     public SceneObject Dye_Brush_colLider = null!;
+    public SceneObject dyebrush_tutorial = null!;
     public SceneObject Dye_hair = null!;
     public SceneObject lenseBox = null!;
     public SceneObject? Hair_SCrollbarView;

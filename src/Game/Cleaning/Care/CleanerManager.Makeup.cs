@@ -13,6 +13,7 @@ public sealed partial class CleanerManager
     public SceneObject eyebrow = null!;
     public SceneObject Eyebrowcollider = null!;
     public SceneObject Eyebrowcollider_pos = null!;
+    public SceneObject eyebrowstutorial = null!;
     public SceneObject eyecloseforeyeshade = null!;
     public SceneObject eyeshadeBox = null!;
     public SceneObject eyeshadeBox_pos = null!;

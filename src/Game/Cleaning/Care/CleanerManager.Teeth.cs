@@ -13,6 +13,7 @@ public sealed partial class CleanerManager
     public SceneObject openlips = null!;
     public SceneObject lipopen = null!;
     public SceneObject WhiteTeeth = null!;
+    public Sprite restingSmile = null!;
     public SceneObject toothbrush = null!;
     public Sprite toothbrushBackside = null!;
     public Sprite toothbrushUpside = null!;
@@ -62,6 +63,7 @@ public sealed partial class CleanerManager
         lipopen.FadeTo(1, 0.01f);
         Cleanhair.Sprite = Hairfor_Dye;
         openlips.Hide();
+        WhiteTeeth.Sprite = restingSmile;
         Cleanhair.LocalPosition += UpdoShift;
         Ribbon.Show();
         Play(BringEyeDrops());

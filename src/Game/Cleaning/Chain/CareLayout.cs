@@ -59,20 +59,32 @@ public static class CareLayout
         public SceneObject AddHintHand(Vector2 finger = default) => scene.Add("Hint Hand").Hidden().Also(hand => hand.AddTapHint(finger));
 
         /// <summary>Adds a hint that drags between two world points, which are looked at afresh as it plays.</summary>
-        public SceneObject AddAimHint(Func<Vector2> from, Func<Vector2> to) => scene.AddHint(
-            "Drag hint", default, new StrokeHint(share => scene.ToLocal(Vector2.Lerp(from(), to(), share)), 1.1f) { Dots = 8, ShowsGoal = true });
+        public SceneObject AddAimHint(Func<Vector2> from, Func<Vector2> to)
+        {
+            var drag = new StrokeHint(share => scene.ToLocal(Vector2.Lerp(from(), to(), share)), 1.1f) { Dots = 8, ShowsGoal = true };
+            return scene.AddHint("Drag hint", default, drag);
+        }
+
+        /// <summary>On a canvas: adds the hidden button that starts a step, with the step's tool laid across it.</summary>
+        public SceneObject AddStepButton(string name, Sprite tool, float tilt = 0)
+        {
+            var button = scene.AddCardButton(tool, 190, 190).Named(name).At(0, -490).Hidden();
+            button.Child(0).Turned(tilt).Scaled(tilt == 0 ? 1 : 1.3f);
+            return button;
+        }
     }
 
     private static void AddOverlay(SceneObject canvas)
     {
-        var background = canvas.AddRect(Palette.Blush).Named("BG").Blocking().Hidden();
+        var background = canvas.AddRect(Palette.Cream).Named("BG").Blocking().Hidden();
         var screen = background.Add("Loading Screen");
         screen.AddImage(Kit.Art["halo"], 700, 700).At(0, 90);
         screen.AddImage(CareArt.Tools["shampoo"], 150, 300).At(-150, 90).Turned(12);
         screen.AddImage(CareArt.LipTools["lipstick-0"], 90, 270).At(150, 80).Turned(-12);
         screen.AddImage(CareArt.Remedy["honey-jar"], 220, 220).At(0, 10).Pulsing();
-        screen.AddHeading("Loading...", 44, Tone.Coral).At(0, -200);
-        canvas.With(new SplashScreen { BG = background, loadingScreen = screen, fillLoadingImage = screen.AddProgressBar(new(0, -280), 480) });
+        screen.AddHeading("Loading...", 44, Tone.Coral).At(0, -325);
+        var bar = screen.AddProgressBar(new(0, -400), 480);
+        canvas.With(new SplashScreen { BG = background, loadingScreen = screen, fillLoadingImage = bar });
     }
 
     private static void AddSwitches(SceneObject frame, CareManager manager)

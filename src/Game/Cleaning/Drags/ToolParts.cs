@@ -18,6 +18,16 @@ public static class ToolParts
         /// <summary>The detectors tell tools apart by a part of their names.</summary>
         public bool IsNamed(string part) => item.Name.Contains(part, StringComparison.Ordinal);
 
+        /// <summary>Adds a disabled animator in which each clip is played by the parameter of its own name.</summary>
+        public void AnimatedByName(params IReadOnlyList<Clip> clips)
+        {
+            var animator = item.AnimatedOnCue(clips).Animator;
+            foreach (var clip in clips)
+            {
+                animator.When(clip.Name, play: clip.Name);
+            }
+        }
+
         /// <summary>Takes a carried tool out of the player's hand and plays the clip that the parameter stands for.</summary>
         public void StartClip(string parameter)
         {

@@ -2,7 +2,6 @@ using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
-using CalmClinic.Game.Common.Ui;
 
 namespace CalmClinic.Game.Cleaning.Lips;
 
@@ -10,7 +9,7 @@ namespace CalmClinic.Game.Cleaning.Lips;
 public static class LipCareLayout
 {
     private static readonly Vector2 JarPlace = new(-0.3f, -0.7f);
-    private static readonly Vector2 SpoonRest = new(1.9f, -2.6f);
+    private static readonly Vector2 SpoonRest = new(1.7f, -3.3f);
 
     private static Art Pictures => CareArt.LipTools;
 
@@ -19,20 +18,20 @@ public static class LipCareLayout
         manager.Lip_tutorial = scene.AddCarryAndRubHint(LipTool.SeenAt, LipTool.Lips, new(0.35f, 0)).Hidden();
         AddInjection(scene, manager);
         var bud = CareArt.CommonTools["cotton-bud"];
-        (manager.honeyspooncollider, manager.honeyonlips) =
-            LipTool.Add(scene, manager, "honeyspoon", Pictures["honey-spoon"], "lips-honey", LipManager.HoneySpoonPlace, manager.honeycompleted);
-        (manager.SwabCollider, manager.Treated_lips) =
-            LipTool.Add(scene, manager, "swabcollider", bud, "lips-smooth", LipManager.SwabPlace, manager.LipActivityCompleted);
-        (manager.balmspooncollider, manager.balm_lips) =
-            LipTool.Add(scene, manager, "balmcollider", Pictures["balm-spoon"], "lips-balm", LipManager.BalmSpoonPlace, manager.BalmActivityCompleted);
-        (manager.glossycollider, manager.glossy_lip) = LipTool.Add(
-            scene, manager, "glossycollider", Pictures["gloss-wand"], "lips-gloss", default, manager.GlossylipActivityCompleted, armed: false);
+        var honey = new LipTool("honeyspoon", Pictures["honey-spoon"], "lips-honey", LipManager.HoneySpoonPlace);
+        var swab = new LipTool("swabcollider", bud, "lips-smooth", LipManager.SwabPlace);
+        var balm = new LipTool("balmcollider", Pictures["balm-spoon"], "lips-balm", LipManager.BalmSpoonPlace);
+        var gloss = new LipTool("glossycollider", Pictures["gloss-wand"], "lips-gloss", Vector2.Zero) { Armed = false };
+        (manager.honeyspooncollider, manager.honeyonlips) = honey.Add(scene, manager, manager.honeycompleted);
+        (manager.SwabCollider, manager.Treated_lips) = swab.Add(scene, manager, manager.LipActivityCompleted);
+        (manager.balmspooncollider, manager.balm_lips) = balm.Add(scene, manager, manager.BalmActivityCompleted);
+        (manager.glossycollider, manager.glossy_lip) = gloss.Add(scene, manager, manager.GlossylipActivityCompleted);
 
         manager.honeyonlips.Show();
         manager.honeyspooncollider.ToolRoot.Show();
         AddScoop(manager.balmspooncollider);
         manager.swab_pos = scene.Add("Tool Place").At(LipTool.SeenAt);
-        var button = canvas.AddCardButton(bud, 190, 190).Named("Swab Button").At(0, -490).Hidden();
+        var button = canvas.AddStepButton("Swab Button", bud, tilt: -40);
         button.AddTapHint();
         manager.swabbtn = button.OnClick(manager.SwabClicked).Button;
         AddBalmJar(scene, manager);
@@ -62,7 +61,8 @@ public static class LipCareLayout
         var jar = manager.balmBottle = scene.Add(sprite).At(JarPlace.WithX(-7)).Scaled(1.3f);
         manager.balmBottle_pos = scene.Add("Jar Place").At(JarPlace);
         var dent = jar.Add(Pictures["balm-dent"]).At(sprite.Point("tip")).Hidden();
-        jar.Add(Pictures["balm-cap"]).At(sprite.Point("cap")).WithBox(2.3f, 2, new(0, -0.45f)).With(new onclikfuntionalityforbottlecap());
+        var cap = jar.Add(Pictures["balm-cap"]).At(sprite.Point("cap")).WithBox(2.3f, 2, new(0, -0.45f));
+        cap.With(new onclikfuntionalityforbottlecap { BalmBottleCap = cap });
 
         var pose = new ToolPose(Pictures["balm-spoon"], 1, 25);
         var spoon = manager.balmspoon = pose.AddGrabbable(scene, "balmspoon").At(SpoonRest).Hidden()

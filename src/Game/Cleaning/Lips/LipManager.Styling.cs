@@ -18,6 +18,7 @@ public sealed partial class LipManager
     public IReadOnlyList<Sprite> colouredlips = [];
     public SceneObject lipstickcolliderimage = null!;
     public SceneObject lipstickonlipscolour = null!;
+    public SceneObject lipstick_volour_on_lips = null!;
     public SceneObject Earings_Scroller = null!;
     public IReadOnlyList<Sprite> EarRings = [];
     public SceneObject[] Earringsinearimage = [];
@@ -70,7 +71,7 @@ public sealed partial class LipManager
         Treated_lips.Show();
         Celebrate();
         ZoomOutCamera();
-        Settle(lipstickonlipscolour);
+        Settle(lipstick_volour_on_lips);
         Log.Info("LipstickonlipsActivityCompleted ");
         Hide(glossycollider.ToolRoot, glossy_lip, lipstickScroller);
         lipstickcolliderimage.MoveTo(OffRight, 3).Then(lipstickcolliderimage.ToolRoot.Hide);
@@ -78,6 +79,7 @@ public sealed partial class LipManager
         Log.Info("in the else of  opening loading panel.");
         Earings_Scroller.SlideTo(new(-270, 0.2999999f), 1);
         Beckon(Earings_Scroller, closeearinganimator);
+        lipstickonlipscolour.Unmask();
     }
 
     public void selectingEarRings(int number)

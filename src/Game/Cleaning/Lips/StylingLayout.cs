@@ -14,21 +14,18 @@ public static class StylingLayout
         var face = manager.Face;
         manager.lipsticklist = CareArt.LipTools.All("lipstick-");
         manager.colouredlips = CareArt.Patient.All("lips-colour-");
-        (manager.lipstickcolliderimage, manager.lipstickonlipscolour) = LipTool.Add(
-            scene,
-            manager,
-            "lipstickcollider",
-            manager.lipsticklist[0],
-            manager.colouredlips[0].Name,
-            LipManager.LipstickPlace,
-            manager.LipstickonlipsActivityCompleted,
-            armed: false);
+        (manager.lipstickcolliderimage, manager.lipstickonlipscolour) =
+            new LipTool("lipstickcollider", manager.lipsticklist[0], "lips-colour-0", LipManager.LipstickPlace) { Armed = false }
+                .Add(scene, manager, manager.LipstickonlipsActivityCompleted);
+        manager.lipstick_volour_on_lips = manager.lipstickonlipscolour;
 
         (manager.EarRings, manager.NeckLAce) = (CareArt.LipTools.All("earring-"), CareArt.LipTools.All("necklace-"));
-        SceneObject AddEarring(float x) => face.Add(manager.EarRings[0]).At(x, -0.62f).Scaled(1.15f).Faded(0).Ordered(LipManager.HairOrder + 1);
+        SceneObject AddEarring(float x) =>
+            face.Add(manager.EarRings[0]).At(x, -0.62f).Scaled(1.15f).Faded(0).Ordered(LipManager.HairOrder + 1);
         manager.Earringsinearimage = [AddEarring(-1.63f), AddEarring(1.63f)];
         manager.NeckLAceinearimage = face.Add(manager.NeckLAce[0]).At(0, -2.82f).Faded(0);
-        manager.hair = face.Add("Hair").At(-LipManager.HairPlace).Add(CareArt.DyedHair["updo"]).At(LipManager.HairPlace).Ordered(LipManager.HairOrder);
+        manager.hair = face.Add("Hair").At(-LipManager.HairPlace)
+            .Add(CareArt.DyedHair["updo"]).At(LipManager.HairPlace).Ordered(LipManager.HairOrder);
         manager.ribbon = face.Add(CareArt.Hair["ribbon"]).Ordered(LipManager.HairOrder + 1);
 
         var styles = CareArt.DyedHair.All("style-");

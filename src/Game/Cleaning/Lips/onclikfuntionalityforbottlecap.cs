@@ -5,11 +5,13 @@ namespace CalmClinic.Game.Cleaning.Lips;
 /// <summary>The balm jar's cap: a press sends it away and brings out the spoon.</summary>
 public sealed class onclikfuntionalityforbottlecap : Component, ITakesPress
 {
+    public required SceneObject BalmBottleCap;
+
     public void OnPress()
     {
         var manager = LipManager.instance;
         Owner.Collider.Enabled = false;
-        Owner.MoveTo(CareManager.OffRight, 1).Then(() =>
+        BalmBottleCap.MoveTo(CareManager.OffRight, 1).Then(() =>
         {
             manager.tutorial(manager.balmspoon);
             manager.balmspoon.Show();

@@ -21,6 +21,10 @@ public static class MixingScene
     /// <summary>Where the bowl stands for the honey and the sugar.</summary>
     private static readonly Vector2 BowlAside = new(-1, -0.5f);
 
+    private static readonly Vector2 SugarPlace = new(1.45f, -2.1f);
+    private static readonly Vector2 SpoonBesideSugar = new(-0.35f, -1.25f);
+    private static readonly Vector2 SpoonRest = new(0.72f, 1.88f);
+
     public static SceneEntry Entry { get; } = new(19, CareSceneNames.Mixing, Build);
 
     private static Art Pictures => CareArt.Remedy;
@@ -50,13 +54,15 @@ public static class MixingScene
         var bowl = manager.MixingBowl = scene.Add(Pictures["mixing-bowl"]).At(6, 0).Hidden();
         manager.eggmixingbwolpos = scene.Add("Bowl Place").At(BowlAside);
         manager.egginmixingbowl = bowl.Add(Pictures["egg-poured"]).At(Well).Scaled(0);
-        manager.honeyinbowl = bowl.Add(Pictures["honey-pool"]).At(Well + new Vector2(-0.4f, -0.02f)).Scaled(0);
-        manager.sugarinmixingbowl = bowl.Add("Sugar").At(Well + new Vector2(0.48f, -0.06f)).Scaled(0.8f).Add(Pictures["sugar-heap"]).At(0, 0).Scaled(0);
+        manager.honeyinbowl = bowl.Add(Pictures["honey-pool"]).At(Well + new Vector2(-0.56f, -0.06f)).Scaled(0);
+        manager.sugarinmixingbowl = bowl.Add("Sugar").At(Well + new Vector2(0.48f, -0.06f)).Scaled(0.8f)
+            .Add(Pictures["sugar-heap"]).At(0, 0).Scaled(0);
         manager.mixingbowl_detector = bowl.Add("Mouth").At(Well - MixingManager.DetectorPlace).Add("MixingBowlDetector")
             .At(MixingManager.DetectorPlace).WithBox(1.9f, 0.9f).With(new mixingBowlDetector());
 
         // A disc that turns inside a flattened parent looks like a liquid going round in a bowl.
-        var remedy = manager.ing_mixing = bowl.Add("Remedy").At(Well).Scaled(1.04f, 0.43f).Add(Pictures["remedy"]).At(0, 0).Faded(0).Hidden();
+        var remedy = manager.ing_mixing = bowl.Add("Remedy").At(Well).Scaled(1.04f, 0.43f)
+            .Add(Pictures["remedy"]).At(0, 0).Faded(0).Hidden();
         var stir = new Clip("Stir", StirSeconds).Linear().Turn(remedy, (0, 0), (StirSeconds, -1440));
         for (var time = 0.8f; time < StirSeconds; time += 0.6f)
         {
@@ -74,18 +80,7 @@ public static class MixingScene
             .With(new drop_bottle_sterrer { rest = MixingManager.EggBowlPlace, tutorial = manager.EggBowl_tutorial });
         manager.egginistbowl = manager.EggBowl.Add(Pictures["egg-whole"]).At(sprite.Point("well"));
         manager.eggbowlpos = scene.Add("Pouring Place").At(-0.1f, 1.9f);
-        var yolk = new ParticleStyle(CareArt.Tools["blob"])
-        {
-            Rate = 80,
-            Life = (0.42f, 0.46f),
-            Speed = (0.6f, 0.7f),
-            Direction = 10,
-            Spread = 8,
-            Gravity = 9,
-            Size = (0.8f, 1.2f),
-            Fade = (0.1f, 0.1f),
-            Colours = ["#FFD45C", "#FFE9A0"],
-        };
+        var yolk = CareArt.Trickle(direction: 10, seconds: 0.42f, "#FFD45C", "#FFDF80");
         manager.eggbowlpouringparticle = manager.EggBowl.AddEmitter(yolk, sprite.Point("lip"));
     }
 
@@ -102,38 +97,47 @@ public static class MixingScene
             .WithBox(1, 2.3f).WithBody().With(new drop_bottle_sterrer { tutorial = manager.Honeyspoon_tutorial });
         SceneObject AddDrop() => stick.Add(Pictures["honey-drop"]).At(0, -1.14f).Scaled(0);
         (manager.Honeydrop2, manager.Honeydrop) = (AddDrop(), AddDrop());
-        manager.HoneydropPos = scene.Add("Drop Place").At(-1.34f, BowlAside.Y + Well.Y + 0.06f);
+        manager.HoneydropPos = scene.Add("Drop Place").At(-1.45f, BowlAside.Y + Well.Y + 0.06f);
         jar.Add(Pictures["honey-jar"]).At(0, 0);
         jar.Scaled(0);
     }
 
     private static void AddSugar(SceneObject scene, MixingManager manager)
     {
-        Vector2 place = new(1.55f, -2.2f), rest = new(0.72f, 1.88f), spoonSeenAt = new(1.2f, -3.55f), mouth = place + new Vector2(0, 0.2f);
-        manager.SugarBowl_pos_on_tables = scene.Add("Sugar Place").At(place);
-        var bowl = manager.SugarBowl = scene.Add(Pictures["sugar-bowl"]).At(place).Ordered(ToolOrder);
+        manager.SugarBowl_pos_on_tables = scene.Add("Sugar Place").At(SugarPlace);
+        var bowl = manager.SugarBowl = scene.Add(Pictures["sugar-bowl"]).At(SugarPlace).Ordered(ToolOrder);
         manager.Sugar_pos_mixingbowl = bowl.Add(Pictures["sugar-heap"]).At(0, 0.14f);
-        bowl.Add("Sugar Detector").At(0, 0.2f).WithBox(1.3f, 0.6f).With(new sugarspoondetectorscript());
-        manager.Sugar_isttutorial = bowl.AddDragHint(bowl.ToLocal(spoonSeenAt), bowl.ToLocal(mouth)).Hidden();
-        manager.Sugar_2ndtutorial = bowl.AddDragHint(bowl.ToLocal(spoonSeenAt), bowl.ToLocal(BowlAside + Well)).Hidden();
+        var mouth = bowl.Add("Sugar Detector").At(0, 0.2f).WithBox(1.3f, 0.6f).With(new sugarspoondetectorscript());
+        manager.Sugar_isttutorial = bowl.AddDragHint(SpoonBesideSugar, mouth.LocalPosition).Hidden();
+        manager.Sugar_2ndtutorial = bowl.AddDragHint(SpoonBesideSugar, bowl.ToLocal(BowlAside + Well)).Hidden();
 
-        var holder = bowl.Add("Spoon Holder").At(spoonSeenAt - place - rest);
-        var spoon = manager.Sugar_Spoon = holder.Add(Pictures["sugar-spoon"], "sugarspoon").At(rest).WithBox(2.2f, 0.8f).WithBody();
+        var holder = bowl.Add("Spoon Holder").At(SpoonBesideSugar - SpoonRest);
+        manager.Sugar_Spoon = holder.Add(Pictures["sugar-spoon"], "sugarspoon").At(SpoonRest).WithBox(2.2f, 0.8f).WithBody()
+            .With(new drop_bottle_sterrer { rest = SpoonRest });
+        AnimateSpoon(manager.Sugar_Spoon, holder.ToLocal(mouth.Position), holder.ToLocal(BowlAside + Well));
+        bowl.At(SugarPlace.WithX(7));
+    }
+
+    /// <summary>Gives the spoon its two trips: to the sugar, and to the mixing bowl. Both are points of its parent's space.</summary>
+    private static void AnimateSpoon(SceneObject spoon, Vector2 sugar, Vector2 bowl)
+    {
+        const float Heaped = 0.52f;
         var load = spoon.Add(Pictures["sugar-heap"]).At(-0.74f, -0.02f).Scaled(0);
-        var grains = spoon.AddEmitter(Particles.Specks(Colour.White) with { Burst = 0, Rate = 70, Seconds = 0.9f, Speed = (0, 0.4f), Life = (0.3f, 0.4f) }, new(-0.9f, 0));
-        Vector2 dipped = holder.ToLocal(mouth + new Vector2(0.6f, 0.4f)), over = holder.ToLocal(BowlAside + Well + new Vector2(1.2f, 1.2f));
+        var trickle = CareArt.Trickle(direction: 200, seconds: 0.35f, "#FFFFFF", "#E2DCF0");
+        var grains = spoon.AddEmitter(trickle with { Seconds = 0.9f, Size = (0.2f, 0.4f), Area = new(0.2f) }, new(-0.95f, 0));
+        Vector2 At(float x, float y) => sugar + new Vector2(x, y);
         var scoop = new Clip(sugarspoondetectorscript.ScoopingClip, 2.9f)
-            .Slide(spoon, (0, dipped + new Vector2(0.2f, -0.3f)), (0.6f, dipped + new Vector2(0.3f, 0.3f)), (1.3f, dipped), (2.1f, dipped + new Vector2(-0.2f, 0.3f)), (2.9f, rest))
+            .Slide(spoon, (0, At(0.3f, -0.6f)), (0.6f, At(0.9f, 0.8f)), (1.3f, At(0.5f, 0.4f)), (2.1f, At(0.3f, 0.8f)), (2.9f, SpoonRest))
             .Turn(spoon, (0, 0), (0.6f, 32), (1.3f, 30), (2.1f, 0))
-            .Scale(load, (1.2f, 0), (1.9f, 0.42f))
+            .Scale(load, (1.2f, 0), (1.9f, Heaped))
             .Event(1.1f, () => SkinSounds.Crumble.Play());
+        var over = bowl + new Vector2(1.4f, 1.4f);
         var pour = new Clip(mixingBowlDetector.PouringClip, 3)
-            .Slide(spoon, (0, over - new Vector2(0, 1)), (0.5f, over), (2.2f, over), (3, rest))
+            .Slide(spoon, (0, over.WithY(bowl.Y - 0.6f)), (0.5f, over), (2.2f, over), (3, SpoonRest))
             .Turn(spoon, (0.4f, 0), (1, 34), (2, 38), (2.8f, 0))
-            .Scale(load, (0.9f, 0.42f), (1.9f, 0))
+            .Scale(load, (0.9f, Heaped), (1.9f, 0))
             .Event(0.9f, grains.Play);
-        spoon.With(new drop_bottle_sterrer { rest = rest }).AnimatedOnCue(scoop, pour).Animator.When(scoop.Name, scoop.Name).When(pour.Name, pour.Name);
-        bowl.At(7, place.Y);
+        spoon.AnimatedByName(scoop, pour);
     }
 
     private static void AddStirrer(SceneObject scene, MixingManager manager)

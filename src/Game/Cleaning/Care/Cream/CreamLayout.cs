@@ -21,7 +21,7 @@ public static class CreamLayout
         var well = PalmSeenAt + CareArt.Hands["palm"].Point("well").Rotated(PalmAngle);
         manager.Cream_Drop1 = AddDrop(set, well + new Vector2(-0.16f, 0.08f));
         manager.Cream_Drop2 = AddDrop(set, well + new Vector2(0.2f, 0));
-        manager.cream_Bottle_tutorial = set.World.AddArrowHint(default, -150).At(well + new Vector2(0.2f, 0.1f)).Scaled(0.6f).Hidden();
+        manager.cream_Bottle_tutorial = set.World.AddArrowHint(default, 180).At(well + new Vector2(0.6f, 0)).Scaled(0.6f).Hidden();
 
         var pose = new ToolPose(CareArt.Tools["cream-bottle"], 0.62f);
         var bottle = manager.Cream_bottle = pose.AddGrabbable(set.AddHolder(CleanerManager.CreamBottlePlace, BottleSeenAt), "cream bottle")
@@ -29,14 +29,17 @@ public static class CreamLayout
         var cap = bottle.Add(CareArt.Tools["cream-cap"]).At(pose.Sprite.Point("cap"));
 
         // The tap comes after the drag, so that its rest position has the last word on a release.
-        bottle.With(new sterrer { Enabled = false }).With(new mouse_down_for_animation1 { bottlecap = cap }).With(new onmousedown_fr_creamCap());
+        bottle.With(new sterrer { Enabled = false })
+            .With(new mouse_down_for_animation1 { bottlecap = cap })
+            .With(new onmousedown_fr_creamCap());
+        var nozzle = well + new Vector2(0.05f, 0.42f);
         manager.Cream_Detector1 = set.World.Add("Cream Detector").At(well).WithBox(0.9f, 0.9f).Hidden().With(new Cream_Detector
         {
             Cream_Drop = [manager.Cream_Drop1, manager.Cream_Drop2],
             Cream_bottle_cap = cap,
             MassgaeHands = firstHands,
             MassgaeHandsCollider = firstHands,
-            pouringPose = set.World.Add("Pouring Pose").At(well + new Vector2(0.05f, 0.42f) - pose.TipAt(PouringAngle)).Turned(PouringAngle),
+            pouringPose = set.World.Add("Pouring Pose").At(nozzle - pose.TipAt(PouringAngle)).Turned(PouringAngle),
         });
     }
 

@@ -22,10 +22,12 @@ public static class DyeLayout
         var (manager, painted) = (set.Manager, new Mask());
         manager.Hairfor_Dye = CareArt.Hair["updo"].PivotedAt(CleanerManager.UpdoShift);
         var holder = set.Patient.Add("Dye").Scaled(1 / CleanerManager.DyedHairScale).Ordered(DyeOrder);
-        manager.Dye_hair = holder.Add(CareArt.DyedHair["updo"]).Scaled(CleanerManager.DyedHairScale).MaskedBy(painted, Masking.Inside).Hidden();
+        manager.Dye_hair = holder.Add(CareArt.DyedHair["updo"]).Scaled(CleanerManager.DyedHairScale)
+            .MaskedBy(painted, Masking.Inside).Hidden();
         manager.Ribbon = set.Patient.Add(CareArt.Hair["ribbon"]).Ordered(DyeOrder + 1).Hidden();
         manager.GelInHair = set.Patient.Add(CareArt.Hair["gel"]).Scaled(0).Ordered(DyeOrder + 1);
-        manager.Dyebrushwithgeldetector = set.Patient.Add("Hair").At(0, 2.3f).WithBox(2.4f, 0.8f).With(new DyeBrushwithGElDetector()).Hidden();
+        manager.Dyebrushwithgeldetector = set.Patient.Add("Hair").At(0, 2.3f).WithBox(2.4f, 0.8f)
+            .With(new DyeBrushwithGElDetector()).Hidden();
         AddGel(set);
         AddPaintBrush(set, painted);
     }
@@ -33,7 +35,8 @@ public static class DyeLayout
     private static void AddGel(CleaningSet set)
     {
         var manager = set.Manager;
-        var bottle = manager.Gel_bottle = set.World.Add(CareArt.Tools["gel-bottle"]).At(-1.1f, -3).On(SortingLayer.Tools).WithBox().Hidden();
+        var bottle = manager.Gel_bottle = set.World.Add(CareArt.Tools["gel-bottle"]).At(-1.1f, -3)
+            .On(SortingLayer.Tools).WithBox().Hidden();
         var brush = set.World.Add("Brush Rest").At(BrushRest).On(SortingLayer.Tools, 1).Add(CareArt.Tools["dye-brush"], "dye_brush")
             .At(0, 0).Turned(8).Scaled(0).Tagged(Dyebrush_detector.BrushTag).WithBox(1.1f, 2.5f, enabled: false).WithBody().Hidden();
         manager.Dyebrush = manager.BrushWithGel = brush.With(new sterrer_brush());
@@ -54,11 +57,13 @@ public static class DyeLayout
         var rig = StrokeRig.Add(set.World, "dyeBrush_collider", pose, BrushRest, default, default, new(painted, 1.1f, 0.75f, 0.4f));
         rig.Covers(manager.Dye_hair, [.. Spread.Along(CheckpointCount, HairLine), Bun], "Dyehair", manager.Hair_Dye_completed);
         (rig.Check.dye_gel, rig.Check.hidesTool) = (manager.GelInHair, true);
-        var hint = rig.Root.AddCarryAndRubHint(default, rig.Root.ToLocal(CleaningSet.Lowered + new Vector2(0, 2)), new(1, 0));
+        var crown = rig.Root.ToLocal(CleaningSet.Lowered + new Vector2(0, 2));
+        manager.dyebrush_tutorial = rig.Root.AddCarryAndRubHint(default, crown, new(1, 0));
         rig.Pen.LineParent.Reparent(manager.Dye_hair);
         rig.Root.Scaled(0);
         rig.Handle.Collider.Enabled = false;
-        rig.Handle.With(new DragDrop2D { Pen = rig.Pen, hints = [hint] }).With(new mouse_down_for_animation(new() { sound = CareSounds.Mixing }));
+        rig.Handle.With(new DragDrop2D { Pen = rig.Pen, hints = [manager.dyebrush_tutorial] })
+            .With(new mouse_down_for_animation(new() { sound = CareSounds.Mixing }));
         (manager.DyeBrushCollider, manager.Dye_Brush_colLider) = (rig.Picture, rig.Handle);
     }
 }

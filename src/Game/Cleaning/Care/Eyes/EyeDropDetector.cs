@@ -24,7 +24,7 @@ public abstract class EyeDropDetector : Component
 
     protected static CleanerManager Manager => CleanerManager.instance;
 
-    protected abstract SceneObject Tutorial { get; }
+    protected abstract SceneObject Eyedrop_tutorial { get; }
 
     public void playdropsound() => CareSounds.Play(CareSounds.EyeDrop);
 
@@ -36,7 +36,7 @@ public abstract class EyeDropDetector : Component
     protected sealed override void OnContactBegan(Collider other)
     {
         After(0.5f, playdropsound);
-        Tutorial.Hide();
+        Eyedrop_tutorial.Hide();
         Log.Info(other.Owner.Name);
         if (other.Owner.IsNamed(DropBottleName))
         {

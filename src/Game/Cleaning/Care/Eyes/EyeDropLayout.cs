@@ -32,7 +32,7 @@ public static class EyeDropLayout
             .Event(DripsAt, relay.playdrop).Event(1.3f, relay.playeyedirt).AtEnd(relay.animationcompleted);
         var right = Pour(EyeDropDetector.RightDrops, 2.15f, bottle, pose, relay.drop2, DropBottleRest)
             .Event(DripsAt, relay.playdrop2).Event(1.3f, relay.playeyedirt2);
-        AddAnimator(bottle, left, right);
+        bottle.AnimatedByName(left, right);
 
         var (leftEye, rightEye) = (new eyedrp_detect1 { EyeDrop_Bottle = bottle }, new eyedrp_detect { EyeDrop_Bottle = bottle });
         (leftEye.partner, rightEye.partner) = (rightEye, leftEye);
@@ -66,10 +66,6 @@ public static class EyeDropLayout
             .Stretch(bottle, (0.35f, size, size), (0.6f, size * 0.85f, size), (1, size, size));
     }
 
-    /// <summary>Each clip is played by the parameter of its own name.</summary>
-    private static void AddAnimator(SceneObject bottle, Clip left, Clip right) =>
-        bottle.AnimatedOnCue(left, right).Animator.When(left.Name, left.Name).When(right.Name, right.Name);
-
     private static void AddSolution(CleaningSet set, dropanimation relay)
     {
         var (pose, rest) = (new ToolPose(CareArt.Tools["lens-solution"], 0.5f), sterrer.default_position_ContactLenseSolBottle);
@@ -77,8 +73,7 @@ public static class EyeDropLayout
             .At(CleanerManager.LensBottlePlace + new Vector2(3, 0)).WithBody().With(new sterrer { rest = rest }).Hidden();
         var firstHint = bottle.AddAimHint(() => bottle.Position, () => CleaningSet.LeftEye);
         var secondHint = set.Manager.rightEyeDetector.AddAimHint(() => bottle.Parent!.ToWorld(rest), () => CleaningSet.RightEye).Hidden();
-        AddAnimator(
-            bottle,
+        bottle.AnimatedByName(
             Pour(EyeDropDetector.LeftSolution, 4.4f, bottle, pose, relay.drop, rest).Event(0, firstHint.Hide)
                 .Event(DripsAt, relay.playdrop).Event(2, () => relay.drop.Animator.Play("Fall")).AtEnd(secondHint.Show),
             Pour(EyeDropDetector.RightSolution, 2.5f, bottle, pose, relay.drop2, rest).Event(DripsAt, relay.playdrop2));

@@ -16,8 +16,9 @@ public static class EyeSwabLayout
     {
         var manager = set.Manager;
         var pose = new ToolPose(CareArt.CommonTools["cotton-bud"], 0.5f, 20);
-        var button = set.Canvas.AddCardButton(pose.Sprite, 170, 170).Named("Swab Button").At(-220, -500).Hidden();
-        manager.eyedropsCleaner = button.OnClick(manager.eyedropBtnclicked, manager.hand_canvas.Hide, () => button.Button.Interactable = false);
+        var button = set.Canvas.AddStepButton("Swab Button", pose.Sprite, tilt: -40);
+        button.Button.Dims = false;
+        manager.eyedropsCleaner = button.OnClick(manager.eyedropBtnclicked, Retire);
 
         var swab = manager.Eye_swab = pose.AddGrabbable(set.World, "Eye Swab").At(SwabRest).Tagged("eyeswab2").Hidden();
         manager.swab_tutorial = swab.With(new sterrer()).Popping().Add("Hint");
@@ -30,6 +31,13 @@ public static class EyeSwabLayout
         left.other_detector = right;
         manager.Eye_swab_Detector1 = AddDetector(set, CleaningSet.LeftEye, left);
         manager.Eye_swab_Detector = AddDetector(set, CleaningSet.RightEye, right);
+
+        void Retire()
+        {
+            button.Button.Interactable = false;
+            button.SlideY(-Screen.Height, 0.6f, Ease.InBack);
+            manager.hand_canvas.Hide();
+        }
     }
 
     // Narrow and tall, so that every pass of a sideways rub is a touch of its own.

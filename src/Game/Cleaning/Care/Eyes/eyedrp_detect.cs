@@ -6,7 +6,7 @@ namespace CalmClinic.Game.Cleaning.Care.Eyes;
 /// <summary>The right eye's detector, which ends the drops and the lens solution.</summary>
 public sealed class eyedrp_detect : EyeDropDetector
 {
-    protected override SceneObject Tutorial => Manager.eyedrop2tutorial;
+    protected override SceneObject Eyedrop_tutorial => Manager.eyedrop2tutorial;
 
     public void close_animationofDrops()
     {

@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Cleaning.Care.Eyes;
 /// <summary>The left eye's detector, which goes first and brings out the right one.</summary>
 public sealed class eyedrp_detect1 : EyeDropDetector
 {
-    protected override SceneObject Tutorial => Manager.eyedrop1tutorial;
+    protected override SceneObject Eyedrop_tutorial => Manager.eyedrop1tutorial;
 
     public void InvokeFunction()
     {

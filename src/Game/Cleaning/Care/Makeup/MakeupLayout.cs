@@ -31,19 +31,21 @@ public static class MakeupLayout
         var rig = StrokeRig.Add(set.World, "EyebrowCollider", pose, PencilSeenAt, FineBrushRest, default, new(drawn, 0.42f, 0.3f));
         var brow = Spread.Along(5, new(0.38f, 0.66f), new(0.88f, 0.74f), new(1.2f, 0.6f));
         rig.Covers(manager.eyebrow, [.. brow, .. Mirror(brow)], "Eyebrow", manager.EyebrowsCompleted);
-        var hint = AddPaintHint(rig, PencilSeenAt, CleaningSet.RightEye + new Vector2(0, 0.7f));
-        MakeFineBrush(rig, hint, colours: []);
-        (manager.Eyebrowcollider, manager.Eyebrowcollider_pos) = (rig.Picture.At(ParkedRight), set.World.Add("Pencil Place").At(PencilSeenAt));
+        manager.eyebrowstutorial = AddPaintHint(rig, PencilSeenAt, CleaningSet.RightEye + new Vector2(0, 0.7f));
+        MakeFineBrush(rig, manager.eyebrowstutorial, colours: []);
+        manager.Eyebrowcollider = rig.Picture.At(ParkedRight);
+        manager.Eyebrowcollider_pos = set.World.Add("Pencil Place").At(PencilSeenAt);
     }
 
     private static void AddEyeShade(CleaningSet set)
     {
         var (manager, shaded) = (set.Manager, new Mask());
         var lids = manager.eyecloseforeyeshade = set.Patient.Add(CareArt.Patient["lids-closed"]).Hidden();
-        manager.Eyeshadecolour = [.. CareArt.Patient.All("shade-").Where(shade => shade.Name != "shade-open")
-            .Select(shade => lids.Add(shade).MaskedBy(shaded, Masking.Inside))];
+        SceneObject AddShade(string side) => lids.Add(CareArt.Patient[side]).MaskedBy(shaded, Masking.Inside);
+        manager.Eyeshadecolour = [AddShade("shade-left"), AddShade("shade-right")];
         var pose = new ToolPose(CareArt.Tools["shade-brush"], 0.85f, 20);
-        var rig = StrokeRig.Add(set.World, "eyeshadeBrushCollider", pose, BrushSeenAt, FineBrushRest, default, new(shaded, 0.6f, 0.34f, 0.6f));
+        var brush = new Brush(shaded, Width: 0.6f, Reach: 0.34f, Softness: 0.6f);
+        var rig = StrokeRig.Add(set.World, "eyeshadeBrushCollider", pose, BrushSeenAt, FineBrushRest, default, brush);
         var lid = Spread.Along(4, new(0.45f, 0.02f), new(0.75f, 0.14f), new(1.1f, 0.1f));
         rig.Covers(lids, [.. lid, .. Mirror(lid)], "Eyebrow", manager.EyeShadeCompleted);
 
@@ -91,7 +93,8 @@ public static class MakeupLayout
         });
         (manager.Blushbrush, manager.BlushBrush_pos) = (rig.Picture.At(ParkedRight), manager.eyeshadebrush_pos);
         manager.BlushBox_pos = manager.eyeshadeBox_pos;
-        manager.BlushBox = AddBox(set, "blush-box").With(new Blushbrushdetector { Blsuhface = powder, checkpoints = rig.Check.Checkpoints!.Hidden() });
+        manager.BlushBox = AddBox(set, "blush-box")
+            .With(new Blushbrushdetector { Blsuhface = powder, checkpoints = rig.Check.Checkpoints!.Hidden() });
     }
 
     private static void MakeFineBrush(StrokeRig rig, SceneObject hint, SceneObject[] colours)
@@ -107,7 +110,8 @@ public static class MakeupLayout
 
     private static SceneObject AddDab(StrokeRig rig, string sprite) => rig.Picture.Add(CareArt.Tools[sprite]).At(0, 0).Hidden();
 
-    private static SceneObject AddDipHint(StrokeRig rig) => rig.Root.AddDragHint(rig.Root.ToLocal(BrushSeenAt), rig.Root.ToLocal(BoxSeenAt));
+    private static SceneObject AddDipHint(StrokeRig rig) =>
+        rig.Root.AddDragHint(rig.Root.ToLocal(BrushSeenAt), rig.Root.ToLocal(BoxSeenAt));
 
     private static SceneObject AddPaintHint(StrokeRig rig, Vector2 from, Vector2 to) =>
         rig.Root.AddCarryAndRubHint(rig.Root.ToLocal(from), rig.Root.ToLocal(to), new(0.35f, 0));

@@ -54,19 +54,20 @@ public static class PimpleLayout
         var (pose, rest) = (SyringeRig.Pose(0.32f, 40), sterrer.default_position_sYRINGE);
         var holder = set.AddHolder(rest, SyringeSeenAt);
         var rig = SyringeRig.Add(holder, "Syringe", pose, "#7FD8F5");
-        var syringe = set.Manager.syringe = rig.Barrel.At(rest + new Vector2(2, -1)).Tagged("Syringe2").With(new sterrer { rest = rest }).Hidden();
+        var syringe = set.Manager.syringe = rig.Barrel.At(rest + new Vector2(2, -1)).Tagged("Syringe2")
+            .With(new sterrer { rest = rest }).Hidden();
         syringe.AddTip(pose.Sprite.Point("tip"), 0.35f).Tagged(PimpleSyringe_detector.NeedleTag);
         set.Manager.syringe_pos = holder.Add("Syringe Place").At(rest);
+        syringe.AnimatedByName([.. Places.Zip(PimpleSyringe_detector.Parameters, Injection)]);
 
-        var animator = syringe.AnimatedOnCue().Animator;
-        foreach (var (place, name) in Places.Zip(PimpleSyringe_detector.Parameters))
+        Clip Injection(Vector2 place, string name)
         {
             var inside = holder.ToLocal(CleaningSet.Lowered + place - pose.TipOffset);
             var before = inside - pose.TipOffset * 0.25f;
             var clip = new Clip(name, 3.9f).Slide(syringe, (0.2f, before), (0.6f, inside), (2.7f, inside), (3, before), (3.8f, rest));
-            animator.Add(rig.Push(clip, 0.7f, 2.5f, refilledAt: 3.8f)
+            return rig.Push(clip, 0.7f, 2.5f, refilledAt: 3.8f)
                 .Event(0.5f, () => CareSounds.Play(CareSounds.NeedlePin))
-                .Event(0.8f, () => CareSounds.Play(CareSounds.SyringeGlug))).When(name, name);
+                .Event(0.8f, () => CareSounds.Play(CareSounds.SyringeGlug));
         }
     }
 

@@ -22,6 +22,7 @@ public static class TeethLayout
         var (manager, scrubbed) = (set.Manager, new Mask());
         manager.closelips = set.Patient.Add(CareArt.Patient["lips-dry"]);
         manager.WhiteTeeth = set.Patient.Add(CareArt.Patient["smile-white"], "White Teeth").Ordered(6).Hidden();
+        manager.restingSmile = CareArt.Patient["smile-soft"];
         manager.openlips = set.Patient.Add(CareArt.Patient["smile-white"], "Open Lips").Hidden();
         manager.lipopen = manager.openlips.Add(CareArt.Patient["teeth-stained"]).At(0, 0).Ordered(7).MaskedBy(scrubbed, Masking.Outside);
         manager.toothpast_bubbles = set.Patient.Add(CareArt.Patient["mouth-foam"]).Ordered(8).MaskedBy(scrubbed, Masking.Inside).Hidden();
@@ -54,15 +55,15 @@ public static class TeethLayout
 
         var hint = manager.toothpast_bubbles.Add("Hint").Also(it => it.Position = Vector2.Zero);
         hint.AddCarryAndRubHint(BrushSeenAt, Mouth, new(0.4f, 0));
-        rig.Counts(hint.Destroy);
         var foam = rig.Check.Owner.AddEffect(Particles.FoamStream with { Size = (0.12f, 0.3f), Area = new(0.4f, 0.2f) }).Hidden();
         rig.Handle.Collider.Enabled = false;
         rig.Handle.With(new ToothbrushDrag
         {
             Pen = rig.Pen,
+            TOOTHBRUSH_handaniamtion = hint,
             rest = BrushRest,
             limits = rig.Limits(new(-0.6f, -2.5f, 1.9f, 0.4f), BrushPlace),
-            effects = new() { sound = CareSounds.Toothbrush, handaniamtion = hint, waterparticle_Object = foam },
+            effects = new() { sound = CareSounds.Toothbrush, waterparticle_Object = foam },
         });
         return brush.Add(CareArt.Tools["brush-foam"]).At(-0.98f, 0.14f).Hidden();
     }

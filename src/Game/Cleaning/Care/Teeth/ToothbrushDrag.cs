@@ -5,6 +5,8 @@ namespace CalmClinic.Game.Cleaning.Care.Teeth;
 /// <summary>The toothbrush's drag: held, it turns its bristles to the teeth, which puts the paste out of sight.</summary>
 public sealed class ToothbrushDrag : blush_bounded_drag2d
 {
+    public required SceneObject TOOTHBRUSH_handaniamtion;
+
     private static CleanerManager Manager => CleanerManager.instance;
 
     protected override void OnGrabbed()
@@ -12,6 +14,7 @@ public sealed class ToothbrushDrag : blush_bounded_drag2d
         base.OnGrabbed();
         Picture.Sprite = Manager.toothbrushBackside;
         Manager.toothpaste.Owner.Hide();
+        TOOTHBRUSH_handaniamtion.Hide();
     }
 
     protected override void OnReleased()
@@ -21,5 +24,6 @@ public sealed class ToothbrushDrag : blush_bounded_drag2d
         Picture.Sprite = Manager.toothbrushUpside;
         Picture.Animator.Enabled = false;
         Manager.toothpaste.Owner.Show();
+        TOOTHBRUSH_handaniamtion.Show();
     }
 }

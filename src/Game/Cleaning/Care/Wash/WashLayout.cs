@@ -37,8 +37,8 @@ public static class WashLayout
     private static void AddStepButtons(CleaningSet set)
     {
         Sprite[] tools = [CareArt.Tools["shampoo"], CareArt.CommonTools["sponge"], CareArt.Tools["toothbrush-side"]];
-        set.Manager.Uibuttons = [.. tools.Select(tool => set.Canvas.AddCardButton(tool, 190, 190).At(0, -490).Hidden().Button)];
-        set.Manager.Uibuttons[0].Owner.Named("Shampoo Button").Pulsing().OnClick(set.Manager.PourShampoo);
+        set.Manager.Uibuttons = [.. tools.Select(tool => set.Canvas.AddStepButton($"{tool.Name} button", tool).Button)];
+        set.Manager.Uibuttons[0].Owner.Pulsing().OnClick(set.Manager.PourShampoo);
     }
 
     private static void AddShampoo(CleaningSet set)
@@ -47,16 +47,17 @@ public static class WashLayout
         var bottle = set.Canvas.AddImage(CareArt.Tools["shampoo"], 150, 280).At(CleanerManager.ShampooParked).Hidden();
         manager.shampoo = bottle.Animated(new Clip("Beckon", 1.2f).Turn(bottle, (0, 14), (0.6f, 26), (1.2f, 14)).Looping())
             .OnClick(manager.dropshampoo, () => bottle.TurnTo(PouringAngle, 0.25f), manager.hand_canvas.Hide);
-        manager.shampooPOS = set.Canvas.Add("Shampoo Place").At(150, 410);
+        manager.shampooPOS = set.Canvas.Add("Shampoo Place").At(140, 430);
         manager.shampooCLicked = CareArt.Tools["shampoo-open"];
-        var stream = Particles.ShowerStream with { Direction = 90, Spread = 8, Speed = (0.8f, 1), Area = default, Gravity = 9, Colours = ["#FF9AC6"] };
-        manager.shampoo_bootle_particles = bottle.AddUnitSpace().AddEmitter(stream with { Sprites = [CareArt.Tools["blob"]], Size = (0.7f, 1) }, new(0, 1.1f));
+        var stream = CareArt.Trickle(direction: 90, seconds: 0.3f, "#FF9AC6", "#FFB5D6");
+        manager.shampoo_bootle_particles = bottle.AddUnitSpace().AddEmitter(stream, new(0, 1.3f));
     }
 
     private static void AddSponge(CleaningSet set, Mask wash)
     {
         var pose = new ToolPose(CareArt.CommonTools["sponge"], 0.7f, -8);
-        var rig = StrokeRig.Add(set.Manager.Content, "Sponge", pose, new(0.2f, -3.1f), default, CleanerManager.SpongePlace, new(wash, 1.3f, 1));
+        var brush = new Brush(wash, Width: 1.3f, Reach: 1);
+        var rig = StrokeRig.Add(set.Manager.Content, "Sponge", pose, new(0.2f, -3.1f), default, CleanerManager.SpongePlace, brush);
         rig.Covers(set.Patient, Spread.Along(CheckpointCount, HairLine), "sponge", set.Manager.spongeCompleted);
         rig.Check.Liquid_shampoo = set.Manager.shampooLiquid;
         set.Manager.sponge = rig.Picture.At(CleanerManager.SpongePlace - new Vector2(0, 2.5f));
@@ -68,7 +69,8 @@ public static class WashLayout
     {
         var pose = new ToolPose(CareArt.CommonTools["shower"], 0.9f, 18);
         var rig = StrokeRig.Add(set.Manager.Content, "Shower", pose, new(0.5f, -3.7f), default, default, new(wash, 1.5f, 1));
-        set.Manager.Shower = rig.Covers(set.Patient, Spread.Along(CheckpointCount, HairLine), "shower", set.Manager.showerCompleted).Picture;
+        rig.Covers(set.Patient, Spread.Along(CheckpointCount, HairLine), "shower", set.Manager.showerCompleted);
+        set.Manager.Shower = rig.Picture;
         MakeWashTool(set, rig, CareSounds.Shower, Particles.ShowerStream with { Size = (0.35f, 0.65f) }, rig.Root);
     }
 
