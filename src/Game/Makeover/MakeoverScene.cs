@@ -16,6 +16,8 @@ public static class MakeoverScene
     private const int CoverDepth = 5;
     private const int PanelDepth = 10;
 
+    private static readonly Vector2 FaceArea = new(2, 2.4f);
+
     public static SceneEntry Entry { get; } = new(14, SceneNames.Makeover, scene => Build(scene, MakeoverLevels.All));
 
     public static void Build(SceneObject scene, IReadOnlyList<ILevelPlan> levels)
@@ -28,13 +30,16 @@ public static class MakeoverScene
             .With(new UiManagerGirlAsmr(scene.AddCanvas("Cover", CoverDepth).AddFade(Palette.Ink).Faded(1).Image));
 
         var canvas = scene.AddCanvas(depth: PanelDepth);
-        var bar = TopBar.Add(canvas, () => ActivityControllerGirlAsmr.Instance.HomeButton(), () => ActivityControllerGirlAsmr.Instance.OnSettingButtonClicked());
+        var bar = TopBar.Add(
+            canvas,
+            home: () => ActivityControllerGirlAsmr.Instance.HomeButton(),
+            settings: () => ActivityControllerGirlAsmr.Instance.OnSettingButtonClicked());
         var coins = bar.Root.AddCoinPlate(Vector2.Zero);
         var finish = FinishPanel.Add(canvas, rewardRow: true);
         var runner = managers.Attach(new ActivityControllerGirlAsmr
         {
             ActivitiesList = [.. levels.Select(level => level.AddTo(scene))],
-            endParticles = () => Effect(Particles.Sparkles),
+            endParticles = () => Effect(Particles.Sparkles with { Area = FaceArea }),
             endActivityParticles = [() => Celebration(Particles.Hearts), () => Celebration(Particles.Stars)],
             finishPanel = finish.Root,
 

@@ -57,7 +57,7 @@ public static class MakeoverMoves
             Answer<Step>(step => step.AwaitedSwipe is not null, step => player.SwipeToward(step.AwaitedSwipe!.Value))
             || Answer<Step>(step => step.AwaitedTap is not null, step => player.Tap(step.AwaitedTap!))
             || Answer<CarriedStep>(step => step.AwaitedTags.Count > 0, step => player.CarryTo(step.dragingObjectGirlAsmr, step.AwaitedTags))
-            || Answer<MakeoverTweezer>(tool => tool.canDrag, tool => player.CarryTo(tool, tool.canTrigger ? ["Worms", "Finish"] : [Trays.SlotTag]))
+            || Answer<MakeoverTweezer>(tool => tool.canDrag, player.Pluck)
             || Answer<MaskingCompletionCheckGirlAsmr>(check => !check.IsComplete, player.Stroke)
             || Answer<PinchControllerGirlAsmr>(pinch => pinch.TouchDetection, player.Squeeze)
             || Answer<RemedyStirring>(stirring => stirring.Enabled, _ => player.RubAround())
@@ -65,8 +65,7 @@ public static class MakeoverMoves
             || Answer<UpgradeOffer>(offer => offer.skipButton.IsShown, offer => player.Click(offer.skipButton))
             || Answer<RemedyProcessCheckGirlAsmr>(item => IsOnScreen(item), item => player.Tap(item))
             || Answer<PatchIdentifierGirlAsmr>(patch => IsOnScreen(patch), patch => player.Tap(patch))
-            || Answer<DarkCirclesPatchesControllerGirlAsmr>(eyes => eyes.rightPatch.SwipeIndication.IsShown, _ => player.SwipeToward(Motion.Right))
-            || Answer<DarkCirclesPatchesControllerGirlAsmr>(eyes => eyes.leftPatch.SwipeIndication.IsShown, _ => player.SwipeToward(Motion.Left))
+            || Answer<DarkCirclesPatchesControllerGirlAsmr>(eyes => NextSwipe(eyes) is not null, player.SwipePatchOff)
             || Answer<ScrollList>(list => list.Owner.Parent!.Name == "Choices", player.Choose)
             || player.Idle();
 
@@ -104,6 +103,10 @@ public static class MakeoverMoves
             }
         }
 
+        private void Pluck(MakeoverTweezer tool) => player.CarryTo(tool, tool.canTrigger ? ["Worms", "Finish"] : [Trays.SlotTag]);
+
+        private void SwipePatchOff(DarkCirclesPatchesControllerGirlAsmr eyes) => player.SwipeToward(NextSwipe(eyes)!.Value);
+
         /// <summary>Squeezes by key and by two fingers in turn.</summary>
         private void Squeeze(PinchControllerGirlAsmr pinch)
         {
@@ -137,6 +140,9 @@ public static class MakeoverMoves
             return false;
         }
     }
+
+    private static Motion? NextSwipe(DarkCirclesPatchesControllerGirlAsmr eyes) =>
+        eyes.rightPatch.SwipeIndication.IsShown ? Motion.Right : eyes.leftPatch.SwipeIndication.IsShown ? Motion.Left : null;
 
     private static bool IsOnScreen(Spot spot) => Screen.Area.Contains(spot.OnScreen);
 

@@ -9,7 +9,7 @@ using CalmClinic.Playthroughs.Shell;
 namespace CalmClinic.Playthroughs.Makeover;
 
 /// <summary>The makeover's character levels, and its offers.</summary>
-internal static class MakeoverRoutes
+public static class MakeoverRoutes
 {
     private const int LipsLevel = 2;
     private const int NoseLevel = 6;
@@ -29,26 +29,32 @@ internal static class MakeoverRoutes
     {
         player.OpenMakeover(level);
         player.Arrive();
-        player.PlaySteps(ownGesture: () => ownGesture?.Invoke(player) == true);
-        Finish(player, level);
-        player.Check(Store.GetInt(MakeoverProgress.Coins) is >= 25 and <= 34, "the level was not paid exactly once");
+        PlayLevel(player, ownGesture);
         player.CheckEqual(1, Store.GetInt(DecorCatalog.Rewards[0].Name), "the first reward's key");
         player.CheckEqual(1, Store.GetInt(MakeoverProgress.CurrentItemUnlocked), "the number of rewards");
     })
     { Save = UnlockedUpTo(level) };
 
     public static Dictionary<string, object> UnlockedUpTo(int level) =>
-        new(Enumerable.Range(1, level).ToDictionary(MakeoverProgress.UnlockKey, object (_) => 1)) { [MakeoverProgress.CurrentLevelUnlock] = level };
+        new(Enumerable.Range(1, level).ToDictionary(MakeoverProgress.UnlockKey, object (_) => 1))
+        {
+            [MakeoverProgress.CurrentLevelUnlock] = level,
+        };
 
-    private static void Finish(Player player, int level)
+    /// <summary>Plays what is left of the level that is open, and goes back to the hub.</summary>
+    public static void PlayLevel(Player player, Func<Player, bool>? ownGesture = null)
     {
+        var (level, coins) = (Store.GetInt(MakeoverProgress.LevelNumber), Store.GetInt(MakeoverProgress.Coins));
+        player.PlaySteps(ownGesture: () => ownGesture?.Invoke(player) == true);
         player.Chapter("finish");
         player.Await("Finish Panel");
-        player.Check(!Stage.All<Collider>().Any(it => it.Enabled && it.Tag is "Finish" or "Right" or Trays.SlotTag), "a target was left on");
+        var leftOn = Stage.All<Collider>().FirstOrDefault(it => it.Enabled && it.Tag is "Finish" or "Right" or Trays.SlotTag);
+        player.Check(leftOn is null, $"{leftOn} was left on");
         player.Wait(1.5f);
         player.Chapter("back to the hub");
         player.Click("Next");
         player.UntilHubOpen();
+        player.Check(Store.GetInt(MakeoverProgress.Coins) - coins is >= 25 and <= 34, "the level was not paid exactly once");
         player.CheckEqual(level + 1, Store.GetInt(MakeoverProgress.CurrentLevelUnlock), "the current level");
         player.Check(Store.Has(MakeoverProgress.UnlockKey(level + 1)), "the next level is still locked");
     }
@@ -58,6 +64,10 @@ internal static class MakeoverRoutes
     {
         player.OpenMakeover(LipsLevel);
         player.Arrive();
+        player.PlaySteps(upTo: nameof(Modules.LipsChangingBlackLady));
+        player.Chapter("skipping the lips");
+        player.Click("Skip");
+        player.Wait(1.5f);
         player.PlaySteps(upTo: "LipsAgain");
         player.Check(!StaticScript.LipsChanged, "skipping granted the lips");
         player.Chapter("lips for a video");
@@ -76,8 +86,7 @@ internal static class MakeoverRoutes
         player.WatchAdvert();
         player.ClickOnce(card);
         player.CheckEqual(Shades.Lipstick[4]["lipstick"], player.Await("Character").Child("Lipstick").Sprite, "the lipstick");
-        player.PlaySteps();
-        Finish(player, LipsLevel);
+        PlayLevel(player);
 
         player.RestartGame();
         player.OpenMakeover(NoseLevel);
@@ -91,7 +100,6 @@ internal static class MakeoverRoutes
         player.ClickOnce("Get");
         player.WatchAdvert();
         player.Check(StaticScript.NoseChanged && Stage.Find("nose-swollen") is null, "the nose was not mended");
-        player.PlaySteps();
-        Finish(player, NoseLevel);
+        PlayLevel(player);
     }
 }

@@ -1,8 +1,10 @@
+using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.CutScenes;
 using CalmClinic.Game.Shell.Decoration;
 using CalmClinic.Game.Shell.Intake;
 using CalmClinic.Game.Shell.Overlays;
+using CalmClinic.Playthroughs.Makeover;
 
 namespace CalmClinic.Playthroughs.Shell;
 
@@ -56,10 +58,10 @@ internal static class HubRoutes
         player.Repeat("clock", () => Stage.Find("Doctors Area") is not null, () => player.Wait(0.5f));
         player.Repeat("doctor", () => LoadingCanvas.Instance.LoadingPanel.Active, () => player.Wait(0.5f));
         player.CheckEqual(2, Store.GetInt("currentItemNumber"), "the next decoration to unlock");
-        if (Stage.Has(SceneNames.Makeover))
-        {
-            player.UntilScene(SceneNames.Makeover);
-        }
+        player.UntilScene(SceneNames.Makeover);
+        player.Tick();
+        player.PlaySteps(upTo: nameof(Modules.SpoiledEye));
+        player.CheckEqual(1, ActivityControllerGirlAsmr.Instance.ActivityCounter, "the number of makeover steps done");
     }
 
     private static void Shop(Player player)

@@ -32,7 +32,8 @@ public static class BowlModules
     public static MaskingCompletionCheckGirlAsmr AddMaskBowl(SceneObject module, Stroking job, Colour paste)
     {
         var (set, strokes) = AddBowl(module, "mask-brush", BowlMaskingControllerGirlAsmr.InBowl, job, paste);
-        strokes.Tool.At(0, BowlMaskingControllerGirlAsmr.OverBowl).With(new BowlMaskingControllerGirlAsmr { Set = set, maskingCompletion = strokes });
+        strokes.Tool.At(0, BowlMaskingControllerGirlAsmr.OverBowl)
+            .With(new BowlMaskingControllerGirlAsmr { Set = set, maskingCompletion = strokes });
         return strokes;
     }
 
@@ -51,12 +52,14 @@ public static class BowlModules
         wiping.Tool.With(new SlidingStarter { maskingCompletion = wiping });
     }
 
-    /// <summary>Adds a bowl, and over it a brush held tip down, which at the local height <paramref name="dipped"/> is in the paste.</summary>
+    /// <summary>
+    /// Adds a bowl, and over it a brush held tip down, which at the local height <paramref name="dipped"/> is in the paste.
+    /// </summary>
     public static (BowlSet Set, MaskingCompletionCheckGirlAsmr Strokes) AddBowl(
         SceneObject module, string brushId, float dipped, Stroking job, Colour paste)
     {
         var (art, brushSprite) = (Props.Cosmetics, Props.Cosmetics[brushId]);
-        var bowl = module.AddRig(InPaste + new Vector2(0, 0.1f), BowlStarter.BowlRest).AddInWings("Bowl", BowlStarter.BowlRest);
+        var bowl = module.AddEntrant("Bowl", InPaste + new Vector2(0, 0.1f), BowlStarter.BowlDefaultPosition);
         bowl.AddProp(art["bowl-back"]);
         bowl.AddProp(art["bowl-paste"]).Tinted(paste);
         bowl.AddProp(art["bowl-front"]).Ordered(1);

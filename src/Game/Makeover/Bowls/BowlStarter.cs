@@ -7,7 +7,8 @@ namespace CalmClinic.Game.Makeover.Bowls;
 /// <summary>Brings on a bowl and a brush, dips the brush, turns it to the patient and hands over.</summary>
 public abstract class BowlStarter : StrokeStarter
 {
-    public static readonly Vector2 BowlRest = new(0, -3);
+    public static readonly Vector2 BowlDefaultPosition = new(0, -3);
+    public static readonly Vector2 BrushDefaultPosition = Vector2.Zero;
 
     public required BowlSet Set { get; init; }
 
@@ -18,8 +19,8 @@ public abstract class BowlStarter : StrokeStarter
     protected sealed override IEnumerable<Wait> Perform()
     {
         yield return Uncover();
-        yield return Set.bowl.Glide(BowlRest);
-        yield return Set.mainBrush.Glide(Vector2.Zero);
+        yield return Set.bowl.Glide(BowlDefaultPosition);
+        yield return Set.mainBrush.Glide(BrushDefaultPosition);
         yield return Wait.For(Dip());
         Set.bowl.GlideAway();
         yield return Tool.Tilt(BrushRotation);

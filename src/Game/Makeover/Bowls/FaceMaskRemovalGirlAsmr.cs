@@ -9,7 +9,6 @@ public sealed class FaceMaskRemovalGirlAsmr : Step
 {
     public static FaceMaskRemovalGirlAsmr Instance => Live<FaceMaskRemovalGirlAsmr>.Required;
 
-    /// <summary>Carries the animator of the peel.</summary>
     public required SceneObject faceMask { get; init; }
 
     /// <summary>The mask's wet sheen.</summary>
@@ -20,6 +19,8 @@ public sealed class FaceMaskRemovalGirlAsmr : Step
     public required Countdown timerClock { get; init; }
 
     public bool gayMale { get; init; }
+
+    private Animator faceMaskAnimator => faceMask.Animator;
 
     public void OnFaceMaskRemoved()
     {
@@ -40,12 +41,17 @@ public sealed class FaceMaskRemovalGirlAsmr : Step
         }
 
         faceMask.SetMasking(Masking.None);
-        yield return Wait.For(timerClock.RunDown([drySkin]));
+        yield return Wait.For(timerClock.StartTimer([drySkin]));
         drySkin.Hide();
+        yield return Wait.For(OnCompletedTimer());
+    }
+
+    private IEnumerable<Wait> OnCompletedTimer()
+    {
         Blinking?.EyesOpen();
         yield return Swipe(Motion.Left, swipeLeftIndication);
         Sounds.PlaySoundWithID("RemoveFaceMask");
         Haptics.VibrateMedium();
-        faceMask.Animator.Enabled = true;
+        faceMaskAnimator.Enabled = true;
     }
 }

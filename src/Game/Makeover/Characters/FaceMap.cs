@@ -24,5 +24,7 @@ public static class FaceMap
 
     public static Vector2[] Lips => [new(0.5f, -0.98f), new(0, -0.85f), new(-0.5f, -0.98f), new(0, -1.22f)];
 
+    public static Vector2[] UpperLipAndChin => BothSides(new(0.2f, -0.56f), new(0.6f, -0.64f), new(0.65f, -1.76f), new(0.22f, -1.8f));
+
     private static Vector2[] BothSides(params Vector2[] right) => [.. right, .. right.Select(point => point.WithX(-point.X))];
 }

@@ -1,6 +1,5 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
-using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Services;
@@ -23,11 +22,12 @@ public static class CoatingModules
         var (face, head) = (patient.Face, patient.Look.Head);
         var finished = face.Wear(head["foundation"], Depth.Foundation).Hidden();
         var bare = face.Wear(patient.Look.Part("head"), Depth.BareSkin).Hidden();
-        var rig = module.AddRig(ToolLayout.UsualRest, FoundationControllerGirlAsmr.BottleRest);
-        var landing = FoundationControllerGirlAsmr.BottleRest + FoundationControllerGirlAsmr.DropMove * BottleScale;
+        var rest = FoundationControllerGirlAsmr.FoundationBottleDefaultPosition;
+        var rig = module.AddRig(ToolLayout.UsualRest, rest);
+        var landing = rest + FoundationControllerGirlAsmr.DropMove * BottleScale;
         var spots = FoundationSpots.Select(spot => new FoundationSpot(
             face.Wear(head["foundation-spot"], Depth.Coating).At(spot.Place).Faded(0).Tagged(spot.Tag).WithCircle(0.3f).Hidden(),
-            rig.ToLocal(spot.Place) - landing.Rotated(FoundationControllerGirlAsmr.PouringAngle),
+            rig.ToLocal(spot.Place) - landing.Rotated(FoundationControllerGirlAsmr.FoundationBottleMoveRotation),
             module.Add(Props.Troubles["target"]).At(spot.Place).Hidden().Pulsing(1.2f))).ToList();
 
         var blender = module.Add("Blender").Hidden();
@@ -38,7 +38,7 @@ public static class CoatingModules
         blender.With(new DisableEnableSpecificObjects([finished, bare], enable: true));
 
         var main = rig.Add("Bottle Main").Ordered(1);
-        var bottle = main.AddTool(Props.Cosmetics["foundation-bottle"], FoundationControllerGirlAsmr.BottleRest, scale: 1 / BottleScale)
+        var bottle = main.AddTool(Props.Cosmetics["foundation-bottle"], rest, scale: 1 / BottleScale)
             .Scaled(BottleScale).WithBox(3.6f, 5.6f, enabled: false);
         spots[0].pointIndication.AddDragHint(bottle, spots[0].baseSpot);
         bottle.With(new FoundationControllerGirlAsmr
@@ -46,7 +46,7 @@ public static class CoatingModules
             dragingObjectGirlAsmr = main.Attach(new DragingObjectGirlAsmr { DragObjectCollider = bottle.AddContactTip() }),
             Spots = spots,
             foundationDrop = () => head["foundation-drop"].ToObject().At(bottle.TipPoint).Scaled(1 / BottleScale)
-                .Turned(-FoundationControllerGirlAsmr.PouringAngle),
+                .Turned(-FoundationControllerGirlAsmr.FoundationBottleMoveRotation),
             tapOnFoundationBottle = bottle.AddTapPrompt(),
             blender = blender,
         });
@@ -62,8 +62,7 @@ public static class CoatingModules
     public static void Trimmer(SceneObject module, Patient patient)
     {
         var fuzz = patient.Face.Wear(patient.Look.Hair["fuzz"], Depth.Beard);
-        Vector2[] points = [.. Spread.Along(4, new(0.6f, -0.62f), new(-0.6f, -0.62f)), .. Spread.Along(4, new(-0.65f, -1.78f), new(0.65f, -1.78f))];
-        var job = new Stroking(fuzz, points, 0.6f, "Trimming") { Dust = Clippings("#281A22") };
+        var job = new Stroking(fuzz, FaceMap.UpperLipAndChin, 0.6f, "Trimming") { Dust = Clippings("#281A22") };
         var strokes = module.AddStrokeTool(Props.Tools["trimmer"], job, TrimmerModuleGirlAsmr.Rest);
         strokes.Tool.With(new TrimmerModuleGirlAsmr { maskingCompletion = strokes });
     }
@@ -80,7 +79,8 @@ public static class CoatingModules
     {
         var colour = patient.Face.Hair.Front.Add(patient.Look.Hair["messy-sprayed"]);
         var mist = Particles.MistStream with { Colours = ["#8FF0E0"] };
-        var strokes = module.AddStrokeTool(Props.Cosmetics["hair-spray"], Stroking.Apply(colour, 9, 1.5f, "spray") with { Softness = 0.7f, Dust = mist });
+        var job = Stroking.Apply(colour, 9, 1.5f, "spray") with { Softness = 0.7f, Dust = mist };
+        var strokes = module.AddStrokeTool(Props.Cosmetics["hair-spray"], job);
         strokes.Tool.With(new SlidingStarter { maskingCompletion = strokes });
     }
 

@@ -2,12 +2,14 @@ using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Coating;
 
-/// <summary>The foundation bottle: carried to each of three spots in any order and tapped there for a drop; then the blender comes.</summary>
+/// <summary>
+/// The foundation bottle: carried to each of three spots in any order and tapped there for a drop; then the blender comes.
+/// </summary>
 public sealed class FoundationControllerGirlAsmr : CarriedStep
 {
-    public const float PouringAngle = 70;
+    public const float FoundationBottleMoveRotation = 70;
 
-    public static readonly Vector2 BottleRest = new(0, -1.34f);
+    public static readonly Vector2 FoundationBottleDefaultPosition = new(0, -1.34f);
 
     /// <summary>Where a drop lands, in the bottle's own space.</summary>
     public static readonly Vector2 DropMove = new(-2.656f, 1.163f);
@@ -22,6 +24,8 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
 
     public required SceneObject blender { get; init; }
 
+    private SceneObject foundationBottle => Owner;
+
     private SceneObject foundationBottleMain => dragingObjectGirlAsmr.DragObject;
 
     public void ActivateBlender()
@@ -33,7 +37,7 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
 
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Owner.Glide(BottleRest);
+        yield return foundationBottle.Glide(FoundationBottleDefaultPosition);
         foreach (var spot in Spots)
         {
             spot.pointIndication.Show();
@@ -52,11 +56,11 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
     private IEnumerable<Wait> PlaceDrop(FoundationSpot spot)
     {
         spot.pointIndication.Hide();
-        yield return foundationBottleMain.GlideInto(spot.bottleSpot, PouringAngle);
-        yield return Tap(Owner.Collider, tapOnFoundationBottle);
+        yield return foundationBottleMain.GlideInto(spot.bottleSpot, FoundationBottleMoveRotation);
+        yield return Tap(foundationBottle.Collider, tapOnFoundationBottle);
         Haptics.VibrateMedium();
         Sounds.PlaySoundWithID("FoundationDrop");
-        var drop = Stage.Spawn(foundationDrop, Owner);
+        var drop = Stage.Spawn(foundationDrop, foundationBottle);
         yield return drop.Glide(DropMove, DropSeconds);
         drop.Blend(0, DropSeconds);
         yield return spot.baseSpot.Blend(1, DropSeconds);

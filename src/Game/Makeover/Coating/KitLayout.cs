@@ -15,7 +15,9 @@ public static class KitLayout
 
     extension(SceneObject module)
     {
-        /// <summary>Adds the kit and the brush of that name, which applies the job's layer. At its local rest the brush is in the kit.</summary>
+        /// <summary>
+        /// Adds the kit and the brush of that name, which applies the job's layer. At its local rest the brush is in the kit.
+        /// </summary>
         public (SceneObject Kit, MaskingCompletionCheckGirlAsmr Strokes) AddKit(string name, Vector2 rest, Stroking job, float lean = 0)
         {
             var kit = module.AddRig(KitRest).AddProp(Props.Cosmetics[$"{name}-kit"]).At(ToolLayout.Wings, 0).Scaled(KitScale);

@@ -7,7 +7,7 @@ public sealed class TimerRemovePatchesArmPit(Countdown timer, SceneObject whiteC
 {
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Wait.For(timer.RunDown([whiteCreamPatch, .. patches]));
+        yield return Wait.For(timer.StartTimer([whiteCreamPatch, .. patches]));
         EndActivity();
     }
 }

@@ -6,6 +6,11 @@ namespace CalmClinic.Game.Makeover.EyeCare;
 /// <summary>Two patches are touched on, fade the dark circles against the clock, and are swiped off, each to its own side.</summary>
 public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
 {
+    private static readonly Vector2 rightPatchMainPos = new(1.183f, 0.069f);
+    private static readonly Vector2 leftPatchMainPos = new(-1.147f, 0.077f);
+    private static readonly Vector2 RightPatchMainPosBlackLady = new(1.306f, 0.204f);
+    private static readonly Vector2 LeftPatchMainPosBlackLady = new(-1.03f, 0.177f);
+
     public required EyePatch rightPatch { get; init; }
 
     public required EyePatch leftPatch { get; init; }
@@ -18,7 +23,7 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
 
     /// <summary>The patches' local places under the eyes.</summary>
     public static (Vector2 Right, Vector2 Left) MainPositions(bool blackLady) =>
-        blackLady ? (new(1.306f, 0.204f), new(-1.03f, 0.177f)) : (new(1.183f, 0.069f), new(-1.147f, 0.077f));
+        blackLady ? (RightPatchMainPosBlackLady, LeftPatchMainPosBlackLady) : (rightPatchMainPos, leftPatchMainPos);
 
     protected override IEnumerable<Wait> Perform()
     {
@@ -28,9 +33,9 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
         yield return leftPatch.Root.Glide(leftPatch.DefaultPos);
 
         var (right, left) = MainPositions(blackLady);
-        yield return Both(Place(rightPatch, PatchType.Right, right), Place(leftPatch, PatchType.Left, left));
-        yield return Wait.For(timer.RunDown([darkCircles]));
-        yield return Both(Remove(rightPatch, Motion.Right, Glides.Away), Remove(leftPatch, Motion.Left, -Glides.Away));
+        yield return CheckIfAllDone(Place(rightPatch, PatchType.Right, right), Place(leftPatch, PatchType.Left, left));
+        yield return Wait.For(timer.StartTimer([darkCircles]));
+        yield return TimerEnd();
         EndActivity();
     }
 
@@ -52,7 +57,10 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
         patch.Root.Hide();
     }
 
-    private Wait Both(IEnumerable<Wait> one, IEnumerable<Wait> other)
+    private Wait TimerEnd() => CheckIfAllDone(Remove(rightPatch, Motion.Right, Glides.Away), Remove(leftPatch, Motion.Left, -Glides.Away));
+
+    /// <summary>Runs the two patches' routines side by side, and waits for both.</summary>
+    private Wait CheckIfAllDone(IEnumerable<Wait> one, IEnumerable<Wait> other)
     {
         var (first, second) = (Run(one), Run(other));
         return Wait.Until(() => !first.IsActive && !second.IsActive);

@@ -11,7 +11,9 @@ public static class EyeCareModules
 
     private static readonly Vector2 PatchRest = new(1.3f, -3.6f);
 
-    /// <summary>Reddens the right eye, which is at <paramref name="eye"/> in the world, and fills the stage with the dropper that cures it.</summary>
+    /// <summary>
+    /// Reddens the right eye, which is at <paramref name="eye"/> in the world, and fills the stage with the dropper that cures it.
+    /// </summary>
     public static SceneObject AddDropper(SceneObject stage, Patient patient, Vector2 eye, SceneObject? bud = null, bool blackLady = false)
     {
         var sore = patient.Trouble("red-eye", Depth.OnFeatures).Tagged("Right").WithCircle(0.35f, enabled: false);
@@ -24,7 +26,8 @@ public static class EyeCareModules
             bud = bud,
             rightEye = sore,
             correctRightEye = Props.Troubles["clear-eye"],
-            drop = () => Props.Cosmetics["drop"].ToObject().At(dropper.TipPoint).Turned(-EyedropsControllerGirlAsmr.DroppingRotation).Scaled(0.3f),
+            drop = () => Props.Cosmetics["drop"].ToObject().At(dropper.TipPoint).Scaled(0.3f)
+                .Turned(-EyedropsControllerGirlAsmr.DroppingRotation),
             rightEyePosition = rig.ToLocal(eye) - fall,
             tap = dropper.AddTapPrompt(),
             dragToPoint = stage.AddCarryPrompt(dropper, sore),
@@ -32,6 +35,9 @@ public static class EyeCareModules
         });
         return stage;
     }
+
+    public static void DropsCloseUp(SceneObject module, Patient patient) =>
+        AddDropper(module, patient, Patient.RightCloseUp(FaceMap.RightEye));
 
     public static void DarkCircles(SceneObject module, Patient patient)
     {

@@ -34,16 +34,25 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
     /// <summary>Cures by hiding the sore eye rather than by changing its picture.</summary>
     public bool blackLady { get; init; }
 
+    private Collider rightEyeCollider => rightEye.Collider;
+
     protected override IEnumerable<Wait> Perform()
     {
         Blinking?.EyesOpen();
         bud?.Hide();
         yield return Owner.SlideTo(Rest, 1, Ease.OutBack);
-        rightEye.Collider.Enabled = true;
+        rightEyeCollider.Enabled = true;
         yield return Carry(dragToPoint, "Right");
         yield return Owner.GlideInto(rightEyePosition, DroppingRotation);
         yield return Tap(Owner.Collider, tap);
-        for (var i = 0; i < DropsPerTap; i++)
+        yield return Drop();
+        yield return Wait.For(CheckDropCounter());
+    }
+
+    /// <summary>The rest of the dose needs no further tap.</summary>
+    private IEnumerable<Wait> CheckDropCounter()
+    {
+        for (var dropCounter = 1; dropCounter < DropsPerTap; dropCounter++)
         {
             yield return Drop();
         }

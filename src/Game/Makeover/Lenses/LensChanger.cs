@@ -17,6 +17,8 @@ public abstract class LensChanger : Step
 
     public virtual float ScaleOnEye => 0.4f;
 
+    private Collider lensCollider => Owner.Collider;
+
     protected override IEnumerable<Wait> Perform()
     {
         Blinking?.EyesOpen();
@@ -29,8 +31,8 @@ public abstract class LensChanger : Step
         Parts.lens.ScaleTo(ScaleOnEye, 1, Ease.Linear);
         yield return Parts.lens.Glide(lensPlacePos);
         Parts.lens.FadeAllTo(0, SwapSeconds, Ease.Linear);
-        Parts.oldLens.Blend(0, SwapSeconds);
-        yield return Parts.newLens.Blend(1, SwapSeconds);
+        Parts.redLens.Blend(0, SwapSeconds);
+        yield return Parts.correctedLens.Blend(1, SwapSeconds);
         yield return Wait.For(Leave());
     }
 
@@ -44,7 +46,7 @@ public abstract class LensChanger : Step
 
     private IEnumerable<Wait> TapCase(string sound)
     {
-        yield return Tap(Owner.Collider, Parts.lensIndication);
+        yield return Tap(lensCollider, Parts.lensIndication);
         Haptics.VibrateMedium();
         Sounds.PlaySoundWithID(sound);
         Haptics.VibrateMedium();

@@ -12,32 +12,35 @@ public static class LensModules
     // The lens in the case is a little larger than an iris.
     private const float IrisShare = 0.9f;
 
-    private static readonly Colour Blue = "#6CB4EC";
+    private static readonly Colour Green = "#58B8A8";
     private static readonly Colour Amber = "#E0A040";
 
     public static void RightEye(SceneObject module, Patient patient) =>
-        AddCase(AddCarrier(module), 0, new LensReplacingGirlAsmr(), Swap(patient, "lens-red", "lens-blue"), FaceMap.RightEye, Blue);
+        AddCase(AddCarrier(module), 0, new LensReplacingGirlAsmr(), Swap(patient, "lens-red", "lens-green"), FaceMap.RightEye, Green);
 
     public static void RightEyeCloseUp(SceneObject module, Patient patient)
     {
         var eye = Patient.RightCloseUp(FaceMap.RightEye);
-        AddCase(AddCarrier(module), 0, new LensReplacingEyeActivity(), Swap(patient, "lens-red", "lens-blue"), eye, Blue, CloseUpZoom);
+        AddCase(AddCarrier(module), 0, new LensReplacingEyeActivity(), Swap(patient, "lens-red", "lens-green"), eye, Green, CloseUpZoom);
     }
 
     public static void BothEyes(SceneObject module, Patient patient)
     {
         var carrier = AddCarrier(module);
-        AddCase(carrier, -0.95f, new LensReplacingBlackGuyLeftEye(), Swap(patient, "lens-cloudy-left", "lens-amber-left"), FaceMap.LeftEye, Amber);
-        AddCase(carrier, 0.95f, new LensReplacingBlackGuy(), Swap(patient, "lens-cloudy-right", "lens-amber-right"), FaceMap.RightEye, Amber);
+        var left = Swap(patient, "lens-cloudy-left", "lens-amber-left");
+        var right = Swap(patient, "lens-cloudy-right", "lens-amber-right");
+        AddCase(carrier, -0.95f, new LensReplacingBlackGuyLeftEye(), left, FaceMap.LeftEye, Amber);
+        AddCase(carrier, 0.95f, new LensReplacingBlackGuy(), right, FaceMap.RightEye, Amber);
     }
 
-    private static SceneObject AddCarrier(SceneObject module) => module.AddRig(new(0, CaseY), LensChanger.Rest).AddInWings("Cases", LensChanger.Rest);
+    private static SceneObject AddCarrier(SceneObject module) => module.AddEntrant("Cases", new(0, CaseY), LensChanger.Rest);
 
     private static (SceneObject Old, SceneObject New) Swap(Patient patient, string old, string fresh) =>
         (patient.Trouble(old, Depth.OnFeatures), patient.Trouble(fresh, Depth.OnFeatures).Faded(0));
 
     private static void AddCase(
-        SceneObject carrier, float x, LensChanger changer, (SceneObject Old, SceneObject New) onEye, Vector2 eye, Colour tint, float zoom = 1)
+        SceneObject carrier, float x, LensChanger changer, (SceneObject Old, SceneObject New) onEye, Vector2 eye, Colour tint,
+        float zoom = 1)
     {
         var art = Props.Cosmetics;
         var box = carrier.AddProp(art["lens-case"]).At(x, 0).WithBox(enabled: false).With(changer);
@@ -45,6 +48,7 @@ public static class LensModules
         var flight = carrier.AddRig(eye - new Vector2(0, CaseY), changer.lensPlacePos);
         var lens = flight.Add("Lens").At(well - flight.LocalPosition).Scaled(1 / enlarged).Ordered(1);
         lens.AddProp(art["lens"]).Scaled(enlarged).Tinted(tint);
-        changer.Parts = new LensSet(carrier, carrier.Add(art["lens-cap"]).At(well).Ordered(2), lens, onEye.Old, onEye.New, box.AddTapPrompt());
+        var cap = carrier.Add(art["lens-cap"]).At(well).Ordered(2);
+        changer.Parts = new LensSet(carrier, cap, lens, onEye.Old, onEye.New, box.AddTapPrompt());
     }
 }

@@ -5,7 +5,9 @@ using CalmClinic.Game.Shell.Overlays;
 
 namespace CalmClinic.Game.Makeover.LevelList;
 
-/// <summary>A button of the hub's makeover list: it shows its lock until the level is open, and opens it through the loading overlay.</summary>
+/// <summary>
+/// A button of the hub's makeover list: it shows its lock until the level is open, and opens it through the loading overlay.
+/// </summary>
 public sealed class LevelSelection : Component
 {
     public required int internalActivityNumber { get; init; }
@@ -16,6 +18,8 @@ public sealed class LevelSelection : Component
     public required Label levelText { get; init; }
 
     public bool isUnlocked { get; set; }
+
+    private Button levelButton => Owner.Button;
 
     public void AddListenerToLevelButton()
     {
@@ -30,6 +34,6 @@ public sealed class LevelSelection : Component
         isUnlocked |= Store.Has(MakeoverProgress.UnlockKey(internalActivityNumber));
         levelText.Text = $"Level {internalActivityNumber + 1}";
         buttonLock.Active = !isUnlocked;
-        Owner.OnClick(AddListenerToLevelButton);
+        levelButton.Clicked += AddListenerToLevelButton;
     }
 }

@@ -5,7 +5,8 @@ namespace CalmClinic.Game.Makeover.LevelList;
 /// <summary>Scrolls the makeover list to the player's current level as it first opens; the buttons wait until it has.</summary>
 public sealed class ScrollReactAnimation(ScrollList list, IReadOnlyList<Button> selectionButtons) : Component
 {
-    public const float PixelsPerLevel = 500;
+    /// <summary>The list's pixels for each level.</summary>
+    public const float ThresholdValue = 500;
 
     private const float ScrollSeconds = 0.5f;
 
@@ -16,7 +17,8 @@ public sealed class ScrollReactAnimation(ScrollList list, IReadOnlyList<Button> 
     protected override void OnFirstFrame()
     {
         DisableAllButtons();
-        var goal = PixelsPerLevel * Store.GetInt(MakeoverProgress.CurrentLevelUnlock);
+        var currentScrollNumber = Store.GetInt(MakeoverProgress.CurrentLevelUnlock);
+        var goal = ThresholdValue * currentScrollNumber;
         this.TweenValue(list.Offset, goal, ScrollSeconds, offset => list.Offset = offset, Ease.Linear).Then(EnableAllButtons);
     }
 

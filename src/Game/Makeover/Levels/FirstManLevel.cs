@@ -12,7 +12,7 @@ namespace CalmClinic.Game.Makeover.Levels;
 /// <summary>The first man, who loses a tattoo and a beard and gains a stage look.</summary>
 public static class FirstManLevel
 {
-    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Stage Ready", AddMan, Posters.Portrait(Look.FirstMan, "quiff", "straight"))
+    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Showtime", AddMan, Posters.Portrait(Look.FirstMan, "quiff", "bold"))
         .Step(Modules.TattooRemovingWithCreamModule, TubeModules.TattooCream, particles: false)
         .Step(Modules.TattooRemovingCreamWithTissueModule, TubeModules.TattooWipe)
         .Step(Modules.BeardShavingModule, ShavingModules.Lather, particles: false)

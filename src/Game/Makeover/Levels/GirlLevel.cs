@@ -17,8 +17,8 @@ public static class GirlLevel
 {
     private static readonly PimpleSpots Pimples = new(new(1.35f, -0.45f), new(-1.2f, -0.25f), new(-0.45f, 2.5f));
 
-    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Fresh Face", AddGirl, Posters.Portrait(Look.Girl, "waves", "soft"))
-        .Step(Modules.PimplesModule, NeedleModules.OnFace(Pimples))
+    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("New Day", AddGirl, Posters.Portrait(Look.Girl, "waves", "soft"))
+        .Step(Modules.PimplesModule, PimpleModules.OnFace(Pimples))
         .Step(Modules.SpoiledEye, (module, girl) => WipeModules.SpoiledEye(module, girl, strokeWidth: 0.7f))
         .Step(Modules.SpoiledLips, WipeModules.SpoiledLips)
         .Step(Modules.EyeMucusRemoval, SwabModules.SwabAndDrops)

@@ -18,7 +18,7 @@ public static class SecondManLevel
     public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Clean Cut", AddMan, Posters.Portrait(Look.SecondMan, "twists", "bold"))
         .Step(Modules.PiercingModuleBlackMale, TweezerModules.Piercing)
         .Step(Modules.PiercingMarksRemovingModuleBlackMale, TweezerModules.PiercingMarksHealing)
-        .Step(Modules.InjectionModuleBlackGuy, NeedleModules.Injection)
+        .Step(Modules.InjectionModuleBlackGuy, InjectionModule.Add)
         .Step(Modules.BeardRemovingBlackMale, (module, man) => ShavingModules.Razor(module, man, "beard-wild"))
         .Step(Modules.WhiteFaceMaskApplyingBlackMale, BowlModules.ApplyWhite)
         .Step(Modules.WhiteFaceMaskRemovingBlackMale, BowlModules.PeelWhite("dull"))

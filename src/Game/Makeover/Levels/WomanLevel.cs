@@ -13,10 +13,11 @@ namespace CalmClinic.Game.Makeover.Levels;
 /// <summary>The second woman, who is offered new lips twice.</summary>
 public static class WomanLevel
 {
-    private static readonly PimpleSpots Pimples = new(new(1.1f, -0.75f), new(-1.5f, 0), new(0.6f, 2.55f)) { Fades = true, SkipsBlink = true };
+    private static readonly PimpleSpots Pimples =
+        new(new(1.1f, -0.75f), new(-1.5f, 0), new(0.6f, 2.55f)) { Fades = true, SkipsBlink = true };
 
     public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Glow Up", AddWoman, Posters.Portrait(Look.Woman, "afro", "arched"))
-        .Step(Modules.PimplesModuleBlackLady, NeedleModules.OnFace(Pimples))
+        .Step(Modules.PimplesModuleBlackLady, PimpleModules.OnFace(Pimples))
         .Step(Modules.WormsRemovingBlackLady, TweezerModules.WormsOnFace(1.2f, new(1.55f, -0.1f), new(-1.1f, -0.85f), new(-0.7f, 2.35f)))
         .Step(Modules.BeardCuttingBlackLady, CoatingModules.Trimmer)
         .Step(Modules.EyeTreatmentBlackLady, (module, woman) => EyeCareModules.AddDropper(module, woman, FaceMap.RightEye, blackLady: true))

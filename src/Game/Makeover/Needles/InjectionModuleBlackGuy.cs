@@ -4,19 +4,22 @@ using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Needles;
 
-/// <summary>A syringe is filled by swipes, carried to its mark and emptied by swipes; behind the screen cover the patient recovers.</summary>
+/// <summary>
+/// A syringe is filled by swipes, carried to its mark and emptied by swipes; behind the screen cover the patient recovers.
+/// </summary>
 public sealed class InjectionModuleBlackGuy : CarriedStep
 {
-    public const float EntryX = 1.222f;
-    public const float InBottleY = 0.5f;
+    public const float InjectionDefaultPositionX = 1.222f;
+    public const float InjectionInBottlePositionY = 0.5f;
     public const float WorkingAngle = 13;
     public const float EmptySerumY = 0.98938f;
 
     public static readonly Vector2 FilledRest = new(0, 1.7f);
     public static readonly Vector2 PlungerIn = new(-0.015f, -2.08f);
 
-    private const float OnBottleY = 1.617f;
-    private const float PlungerOutY = -4.36f;
+    private const float InjectionOnBottlePositionY = 1.617f;
+    private const float InjectionOnBottleRotationZ = 180;
+    private const float InjectionHandlePositionY = -4.36f;
     private const float FullSerumY = -0.54f;
     private const float FlipSeconds = 0.8f;
     private const float DrawSeconds = 0.6f;
@@ -36,12 +39,14 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
 
     public required SceneObject moveDown { get; init; }
 
-    public Vector2 PositionOnMark { get; init; } = new(1.85f, -3.09f);
+    public float BottleDefaultPositionX { get; init; }
 
-    public Vector2 PositionPushedIn { get; init; } = new(1.548f, -1.801f);
+    public Vector2 InjectionPositionOnMark { get; init; } = new(1.85f, -3.09f);
 
-    /// <summary>Swaps the untreated character's pictures for the treated one's.</summary>
-    public required Action ShowTreated { get; init; }
+    /// <summary>The syringe pushed in.</summary>
+    public Vector2 InjectionPosition { get; init; } = new(1.548f, -1.801f);
+
+    public required Recovery Recovery { get; init; }
 
     protected override IEnumerable<Wait> Perform()
     {
@@ -50,7 +55,7 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
         yield return Carry(null, "Finish");
         patch.Show();
         injectionMark.Hide();
-        yield return Owner.Glide(PositionOnMark);
+        yield return Owner.Glide(InjectionPositionOnMark);
         yield return Wait.For(Inject());
         patch.Hide();
         Owner.GlideAway();
@@ -62,15 +67,16 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
 
     private IEnumerable<Wait> Fill()
     {
-        bottle.GlideX(0);
-        yield return Owner.GlideX(EntryX);
-        Owner.Tilt(180, FlipSeconds);
-        yield return Owner.JumpTo(Owner.Parent!.ToWorld(new(0, OnBottleY)), height: 1, jumps: 1, FlipSeconds, Ease.OutBack);
+        var overBottle = Owner.Parent!.ToWorld(new(0, InjectionOnBottlePositionY));
+        bottle.GlideX(BottleDefaultPositionX);
+        yield return Owner.GlideX(InjectionDefaultPositionX);
+        Owner.Tilt(InjectionOnBottleRotationZ, FlipSeconds);
+        yield return Owner.JumpTo(overBottle, height: 1, jumps: 1, FlipSeconds, Ease.OutBack);
         yield return Swipe(Motion.Down, moveDown);
-        yield return Owner.GlideY(InBottleY, DrawSeconds);
+        yield return Owner.GlideY(InjectionInBottlePositionY, DrawSeconds);
 
         yield return Swipe(Motion.Up, moveUp);
-        injectionInner.GlideY(PlungerOutY, DrawSeconds);
+        injectionInner.GlideY(InjectionHandlePositionY, DrawSeconds);
         yield return Wait.For(MoveSerum("InjectionSucking", FullSerumY, 1, DrawSeconds));
         Owner.GlideInto(FilledRest, WorkingAngle);
         yield return bottle.GlideX(-Glides.Away);
@@ -79,11 +85,11 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
     private IEnumerable<Wait> Inject()
     {
         yield return Swipe(Motion.Up, moveUp);
-        yield return Owner.Glide(PositionPushedIn);
+        yield return Owner.Glide(InjectionPosition);
         yield return Swipe(Motion.Up, moveUp);
         injectionInner.Glide(PlungerIn);
         yield return Wait.For(MoveSerum("InjectionApply", EmptySerumY, 0, 1));
-        yield return Owner.Glide(PositionOnMark).Delay(1);
+        yield return Owner.Glide(InjectionPositionOnMark).Delay(1);
     }
 
     private IEnumerable<Wait> MoveSerum(string sound, float y, float fullness, float seconds)
@@ -96,7 +102,7 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
 
     private void SwitchCharacter()
     {
-        ShowTreated();
+        Recovery.Show();
         Blinking?.ChangeClosedEyeSprite(Blinking.whiteSkin);
         EyesExceptionPosition.Instance?.MoveEyesDarkGuy();
     }

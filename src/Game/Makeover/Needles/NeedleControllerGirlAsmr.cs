@@ -37,6 +37,8 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
 
     public SceneObject CurrentPimple => Reached;
 
+    private Animator needleAnimator => Owner.Animator;
+
     public void OnNeedleHit()
     {
         Blinking?.EyesClosed();
@@ -70,6 +72,11 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
             yield return CharacterControllerEyeActivity.Instance.ShowRightEye();
         }
 
+        yield return Wait.For(StartDelay());
+    }
+
+    private IEnumerable<Wait> StartDelay()
+    {
         if (!blackGirl)
         {
             Blinking?.EyesBlink();
@@ -88,8 +95,8 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     {
         yield return Carry(hint, "PimplesGirl");
         pimpleCount++;
-        Owner.Animator.Enabled = true;
-        Owner.Animator.Play(PrickClip);
+        needleAnimator.Enabled = true;
+        needleAnimator.Play(PrickClip);
     }
 
     private void EnablePinching()

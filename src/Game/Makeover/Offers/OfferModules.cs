@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Selection;
@@ -48,8 +49,12 @@ public static class OfferModules
         });
     }
 
-    public static void FinalLips(SceneObject module, Patient patient) => module.With(
-        new ReplaceGirlLipsEyeTreatment(patient.Face.Wear(patient.Look.Head["lips-chapped"], Depth.OnFeatures), Shades.Lipstick[1]["lipstick"]));
+    public static void FinalLips(SceneObject module, Patient patient)
+    {
+        var lips = patient.Face.Wear(patient.Look.Head["lips-chapped"], Depth.OnFeatures);
+        module.With(new ReplaceGirlLipsEyeTreatment(lips, Shades.Lipstick[1]["lipstick"]));
+        module.AddEffect(Particles.Sparkles, Patient.LeftCloseUp(FaceMap.Mouth)).Scaled(1.5f);
+    }
 
     private static SceneObject AddSkip(SceneObject canvas) => canvas.AddButton("Skip", Tone.Cream, Icon.Skip, 230, 92).Hidden().Popping();
 }

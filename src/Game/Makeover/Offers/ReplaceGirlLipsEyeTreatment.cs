@@ -3,7 +3,7 @@ using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Offers;
 
-/// <summary>Gives the girl her final lips while they are out of view, and draws back from the eye close-up.</summary>
+/// <summary>Gives the girl her final lips, and draws back from the eye close-up.</summary>
 public sealed class ReplaceGirlLipsEyeTreatment(SceneObject lips, Sprite finalLips) : Step
 {
     protected override IEnumerable<Wait> Perform()

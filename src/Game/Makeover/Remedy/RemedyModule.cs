@@ -35,9 +35,11 @@ public static class RemedyModule
         var stages = Things.All("mixture-");
         var mixture = table.Add(stages[0]).At(Surface).Hidden();
         var spoon = table.AddRig(new(1.3f, 0.8f)).AddInWings("Spoon").Hidden().Ordered(2);
-        var lying = spoon.Add(Things["spoon"]).At(-1.3f, -4.1f).Turned(70).WithBox(1.2f, 3.2f).With(new RemedyProcessCheckGirlAsmr(RemedyProcess.Mixing));
+        var lying = spoon.Add(Things["spoon"]).At(-1.3f, -4.1f).Turned(70).WithBox(1.2f, 3.2f)
+            .With(new RemedyProcessCheckGirlAsmr(RemedyProcess.Mixing));
         var dipped = spoon.Add("Mixing Spoon").At(RemedyMakingGirlAsmr.SpoonMovePosition).Hidden();
-        var picture = dipped.AddProp(Things["spoon-dipped"]).Turned(RemedyMakingGirlAsmr.SpoonRotation).Scaled(RemedyMakingGirlAsmr.SpoonScale.X)
+        var picture = dipped.AddProp(Things["spoon-dipped"]).Turned(RemedyMakingGirlAsmr.SpoonRotation)
+            .Scaled(RemedyMakingGirlAsmr.SpoonScale.X)
             .Place("SpoonMove", it => it.TweenValue(0, 360, 1, turn => it.LocalPosition = Round(turn), Ease.Linear).Loop())
             .Place("SpoonRotate", it => it.TurnBy(30, 0.5f, Ease.InOutSine).Yoyo());
         var progress = module.AddCanvas().AddProgressBar(new(0, -330), 460);
@@ -66,10 +68,12 @@ public static class RemedyModule
 
     private static Vector2 Round(float degrees) => (Geometry.Heading(degrees - 90) + Vector2.UnitY) * new Vector2(0.9f, 0.2f);
 
-    private static Ingredient AddIngredient(SceneObject table, RemedyProcess process, string id, Vector2 rest, Vector2 overBowl, Colour colour)
+    private static Ingredient AddIngredient(
+        SceneObject table, RemedyProcess process, string id, Vector2 rest, Vector2 overBowl, Colour colour)
     {
         var lip = overBowl + Things[id].Point("tip").Rotated(RemedyMakingGirlAsmr.PouringAngle);
-        var vessel = table.Add(Things[id]).At(-ToolLayout.Wings, rest.Y).Ordered(2).Hidden().WithBox().With(new RemedyProcessCheckGirlAsmr(process));
+        var vessel = table.Add(Things[id]).At(-ToolLayout.Wings, rest.Y).Ordered(2).Hidden().WithBox()
+            .With(new RemedyProcessCheckGirlAsmr(process));
         return new Ingredient(process, vessel, rest, overBowl)
         {
             Mixture = table.Add(Things.All("pool-")[(int)process]).At(Surface).Scaled(0),

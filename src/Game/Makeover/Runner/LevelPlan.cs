@@ -13,7 +13,7 @@ public sealed class LevelPlan<TSubject>(string name, Func<SceneObject, TSubject>
 
     public string activityName => name;
 
-    public Action<SceneObject> Poster => poster;
+    public Action<SceneObject> levelIcon => poster;
 
     /// <summary>Appends a step. Its builder fills the hidden module object, and puts on the subject whatever the step treats.</summary>
     public LevelPlan<TSubject> Step(Modules value, Action<SceneObject, TSubject> build, bool particles = true)

@@ -20,7 +20,7 @@ public abstract class CappedStarter : StrokeStarter
     protected IEnumerable<Wait> Uncap(string sound, float capY)
     {
         yield return Tool.Glide(Rest);
-        yield return Tap(Tool.Collider, OpenIndication);
+        yield return Tap(maskingCollider, OpenIndication);
         Haptics.VibrateHeavy();
         Sounds.PlaySoundWithID(sound);
         yield return Cap.GlideY(capY, CapSeconds);

@@ -26,9 +26,11 @@ public sealed class EyeMakeupControllerGirlAsmr : StrokeStarter
 
     public Vector2 DefaultPosition { get; init; } = new(0.91f, -3.37f);
 
+    private SceneObject eyeColorLayer => maskingCompletion.maskingSprite;
+
     public void OnEyeColorSelect(int colorNumber)
     {
-        maskingCompletion.maskingSprite.Sprite = eyeColors[colorNumber];
+        eyeColorLayer.Sprite = eyeColors[colorNumber];
         kitColor.Sprite = kitColors.ElementAtOrDefault(colorNumber) ?? kitColor.Sprite;
         Blinking?.currentEyeMakeUpNumber = colorNumber;
         Run(LoadBrush(kit, GentleVibrato));

@@ -10,8 +10,10 @@ public sealed class HairChangeGirlAsmr(Hairdo hairs, IReadOnlyList<HairStyle> ha
 
     public SelectionPanel? hairSelection { get; init; }
 
-    /// <summary>Rises to the hair for a direct change.</summary>
-    public SceneObject? mainCamera { get; init; }
+    /// <summary>A direct change also raises the camera to the hair.</summary>
+    public bool hairWork { get; init; }
+
+    private bool directHairChange => hairSelection is null;
 
     public void OnBlushSelect(int blushNumber)
     {
@@ -21,14 +23,18 @@ public sealed class HairChangeGirlAsmr(Hairdo hairs, IReadOnlyList<HairStyle> ha
 
     protected override IEnumerable<Wait> Perform()
     {
-        if (hairSelection is not null)
+        hairSelection?.AddListenerOnButtons([.. hairsSprites.Select(style => style.Portrait)], OnBlushSelect);
+        hairSelection?.Show();
+        return directHairChange ? ChangeUnseen() : [];
+    }
+
+    private IEnumerable<Wait> ChangeUnseen()
+    {
+        if (hairWork)
         {
-            hairSelection.AddListenerOnButtons([.. hairsSprites.Select(style => style.Portrait)], OnBlushSelect);
-            hairSelection.Show();
-            yield break;
+            Camera.Main.Owner.Glide(CameraPosition);
         }
 
-        mainCamera?.Glide(CameraPosition);
         Blinking?.EyesOpen();
         yield return Cover();
         hairs.Wear(hairsSprites[0]);

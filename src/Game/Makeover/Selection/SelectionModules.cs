@@ -19,7 +19,8 @@ public static class SelectionModules
     /// <summary>Where a tool waits while its choices are shown: above the strip and beside the face.</summary>
     private static readonly Vector2 BesideStrip = new(2.7f, -2.4f);
 
-    public static void Blush(SceneObject module, Patient patient) => AddBlush(module, patient, AddPanel(module, "Blush", Shades.Blush.Count));
+    public static void Blush(SceneObject module, Patient patient) =>
+        AddBlush(module, patient, AddPanel(module, "Blush", Shades.Blush.Count));
 
     /// <summary>Blush in the first shade, with no choice.</summary>
     public static void PlainBlush(SceneObject module, Patient patient) => AddBlush(module, patient, null);
@@ -27,7 +28,8 @@ public static class SelectionModules
     public static void EyeShadow(SceneObject module, Patient patient)
     {
         var shades = Shades.EyeShadow;
-        var (kit, strokes) = module.AddKit("eye", default, new(patient.Blinking.eyesMakeupLayer, FaceMap.Lids, 0.75f, "Powdering"), EyeBrushLean);
+        var job = new Stroking(patient.Blinking.eyesMakeupLayer, FaceMap.Lids, 0.75f, "Powdering");
+        var (kit, strokes) = module.AddKit("eye", default, job, EyeBrushLean);
         strokes.eyeMakeup = true;
         strokes.Tool.With(new EyeMakeupControllerGirlAsmr
         {
@@ -100,7 +102,7 @@ public static class SelectionModules
         module.With(new HairChangeGirlAsmr(patient.Face.Hair, [.. styles.Select(patient.Look.Style)])
         {
             hairSelection = styles.Length > 1 ? AddPanel(module, $"Hair {styles[^1]}", styles.Length) : null,
-            mainCamera = Camera.Main.Owner,
+            hairWork = true,
         });
 
     public static void Earrings(SceneObject module, Patient patient)

@@ -2,7 +2,9 @@ using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Services;
 
-/// <summary>Brings one of the character's eyes close, and the whole character back, by moving the character rather than the camera.</summary>
+/// <summary>
+/// Brings one of the character's eyes close, and the whole character back, by moving the character rather than the camera.
+/// </summary>
 public sealed class CharacterControllerEyeActivity(SceneObject character) : Component
 {
     public const float defaultCharacterScale = 0.4f;

@@ -6,6 +6,7 @@ public sealed class EyeBlinkingGirlAsmr : Component
     private const float OpenSeconds = 2;
     private const float ShutSeconds = 0.5f;
 
+    private Routine? blinking;
     private bool close;
     private bool open;
 
@@ -33,7 +34,7 @@ public sealed class EyeBlinkingGirlAsmr : Component
 
     public bool canBlink { get; set; } = true;
 
-    /// <summary>Ends each blink loop at its next check.</summary>
+    /// <summary>Ends the blink loop at its next check.</summary>
     public bool canCoroutine { get; set; }
 
     public bool lashed { get; set; }
@@ -48,14 +49,16 @@ public sealed class EyeBlinkingGirlAsmr : Component
 
     public void EyesBlink()
     {
-        if (canBlink)
+        if (!canBlink)
         {
-            Run(Blink());
-            return;
+            StopRoutines();
+            closedEye.Active = (closedEye.Active || close) && !open;
         }
-
-        StopRoutines();
-        closedEye.Active = (closedEye.Active || close) && !open;
+        else if (blinking is not { IsActive: true })
+        {
+            // One loop at a time: several, out of step, would keep the eyes shut.
+            blinking = Run(Blink());
+        }
     }
 
     /// <summary>Lets go of whichever way the eyes were held.</summary>
@@ -101,13 +104,17 @@ public sealed class EyeBlinkingGirlAsmr : Component
 
     private IEnumerable<Wait> Blink()
     {
-        yield return Wait.Seconds(OpenSeconds);
-        if (!canCoroutine)
+        while (canBlink)
         {
+            yield return Wait.Seconds(OpenSeconds);
+            if (canCoroutine)
+            {
+                yield break;
+            }
+
             SetLids(opened: false);
             yield return Wait.Seconds(ShutSeconds);
             SetLids(opened: true);
-            EyesBlink();
         }
     }
 

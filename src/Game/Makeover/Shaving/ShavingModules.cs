@@ -14,6 +14,9 @@ public static class ShavingModules
 {
     private const float BrushInBowl = -1.4f;
 
+    private static readonly (Vector2 Place, float Angle)[] FoamDots =
+        [(new(1.55f, -1.1f), 140), (new(0, -1.9f), 140), (new(-1.55f, -1.1f), 140)];
+
     /// <summary>Gives the patient a full beard, and the module the foam tube and the brush that lather it.</summary>
     public static void Lather(SceneObject module, Patient patient)
     {
@@ -23,16 +26,21 @@ public static class ShavingModules
         var (set, strokes) = BowlModules.AddBowl(brushing, "shaving-brush", BrushInBowl, job, Colour.White);
         strokes.Tool.At(0, BrushInBowl).With(new ShavingBrushController { Set = set, maskingCompletion = strokes });
 
-        var tube = TubeModules.AddTube(module, "gel-tube", "foam", [(new(1.55f, -1.1f), 140), (new(0, -1.9f), 140), (new(-1.55f, -1.1f), 140)]);
+        var tube = TubeModules.AddTube(module, "gel-tube", "foam", FoamDots);
         strokes.deactivateObject = tube.Points;
-        tube.Tool.With(new ShavingFoamController { dragingObjectGirlAsmr = tube.Tool.AddDrag(DottingTube.TubeRest), Set = tube, NextTool = brushing });
+        tube.Tool.With(new ShavingFoamController
+        {
+            dragingObjectGirlAsmr = tube.Tool.AddDrag(DottingTube.TubeRest),
+            Set = tube,
+            NextTool = brushing,
+        });
     }
 
     /// <summary>The razor that takes off a beard, and whatever lies on it.</summary>
     public static void Razor(SceneObject module, Patient patient, string beard, params SceneObject[] onTop)
     {
         var jaw = Spread.Over(Props.Troubles["lather"], 16).Select(point => point * 0.95f).ToList();
-        var job = new Stroking(patient.Face.Layer(beard), jaw, 1, "Shaving") { Softness = 0.1f, Dust = CoatingModules.Clippings("#523014") };
+        var job = new Stroking(patient.Face.Layer(beard), jaw, 1, "Shaving") { Dust = CoatingModules.Clippings("#523014") };
         var strokes = module.AddStrokeTool(Props.Tools["razor"], job);
         strokes.removingSprites = onTop;
         strokes.Tool.With(new RazorController { maskingCompletion = strokes });

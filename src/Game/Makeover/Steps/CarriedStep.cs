@@ -16,7 +16,9 @@ public abstract class CarriedStep : Step
     /// <summary>Whether the tool stays in the player's hand when it reaches its target.</summary>
     protected virtual bool StaysHeld => false;
 
-    /// <summary>Arms the drag and shows the hint, until the held tool touches a collider with one of the tags and switches it off.</summary>
+    /// <summary>
+    /// Arms the drag and shows the hint, until the held tool touches a collider with one of the tags and switches it off.
+    /// </summary>
     protected Wait Carry(SceneObject? hint, params string[] tags)
     {
         AwaitedTags = tags;

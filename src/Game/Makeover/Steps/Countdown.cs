@@ -4,9 +4,9 @@ using CalmClinic.Game.Makeover.Services;
 namespace CalmClinic.Game.Makeover.Steps;
 
 /// <summary>The ticking clock that shows while something soaks in or dries.</summary>
-public sealed record Countdown(SceneObject Root, Image Face)
+public sealed record Countdown(SceneObject Root, Image timerClockInner)
 {
-    public const float UsualSeconds = 3;
+    public const float DefaultFadeTimer = 3;
 
     public static Countdown Add(SceneObject module)
     {
@@ -19,7 +19,7 @@ public sealed record Countdown(SceneObject Root, Image Face)
     }
 
     /// <summary>Shows the clock and runs it down while the given pictures fade away.</summary>
-    public IEnumerable<Wait> RunDown(IEnumerable<SceneObject> fading, float seconds = UsualSeconds)
+    public IEnumerable<Wait> StartTimer(IEnumerable<SceneObject> fading, float seconds = DefaultFadeTimer)
     {
         Root.Show();
         foreach (var picture in fading)
@@ -27,8 +27,8 @@ public sealed record Countdown(SceneObject Root, Image Face)
             picture.Blend(0, seconds);
         }
 
-        yield return Face.FillTo(0, seconds, Ease.Linear);
+        yield return timerClockInner.FillTo(0, seconds, Ease.Linear);
         Root.Hide();
-        Face.Fill = 1;
+        timerClockInner.Fill = 1;
     }
 }

@@ -49,6 +49,10 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
 
     public SceneObject Tool => maskingControllerGirlAsmr.Owner;
 
+    private float counterTotal => Goal;
+
+    private bool sugarApplying => sugarRemoving is not null;
+
     private StrokePen Pen => maskingControllerGirlAsmr.Pen;
 
     public void MoveOut() => Tool.GlideAway().Then(ExitActivity);
@@ -56,13 +60,13 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
     public void ExitActivity()
     {
         Tool.Parent!.Hide();
-        if (sugarRemoving is null)
+        if (sugarApplying)
         {
-            ActivityControllerGirlAsmr.Instance.EndActivity();
+            sugarRemoving!.Show();
         }
         else
         {
-            sugarRemoving.Show();
+            ActivityControllerGirlAsmr.Instance.EndActivity();
         }
     }
 
@@ -89,7 +93,7 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
 
     protected override void OnCounted(SceneObject checkpoint)
     {
-        var done = Count / (float)Goal;
+        var done = Count / counterTotal;
         foreach (var drop in foundationDrops)
         {
             drop.Blend(1 - done, SoilSeconds);

@@ -14,10 +14,12 @@ public abstract class StrokeStarter : Step
 
     protected SceneObject Tool => maskingCompletion.Tool;
 
+    protected Collider maskingCollider => Tool.Collider;
+
     protected void HandOver()
     {
         maskingCompletion.maskingControllerGirlAsmr.Enabled = true;
-        Tool.Collider.Enabled = true;
+        maskingCollider.Enabled = true;
         maskingCompletion.Owner.Show();
         Enabled = false;
     }

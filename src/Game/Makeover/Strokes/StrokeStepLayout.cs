@@ -41,7 +41,9 @@ public static class StrokeStepLayout
             });
         }
 
-        /// <summary>Adds a stroke tool that works from the usual rest; <paramref name="bound"/> is the local place that it slides to.</summary>
+        /// <summary>
+        /// Adds a stroke tool that works from the usual rest; <paramref name="bound"/> is the local place that it slides to.
+        /// </summary>
         public MaskingCompletionCheckGirlAsmr AddStrokeTool(Sprite sprite, Stroking job, Vector2 bound = default, float lean = 0) =>
             module.AddStrokes(module.AddRig(ToolLayout.UsualRest, bound / 2).AddTool(sprite, bound, lean), job);
 
@@ -54,6 +56,7 @@ public static class StrokeStepLayout
         }
 
         /// <summary>Adds the hidden button that ends a stroke step early.</summary>
-        public SceneObject AddDoneButton() => module.AddCanvas().AddButton("Done", Tone.Teal, Icon.Check, 230).At(-215, -555).Hidden().Popping();
+        public SceneObject AddDoneButton() =>
+            module.AddCanvas().AddButton("Done", Tone.Teal, Icon.Check, 230).At(-215, -555).Hidden().Popping();
     }
 }

@@ -26,10 +26,12 @@ public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
 
     private SceneObject bud => dragingObjectGirlAsmr.DragObject;
 
+    private Animator eyeBudAnimator => bud.Animator;
+
     public void MoveAwayBud()
     {
         Sounds.StopSoundWithID("EyeMucusRemovingWithBud");
-        bud.Animator.Enabled = false;
+        eyeBudAnimator.Enabled = false;
         eyeMucusDuplicate.Reparent(bud);
         bud.GlideAway().Then(eyeDropper.Show);
     }
@@ -46,10 +48,10 @@ public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
         yield return bud.Glide(CollisionPos, 0.5f);
 
         // The halted clip pins the bud to the eye, although the drag is still armed.
-        (bud.Animator.Enabled, bud.Animator.Speed) = (true, 0);
+        (eyeBudAnimator.Enabled, eyeBudAnimator.Speed) = (true, 0);
         yield return Swipe(Motion.Left, swipeLeftIndication);
         Haptics.VibrateHeavy();
-        bud.Animator.Speed = 1;
+        eyeBudAnimator.Speed = 1;
         Sounds.PlaySoundWithID("EyeMucusRemovingWithBud");
     }
 }

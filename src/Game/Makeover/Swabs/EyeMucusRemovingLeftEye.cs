@@ -19,7 +19,8 @@ public sealed class EyeMucusRemovingLeftEye : Swab
     {
         yield return Uncover();
         yield return CharacterControllerEyeActivity.Instance.ShowLeftEye();
-        yield return Wait.For(Approach(Pose));
-        yield return Wait.For(Wipe(Motion.Right));
+        yield return Wait.For(StartDelay());
     }
+
+    private IEnumerable<Wait> StartDelay() => Approach(Pose).Concat(Wipe(Motion.Right));
 }

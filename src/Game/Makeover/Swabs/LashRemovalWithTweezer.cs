@@ -30,6 +30,6 @@ public sealed class LashRemovalWithTweezer : Swab
     protected override void OnEntered()
     {
         mucusDummy.Hide();
-        mucus.Visual.Enabled = true;
+        mucusMain.Visual.Enabled = true;
     }
 }

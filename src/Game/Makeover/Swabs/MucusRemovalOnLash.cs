@@ -13,7 +13,7 @@ public sealed class MucusRemovalOnLash : Swab
     /// <summary>The mucus after each stroke.</summary>
     public required IReadOnlyList<Sprite> mucusLayers { get; init; }
 
-    public void SpriteChange() => mucus.Sprite = mucusLayers[spriteCounter++];
+    public void SpriteChange() => mucusMain.Sprite = mucusLayers[spriteCounter++];
 
     public void AnimatorPause()
     {
@@ -27,16 +27,16 @@ public sealed class MucusRemovalOnLash : Swab
 
     private IEnumerable<Wait> Stroke()
     {
-        (Owner.Animator.Enabled, Owner.Animator.Speed) = (true, 0);
+        (budAnimator.Enabled, budAnimator.Speed) = (true, 0);
         yield return Swipe(Motion.Down, swipeIndication);
         Sounds.PlaySoundWithID("LashMucusRemove");
-        Owner.Animator.Speed = 1;
+        budAnimator.Speed = 1;
     }
 
     private IEnumerable<Wait> Leave()
     {
         Sounds.StopSoundWithID("LashMucusRemove");
-        Owner.Animator.Enabled = false;
+        budAnimator.Enabled = false;
         yield return Owner.GlideX(-Glides.Away);
         EndActivity();
         Owner.Hide();

@@ -6,20 +6,24 @@ namespace CalmClinic.Game.Makeover.Swabs;
 /// <summary>A tool that is carried to mucus, glides into a working pose there, and wipes on a swipe. Its clip plays the wipe.</summary>
 public abstract class Swab : CarriedStep
 {
-    public required SceneObject mucus { get; init; }
+    public required SceneObject mucusMain { get; init; }
 
     public SceneObject? moveDragIndication { get; init; }
 
     public SceneObject? swipeIndication { get; init; }
 
+    protected Animator budAnimator => Owner.Animator;
+
+    private Collider mucusCollider => mucusMain.Collider;
+
     /// <summary>Slides to the drag's rest, waits to be carried to the mucus and takes up the pose.</summary>
     protected IEnumerable<Wait> Approach(WorkingPose pose)
     {
-        yield return Owner.Glide(pose.Rest);
+        yield return Owner.Glide(pose.BudDefaultPosition);
         OnEntered();
-        mucus.Collider.Enabled = true;
+        mucusCollider.Enabled = true;
         yield return Carry(moveDragIndication, "Finish");
-        yield return Owner.GlideInto(pose.Position, pose.Angle);
+        yield return Owner.GlideInto(pose.BudPosition, pose.BudRotation);
     }
 
     protected virtual void OnEntered()
@@ -30,18 +34,18 @@ public abstract class Swab : CarriedStep
     {
         yield return Swipe(direction, swipeIndication);
         Sounds.PlaySoundWithID("EyeMucusRemove");
-        Owner.Animator.Enabled = true;
+        budAnimator.Enabled = true;
     }
 
     /// <summary>Stops the wipe and takes the tool and the mucus off to a local x.</summary>
     protected IEnumerable<Wait> CarryOff(float x)
     {
-        Owner.Animator.Enabled = false;
+        budAnimator.Enabled = false;
         Sounds.StopSoundWithID("EyeMucusRemove");
         Owner.GlideX(x);
-        yield return mucus.GlideX(x);
+        yield return mucusMain.GlideX(x);
         EndActivity();
-        mucus.Hide();
+        mucusMain.Hide();
         Owner.Hide();
     }
 }

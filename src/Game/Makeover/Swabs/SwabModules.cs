@@ -50,11 +50,12 @@ public static class SwabModules
     {
         var (pose, mucus) = (MucusRemovalWithBudRightEye.Pose, Target(patient.Trouble("mucus-right", Depth.Blemishes), Under));
         var bud = AddSwab(module, "cotton-bud", pose, Patient.RightCloseUp(FaceMap.RightEye + Corner));
-        bud.AnimatedOnCue(Wipe("BudMovementRightEye", bud, pose.Position, mucus, towards: -1).AtEnd(AnimationEventsGirlAsmr.OnBudCompletionRightEyeEvent));
+        bud.AnimatedOnCue(Wipe("BudMovementRightEye", bud, pose.BudPosition, mucus, towards: -1)
+            .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionRightEyeEvent));
         bud.With(new MucusRemovalWithBudRightEye
         {
-            dragingObjectGirlAsmr = bud.AddDrag(pose.Rest),
-            mucus = mucus,
+            dragingObjectGirlAsmr = bud.AddDrag(pose.BudDefaultPosition),
+            mucusMain = mucus,
             moveDragIndication = module.AddCarryPrompt(bud, mucus),
             swipeIndication = module.AddSwipePrompt(new(0, -2.8f), Motion.Left),
         });
@@ -64,11 +65,12 @@ public static class SwabModules
     {
         var (pose, mucus) = (EyeMucusRemovingLeftEye.Pose, Target(patient.Trouble("mucus-left", Depth.Blemishes), Under));
         var bud = AddSwab(module, "cotton-bud", pose, Patient.LeftCloseUp(FaceMap.LeftEye + Corner.WithX(-Corner.X)));
-        bud.AnimatedOnCue(Wipe("BudMovementLeftEye", bud, pose.Position, mucus, towards: 1).AtEnd(AnimationEventsGirlAsmr.OnBudCompletionLeftEyeEvent));
+        bud.AnimatedOnCue(Wipe("BudMovementLeftEye", bud, pose.BudPosition, mucus, towards: 1)
+            .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionLeftEyeEvent));
         bud.With(new EyeMucusRemovingLeftEye
         {
-            dragingObjectGirlAsmr = bud.AddDrag(pose.Rest),
-            mucus = mucus,
+            dragingObjectGirlAsmr = bud.AddDrag(pose.BudDefaultPosition),
+            mucusMain = mucus,
             moveDragIndication = module.AddCarryPrompt(bud, mucus),
             swipeIndication = module.AddSwipePrompt(new(0, -2.8f), Motion.Right),
         });
@@ -82,8 +84,8 @@ public static class SwabModules
         var bud = AddSwab(module, "cotton-bud", pose, Patient.LeftCloseUp(FaceMap.LeftEye + new Vector2(0.42f, 0.42f)));
         var step = bud.Attach(new MucusRemovalOnLash
         {
-            dragingObjectGirlAsmr = bud.AddDrag(pose.Rest),
-            mucus = mucus,
+            dragingObjectGirlAsmr = bud.AddDrag(pose.BudDefaultPosition),
+            mucusMain = mucus,
             mucusLayers = [.. layers.Skip(1)],
             moveDragIndication = module.AddCarryPrompt(bud, mucus),
             swipeIndication = module.AddSwipePrompt(new(2.4f, -1.4f), Motion.Down),
@@ -91,11 +93,11 @@ public static class SwabModules
 
         // Each stroke goes down over a third of the lashes, and comes up over the next third.
         var clip = new Clip("LashWipe", LashStrokes * StrokeSeconds);
-        List<(float, Vector2)> keys = [(0, pose.Position)];
+        List<(float, Vector2)> keys = [(0, pose.BudPosition)];
         for (var i = 0; i < LashStrokes; i++)
         {
             var (middle, end) = ((i + 0.5f) * StrokeSeconds, (i + 1) * StrokeSeconds);
-            keys.AddRange((middle, pose.Position - new Vector2(i, 0.8f)), (end, pose.Position - new Vector2(i + 1, -0.1f)));
+            keys.AddRange((middle, pose.BudPosition - new Vector2(i, 0.8f)), (end, pose.BudPosition - new Vector2(i + 1, -0.1f)));
             clip.Event(middle, step.SpriteChange).Event(end, i < LashStrokes - 1 ? step.AnimatorPause : step.ExitActivity);
         }
 
@@ -112,14 +114,14 @@ public static class SwabModules
         var tweezer = AddSwab(module, "tweezer-open", pose, Patient.LeftCloseUp(FaceMap.LeftEye + new Vector2(0.6f, -0.16f)));
         tweezer.AnimatedOnCue(new Clip("Peel", WipeSeconds)
             .Sprites(tweezer.Child("Picture"), (0, Props.Tools["tweezer-closed"]))
-            .Slide(tweezer, (0, pose.Position), (WipeSeconds, pose.Position - new Vector2(3.4f, 0)))
+            .Slide(tweezer, (0, pose.BudPosition), (WipeSeconds, pose.BudPosition - new Vector2(3.4f, 0)))
             .Stretch(film, (0, 1, 1), (WipeSeconds, 0.15f, 0.7f))
             .Slide(film, (0, film.LocalPosition), (WipeSeconds, film.LocalPosition - new Vector2(0.85f, 0.05f)))
             .AtEnd(AnimationEventsGirlAsmr.LashMucusRemovalWithTweezerEvent));
         tweezer.With(new LashRemovalWithTweezer
         {
-            dragingObjectGirlAsmr = tweezer.AddDrag(pose.Rest),
-            mucus = film,
+            dragingObjectGirlAsmr = tweezer.AddDrag(pose.BudDefaultPosition),
+            mucusMain = film,
             mucusDummy = dummy,
             oldLayer = oldLayer,
             moveDragIndication = module.AddCarryPrompt(tweezer, film),
@@ -132,16 +134,17 @@ public static class SwabModules
     /// <summary>Adds a tool whose working pose puts its tip on a point of the world.</summary>
     private static SceneObject AddSwab(SceneObject module, string id, WorkingPose pose, Vector2 touches)
     {
-        var tip = (Props.Tools[id].Point("tip") * CloseUpScale).Rotated(pose.Angle);
-        return module.AddRig(touches, pose.Position + tip).AddTool(Props.Tools[id], pose.Rest, scale: CloseUpScale);
+        var tip = (Props.Tools[id].Point("tip") * CloseUpScale).Rotated(pose.BudRotation);
+        return module.AddRig(touches, pose.BudPosition + tip).AddTool(Props.Tools[id], pose.BudDefaultPosition, scale: CloseUpScale);
     }
 
     /// <summary>The bud runs along the lower lid and gathers the mucus before it.</summary>
     private static Clip Wipe(string name, SceneObject bud, Vector2 from, SceneObject mucus, int towards, float zoom = 2.5f)
     {
         var half = new Vector2(towards * Corner.X * zoom, 0);
+        var dip = new Vector2(0, (Under.Y - Corner.Y) * zoom);
         return new Clip(name, WipeSeconds)
-            .Slide(bud, (0, from), (WipeSeconds / 2, from + half + new Vector2(0, (Under.Y - Corner.Y) * zoom)), (WipeSeconds, from + half * 2))
+            .Slide(bud, (0, from), (WipeSeconds / 2, from + half + dip), (WipeSeconds, from + half * 2))
             .Stretch(mucus, (0, 1, 1), (WipeSeconds, 0.2f, 0.8f))
             .SlideX(mucus, (0, mucus.LocalPosition.X), (WipeSeconds, mucus.LocalPosition.X + towards * Corner.X));
     }

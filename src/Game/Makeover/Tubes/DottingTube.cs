@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Makeover.Tubes;
 /// <summary>A tube that is carried to the face and then lays a drop at each of its points by itself. Its pivot is its nozzle.</summary>
 public abstract class DottingTube : CarriedStep
 {
-    public static readonly Vector2 MainRest = new(0, -2);
+    public static readonly Vector2 TubeMainDefaultPosition = new(0, -2);
     public static readonly Vector2 TubeRest = new(0, 2.231f);
 
     private const float MoveSeconds = 0.5f;
@@ -15,14 +15,18 @@ public abstract class DottingTube : CarriedStep
     /// <summary>The stage that follows.</summary>
     public required SceneObject NextTool { get; init; }
 
-    protected Tween Enter() => Owner.Parent!.Glide(MainRest);
+    private SceneObject tubeMain => Owner.Parent!;
+
+    private IReadOnlyList<SceneObject> dropPoints => Set.Points.Children;
+
+    protected Tween Enter() => tubeMain.Glide(TubeMainDefaultPosition);
 
     protected IEnumerable<Wait> TubeDrops()
     {
         Set.dropsParent.Collider.Enabled = true;
         yield return Carry(Set.dragIndication, "Finish");
         Blinking?.EyesClosed();
-        foreach (var (number, point) in Set.Points.Children.Index())
+        foreach (var (number, point) in dropPoints.Index())
         {
             yield return Wait.For(LayDrop(point, LiftAt(number)));
         }

@@ -6,8 +6,8 @@ namespace CalmClinic.Game.Makeover.Tubes;
 /// <summary>The hand that rubs the cream into one cheek and then the other, for as long as the pointer is held.</summary>
 public sealed class TattooRemovingHandController : Step
 {
-    public const string RightSideClip = "HandMovementRightSideFace";
-    public const string LeftSideClip = "HandMovementLeftSideFace";
+    public const string HandRightSideFace = "HandMovementRightSideFace";
+    public const string HandLeftSideFace = "HandMovementLeftSideFace";
 
     /// <summary>The id of the tween on each side's cream that spreads it.</summary>
     public const string Spreading = "Spread";
@@ -43,7 +43,7 @@ public sealed class TattooRemovingHandController : Step
         Rubbing.Advanced += OnRubbed;
         Rubbing.Released += OnPaused;
         yield return Owner.Glide(RightFaceSide);
-        StartSide(RightSideClip, rightSideCream);
+        StartSide(HandRightSideFace, rightSideCream);
     }
 
     private IEnumerable<Wait> CrossOver()
@@ -51,7 +51,7 @@ public sealed class TattooRemovingHandController : Step
         FinishSide(drops.Take(DropsPerSide));
         yield return Owner.Glide(LeftFaceSide);
         Owner.Mirrored();
-        StartSide(LeftSideClip, leftSideCream);
+        StartSide(HandLeftSideFace, leftSideCream);
     }
 
     private void StartSide(string clip, SceneObject cream)

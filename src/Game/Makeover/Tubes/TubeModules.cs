@@ -30,9 +30,10 @@ public static class TubeModules
         patient.Trouble("tattoo", Depth.Powder);
         var tube = AddTube(module, "cream-tube", "cream-smear", TattooDots);
         var picture = tube.Tool.Child("Picture");
-        var lid = picture.Add(Props.Tools["cream-cap"]).At(picture.Sprite!.Point("cap"));
+        var capY = picture.Sprite!.Point("cap").Y;
+        var lid = picture.Add(Props.Tools["cream-cap"]).At(0, capY);
         lid.AnimatedOnCue(new Clip("Lid Off", LidSeconds)
-            .Slide(lid, (0, lid.LocalPosition), (0.4f, lid.LocalPosition + new Vector2(0, 0.7f)), (LidSeconds, lid.LocalPosition + new Vector2(2, 0.9f)))
+            .Slide(lid, (0, 0, capY), (0.4f, 0, capY + 0.7f), (LidSeconds, 2, capY + 0.9f))
             .Turn(lid, (0.3f, 0), (LidSeconds, -200))
             .AtEnd(AnimationEventsGirlAsmr.LidRemoved));
         tube.Tool.With(new TattooRemovingCreamController
@@ -63,26 +64,28 @@ public static class TubeModules
         }
 
         var drops = module.Add("Drops").At(origin).Tagged("Finish").WithCircle(0.6f, dots[0].Place - origin, enabled: false);
-        var main = module.AddRig(origin, DottingTube.MainRest).AddInWings("Tube Main", DottingTube.MainRest);
+        var main = module.AddEntrant("Tube Main", origin, DottingTube.TubeMainDefaultPosition);
         var tube = main.AddTool(Props.Tools[tubeId]).At(DottingTube.TubeRest);
         tube.Child("Picture").At(-tube.TipPoint);
-        return new TubeSet(tube, points, drops, () => Props.Troubles["cream-drop"].ToObject(), module.AddCarryPrompt(tube, points.Child(0)));
+        var hint = module.AddCarryPrompt(tube, points.Child(0));
+        return new TubeSet(tube, points, drops, () => Props.Troubles["cream-drop"].ToObject(), hint);
     }
 
     private static SceneObject AddHand(SceneObject module, Patient patient, IReadOnlyList<SceneObject> smears)
     {
         var hand = module.AddRig(HandOnCheek, TattooRemovingHandController.RightFaceSide).AddTool(Props.Cosmetics["rubbing-hand"])
             .At(TattooRemovingHandController.RightFaceSide.X, -13).Hidden().AnimatedOnCue();
+        var squelching = hand.AddSpeaker(SkinSounds.CreamLoop, loop: true);
         var controller = hand.Attach(new TattooRemovingHandController
         {
-            Rubbing = hand.Attach(new MotionClip(hand.Animator, Motion.Hold, 1) { Sound = hand.AddSpeaker(SkinSounds.CreamLoop, loop: true) }),
+            Rubbing = hand.Attach(new MotionClip(hand.Animator, Motion.Hold, 1) { Sound = squelching }),
             rightSideCream = AddCream(patient, "cream-right"),
             leftSideCream = AddCream(patient, "cream-left"),
             drops = smears,
             holdIndication = module.AddHoldHint(new(0, -3.8f)).Hidden(),
         });
-        hand.Animator.Add(Rub(TattooRemovingHandController.RightSideClip, hand.Child("Picture")).AtEnd(controller.RightFaceSideDone))
-            .Add(Rub(TattooRemovingHandController.LeftSideClip, hand.Child("Picture")).AtEnd(controller.LeftFaceSideDone));
+        hand.Animator.Add(Rub(TattooRemovingHandController.HandRightSideFace, hand.Child("Picture")).AtEnd(controller.RightFaceSideDone))
+            .Add(Rub(TattooRemovingHandController.HandLeftSideFace, hand.Child("Picture")).AtEnd(controller.LeftFaceSideDone));
         return hand;
     }
 

@@ -6,4 +6,5 @@ namespace CalmClinic.Game.Makeover.Tubes;
 /// <param name="dropsParent">Holds the drops, and carries the collider to which the tube is brought.</param>
 /// <param name="tubeDrop">Makes a drop.</param>
 /// <param name="dragIndication">Leads the tube to the face.</param>
-public sealed record TubeSet(SceneObject Tool, SceneObject Points, SceneObject dropsParent, Func<SceneObject> tubeDrop, SceneObject dragIndication);
+public sealed record TubeSet(
+    SceneObject Tool, SceneObject Points, SceneObject dropsParent, Func<SceneObject> tubeDrop, SceneObject dragIndication);

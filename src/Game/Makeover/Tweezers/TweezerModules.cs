@@ -32,7 +32,9 @@ public static class TweezerModules
     public static Action<SceneObject, Patient> WormsOnFace(float size, params Vector2[] points) =>
         (module, patient) => Worms(module, patient.Face.Group("Wormholes", Depth.Blemishes), size, points);
 
-    /// <summary>Fills the holder with worms at its local points. Each leaves a sore, in a child of the holder named <see cref="Sores"/>.</summary>
+    /// <summary>
+    /// Fills the holder with worms at its local points. Each leaves a sore, in a child of the holder named <see cref="Sores"/>.
+    /// </summary>
     public static void Worms(SceneObject module, SceneObject holder, float size, params Vector2[] points)
     {
         var (sores, worms) = (holder.Add(Sores), holder.Add("Worms"));
@@ -44,7 +46,8 @@ public static class TweezerModules
             (worm.View.Shine, worm.View.Jelly) = (true, true);
         }
 
-        Equip(module, new TweezerMovementsGirlAsmr(), worms.Children, AnimationEventsGirlAsmr.WormCollect, AnimationEventsGirlAsmr.WormDrop);
+        Equip(module, new TweezerMovementsGirlAsmr(), worms.Children,
+            AnimationEventsGirlAsmr.WormCollect, AnimationEventsGirlAsmr.WormDrop);
     }
 
     public static void Piercing(SceneObject module, Patient patient)
@@ -58,7 +61,7 @@ public static class TweezerModules
         foreach (var (id, place) in Piercings)
         {
             marks.Add(Props.Troubles["piercing-tube"]).At(place);
-            jewels.Add(Props.Troubles[id]).At(place).Tagged("Worms").WithCircle(0.2f).View.Shine = true;
+            jewels.Add(Props.Troubles[id]).At(place).Scaled(1.2f).Tagged("Worms").WithCircle(0.2f).View.Shine = true;
         }
 
         Equip(module, new PiercingRemovingController(), jewels.Children,

@@ -3,13 +3,15 @@ using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Wipes;
 
-/// <summary>The bottle that is opened with a tap and tipped with a swipe, wets the wipe with two drops, and makes way for the wiping.</summary>
+/// <summary>
+/// The bottle that is opened with a tap and tipped with a swipe, wets the wipe with two drops, and makes way for the wiping.
+/// </summary>
 public sealed class BottleControllerWipesGirlAsmr : Step
 {
-    public const float PouringAngle = 119;
+    public const float MoveRotation = 119;
 
-    public static readonly Vector2 Rest = new(1.37f, -1.04f);
-    public static readonly Vector2 Pouring = new(1.29f, 1.73f);
+    public static readonly Vector2 DefaultPosition = new(1.37f, -1.04f);
+    public static readonly Vector2 MovePosition = new(1.29f, 1.73f);
 
     private const float TipSeconds = 0.8f;
     private const float FallSeconds = 0.6f;
@@ -34,16 +36,18 @@ public sealed class BottleControllerWipesGirlAsmr : Step
 
     public required SceneObject swipeLeftIndication { get; init; }
 
+    private Collider capCollider => Owner.Collider;
+
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Owner.Glide(Rest, 0.5f);
-        yield return Tap(Owner.Collider, capOpenIndication);
+        yield return Owner.Glide(DefaultPosition, 0.5f);
+        yield return Tap(capCollider, capOpenIndication);
         Sounds.PlaySoundWithID("SpoiledEyeLipsBottleCapOpen");
         Haptics.VibrateMedium();
         lid.Sprite = lidOpen;
         yield return Wait.Seconds(0.2f);
         yield return Swipe(Motion.Left, swipeLeftIndication);
-        yield return Owner.GlideInto(Pouring, PouringAngle, TipSeconds);
+        yield return Owner.GlideInto(MovePosition, MoveRotation, TipSeconds);
 
         yield return Wait.Seconds(0.3f);
         yield return Wait.For(Drip(wetness: 0.5f));
@@ -51,7 +55,7 @@ public sealed class BottleControllerWipesGirlAsmr : Step
         yield return Wait.For(Drip(wetness: 1));
 
         simpleWipe.Hide();
-        yield return Owner.GlideInto(Rest, 0, TipSeconds);
+        yield return Owner.GlideInto(DefaultPosition, 0, TipSeconds);
         yield return Owner.GlideAway();
         yield return liquidWipe.Glide(Vector2.Zero, 0.5f);
         mainObject.Show();

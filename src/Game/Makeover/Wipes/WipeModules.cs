@@ -30,8 +30,9 @@ public static class WipeModules
 
         var wipes = module.AddRig(WipeRest);
         var wipe = wipes.AddInWings("Wipe");
-        var bottle = wipes.AddTool(art["toner-bottle"], BottleControllerWipesGirlAsmr.Rest).WithBox(1.6f, 2.6f, enabled: false).Hidden();
-        var nozzle = BottleControllerWipesGirlAsmr.Pouring + bottle.TipPoint.Rotated(BottleControllerWipesGirlAsmr.PouringAngle);
+        var bottle = wipes.AddTool(art["toner-bottle"], BottleControllerWipesGirlAsmr.DefaultPosition)
+            .WithBox(1.6f, 2.6f, enabled: false).Hidden();
+        var nozzle = BottleControllerWipesGirlAsmr.MovePosition + bottle.TipPoint.Rotated(BottleControllerWipesGirlAsmr.MoveRotation);
         module.With(new SpongeControllerGirlAsmr(wipe, bottle, eyes));
         bottle.With(new BottleControllerWipesGirlAsmr
         {

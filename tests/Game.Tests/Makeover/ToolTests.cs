@@ -1,0 +1,136 @@
+using CalmClinic.Game.Common;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.Bowls;
+using CalmClinic.Game.Makeover.Coating;
+using CalmClinic.Game.Makeover.Lenses;
+using CalmClinic.Game.Makeover.Remedy;
+using CalmClinic.Game.Makeover.Selection;
+using CalmClinic.Game.Makeover.Shaving;
+using CalmClinic.Game.Makeover.Strokes;
+using CalmClinic.Playthroughs;
+using CalmClinic.Playthroughs.Makeover;
+
+namespace CalmClinic.Game.Tests.Makeover;
+
+public sealed class ToolTests
+{
+    [Fact]
+    public void CompletedStrokeTakesItsDoneButtonAway()
+    {
+        using var player = MakeoverFixture.Play(SelectionModules.PlainBlush);
+        var strokes = player.Await<MaskingCompletionCheckGirlAsmr>();
+        var done = player.Await("Done");
+
+        player.PlayUntil(() => strokes.IsComplete);
+
+        Assert.False(done.IsShown);
+        player.Wait(4);
+        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+    }
+
+    [Fact]
+    public void DoneButtonEndsTheStepAndLeavesNoCheckpointOn()
+    {
+        using var player = MakeoverFixture.Play(SelectionModules.PlainBlush);
+        var strokes = player.Await<MaskingCompletionCheckGirlAsmr>();
+
+        player.Click("Done");
+
+        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.DoesNotContain(strokes.Checkpoints!.Children, point => point.Collider.Enabled);
+    }
+
+    [Fact]
+    public void RestartClearsAStrokeStep()
+    {
+        using var player = MakeoverFixture.Play(CoatingModules.Trimmer);
+        var strokes = player.Await<MaskingCompletionCheckGirlAsmr>();
+        player.PlayUntil(() => strokes.Count > 2);
+
+        Stage.Root.Attach(new RestartMaskingActivity(strokes)).RestartActivity();
+        player.Tick();
+
+        Assert.Equal(0, strokes.Count);
+        Assert.Empty(strokes.maskingControllerGirlAsmr.Pen.LineParent.Children);
+        Assert.All(strokes.Checkpoints!.Children, point => Assert.True(point.Collider.Enabled));
+        Assert.False(player.CanReach(strokes.Tool));
+    }
+
+    [Fact]
+    public void FoundationBottleTakesNoSpotThatItGlidesOver()
+    {
+        using var player = MakeoverFixture.Play(CoatingModules.Foundation);
+        var bottle = player.Await<FoundationControllerGirlAsmr>(step => step.AwaitedTags.Count > 0);
+        var (right, left) = (bottle.Spots[0].baseSpot, bottle.Spots[1].baseSpot);
+        player.CarryTo(bottle.dragingObjectGirlAsmr, [left.Tag]);
+
+        // In the way of the bottle, whose tip passes here as it tips over the left cheek.
+        right.Position = bottle.dragingObjectGirlAsmr.DragObjectCollider!.Centre;
+        player.Until(() => bottle.AwaitedTap is not null, "the bottle to tip");
+
+        Assert.True(right.Collider.Enabled);
+        player.PlaySteps(upTo: "Last");
+    }
+
+    [Fact]
+    public void FoamTubeLeavesTheBrushAllItsCheckpoints()
+    {
+        using var player = MakeoverFixture.Play(ShavingModules.Lather);
+        var tube = player.Await<ShavingFoamController>(step => step.AwaitedTags.Count > 0);
+
+        // The pointer stays down while the tube works and leaves.
+        player.CarryTo(tube.dragingObjectGirlAsmr, tube.AwaitedTags);
+        var strokes = player.Await<MaskingCompletionCheckGirlAsmr>();
+        player.Tick();
+
+        Assert.Equal(tube.Set.Points.ChildCount, tube.Set.dropsParent.ChildCount);
+        Assert.All(strokes.Checkpoints!.Children, point => Assert.True(point.Collider.Enabled));
+    }
+
+    [Fact]
+    public void BowlWaitsForADownwardSwipe()
+    {
+        using var player = MakeoverFixture.Play(BowlModules.ApplyGreen);
+        var bowl = player.Await<BowlStarter>(step => step.AwaitedSwipe is not null);
+
+        player.SwipeToward(Motion.Up);
+        player.SwipeToward(Motion.Left);
+        Assert.NotNull(bowl.AwaitedSwipe);
+        player.SwipeToward(Motion.Down);
+        Assert.Null(bowl.AwaitedSwipe);
+    }
+
+    [Fact]
+    public void TwoEyeStepWaitsForBothLensesWhateverAnEarlierPlayCounted()
+    {
+        using var player = MakeoverFixture.Play(LensModules.BothEyes);
+        StaticScript.LensCounter = 2;
+        var changer = player.Await<LensReplacingBlackGuyLeftEye>();
+
+        player.Click(changer.Owner);
+        player.Click(changer.Owner);
+        player.Wait(4);
+
+        Assert.Equal(1, changer.Parts.correctedLens.Visual.Alpha);
+        Assert.Equal(0, MakeoverFixture.Runner.ActivityCounter);
+        player.PlaySteps(upTo: "Last");
+    }
+
+    [Fact]
+    public void OnlySidewaysMovementStirsTheRemedy()
+    {
+        using var player = MakeoverFixture.Play((module, _) => RemedyModule.Add(module));
+        player.PlayUntil(() => Stage.All<RemedyStirring>().Any());
+        var stirring = player.Await<RemedyStirring>();
+        var before = stirring.mixingTimer;
+
+        player.Press(Spot.Pixel(Screen.Centre));
+        player.Wait(1);
+        player.MoveBy(0, 300);
+        Assert.Equal(before, stirring.mixingTimer);
+
+        player.Rub(before + 1);
+        Assert.True(stirring.IsDone);
+        Assert.Equal(stirring.mixingSprites[^1], stirring.mixingMixture.Sprite);
+    }
+}
