@@ -90,6 +90,9 @@ public abstract class TrayTweezer : ToolDrag
 
     protected virtual bool Takes(Collider other) => other.Tag == ItemTag;
 
+    /// <summary>False lets the drag go on through the pick.</summary>
+    protected virtual bool StopsFor(Collider item) => true;
+
     /// <summary>On touching an item, with the drag already off. By default the close clip plays.</summary>
     protected virtual void OnPicked() => TweezerAnimatior.Play(CloseClip);
 
@@ -129,7 +132,7 @@ public abstract class TrayTweezer : ToolDrag
 
         if (canTrigger && Takes(other))
         {
-            (canDrag, canTrigger, other.Enabled) = (false, false, false);
+            (canDrag, canTrigger, other.Enabled) = (!StopsFor(other), false, false);
             (Item, PickedAt) = (other.Owner, DragObject.LocalPosition);
             Picked++;
             closing = true;

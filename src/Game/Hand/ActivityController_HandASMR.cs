@@ -1,0 +1,52 @@
+namespace CalmClinic.Game.Hand;
+
+/// <summary>Runs a hand level. After each activity it sparkles and undoes the zoom; after the last it shows the finish panel.</summary>
+public sealed class ActivityController_HandASMR : TreatmentRunner
+{
+    private const float EndEffectSeconds = 1;
+    private const float AdmiringSeconds = 2;
+
+    public static ActivityController_HandASMR Instance => Live<ActivityController_HandASMR>.Required;
+
+    public required SceneObject finishPanel { get; init; }
+
+    public required Emitter ActivityEndParticles { get; init; }
+
+    public required IReadOnlyList<SoundClip> SparklesSound { get; init; }
+
+    public required SoundClip levelCompleteSound { get; init; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Live<ActivityController_HandASMR>.Claim(this);
+    }
+
+    protected override void OnLevelStarted() => ScreenShotManagerNew.instance.TakeScreeShotBefore();
+
+    protected override void OnActivityEnded()
+    {
+        ActivityEndParticles.Play();
+        Dice.Pick(SparklesSound).Play();
+        HandCamera.GoHome();
+        Run(LoadNextActivity());
+    }
+
+    private IEnumerable<Wait> LoadNextActivity()
+    {
+        yield return Wait.Seconds(EndEffectSeconds);
+        ActivityCounter++;
+        if (!IsLevelComplete)
+        {
+            StartActivity();
+            yield break;
+        }
+
+        levelCompleteSound.Play();
+        ScreenShotManagerNew.instance.TakeScreenShotAfter();
+        yield return Wait.Seconds(AdmiringSeconds);
+        ScreenShotManagerNew.instance.UpdateFinishPanel();
+        CurrentActivity?.Destroy();
+        finishPanel.Show();
+    }
+}

@@ -1,0 +1,4 @@
+namespace CalmClinic.Game.Hand;
+
+/// <summary>One activity of a hand level.</summary>
+public sealed record ActivityHand(Func<SceneObject> activity) : Activity(activity);

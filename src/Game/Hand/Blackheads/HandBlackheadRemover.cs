@@ -1,0 +1,50 @@
+namespace CalmClinic.Game.Hand.Blackheads;
+
+/// <summary>The blackhead extractor of either side of the hand.</summary>
+public abstract class HandBlackheadRemover : BlackheadRemover
+{
+    public static readonly Vector2 Rest = new(2.94f, -1.46f);
+
+    /// <summary>The middle of the extractor's loop, in its own space.</summary>
+    public static readonly Vector2 Loop = new(-3.066f, -0.012f);
+
+    private const float SpurtSeconds = 0.3f;
+
+    protected abstract SceneObject BlackHeads { get; }
+
+    protected override string SpotTag => "Blackhead";
+
+    protected override Vector2 ExtractorRest => Rest;
+
+    protected override Vector2 PressPose => -Loop;
+
+    public override void BlackHeadPressed()
+    {
+        SkinSounds.Squelch.Play();
+        base.BlackHeadPressed();
+        (ParticlesHandler.instance.pussParticles with { Seconds = SpurtSeconds }).BurstAt(currentBlackHead.Position);
+    }
+
+    public override void BlackHeadPlucked()
+    {
+        SkinSounds.Pluck.Play();
+        base.BlackHeadPlucked();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SnapsBack = true;
+        blackHeadTotalCount = BlackHeads.ChildCount;
+        BlackHeads.Show();
+        BlackHeads.Children.Select(spot => spot.Child(0)).SetShine();
+        Owner.LocalPosition = Owner.LocalPosition.WithX(Rest.X);
+        dragIndication.Show();
+    }
+
+    protected override void OnSpotReached(SceneObject spot)
+    {
+        Feedback.Medium();
+        spot.Child(0).View.Shine = false;
+    }
+}

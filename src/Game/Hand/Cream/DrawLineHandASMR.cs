@@ -1,0 +1,4 @@
+namespace CalmClinic.Game.Hand.Cream;
+
+/// <summary>Draws a free-hand line for every press.</summary>
+public sealed class DrawLineHandASMR(StrokePen pen) : FreehandStroke(pen);

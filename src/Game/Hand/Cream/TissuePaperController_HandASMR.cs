@@ -1,0 +1,25 @@
+namespace CalmClinic.Game.Hand.Cream;
+
+/// <summary>Wipes cream or gel off, all but a faint sheen, and ends the activity of whichever runner is live.</summary>
+public sealed class TissuePaperController_HandASMR : StepwiseTissue
+{
+    public static readonly Vector2 Rest = new(-0.68f, 0.5f);
+
+    public static TissuePaperController_HandASMR instance => Live<TissuePaperController_HandASMR>.Required;
+
+    protected override bool LeavesTrace => true;
+
+    protected override void OnCreated() => (Live<TissuePaperController_HandASMR>.Current, defaultPos) = (this, Rest);
+
+    protected override void OnPickedUp()
+    {
+        base.OnPickedUp();
+        Feedback.Light();
+    }
+
+    protected override void ActivityEnd()
+    {
+        Owner.FadeAllTo(0, 0.5f);
+        LiveRunner.EndActivity();
+    }
+}

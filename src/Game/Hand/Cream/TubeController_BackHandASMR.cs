@@ -1,0 +1,44 @@
+namespace CalmClinic.Game.Hand.Cream;
+
+/// <summary>The cream tube for wounds, scrapes and the marks on the back of the hand. The first flag that is set says which.</summary>
+public sealed class TubeController_BackHandASMR : CreamTube
+{
+    public bool Wound1 { get; init; }
+
+    public bool DamageHand { get; init; }
+
+    public bool FrontHand { get; init; }
+
+    public bool pimpleHandBack { get; init; }
+
+    protected override float HeldY => 1.375f;
+
+    protected override float HeldAngle => 90;
+
+    protected override float TrayY => -3.84f;
+
+    private static BackHandView Back => GameManager_HandASMR.Instance.Back;
+
+    public override void ActivityEnd()
+    {
+        Back.DamageHandInner.Children.SetShine(false);
+        base.ActivityEnd();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Back.DamageHandInner.Children.SetShine();
+        TrayIndication?.Show();
+        (InnerSprite, InnerSprite2) = this switch
+        {
+            { Wound1: true } => (Back.Wound.Inner, null),
+            { DamageHand: true } => (Back.DamageHandInner, null),
+            { FrontHand: true } => (GameManager_HandASMR.Instance.Front.Wound.Inner, null),
+            { pimpleHandBack: true } => (Back.pimpleMaskBack, Back.blackHeadMaskBack),
+            _ => (Back.Wound2.Inner, (SceneObject?)null),
+        };
+    }
+
+    protected override void OnTaken() => ToolSounds.PickUp.PlayWithPulse();
+}

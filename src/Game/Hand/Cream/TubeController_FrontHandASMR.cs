@@ -1,0 +1,29 @@
+namespace CalmClinic.Game.Hand.Cream;
+
+/// <summary>The cream tube for the palm. The first flag that is set says what it heals; with none, the worm holes.</summary>
+public sealed class TubeController_FrontHandASMR : CreamTube
+{
+    public bool SungActivity { get; init; }
+
+    /// <summary>Keeps the marks that the tube was given.</summary>
+    public bool GlassActivity { get; init; }
+
+    public bool pimpleHandFront { get; init; }
+
+    protected override float HeldAngle => -90;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        var hand = GameManager_HandASMR.Instance.Front;
+        (InnerSprite, InnerSprite2) = this switch
+        {
+            { SungActivity: true } => (hand.sungInner, null),
+            { GlassActivity: true } => (InnerSprite, InnerSprite2),
+            { pimpleHandFront: true } => (hand.pimpleMaskFront, hand.blackHeadMaskFront),
+            _ => (hand.MovingWorms, null),
+        };
+    }
+
+    protected override void OnTaken() => ToolSounds.PickUp.PlayWithPulse();
+}

@@ -1,0 +1,15 @@
+namespace CalmClinic.Game.Hand;
+
+/// <summary>What the player hears and feels when a tool does something.</summary>
+public static class Feedback
+{
+    public static void Light() => VibrationManager.Instance.VibrateLight();
+
+    public static void Medium() => VibrationManager.Instance.VibrateMedium();
+
+    public static void PlayWithPulse(this SoundClip sound)
+    {
+        sound.Play();
+        Medium();
+    }
+}

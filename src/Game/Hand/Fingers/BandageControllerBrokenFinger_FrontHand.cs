@@ -1,0 +1,32 @@
+namespace CalmClinic.Game.Hand.Fingers;
+
+/// <summary>The bandage roll for the straightened finger. It can be dragged once it has been pressed itself.</summary>
+public sealed class BandageControllerBrokenFinger_FrontHand : ToolDrag, ITakesPress
+{
+    public static BandageControllerBrokenFinger_FrontHand instance => Live<BandageControllerBrokenFinger_FrontHand>.Required;
+
+    public required SceneObject BrokenHand { get; init; }
+
+    public bool bandageDone { get; private set; }
+
+    public void OnPress() => canDrag = !bandageDone;
+
+    protected override void OnCreated() => Live<BandageControllerBrokenFinger_FrontHand>.Current = this;
+
+    protected override void OnFirstFrame() => defaultPos = Owner.LocalPosition;
+
+    protected override void OnContactBegan(Collider other)
+    {
+        if (bandageDone || other.Tag != "Finger")
+        {
+            return;
+        }
+
+        var finger = BrokenFinger_FrontHandASMR.instance;
+        SkinSounds.Bandage.PlayWithPulse();
+        finger.bandageDragIndication.Hide();
+        (bandageDone, canDrag, other.Enabled, Owner.Visual.Enabled) = (true, false, false, false);
+        finger.Tray.SlideOut(BrokenFinger_FrontHandASMR.TrayY);
+        other.Owner.FadeTo(1, 1).Then(() => other.Enabled = true).Then(finger.bandageClickIndication.Show);
+    }
+}

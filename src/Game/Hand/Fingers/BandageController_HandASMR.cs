@@ -1,0 +1,24 @@
+namespace CalmClinic.Game.Hand.Fingers;
+
+/// <summary>Sits on the bandage roll, and wraps the swollen finger that it touches.</summary>
+public sealed class BandageController_HandASMR : Component
+{
+    protected override void OnContactBegan(Collider other)
+    {
+        if (other.Tag != "Finger")
+        {
+            return;
+        }
+
+        var (controller, hand) = (SwellFingerActiviyController_HandASMR.instance, GameManager_HandASMR.Instance.Back);
+        SkinSounds.Bandage.Play();
+        (other.Enabled, controller.canDrag, Owner.Visual.Enabled) = (false, false, false);
+        controller.Tray.Animator.Play("TrayOut");
+        hand.backFingerBandage.FadeTo(1, 1).Then(ColliderEnable);
+        hand.redFinger.Hide();
+        controller.BandageDragIndication.Hide();
+        controller.bandageTapIndication.Show();
+    }
+
+    private static void ColliderEnable() => GameManager_HandASMR.Instance.Back.backFingerBandage.Collider.Enabled = true;
+}

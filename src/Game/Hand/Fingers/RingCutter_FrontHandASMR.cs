@@ -1,0 +1,47 @@
+namespace CalmClinic.Game.Hand.Fingers;
+
+/// <summary>Snips the ring off the damaged finger, then hands over to the gel tube.</summary>
+public sealed class RingCutter_FrontHandASMR : ToolDrag
+{
+    public static readonly Vector2 Entry = new(1.57f, 1.34f);
+
+    private const float ExitX = 10;
+
+    public required SceneObject Tray { get; init; }
+
+    public required Sprite CutterClosed { get; init; }
+
+    public required SceneObject ringIndication { get; init; }
+
+    protected override void OnFirstFrame()
+    {
+        ringIndication.Show();
+        canDrag = true;
+        Owner.SlideX(Entry.X, 0.5f, Ease.OutBack);
+        Tray.SlideOut(TrayEnabler.TrayY);
+    }
+
+    protected override void OnContactBegan(Collider other)
+    {
+        if (other.Tag == "Ring")
+        {
+            (other.Enabled, canDrag) = (false, false);
+            Run(Cut(GameManager_HandASMR.Instance.Front));
+        }
+    }
+
+    private static void GlueActive() => NeedleControllerFrontHand.Instance.Tray.HandOver(^2, TrayEnabler.TrayY);
+
+    private IEnumerable<Wait> Cut(FrontHandView hand)
+    {
+        ringIndication.Hide();
+        hand.RingFrontHand.Hide();
+        hand.CuttedRingFrontHand.Show();
+        Owner.Sprite = CutterClosed;
+        ToolSounds.NailClip.PlayWithPulse();
+        yield return hand.CuttedRingFrontHand.ScaleTo(1.2f, 0.2f, Ease.OutBack);
+        hand.CuttedRingFrontHand.Get<Body>().Gravity = 2;
+        yield return Owner.SlideX(ExitX, 1, Ease.Linear);
+        GlueActive();
+    }
+}

@@ -1,0 +1,39 @@
+namespace CalmClinic.Game.Hand;
+
+/// <summary>What the hand's tweezers share: a tray, a hint for each leg of the first trip, and items that settle into their slots.</summary>
+public abstract class HandTweezer : TrayTweezer
+{
+    private const float SettleSeconds = 0.25f;
+
+    public required SceneObject Tray { get; init; }
+
+    public required SceneObject tweezerDragIndication { get; init; }
+
+    public required SceneObject tweezerDragTrayIndication { get; init; }
+
+    protected sealed override Vector2? PlaceInSlot => null;
+
+    public override void DragActive()
+    {
+        base.DragActive();
+        tweezerDragTrayIndication.Active = firstTime;
+    }
+
+    /// <summary>Invites the first drag, unless it has been made already.</summary>
+    protected void OfferFirstDrag() => tweezerDragIndication.Active = Picked == 0;
+
+    protected override void OnPicked()
+    {
+        tweezerDragIndication.Hide();
+        base.OnPicked();
+    }
+
+    protected override void OnSlotReached()
+    {
+        ToolSounds.TrayClink.PlayWithPulse();
+        tweezerDragTrayIndication.Hide();
+        base.OnSlotReached();
+    }
+
+    protected override void OnDropped() => Item.SlideTo(Vector2.Zero, SettleSeconds);
+}

@@ -1,0 +1,29 @@
+namespace CalmClinic.Game.Hand.Nails;
+
+/// <summary>The coat of polish on one nail. It is unseen until it has been made blank.</summary>
+public sealed class NailPainter_HandASMR : PolishPainter
+{
+    protected override SceneObject UpSide => Polish.UpSide;
+
+    protected override SceneObject DownSide => Polish.DownSide;
+
+    private static NailPolishController_HandASMR Polish => NailPolishController_HandASMR.Instance;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Owner.Visual.Enabled = true;
+    }
+
+    protected override void OnBrushMoved()
+    {
+        base.OnBrushMoved();
+        Polish.BrushSound.PlayIfSilent();
+    }
+
+    protected override void OnBrushReleased()
+    {
+        base.OnBrushReleased();
+        Polish.BrushSound.Stop();
+    }
+}

@@ -1,0 +1,22 @@
+namespace CalmClinic.Game.Hand.Pimples;
+
+/// <summary>A needle of the hand scene. It can be dragged at once, and shows the squeeze's hint at the first prick.</summary>
+public abstract class HandNeedle : PimpleNeedle
+{
+    public required SceneObject pinchIndication { get; init; }
+
+    public HandSqueeze Squeeze => Owner.Get<HandSqueeze>();
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        canDrag = true;
+    }
+
+    protected override void enablePinching()
+    {
+        pinchIndication.Position = currentPimple.Position;
+        pinchIndication.Active = PimpleCount == 1;
+        Squeeze.Arm(currentPimple);
+    }
+}

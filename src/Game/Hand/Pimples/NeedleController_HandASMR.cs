@@ -1,0 +1,22 @@
+namespace CalmClinic.Game.Hand.Pimples;
+
+/// <summary>The needle of the pimple activity, on either side of the hand.</summary>
+public sealed class NeedleController_HandASMR : HandNeedle
+{
+    public const string Click = "Pimple_removal_pin_Click_HandASMR";
+
+    public static NeedleController_HandASMR Instance => Live<NeedleController_HandASMR>.Required;
+
+    protected override string ClickClip => Click;
+
+    protected override void OnCreated() => Live<NeedleController_HandASMR>.Claim(this);
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        GameManager_HandASMR.Instance.Back.Pimples.Children.SetShine();
+        GameManager_HandASMR.Instance.Front.FrontHandPimplecollection.Children.SetShine();
+    }
+
+    protected override void OnPimpleTouched() => SkinSounds.Prick.PlayWithPulse();
+}

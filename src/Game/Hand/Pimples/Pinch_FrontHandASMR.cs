@@ -1,0 +1,21 @@
+namespace CalmClinic.Game.Hand.Pimples;
+
+/// <summary>The squeeze on the damaged finger. After the last pimple the tray brings the ring cutter.</summary>
+public sealed class Pinch_FrontHandASMR : HandSqueeze
+{
+    private const float ExitX = 10;
+
+    protected override void OnSqueezing()
+    {
+        Feedback.Medium();
+        base.OnSqueezing();
+    }
+
+    protected override void AfterLastPimple()
+    {
+        Owner.SlideX(ExitX, 1).Then(PluckerIn);
+        Enabled = false;
+    }
+
+    private static void PluckerIn() => NeedleControllerFrontHand.Instance.Tray.HandOver(^3, TrayEnabler.TrayY);
+}

@@ -1,0 +1,11 @@
+namespace CalmClinic.Game.Hand.Relays;
+
+/// <summary>The general tap-to-start picture on a tray: needle, ring cutter, gel tube, squeezer or tweezer.</summary>
+public sealed class OnNeedleSelect : ToolIcon
+{
+    protected override void Select()
+    {
+        ToolSounds.PickUp.PlayWithPulse();
+        base.Select();
+    }
+}

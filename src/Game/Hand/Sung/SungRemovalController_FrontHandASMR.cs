@@ -1,0 +1,146 @@
+namespace CalmClinic.Game.Hand.Sung;
+
+/// <summary>Takes the sung, a corn of three layers, off the palm: each layer is cut round with the knife and pulled off with the tweezer.</summary>
+public sealed class SungRemovalController_FrontHandASMR : ToolDrag
+{
+    public static readonly Vector2 KnifeRest = new(-1.76f, 2.34f);
+    public static readonly Vector2 TweezerRest = new(1.76f, 2.34f);
+    public static readonly IReadOnlyList<string> CutClips = ["SungCutting", "SungCuttinglayer2", "SungCuttinglayer3"];
+    public static readonly IReadOnlyList<string> PluckClips = ["SungPluckLayer1", "SungPluckLayer2", "SungPluckLayer3"];
+
+    private const float TrayOutX = 10.32f;
+    private const int KnifeItem = 0;
+    private const int TweezerItem = 1;
+
+    private MotionClip swipe = null!;
+    private SceneObject activeSung = null!;
+    private bool firstTime = true;
+
+    public static SungRemovalController_FrontHandASMR instance => Live<SungRemovalController_FrontHandASMR>.Required;
+
+    public required SceneObject Tray { get; init; }
+
+    public required SceneObject knife { get; init; }
+
+    public required SceneObject Tweezer { get; init; }
+
+    /// <summary>The layers, from the top down.</summary>
+    public required IReadOnlyList<SceneObject> sungLayer { get; init; }
+
+    public required SceneObject nextActivity { get; init; }
+
+    public required SceneObject trayIndication { get; init; }
+
+    public required SceneObject InfiniteIndication { get; init; }
+
+    public required SceneObject knifeDragIndication { get; init; }
+
+    public required SceneObject tweezerDragIndication { get; init; }
+
+    public required Speaker sungRemoveKnifeSound { get; init; }
+
+    public int layerCounter { get; private set; }
+
+    public bool isSwipeEnable => swipe.IsArmed;
+
+    public void OnKnifeSelect() => Run(Take(knife, KnifeRest, knifeDragIndication));
+
+    public void OntweezerSelect() => Run(Take(Tweezer, TweezerRest, tweezerDragIndication));
+
+    /// <summary>Takes the touched layer in hand. False unless that tool is the one being dragged.</summary>
+    public bool Engage(SceneObject tool, Collider other)
+    {
+        if (!IsHeld || tool != DragObject || other.Tag != "Sung")
+        {
+            return false;
+        }
+
+        (activeSung, other.Enabled, canDrag) = (other.Owner, false, false);
+        InfiniteIndication.Active = firstTime;
+        return true;
+    }
+
+    public void SungKnifeAnimation()
+    {
+        knifeDragIndication.Hide();
+        swipe.Sound = sungRemoveKnifeSound;
+        swipe.Arm(CutClips[layerCounter]);
+    }
+
+    public void SungTweezerAnimation()
+    {
+        tweezerDragIndication.Hide();
+        swipe.Sound = null;
+        swipe.Arm(PluckClips[layerCounter++]);
+    }
+
+    public void CuttingDone()
+    {
+        swipe.Disarm(thenSpeed: 1);
+        InfiniteIndication.Hide();
+    }
+
+    public void TweezerIn()
+    {
+        swipe.Animator.Enabled = false;
+        activeSung.Collider.Enabled = true;
+        Offer(TweezerItem).Then(trayIndication.Show);
+    }
+
+    public void PluckerManual() => swipe.Arm();
+
+    public void PluckerAuto()
+    {
+        activeSung.Reparent(Tweezer);
+        CuttingDone();
+        firstTime = false;
+        SkinSounds.Peel.PlayWithPulse();
+    }
+
+    public void PluckerDone()
+    {
+        activeSung.Hide();
+        swipe.Animator.Enabled = false;
+        if (layerCounter == sungLayer.Count)
+        {
+            nextActivity.Show();
+            Owner.Hide();
+            return;
+        }
+
+        sungLayer[layerCounter].Collider.Enabled = true;
+        Offer(KnifeItem);
+    }
+
+    protected override void OnCreated() => Live<SungRemovalController_FrontHandASMR>.Claim(this);
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var layer in GameManager_HandASMR.Instance.Front.sungLayers)
+        {
+            layer.Hide();
+        }
+
+        swipe = Owner.Attach(new MotionClip(Owner.Animator, Motion.Right, 0.5f) { SoundCoasts = true });
+        swipe.Advanced += InfiniteIndication.Hide;
+        swipe.Advanced += Feedback.Light;
+        swipe.Released += () => InfiniteIndication.Active = firstTime;
+    }
+
+    private Tween Offer(int item)
+    {
+        Tray.Child(item).Show();
+        return Tray.SlideIn(TrayEnabler.TrayY);
+    }
+
+    private IEnumerable<Wait> Take(SceneObject tool, Vector2 rest, SceneObject dragHint)
+    {
+        ToolSounds.PickUp.PlayWithPulse();
+        trayIndication.Hide();
+        SwitchTo(tool, rest);
+        Tray.SlideOut(TrayEnabler.TrayY, TrayOutX);
+        yield return GlideBack();
+        dragHint.Active = firstTime;
+        canDrag = true;
+    }
+}

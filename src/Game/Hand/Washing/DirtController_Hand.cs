@@ -1,0 +1,17 @@
+namespace CalmClinic.Game.Hand.Washing;
+
+/// <summary>The soap that lathers a hand, and the drag of the shower after it.</summary>
+public sealed class DirtController_Hand : SoapAndShower
+{
+    public required Speaker bubblePop { get; init; }
+
+    protected override int Spare => 10;
+
+    public void DragObjectMethod(SceneObject tool) => DragObject = tool;
+
+    protected override void OnBubbleRaised()
+    {
+        bubblePop.PlayIfSilent();
+        Feedback.Light();
+    }
+}

@@ -1,0 +1,22 @@
+namespace CalmClinic.Game.Hand.Worms;
+
+/// <summary>A worm tweezer that comes in on the tray and is taken from there.</summary>
+public abstract class ChosenWormTweezer : WormTweezer
+{
+    public required SceneObject tweezerSelectIndication { get; init; }
+
+    public void OnTweezerSelected()
+    {
+        ToolSounds.PickUp.PlayWithPulse();
+        tweezerSelectIndication.Hide();
+        (Owner.Opacity, canDrag) = (1, true);
+        GlideBack();
+        After(EntrySeconds, OfferFirstDrag);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Tray.SlideIn(TrayY).Then(() => tweezerSelectIndication.Active = !canDrag && Picked == 0);
+    }
+}

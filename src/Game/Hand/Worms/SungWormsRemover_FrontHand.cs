@@ -1,0 +1,20 @@
+namespace CalmClinic.Game.Hand.Worms;
+
+/// <summary>The worms that lay under the sung. The cream tube follows.</summary>
+public sealed class SungWormsRemover_FrontHand : WormTweezer
+{
+    protected override SceneObject Worms => GameManager_HandASMR.Instance.Front.sungWorms;
+
+    protected override string ItemTag => "SungWorms";
+
+    protected override float? Lingering => null;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Worms.Show();
+        GlideBack().Then(OfferFirstDrag).Then(() => canDrag = true);
+    }
+
+    protected override void HandOver() => Tray.HandOver(^2, TrayY).Then(SungRemovalController_FrontHandASMR.instance.trayIndication.Show);
+}

@@ -1,0 +1,13 @@
+namespace CalmClinic.Game.Hand.Worms;
+
+/// <summary>The worms of the palm. The needle follows.</summary>
+public sealed class WormRemover_FrontHand : ChosenWormTweezer
+{
+    public static WormRemover_FrontHand instance => Live<WormRemover_FrontHand>.Required;
+
+    protected override SceneObject Worms => GameManager_HandASMR.Instance.Front.WormsFrontHand;
+
+    protected override void OnCreated() => Live<WormRemover_FrontHand>.Claim(this);
+
+    protected override void HandOver() => Tray.HandOver(^4, TrayY);
+}

@@ -1,0 +1,53 @@
+namespace CalmClinic.Game.Hand.Worms;
+
+/// <summary>Pulls every worm of a container out and lays it on the tray, then leaves while the tray fetches the next tool.</summary>
+public abstract class WormTweezer : HandTweezer
+{
+    public static readonly Vector2 Rest = new(2.73f, 2.34f);
+
+    protected const float EntrySeconds = 0.5f;
+
+    private const float ExitX = 10;
+
+    /// <summary>A plucked worm takes one of these pictures, if there are any.</summary>
+    public IReadOnlyList<Sprite> wormPlucked { get; init; } = [];
+
+    /// <summary>The container, with one child for each worm.</summary>
+    protected abstract SceneObject Worms { get; }
+
+    protected virtual float TrayY => TrayEnabler.TrayY;
+
+    /// <summary>How long the tweezer lingers over the last slot before it glides to rest; null makes it leave from there.</summary>
+    protected virtual float? Lingering => 1;
+
+    protected override float LiftSeconds => 1;
+
+    public void ExitActivity() => ActivityController_HandASMR.Instance.EndActivity();
+
+    /// <summary>When the tweezer has left.</summary>
+    protected abstract void HandOver();
+
+    protected override void OnFirstFrame() => (Total, defaultPos) = (Worms.ChildCount, Rest);
+
+    protected override void OnPicked()
+    {
+        base.OnPicked();
+        Item.Sprite = wormPlucked.Count > 0 ? Dice.Pick(wormPlucked) : Item.Sprite;
+    }
+
+    protected override void OnCollected() => SkinSounds.Pluck.PlayWithPulse();
+
+    protected override IEnumerable<Wait> Leave()
+    {
+        Tray.SlideOut(TrayY);
+        if (Lingering is { } seconds)
+        {
+            yield return GlideBack(1).Delay(seconds);
+        }
+
+        yield return MoveAway();
+        HandOver();
+    }
+
+    private Tween MoveAway() => Owner.SlideX(ExitX, 1, Ease.Linear);
+}

@@ -1,0 +1,90 @@
+namespace CalmClinic.Game.Hand.Worms;
+
+/// <summary>The squeezer: it is dragged onto each hole that a worm has left, and a pinch empties the hole.</summary>
+public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
+{
+    public const float PressShift = 0.3f;
+    public const float PressScale = 0.83f;
+    public const string HoleTag = "MovingWormHole";
+
+    private const float ExitX = 10;
+
+    private int wormHoleCounter;
+
+    public required SceneObject Tray { get; init; }
+
+    /// <summary>The part that presses in.</summary>
+    public required SceneObject pussRemocer { get; init; }
+
+    public required SceneObject PinchIndication { get; init; }
+
+    public required SceneObject DragIndication { get; init; }
+
+    public required SceneObject TrayIndication { get; init; }
+
+    /// <summary>The hole whose pinch is awaited, if any.</summary>
+    public SceneObject? CurrentWorm { get; private set; }
+
+    public void DragActive() => canDrag = true;
+
+    public void ExitActivity() => ActivityController_HandASMR.Instance.EndActivity();
+
+    protected override void OnFirstFrame()
+    {
+        (defaultPos, SnapsBack, canDrag) = (WormTweezer.Rest, true, true);
+        Owner.SlideTo(defaultPos, 0.5f, Ease.OutBack).Then(() => DragIndication.Active = wormHoleCounter == 0);
+        Tray.SlideOut(TrayEnabler.TrayY);
+        foreach (var hole in Stage.Tagged(HoleTag))
+        {
+            hole.Find<PlacedTween>()?.Restart();
+        }
+    }
+
+    protected override void OnContactBegan(Collider other)
+    {
+        if (!IsHeld || other.Tag != HoleTag)
+        {
+            return;
+        }
+
+        (other.Enabled, canDrag, CurrentWorm) = (false, false, other.Owner);
+        CurrentWorm.Find<PlacedTween>()?.Kill();
+        Owner.MoveTo(CurrentWorm.Position, 0.15f);
+        DragIndication.Hide();
+        PinchIndication.Position = CurrentWorm.Position;
+        PinchIndication.Active = ++wormHoleCounter == 1;
+        Run(OnSequeze(CurrentWorm));
+    }
+
+    private IEnumerable<Wait> OnSequeze(SceneObject hole)
+    {
+        var pus = hole.AddEmitter(ParticlesHandler.instance.pussParticles);
+        var openX = pussRemocer.LocalPosition.X;
+        yield return Wait.Until(() => Pinch.Happened);
+        CurrentWorm = null;
+        SkinSounds.Squelch.PlayWithPulse();
+        PinchIndication.Hide();
+        pus.Play();
+        pussRemocer.SlideX(openX - PressShift, 1);
+        pussRemocer.ScaleTo(PressScale, 1);
+        yield return hole.ScaleTo(0, 1, Ease.Linear);
+        pus.Owner.Destroy();
+        pussRemocer.SlideX(openX, 0.2f);
+        pussRemocer.ScaleTo(1, 0.2f);
+        AfterSequeze();
+    }
+
+    private void AfterSequeze()
+    {
+        if (wormHoleCounter == GameManager_HandASMR.Instance.Front.MovingWorms.ChildCount)
+        {
+            Owner.SlideX(ExitX, 1, Ease.Linear).Then(needleIn);
+            return;
+        }
+
+        GlideBack(1);
+        DragActive();
+    }
+
+    private void needleIn() => Tray.HandOver(^2, TrayEnabler.TrayY).Then(TrayIndication.Show);
+}

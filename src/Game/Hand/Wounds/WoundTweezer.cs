@@ -1,0 +1,104 @@
+namespace CalmClinic.Game.Hand.Wounds;
+
+/// <summary>Clears a wound: seize a pimple, tap to work it loose, and drop it on the tray. After the last item the knife takes over.</summary>
+public abstract class WoundTweezer : HandTweezer
+{
+    public static readonly Vector2 Rest = new(0.21f, -1.46f);
+
+    private const float TrayY = -4.44f;
+    private const float ExitX = -8;
+    private const float SteadyAxis = 0.5f;
+
+    public required Sprite woundPimpleSelected { get; init; }
+
+    public required SceneObject knife { get; init; }
+
+    public required SceneObject trayIndication { get; init; }
+
+    /// <summary>Asks for the tap that frees a pimple.</summary>
+    public required SceneObject pullIndication { get; init; }
+
+    public bool isSwipeEnable { get; private set; }
+
+    /// <summary>How the held pimple comes out; null while the held item needs no pull.</summary>
+    protected PimplePull? Pull { get; set; }
+
+    protected abstract Box TipBox { get; }
+
+    protected override string CloseClip => "WoundPimple1";
+
+    public void OnTweezerSelected()
+    {
+        ToolSounds.PickUp.PlayWithPulse();
+        trayIndication.Hide();
+        tweezerDragIndication.Show();
+        var box = Owner.Get<HitBox>();
+        (box.Size, box.Offset) = (TipBox.Size, TipBox.Centre);
+        (Owner.Opacity, canDrag) = (1, true);
+    }
+
+    public void SwipeEnable() => pullIndication.Active = isSwipeEnable = Pull is not null;
+
+    public void PimplePlucked()
+    {
+        Item.Sprite = woundPimpleSelected;
+        Run(PopOut(Item, Pull!.PimpleOffset));
+        DragActive();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        defaultPos = Rest;
+        Tray.Show();
+        Tray.SlideIn(TrayY).Then(() => trayIndication.Active = !canDrag && Picked == 0);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (isSwipeEnable && Pointer.Pressed && Pointer.Axis.Y < SteadyAxis)
+        {
+            SkinSounds.Pluck.PlayWithPulse();
+            pullIndication.Active = isSwipeEnable = false;
+            TweezerPressed();
+        }
+    }
+
+    protected override void OnPicked()
+    {
+        base.OnPicked();
+        Item.Reparent(Owner);
+    }
+
+    protected override void OnSlotReached()
+    {
+        base.OnSlotReached();
+        Pull?.SpriteMask.Hide();
+        GlideBack(ease: Ease.OutQuad);
+        Drop();
+    }
+
+    protected override IEnumerable<Wait> Leave()
+    {
+        Owner.SlideX(ExitX, 2);
+        yield return Tray.SlideOut(TrayY);
+        ActivityEnd();
+    }
+
+    private void TweezerPressed() => Owner.Shake(Pull!.VibrationValue, 1, vibrato: 5).Then(PimplePlucked);
+
+    private IEnumerable<Wait> PopOut(SceneObject pimple, Vector2 to)
+    {
+        yield return pimple.SlideTo(Owner.ToLocal(to), 0.1f);
+        if (pimple.Parent == Owner)
+        {
+            pimple.SlideTo(Jaws, 0.15f);
+        }
+    }
+
+    private void ActivityEnd()
+    {
+        knife.Show();
+        Enabled = false;
+    }
+}
