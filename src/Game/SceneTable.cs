@@ -19,5 +19,7 @@ public static class SceneTable
         Cleaning.Remedy.MixingScene.Entry,
         Cleaning.Lips.LipScene.Entry,
         Cleaning.Chain.SplashScene.Entry,
+        new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
+        Hand.HandScene.Entry,
     ]);
 }

@@ -13,5 +13,6 @@ public static class RouteTable
         .. Studio.StudioRoutes.All,
         .. Foot.FootRoutes.All,
         .. Cleaning.CareRoutes.All,
+        .. Hand.HandRoutes.All,
     ];
 }

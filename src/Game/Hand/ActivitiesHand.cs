@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Levels;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>A hand level: the layers that it shows, and its activities in playing order.</summary>

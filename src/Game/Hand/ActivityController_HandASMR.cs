@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Shell.Captures;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>Runs a hand level. After each activity it sparkles and undoes the zoom; after the last it shows the finish panel.</summary>
@@ -22,7 +26,7 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
         Live<ActivityController_HandASMR>.Claim(this);
     }
 
-    protected override void OnLevelStarted() => ScreenShotManagerNew.instance.TakeScreeShotBefore();
+    protected override void OnLevelStarted() => ScreenShotManagerNew.Instance.TakeScreeShotBefore();
 
     protected override void OnActivityEnded()
     {
@@ -43,9 +47,9 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
         }
 
         levelCompleteSound.Play();
-        ScreenShotManagerNew.instance.TakeScreenShotAfter();
+        ScreenShotManagerNew.Instance.TakeScreenShotAfter();
         yield return Wait.Seconds(AdmiringSeconds);
-        ScreenShotManagerNew.instance.UpdateFinishPanel();
+        ScreenShotManagerNew.Instance.UpdateFinishPanel();
         CurrentActivity?.Destroy();
         finishPanel.Show();
     }

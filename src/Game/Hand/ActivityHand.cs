@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Levels;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>One activity of a hand level.</summary>

@@ -1,3 +1,9 @@
+using CalmClinic.Game.Hand.Blackheads;
+using CalmClinic.Game.Hand.Nails;
+using CalmClinic.Game.Hand.Pimples;
+using CalmClinic.Game.Hand.Worms;
+using CalmClinic.Game.Hand.Wounds;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>Clip events that go to the live tool of their kind.</summary>

@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Shell.Audio;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>What the player hears and feels when a tool does something.</summary>

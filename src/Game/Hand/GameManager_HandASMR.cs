@@ -1,3 +1,5 @@
+using CalmClinic.Game.Hand.Views;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>The layers of the two hand views, which outlast the activities that treat them.</summary>

@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>What the hand's tweezers share: a tray, a hint for each leg of the first trip, and items that settle into their slots.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Hand.Nails;
+
 namespace CalmClinic.Game.Hand;
 
 /// <summary>The scene's panels and what their buttons do. The accessories are chosen in turn: bracelet, ring, tattoo.</summary>

@@ -36,6 +36,9 @@ public abstract class StepwiseTissue : ToolDrag
 
     public float currentFadevValue { get; private set; } = 1;
 
+    /// <summary>Whether the last, faint layer of cream stays on the skin.</summary>
+    protected virtual bool LeavesTrace => false;
+
     /// <summary>Sends the tray away and brings the tissue to its rest.</summary>
     public void OnTissueSelected()
     {
@@ -78,7 +81,7 @@ public abstract class StepwiseTissue : ToolDrag
         if (currentFadevValue < CleanBelow)
         {
             canDrag = false;
-            cream.Hide();
+            cream.Active = LeavesTrace;
             Owner.KillTweens();
             ActivityEnd();
         }

@@ -1,7 +1,8 @@
 namespace CalmClinic.Game.Hand.Blackheads;
 
 /// <summary>Removes the blackheads of the palm.</summary>
-public sealed class BlackHeadRemoval_FrontHandASMR : HandBlackheadRemover
+[method: System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+public sealed class BlackHeadRemoval_FrontHandASMR(BlackheadParts parts) : HandBlackheadRemover(parts)
 {
     public static BlackHeadRemoval_FrontHandASMR instance => Live<BlackHeadRemoval_FrontHandASMR>.Required;
 

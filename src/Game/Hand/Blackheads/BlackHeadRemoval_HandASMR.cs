@@ -1,7 +1,8 @@
 namespace CalmClinic.Game.Hand.Blackheads;
 
 /// <summary>Removes the blackheads of the back of the hand.</summary>
-public sealed class BlackHeadRemoval_HandASMR : HandBlackheadRemover
+[method: System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+public sealed class BlackHeadRemoval_HandASMR(BlackheadParts parts) : HandBlackheadRemover(parts)
 {
     public static BlackHeadRemoval_HandASMR instance => Live<BlackHeadRemoval_HandASMR>.Required;
 

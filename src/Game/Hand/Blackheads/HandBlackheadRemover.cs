@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+
 namespace CalmClinic.Game.Hand.Blackheads;
 
 /// <summary>The blackhead extractor of either side of the hand.</summary>
@@ -9,6 +13,13 @@ public abstract class HandBlackheadRemover : BlackheadRemover
     public static readonly Vector2 Loop = new(-3.066f, -0.012f);
 
     private const float SpurtSeconds = 0.3f;
+
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+    protected HandBlackheadRemover(BlackheadParts parts)
+    {
+        (removalTool, pluckerTool, Tray, blackHeadTemplate) = (parts.Extractor, parts.Plucker, parts.Tray, parts.Plug);
+        (dragIndication, swipeDownIndication, trayIndication) = (parts.DragHint, parts.HoldHint, parts.TrayHint);
+    }
 
     protected abstract SceneObject BlackHeads { get; }
 

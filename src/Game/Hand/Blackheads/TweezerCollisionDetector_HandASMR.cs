@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+
 namespace CalmClinic.Game.Hand.Blackheads;
 
 /// <summary>Lays the plucker's plug on the tray, with a clink.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Treatments;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>Completes a hand's cream when all but three of its checkpoints have been stroked.</summary>

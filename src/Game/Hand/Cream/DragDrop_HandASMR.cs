@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Strokes;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>Drags a cream tube and lays its lines. On release the tube settles beside the hand, nozzle to the right.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Strokes;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>Draws a free-hand line for every press.</summary>

@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Relays;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>The gel tube, which is squeezed by swiping upwards. Its clip calls <see cref="GelStart"/> and <see cref="GelEnd"/>.</summary>

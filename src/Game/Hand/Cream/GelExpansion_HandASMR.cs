@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>Follows the finger. Each checkpoint that it rubs turns a little more of the squeezed gel into a spread layer.</summary>

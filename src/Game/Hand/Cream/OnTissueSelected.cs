@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>The tissue pack on the tray. A press draws the tissue, and the pack stays.</summary>

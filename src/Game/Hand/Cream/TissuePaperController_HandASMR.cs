@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Common.Wiping;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>Wipes cream or gel off, all but a faint sheen, and ends the activity of whichever runner is live.</summary>

@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.Hand.Views;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>The cream tube for wounds, scrapes and the marks on the back of the hand. The first flag that is set says which.</summary>

@@ -1,3 +1,8 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.Hand.Glass;
+using CalmClinic.Game.Hand.Sung;
+
 namespace CalmClinic.Game.Hand.Cream;
 
 /// <summary>The cream tube for the palm. The first flag that is set says what it heals; with none, the worm holes.</summary>

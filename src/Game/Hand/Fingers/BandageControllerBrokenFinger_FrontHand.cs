@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Fingers;
 
 /// <summary>The bandage roll for the straightened finger. It can be dragged once it has been pressed itself.</summary>

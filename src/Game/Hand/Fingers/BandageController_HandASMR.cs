@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Fingers;
 
 /// <summary>Sits on the bandage roll, and wraps the swollen finger that it touches.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Fingers;
 
 /// <summary>Sits on the broken finger's bandage. One tap takes it off, shows the healed hand and ends the activity.</summary>

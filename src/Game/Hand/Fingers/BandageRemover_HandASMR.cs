@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Fingers;
 
 /// <summary>Sits on the swollen finger's bandage. A tap lifts it away and ends the activity.</summary>

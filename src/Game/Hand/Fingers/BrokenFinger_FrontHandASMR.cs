@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Fingers;
 
 /// <summary>Straightens the broken finger as the player swipes to the right, then brings the bandage.</summary>

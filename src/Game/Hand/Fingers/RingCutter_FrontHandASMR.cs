@@ -1,3 +1,9 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Pimples;
+using CalmClinic.Game.Hand.Relays;
+using CalmClinic.Game.Hand.Views;
+
 namespace CalmClinic.Game.Hand.Fingers;
 
 /// <summary>Snips the ring off the damaged finger, then hands over to the gel tube.</summary>

@@ -1,3 +1,8 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Pinching;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Fingers;
 
 /// <summary>Sits on the needle of the swollen finger: take it from the tray, prick, squeeze, and then drag the bandage.</summary>

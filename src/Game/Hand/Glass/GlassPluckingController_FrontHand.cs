@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Relays;
+
 namespace CalmClinic.Game.Hand.Glass;
 
 /// <summary>Takes glass splinters out: the tweezer settles on one, a sideways wiggle works it loose, and it is carried to the tray.</summary>

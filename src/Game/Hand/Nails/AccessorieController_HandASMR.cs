@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Nails;
 
 /// <summary>Zooms out to the whole hand and puts on one bracelet, one ring and one tattoo.</summary>

@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Nails;
 
 /// <summary>An artificial nail. It slides in, goes to its finger at a touch, and calls the next one; the last starts the polish.</summary>

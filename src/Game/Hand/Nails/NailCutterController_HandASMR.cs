@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Nails;
 
 /// <summary>The nail cutter: take it from the tray, drag it onto a nail and tap the nail. After the fifth the tweezer takes over.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Painting;
+
 namespace CalmClinic.Game.Hand.Nails;
 
 /// <summary>The coat of polish on one nail. It is unseen until it has been made blank.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Nails;
 
 /// <summary>Sits on the polish brush. Colours may be changed freely until Done, which ends the activity or starts the accessories.</summary>

@@ -1,3 +1,8 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Nails;
 
 /// <summary>Scrapes the film off each nail that it lies on, moving or not. The artificial nails follow.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Nails;
 
 /// <summary>Tears the broken nail layers off, each with three pulls downwards, and lays them on the tray. The scraper follows.</summary>

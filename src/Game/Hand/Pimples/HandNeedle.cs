@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Treatments;
+
 namespace CalmClinic.Game.Hand.Pimples;
 
 /// <summary>A needle of the hand scene. It can be dragged at once, and shows the squeeze's hint at the first prick.</summary>

@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+
 namespace CalmClinic.Game.Hand.Pimples;
 
 /// <summary>The squeeze that goes with the <see cref="HandNeedle"/> on the same object.</summary>

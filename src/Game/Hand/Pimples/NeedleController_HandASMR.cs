@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Sounds;
+
 namespace CalmClinic.Game.Hand.Pimples;
 
 /// <summary>The needle of the pimple activity, on either side of the hand.</summary>

@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Relays;
+
 namespace CalmClinic.Game.Hand.Pimples;
 
 /// <summary>The squeeze on the damaged finger. After the last pimple the tray brings the ring cutter.</summary>

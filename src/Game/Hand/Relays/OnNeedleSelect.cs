@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Treatments;
+
 namespace CalmClinic.Game.Hand.Relays;
 
 /// <summary>The general tap-to-start picture on a tray: needle, ring cutter, gel tube, squeezer or tweezer.</summary>

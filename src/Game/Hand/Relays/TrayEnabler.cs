@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Sung;
+
 namespace CalmClinic.Game.Hand.Relays;
 
 /// <summary>Slides in a tray that no controller brings in.</summary>

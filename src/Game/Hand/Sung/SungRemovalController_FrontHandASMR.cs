@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Relays;
+
 namespace CalmClinic.Game.Hand.Sung;
 
 /// <summary>Takes the sung, a corn of three layers, off the palm: each layer is cut round with the knife and pulled off with the tweezer.</summary>

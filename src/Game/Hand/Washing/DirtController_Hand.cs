@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Washing;
+
 namespace CalmClinic.Game.Hand.Washing;
 
 /// <summary>The soap that lathers a hand, and the drag of the shower after it.</summary>

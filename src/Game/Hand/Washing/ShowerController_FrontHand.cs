@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Washing;
+
 namespace CalmClinic.Game.Hand.Washing;
 
 /// <summary>Rinses the palm. Outside the hand scene it fades the dirt that it was given.</summary>

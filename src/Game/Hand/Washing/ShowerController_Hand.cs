@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Washing;
+
 namespace CalmClinic.Game.Hand.Washing;
 
 /// <summary>Rinses the back of the hand, with a patter and a pulse for every bubble.</summary>

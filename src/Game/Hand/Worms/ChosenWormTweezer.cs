@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>A worm tweezer that comes in on the tray and is taken from there.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>The palm's wriggling worms, which put up a struggle. Their holes are left glinting for the squeezer.</summary>

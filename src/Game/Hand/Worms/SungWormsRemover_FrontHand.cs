@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Sung;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>The worms that lay under the sung. The cream tube follows.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>The tweezer for the back of the hand's worms, as it lies on the tray.</summary>

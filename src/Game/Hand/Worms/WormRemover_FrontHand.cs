@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>The worms of the palm. The needle follows.</summary>

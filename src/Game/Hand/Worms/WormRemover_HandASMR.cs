@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>The worms of the back of the hand, seen close up. The gel tube follows.</summary>

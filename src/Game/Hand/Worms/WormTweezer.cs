@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Relays;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>Pulls every worm of a container out and lays it on the tray, then leaves while the tray fetches the next tool.</summary>

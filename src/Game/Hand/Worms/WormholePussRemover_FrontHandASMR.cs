@@ -1,3 +1,9 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Pinching;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Relays;
+
 namespace CalmClinic.Game.Hand.Worms;
 
 /// <summary>The squeezer: it is dragged onto each hole that a worm has left, and a pinch empties the hole.</summary>

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Wounds;
 
 /// <summary>The large wound's tweezer as it lies on the tray.</summary>

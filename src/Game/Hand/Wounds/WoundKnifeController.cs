@@ -1,3 +1,7 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Views;
+
 namespace CalmClinic.Game.Hand.Wounds;
 
 /// <summary>Cuts a wound's two damaged layers away, each with a swipe to the right, then hands over to the cream tube.</summary>

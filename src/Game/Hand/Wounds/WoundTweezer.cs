@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
+
 namespace CalmClinic.Game.Hand.Wounds;
 
 /// <summary>Clears a wound: seize a pimple, tap to work it loose, and drop it on the tray. After the last item the knife takes over.</summary>

@@ -1,0 +1,75 @@
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Hand.Views;
+
+namespace CalmClinic.Game.Hand.Blackheads;
+
+/// <summary>Lays out the extractor, with the plucker riding on it, and the tray for the plugs.</summary>
+public static class BlackheadActivities
+{
+    private const float TrayY = -5.05f;
+
+    /// <summary>The plucker's own space is this small, so that its rest stays on screen beside any blackhead.</summary>
+    private const float WristScale = 0.4f;
+
+    private static readonly Vector2 LoopRest = new(1.7f, -3.05f);
+    private static readonly Vector2 PluckPose = new(-0.93f, 0.36f);
+
+    public static SceneObject Back()
+    {
+        var parts = Lay(GameManager_HandASMR.Instance.Back.BlackHeads);
+        AddClips(parts, "Blackheadremoval-Press", AnimationEvents_HandASMR.BlackHeadPressed, "BlackHeadPluck", AnimationEvents_HandASMR.BlackHeadPlucked);
+        parts.Plucker.With(new TweezerCollisionDetector_HandASMR { Remover = parts.Extractor.Attach(new BlackHeadRemoval_HandASMR(parts)) });
+        return parts.Root;
+    }
+
+    public static SceneObject Front()
+    {
+        var parts = Lay(GameManager_HandASMR.Instance.Front.BlackHeadsFrontHand);
+        AddClips(
+            parts,
+            "Blackheadremoval-PressFrontHand",
+            AnimationEvents_HandASMR.BlackHeadPressed_FrontHand,
+            "BlackHeadPluck_frontHand",
+            AnimationEvents_HandASMR.BlackHeadPlucked_FrontHand);
+        parts.Plucker.With(new TweezerCollisionDetector_FrontHandASMR { Remover = parts.Extractor.Attach(new BlackHeadRemoval_FrontHandASMR(parts)) });
+        return parts.Root;
+    }
+
+    private static BlackheadParts Lay(SceneObject blackheads)
+    {
+        var root = new SceneObject("Blackhead treatment");
+        var loop = HandBlackheadRemover.Loop;
+        var frame = root.AddFrame(HandBlackheadRemover.Rest + loop, LoopRest);
+
+        var tray = frame.AddBareTray().WithSlots(blackheads.ChildCount);
+        var centre = frame.ToLocal(new(0, TrayY));
+        tray.At(centre.WithX(Trays.OutX)).Animated(
+            new Clip("Hand-TrayIN", 0.7f).SlideX(tray, (0, Trays.OutX), (0.5f, centre.X - 0.3f), (0.7f, centre.X)),
+            new Clip("TrayOut", 1).SlideX(tray, (0.3f, centre.X), (1, Trays.OutX)));
+
+        var extractor = frame.AddTool(HandArt.CommonTools["extractor"], loop, scale: 1.3f).At(HandBlackheadRemover.Rest)
+            .WithCircle(0.1f, loop, enabled: false);
+        var plug = HandArt.Ailments["plug"];
+        var tip = plug.Point("grip") / WristScale - PluckPose;
+        var plucker = extractor.Add("Wrist").At(loop).Scaled(WristScale).AddTool(HandArt.CommonTools["tweezer-open"], tip, 75, 1 / WristScale)
+            .Ordered(2).WithCircle(0.4f, tip, enabled: false).Hidden();
+
+        return new BlackheadParts(root, extractor, plucker, tray, () => plug.ToObject().Scaled(0))
+        {
+            DragHint = root.AddDragHint(extractor.Tip, blackheads.Child(2)).Hidden(),
+            HoldHint = extractor.AddHoldHint(loop + new Vector2(0.6f, -0.9f)).Hidden(),
+            TrayHint = root.AddDragHint(plucker.Tip, tray).Hidden(),
+        };
+    }
+
+    private static void AddClips(BlackheadParts parts, string press, Action pressed, string pluck, Action plucked)
+    {
+        var loop = parts.Extractor.Tip;
+        parts.Extractor.AnimatedOnCue(new Clip(press, 0.45f)
+            .Scale(loop, (0, 1.3f), (0.35f, 1.08f), (0.45f, 1.3f))
+            .Turn(loop, (0, ToolLayout.Lean), (0.12f, 42), (0.24f, 26), (0.35f, 40), (0.45f, ToolLayout.Lean))
+            .AtEnd(pressed));
+        parts.Plucker.Animated(new Clip(pluck, 1.15f).FadeAll(parts.Plucker, (0, 0), (0.3f, 1)).Jaws(parts.Plucker, close: true, 1).AtEnd(plucked));
+    }
+}

@@ -1,0 +1,76 @@
+using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Washing;
+using CalmClinic.Game.Hand.Views;
+
+namespace CalmClinic.Game.Hand.Washing;
+
+/// <summary>Lays out the wash: a soap, a shower, and a coat of unraised bubbles in the shape of the hand.</summary>
+public static class WashActivities
+{
+    private const int BubbleCount = 280;
+    private const int BubblesToRinse = 260;
+    private const float BubblePitch = 0.32f;
+
+    private static ParticleStyle Water =>
+        Particles.ShowerStream with { Area = new(1.1f, 0.6f), Rate = 120, Size = (0.4f, 0.75f), Spread = 44, Life = (0.3f, 0.5f) };
+
+    public static SceneObject Back() => Build(
+        GameManager_HandASMR.Instance.Back.backHand.Sprite!,
+        new Box(-3.4f, -3.8f, 3, 4.7f),
+        (soap, shower) => new ShowerController_Hand(BubblesToRinse, shower.AddSpeaker(WaterSounds.Splash, volume: 0.4f)) { Controller = soap });
+
+    public static SceneObject Front() => Build(
+        GameManager_HandASMR.Instance.Front.frontHand.Sprite!,
+        new Box(-3.4f, -3.9f, 3, 4.7f),
+        (soap, _) => new ShowerController_FrontHand { Controller = soap });
+
+    private static SceneObject Build(Sprite hand, Box area, Func<SoapAndShower, SceneObject, ShowerHead> head)
+    {
+        var root = new SceneObject("Wash");
+        var bubbles = AddBubbles(root, hand, area);
+
+        var shower = root.AddFrame(new(3.73f, 0), new(2.2f, -3.6f)).AddTool(HandArt.CommonTools["shower"], scale: 1.25f).At(ToolLayout.OffStage, 0)
+            .WithBox(1.6f, 1.7f, new(0, -0.35f), enabled: false);
+        var soap = root.AddFrame(Vector2.Zero, new(1.9f, -4.9f)).AddTool(HandArt.CommonTools["soap"], angle: 14).At(ToolLayout.OffStage, 0)
+            .WithBox(1.9f, 1.4f, enabled: false);
+        var controller = soap.Attach(new DirtController_Hand
+        {
+            Shower = shower,
+            Bubbles = bubbles,
+            Soapparticles = soap.AddEffect(Particles.BubbleStream).Hidden(),
+            Showerparticles = shower.AddEffect(Water).Hidden(),
+            BubblesLoop = root.AddSpeaker(WaterSounds.SoapLoop, loop: true),
+            ShowerLoop = root.AddSpeaker(WaterSounds.ShowerLoop, loop: true),
+            bubblePop = root.AddSpeaker(WaterSounds.BubbleBurst, volume: 0.5f),
+            InfinityIndication = root.AddCarryAndRubHint(new(2, -4.3f), new(0.3f, 0.3f), new(1, 0.6f)).Hidden(),
+        });
+        shower.Attach(head(controller, shower));
+        return root;
+    }
+
+    private static SceneObject AddBubbles(SceneObject root, Sprite hand, Box area)
+    {
+        var grid = new List<Vector2>();
+        for (var (row, y) = (0, area.Min.Y); y < area.Max.Y; (row, y) = (row + 1, y + BubblePitch))
+        {
+            for (var x = area.Min.X + row % 2 * BubblePitch / 2; x < area.Max.X; x += BubblePitch)
+            {
+                grid.Add(new(x, y));
+            }
+        }
+
+        var onSkin = grid.FindAll(hand.Contains);
+        var pictures = HandArt.Ailments.All("bubbles-");
+        var bubbles = root.Add("Bubbles");
+        for (var i = 0; i < BubbleCount; i++)
+        {
+            var jitter = Geometry.Heading(Dice.Between(0f, 360)) * BubblePitch / 4;
+            bubbles.Add(Dice.Pick(pictures)).At(onSkin[i * onSkin.Count / BubbleCount] + jitter).Scaled(Dice.Between(0.65f, 1.05f)).Faded(0)
+                .Tagged(SoapAndShower.BubbleTag).WithBox(0.3f, 0.3f);
+        }
+
+        return bubbles;
+    }
+}
