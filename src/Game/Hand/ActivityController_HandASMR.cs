@@ -20,6 +20,8 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
 
     public required SoundClip levelCompleteSound { get; init; }
 
+    public required Speaker PartclesAudioSource { get; init; }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -31,7 +33,8 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
     protected override void OnActivityEnded()
     {
         ActivityEndParticles.Play();
-        Dice.Pick(SparklesSound).Play();
+        PartclesAudioSource.Clip = Dice.Pick(SparklesSound);
+        PartclesAudioSource.Play();
         HandCamera.GoHome();
         Run(LoadNextActivity());
     }

@@ -29,9 +29,9 @@ public static class AnimationEvents_HandASMR
 
     public static void Knifecontrols() => WoundKnifeController.instance.KnifeControl();
 
-    public static void WormCollection() => WormRemover_HandASMR.Instance.Collect();
+    public static void WormCollection() => WormRemover_HandASMR.Instance.WornCollect();
 
-    public static void WormDrop() => WormRemover_HandASMR.Instance.Drop();
+    public static void WormDrop() => WormRemover_HandASMR.Instance.WormDrop();
 
     public static void NailCollect() => TweezerMovementNails_HandASMR.Instance.NailCollectMain();
 

@@ -22,7 +22,7 @@ public static class HandLevels
         new(Patient.Brown, Patient.Coral),
         new(Patient.Olive, Patient.Lilac),
         new(Patient.Fair, Patient.Coral) { HasBrokenFinger = true },
-        new(Patient.Brown, Patient.Gold),
+        new(Patient.Tan, Patient.Gold),
         new(Patient.Olive, Patient.Mint),
         new(Patient.Fair, Patient.Lilac),
     ];
@@ -37,7 +37,8 @@ public static class HandLevels
             WormActivities.Back, FingerActivities.Swollen, WoundActivities.Small),
         new([back.Root, back.DamageHandInner, back.Wound2.Root],
             CreamActivities.Scrapes, WoundActivities.Large),
-        new([front.Root, front.DirtFrontHand, front.FrontHandPimplecollection, front.pimpleMaskFront, front.BlackHeadsFrontHand, front.blackHeadMaskFront],
+        new([front.Root, front.DirtFrontHand, front.FrontHandPimplecollection, front.pimpleMaskFront,
+                front.BlackHeadsFrontHand, front.blackHeadMaskFront],
             WashActivities.Front, PimpleActivities.Front, BlackheadActivities.Front, CreamActivities.FrontMarks),
         new([front.Root, front.Infection, front.RingFrontHand, front.Glass],
             WormActivities.Front, GlassActivity.Build, FingerActivities.Broken),

@@ -6,7 +6,7 @@ using CalmClinic.Game.Shell.Overlays;
 
 namespace CalmClinic.Game.Hand;
 
-/// <summary>Lays out the hand scene's interface: the top bar, the four choice strips with their Done buttons, and the finish panel.</summary>
+/// <summary>Lays out the top bar, the four choice strips with their Done buttons, and the finish panel.</summary>
 public static class HandPanels
 {
     private static readonly Colour BottleLacquer = "#FF00FF";
@@ -20,6 +20,12 @@ public static class HandPanels
         Sprite[] bottles = [.. NailView.Polishes.Select(colour => HandArt.Tools.Recoloured((BottleLacquer, colour))["polish"])];
         ui.nailPaintSelectionPanel = AddStrip(canvas, "Polishes", bottles, ui.NailPaintSelect);
         ui.braceletSelectionPanel = AddStrip(canvas, "Bracelets", HandArt.Nails.All("bracelet-"), ui.BraceletSelectionPanel);
+        foreach (var picture in ui.braceletSelectionPanel.Descendants().Where(item => item.Name == "Picture"))
+        {
+            // A bracelet is long and thin, so it lies across its tile from corner to corner.
+            picture.Turned(45).Scaled(1.45f);
+        }
+
         ui.ringSelectionPanel = AddStrip(canvas, "Rings", HandArt.Nails.All("ring-"), ui.RingSelectionPanel);
         ui.tattooSelectionPanel = AddStrip(canvas, "Tattoos", HandArt.Nails.All("tattoo-"), ui.TattooSelectionPanel);
         ui.nailPaintDoneButton = AddDone(canvas, ui.PaintDoneButtonPressed);

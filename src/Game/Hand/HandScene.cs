@@ -17,7 +17,6 @@ public static class HandScene
         var camera = scene.AddCamera(HandCamera.HomeSize, "#CDE7FA");
         scene.AddMusic(Music.Treatment);
         scene.AddVibration();
-        scene.Add(HandArt.Room["room"]).On(SortingLayer.Background);
 
         var patient = HandLevels.PatientOf(Store.GetInt("ActivityLevel"));
         var hands = new GameManager_HandASMR { Back = new(scene, patient), Front = new(scene, patient) };
@@ -33,6 +32,7 @@ public static class HandScene
                 finishPanel = finish.Root,
                 ActivityEndParticles = scene.AddEmitter(Particles.Shimmer with { Burst = 10, Area = new(4.6f, 7) }, new(0.2f, 0.4f)),
                 SparklesSound = [RewardSounds.Sparkle, RewardSounds.Magic, RewardSounds.StepDone],
+                PartclesAudioSource = scene.Add("Sparkle sound").AddSpeaker(),
                 levelCompleteSound = RewardSounds.Fanfare,
             });
     }

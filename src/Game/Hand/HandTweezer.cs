@@ -3,7 +3,7 @@ using CalmClinic.Game.Common.Tools;
 
 namespace CalmClinic.Game.Hand;
 
-/// <summary>What the hand's tweezers share: a tray, a hint for each leg of the first trip, and items that settle into their slots.</summary>
+/// <summary>What the hand's tweezers share: a tray, hints for the first trip, and items that settle into their slots.</summary>
 public abstract class HandTweezer : TrayTweezer
 {
     private const float SettleSeconds = 0.25f;
@@ -13,6 +13,8 @@ public abstract class HandTweezer : TrayTweezer
     public required SceneObject tweezerDragIndication { get; init; }
 
     public required SceneObject tweezerDragTrayIndication { get; init; }
+
+    public SoundClip PlaceOnTraySound { get; init; } = ToolSounds.TrayClink;
 
     protected sealed override Vector2? PlaceInSlot => null;
 
@@ -33,7 +35,7 @@ public abstract class HandTweezer : TrayTweezer
 
     protected override void OnSlotReached()
     {
-        ToolSounds.TrayClink.PlayWithPulse();
+        PlaceOnTraySound.PlayWithPulse();
         tweezerDragTrayIndication.Hide();
         base.OnSlotReached();
     }

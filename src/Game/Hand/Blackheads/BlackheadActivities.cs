@@ -18,21 +18,20 @@ public static class BlackheadActivities
     public static SceneObject Back()
     {
         var parts = Lay(GameManager_HandASMR.Instance.Back.BlackHeads);
-        AddClips(parts, "Blackheadremoval-Press", AnimationEvents_HandASMR.BlackHeadPressed, "BlackHeadPluck", AnimationEvents_HandASMR.BlackHeadPlucked);
-        parts.Plucker.With(new TweezerCollisionDetector_HandASMR { Remover = parts.Extractor.Attach(new BlackHeadRemoval_HandASMR(parts)) });
+        AddPress(parts.Extractor, "Blackheadremoval-Press", AnimationEvents_HandASMR.BlackHeadPressed);
+        AddPluck(parts.Plucker, "BlackHeadPluck", AnimationEvents_HandASMR.BlackHeadPlucked);
+        var remover = parts.Extractor.Attach(new BlackHeadRemoval_HandASMR(parts));
+        parts.Plucker.With(new TweezerCollisionDetector_HandASMR { Remover = remover });
         return parts.Root;
     }
 
     public static SceneObject Front()
     {
         var parts = Lay(GameManager_HandASMR.Instance.Front.BlackHeadsFrontHand);
-        AddClips(
-            parts,
-            "Blackheadremoval-PressFrontHand",
-            AnimationEvents_HandASMR.BlackHeadPressed_FrontHand,
-            "BlackHeadPluck_frontHand",
-            AnimationEvents_HandASMR.BlackHeadPlucked_FrontHand);
-        parts.Plucker.With(new TweezerCollisionDetector_FrontHandASMR { Remover = parts.Extractor.Attach(new BlackHeadRemoval_FrontHandASMR(parts)) });
+        AddPress(parts.Extractor, "Blackheadremoval-PressFrontHand", AnimationEvents_HandASMR.BlackHeadPressed_FrontHand);
+        AddPluck(parts.Plucker, "BlackHeadPluck_frontHand", AnimationEvents_HandASMR.BlackHeadPlucked_FrontHand);
+        var remover = parts.Extractor.Attach(new BlackHeadRemoval_FrontHandASMR(parts));
+        parts.Plucker.With(new TweezerCollisionDetector_FrontHandASMR { Remover = remover });
         return parts.Root;
     }
 
@@ -52,7 +51,8 @@ public static class BlackheadActivities
             .WithCircle(0.1f, loop, enabled: false);
         var plug = HandArt.Ailments["plug"];
         var tip = plug.Point("grip") / WristScale - PluckPose;
-        var plucker = extractor.Add("Wrist").At(loop).Scaled(WristScale).AddTool(HandArt.CommonTools["tweezer-open"], tip, 75, 1 / WristScale)
+        var plucker = extractor.Add("Wrist").At(loop).Scaled(WristScale)
+            .AddTool(HandArt.CommonTools["tweezer-open"], tip, 75, 1 / WristScale)
             .Ordered(2).WithCircle(0.4f, tip, enabled: false).Hidden();
 
         return new BlackheadParts(root, extractor, plucker, tray, () => plug.ToObject().Scaled(0))
@@ -63,13 +63,11 @@ public static class BlackheadActivities
         };
     }
 
-    private static void AddClips(BlackheadParts parts, string press, Action pressed, string pluck, Action plucked)
-    {
-        var loop = parts.Extractor.Tip;
-        parts.Extractor.AnimatedOnCue(new Clip(press, 0.45f)
-            .Scale(loop, (0, 1.3f), (0.35f, 1.08f), (0.45f, 1.3f))
-            .Turn(loop, (0, ToolLayout.Lean), (0.12f, 42), (0.24f, 26), (0.35f, 40), (0.45f, ToolLayout.Lean))
-            .AtEnd(pressed));
-        parts.Plucker.Animated(new Clip(pluck, 1.15f).FadeAll(parts.Plucker, (0, 0), (0.3f, 1)).Jaws(parts.Plucker, close: true, 1).AtEnd(plucked));
-    }
+    private static void AddPress(SceneObject extractor, string clip, Action pressed) => extractor.AnimatedOnCue(new Clip(clip, 0.45f)
+        .Scale(extractor.Tip, (0, 1.3f), (0.35f, 1.08f), (0.45f, 1.3f))
+        .Turn(extractor.Tip, (0, ToolLayout.Lean), (0.12f, 42), (0.24f, 26), (0.35f, 40), (0.45f, ToolLayout.Lean))
+        .AtEnd(pressed));
+
+    private static void AddPluck(SceneObject plucker, string clip, Action plucked) =>
+        plucker.Animated(new Clip(clip, 1.15f).FadeAll(plucker, (0, 0), (0.3f, 1)).Jaws(plucker, close: true, 1).AtEnd(plucked));
 }

@@ -21,6 +21,10 @@ public abstract class HandBlackheadRemover : BlackheadRemover
         (dragIndication, swipeDownIndication, trayIndication) = (parts.DragHint, parts.HoldHint, parts.TrayHint);
     }
 
+    public SoundClip blackHeadPressSound { get; init; } = SkinSounds.Squelch;
+
+    public SoundClip blackHeadPluckSound { get; init; } = SkinSounds.Pluck;
+
     protected abstract SceneObject BlackHeads { get; }
 
     protected override string SpotTag => "Blackhead";
@@ -31,14 +35,14 @@ public abstract class HandBlackheadRemover : BlackheadRemover
 
     public override void BlackHeadPressed()
     {
-        SkinSounds.Squelch.Play();
+        blackHeadPressSound.Play();
         base.BlackHeadPressed();
         (ParticlesHandler.instance.pussParticles with { Seconds = SpurtSeconds }).BurstAt(currentBlackHead.Position);
     }
 
     public override void BlackHeadPlucked()
     {
-        SkinSounds.Pluck.Play();
+        blackHeadPluckSound.Play();
         base.BlackHeadPlucked();
     }
 

@@ -6,5 +6,7 @@ namespace CalmClinic.Game.Hand.Blackheads;
 /// <summary>Lays the plucker's plug on the tray, with a clink.</summary>
 public class TweezerCollisionDetector_HandASMR : PlugDropDetector
 {
-    protected override void OnDropped() => ToolSounds.TrayClink.PlayWithPulse();
+    public SoundClip trayPlaceSound { get; init; } = ToolSounds.TrayClink;
+
+    protected override void OnDropped() => trayPlaceSound.PlayWithPulse();
 }

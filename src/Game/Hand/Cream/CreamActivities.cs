@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -47,6 +48,7 @@ public static class CreamActivities
             creamSprite = cream,
             TrayIndication = tube.AddTapHint(),
             DragIndication = dragHint,
+            trailParticles = tube.Child("Tip").AddEffect(Particles.TwinkleStream with { Area = new(0.4f), Rate = 5 }).Hidden(),
             Wound1 = heals == BackCream.SmallWound,
             DamageHand = heals == BackCream.Scrapes,
             FrontHand = heals == BackCream.PalmWound,
@@ -68,7 +70,7 @@ public static class CreamActivities
         });
 
     /// <summary>Adds a hidden gel tube that leaves a drop on each spot, and the finger that spreads the drops into the layer.</summary>
-    public static SceneObject AddGelTube(SceneObject root, SceneObject tray, SceneObject layer, IReadOnlyList<Vector2> spots, bool clearsTray)
+    public static SceneObject AddGelTube(SceneObject root, SceneObject tray, SceneObject layer, Vector2[] spots, bool clearsTray)
     {
         root.Add(layer).Faded(0).Hidden();
         var drops = root.AddEach("Gel", "gel-drop", spots, drop => drop.Scaled(0)).Hidden();
@@ -92,13 +94,15 @@ public static class CreamActivities
             gelIndication = root.AddSwipeHint(new(0.9f, -3.2f), new(0, 2.4f)).Hidden(),
             GelSound = root.AddSpeaker(SkinSounds.SqueezeLoop, loop: true),
         });
-        return tube.Animated(Squeezing(tube.Tip, drops.Children, tray.TrayCentre).Event(GelArrival, controller.GelStart).AtEnd(controller.GelEnd));
+        var squeezing = Squeezing(tube.Tip, drops.Children, tray.TrayCentre);
+        return tube.Animated(squeezing.Event(GelArrival, controller.GelStart).AtEnd(controller.GelEnd));
     }
 
-    /// <summary>Adds the pack, hidden, as the tray's last child. The tissue itself lies outside the tray, which leaves before it is used.</summary>
+    /// <summary>Adds the pack, hidden, as the tray's last child. The tissue lies outside the tray, which leaves first.</summary>
     public static void AddTissue(SceneObject root, SceneObject tray, SceneObject cream)
     {
-        var frame = root.AddFrame(TissuePaperController_HandASMR.Rest, tray.TrayCentre + new Vector2(1.4f, 1.1f));
+        var rest = tray.TrayCentre + new Vector2(1.4f, 1.1f);
+        var frame = root.AddFrame(TissuePaperController_HandASMR.Rest, rest);
         var tissue = frame.Add(HandArt.CommonTools["tissue"]).At(frame.ToLocal(tray.TrayCentre)).Turned(12).Scaled(0.9f).Faded(0)
             .On(SortingLayer.Tools).WithBox(0.9f, 0.9f, enabled: false).WithBody().Hidden();
         var checkpoints = root.Child("Checkpoints");
@@ -109,7 +113,7 @@ public static class CreamActivities
             completeCheck = checkpoints,
             FadeValue = 0.125f,
             TissueMovement = root.AddSpeaker(SkinSounds.TissueLoop, loop: true),
-            RubHint = root.AddCarryAndRubHint(frame.ToWorld(TissuePaperController_HandASMR.Rest), Middle(checkpoints), new(0.6f, 0.2f)).Hidden(),
+            RubHint = root.AddCarryAndRubHint(rest, Middle(checkpoints), new(0.6f, 0.2f)).Hidden(),
         });
 
         var pack = tray.AddTrayItem(HandArt.CommonTools["tissue-box"].Centred(), 0, 0.8f).At(0, 0.25f).Hidden();
@@ -125,7 +129,8 @@ public static class CreamActivities
         return root;
     }
 
-    private static SceneObject AddTube(SceneObject root, SceneObject tray, SceneObject cream, Func<SceneObject, SceneObject, CreamTube> control)
+    private static SceneObject AddTube(
+        SceneObject root, SceneObject tray, SceneObject cream, Func<SceneObject, SceneObject, CreamTube> control)
     {
         var strokes = new Mask();
         root.Add(cream).MaskedBy(strokes, Masking.Inside).Ordered(2).Hidden();
@@ -153,7 +158,8 @@ public static class CreamActivities
     private static SceneObject AddCheckpoints(SceneObject root, SceneObject layer)
     {
         var (parts, count) = layer.ChildCount > 0 ? (layer.Children, CheckpointsPerDab) : ([layer], Checkpoints);
-        return root.AddCheckpoints(parts.SelectMany(part => Spread.Over(part.Sprite!, count).Select(part.ToWorld)), StepwiseTissue.CheckTag);
+        var points = parts.SelectMany(part => Spread.Over(part.Sprite!, count).Select(part.ToWorld));
+        return root.AddCheckpoints(points, StepwiseTissue.CheckTag);
     }
 
     private static Vector2 Middle(SceneObject checkpoints) =>

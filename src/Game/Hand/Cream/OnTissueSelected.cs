@@ -9,9 +9,11 @@ public sealed class OnTissueSelected : Component, ITakesPress
 
     public required SceneObject SelectIndidcation { get; init; }
 
+    public SoundClip SelectSfx { get; init; } = SkinSounds.Wipe;
+
     public void OnPress()
     {
-        SkinSounds.Wipe.Play();
+        SelectSfx.Play();
         SelectIndidcation.Hide();
         Tissue.Show();
         TissuePaperController_HandASMR.instance.OnTissueSelected();

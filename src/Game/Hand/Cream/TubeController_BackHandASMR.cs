@@ -15,6 +15,10 @@ public sealed class TubeController_BackHandASMR : CreamTube
 
     public bool pimpleHandBack { get; init; }
 
+    public SoundClip traySelectSfx { get; init; } = ToolSounds.PickUp;
+
+    public SceneObject? trailParticles { get; init; }
+
     protected override float HeldY => 1.375f;
 
     protected override float HeldAngle => 90;
@@ -36,13 +40,17 @@ public sealed class TubeController_BackHandASMR : CreamTube
         TrayIndication?.Show();
         (InnerSprite, InnerSprite2) = this switch
         {
-            { Wound1: true } => (Back.Wound.Inner, null),
+            { Wound1: true } => (Back.WoundInner, null),
             { DamageHand: true } => (Back.DamageHandInner, null),
-            { FrontHand: true } => (GameManager_HandASMR.Instance.Front.Wound.Inner, null),
+            { FrontHand: true } => (GameManager_HandASMR.Instance.Front.FrontHandWoundInner, null),
             { pimpleHandBack: true } => (Back.pimpleMaskBack, Back.blackHeadMaskBack),
-            _ => (Back.Wound2.Inner, (SceneObject?)null),
+            _ => (Back.Wound2Inner, (SceneObject?)null),
         };
     }
 
-    protected override void OnTaken() => ToolSounds.PickUp.PlayWithPulse();
+    protected override void OnTaken()
+    {
+        trailParticles?.Show();
+        traySelectSfx.PlayWithPulse();
+    }
 }

@@ -15,6 +15,8 @@ public sealed class TubeController_FrontHandASMR : CreamTube
 
     public bool pimpleHandFront { get; init; }
 
+    public SoundClip traySelectSfx { get; init; } = ToolSounds.PickUp;
+
     protected override float HeldAngle => -90;
 
     protected override void OnFirstFrame()
@@ -30,5 +32,5 @@ public sealed class TubeController_FrontHandASMR : CreamTube
         };
     }
 
-    protected override void OnTaken() => ToolSounds.PickUp.PlayWithPulse();
+    protected override void OnTaken() => traySelectSfx.PlayWithPulse();
 }

@@ -10,6 +10,8 @@ public sealed class BandageControllerBrokenFinger_FrontHand : ToolDrag, ITakesPr
 
     public required SceneObject BrokenHand { get; init; }
 
+    public SoundClip BandageApply { get; init; } = SkinSounds.Bandage;
+
     public bool bandageDone { get; private set; }
 
     public void OnPress() => canDrag = !bandageDone;
@@ -26,7 +28,7 @@ public sealed class BandageControllerBrokenFinger_FrontHand : ToolDrag, ITakesPr
         }
 
         var finger = BrokenFinger_FrontHandASMR.instance;
-        SkinSounds.Bandage.PlayWithPulse();
+        BandageApply.PlayWithPulse();
         finger.bandageDragIndication.Hide();
         (bandageDone, canDrag, other.Enabled, Owner.Visual.Enabled) = (true, false, false, false);
         finger.Tray.SlideOut(BrokenFinger_FrontHandASMR.TrayY);

@@ -5,6 +5,8 @@ namespace CalmClinic.Game.Hand.Fingers;
 /// <summary>Sits on the bandage roll, and wraps the swollen finger that it touches.</summary>
 public sealed class BandageController_HandASMR : Component
 {
+    public SoundClip BandageApply { get; init; } = SkinSounds.Bandage;
+
     protected override void OnContactBegan(Collider other)
     {
         if (other.Tag != "Finger")
@@ -13,7 +15,7 @@ public sealed class BandageController_HandASMR : Component
         }
 
         var (controller, hand) = (SwellFingerActiviyController_HandASMR.instance, GameManager_HandASMR.Instance.Back);
-        SkinSounds.Bandage.Play();
+        BandageApply.Play();
         (other.Enabled, controller.canDrag, Owner.Visual.Enabled) = (false, false, false);
         controller.Tray.Animator.Play("TrayOut");
         hand.backFingerBandage.FadeTo(1, 1).Then(ColliderEnable);

@@ -9,6 +9,8 @@ public sealed class BandageRemoverBrokenFinger : Component, ITakesPress
 
     public required Sprite HealedHand { get; init; }
 
+    public SoundClip BandageRemove { get; init; } = SkinSounds.Peel;
+
     public void OnPress()
     {
         var roll = BandageControllerBrokenFinger_FrontHand.instance;
@@ -18,7 +20,7 @@ public sealed class BandageRemoverBrokenFinger : Component, ITakesPress
         }
 
         Enabled = false;
-        SkinSounds.Peel.PlayWithPulse();
+        BandageRemove.PlayWithPulse();
         BrokenFinger_FrontHandASMR.instance.bandageClickIndication.Hide();
         roll.BrokenHand.Hide();
         var hand = GameManager_HandASMR.Instance.Front.frontHand;

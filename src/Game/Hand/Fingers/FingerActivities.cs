@@ -83,5 +83,6 @@ public static class FingerActivities
     }
 
     private static SceneObject AddRoll(SceneObject tray) =>
-        tray.Add(HandArt.CommonTools["bandage-roll"].Centred()).At(0, 0.05f).Scaled(0.72f).On(SortingLayer.Tools).WithBox(1.9f, 1.8f).WithBody();
+        tray.Add(HandArt.CommonTools["bandage-roll"].Centred()).At(0, 0.05f).Scaled(0.72f).On(SortingLayer.Tools)
+            .WithBox(1.9f, 1.8f).WithBody();
 }

@@ -19,6 +19,8 @@ public sealed class RingCutter_FrontHandASMR : ToolDrag
 
     public required SceneObject ringIndication { get; init; }
 
+    public SoundClip CutterSound { get; init; } = ToolSounds.NailClip;
+
     protected override void OnFirstFrame()
     {
         ringIndication.Show();
@@ -32,21 +34,26 @@ public sealed class RingCutter_FrontHandASMR : ToolDrag
         if (other.Tag == "Ring")
         {
             (other.Enabled, canDrag) = (false, false);
-            Run(Cut(GameManager_HandASMR.Instance.Front));
+            Cut(GameManager_HandASMR.Instance.Front);
         }
     }
 
     private static void GlueActive() => NeedleControllerFrontHand.Instance.Tray.HandOver(^2, TrayEnabler.TrayY);
 
-    private IEnumerable<Wait> Cut(FrontHandView hand)
+    private void Cut(FrontHandView hand)
     {
         ringIndication.Hide();
         hand.RingFrontHand.Hide();
         hand.CuttedRingFrontHand.Show();
         Owner.Sprite = CutterClosed;
-        ToolSounds.NailClip.PlayWithPulse();
-        yield return hand.CuttedRingFrontHand.ScaleTo(1.2f, 0.2f, Ease.OutBack);
-        hand.CuttedRingFrontHand.Get<Body>().Gravity = 2;
+        CutterSound.PlayWithPulse();
+        Run(RingCutted(hand.CuttedRingFrontHand));
+    }
+
+    private IEnumerable<Wait> RingCutted(SceneObject ring)
+    {
+        yield return ring.ScaleTo(1.2f, 0.2f, Ease.OutBack);
+        ring.Get<Body>().Gravity = 2;
         yield return Owner.SlideX(ExitX, 1, Ease.Linear);
         GlueActive();
     }

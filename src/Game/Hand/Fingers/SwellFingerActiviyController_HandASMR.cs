@@ -40,6 +40,12 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
 
     public required SceneObject bandageTapIndication { get; init; }
 
+    public SoundClip PimpleSelectSound { get; init; } = ToolSounds.PickUp;
+
+    public SoundClip HitSound { get; init; } = SkinSounds.Prick;
+
+    public SoundClip SqueezeSound { get; init; } = SkinSounds.WetPop;
+
     public SceneObject? currentPimple { get; private set; }
 
     public void OnPress()
@@ -49,7 +55,7 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
             return;
         }
 
-        ToolSounds.PickUp.PlayWithPulse();
+        PimpleSelectSound.PlayWithPulse();
         TrayIndidcation.Hide();
         HandCamera.ZoomTo(CloseUp, CloseUpSize);
         Owner.Reparent(Tray.Parent);
@@ -77,7 +83,7 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
             return;
         }
 
-        SkinSounds.Prick.PlayWithPulse();
+        HitSound.PlayWithPulse();
         NeedleDragIndication.Hide();
         SqueezeIndicaion.Show();
         (other.Enabled, canDrag, currentPimple) = (false, false, other.Owner);
@@ -90,7 +96,7 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
     {
         var pussParticles = pimple.AddEmitter(ParticlesHandler.instance.pussParticles);
         yield return Wait.Until(() => Pinch.Happened);
-        SkinSounds.WetPop.PlayWithPulse();
+        SqueezeSound.PlayWithPulse();
         SqueezeIndicaion.Hide();
         pussParticles.Play();
         yield return pimple.ScaleTo(0, 1, Ease.Linear);

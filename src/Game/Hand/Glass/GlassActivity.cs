@@ -16,7 +16,8 @@ public static class GlassActivity
     {
         var root = new SceneObject("Glass treatment");
         var hand = GameManager_HandASMR.Instance.Front;
-        var tray = root.AddTray(new(0, -5.05f), TrayEnabler.TrayY).WithSlots(hand.GlassWounds.Count, new(0, -0.25f)).With(new TrayEnabler());
+        var tray = root.AddTray(new(0, -5.05f), TrayEnabler.TrayY).WithSlots(hand.GlassWounds.Count, new(0, -0.25f))
+            .With(new TrayEnabler());
         var entry = GlassPluckingController_FrontHand.Entry;
         var tweezer = root.AddFrame(entry, new(2.35f, -0.4f)).AddTweezer().At(entry.WithX(ToolLayout.OffStage));
         tray.AddToolIcon(HandArt.CommonTools["tweezer-open"], tweezer, hand.Droplets).Show();
@@ -40,7 +41,7 @@ public static class GlassActivity
         return root;
     }
 
-    /// <summary>Gives the splinter its record, and returns its clip: grip, jiggle while the player wiggles, and pull along the splinter.</summary>
+    /// <summary>Gives the splinter its record, and returns its clip: grip, jiggle, and pull along the splinter.</summary>
     private static Clip Pluck(GlassPluckingController_FrontHand glass, SceneObject splinter, int index)
     {
         var grip = glass.Owner.Parent!.ToLocal(splinter.Collider.Centre);
@@ -50,7 +51,7 @@ public static class GlassActivity
             animationName = $"GlassPluck{index}",
             woundAnim = FrontHandView.WoundClip(index),
             tweezerPos = grip,
-            tweezerRot = 40 + splinter.Angle / 2,
+            tweezerRot = 10 + splinter.Angle / 2,
         });
         var jiggle = Enumerable.Range(1, 7).Select(i => (float.Lerp(Gripped, Loose, i / 8f), grip + (i % 2 == 0 ? across : -across)));
         return new Clip(info.animationName, Out)

@@ -4,7 +4,7 @@ using CalmClinic.Game.Hand.Relays;
 
 namespace CalmClinic.Game.Hand.Glass;
 
-/// <summary>Takes glass splinters out: the tweezer settles on one, a sideways wiggle works it loose, and it is carried to the tray.</summary>
+/// <summary>Takes glass splinters out: the tweezer settles on one, a wiggle works it loose, and it goes to the tray.</summary>
 public sealed class GlassPluckingController_FrontHand : HandTweezer
 {
     public static readonly Vector2 Entry = new(2.66f, 2.21f);
@@ -30,6 +30,8 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
 
     public required SceneObject SwipeIndication { get; init; }
 
+    public SoundClip WormPluckSound { get; init; } = ToolSounds.GlassClink;
+
     public bool isSwipeEnable => wiggle.IsArmed;
 
     protected override string ItemTag => "Glass";
@@ -46,7 +48,7 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
 
     public void GlassAuto()
     {
-        ToolSounds.GlassClink.PlayWithPulse();
+        WormPluckSound.PlayWithPulse();
         wiggle.Disarm(thenSpeed: 1);
         Rocking.Kill();
         Item.Reparent(Owner);

@@ -5,6 +5,10 @@ namespace CalmClinic.Game.Hand.Nails;
 /// <summary>Zooms out to the whole hand and puts on one bracelet, one ring and one tattoo.</summary>
 public sealed class AccessorieController_HandASMR : Component
 {
+    private SceneObject? activeBracelet;
+    private SceneObject? activeRing;
+    private SceneObject? activeTattoo;
+
     public static AccessorieController_HandASMR instance => Live<AccessorieController_HandASMR>.Required;
 
     public required IReadOnlyList<SceneObject> bracelets { get; init; }
@@ -13,11 +17,13 @@ public sealed class AccessorieController_HandASMR : Component
 
     public required IReadOnlyList<SceneObject> tattoos { get; init; }
 
-    public void BraceletSelectIndex(int index) => Wear(bracelets, index);
+    public SoundClip ButtonSound { get; init; } = UiSounds.Select;
 
-    public void RingSelectIndex(int index) => Wear(rings, index);
+    public void BraceletSelectIndex(int index) => Wear(bracelets, index, ref activeBracelet);
 
-    public void TattooSelectIndex(int index) => Wear(tattoos, index);
+    public void RingSelectIndex(int index) => Wear(rings, index, ref activeRing);
+
+    public void TattooSelectIndex(int index) => Wear(tattoos, index, ref activeTattoo);
 
     public void ActivityDone() => ActivityController_HandASMR.Instance.EndActivity();
 
@@ -29,19 +35,16 @@ public sealed class AccessorieController_HandASMR : Component
         UIManager_HandASMR.instance.braceletSelectionPanel.Show();
     }
 
-    private static void Wear(IReadOnlyList<SceneObject> kind, int index)
+    private void Wear(IReadOnlyList<SceneObject> kind, int index, ref SceneObject? worn)
     {
         if (index < 0 || index >= kind.Count)
         {
             return;
         }
 
-        foreach (var item in kind)
-        {
-            item.Hide();
-        }
-
-        kind[index].Show();
-        UiSounds.Select.Play();
+        worn?.Hide();
+        worn = kind[index];
+        worn.Show();
+        ButtonSound.Play();
     }
 }

@@ -10,7 +10,11 @@ public sealed class ArtificialNailPlacement_HandASMR : Component, ITakesPress
 
     public Vector2 DefaultPosition { get; init; }
 
-    public required Placement NailPlacement { get; init; }
+    public Vector2 NailPosition { get; init; }
+
+    public float NailRotation { get; init; }
+
+    public Vector2 NailScale { get; init; }
 
     public SceneObject? NextNail { get; init; }
 
@@ -20,15 +24,19 @@ public sealed class ArtificialNailPlacement_HandASMR : Component, ITakesPress
 
     public required SceneObject FourthLayer { get; init; }
 
+    public SoundClip NailPlaceSound { get; init; } = UiSounds.Whoosh;
+
+    public SoundClip NailDoneSound { get; init; } = RewardSounds.Ding;
+
     public void OnPress()
     {
         NailscrapperController_HandASMR.instance.nailSwipeIndication.Hide();
-        UiSounds.Whoosh.PlayWithPulse();
+        NailPlaceSound.PlayWithPulse();
         Owner.Collider.Enabled = false;
         Owner.KillTweens();
-        Owner.TurnTo(NailPlacement.Angle, PlacingSeconds, Ease.Linear);
-        Owner.ScaleTo(NailPlacement.Scale, PlacingSeconds, Ease.Linear);
-        Owner.SlideTo(NailPlacement.Position, PlacingSeconds, Ease.Linear).Then(MoveToNextNail);
+        Owner.TurnTo(NailRotation, PlacingSeconds, Ease.Linear);
+        Owner.ScaleTo(NailScale, PlacingSeconds, Ease.Linear);
+        Owner.SlideTo(NailPosition, PlacingSeconds, Ease.Linear).Then(MoveToNextNail);
     }
 
     protected override void OnFirstFrame() => Owner.SlideTo(DefaultPosition, 1, Ease.Linear);
@@ -36,7 +44,7 @@ public sealed class ArtificialNailPlacement_HandASMR : Component, ITakesPress
     private void MoveToNextNail()
     {
         ParticlesHandler.instance.heartsParticles.BurstAt(Owner.Position);
-        RewardSounds.Ding.Play();
+        NailDoneSound.Play();
         Enabled = false;
         if (NextNail is not null)
         {

@@ -61,7 +61,9 @@ public static class NailActivities
                 .With(new ArtificialNailPlacement_HandASMR
                 {
                     DefaultPosition = view.Nails.ToLocal(NailTools.WaitingNail),
-                    NailPlacement = bed,
+                    NailPosition = bed.Position,
+                    NailRotation = bed.Angle,
+                    NailScale = bed.Scale,
                     NextNail = next,
                     Brush = brush,
                     NailPaintLayer = paint,
@@ -78,13 +80,13 @@ public static class NailActivities
         var brush = root.AddTool(handle).At(ToolLayout.OffStage, -1).WithCircle(1.6f, new(0.6f, -1));
         var (up, down) = (AddBristles("bristles-up"), AddBristles("bristles-down").Hidden());
 
-        var (paint, shapes) = (view.Nails.Add("Paint"), new Mask());
+        var (paint, shapes, stamp) = (view.Nails.Add("Paint"), new Mask(), Footprint.Round(34));
         NailView.AddLayer(paint, "artificial");
         NailView.AddLayer(paint, "shape").AsMaskFor(shapes);
         var coats = NailView.AddLayer(paint, "shape", coat =>
         {
             coat.WithBox(0.95f, 1.6f, new(0, 0.24f)).Visual.Enabled = false;
-            coat.With(new NailPainter_HandASMR { BurshDrag = brush, PixelsPerUnit = 150, DummyTexture = Footprint.Round(34), Enabled = false });
+            coat.With(new NailPainter_HandASMR { BurshDrag = brush, PixelsPerUnit = 150, DummyTexture = stamp, Enabled = false });
         }).MaskedBy(shapes, Masking.Inside);
         NailView.AddLayer(paint, "gloss");
 

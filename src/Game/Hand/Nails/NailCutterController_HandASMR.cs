@@ -34,6 +34,14 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
 
     public required SceneObject cutterDragIndication { get; init; }
 
+    public SoundClip selectSound { get; init; } = ToolSounds.PickUp;
+
+    public SoundClip nailDoneSound { get; init; } = RewardSounds.Ding;
+
+    public SoundClip nailCutterSound { get; init; } = ToolSounds.NailClip;
+
+    public int TotalNailsCounter { get; init; } = 5;
+
     public int NailsCounter { get; private set; }
 
     /// <summary>The lower jaw, which goes under the nail.</summary>
@@ -47,7 +55,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
         }
 
         canMouseDown = false;
-        ToolSounds.PickUp.PlayWithPulse();
+        selectSound.PlayWithPulse();
         trayIndication.Hide();
         cutterDragIndication.Show();
         var box = Owner.Get<HitBox>();
@@ -124,20 +132,20 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
 
     private void MoveCutter()
     {
-        Feedback.Medium();
+        nailCutterSound.PlayWithPulse();
         canLerp = true;
     }
 
     private void EndCutter()
     {
-        RewardSounds.Ding.Play();
+        nailDoneSound.Play();
         ParticlesHandler.instance.healingParticles.BurstAt(NailInformation.Owner.Position);
         NailInformation.Owner.Hide();
         NailInformation.SecondNail?.Show();
         NailInformation.NailDropping?.With(new Body { Gravity = 1 }).Show();
         Jaw.On(SortingLayer.Tools);
         Owner.LocalPosition = Rest;
-        if (++NailsCounter < NailFirstLayer.Count)
+        if (++NailsCounter < TotalNailsCounter)
         {
             EnableDrag();
             return;

@@ -2,7 +2,7 @@ using CalmClinic.Game.Common.Sounds;
 
 namespace CalmClinic.Game.Hand.Nails;
 
-/// <summary>Sits on the polish brush. Colours may be changed freely until Done, which ends the activity or starts the accessories.</summary>
+/// <summary>Sits on the polish brush. Colours may change until Done, which ends the activity or starts the accessories.</summary>
 public sealed class NailPolishController_HandASMR : Component
 {
     private const float ExitX = 10;

@@ -12,7 +12,7 @@ public static class NailTools
     public static readonly Vector2 WaitingNail = new(0.5f, -5.4f);
 
     private const float TrayScale = 1.25f;
-    private const float CutterOnTray = 0.45f;
+    private const float CutterOnTray = 0.52f;
 
     private static readonly Vector2 TrayCentre = new(0, -8.6f);
 
@@ -34,7 +34,8 @@ public static class NailTools
         return tray;
     }
 
-    public static void AddCutter(SceneObject tools, SceneObject tray, SceneObject nails, SceneObject pieces, SceneObject tips, SceneObject next)
+    public static void AddCutter(
+        SceneObject tools, SceneObject tray, SceneObject nails, SceneObject pieces, SceneObject tips, SceneObject next)
     {
         var (body, blade) = (HandArt.Tools["clipper-body"], NailCutterController_HandASMR.Blade.Centre);
         var middle = blade + new Vector2(0, 2);
@@ -43,8 +44,7 @@ public static class NailTools
         var jaw = cutter.Add(body.ByTip()).At(blade).Turned(180).Scaled(1.7f);
         var lever = cutter.Add(HandArt.Tools["clipper-lever"]).At(blade + new Vector2(0, 0.7f)).Turned(180).Scaled(1.7f).Ordered(1);
         cutter.AnimatedOnCue(new Clip("CutterAnimation", 0.28f)
-            .Stretch(lever, (0, 1.7f, 1.7f), (0.12f, 1.45f, 1.95f), (0.28f, 1.7f, 1.7f))
-            .Event(0.12f, () => ToolSounds.NailClip.Play()));
+            .Stretch(lever, (0, 1.7f, 1.7f), (0.12f, 1.45f, 1.95f), (0.28f, 1.7f, 1.7f)));
 
         foreach (var (i, nail) in nails.Children.Index())
         {
@@ -78,7 +78,11 @@ public static class NailTools
         }
 
         return tweezer
-            .WithJaws(TweezerMovementNails_HandASMR.Close, AnimationEvents_HandASMR.NailCollect, TweezerMovementNails_HandASMR.Open, AnimationEvents_HandASMR.NailDrop)
+            .WithJaws(
+                TweezerMovementNails_HandASMR.Close,
+                AnimationEvents_HandASMR.NailCollect,
+                TweezerMovementNails_HandASMR.Open,
+                AnimationEvents_HandASMR.NailDrop)
             .With(new TweezerMovementNails_HandASMR
             {
                 Tray = tray,
@@ -93,8 +97,8 @@ public static class NailTools
     public static SceneObject AddScraper(SceneObject tools, SceneObject film, SceneObject next)
     {
         var rest = NailscrapperController_HandASMR.Rest;
-        var scraper = tools.AddFrame(rest, TipRest).AddTool(HandArt.Tools["scraper"], angle: 20, scale: 1.25f).At(rest.WithX(ToolLayout.OffStage))
-            .WithBox(0.45f, 0.3f, enabled: false).Hidden();
+        var scraper = tools.AddFrame(rest, TipRest).AddTool(HandArt.Tools["scraper"], angle: 20, scale: 1.25f)
+            .At(rest.WithX(ToolLayout.OffStage)).WithBox(0.45f, 0.3f, enabled: false).Hidden();
         scraper.Animated(new Clip("Scrape", 0.2f).Looping().SlideY(scraper.Tip, (0, 0), (0.1f, 0.14f), (0.2f, 0)));
         return scraper.With(new NailscrapperController_HandASMR
         {

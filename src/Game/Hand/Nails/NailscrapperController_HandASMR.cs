@@ -32,6 +32,10 @@ public sealed class NailscrapperController_HandASMR : ToolDrag
 
     public required Speaker nailScrappingSound { get; init; }
 
+    public SoundClip nailScrappingDone { get; init; } = RewardSounds.Shine;
+
+    public int Totalnails { get; init; } = 5;
+
     public void EnableDrag() => canDrag = true;
 
     protected override void OnCreated() => Live<NailscrapperController_HandASMR>.Current = this;
@@ -89,9 +93,9 @@ public sealed class NailscrapperController_HandASMR : ToolDrag
     private void FinishNail(Collider nail)
     {
         ParticlesHandler.instance.nailSparkles.BurstAt(nail.Owner.Position);
-        RewardSounds.Shine.Play();
+        nailScrappingDone.Play();
         (nail.Owner.View.Shine, nail.Enabled) = (false, false);
-        if (++NailCounter == ThirdLayer.ChildCount)
+        if (++NailCounter == Totalnails)
         {
             (canDrag, Owner.Animator.Enabled) = (false, false);
             Owner.SlideX(ExitX, 1, Ease.Linear).Then(NailsPlace);

@@ -23,6 +23,8 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
 
     public required SceneObject NailScrapper { get; init; }
 
+    public SoundClip nailPluckSound { get; init; } = SkinSounds.Crack;
+
     /// <summary>True while a pull is awaited.</summary>
     public bool canMoveDown { get; private set; }
 
@@ -61,7 +63,7 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
             canMoveDown = true;
             yield return Wait.Until(() => Pointer.Held && Pointer.Axis.Y < 0);
             canMoveDown = false;
-            SkinSounds.Crack.Play(0.6f);
+            nailPluckSound.Play(0.6f);
             Feedback.Light();
             yield return Owner.Shake(new(0, 0.1f), 0.1f);
         }

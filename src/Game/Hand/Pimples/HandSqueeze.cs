@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Effects;
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Treatments;
 
 namespace CalmClinic.Game.Hand.Pimples;
@@ -21,7 +20,6 @@ public abstract class HandSqueeze : PimpleSqueeze
 
     protected override void OnSqueezing()
     {
-        SkinSounds.WetPop.Play();
         Needle.pinchIndication.Hide();
         PussParticles.Play();
     }

@@ -9,6 +9,8 @@ public sealed class NeedleController_HandASMR : HandNeedle
 
     public static NeedleController_HandASMR Instance => Live<NeedleController_HandASMR>.Required;
 
+    public SoundClip hitSound { get; init; } = SkinSounds.Prick;
+
     protected override string ClickClip => Click;
 
     protected override void OnCreated() => Live<NeedleController_HandASMR>.Claim(this);
@@ -20,5 +22,5 @@ public sealed class NeedleController_HandASMR : HandNeedle
         GameManager_HandASMR.Instance.Front.FrontHandPimplecollection.Children.SetShine();
     }
 
-    protected override void OnPimpleTouched() => SkinSounds.Prick.PlayWithPulse();
+    protected override void OnPimpleTouched() => hitSound.PlayWithPulse();
 }

@@ -17,7 +17,8 @@ public static class PimpleActivities
     /// <summary>Adds the needle for the damaged finger, and returns its holder.</summary>
     public static SceneObject AddFingerNeedle(SceneObject root, SceneObject tray)
     {
-        var (holder, needle) = AddNeedle(root, new(2, -1), NeedleControllerFrontHand.Click, AnimationEvents_HandASMR.onNeedleClickFrontHand);
+        var (holder, needle) =
+            AddNeedle(root, new(2, -1), NeedleControllerFrontHand.Click, AnimationEvents_HandASMR.onNeedleClickFrontHand);
         return holder.With(new Pinch_FrontHandASMR()).With(new NeedleControllerFrontHand
         {
             Needle = needle,

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Relays;
 
@@ -8,9 +9,11 @@ public sealed class Pinch_FrontHandASMR : HandSqueeze
 {
     private const float ExitX = 10;
 
+    public SoundClip SqueezeSound { get; init; } = SkinSounds.WetPop;
+
     protected override void OnSqueezing()
     {
-        Feedback.Medium();
+        SqueezeSound.PlayWithPulse();
         base.OnSqueezing();
     }
 

@@ -25,8 +25,8 @@ public static class SungActivity
         layers[0].Collider.Enabled = true;
 
         var tools = root.Add("Sung tools").At(-0.1f, -2.3f);
-        var knife = tools.AddTool(HandArt.CommonTools["scalpel"], angle: -ToolLayout.Lean).At(-OffStage, 1).WithCircle(0.12f, enabled: false)
-            .With(new collisionDetectorKnife_SungController());
+        var knife = tools.AddTool(HandArt.CommonTools["scalpel"], angle: -ToolLayout.Lean).At(-OffStage, 1)
+            .WithCircle(0.12f, enabled: false).With(new collisionDetectorKnife_SungController());
         var tweezer = tools.AddTweezer().At(OffStage, 1).With(new collisionDetectorTweezer_SungController());
 
         var trayHint = root.AddTapHint(tray.TrayCentre).Hidden();

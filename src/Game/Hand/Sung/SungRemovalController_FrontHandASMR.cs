@@ -4,7 +4,7 @@ using CalmClinic.Game.Hand.Relays;
 
 namespace CalmClinic.Game.Hand.Sung;
 
-/// <summary>Takes the sung, a corn of three layers, off the palm: each layer is cut round with the knife and pulled off with the tweezer.</summary>
+/// <summary>Takes the sung, a corn of three layers, off the palm: each is cut round and then pulled off.</summary>
 public sealed class SungRemovalController_FrontHandASMR : ToolDrag
 {
     public static readonly Vector2 KnifeRest = new(-1.76f, 2.34f);
@@ -42,6 +42,10 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     public required SceneObject tweezerDragIndication { get; init; }
 
     public required Speaker sungRemoveKnifeSound { get; init; }
+
+    public SoundClip selectSound { get; init; } = ToolSounds.PickUp;
+
+    public SoundClip sungPluckSound { get; init; } = SkinSounds.Peel;
 
     public int layerCounter { get; private set; }
 
@@ -98,7 +102,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
         activeSung.Reparent(Tweezer);
         CuttingDone();
         firstTime = false;
-        SkinSounds.Peel.PlayWithPulse();
+        sungPluckSound.PlayWithPulse();
     }
 
     public void PluckerDone()
@@ -139,7 +143,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
 
     private IEnumerable<Wait> Take(SceneObject tool, Vector2 rest, SceneObject dragHint)
     {
-        ToolSounds.PickUp.PlayWithPulse();
+        selectSound.PlayWithPulse();
         trayIndication.Hide();
         SwitchTo(tool, rest);
         Tray.SlideOut(TrayEnabler.TrayY, TrayOutX);

@@ -1,10 +1,13 @@
 namespace CalmClinic.Game.Hand.Views;
 
-/// <summary>The builder's words for what can be wrong with a hand.</summary>
+/// <summary>The builder's words for a hand's setting, and for what can be wrong with it.</summary>
 public static class AilmentLayout
 {
     extension(SceneObject parent)
     {
+        /// <summary>Adds the table and the cushion that a hand lies on.</summary>
+        public SceneObject AddRoom() => parent.Add(HandArt.Room["room"]).On(SortingLayer.Background);
+
         public SceneObject AddAilment(string sprite, Vector2 at = default) => parent.Add(HandArt.Ailments[sprite]).At(at);
 
         /// <summary>Adds a container with that sprite at each point.</summary>

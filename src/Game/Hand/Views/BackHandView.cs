@@ -31,6 +31,7 @@ public sealed class BackHandView
     {
         var art = patient.Load("back");
         Root = scene.Add("Back of the hand").Hidden();
+        Root.AddRoom();
         backHand = Root.Add(art["hand"]).Ordered(HandArt.SkinOrder).View;
         pimpleMaskBack = Root.AddEach("Pimple marks", "mark", PimpleSpots).Hidden();
         blackHeadMaskBack = Root.AddEach("Blackhead marks", "mark", BlackheadSpots).Hidden();
@@ -48,7 +49,7 @@ public sealed class BackHandView
             .At(Wound2.Centre);
         foreach (var spot in LargeWoundWorms)
         {
-            Wound2.Root.AddWorm("worm-pink", "Wound2worms", Wound2.Centre + spot).Scaled(0.8f);
+            Wound2.Root.AddWorm("worm", "Wound2worms", Wound2.Centre + spot).Scaled(0.8f);
         }
 
         Worms = Root.AddWormHoles(WormSpots).Hidden();
@@ -86,12 +87,16 @@ public sealed class BackHandView
 
     public WoundLayers Wound { get; }
 
+    public SceneObject WoundInner => Wound.Inner;
+
     public SceneObject WoundPimples { get; }
 
     /// <summary>The holes under the small wound's pimples.</summary>
     public IReadOnlyList<SceneObject> spriteMaskPimples { get; }
 
     public WoundLayers Wound2 { get; }
+
+    public SceneObject Wound2Inner => Wound2.Inner;
 
     public SceneObject Wound2Pimples { get; }
 

@@ -23,6 +23,7 @@ public sealed class FrontHandView
     {
         Palm = patient.Load("palm");
         Root = scene.Add("Palm").Hidden();
+        Root.AddRoom();
         frontHand = Root.Add(Palm[patient.HasBrokenFinger ? "hand-broken" : "hand"]).Ordered(HandArt.SkinOrder).View;
         pimpleMaskFront = Root.AddEach("Pimple marks", "mark", PimpleSpots).Hidden();
         blackHeadMaskFront = Root.AddEach("Blackhead marks", "mark", BlackheadSpots).Hidden();
@@ -102,6 +103,8 @@ public sealed class FrontHandView
     public Animator GlassWoundAnimator { get; }
 
     public WoundLayers Wound { get; }
+
+    public SceneObject FrontHandWoundInner => Wound.Inner;
 
     public SceneObject Sung { get; }
 

@@ -19,10 +19,13 @@ public sealed class NailView
     {
         var hand = patient.Load("nail-hand")["hand"];
         Root = scene.Add("Nail view").Hidden();
-        Opening = Root.Add(hand, "Opening view").At(0.05f, -0.9f).Scaled(1.05f);
+        Opening = Root.Add("Opening view");
+        Opening.AddRoom();
+        Opening.Add(hand).At(0.05f, -0.6f).Scaled(1.02f);
         Hand = Root.Add(hand).At(at).Scaled(scale).Ordered(HandArt.SkinOrder).View;
         Hand.Enabled = false;
         Nails = Root.Add("Nails").At(at).Scaled(scale).Hidden();
+        Nails.AddRoom().At(0, 0.75f);
     }
 
     public SceneObject Root { get; }
@@ -36,8 +39,8 @@ public sealed class NailView
 
     public static NailView ForCare(SceneObject scene, Patient patient)
     {
-        var view = new NailView(scene, patient, new(-0.05f, -4), 1.35f);
-        AddLayer(view.Opening, "long");
+        var view = new NailView(scene, patient, new(-0.02f, -3.7f), 1.3f);
+        AddLayer(view.Opening.Child("hand"), "long");
         return view;
     }
 

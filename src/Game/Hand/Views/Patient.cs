@@ -8,6 +8,8 @@ public sealed record Patient(Colour[] Skin, Colour[] Sleeve)
 
     public static Colour[] Olive { get; } = ["#E4B085", "#F6D0AC", "#C98A5E", "#A3663F", "#E08E72"];
 
+    public static Colour[] Tan { get; } = ["#D49C74", "#EBBE9A", "#B3784F", "#8A5636", "#D4836A"];
+
     public static Colour[] Brown { get; } = ["#BA8158", "#D6A278", "#98603C", "#74452A", "#BD6F58"];
 
     /// <summary>Light, base, shade and outline.</summary>

@@ -36,7 +36,7 @@ public static class ToolLayout
 
     extension(SceneObject parent)
     {
-        /// <summary>Adds a parent for a tool or a tray, placed so that its local point <paramref name="local"/> is at <paramref name="at"/>.</summary>
+        /// <summary>Adds a parent for a tool or a tray, placed so that a local position falls on the wanted point.</summary>
         public SceneObject AddFrame(Vector2 local, Vector2 at) => parent.Add("Frame").At(at - local);
 
         /// <summary>Adds a tool: an object with a body, and a child "Picture" whose pivot is the working tip.</summary>
@@ -51,7 +51,7 @@ public static class ToolLayout
         public SceneObject AddTweezer(Vector2 tip = default) =>
             parent.AddTool(HandArt.CommonTools["tweezer-open"], tip, scale: 1.1f).WithBox(0.11f, 0.25f, tip, enabled: false);
 
-        /// <summary>Adds a tray, off stage, which is centred on <paramref name="centre"/> when it is in at local <paramref name="y"/>.</summary>
+        /// <summary>Adds a tray, off stage, which has that centre when it has slid in at that local y.</summary>
         public SceneObject AddTray(Vector2 centre, float y) =>
             parent.AddFrame(new(Trays.InX, y), centre).AddBareTray().At(Trays.OutX, y);
 
@@ -82,7 +82,8 @@ public static class ToolLayout
         public SceneObject AddToolIcon(Sprite sprite, SceneObject tool, params IReadOnlyList<SceneObject> masks)
         {
             var icon = tray.AddTrayItem(sprite, scale: 0.9f).Hidden();
-            return icon.With(new OnNeedleSelect { Needle = tool.Hidden(), SelectIndication = icon.AddTapHint(), glassWoundsSpriteMasks = masks });
+            var hint = icon.AddTapHint();
+            return icon.With(new OnNeedleSelect { Needle = tool.Hidden(), SelectIndication = hint, glassWoundsSpriteMasks = masks });
         }
 
         /// <summary>The middle of the tray, in the world, when it is in.</summary>

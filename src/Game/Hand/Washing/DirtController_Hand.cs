@@ -11,6 +11,13 @@ public sealed class DirtController_Hand : SoapAndShower
 
     public void DragObjectMethod(SceneObject tool) => DragObject = tool;
 
+    /// <summary>Hands the drag to that tool; null only lets go of the held one.</summary>
+    public void selectedObjectMethod(SceneObject? tool)
+    {
+        LetGo();
+        DragObject = tool ?? DragObject;
+    }
+
     protected override void OnBubbleRaised()
     {
         bubblePop.PlayIfSilent();

@@ -19,7 +19,8 @@ public static class WashActivities
     public static SceneObject Back() => Build(
         GameManager_HandASMR.Instance.Back.backHand.Sprite!,
         new Box(-3.4f, -3.8f, 3, 4.7f),
-        (soap, shower) => new ShowerController_Hand(BubblesToRinse, shower.AddSpeaker(WaterSounds.Splash, volume: 0.4f)) { Controller = soap });
+        (soap, shower) =>
+            new ShowerController_Hand(BubblesToRinse, shower.AddSpeaker(WaterSounds.Splash, volume: 0.4f)) { Controller = soap });
 
     public static SceneObject Front() => Build(
         GameManager_HandASMR.Instance.Front.frontHand.Sprite!,
@@ -31,8 +32,8 @@ public static class WashActivities
         var root = new SceneObject("Wash");
         var bubbles = AddBubbles(root, hand, area);
 
-        var shower = root.AddFrame(new(3.73f, 0), new(2.2f, -3.6f)).AddTool(HandArt.CommonTools["shower"], scale: 1.25f).At(ToolLayout.OffStage, 0)
-            .WithBox(1.6f, 1.7f, new(0, -0.35f), enabled: false);
+        var shower = root.AddFrame(new(3.73f, 0), new(2.2f, -3.6f)).AddTool(HandArt.CommonTools["shower"], scale: 1.25f)
+            .At(ToolLayout.OffStage, 0).WithBox(1.6f, 1.7f, new(0, -0.35f), enabled: false);
         var soap = root.AddFrame(Vector2.Zero, new(1.9f, -4.9f)).AddTool(HandArt.CommonTools["soap"], angle: 14).At(ToolLayout.OffStage, 0)
             .WithBox(1.9f, 1.4f, enabled: false);
         var controller = soap.Attach(new DirtController_Hand

@@ -8,9 +8,11 @@ public abstract class ChosenWormTweezer : WormTweezer
 {
     public required SceneObject tweezerSelectIndication { get; init; }
 
+    public SoundClip SelectSound { get; init; } = ToolSounds.PickUp;
+
     public void OnTweezerSelected()
     {
-        ToolSounds.PickUp.PlayWithPulse();
+        SelectSound.PlayWithPulse();
         tweezerSelectIndication.Hide();
         (Owner.Opacity, canDrag) = (1, true);
         GlideBack();

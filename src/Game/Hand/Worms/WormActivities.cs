@@ -25,7 +25,8 @@ public static class WormActivities
 
         var gel = CreamActivities.Layer("back-gel");
         var tweezer = AddTweezer(root, new(0.5f, -0.3f)).WaitingOver(tray);
-        tweezer.WithJaws(Close, AnimationEvents_HandASMR.WormCollection, opened: AnimationEvents_HandASMR.WormDrop).With(new WormRemover_HandASMR
+        tweezer.WithJaws(Close, AnimationEvents_HandASMR.WormCollection, opened: AnimationEvents_HandASMR.WormDrop);
+        tweezer.With(new WormRemover_HandASMR
         {
             Tray = tray,
             Gel = CreamActivities.AddGelTube(root, tray, gel, Spots(worms), clearsTray: false),
@@ -57,7 +58,8 @@ public static class WormActivities
         var gel = CreamActivities.Layer("palm-gel");
         tray.AddToolIcon(HandArt.CommonTools["needle"], PimpleActivities.AddFingerNeedle(root, tray));
         tray.AddToolIcon(HandArt.Tools["ring-cutter-closed"], FingerActivities.AddRingCutter(root, tray));
-        tray.AddToolIcon(HandArt.CommonTools["gel-tube"], CreamActivities.AddGelTube(root, tray, gel, Spots(Palm.WormsFrontHand), clearsTray: true));
+        var gelTube = CreamActivities.AddGelTube(root, tray, gel, Spots(Palm.WormsFrontHand), clearsTray: true);
+        tray.AddToolIcon(HandArt.CommonTools["gel-tube"], gelTube);
         CreamActivities.AddTissue(root, tray, gel);
         return root;
     }
@@ -101,9 +103,10 @@ public static class WormActivities
     private static Vector2[] Spots(SceneObject holes) => [.. holes.Children.Select(hole => hole.Position)];
 
     private static SceneObject AddTweezer(SceneObject root, Vector2 tipRest) =>
-        root.AddFrame(WormTweezer.Rest + ToolLayout.TweezerTip, tipRest).AddTweezer(ToolLayout.TweezerTip).At(WormTweezer.Rest.WithX(ToolLayout.OffStage));
+        root.AddFrame(WormTweezer.Rest + ToolLayout.TweezerTip, tipRest).AddTweezer(ToolLayout.TweezerTip)
+            .At(WormTweezer.Rest.WithX(ToolLayout.OffStage));
 
-    private static void Equip(WormTweezer tweezer) => tweezer.Owner.WithJaws(Close, tweezer.Collect, opened: tweezer.Drop);
+    private static void Equip(WormTweezer tweezer) => tweezer.Owner.WithJaws(Close, tweezer.WornCollect, opened: tweezer.WormDrop);
 
     private static SceneObject AddSqueezer(SceneObject root, SceneObject tray, SceneObject trayHint)
     {

@@ -22,7 +22,7 @@ public sealed class WormRemover_HandASMR : ChosenWormTweezer
 
     public void OnGelSelected()
     {
-        ToolSounds.PickUp.Play();
+        SelectSound.Play();
         Tray.SlideOut(TrayY);
         Gel.Show();
         Enabled = false;
@@ -36,5 +36,7 @@ public sealed class WormRemover_HandASMR : ChosenWormTweezer
         HandCamera.ZoomTo(CloseUp, CloseUpSize);
     }
 
-    protected override void HandOver() => Tray.HandOver(^2, TrayY);
+    protected override void HandOver() => GellIn();
+
+    private void GellIn() => Tray.HandOver(^2, TrayY);
 }

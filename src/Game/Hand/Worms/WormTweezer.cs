@@ -16,6 +16,8 @@ public abstract class WormTweezer : HandTweezer
     /// <summary>A plucked worm takes one of these pictures, if there are any.</summary>
     public IReadOnlyList<Sprite> wormPlucked { get; init; } = [];
 
+    public SoundClip pluckerGrabSound { get; init; } = SkinSounds.Pluck;
+
     /// <summary>The container, with one child for each worm.</summary>
     protected abstract SceneObject Worms { get; }
 
@@ -25,6 +27,10 @@ public abstract class WormTweezer : HandTweezer
     protected virtual float? Lingering => 1;
 
     protected override float LiftSeconds => 1;
+
+    public void WornCollect() => Collect();
+
+    public void WormDrop() => Drop();
 
     public void ExitActivity() => ActivityController_HandASMR.Instance.EndActivity();
 
@@ -39,7 +45,7 @@ public abstract class WormTweezer : HandTweezer
         Item.Sprite = wormPlucked.Count > 0 ? Dice.Pick(wormPlucked) : Item.Sprite;
     }
 
-    protected override void OnCollected() => SkinSounds.Pluck.PlayWithPulse();
+    protected override void OnCollected() => pluckerGrabSound.PlayWithPulse();
 
     protected override IEnumerable<Wait> Leave()
     {
@@ -53,5 +59,5 @@ public abstract class WormTweezer : HandTweezer
         HandOver();
     }
 
-    private Tween MoveAway() => Owner.SlideX(ExitX, 1, Ease.Linear);
+    private ValueTween MoveAway() => Owner.SlideX(ExitX, 1, Ease.Linear);
 }

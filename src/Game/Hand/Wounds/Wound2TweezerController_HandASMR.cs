@@ -1,5 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
-
 namespace CalmClinic.Game.Hand.Wounds;
 
 /// <summary>The tweezer of the large wound. Its pimples need a pull; its worms come straight out, in the same drag.</summary>
@@ -40,7 +38,7 @@ public sealed class Wound2TweezerController_HandASMR : WoundTweezer
 
         Pull = null;
         base.OnPicked();
-        SkinSounds.Pluck.PlayWithPulse();
+        PluckSound.PlayWithPulse();
         Item.LocalPosition = WormGrip;
         DragActive();
     }

@@ -81,7 +81,8 @@ public static class WoundActivities
     private static SceneObject AddTweezer(SceneObject root, SceneObject tray, Vector2 tipRest) =>
         root.AddFrame(WoundTweezer.Rest + ToolLayout.TweezerTip, tipRest).AddTweezer(ToolLayout.TweezerTip).WaitingOver(tray);
 
-    private static SceneObject AddPullHint(SceneObject tweezer) => tweezer.AddTapHint(ToolLayout.TweezerTip + new Vector2(0.6f, -0.9f)).Hidden();
+    private static SceneObject AddPullHint(SceneObject tweezer) =>
+        tweezer.AddTapHint(ToolLayout.TweezerTip + new Vector2(0.6f, -0.9f)).Hidden();
 
     private static void Equip(WoundTweezer tweezer) => tweezer.Owner.WithJaws("WoundPimple1", tweezer.SwipeEnable);
 
@@ -92,14 +93,16 @@ public static class WoundActivities
 
         var tip = BladeTip.Rotated(ToolLayout.Lean);
         var frame = root.AddFrame(WoundKnifeController.Rest + tip, wound.Centre + new Vector2(0.5f, -1.7f));
-        var knife = frame.AddTool(HandArt.CommonTools["scalpel"], BladeTip, 0, 1.1f).Turned(ToolLayout.Lean).WithBox(enabled: false).WaitingOver(tray);
+        var knife = frame.AddTool(HandArt.CommonTools["scalpel"], BladeTip, 0, 1.1f).Turned(ToolLayout.Lean)
+            .WithBox(enabled: false).WaitingOver(tray);
         var (crust, scab) = (AddLooseLayer(root, wound.Layer1).Ordered(1), AddLooseLayer(root, wound.Layer2));
 
         var reach = new Vector2(wound.Layer1.Owner.Sprite!.Bounds.Width * 0.45f, 0);
         var (from, to) = (frame.ToLocal(wound.Centre - reach) - tip, frame.ToLocal(wound.Centre + reach) - tip);
         var name = wound.Layer1.Tag == "Wound" ? "woundLayer" : "Wound2Layer";
         knife.AnimatedOnCue(
-            Cut($"{name}1", knife, crust, from, to).Event(CutSeconds, AnimationEvents_HandASMR.Layer1Done).AtEnd(AnimationEvents_HandASMR.Knifecontrols),
+            Cut($"{name}1", knife, crust, from, to).Event(CutSeconds, AnimationEvents_HandASMR.Layer1Done)
+                .AtEnd(AnimationEvents_HandASMR.Knifecontrols),
             Cut($"{name}2", knife, scab, from, to).Event(CutSeconds, AnimationEvents_HandASMR.Layer2Done));
 
         var (left, right) = (root.Add("Cut start").At(wound.Centre - reach), root.Add("Cut end").At(wound.Centre + reach * 1.4f));

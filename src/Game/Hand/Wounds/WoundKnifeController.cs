@@ -40,11 +40,13 @@ public sealed class WoundKnifeController : ToolDrag
 
     public required Speaker KnifeCuttingSound { get; init; }
 
+    public SoundClip SelectSound { get; init; } = ToolSounds.PickUp;
+
     public bool isSwipeEnable => swipe.IsArmed;
 
     public void OnKnifeSelected()
     {
-        ToolSounds.PickUp.PlayWithPulse();
+        SelectSound.PlayWithPulse();
         var box = Owner.Get<HitBox>();
         (box.Size, box.Offset) = (Blade.Size, Blade.Centre);
         (Owner.Opacity, canDrag) = (1, true);

@@ -3,7 +3,7 @@ using CalmClinic.Game.Common.Tools;
 
 namespace CalmClinic.Game.Hand.Wounds;
 
-/// <summary>Clears a wound: seize a pimple, tap to work it loose, and drop it on the tray. After the last item the knife takes over.</summary>
+/// <summary>Clears a wound: seize a pimple, tap to work it loose, and drop it on the tray. The knife follows.</summary>
 public abstract class WoundTweezer : HandTweezer
 {
     public static readonly Vector2 Rest = new(0.21f, -1.46f);
@@ -21,6 +21,10 @@ public abstract class WoundTweezer : HandTweezer
     /// <summary>Asks for the tap that frees a pimple.</summary>
     public required SceneObject pullIndication { get; init; }
 
+    public SoundClip SelectSound { get; init; } = ToolSounds.PickUp;
+
+    public SoundClip PluckSound { get; init; } = SkinSounds.Pluck;
+
     public bool isSwipeEnable { get; private set; }
 
     /// <summary>How the held pimple comes out; null while the held item needs no pull.</summary>
@@ -32,7 +36,7 @@ public abstract class WoundTweezer : HandTweezer
 
     public void OnTweezerSelected()
     {
-        ToolSounds.PickUp.PlayWithPulse();
+        SelectSound.PlayWithPulse();
         trayIndication.Hide();
         tweezerDragIndication.Show();
         var box = Owner.Get<HitBox>();
@@ -61,7 +65,7 @@ public abstract class WoundTweezer : HandTweezer
         base.OnFrame();
         if (isSwipeEnable && Pointer.Pressed && Pointer.Axis.Y < SteadyAxis)
         {
-            SkinSounds.Pluck.PlayWithPulse();
+            PluckSound.PlayWithPulse();
             pullIndication.Active = isSwipeEnable = false;
             TweezerPressed();
         }

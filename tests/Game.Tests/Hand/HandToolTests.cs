@@ -1,0 +1,169 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.Hand;
+using CalmClinic.Game.Hand.Cream;
+using CalmClinic.Game.Hand.Fingers;
+using CalmClinic.Game.Hand.Relays;
+using CalmClinic.Game.Hand.Sung;
+using CalmClinic.Game.Hand.Washing;
+using CalmClinic.Game.Hand.Worms;
+using CalmClinic.Game.Hand.Wounds;
+using CalmClinic.Playthroughs;
+using CalmClinic.Playthroughs.Hand;
+
+namespace CalmClinic.Game.Tests.Hand;
+
+public sealed class HandToolTests
+{
+    private static readonly Spot Corner = Spot.Pixel(120, 300);
+
+    [Fact]
+    public void APressAnywhereDragsAndAReleaseSendsTheToolBack()
+    {
+        using var player = HandFixture.Open(0);
+        var soap = player.Await<DirtController_Hand>(soap => soap.canDrag);
+        var rest = soap.Owner.ScreenPosition;
+
+        player.Press(Corner);
+        player.MoveBy(-80, 0);
+        Assert.Equal(rest.X - 80, soap.Owner.ScreenPosition.X, 1f);
+
+        player.Release();
+        player.Wait(0.6f);
+        Assert.Equal(rest, soap.Owner.ScreenPosition);
+        Assert.False(soap.Owner.Collider.Enabled);
+    }
+
+    [Fact]
+    public void ThePluckerTakesNoBlackheadAndSurvivesAQuickNextPress()
+    {
+        using var player = HandFixture.Open(0, activitiesDone: 2);
+        var remover = player.Await<BlackheadRemover>();
+        player.Bring(remover, "Blackhead");
+        player.Press(Corner);
+        player.Until(() => remover.IsCarrying, "the plug");
+
+        player.Bring(remover, "Blackhead");
+        Assert.Equal(1, remover.blackHeadCounter);
+
+        var slots = HandMoves.Open(Trays.SlotTag).ToList();
+        player.Bring(remover, Trays.SlotTag);
+        Assert.Single(slots, slot => !slot.Enabled);
+
+        // The next plug is pressed out while the plucker is still leaving.
+        remover.BlackHeadPressed();
+        player.Wait(1.5f);
+        Assert.True(remover is { IsCarrying: true, pluckerTool.IsShown: true });
+    }
+
+    [Fact]
+    public void TheWoundTweezerTakesNothingOnItsWayBack()
+    {
+        using var player = HandFixture.Open(2, activitiesDone: 1);
+        var tweezer = player.Await<WoundTweezer>();
+        player.TakeFromTray<TrayItem>("take the tweezer", () => tweezer.canDrag);
+        player.Repeat("one trip", () => !tweezer.firstTime, () =>
+        {
+            player.Ferry(tweezer, "Wound2worms");
+            if (tweezer.isSwipeEnable)
+            {
+                player.Tap(Corner);
+            }
+        });
+
+        Assert.False(tweezer.Owner.Collider.Enabled);
+        player.Wait(1);
+        Assert.Equal((1, true), (tweezer.Picked, tweezer.canTrigger));
+    }
+
+    [Fact]
+    public void TheSqueezerTakesNoHoleOnItsWayBack()
+    {
+        using var player = HandFixture.Open(5);
+        var tweezer = player.Await<WormTweezer>();
+        player.Repeat("worms", () => SurgeryMoves.IsDone(tweezer), () => player.Ferry(tweezer, "MovingWorm"));
+        player.TakeFromTray<OnNeedleSelect>("take it", HandMoves.IsUp<WormholePussRemover_FrontHandASMR>);
+        var squeezer = player.Await<WormholePussRemover_FrontHandASMR>();
+        player.Wait(1);
+        player.Bring(squeezer, WormholePussRemover_FrontHandASMR.HoleTag);
+        player.Release();
+
+        // Its rest now lies on another hole.
+        squeezer.defaultPos = squeezer.Owner.Parent!.ToLocal(HandMoves.Open(WormholePussRemover_FrontHandASMR.HoleTag).First().Centre);
+        player.HoldKey(Key.S);
+        player.Wait(3);
+
+        Assert.Equal(2, HandMoves.Open(WormholePussRemover_FrontHandASMR.HoleTag).Count());
+    }
+
+    [Fact]
+    public void AfterACutTheKnifeDoesNotFollowAHoveringMouse()
+    {
+        using var player = HandFixture.Open(5, activitiesDone: 2);
+        var knife = player.Await<WoundKnifeController>();
+        player.TakeFromTray<TrayItem>("take the knife", () => knife.canDrag);
+        player.Wait(1);
+        player.Bring(knife, "Wound");
+        player.Repeat("first cut", () => !knife.isSwipeEnable, player.SwipeRight);
+        player.Until(() => knife.canDrag, "the knife to be free");
+        var rest = knife.Owner.Position;
+
+        player.MoveTo(Spot.Pixel(300, 900));
+
+        Assert.Equal(rest, knife.Owner.Position);
+        Assert.False(knife.Owner.Collider.Enabled);
+    }
+
+    [Fact]
+    public void AParkedKnifeDoesNotCutTheSungWhileTheTweezerIsDragged()
+    {
+        using var player = HandFixture.Open(5, activitiesDone: 1);
+        var sung = player.Await<SungRemovalController_FrontHandASMR>();
+        player.TakeFromTray<TrayItem>("take the knife", () => sung.canDrag);
+        player.Bring(sung, "Sung");
+        player.Repeat("cut", () => !sung.isSwipeEnable, player.SwipeRight);
+        player.TakeFromTray<twizzerSelect_SungController>("take the tweezer", () => sung.DragObject == sung.Tweezer);
+        player.Wait(1);
+
+        player.Press(Corner);
+        (sung.knife.Position, sung.knife.Collider.Enabled) = (sung.sungLayer[0].Position, true);
+        player.Wait(0.2f);
+
+        Assert.False(sung.isSwipeEnable);
+    }
+
+    [Fact]
+    public void TheBrokenFingerIsBandagedOnceAndOnlyByARollThatWasPressed()
+    {
+        using var player = HandFixture.Open(4, activitiesDone: 2);
+        player.Repeat("straighten", HandMoves.IsUp<BandageControllerBrokenFinger_FrontHand>, player.SwipeRight);
+        var roll = player.Await<BandageControllerBrokenFinger_FrontHand>();
+        var dressing = GameManager_HandASMR.Instance.Front.FrontfingerBandage;
+        player.Wait(1.2f);
+        player.Press(Spot.Pixel(600, 700));
+        Assert.False(roll.IsHeld);
+
+        player.Grab(roll.Owner);
+        player.Steer(roll, dressing);
+        player.Wait(1.5f);
+        player.Rub(1, 80);
+
+        Assert.True(dressing.Collider.Enabled);
+        Assert.Single(player.Heard, roll.BandageApply.Name);
+    }
+
+    [Fact]
+    public void CreamThatIsCompleteCountsNoFurther()
+    {
+        using var player = HandFixture.Open(2);
+        var check = player.Await<CreamCompleteCheck>();
+        player.TakeFromTray<CreamTube>("take the tube", () => check.Tube.Owner.Parent != check.Tube.Tray);
+        player.Grab(check.Tube.Owner);
+        player.Cover(check, check.Checkpoints!.Children);
+        player.Wait(2);
+
+        Assert.Equal(check.Checkpoints.ChildCount - 3, check.Count);
+        Assert.False(GameManager_HandASMR.Instance.Back.DamageHandInner.Active);
+        Assert.True(HandMoves.IsUp<OnTissueSelected>());
+    }
+}

@@ -1,0 +1,58 @@
+using CalmClinic.Game.Hand;
+using CalmClinic.Game.Hand.Nails;
+using CalmClinic.Game.Hand.Views;
+
+namespace CalmClinic.Game.Tests.Hand;
+
+public sealed class NailTests
+{
+    [Fact]
+    public void DoneAppearsWithAColourAndCannotBeBroughtBackByAnother()
+    {
+        using var player = HandFixture.Open(7);
+        var colours = player.Await("Polishes");
+        var (polish, done) = (NailPolishController_HandASMR.Instance, UIManager_HandASMR.instance.nailPaintDoneButton);
+        polish.ChangeColor(99);
+        Assert.False(done.Active);
+
+        player.Click(colours.Child("Choice 1"));
+        player.Click(done);
+        player.Click(colours.Child("Choice 2"));
+
+        Assert.False(done.Active);
+        Assert.Equal(NailView.Polishes[1], polish.UpSide.Visual.Tint);
+    }
+
+    [Fact]
+    public void PaintLandsUnderThePointerAfterTheCameraHasMoved()
+    {
+        using var player = HandFixture.Open(7);
+        player.Await("Polishes");
+        var polish = NailPolishController_HandASMR.Instance;
+        var nail = polish._nailPainter[2];
+        player.Wait(0.2f);
+        Camera.Main.Owner.Position += new Vector2(1.2f, 0.6f);
+
+        player.Press(polish.Owner.Position);
+        player.MoveTo(nail.Owner.ToWorld(nail.OriginalSprite!.Bounds.Centre));
+
+        var coat = nail.MaskedSprite!;
+        Assert.Equal(1, coat[coat.Width / 2, coat.Height / 2].A);
+        Assert.Equal(0, coat[coat.Width / 2, coat.Height - 2].A);
+    }
+
+    [Fact]
+    public void OneAccessoryOfAKindIsWornAtATime()
+    {
+        using var player = HandFixture.Open(7);
+        player.Click("Choice 0");
+        player.Click("Done");
+        var strip = player.Await("Bracelets");
+        player.Click(strip.Child("Choice 1"));
+        player.Click(strip.Child("Choice 4"));
+        var accessories = AccessorieController_HandASMR.instance;
+        accessories.BraceletSelectIndex(5);
+
+        Assert.Equal([accessories.bracelets[4]], accessories.bracelets.Where(bracelet => bracelet.Active));
+    }
+}
