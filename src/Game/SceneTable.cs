@@ -21,5 +21,8 @@ public static class SceneTable
         Cleaning.Chain.SplashScene.Entry,
         new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
         Hand.HandScene.Entry,
+        WaterSort.WaterSortScene.Entry,
+        WaterSort.Menu.LevelMenuScene.Entry,
+        WaterSort.Memory.MemoryMatchScene.Entry,
     ]);
 }

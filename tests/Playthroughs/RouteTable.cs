@@ -14,5 +14,6 @@ public static class RouteTable
         .. Foot.FootRoutes.All,
         .. Cleaning.CareRoutes.All,
         .. Hand.HandRoutes.All,
+        .. WaterSort.WaterRoutes.All,
     ];
 }

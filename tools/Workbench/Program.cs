@@ -7,6 +7,7 @@ const string Usage = """
                                  plays routes; --sheets writes contact sheets, --frames their pictures at full size
     open <route>                 the real window at that level, with a scratch save
     art <area> <DIR>             contact sheets of the area's sprites, and its sounds
+    levels <DIR> [<seed>]        deals the water sort's level files
     bench [<prefix>] [--every N] measures routes in the real window against the budget; --every draws only each Nth step
     """;
 
@@ -21,6 +22,8 @@ try
         ["bench", .. { Length: <= 1 } prefix] => BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault("")), stepsPerFrame: 1),
         ["bench", .. { Length: <= 1 } prefix, "--every", var text] when int.TryParse(text, out var steps) && steps > 0 =>
             BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault("")), steps),
+        ["levels", var folder] => new LevelsVerb(LevelsVerb.ShippedSeed).Run(folder),
+        ["levels", var folder, var text] when int.TryParse(text, out var seed) => new LevelsVerb(seed).Run(folder),
         _ => throw new UsageException(Usage),
     };
     return succeeded ? 0 : 1;

@@ -1,0 +1,11 @@
+namespace CalmClinic.Game.WaterSort.Shop;
+
+/// <summary>A tile of the shop, and the marks on it.</summary>
+public sealed record ShopCell(SceneObject Root)
+{
+    public SceneObject Cover => Root.Child(1);
+
+    public SceneObject Tick => Root.Child(2);
+
+    public SceneObject Highlight => Root.Child(3);
+}
