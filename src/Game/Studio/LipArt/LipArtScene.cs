@@ -111,7 +111,16 @@ public static class LipArtScene
         var grid = parent.Add($"Grid {tab}");
         var handle = grid.AddImage(StudioArt.Salon["tab"]).Named($"Tab {tab}").At(-255 + 170 * tab, -402).Tinted(TabColours[tab]);
         handle.OnClick(() => UiSounds.Select.Play()).AddImage(icon, 64, 64).At(0, 4);
-        grid.AddImage(StudioArt.Salon["drawer"]).At(0, -555).Tinted(TabColours[tab]).Blocking();
+        grid.AddImage(StudioArt.Salon["drawer"]).At(0, -555).Tinted(TabColours[tab]).Blocking().Hidden(tab > 0);
+
+        // The drawers behind the front one are covered, and not worth drawing.
+        handle.OnClick(() =>
+        {
+            foreach (var other in parent.Children)
+            {
+                other.Child(1).Active = other == grid;
+            }
+        });
         return grid;
     }
 

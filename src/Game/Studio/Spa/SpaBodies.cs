@@ -30,7 +30,7 @@ public static class SpaBodies
     public static SceneObject AddSpaFace(this SceneObject parent)
     {
         var art = StudioArt.Heroine;
-        var face = parent.AddGroup("Spa Face", [art["bust"], Face["wrap"], art["head"], art["plain-lips"], Face["turban"]]);
+        var face = parent.AddGroup("Spa Face", [Face["wrap"], art["head"], art["plain-lips"], Face["turban"]]);
         var eyes = face.AddGroup("Eyes", Portraits.Layers(art, "eyes-closed", "eyes-open"));
         eyes.Animated(Portraits.Blink(eyes.Child(1), eyes.Child(0), 3));
         return face;
