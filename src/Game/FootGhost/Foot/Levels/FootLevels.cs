@@ -80,7 +80,7 @@ public static class FootLevels
         var foot = Patient.Brown.AddTop(view);
         var littleToe = Patient.Brown.SplayLittleToe(foot, BandRemoval_FootASMR.FingerAtEase.Position);
         Foot.Dirt = Patient.SoilInstep(foot);
-        Foot.Cracks = CrackMarks.Add(view, heel: new(0, 3.7f), middle: new(0.9f, -1.55f), thumb: new(-1.75f, -2.3f));
+        Foot.Cracks = CrackMarks.Add(view, heel: new(0, 3.7f), middle: new(-1.5f, -1.25f), thumb: new(-1.75f, -2.3f));
         Foot.PimpleMarks = AddMarks(view, new(-1.2f, 1.8f), new(0.8f, 2.5f));
         LayeredWoundLayout.Add(view, littleToe);
     }
