@@ -14,8 +14,9 @@ public static class FaceMoves
     public static bool Has<T>(this SceneObject item) where T : Component => item.Find<T>() is { IsAlive: true };
 
     /// <summary>The first detector that waits for a tool.</summary>
-    public static Component? ArmedTarget() => Stage.All<Component>().FirstOrDefault(component =>
-        component is IOnTriggerEnter<SceneObject> or IOnTriggerStay<SceneObject> && component.Owner.Find<Collider>() is { IsRunning: true });
+    public static Component? ArmedTarget() => Stage.All<Component>()
+        .Where(component => component is IOnTriggerEnter<SceneObject> or IOnTriggerStay<SceneObject>)
+        .FirstOrDefault(detector => detector.Owner.Find<Collider>() is { IsRunning: true });
 
     extension(Player player)
     {
@@ -44,8 +45,7 @@ public static class FaceMoves
             where TCheck : CheckpointCounter
         {
             var check = player.Await<TCheck>();
-            player.Chapter($"{label} comes in");
-            player.Wait(1.1f);
+            player.Wait(0.6f);
             player.RubOver(label, check.Owner.FindAbove<SoapMasking>()!.Owner, check);
         }
 

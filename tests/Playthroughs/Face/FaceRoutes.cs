@@ -25,6 +25,7 @@ public static class FaceRoutes
     public static void PlayFaceLevel(this Player player)
     {
         var runner = player.Await<GameManager>(manager => manager.ActivityCounter > 0);
+        var linesBefore = player.Platform.Lines.Count;
         var activities = LevelManagerFaceASMR.Instance.Current.ToolsList;
         for (var number = runner.ActivityCounter; number <= activities.Count; number++)
         {
@@ -35,7 +36,7 @@ public static class FaceRoutes
 
         player.Chapter("finish");
         player.Until(() => runner.FinishPanel.IsShown, "the finish panel");
-        CheckNothingIsLeftOver(player);
+        CheckNothingIsLeftOver(player, linesBefore);
         player.Wait(2);
         player.Click("Next");
         player.UntilScene(SceneNames.MainMenu);
@@ -81,15 +82,18 @@ public static class FaceRoutes
         player.PlayFaceLevel();
     }
 
-    private static void CheckNothingIsLeftOver(Player player)
+    private static void CheckNothingIsLeftOver(Player player, int linesBefore)
     {
         bool IsOnScreen(SceneObject item) => item.IsShown && MathF.Abs(item.Position.X) < Camera.Main.View.Max.X + 1;
 
-        player.CheckEqual(1, player.Platform.Lines.Count(line => line.Message.StartsWith("Activities is", StringComparison.Ordinal)), "the endings");
-        player.CheckEqual(null, Stage.Objects.FirstOrDefault(item => item.Layer == SortingLayer.Tools && IsOnScreen(item)), "the tool left");
+        var endings = player.Platform.Lines.Skip(linesBefore).Count(line => line.Message == "Activities is Completed Load Next Level");
+        var tool = Stage.Objects.FirstOrDefault(item => item.Layer == SortingLayer.Tools && IsOnScreen(item));
+        var sound = FaceAudioManager.Instance.OtherAudioSourceData.FirstOrDefault(data => data.AudioSource.IsPlaying);
+        player.CheckEqual(1, endings, "the number of endings");
+        player.CheckEqual(null, tool, "the tool left");
         player.CheckEqual(null, Stage.All<Hint>().FirstOrDefault(hint => IsOnScreen(hint.Owner)), "the hint left");
         player.CheckEqual(0, IndicationManager.Instance.Owner.ChildCount, "the hands left");
-        player.CheckEqual(null, FaceAudioManager.Instance.OtherAudioSourceData.FirstOrDefault(data => data.AudioSource.IsPlaying)?.Id, "the sound left");
+        player.CheckEqual(null, sound?.Id, "the sound left");
         player.CheckEqual(Camera.StandardSize, Camera.Main.Size, "the camera's size");
     }
 }

@@ -6,11 +6,22 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of the black heads' glue.</summary>
 public static class AddFaceBlackHeadRepairGlueScriptData
 {
-    public static Attachment FaceRepairGlueActivity { get; } = Attachment.Tool<FaceBlackHeadRepairGlueDrag>();
+    public static void AddFaceRepairGlueActivity(SceneObject targetObject) => targetObject.AddTool<FaceBlackHeadRepairGlueDrag>();
 
-    public static Attachment FaceRepairGlueTriggerActivity { get; } = Attachment.Detector<FaceBlackHeadRepairGlueTrigger>();
+    public static void DestroyFaceRepairGlueActivity(SceneObject targetObject) => targetObject.DestroyTool<FaceBlackHeadRepairGlueDrag>();
 
-    public static Attachment FaceTissueActivity { get; } = Attachment.Tool<FaceBlackHeadTissueDrag>();
+    public static void AddFaceRepairGlueTriggerActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<FaceBlackHeadRepairGlueTrigger>();
 
-    public static Attachment FaceTissueFadingActivity { get; } = Attachment.Detector<FaceBlackHeadFadingDetection>();
+    public static void DestroyFaceRepairGlueTriggerActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FaceBlackHeadRepairGlueTrigger>();
+
+    public static void AddFaceTissueActivity(SceneObject targetObject) => targetObject.AddTool<FaceBlackHeadTissueDrag>();
+
+    public static void DestroyFaceTissueActivity(SceneObject targetObject) => targetObject.DestroyTool<FaceBlackHeadTissueDrag>();
+
+    public static void AddFaceTissueFadingActivity(SceneObject targetObject) => targetObject.AddDetector<FaceBlackHeadFadingDetection>();
+
+    public static void DestroyFaceTissueFadingActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FaceBlackHeadFadingDetection>();
 }

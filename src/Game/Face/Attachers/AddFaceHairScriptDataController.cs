@@ -5,7 +5,11 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of the red hair.</summary>
 public static class AddFaceHairScriptDataController
 {
-    public static Attachment FaceTweezerActivity { get; } = Attachment.Tool<FaceTweezerDrag>();
+    public static void AddFaceTweezerActivity(SceneObject targetObject) => targetObject.AddTool<FaceTweezerDrag>();
 
-    public static Attachment FaceTweezerTriggerActivity { get; } = Attachment.Detector<FaceTweezerTrigger>();
+    public static void DestroyFaceTweezerActivity(SceneObject targetObject) => targetObject.DestroyTool<FaceTweezerDrag>();
+
+    public static void AddFaceTweezerTriggerActivity(SceneObject targetObject) => targetObject.AddDetector<FaceTweezerTrigger>();
+
+    public static void DestroyFaceTweezerTriggerActivity(SceneObject targetObject) => targetObject.DestroyDetector<FaceTweezerTrigger>();
 }

@@ -6,9 +6,17 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of the pimples' glue.</summary>
 public static class AddFacePimpleRepairGlueScriptData
 {
-    public static Attachment FaceTweezerActivity { get; } = Attachment.Tool<FaceBlackHeadRepairGlueDrag>();
+    public static void AddFaceTweezerActivity(SceneObject targetObject) => targetObject.AddTool<FaceBlackHeadRepairGlueDrag>();
 
-    public static Attachment FaceTweezerTriggerActivity { get; } = Attachment.Detector<FacePimpleRepairGlueTrigger>();
+    public static void DestroyFaceTweezerActivity(SceneObject targetObject) => targetObject.DestroyTool<FaceBlackHeadRepairGlueDrag>();
 
-    public static Attachment FaceTissueFadingActivity { get; } = Attachment.Detector<FacePimpleFadingDetection>();
+    public static void AddFaceTweezerTriggerActivity(SceneObject targetObject) => targetObject.AddDetector<FacePimpleRepairGlueTrigger>();
+
+    public static void DestroyFaceTweezerTriggerActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FacePimpleRepairGlueTrigger>();
+
+    public static void AddFaceTissueFadingActivity(SceneObject targetObject) => targetObject.AddDetector<FacePimpleFadingDetection>();
+
+    public static void DestroyFaceTissueFadingActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FacePimpleFadingDetection>();
 }

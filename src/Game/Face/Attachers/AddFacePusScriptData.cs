@@ -6,19 +6,46 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of the pus pimples.</summary>
 public static class AddFacePusScriptData
 {
-    public static Attachment FacePusPimpleRemovalActivity { get; } = Attachment.Tool<FacePusPimpleRemovalDrag>();
+    public static void AddFacePusPimpleRemovalActivity(SceneObject targetObject) => targetObject.AddTool<FacePusPimpleRemovalDrag>();
 
-    public static Attachment FacePusPimpleTriggerActivity { get; } = Attachment.Detector<FacePusPimpleTriggerDetection>();
+    public static void DestroyFacePusPimpleRemovalActivity(SceneObject targetObject) =>
+        targetObject.DestroyTool<FacePusPimpleRemovalDrag>();
 
-    public static Attachment FacePusPimpleMultiTouchActivity { get; } = Attachment.Bare<FacePusMultiTouchDetection>();
+    public static void AddFacePusPimpleTriggerActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<FacePusPimpleTriggerDetection>();
 
-    public static Attachment FacePusTissueActivity { get; } = Attachment.Tool<FacePusTissueDrag>();
+    public static void DestroyFacePusPimpleTriggerActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FacePusPimpleTriggerDetection>();
 
-    public static Attachment FacePusTissueFadingActivity { get; } = Attachment.Detector<FacePusTissueFadingDetection>();
+    public static void AddFacePusPimpleMultiTouchActivity(SceneObject targetObject) =>
+        targetObject.AddComponent<FacePusMultiTouchDetection>();
 
-    public static Attachment FacePusRepairGlueActivity { get; } = Attachment.Tool<FaceBlackHeadRepairGlueDrag>();
+    public static void DestroyFacePusPimpleMultiTouchActivity(SceneObject targetObject) =>
+        targetObject.DestroyComponent<FacePusMultiTouchDetection>();
 
-    public static Attachment FacePusRepairGlueTriggerActivity { get; } = Attachment.Detector<FacePusRepairGlueTrigger>();
+    public static void AddFacePusTissueActivity(SceneObject targetObject) => targetObject.AddTool<FacePusTissueDrag>();
 
-    public static Attachment FacePusRepairGlueTissueFadingActivity { get; } = Attachment.Detector<FacePusRepairGlueFadingDetection>();
+    public static void DestroyFacePusTissueActivity(SceneObject targetObject) => targetObject.DestroyTool<FacePusTissueDrag>();
+
+    public static void AddFacePusTissueFadingActivity(SceneObject targetObject) => targetObject.AddDetector<FacePusTissueFadingDetection>();
+
+    public static void DestroyFacePusTissueFadingActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FacePusTissueFadingDetection>();
+
+    public static void AddFacePusRepairGlueActivity(SceneObject targetObject) => targetObject.AddTool<FaceBlackHeadRepairGlueDrag>();
+
+    public static void DestroyFacePusRepairGlueActivity(SceneObject targetObject) =>
+        targetObject.DestroyTool<FaceBlackHeadRepairGlueDrag>();
+
+    public static void AddFacePusRepairGlueTriggerActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<FacePusRepairGlueTrigger>();
+
+    public static void DestroyFacePusRepairGlueTriggerActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FacePusRepairGlueTrigger>();
+
+    public static void AddFacePusRepairGlueTissueFadingActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<FacePusRepairGlueFadingDetection>();
+
+    public static void DestroyFacePusRepairGlueTissueFadingActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FacePusRepairGlueFadingDetection>();
 }

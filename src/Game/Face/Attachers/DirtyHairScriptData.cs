@@ -5,9 +5,18 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of clearing the hair.</summary>
 public static class DirtyHairScriptData
 {
-    public static Attachment DirtyHairItemsTrigger { get; } = Attachment.Detector<HairTweezerTriggerDetection>();
+    public static void AddDirtyHairItemsTrigger(SceneObject targetObject) => targetObject.AddDetector<HairTweezerTriggerDetection>();
 
-    public static Attachment DirtyHairItemsCleanerDrag { get; } = Attachment.Tool<DirtyHairInsectCleanerDrag>(keepsCollider: true);
+    public static void DestroyDirtyHairItemsTrigger(SceneObject targetObject) =>
+        targetObject.DestroyDetector<HairTweezerTriggerDetection>();
 
-    public static Attachment DirtyHairItemsFadingDetection { get; } = Attachment.Detector<HairTissueFadingDetection>();
+    public static void AddDirtyHairItemsCleanerDrag(SceneObject targetObject) => targetObject.AddTool<DirtyHairInsectCleanerDrag>();
+
+    public static void DestroyDirtyHairItemsCleanerDrag(SceneObject targetObject) =>
+        targetObject.DestroyTool<DirtyHairInsectCleanerDrag>(keepsCollider: true);
+
+    public static void AddDirtyHairItemsFadingDetection(SceneObject targetObject) => targetObject.AddDetector<HairTissueFadingDetection>();
+
+    public static void DestroyDirtyHairItemsFadingDetection(SceneObject targetObject) =>
+        targetObject.DestroyDetector<HairTissueFadingDetection>();
 }

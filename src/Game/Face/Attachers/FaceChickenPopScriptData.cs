@@ -5,11 +5,26 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of the chicken pops.</summary>
 public static class FaceChickenPopScriptData
 {
-    public static Attachment FaceChickenPopsPimpleRemovalActivity { get; } = Attachment.Tool<FaceChickenPopPimpleRemovalDrag>();
+    public static void AddFaceChickenPopsPimpleRemovalActivity(SceneObject targetObject) =>
+        targetObject.AddTool<FaceChickenPopPimpleRemovalDrag>();
 
-    public static Attachment FaceChickenPopsPimpleTriggerActivity { get; } = Attachment.Detector<FaceChickenPopsTriggerDetection>();
+    public static void DestroyFaceChickenPopsPimpleRemovalActivity(SceneObject targetObject) =>
+        targetObject.DestroyTool<FaceChickenPopPimpleRemovalDrag>();
 
-    public static Attachment FaceChickenPopsEarBudActivity { get; } = Attachment.Tool<FaceChickenPopsEarBudDrag>();
+    public static void AddFaceChickenPopsPimpleTriggerActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<FaceChickenPopsTriggerDetection>();
 
-    public static Attachment FaceChickenPopsEarBudTriggerActivity { get; } = Attachment.Detector<FaceChickenPopsEarBudFadingDetection>();
+    public static void DestroyFaceChickenPopsPimpleTriggerActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FaceChickenPopsTriggerDetection>();
+
+    public static void AddFaceChickenPopsEarBudActivity(SceneObject targetObject) => targetObject.AddTool<FaceChickenPopsEarBudDrag>();
+
+    public static void DestroyFaceChickenPopsEarBudActivity(SceneObject targetObject) =>
+        targetObject.DestroyTool<FaceChickenPopsEarBudDrag>();
+
+    public static void AddFaceChickenPopsEarBudTriggerActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<FaceChickenPopsEarBudFadingDetection>();
+
+    public static void DestroyFaceChickenPopsEarBudTriggerActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<FaceChickenPopsEarBudFadingDetection>();
 }

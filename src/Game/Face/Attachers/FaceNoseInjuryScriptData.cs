@@ -6,9 +6,20 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of the nose's wound.</summary>
 public static class FaceNoseInjuryScriptData
 {
-    public static Attachment NoseInjuryRepairGlueActivity { get; } = Attachment.Tool<FaceBlackHeadRepairGlueDrag>();
+    public static void AddNoseInjuryRepairGlueActivity(SceneObject targetObject) => targetObject.AddTool<FaceBlackHeadRepairGlueDrag>();
 
-    public static Attachment NoseInjuryRepairGlueTriggerActivity { get; } = Attachment.Detector<NoseInjuryRepairGlueTriggerDetection>();
+    public static void DestroyNoseInjuryRepairGlueActivity(SceneObject targetObject) =>
+        targetObject.DestroyTool<FaceBlackHeadRepairGlueDrag>();
 
-    public static Attachment NoseInjuryRepairGlueTissueFadingActivity { get; } = Attachment.Detector<NoseInjuryTissueFadingDetection>();
+    public static void AddNoseInjuryRepairGlueTriggerActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<NoseInjuryRepairGlueTriggerDetection>();
+
+    public static void DestroyNoseInjuryRepairGlueTriggerActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<NoseInjuryRepairGlueTriggerDetection>();
+
+    public static void AddNoseInjuryRepairGlueTissueFadingActivity(SceneObject targetObject) =>
+        targetObject.AddDetector<NoseInjuryTissueFadingDetection>();
+
+    public static void DestroyNoseInjuryRepairGlueTissueFadingActivity(SceneObject targetObject) =>
+        targetObject.DestroyDetector<NoseInjuryTissueFadingDetection>();
 }

@@ -5,7 +5,12 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of the sore lips.</summary>
 public static class LipsInjuryScriptData
 {
-    public static Attachment LipsInjuryTriggerDetection { get; } = Attachment.Detector<LipsInjuryTriggerDetection>();
+    public static void AddLipsInjuryTriggerDetection(SceneObject targetObject) => targetObject.AddDetector<LipsInjuryTriggerDetection>();
 
-    public static Attachment LipsMaskDrag { get; } = Attachment.Tool<LipsInjuryMaskDrag>();
+    public static void DestroyLipsInjuryTriggerDetection(SceneObject targetObject) =>
+        targetObject.DestroyDetector<LipsInjuryTriggerDetection>();
+
+    public static void AddLipsMaskDrag(SceneObject targetObject) => targetObject.AddTool<LipsInjuryMaskDrag>();
+
+    public static void DestroyLipsMaskDrag(SceneObject targetObject) => targetObject.DestroyTool<LipsInjuryMaskDrag>();
 }

@@ -5,7 +5,14 @@ namespace CalmClinic.Game.Face.Attachers;
 /// <summary>The tools and detectors of brushing the teeth.</summary>
 public static class LipsTeethScriptData
 {
-    public static Attachment ToothPasteMouseDownScript { get; } = Attachment.Detector<LipsToothPasteMouseDown>();
+    public static void AddToothPasteMouseDownScript(SceneObject targetObject) => targetObject.AddDetector<LipsToothPasteMouseDown>();
 
-    public static Attachment ToothBrushMouseDownOrUpScript { get; } = Attachment.Detector<LipsToothBrushMouseDownOrUp>();
+    public static void DestroyToothPasteMouseDownScript(SceneObject targetObject) =>
+        targetObject.DestroyDetector<LipsToothPasteMouseDown>();
+
+    public static void AddToothBrushMouseDownOrUpScript(SceneObject targetObject) =>
+        targetObject.AddDetector<LipsToothBrushMouseDownOrUp>();
+
+    public static void DestroyToothBrushMouseDownOrUpScript(SceneObject targetObject) =>
+        targetObject.DestroyDetector<LipsToothBrushMouseDownOrUp>();
 }

@@ -18,8 +18,6 @@ public sealed class BlackHeadRound(FaceBlackHeadPimpleRemovalActivityData data, 
 
     public SceneObject Remover => data.PimpleRemovalTool;
 
-    private static Attachment RemoverDrag => AddFaceBlackHeadScriptDataController.FacePimpleRemovalActivity;
-
     public void Begin()
     {
         Remover.PlayTween("Black Head Pimple Removal Comes In");
@@ -28,26 +26,26 @@ public sealed class BlackHeadRound(FaceBlackHeadPimpleRemovalActivityData data, 
 
     public void AwaitRemover()
     {
-        RemoverDrag.Add(Remover);
+        AddFaceBlackHeadScriptDataController.AddFacePimpleRemovalActivity(Remover);
         detector.Add(Pimple.SecondLayer);
     }
 
     public void ReachBlackHead()
     {
-        RemoverDrag.Destroy(Remover);
+        AddFaceBlackHeadScriptDataController.DestroyFacePimpleRemovalActivity(Remover);
         detector.Destroy(Pimple.SecondLayer);
     }
 
     public void AwaitTray()
     {
-        RemoverDrag.Add(Remover);
+        AddFaceBlackHeadScriptDataController.AddFacePimpleRemovalActivity(Remover);
         trayDetector.Add(Tray.Dish);
     }
 
     public void ReachTray()
     {
         // The drag goes too: a finger that stays down would fight the drop, and strand the remover when it lifts.
-        RemoverDrag.Destroy(Remover);
+        AddFaceBlackHeadScriptDataController.DestroyFacePimpleRemovalActivity(Remover);
         trayDetector.Destroy(Tray.Dish);
     }
 

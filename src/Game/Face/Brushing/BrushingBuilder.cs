@@ -22,7 +22,9 @@ internal static class BrushingBuilder
         var clean = Teeth("teeth-clean").Faded(0);
         var bright = Teeth("teeth-bright").Hidden();
         var foam = root.Add(set.Mouth["tooth-foam"]).Scaled(0);
-        foam.AnimatedOnCue(new Clip("Foam", FoamSeconds).Scale(foam, (0.4f, 0), (1, 0.7f), (FoamSeconds, 1)).AtEnd(set.Events.OnCompleteTeethFoamAnimation));
+        foam.AnimatedOnCue(new Clip("Foam", FoamSeconds)
+            .Scale(foam, (0.4f, 0), (1, 0.7f), (FoamSeconds, 1))
+            .AtEnd(set.Events.OnCompleteTeethFoamAnimation));
 
         var brush = AddBrush(set, foam);
         var paste = brush.AddSprite(FaceSet.Tools["paste"], brush.Sprite!.Point("tip") + OverBristles).Scaled(0);
@@ -38,7 +40,8 @@ internal static class BrushingBuilder
 
     private static SceneObject AddBrush(FaceSet set, SceneObject foam)
     {
-        var brush = set.Roots.LipsWithTeethActivity.AddTool("tooth-brush", FacePlan.RightRest, "Tooth Brush Come In", "Tooth Brush Come Out");
+        var root = set.Roots.LipsWithTeethActivity;
+        var brush = root.AddTool("tooth-brush", FacePlan.RightRest, "Tooth Brush Come In", "Tooth Brush Come Out");
         var onTeeth = FacePlan.Mouth - brush.Sprite!.Point("tip");
         return brush.AnimatedOnCue(new Clip("Brush", BrushSeconds)
             .Slide(brush, [(0, FacePlan.RightRest), .. FaceLayout.Scrub(onTeeth, new(0.36f, 0.02f), 0.45f, BrushSeconds, 20)])

@@ -16,6 +16,6 @@ public sealed class LipsToothBrushManager
         Data.ToothBrush.PlayTween("Tooth Brush Come In");
         Data.ToothPaste.PlayTween("Tooth Paste Come In");
         Runner.Announce(HintIds.ToothPaste);
-        LipsTeethScriptData.ToothPasteMouseDownScript.Add(Data.ToothPaste);
+        LipsTeethScriptData.AddToothPasteMouseDownScript(Data.ToothPaste);
     }
 }

@@ -12,7 +12,7 @@ public sealed class LipsToothPasteMouseDown : Component, ITakesPress
     {
         Sounds.Play(SoundIds.ToothPasteLoop);
         Hints.StopIndication();
-        LipsTeethScriptData.ToothPasteMouseDownScript.Destroy(Owner);
+        LipsTeethScriptData.DestroyToothPasteMouseDownScript(Owner);
         Owner.ResumeClip();
         LipsToothBrushManager.Data.Paste.ResumeClip();
     }

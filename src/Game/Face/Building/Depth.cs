@@ -21,6 +21,8 @@ internal static class Depth
     public const int HairFront = 30;
     public const int LongHair = 32;
     public const int InHair = 40;
+    public const int Table = 45;
+    public const int Rings = 50;
 
     public const int Tray = 0;
     public const int Props = 10;

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Face.Indications;
 using CalmClinic.Game.Face.Managers;
 
 namespace CalmClinic.Game.Face.Building;
@@ -6,6 +7,7 @@ namespace CalmClinic.Game.Face.Building;
 internal static class FaceLayout
 {
     private const float GlideSeconds = 0.3f;
+    private const float RingTurnSeconds = 8;
 
     extension(SceneObject parent)
     {
@@ -20,6 +22,13 @@ internal static class FaceLayout
         public SceneObject AddUndrawnLayer(Sprite sprite, int order, Mask strokes) =>
             parent.AddLayer(sprite, order).MaskedBy(strokes).Also(layer => layer.View.Enabled = false);
 
+        /// <summary>Adds the hidden, slowly turning ring that marks a target as next.</summary>
+        public SceneObject AddRing(float size = 1) => parent.AddSprite(Art.Load("face/skin")["target"]).Scaled(size)
+            .Ordered(Depth.Rings).Uncaptured().Hidden().WhenShown(ring => ring.TurnBy(-360, RingTurnSeconds, Ease.Linear).Loop());
+
+        /// <summary>Has a ring shown round this target whenever it waits for a tool.</summary>
+        public SceneObject Ringed(float size) => parent.With(new WaitingRing(parent.AddRing(size)));
+
         /// <summary>Adds a tool that waits off screen on the side of its rest, with the tweens that bring it in and take it away.</summary>
         public SceneObject AddTool(string sprite, Vector2 rest, string comesIn, string comesOut)
         {
@@ -32,7 +41,7 @@ internal static class FaceLayout
 
     extension(Clip clip)
     {
-        /// <summary>Keys the tool's position. It glides there from wherever the player left it, rather than jumping to the first key.</summary>
+        /// <summary>Keys the tool's position. It glides there from wherever the player left it.</summary>
         public Clip GlidingIn(SceneObject tool, params (float Time, Vector2 Position)[] keys)
         {
             var before = Vector2.Zero;

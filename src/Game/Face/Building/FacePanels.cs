@@ -18,9 +18,16 @@ internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel
         var canvas = scene.AddCanvas();
         var bar = TopBar.Add(canvas, () => Leave(SceneNames.MainMenu), SettingPanel.Open, "LEVEL");
         var skipPops = AddSkip(canvas).Named("Skip Pops");
-        var offer = RewardOffer.Add(canvas, "Soothe her eye", "Watch a short video to\nbring the swelling down.", FaceSet.Tools["eye-prize"]);
+        var offer = RewardOffer.Add(
+            canvas, "Soothe her eye", "Watch a short video to\nbring the swelling down.", FaceSet.Tools["eye-prize"]);
         var skipOffer = AddSkip(canvas).Named("Skip Offer");
-        var manager = new UiManager { ChickenPopsSkipButton = skipPops.Button, RewardADPanel = offer.Root, RewardADPanelSkipButton = skipOffer };
+        var manager = new UiManager
+        {
+            ChickenPopsSkipButton = skipPops.Button,
+            RewardADPanel = offer.Root,
+            RewardADPanelSkipButton = skipOffer,
+        };
+
         offer.Watch.OnClick(manager.ShowRewardAD);
         offer.Close.OnClick(() => manager.DisableCollider(RewardButton()), offer.Root.Hide);
         skipOffer.OnClick(() => manager.OnSkipButtonPressed(RewardButton()));
@@ -29,7 +36,8 @@ internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel
 
     private static SceneObject RewardButton() => Runner.EyeActivities.EyeSwellActivityData.RewardButton;
 
-    private static SceneObject AddSkip(SceneObject canvas) => canvas.AddButton("Skip", Tone.Gold, Icon.Skip, 240).At(SkipPlace).Hidden().Popping();
+    private static SceneObject AddSkip(SceneObject canvas) =>
+        canvas.AddButton("Skip", Tone.Gold, Icon.Skip, 240).At(SkipPlace).Hidden().Popping();
 
     private static FinishPanel AddFinish(SceneObject canvas)
     {

@@ -17,10 +17,10 @@ public static class FacePlan
 
     public static Vector2 Crown { get; } = new(0.12f, 4);
 
-    public static Vector2 TrayRest { get; } = new(Tray.RestX, -4.75f);
+    public static Vector2 TrayRest { get; } = new(Tray.RestX, -4.85f);
 
     /// <summary>The middle of the tray's dish, which lies left of its pivot.</summary>
-    public static Vector2 Dish { get; } = new(-0.04f, -4.3f);
+    public static Vector2 Dish { get; } = new(-0.04f, -4.4f);
 
     // A tool at rest, and on its way in, stays clear of the chin above it and of the tray below.
     public static Vector2 RightRest { get; } = new(1.55f, -2.8f);

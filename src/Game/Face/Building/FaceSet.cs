@@ -17,6 +17,7 @@ internal sealed class FaceSet
         Mouth = Complexions.Load("face/mouth", patient);
         Events = scene.Add("Animation Events").Attach(new AnimationEventsController());
         Roots = AddRoots(hair);
+        scene.Add(Art.Load("face/room")["table"]).Ordered(Depth.Table).Uncaptured();
         Tray = scene.Add(Tools["tray"]).At(FacePlan.TrayRest).On(SortingLayer.Tools, Depth.Tray);
         ToolShelf = scene.Add("Tools");
         Tweezer = AddTweezer();

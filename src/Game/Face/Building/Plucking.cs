@@ -7,7 +7,8 @@ internal static class Plucking
 
     private const float Length = 0.62f;
 
-    private static readonly (float Time, float Share)[] Tugs = [(0.35f, 0), (0.6f, 0.3f), (0.72f, 0.14f), (1, 0.5f), (1.1f, 0.38f), (1.35f, 1)];
+    private static readonly (float Time, float Share)[] Tugs =
+        [(0.35f, 0), (0.6f, 0.3f), (0.72f, 0.14f), (1, 0.5f), (1.1f, 0.38f), (1.35f, 1)];
 
     /// <summary>A way along the pull.</summary>
     public static Vector2 Along(float distance) => Geometry.Heading(FacePlan.PullAngle) * distance;

@@ -38,7 +38,7 @@ internal static class ChickenPopsBuilder
     private static ChickenPopsData AddPop(SceneObject holder, Art skin) => new(
         holder.AddSprite(skin["pox-halo"]).Ordered(Depth.Marks),
         holder.AddSprite(skin["pox-mark"]),
-        holder.Add("Throbbing").Scaled(HolderScale).AddSprite(skin["pox"]).Scaled(BlisterScale));
+        holder.Add("Throbbing").Scaled(HolderScale).AddSprite(skin["pox"]).Scaled(BlisterScale).Ringed(0.6f));
 
     private static FaceMaskActivitiesData AddMask(SceneObject root)
     {

@@ -34,6 +34,6 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
         Sounds.Stop(SoundIds.CottonBudCleaning);
         Data.EarbudTool.Sprite = Data.UnSelectedEarBudSprite;
         Data.EarbudTool.PlayTween("Ear Bud Come Out");
-        FaceChickenPopScriptData.FaceChickenPopsEarBudActivity.Destroy(Data.EarbudTool);
+        FaceChickenPopScriptData.DestroyFaceChickenPopsEarBudActivity(Data.EarbudTool);
     }
 }

@@ -46,15 +46,15 @@ public sealed class FaceChickenPopsManager
         var blister = Data.ChickenPopsData[CounterForFaceChickenPops].ThirdLayer;
         Runner.Pulse.Start(blister);
         blister.View.Shine = true;
-        FaceChickenPopScriptData.FaceChickenPopsPimpleTriggerActivity.Add(blister);
-        FaceChickenPopScriptData.FaceChickenPopsPimpleRemovalActivity.Add(HoleTool.Tool);
+        FaceChickenPopScriptData.AddFaceChickenPopsPimpleTriggerActivity(blister);
+        FaceChickenPopScriptData.AddFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
         HoleTool.ComeIn();
     }
 
     private void Skip()
     {
         Runner.Pulse.Stop();
-        FaceChickenPopScriptData.FaceChickenPopsPimpleRemovalActivity.Destroy(HoleTool.Tool);
+        FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
         foreach (var pop in Data.ChickenPopsData)
         {
             pop.ThirdLayer.Destroy();
@@ -73,12 +73,12 @@ public sealed class FaceChickenPopsManager
         Data.EarbudTool.PlayTween("Ear Bud Come In");
         foreach (var pop in Data.ChickenPopsData)
         {
-            FaceChickenPopScriptData.FaceChickenPopsEarBudTriggerActivity.Add(pop.SecondLayer);
+            FaceChickenPopScriptData.AddFaceChickenPopsEarBudTriggerActivity(pop.SecondLayer);
         }
 
         Runner.CounterForIndication = 0;
         Hints.PlayIndication(HintIds.FaceHoleTool);
         Sounds.Play(SoundIds.ObjectComesIn);
-        FaceChickenPopScriptData.FaceChickenPopsEarBudActivity.Add(Data.EarbudTool);
+        FaceChickenPopScriptData.AddFaceChickenPopsEarBudActivity(Data.EarbudTool);
     }
 }

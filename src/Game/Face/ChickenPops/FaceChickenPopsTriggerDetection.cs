@@ -12,7 +12,8 @@ public sealed class FaceChickenPopsTriggerDetection : Component, IOnTriggerEnter
     private const float CloseUp = 3.7f;
 
     /// <summary>In the space of the blister's parent, so one way serves them all.</summary>
-    private static readonly (Vector2 Approach, Vector2 Insertion) PimpleRemovalToolsPositions = (new(-1.715f, -0.203f), new(-1.442f, -0.188f));
+    private static readonly (Vector2 Approach, Vector2 Insertion) PimpleRemovalToolsPositions =
+        (new(-1.715f, -0.203f), new(-1.442f, -0.188f));
 
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
@@ -21,8 +22,8 @@ public sealed class FaceChickenPopsTriggerDetection : Component, IOnTriggerEnter
         touched.View.Shine = false;
         Runner.Pulse.Stop();
         Hints.StopIndication();
-        FaceChickenPopScriptData.FaceChickenPopsPimpleRemovalActivity.Destroy(tool);
-        FaceChickenPopScriptData.FaceChickenPopsPimpleTriggerActivity.Destroy(touched);
+        FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleRemovalActivity(tool);
+        FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleTriggerActivity(touched);
         Runner.Run(Pop(touched, tool));
     }
 

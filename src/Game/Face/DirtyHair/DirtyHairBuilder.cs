@@ -19,7 +19,8 @@ internal static class DirtyHairBuilder
         new(0.6f, 4.7f), new(0.55f, 3.45f), new(1.3f, 4.3f), new(1.55f, 3.3f), new(2.6f, 3.4f), new(2.35f, 2.65f), new(2.8f, 1.9f),
     ];
 
-    private static readonly Vector2[] MudPlaces = [new(-2.35f, 3.55f), new(-1.3f, 4.4f), new(0.5f, 4.1f), new(1.75f, 4.35f), new(2.75f, 2.6f)];
+    private static readonly Vector2[] MudPlaces =
+        [new(-2.35f, 3.55f), new(-1.3f, 4.4f), new(0.5f, 4.1f), new(1.75f, 4.35f), new(2.75f, 2.6f)];
     private static readonly Vector2 InsectFromSpray = new(1.25f, 0.3f);
 
     private static Art Litter => Art.Load("face/litter");
@@ -58,11 +59,12 @@ internal static class DirtyHairBuilder
     }
 
     private static SceneObject AddInsect(SceneObject root, int index) => root.AddSprite(Litter[$"bug-{index}"]).Turned(index * 25 - 35)
-        .WhenShown(insect => insect.TurnBy(22, 0.4f + index * 0.07f, Ease.InOutSine).Yoyo());
+        .Ringed(1.2f).WhenShown(insect => insect.TurnBy(22, 0.4f + index * 0.07f, Ease.InOutSine).Yoyo());
 
     private static SceneObject AddSpray(SceneObject root)
     {
-        var rest = FacePlan.RightRest + new Vector2(0, 0.5f);
+        // It sprays to the right, so it comes from the left.
+        var rest = FacePlan.LeftRest + new Vector2(0, 0.5f);
         var spray = root.AddTool("spray", rest, "Insect Killer Spray Comes In", "Insect Killer Spray Comes Out");
         spray.AddAtPoint("tip").AddSprite(FaceSet.Tools["mist"]).Scaled(0).View.Jelly = true;
         return spray;
@@ -72,12 +74,13 @@ internal static class DirtyHairBuilder
     {
         var foam = root.AddUndrawnLayer(FaceSet.Wash["hair-foam"], Depth.InHair + 2, kit.Strokes);
         var wet = root.AddUndrawnLayer(FaceSet.Wash["hair-wet"], Depth.InHair + 1, kit.Strokes);
-        var shower = kit.AddShower("Hair Shower", new HairShowerActivityCompleteCheck());
+        var (soapCheck, showerCheck) = (new HairSoapActivityCompleteCheck(), new HairShowerActivityCompleteCheck());
+        var shower = kit.AddShower("Hair Shower", showerCheck);
         var towel = kit.AddTool("towel", "Hair Tissue", Vector2.Zero, new HairTissueActivityCompleteCheck(), Towel);
         return new(
             root,
-            new(kit.Checkpoints, foam, kit.AddSoap("Hair Soap", new HairSoapActivityCompleteCheck()), FaceSet.Tools["soap-held"]),
-            new(kit.Checkpoints, foam, wet, shower, Dirt("grease"), Dirt("dandruff"), Dirt("cobweb")),
+            new(kit.Checkpoints, foam, kit.AddSoap("Hair Soap", soapCheck), soapCheck, FaceSet.Tools["soap-held"]),
+            new(kit.Checkpoints, foam, wet, shower, showerCheck, Dirt("grease"), Dirt("dandruff"), Dirt("cobweb")),
             new(towel, wet, towel.Sprite!, towel.Sprite!));
 
         SceneObject Dirt(string sprite) => root.AddLayer(hair[sprite], Depth.LongHair + 1).MaskedBy(kit.Strokes);

@@ -24,11 +24,11 @@ public sealed class DirtyHairManager
     {
         Data.HairDirtParent.Show();
         Tweezer.ComeIn();
-        AddFacePimpleScriptData.FaceTweezerActivity.Add(Tweezer.Tool);
+        AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         HairTriggerDetectionId = HairStage.Trash;
         foreach (var item in Data.TrashItems)
         {
-            DirtyHairScriptData.DirtyHairItemsTrigger.Add(item);
+            DirtyHairScriptData.AddDirtyHairItemsTrigger(item);
         }
 
         Runner.Announce(HintIds.Tweezer, ActivityNames.DirtyHair, resetsIndication: true);

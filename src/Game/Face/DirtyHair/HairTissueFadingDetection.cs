@@ -20,7 +20,7 @@ public sealed class HairTissueFadingDetection : FadingDetection
         wiped.Destroy();
         if (++Runner.DirtyHairManager.CounterForDirtyHairFadingItems == DirtyHairManager.Data.FadingItems.Count)
         {
-            TissueBox.ComeOut(AddFaceDustScriptDataController.FaceTissueActivity);
+            TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity);
             Log.Info("Load Next Activity");
             Runner.DirtyHairCleaningManager.StartFaceDustSoapActivity();
         }

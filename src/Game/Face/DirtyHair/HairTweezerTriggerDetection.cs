@@ -28,14 +28,10 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
 
     private static DirtyHairActivityData Data => DirtyHairManager.Data;
 
-    private static Attachment Trigger => DirtyHairScriptData.DirtyHairItemsTrigger;
-
-    private static Attachment SprayDrag => DirtyHairScriptData.DirtyHairItemsCleanerDrag;
-
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         Hints.StopIndication();
-        Trigger.Destroy(touched);
+        DirtyHairScriptData.DestroyDirtyHairItemsTrigger(touched);
         switch (Manager.HairTriggerDetectionId)
         {
             case HairStage.Trash:
@@ -59,7 +55,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         if (++Manager.CounterForHairDirtyItems == Data.TrashItems.Count)
         {
             Sounds.Stop(SoundIds.TweezerPickUp);
-            Trigger.Add(Data.TrayObject);
+            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.TrayObject);
             Manager.HairTriggerDetectionId = HairStage.Tray;
             Hints.PlayIndication(HintIds.Tray);
         }
@@ -67,7 +63,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
 
     private static IEnumerable<Wait> DropTrash(SceneObject tray)
     {
-        AddFacePimpleScriptData.FaceTweezerActivity.Destroy(Tweezer.Tool);
+        AddFacePimpleScriptData.DestroyFaceTweezerActivity(Tweezer.Tool);
         Log.Info(Tweezer.Jaw.ChildCount.ToString());
         foreach (var item in Data.TrashItems)
         {
@@ -77,20 +73,20 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
 
         yield return Wait.Seconds(PauseOverTray);
         Tweezer.ComeOut();
-        Tweezer.Open();
+        Tweezer.ResetTweezerImages();
         yield return Wait.For(Tray.Empty());
         Log.Info("Load Next Hair Spray Activity");
         Data.InsectCleanerTool.PlayTween("Insect Killer Spray Comes In");
         Runner.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
-        SprayDrag.Add(Data.InsectCleanerTool);
-        Trigger.Add(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
+        DirtyHairScriptData.AddDirtyHairItemsCleanerDrag(Data.InsectCleanerTool);
+        DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
         Manager.HairTriggerDetectionId = HairStage.InsectKiller;
     }
 
     private static IEnumerable<Wait> Kill(SceneObject insect, SceneObject spray)
     {
         Sounds.Play(SoundIds.Spray);
-        SprayDrag.Destroy(spray);
+        DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
         yield return spray.SlideTo(InsectCleanerSpray[Manager.CounterForDirtyHairInsect], Pace.ToolTravel);
         yield return Wait.Seconds(SpraySeconds);
 
@@ -102,7 +98,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
 
         Sounds.Stop(SoundIds.Spray);
         DirtyHairInsectCleanerDrag.MistOf(spray).Scale = Vector2.Zero;
-        SprayDrag.Add(spray);
+        DirtyHairScriptData.AddDirtyHairItemsCleanerDrag(spray);
         yield return insect.SlideTo(FallenInsect, FallSeconds);
 
         insect.Destroy();
@@ -112,23 +108,23 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         }
         else
         {
-            Trigger.Add(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
+            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
         }
     }
 
     private static void LoadTissueFading(SceneObject spray)
     {
         // Without its drag, a late release cannot put the spray back on screen.
-        SprayDrag.Destroy(spray);
+        DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
         spray.PlayTween("Insect Killer Spray Comes Out");
         Runner.CounterForIndication = 0;
         Log.Info("Load Next Tissue Fading Activity");
         TissueBox.ComeIn();
         Runner.Announce(HintIds.Tissue, resetsIndication: true);
-        AddFaceDustScriptDataController.FaceTissueActivity.Add(TissueBox.Tool);
+        AddFaceDustScriptDataController.AddFaceTissueActivity(TissueBox.Tool);
         foreach (var spot in Data.FadingItems)
         {
-            DirtyHairScriptData.DirtyHairItemsFadingDetection.Add(spot);
+            DirtyHairScriptData.AddDirtyHairItemsFadingDetection(spot);
         }
     }
 }

@@ -6,14 +6,14 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.EyeWash;
 
 /// <summary>Soaping round the eyes.</summary>
-public sealed class EyeDustActivity : StrokeStep
+public sealed class EyeDustActivity : SoapStep
 {
     protected override void EnableColliderOfFaceDustCollider() =>
         ArmSoon<EyeSoapActivityCompletion>(EyeDustManager.Wash.FaceToolColliderParent);
 
     protected override void EnableSoapSpritesForMasking() => Reveal(EyeDustManager.Wash.SoapMaskingLayers, Masking.Inside);
 
-    protected override void PlayToolAnimation()
+    protected override void PlaySoapActivityAnimation()
     {
         BringIn(EyeDustManager.Wash.SoapTool, "Eye Soap Come In");
         Runner.Announce(HintIds.Soap, ActivityNames.EyeDust);

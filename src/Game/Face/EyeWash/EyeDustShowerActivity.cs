@@ -19,7 +19,7 @@ public sealed class EyeDustShowerActivity : RinseStep
         Wash.RightEyeDust.SetMasking(Masking.Outside);
     }
 
-    protected override void PlayToolAnimation()
+    protected override void PlayShowerActivityAnimation()
     {
         BringIn(Wash.ShowerTool, "Eye Shower Come In");
         Runner.Announce(HintIds.Shower);

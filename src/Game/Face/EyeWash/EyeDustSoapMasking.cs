@@ -52,5 +52,6 @@ public sealed class EyeDustSoapMasking : SoapMasking
         }
     }
 
-    protected override void OnContactBegan(Collider other) => other.Owner.Find<IOnTriggerEnter<SceneObject>>()?.TriggerEnter(other.Owner, Owner);
+    protected override void OnContactBegan(Collider other) =>
+        other.Owner.Find<IOnTriggerEnter<SceneObject>>()?.TriggerEnter(other.Owner, Owner);
 }

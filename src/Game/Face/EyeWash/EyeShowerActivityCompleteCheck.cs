@@ -4,4 +4,8 @@ using CalmClinic.Game.Face.Stroking;
 namespace CalmClinic.Game.Face.EyeWash;
 
 /// <summary>Counts what the eye shower has covered.</summary>
-public sealed class EyeShowerActivityCompleteCheck() : CompleteCheck<EyeShowerActivityCompletion>(spare: 3, SoundIds.HandShower);
+public class EyeShowerActivityCompleteCheck(string sound = SoundIds.HandShower)
+    : CompleteCheck<IEyeShowerActivityCompletion>(spare: 3, sound)
+{
+    protected override void Complete(IEyeShowerActivityCompletion completion) => completion.OnEyeShowerActivityCompleted();
+}

@@ -4,9 +4,9 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.EyeWash;
 
 /// <summary>Ends the wash round the eyes.</summary>
-public sealed class EyeShowerActivityCompletion : CheckpointCompletion
+public sealed class EyeShowerActivityCompletion : CheckpointCompletion, IEyeShowerActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnEyeShowerActivityCompleted()
     {
         var wash = EyeDustManager.Wash;
         Runner.FinishActivity();

@@ -4,9 +4,9 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.EyeWash;
 
 /// <summary>From the eye soap on to the shower.</summary>
-public sealed class EyeSoapActivityCompletion : CheckpointCompletion
+public sealed class EyeSoapActivityCompletion : CheckpointCompletion, IEyeSoapActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnEyeSoapActivityCompleted()
     {
         Log.Info("Soap Activity Completed Load");
         Retire(EyeDustManager.Wash.SoapTool, "Eye Soap Come Out");

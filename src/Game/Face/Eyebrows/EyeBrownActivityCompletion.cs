@@ -4,9 +4,9 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.Eyebrows;
 
 /// <summary>Ends the brow trim.</summary>
-public sealed class EyeBrownActivityCompletion : CheckpointCompletion
+public sealed class EyeBrownActivityCompletion : CheckpointCompletion, IHairTrimmerActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnHairTrimmerActivityCompleted()
     {
         Log.Info("Eye Brown Activity is Completed");
         Runner.FinishActivity();

@@ -6,7 +6,7 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.Eyebrows;
 
 /// <summary>Trimming the brows: the overgrown layer goes where the trimmer has been.</summary>
-public sealed class EyeBrownCleaningActivity : StrokeStep
+public sealed class EyeBrownCleaningActivity : SoapStep
 {
     public static EyeBrownActivityData Brows => Runner.EyeActivities.EyeBrownActivityData;
 
@@ -16,13 +16,15 @@ public sealed class EyeBrownCleaningActivity : StrokeStep
         Brows.EyeBrownTreatmentParent.Show();
     }
 
-    protected override void EnableColliderOfFaceDustCollider() => Arm<EyeBrownActivityCompletion>(Brows.TriggerColliderParent);
+    protected override void EnableColliderOfFaceDustCollider() => EnableColliderOfEyeBrownHairCollider();
 
     protected override void EnableSoapSpritesForMasking() => Brows.EyeBrownHairLayer.SetMasking(Masking.Outside);
 
-    protected override void PlayToolAnimation()
+    protected override void PlaySoapActivityAnimation()
     {
         BringIn(Brows.HairTrimmerTool, "Hair Trimmer Come In");
         Runner.Announce(HintIds.EyeTrimmer);
     }
+
+    private static void EnableColliderOfEyeBrownHairCollider() => Arm<EyeBrownActivityCompletion>(Brows.TriggerColliderParent);
 }

@@ -11,7 +11,8 @@ internal static class GlueBuilder
     private const float SwirlRadius = 0.16f;
     private const int SwirlKeys = 9;
 
-    public static RepairGlueData Add(FaceSet set, IEnumerable<Vector2> places, IReadOnlyList<GlueStates> states, Action atEnd, float size = 1)
+    public static RepairGlueData Add(
+        FaceSet set, IEnumerable<Vector2> places, IReadOnlyList<GlueStates> states, Action atEnd, float size = 1)
     {
         var tools = FaceSet.Tools;
         var tube = set.ToolShelf.AddTool("glue-tube", FacePlan.RightRest, "Repair Glue Comes In", "Repair Glue Comes Out").AnimatedOnCue();
@@ -32,7 +33,7 @@ internal static class GlueBuilder
     {
         var spot = holder.AddSprite(skin["glue"]).Faded(0);
         var growing = spot.AddSprite(skin["glue"]).Scaled(0);
-        spot.AddSprite(skin["target"]).On(SortingLayer.Effects).Hidden().WhenShown(ring => ring.TurnBy(-360, 8, Ease.Linear).Loop());
+        spot.AddRing();
         return spot.AnimatedOnCue(new Clip(clip, Seconds).Scale(growing, (Start, 0), (Start + 0.2f, 0.4f), (Seconds - 0.1f, 1)));
     }
 

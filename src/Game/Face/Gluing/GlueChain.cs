@@ -64,18 +64,18 @@ public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachme
     {
         Counter = 0;
         TissueBox.ComeIn();
-        AddFaceBlackHeadRepairGlueScriptData.FaceTissueActivity.Add(TissueBox.Tool);
+        AddFaceBlackHeadRepairGlueScriptData.AddFaceTissueActivity(TissueBox.Tool);
         Arm(fading);
     }
 
     /// <summary>Goes on to the next spot or, after the last, sends the tissue off and answers true.</summary>
-    public bool FinishWipingSpot()
+    public bool LoadNextFading()
     {
         Particles.Sparkles.BurstAt(Spot.Position);
         Spot.Destroy();
         if (!Advance())
         {
-            TissueBox.ComeOut(AddFaceBlackHeadRepairGlueScriptData.FaceTissueActivity);
+            TissueBox.ComeOut(AddFaceBlackHeadRepairGlueScriptData.DestroyFaceTissueActivity);
             return true;
         }
 

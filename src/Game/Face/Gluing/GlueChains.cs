@@ -8,46 +8,88 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
 {
     public GlueChain BlackHead { get; } = new(
         face.FaceBlackHeadPimpleRemovalActivityData.BlackHeadRepairGlueData,
-        AddFaceBlackHeadRepairGlueScriptData.FaceRepairGlueActivity,
-        AddFaceBlackHeadRepairGlueScriptData.FaceRepairGlueTriggerActivity,
-        AddFaceBlackHeadRepairGlueScriptData.FaceTissueFadingActivity);
+        new(
+            AddFaceBlackHeadRepairGlueScriptData.AddFaceRepairGlueActivity,
+            AddFaceBlackHeadRepairGlueScriptData.DestroyFaceRepairGlueActivity),
+        new(
+            AddFaceBlackHeadRepairGlueScriptData.AddFaceRepairGlueTriggerActivity,
+            AddFaceBlackHeadRepairGlueScriptData.DestroyFaceRepairGlueTriggerActivity),
+        new(
+            AddFaceBlackHeadRepairGlueScriptData.AddFaceTissueFadingActivity,
+            AddFaceBlackHeadRepairGlueScriptData.DestroyFaceTissueFadingActivity));
 
     public GlueChain Pimple { get; } = new(
         face.FacePimpleActivityData.RepairGlueData,
-        AddFacePimpleRepairGlueScriptData.FaceTweezerActivity,
-        AddFacePimpleRepairGlueScriptData.FaceTweezerTriggerActivity,
-        AddFacePimpleRepairGlueScriptData.FaceTissueFadingActivity);
+        new(
+            AddFacePimpleRepairGlueScriptData.AddFaceTweezerActivity,
+            AddFacePimpleRepairGlueScriptData.DestroyFaceTweezerActivity),
+        new(
+            AddFacePimpleRepairGlueScriptData.AddFaceTweezerTriggerActivity,
+            AddFacePimpleRepairGlueScriptData.DestroyFaceTweezerTriggerActivity),
+        new(
+            AddFacePimpleRepairGlueScriptData.AddFaceTissueFadingActivity,
+            AddFacePimpleRepairGlueScriptData.DestroyFaceTissueFadingActivity));
 
     public GlueChain Pus { get; } = new(
         face.FacePusActivityData.RepairGlueData,
-        AddFacePusScriptData.FacePusRepairGlueActivity,
-        AddFacePusScriptData.FacePusRepairGlueTriggerActivity,
-        AddFacePusScriptData.FacePusRepairGlueTissueFadingActivity);
+        new(
+            AddFacePusScriptData.AddFacePusRepairGlueActivity,
+            AddFacePusScriptData.DestroyFacePusRepairGlueActivity),
+        new(
+            AddFacePusScriptData.AddFacePusRepairGlueTriggerActivity,
+            AddFacePusScriptData.DestroyFacePusRepairGlueTriggerActivity),
+        new(
+            AddFacePusScriptData.AddFacePusRepairGlueTissueFadingActivity,
+            AddFacePusScriptData.DestroyFacePusRepairGlueTissueFadingActivity));
 
     public GlueChain Injury { get; } = new(
         face.FaceInjuryActivityData.RepairGlueData,
-        FaceInjuryScriptData.FaceInjuryRepairGlueActivity,
-        FaceInjuryScriptData.FaceInjuryRepairGlueTriggerActivity,
-        FaceInjuryScriptData.FaceInjuryRepairGlueTissueFadingActivity);
+        new(
+            FaceInjuryScriptData.AddFaceInjuryRepairGlueActivity,
+            FaceInjuryScriptData.DestroyFaceInjuryRepairGlueActivity),
+        new(
+            FaceInjuryScriptData.AddFaceInjuryRepairGlueTriggerActivity,
+            FaceInjuryScriptData.DestroyFaceInjuryRepairGlueTriggerActivity),
+        new(
+            FaceInjuryScriptData.AddFaceInjuryRepairGlueTissueFadingActivity,
+            FaceInjuryScriptData.DestroyFaceInjuryRepairGlueTissueFadingActivity));
 
     public GlueChain NoseInjury { get; } = OnNose(
         nose.NoseRepairGlueData.NoseRepairGlueData,
-        FaceNoseInjuryScriptData.NoseInjuryRepairGlueActivity,
-        FaceNoseInjuryScriptData.NoseInjuryRepairGlueTriggerActivity,
-        FaceNoseInjuryScriptData.NoseInjuryRepairGlueTissueFadingActivity);
+        new(
+            FaceNoseInjuryScriptData.AddNoseInjuryRepairGlueActivity,
+            FaceNoseInjuryScriptData.DestroyNoseInjuryRepairGlueActivity),
+        new(
+            FaceNoseInjuryScriptData.AddNoseInjuryRepairGlueTriggerActivity,
+            FaceNoseInjuryScriptData.DestroyNoseInjuryRepairGlueTriggerActivity),
+        new(
+            FaceNoseInjuryScriptData.AddNoseInjuryRepairGlueTissueFadingActivity,
+            FaceNoseInjuryScriptData.DestroyNoseInjuryRepairGlueTissueFadingActivity));
 
     public GlueChain NoseBlackHead { get; } = OnNose(
         nose.NoseBlackHeadPimpleRemovalActivityData.BlackHeadRepairGlueData,
-        AddFaceBlackHeadRepairGlueScriptData.FaceRepairGlueActivity,
-        FaceNoseBlackHeadScriptData.NoseRepairGlueTriggerActivity,
-        FaceNoseBlackHeadScriptData.NoseTissueFadingActivity);
+        new(
+            AddFaceBlackHeadRepairGlueScriptData.AddFaceRepairGlueActivity,
+            AddFaceBlackHeadRepairGlueScriptData.DestroyFaceRepairGlueActivity),
+        new(
+            FaceNoseBlackHeadScriptData.AddNoseRepairGlueTriggerActivity,
+            FaceNoseBlackHeadScriptData.DestroyNoseRepairGlueTriggerActivity),
+        new(
+            FaceNoseBlackHeadScriptData.AddNoseTissueFadingActivity,
+            FaceNoseBlackHeadScriptData.DestroyNoseTissueFadingActivity));
 
     /// <summary>Glues only the first spot. Its tube and spots are <see cref="NoseBlackHead"/>'s, which carries on from there.</summary>
     public GlueChain NosePimple { get; } = OnNose(
         nose.NosePimpleActivityData.RepairGlueData,
-        AddFacePimpleRepairGlueScriptData.FaceTweezerActivity,
-        FaceNosePimpleScriptData.NoseRepairGlueTriggerActivity,
-        FaceNoseBlackHeadScriptData.NoseTissueFadingActivity);
+        new(
+            AddFacePimpleRepairGlueScriptData.AddFaceTweezerActivity,
+            AddFacePimpleRepairGlueScriptData.DestroyFaceTweezerActivity),
+        new(
+            FaceNosePimpleScriptData.AddNoseRepairGlueTriggerActivity,
+            FaceNosePimpleScriptData.DestroyNoseRepairGlueTriggerActivity),
+        new(
+            FaceNoseBlackHeadScriptData.AddNoseTissueFadingActivity,
+            FaceNoseBlackHeadScriptData.DestroyNoseTissueFadingActivity));
 
     private static GlueChain OnNose(RepairGlueData data, Attachment tubeDrag, Attachment trigger, Attachment fading) =>
         new(data, tubeDrag, trigger, fading) { MarksSpots = false };

@@ -7,7 +7,7 @@ public abstract class GlueFadingComplete
 {
     public void CheckFadingIsCompleteAndLoadNextActivity(GlueChain chain)
     {
-        if (chain.FinishWipingSpot())
+        if (chain.LoadNextFading())
         {
             Log.Info("Display New Activity");
             OnLastSpotWiped();

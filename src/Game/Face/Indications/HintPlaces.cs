@@ -7,11 +7,11 @@ namespace CalmClinic.Game.Face.Indications;
 /// <summary>Where the hand shows each move.</summary>
 internal static class HintPlaces
 {
-    private const float HandScale = 0.9f;
+    private const float HandScale = 0.72f;
 
-    private static readonly Vector2 Lift = new(-0.35f, 1);
+    private static readonly Vector2 Lift = new(-0.2f, 0.9f);
     private static readonly Vector2 Approach = new(0.3f, -0.9f);
-    private static readonly Vector2 Poke = new(0.12f, -0.3f);
+    private static readonly Vector2 Poke = new(0.25f, -0.35f);
     private static readonly Vector2 Across = new(0.45f, 0);
     private static readonly Vector2 Cheeks = new(0.12f, 0.3f);
     private static readonly Vector2 Eyes = new(0.12f, 1.1f);
@@ -25,7 +25,7 @@ internal static class HintPlaces
         PickUp(HintIds.EyeLashTool, FacePlan.LeftRest),
         PickUp(HintIds.NoseMaskTool, FacePlan.MiddleRest),
         PickUp(HintIds.LipMaskTool, FacePlan.MiddleRest),
-        PickUp(HintIds.DirtyHairSpiderCleaner, FacePlan.RightRest),
+        PickUp(HintIds.DirtyHairSpiderCleaner, FacePlan.LeftRest),
         PickUp(HintIds.Tissue, FacePlan.RightRest),
         PickUp(HintIds.RepairGlue, FacePlan.RightRest),
         PickUp(HintIds.Soap, FacePlan.RightRest),
@@ -63,7 +63,7 @@ internal static class HintPlaces
 
     public static SceneObject Hand() => Art.Load("common/hints")["hand"].ToObject().Scaled(HandScale).On(SortingLayer.Hints);
 
-    private static IndicationsData PickUp(string id, Vector2 tool) => new(id, tool, tool + Lift);
+    private static IndicationsData PickUp(string id, Vector2 tool) => new(id, tool + Poke, tool + Lift);
 
     private static IndicationsData Tap(string id, Vector2 item) => new(id, item + Poke, item);
 

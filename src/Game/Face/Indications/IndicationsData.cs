@@ -3,6 +3,6 @@ namespace CalmClinic.Game.Face.Indications;
 /// <summary>One place where the hand shows a move.</summary>
 public sealed record IndicationsData(string Id, Vector2 StartPosition, Vector2 EndPosition, float Rotation = 0)
 {
-    /// <summary>For a hint that serves several targets: the positions are measured from this point, as it is when the hint is shown.</summary>
+    /// <summary>For a hint that serves several targets: the positions are measured from this point as it is then.</summary>
     public Func<Vector2>? Origin { get; init; }
 }

@@ -23,17 +23,19 @@ internal static class InjuriesBuilder
     {
         var root = set.Roots.FaceInjuryRepairGlueActivity;
         var places = Wounds.Select(wound => wound.Place);
+        var states = FaceInjuryRepairGlueTriggerDetection.AnimationName;
         return new(
             root,
             Array.ConvertAll(Wounds, wound => root.AddSprite(set.Skin[wound.Sprite], wound.Place).Turned(wound.Angle)),
-            GlueBuilder.Add(set, places, FaceInjuryRepairGlueTriggerDetection.AnimationName, set.Events.OnCompleteFaceInjuryRepairGlue, 1.1f));
+            GlueBuilder.Add(set, places, states, set.Events.OnCompleteFaceInjuryRepairGlue, 1.1f));
     }
 
     public static NoseInjuryActivityData AddToNose(FaceSet set)
     {
         var root = set.Roots.NoseRepairGlueActivity;
+        var states = NoseInjuryRepairGlueTriggerDetection.AnimationName;
         return new(
             [root.AddSprite(set.Skin["nose-bruise"], OnNose), root.AddSprite(set.Skin["nose-cut"], OnNose)],
-            GlueBuilder.Add(set, [OnNose], NoseInjuryRepairGlueTriggerDetection.AnimationName, set.Events.OnCompleteNoseRepairGlueActivity));
+            GlueBuilder.Add(set, [OnNose], states, set.Events.OnCompleteNoseRepairGlueActivity));
     }
 }

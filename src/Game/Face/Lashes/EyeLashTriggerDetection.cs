@@ -20,8 +20,8 @@ public sealed class EyeLashTriggerDetection : Component, IOnTriggerEnter<SceneOb
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         Hints.StopIndication();
-        FaceEyeLashesScriptData.FaceEyeLashDrag.Destroy(tool);
-        FaceEyeLashesScriptData.FaceEyeLashTrigger.Destroy(touched);
+        FaceEyeLashesScriptData.DestroyFaceEyeLashDrag(tool);
+        FaceEyeLashesScriptData.DestroyFaceEyeLashTrigger(touched);
         Runner.Run(Settle(tool, Runner.EyeLashesManager.CounterForEyeLashes));
     }
 
@@ -32,6 +32,6 @@ public sealed class EyeLashTriggerDetection : Component, IOnTriggerEnter<SceneOb
         tool.TurnTo(pose.Rotation, SettleSeconds);
         yield return tool.SlideTo(pose.Position, SettleSeconds);
         Hints.EyeLAshIndication.Show();
-        FaceEyeLashesScriptData.FaceEyeLashMouseDownOrUp.Add(tool);
+        FaceEyeLashesScriptData.AddFaceEyeLashMouseDownOrUp(tool);
     }
 }

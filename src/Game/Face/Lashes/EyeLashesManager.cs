@@ -38,7 +38,7 @@ public sealed class EyeLashesManager
         Tuft.Hide();
         Tool.StopClip();
         Tool.TurnTo(0, Pace.ToolTravel);
-        FaceEyeLashesScriptData.FaceEyeLashMouseDownOrUp.Destroy(Tool);
+        FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(Tool);
         if (++CounterForEyeLashes < Data.TangledEyeLashObject.Count)
         {
             Tool.PlayTween("Eye Lash Tool Come In");
@@ -64,7 +64,7 @@ public sealed class EyeLashesManager
 
     private void LoadNextEyeLashActivity()
     {
-        FaceEyeLashesScriptData.FaceEyeLashDrag.Add(Tool);
-        FaceEyeLashesScriptData.FaceEyeLashTrigger.Add(Tuft);
+        FaceEyeLashesScriptData.AddFaceEyeLashDrag(Tool);
+        FaceEyeLashesScriptData.AddFaceEyeLashTrigger(Tuft);
     }
 }

@@ -23,6 +23,7 @@ internal static class LashesBuilder
             var combed = AddTuft(lids, set.Skin["lash-straight"], i).Faded(0).Hidden();
             var knot = AddTuft(lids, set.Skin["lash-tangle"], i);
             knot.AddSprite(set.Skin["lash-crumbs"]);
+            knot.Ringed(0.8f);
             knot.AnimatedOnCue(new Clip(clips.Tuft, CombSeconds).FadeAll(knot, (0.3f, 1), (1.8f, 0)).Fade(combed, (0.3f, 0), (1.8f, 1)));
 
             var settled = EyeLashTriggerDetection.EyeLashToolPositionOrRotation[i].Position;

@@ -12,7 +12,7 @@ public sealed class EyeLensBoxManager
     {
         var box = Runner.EyeActivities.EyeLensBoxActivityData.LensBoxTool;
         box.PlayTween("Lens Box Come In");
-        Attachment.Detector<EyeLensBoxMouseDown>().Add(box);
+        box.AddDetector<EyeLensBoxMouseDown>();
         Runner.Announce(HintIds.EyeLens);
     }
 }

@@ -68,7 +68,7 @@ public sealed class AnimationEventsController : Component
         Runner.FinishActivity();
         strip.StopClip();
         strip.Hide();
-        FaceNoseMaskScriptData.FaceNoseMaskMouseDownOrUp.Destroy(strip);
+        FaceNoseMaskScriptData.DestroyFaceNoseMaskMouseDownOrUp(strip);
     }
 
     public void OnCompleteLipsInjuryActivity() => LipsInjuryActivity.CarryPiece();
@@ -80,7 +80,7 @@ public sealed class AnimationEventsController : Component
         Teeth.ToothPaste.PlayTween("Tooth Paste Come Out");
         Sounds.Stop(SoundIds.ToothPasteLoop);
         Hints.PlayIndication(HintIds.ToothBrush);
-        LipsTeethScriptData.ToothBrushMouseDownOrUpScript.Add(Teeth.ToothBrush);
+        LipsTeethScriptData.AddToothBrushMouseDownOrUpScript(Teeth.ToothBrush);
     }
 
     public void OnCompleteTeethFoamAnimation()
@@ -94,7 +94,7 @@ public sealed class AnimationEventsController : Component
         Sounds.Stop(SoundIds.CottonBudCleaning);
         Teeth.ToothBrush.StopClip();
         Teeth.Foam.StopClip();
-        LipsTeethScriptData.ToothBrushMouseDownOrUpScript.Destroy(Teeth.ToothBrush);
+        LipsTeethScriptData.DestroyToothBrushMouseDownOrUpScript(Teeth.ToothBrush);
         Log.Info("Load Next Activity");
         Runner.Celebrate();
         Teeth.LipsRewardedActivity.Show();

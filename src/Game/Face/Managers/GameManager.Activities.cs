@@ -43,21 +43,36 @@ public sealed partial class GameManager
 
     public GlueChains Glue => field ??= new(FaceActivities, NoseActivities);
 
-    public PimpleRound FacePimples =>
-        field ??= new(FaceActivities.FacePimpleActivityData, AddFacePimpleScriptData.FaceTweezerTriggerActivity) { Pulses = true };
+    public PimpleRound FacePimples => field ??= new(
+        FaceActivities.FacePimpleActivityData,
+        new(
+            AddFacePimpleScriptData.AddFaceTweezerTriggerActivity,
+            AddFacePimpleScriptData.DestroyFaceTweezerTriggerActivity))
+    { Pulses = true };
 
-    public PimpleRound NosePimples =>
-        field ??= new(NoseActivities.NosePimpleActivityData, FaceNosePimpleScriptData.NoseTweezerTriggerActivity);
+    public PimpleRound NosePimples => field ??= new(
+        NoseActivities.NosePimpleActivityData,
+        new(
+            FaceNosePimpleScriptData.AddNoseTweezerTriggerActivity,
+            FaceNosePimpleScriptData.DestroyNoseTweezerTriggerActivity));
 
     public BlackHeadRound FaceBlackHeads => field ??= new(
         FaceActivities.FaceBlackHeadPimpleRemovalActivityData,
-        AddFaceBlackHeadScriptDataController.FaceBlackHeadTriggerActivity,
-        AddFaceBlackHeadScriptDataController.FaceBlackHeadTrayTriggerActivity);
+        new(
+            AddFaceBlackHeadScriptDataController.AddFaceBlackHeadTriggerActivity,
+            AddFaceBlackHeadScriptDataController.DestroyFaceBlackHeadTriggerActivity),
+        new(
+            AddFaceBlackHeadScriptDataController.AddFaceBlackHeadTrayTriggerActivity,
+            AddFaceBlackHeadScriptDataController.DestroyFaceBlackHeadTrayTriggerActivity));
 
     public BlackHeadRound NoseBlackHeads => field ??= new(
         NoseActivities.NoseBlackHeadPimpleRemovalActivityData,
-        FaceNoseBlackHeadScriptData.NoseBlackHeadTriggerActivity,
-        FaceNoseBlackHeadScriptData.NoseBlackHeadTrayTriggerActivity);
+        new(
+            FaceNoseBlackHeadScriptData.AddNoseBlackHeadTriggerActivity,
+            FaceNoseBlackHeadScriptData.DestroyNoseBlackHeadTriggerActivity),
+        new(
+            FaceNoseBlackHeadScriptData.AddNoseBlackHeadTrayTriggerActivity,
+            FaceNoseBlackHeadScriptData.DestroyNoseBlackHeadTrayTriggerActivity));
 
     public FaceClassManager FaceClassManager { get; } = new();
 

@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Levels;
+using CalmClinic.Game.Face.Patients;
 using CalmClinic.Game.Face.Records;
 using CalmClinic.Game.Shell.Adverts;
 using CalmClinic.Game.Shell.Captures;
@@ -45,6 +46,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
         {
             Log.Info("Activities is Completed Load Next Level");
             FaceActivities.FaceHairActivityData.Tray.Hide();
+            Expression.Instance.Smile();
             Run(ShowFinishPanel());
             return;
         }
@@ -72,16 +74,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
 
     /// <summary>Once the tool that is coming in has arrived, points it out, and names the activity if a name is given.</summary>
     public void Announce(string hint, string? activityName = null, bool resetsIndication = false, bool silent = false) =>
-        After(Pace.ToolTravel, () =>
-        {
-            ActivityName = activityName ?? ActivityName;
-            CounterForIndication = resetsIndication ? 0 : CounterForIndication;
-            Hints.PlayIndication(hint);
-            if (!silent)
-            {
-                Sounds.Play(SoundIds.ObjectComesIn);
-            }
-        });
+        Run(WaitForHandIndication(hint, activityName, resetsIndication, silent));
 
     /// <summary>True for the first press since <see cref="CounterForIndication"/> was reset, which it counts.</summary>
     public bool TakeFirstPress()
@@ -126,6 +119,18 @@ public sealed partial class GameManager : FaceManager<GameManager>
     }
 
     protected override void OnDisabled() => beforePicture?.Cancel();
+
+    private IEnumerable<Wait> WaitForHandIndication(string hint, string? activityName, bool resetsIndication, bool silent)
+    {
+        yield return Wait.Seconds(Pace.ToolTravel);
+        ActivityName = activityName ?? ActivityName;
+        CounterForIndication = resetsIndication ? 0 : CounterForIndication;
+        Hints.PlayIndication(hint);
+        if (!silent)
+        {
+            Sounds.Play(SoundIds.ObjectComesIn);
+        }
+    }
 
     private IEnumerable<Wait> ShowLoadingAdTimer() =>
         BreakOverlay.CountDown(LoadingAD, LoadingADTimer, () => AdsManager.Instance.ShowInterstitial());

@@ -30,6 +30,8 @@ public sealed class UiManager : FaceManager<UiManager>
 
     public void OfferChickenPopsSkip(Action skip)
     {
+        // Asking starts a load if need be, so that the first press of the button is not lost.
+        AdsManager.Instance.CheckInterstitialIsAvailable();
         ChickenPopsSkipButton.Owner.Show();
         ChickenPopsAction = skip;
     }

@@ -13,7 +13,7 @@ public sealed class NoseMaskManager
         var (strip, nose) = Runner.NoseActivities.NoseMaskActivityData;
         strip.PlayTween("Nose Mask Come In");
         Runner.Announce(HintIds.NoseMaskTool);
-        FaceNoseMaskScriptData.FaceNoseMaskDrag.Add(strip);
-        FaceNoseMaskScriptData.FaceNoseMaskTrigger.Add(nose);
+        FaceNoseMaskScriptData.AddFaceNoseMaskDrag(strip);
+        FaceNoseMaskScriptData.AddFaceNoseMaskTrigger(nose);
     }
 }

@@ -18,7 +18,7 @@ public sealed class NoseMaskTriggerDetection : Component, IOnTriggerEnter<SceneO
     {
         Hints.StopIndication();
         nose.Collider.Enabled = false;
-        FaceNoseMaskScriptData.FaceNoseMaskDrag.Destroy(strip);
+        FaceNoseMaskScriptData.DestroyFaceNoseMaskDrag(strip);
         yield return Zoom.DoCameraPosition(CloseUp);
         yield return strip.SlideTo(NoseMaskPosition, SettleSeconds);
         Hints.NoseMaskIndication.Show();
@@ -27,7 +27,7 @@ public sealed class NoseMaskTriggerDetection : Component, IOnTriggerEnter<SceneO
         strip.View.Enabled = false;
         nose.View.Enabled = true;
         strip.PlayTween("Nose Mask Come Out");
-        FaceNoseMaskScriptData.FaceNoseMaskMouseDownOrUp.Add(nose);
-        FaceNoseMaskScriptData.FaceNoseMaskTrigger.Destroy(nose);
+        FaceNoseMaskScriptData.AddFaceNoseMaskMouseDownOrUp(nose);
+        FaceNoseMaskScriptData.DestroyFaceNoseMaskTrigger(nose);
     }
 }

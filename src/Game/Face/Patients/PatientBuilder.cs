@@ -5,9 +5,6 @@ namespace CalmClinic.Game.Face.Patients;
 /// <summary>Lays out the patient on her couch.</summary>
 internal static class PatientBuilder
 {
-    private const float SecondsBetweenBlinks = 4.2f;
-    private const float BlinkSeconds = 0.13f;
-
     public static CharacterManager Add(SceneObject scene, int patientNumber)
     {
         scene.Add(Art.Load("face/room")["room"]).On(SortingLayer.Background);
@@ -24,7 +21,8 @@ internal static class PatientBuilder
             Part("Left Ear", Depth.Ears));
 
         var lids = patient.Add(Complexions.Load("face/patient", patientNumber)["blink"]).Ordered(Depth.Blink).Uncaptured().Hidden();
-        patient.Animated(new Clip("Blink", SecondsBetweenBlinks).Looping().During(lids, 2, 2 + BlinkSeconds));
+        var smile = scene.Add(Complexions.Load("face/mouth", patientNumber)["smile"]).Ordered(Depth.OnFeatures).Hidden();
+        patient.Attach(new Expression(lids, smile));
 
         var sprites = Enumerable.Range(0, Complexions.Count).Select(SpritesOf).ToList();
         return new CharacterManager

@@ -12,7 +12,7 @@ public class FacePimpleComplete
     {
         Tweezer.ComeOut();
         yield return Wait.Seconds(Pace.ToolTravel);
-        Tweezer.Open();
+        Tweezer.ResetTweezerImages();
         yield return Wait.For(Tray.Empty());
         Log.Info("Activity is Completed");
         LoadNextRepairGlueActivity();

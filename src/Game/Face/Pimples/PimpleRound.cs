@@ -20,11 +20,9 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
 
     public FacePimpleData Pimple => data.FacePimpleData[Counter];
 
-    private static Attachment TweezerDrag => AddFacePimpleScriptData.FaceTweezerActivity;
-
     public void AwaitTweezer()
     {
-        TweezerDrag.Add(Tweezer.Tool);
+        AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         if (Pulses)
         {
             Runner.Pulse.Start(Pimple.BonesPimpleLayer);
@@ -36,7 +34,7 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
     /// <summary>Takes the tweezer out of the player's hand and lets it pull the plug out.</summary>
     public void Pluck(string tweezerState)
     {
-        TweezerDrag.Destroy(Tweezer.Tool);
+        AddFacePimpleScriptData.DestroyFaceTweezerActivity(Tweezer.Tool);
         detector.Destroy(Pimple.BonesPimpleLayer);
         Pimple.PusLayer.Hide();
         Pimple.Pus.Show();
@@ -56,14 +54,14 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
         Pimple.Mask.Hide();
         Tweezer.Grip(Pimple.Pus);
         Tweezer.Tool.Reparent(Tweezer.Data.TweezerToolParent);
-        TweezerDrag.Add(Tweezer.Tool);
+        AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         detector.Add(Tray.Dish);
         Hints.PlayIndication(HintIds.Tray);
     }
 
     public void ReachTray()
     {
-        TweezerDrag.Destroy(Tweezer.Tool);
+        AddFacePimpleScriptData.DestroyFaceTweezerActivity(Tweezer.Tool);
         detector.Destroy(Tray.Dish);
         IsTrayWanted = false;
     }

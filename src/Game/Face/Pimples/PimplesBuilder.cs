@@ -41,10 +41,11 @@ internal static class PimplesBuilder
     {
         var mark = holder.AddSprite(skin["pimple-mark"]).Scaled(size).Ordered(Depth.Marks);
         var throbbing = holder.Add("Throbbing").Scaled(size);
-        var bump = throbbing.AddSprite(skin["pimple-bump"]);
+        var bump = throbbing.AddSprite(skin["pimple-bump"]).Ringed(0.75f);
         bump.AnimatedOnCue(new Clip("Empty", Plucking.Seconds).Scale(bump, (0.35f, 1), (0.6f, 1.15f), (1.1f, 1), (1.4f, 0.3f)));
         var head = throbbing.AddSprite(skin["pimple-head"]);
-        var pus = Plucking.Pulled(holder.AddSprite(skin["pimple-pus"], Plucking.Along(0.05f)).Turned(FacePlan.PullAngle), "Pulled").Hidden();
+        var pus = holder.AddSprite(skin["pimple-pus"], Plucking.Along(0.05f)).Turned(FacePlan.PullAngle).Hidden();
+        Plucking.Pulled(pus, "Pulled");
         return new(mark, head, bump, pus, Plucking.Bury(pus, Plucking.Along(-0.04f)).Hidden());
     }
 }

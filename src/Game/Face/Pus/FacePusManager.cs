@@ -26,8 +26,8 @@ public sealed class FacePusManager
     public void AwaitHoleTool()
     {
         HoleTool.ComeIn();
-        AddFacePusScriptData.FacePusPimpleRemovalActivity.Add(HoleTool.Tool);
+        AddFacePusScriptData.AddFacePusPimpleRemovalActivity(HoleTool.Tool);
         Runner.Pulse.Start(Pimple.PusLayer);
-        AddFacePusScriptData.FacePusPimpleTriggerActivity.Add(Pimple.PusLayer);
+        AddFacePusScriptData.AddFacePusPimpleTriggerActivity(Pimple.PusLayer);
     }
 }

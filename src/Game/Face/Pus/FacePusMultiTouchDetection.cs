@@ -55,9 +55,9 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
         TissueBox.ComeIn();
         Runner.Announce(HintIds.Tissue, resetsIndication: true);
         yield return Wait.Seconds(Pace.ToolTravel);
-        AddFacePusScriptData.FacePusTissueActivity.Add(TissueBox.Tool);
-        AddFacePusScriptData.FacePusTissueFadingActivity.Add(Pimple.FirstDirtyLayer);
-        AddFacePusScriptData.FacePusTissueFadingActivity.Add(Pimple.SecondDirtyLayer);
-        AddFacePusScriptData.FacePusPimpleMultiTouchActivity.Destroy(Owner);
+        AddFacePusScriptData.AddFacePusTissueActivity(TissueBox.Tool);
+        AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.FirstDirtyLayer);
+        AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.SecondDirtyLayer);
+        AddFacePusScriptData.DestroyFacePusPimpleMultiTouchActivity(Owner);
     }
 }

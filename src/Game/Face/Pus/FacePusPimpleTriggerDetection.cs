@@ -23,8 +23,8 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
     {
         Runner.Pulse.Stop();
         Hints.StopIndication();
-        AddFacePusScriptData.FacePusPimpleRemovalActivity.Destroy(tool);
-        AddFacePusScriptData.FacePusPimpleTriggerActivity.Destroy(touched);
+        AddFacePusScriptData.DestroyFacePusPimpleRemovalActivity(tool);
+        AddFacePusScriptData.DestroyFacePusPimpleTriggerActivity(touched);
         Runner.Run(Pierce(hole: touched.Child(0)));
     }
 
@@ -33,6 +33,6 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
         var way = PimpleRemovalToolsPositions[Runner.FacePusManager.CounterForFacePusPimpleRemoval];
         yield return Wait.For(HoleTool.Pierce(CloseUp, way, hole, scale: 1));
         HoleTool.ComeOut();
-        AddFacePusScriptData.FacePusPimpleMultiTouchActivity.Add(HoleTool.Data.MultiTouchObject);
+        AddFacePusScriptData.AddFacePusPimpleMultiTouchActivity(HoleTool.Data.MultiTouchObject);
     }
 }

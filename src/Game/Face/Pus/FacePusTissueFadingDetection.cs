@@ -20,10 +20,12 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
         {
             Manager.CounterForFacePusTissue = 0;
             Hints.StopIndication();
-            TissueBox.ComeOut(AddFacePusScriptData.FacePusTissueActivity);
+            ResetTissueBox();
             LoadNextPimpleRemovalActivity();
         }
     }
+
+    private static void ResetTissueBox() => TissueBox.ComeOut(AddFacePusScriptData.DestroyFacePusTissueActivity);
 
     private static void LoadNextPimpleRemovalActivity()
     {

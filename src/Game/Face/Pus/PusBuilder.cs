@@ -12,7 +12,8 @@ internal static class PusBuilder
     {
         var (root, tools) = (set.Roots.FacePusActivity, FaceSet.Tools);
         var needle = set.ToolShelf.AddTool("needle", FacePlan.LeftRest, "Pimple Removal Come In", "Pimple Removal Come Out");
-        var places = FacePusPimpleTriggerDetection.PimpleRemovalToolsPositions.Select(way => way.Insertion + needle.Sprite!.Point("tip")).ToArray();
+        var point = needle.Sprite!.Point("tip");
+        var places = FacePusPimpleTriggerDetection.PimpleRemovalToolsPositions.Select(way => way.Insertion + point).ToArray();
         return new(
             root.Add("Squeeze"),
             needle,
@@ -26,6 +27,7 @@ internal static class PusBuilder
     {
         var blob = holder.Add("Throbbing").AddSprite(skin["boil"]);
         blob.AddSprite(skin["boil-hole"]).Scaled(0);
+        blob.Ringed(0.75f);
         return new(
             holder.AddSprite(skin["boil-halo"]).Ordered(Depth.Marks),
             holder.AddSprite(skin["boil-core"]).Scaled(1.25f).Ordered(Depth.Marks),

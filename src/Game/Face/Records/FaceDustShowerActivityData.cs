@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Strokes;
+
 namespace CalmClinic.Game.Face.Records;
 
 /// <summary>A wash's shower, with the foam and dirt that it takes off and the wet layer that it leaves.</summary>
@@ -6,6 +8,7 @@ public sealed record FaceDustShowerActivityData(
     SceneObject SoapMaskingLayers,
     SceneObject WaterFaceMaskingLayer,
     SceneObject ShowerTool,
+    CheckpointCounter ShowerToolSoapActivityCompleteCheckObject,
     SceneObject FaceDull,
     SceneObject FaceDust,
     SceneObject FaceInjury)

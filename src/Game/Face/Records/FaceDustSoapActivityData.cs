@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Strokes;
+
 namespace CalmClinic.Game.Face.Records;
 
 /// <summary>A wash's checkpoints, its foam and its soap.</summary>
@@ -5,4 +7,5 @@ public sealed record FaceDustSoapActivityData(
     SceneObject FaceToolColliderParent,
     SceneObject SoapMaskingLayers,
     SceneObject SoapTool,
+    CheckpointCounter SoapToolSoapActivityCompleteCheckObject,
     Sprite SoapSprite);

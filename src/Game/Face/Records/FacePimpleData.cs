@@ -1,6 +1,6 @@
 namespace CalmClinic.Game.Face.Records;
 
-/// <summary>A pimple: its mark, its head, the bump that is touched, the plug that is plucked, and the mask that keeps that under the skin.</summary>
+/// <summary>A pimple: its mark, its head, the bump that is touched, the plug that is plucked, and the mask that hides it.</summary>
 public sealed record FacePimpleData(
     SceneObject PimpleDarkLayer,
     SceneObject PusLayer,

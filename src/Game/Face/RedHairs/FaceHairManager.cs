@@ -16,7 +16,7 @@ public sealed class FaceHairManager
         Tweezer.Data.FaceHairActivityParent.Show();
         Tweezer.ComeIn();
         Runner.Announce(HintIds.Tweezer, silent: true);
-        AddFaceHairScriptDataController.FaceTweezerActivity.Add(Tweezer.Tool);
-        AddFaceHairScriptDataController.FaceTweezerTriggerActivity.Add(Tweezer.Data.RedHair);
+        AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
+        AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tweezer.Data.RedHair);
     }
 }

@@ -11,7 +11,7 @@ public static class FaceHairTaskComplete
     {
         Tweezer.ComeOut();
         yield return Wait.Seconds(Pace.ToolTravel);
-        Tweezer.Open();
+        Tweezer.ResetTweezerImages();
         yield return Wait.For(Tray.Empty());
         Runner.CounterForIndication = 0;
         Log.Info("Activity is Completed");

@@ -10,8 +10,8 @@ public sealed class FaceTweezerTrigger : Component, IOnTriggerEnter<SceneObject>
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         Hints.StopIndication();
-        AddFaceHairScriptDataController.FaceTweezerActivity.Destroy(tool);
-        AddFaceHairScriptDataController.FaceTweezerTriggerActivity.Destroy(touched);
+        AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
+        AddFaceHairScriptDataController.DestroyFaceTweezerTriggerActivity(touched);
         if (Runner.FaceHairManager.IsHairOut)
         {
             Runner.Run(HairTrayActivity.HairTrayActivityFunction(touched, tool));

@@ -29,8 +29,8 @@ public static class HairActivity
         Sounds.PlaySmallTaskCompleteAchievement();
         Tweezer.Data.RedHairMask.Hide();
         Tweezer.Grip(Tweezer.Data.RedHair);
-        AddFaceHairScriptDataController.FaceTweezerActivity.Add(Tweezer.Tool);
-        AddFaceHairScriptDataController.FaceTweezerTriggerActivity.Add(Tray.Dish);
+        AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
+        AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tray.Dish);
         Hints.PlayIndication(HintIds.Tray);
     }
 }

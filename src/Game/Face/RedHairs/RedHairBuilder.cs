@@ -13,7 +13,9 @@ internal static class RedHairBuilder
         var (root, tools) = (set.Roots.FaceHairRedDotActivity, FaceSet.Tools);
         var dot = root.AddSprite(set.Skin["red-dot"], Root).Ordered(Depth.Marks);
         var hair = Plucking.Pulled(root.AddSprite(set.Skin["red-hair"], Root).Turned(FacePlan.PullAngle), "Pulled");
-        Plucking.AddTweezerClip(set.Tweezer, HairActivity.TweezerAnimation, Root + Plucking.Along(0.12f), set.Events.OnCompleteFaceHairActivity);
-        return new(root, set.ToolShelf, set.Tweezer, dot, hair, Plucking.Bury(hair, Root), tools["tweezer-held"], tools["tweezer"], set.Tray);
+        var mask = Plucking.Bury(hair, Root);
+        var grip = Root + Plucking.Along(0.12f);
+        Plucking.AddTweezerClip(set.Tweezer, HairActivity.TweezerAnimation, grip, set.Events.OnCompleteFaceHairActivity);
+        return new(root, set.ToolShelf, set.Tweezer, dot, hair, mask, tools["tweezer-held"], tools["tweezer"], set.Tray);
     }
 }

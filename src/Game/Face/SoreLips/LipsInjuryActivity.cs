@@ -21,8 +21,8 @@ public static class LipsInjuryActivity
     {
         yield return Zoom.DoCameraPosition(CloseUp);
         Sounds.Play(SoundIds.RemoveStuckWorm);
-        AddFacePimpleScriptData.FaceTweezerActivity.Destroy(tweezer);
-        LipsInjuryScriptData.LipsInjuryTriggerDetection.Destroy(piece);
+        AddFacePimpleScriptData.DestroyFaceTweezerActivity(tweezer);
+        LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(piece);
         var states = AnimationName[Manager.CounterForLipsInjury];
         tweezer.PlayClip(states.Tweezer);
         piece.PlayClip(states.Piece);
@@ -35,7 +35,7 @@ public static class LipsInjuryActivity
         Tweezer.Jaw.Order = JawOrder;
         Zoom.ResetCameraPosition();
         Sounds.Stop(SoundIds.RemoveStuckWorm);
-        AddFacePimpleScriptData.FaceTweezerActivity.Add(Tweezer.Tool);
+        AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         Manager.Await(LipsStage.Tray, Tray.Dish);
     }
 }

@@ -25,13 +25,13 @@ public sealed class LipsInjuryManager
 
     public void AwaitTweezerOnPiece()
     {
-        AddFacePimpleScriptData.FaceTweezerActivity.Add(Tweezer.Tool);
+        AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         Await(LipsStage.Lips, Data.InjuryObjects[CounterForLipsInjury]);
     }
 
     public void Await(LipsStage stage, SceneObject target)
     {
-        LipsInjuryScriptData.LipsInjuryTriggerDetection.Add(target);
+        LipsInjuryScriptData.AddLipsInjuryTriggerDetection(target);
         TriggerDetectionId = stage;
     }
 }

@@ -24,8 +24,8 @@ public static class LipsInjuryTrayActivity
     public static IEnumerable<Wait> StartLipsInjuryTrayActivity(SceneObject tray, SceneObject tweezer)
     {
         Sounds.Play(SoundIds.DropOnTray);
-        AddFacePimpleScriptData.FaceTweezerActivity.Destroy(tweezer);
-        LipsInjuryScriptData.LipsInjuryTriggerDetection.Destroy(tray);
+        AddFacePimpleScriptData.DestroyFaceTweezerActivity(tweezer);
+        LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(tray);
         yield return tweezer.SlideTo(TweezerPositionForTray, Pace.ToolTravel);
         OnTweezerReachTheTray(tray, tweezer);
         yield return Wait.For(CheckActivityIsCompletedOrNot());
@@ -58,7 +58,7 @@ public static class LipsInjuryTrayActivity
     {
         Data.LipsMaskTool.PlayTween("Lips Mask Come In");
         Runner.Announce(HintIds.LipMaskTool);
-        LipsInjuryScriptData.LipsMaskDrag.Add(Data.LipsMaskTool);
+        LipsInjuryScriptData.AddLipsMaskDrag(Data.LipsMaskTool);
         Manager.Await(LipsStage.LipsMask, Data.LipsMask);
     }
 }

@@ -15,8 +15,8 @@ public static class LipsMaskActivity
 
     public static IEnumerable<Wait> StartLipsMaskActivity(SceneObject lips, SceneObject mask)
     {
-        LipsInjuryScriptData.LipsMaskDrag.Destroy(mask);
-        LipsInjuryScriptData.LipsInjuryTriggerDetection.Destroy(lips);
+        LipsInjuryScriptData.DestroyLipsMaskDrag(mask);
+        LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(lips);
         yield return mask.SlideTo(LipsMaskPosition, Pace.ToolTravel);
         Particles.Hearts.BurstAt(mask.Position, 0.7f);
         yield return Wait.Seconds(SoothingSeconds);

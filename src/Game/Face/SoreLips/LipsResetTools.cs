@@ -8,7 +8,7 @@ public static class LipsResetTools
     public static void ResetTweezer()
     {
         Tweezer.ComeOut();
-        Tweezer.Open();
+        Tweezer.ResetTweezerImages();
     }
 
     public static Wait ResetTray() => Wait.For(Tray.Empty());

@@ -25,6 +25,6 @@ internal static class SoreLipsBuilder
     {
         var piece = set.Roots.LipsInjuryActivity.AddSprite(set.Skin[sprite], wound + Plucking.Along(0.3f)).Turned(FacePlan.PullAngle);
         Plucking.AddTweezerClip(set.Tweezer, clips.Tweezer, wound + Plucking.Along(0.4f), set.Events.OnCompleteLipsInjuryActivity);
-        return Plucking.Pulled(piece, clips.Piece);
+        return Plucking.Pulled(piece.Ringed(0.7f), clips.Piece);
     }
 }

@@ -5,14 +5,13 @@ namespace CalmClinic.Game.Face.Stroking;
 /// <summary>Sits on a checkpoint for one step of a wash, and ends that step if its checkpoint is the one that reaches the goal.</summary>
 public abstract class CheckpointCompletion : Component
 {
-    public abstract void OnActivityCompleted();
-
     /// <summary>Takes the tool out of the player's hand, wipes out its strokes and sends it off.</summary>
     protected static void Retire(SceneObject tool, string leavingTween)
     {
-        var masking = tool.Get<SoapMasking>();
-        masking.Pen.Erase();
-        masking.Destroy();
+        DestroyLineParentData(tool);
+        tool.Get<SoapMasking>().Destroy();
         tool.PlayTween(leavingTween);
     }
+
+    private static void DestroyLineParentData(SceneObject tool) => tool.Get<SoapMasking>().Pen.Erase();
 }

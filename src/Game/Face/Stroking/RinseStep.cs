@@ -8,4 +8,12 @@ public abstract class RinseStep(string logLine = "Load Shower Activity") : Strok
         Log.Info(logLine);
         StartFaceDustActivity();
     }
+
+    public override void StartFaceDustActivity()
+    {
+        base.StartFaceDustActivity();
+        PlayShowerActivityAnimation();
+    }
+
+    protected abstract void PlayShowerActivityAnimation();
 }

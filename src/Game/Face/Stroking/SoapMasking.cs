@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Patients;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
 namespace CalmClinic.Game.Face.Stroking;
@@ -14,7 +15,7 @@ public class SoapMasking : StrokeTool
 {
     private bool wasPressed;
 
-    /// <summary>Foam, water or clippings, while the tool is held.</summary>
+    /// <summary>Foam or water, while the tool is held. The patient shuts her eyes against it.</summary>
     public Emitter? Particles { get; init; }
 
     protected static Sprite HeldSoap => Runner.FaceActivities.FaceDustActivity.FaceDustSoapActivityData.SoapSprite;
@@ -41,19 +42,32 @@ public class SoapMasking : StrokeTool
     protected sealed override void OnGrabbed()
     {
         Press();
-        Particles?.Play();
+        Spray(on: true);
     }
 
     protected sealed override void OnReleased()
     {
         Release();
-        Particles?.Stop();
+        Spray(on: false);
         Owner.LocalPosition = PressedAt;
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Particles?.Stop();
+        Spray(on: false);
+    }
+
+    private void Spray(bool on)
+    {
+        Live<Expression>.Current?.EyesShut = on && Particles is not null;
+        if (on)
+        {
+            Particles?.Play();
+        }
+        else
+        {
+            Particles?.Stop();
+        }
     }
 }

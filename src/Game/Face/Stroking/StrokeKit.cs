@@ -31,13 +31,14 @@ internal sealed class StrokeKit(SceneObject root, SceneObject checkpoints, float
         tool.AddEmitter(Particles.ShowerStream with { Speed = (2, 3.5f), Spread = 70, Area = new(0.6f, 0.3f) }, ShowerHead);
 
     public SceneObject AddSoap(string tweens, CheckpointCounter check, Func<SceneObject, StrokePen, SoapMasking>? masking = null) =>
-        AddTool("soap", tweens, Vector2.Zero, check, masking ?? ((tool, pen) => new SoapMasking { Pen = pen, Particles = AddSuds(tool) }));
+        AddTool("soap", tweens, Vector2.Zero, check, masking ?? Soap);
 
     public SceneObject AddShower(string tweens, CheckpointCounter check, Func<SceneObject, StrokePen, SoapMasking>? masking = null) =>
-        AddTool("shower", tweens, WhereWaterLands, check, masking ?? ((tool, pen) => new ShowerMasking { Pen = pen, Particles = AddWater(tool) }));
+        AddTool("shower", tweens, WhereWaterLands, check, masking ?? Shower);
 
     /// <summary>Adds a hidden tool whose tweens are named "<paramref name="tweens"/> Come In" and "... Come Out".</summary>
-    public SceneObject AddTool(string sprite, string tweens, Vector2 tip, CheckpointCounter check, Func<SceneObject, StrokePen, SoapMasking> masking)
+    public SceneObject AddTool(
+        string sprite, string tweens, Vector2 tip, CheckpointCounter check, Func<SceneObject, StrokePen, SoapMasking> masking)
     {
         var tool = root.AddTool(sprite, FacePlan.RightRest, $"{tweens} Come In", $"{tweens} Come Out").WithBox().Hidden();
         check.Checkpoints = checkpoints;
@@ -45,4 +46,8 @@ internal sealed class StrokeKit(SceneObject root, SceneObject checkpoints, float
         tool.Attach(masking(tool, pen)).Area = DrawingArea;
         return tool;
     }
+
+    private static SoapMasking Soap(SceneObject tool, StrokePen pen) => new() { Pen = pen, Particles = AddSuds(tool) };
+
+    private static ShowerMasking Shower(SceneObject tool, StrokePen pen) => new() { Pen = pen, Particles = AddWater(tool) };
 }

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.Tools;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
@@ -7,20 +8,17 @@ namespace CalmClinic.Game.Face.Stroking;
 /// <summary>One step with a stroke tool: its checkpoints are armed, its layers set to answer the strokes, and the tool comes in.</summary>
 public abstract class StrokeStep
 {
-    protected const float ArmingDelay = 1;
+    private const float ArmingDelay = 1;
 
     public virtual void StartFaceDustActivity()
     {
         EnableColliderOfFaceDustCollider();
         EnableSoapSpritesForMasking();
-        PlayToolAnimation();
     }
 
     protected abstract void EnableColliderOfFaceDustCollider();
 
     protected abstract void EnableSoapSpritesForMasking();
-
-    protected abstract void PlayToolAnimation();
 
     protected static void Arm<TCompletion>(SceneObject checkpoints)
         where TCompletion : CheckpointCompletion, new()
@@ -28,7 +26,7 @@ public abstract class StrokeStep
         checkpoints.ArmCheckpoints();
         foreach (var checkpoint in checkpoints.Children)
         {
-            checkpoint.Attach(new TCompletion());
+            checkpoint.AddComponent<TCompletion>();
         }
     }
 

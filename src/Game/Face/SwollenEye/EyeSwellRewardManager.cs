@@ -11,6 +11,6 @@ public sealed class EyeSwellRewardManager
     {
         var button = Runner.EyeActivities.EyeSwellActivityData.RewardButton;
         button.PlayTween("Swell Eye Come In");
-        Attachment.Detector<SwellRewardButtonClick>().Add(button);
+        button.AddDetector<SwellRewardButtonClick>();
     }
 }

@@ -1,4 +1,3 @@
-using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Records;
 using static CalmClinic.Game.Face.Managers.FaceServices;
@@ -19,10 +18,10 @@ public static class TissueBox
     }
 
     /// <summary>Takes the box out of the player's hand and sends it off.</summary>
-    public static void ComeOut(Attachment drag)
+    public static void ComeOut(Action<SceneObject> destroyDrag)
     {
         Sounds.Stop(SoundIds.CleaningWithTissue);
-        drag.Destroy(Tool);
+        destroyDrag(Tool);
         Tool.Sprite = Data.UnSelectedTissueSprite;
         Tool.PlayTween("Tissue Comes Out");
     }

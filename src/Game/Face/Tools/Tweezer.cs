@@ -30,7 +30,7 @@ public static class Tweezer
         Particles.Sparkles.BurstAt(pulled.Position, 0.6f);
     }
 
-    public static void Open()
+    public static void ResetTweezerImages()
     {
         Tool.Angle = 0;
         Tool.Sprite = Data.TweezerUnSelectedSprite;

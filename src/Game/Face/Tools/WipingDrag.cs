@@ -17,5 +17,6 @@ public abstract class WipingDrag(string sound) : Drag
         Sounds.Stop(sound);
     }
 
-    protected override void OnContactStay(Collider other) => other.Owner.Find<IOnTriggerStay<SceneObject>>()?.TriggerStay(other.Owner, Owner);
+    protected override void OnContactStay(Collider other) =>
+        other.Owner.Find<IOnTriggerStay<SceneObject>>()?.TriggerStay(other.Owner, Owner);
 }

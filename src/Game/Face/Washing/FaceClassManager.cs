@@ -20,7 +20,7 @@ public class FaceClassManager
     {
         TissueBox.ComeIn();
         Runner.Announce(HintIds.Tissue);
-        AddFaceDustScriptDataController.FaceTissueActivity.Add(TissueBox.Tool);
-        AddFaceDustScriptDataController.FaceTissueFadingActivity.Add(TissueBox.Data.WaterFaceMaskingLayer);
+        AddFaceDustScriptDataController.AddFaceTissueActivity(TissueBox.Tool);
+        AddFaceDustScriptDataController.AddFaceTissueFadingActivity(TissueBox.Data.WaterFaceMaskingLayer);
     }
 }

@@ -13,6 +13,7 @@ public class FaceDustShowerActivity : RinseStep
     public override void StartFaceDustActivity()
     {
         base.StartFaceDustActivity();
+        Shower.ShowerToolSoapActivityCompleteCheckObject.Checkpoints = Shower.FaceToolColliderParent;
         SettingFaceLayerMask();
         Reveal(Shower.WaterFaceMaskingLayer, Masking.Inside);
     }
@@ -40,7 +41,7 @@ public class FaceDustShowerActivity : RinseStep
 
     protected override void EnableSoapSpritesForMasking() => Shower.SoapMaskingLayers.SetMasking(Masking.Outside);
 
-    protected override void PlayToolAnimation()
+    protected override void PlayShowerActivityAnimation()
     {
         BringIn(Shower.ShowerTool, "Shower Come In");
         Runner.Announce(HintIds.Shower);

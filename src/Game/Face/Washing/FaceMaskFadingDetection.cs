@@ -11,7 +11,7 @@ public sealed class FaceMaskFadingDetection : FadingDetection
     {
         Hints.StopIndication();
         Sounds.PlayLevelCompleteAchievement();
-        TissueBox.ComeOut(AddFaceDustScriptDataController.FaceTissueActivity);
+        TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity);
         wiped.Destroy();
         FaceClassManager.Wash.FaceDustActivityParent.Hide();
         Runner.FinishActivity();

@@ -4,9 +4,9 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.Washing;
 
 /// <summary>From the face shower on to the tissue.</summary>
-public sealed class ShowerActivityCompletion : CheckpointCompletion
+public sealed class ShowerActivityCompletion : CheckpointCompletion, IShowerActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
         Sounds.PlaySmallTaskCompleteAchievement();

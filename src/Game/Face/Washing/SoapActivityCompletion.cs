@@ -4,9 +4,9 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.Washing;
 
 /// <summary>From the face soap on to the shower.</summary>
-public sealed class SoapActivityCompletion : CheckpointCompletion
+public sealed class SoapActivityCompletion : CheckpointCompletion, ISoapActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnSoapActivityCompleted()
     {
         Log.Info("Soap Activity Completed Load");
         Sounds.PlaySmallTaskCompleteAchievement();

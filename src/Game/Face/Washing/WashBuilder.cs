@@ -12,13 +12,14 @@ internal static class WashBuilder
         var kit = new StrokeKit(root, StrokeKit.AddFaceCheckpoints(root), strokeWidth: 1.35f);
         var foam = root.AddUndrawnLayer(art["foam"], Depth.Foam, kit.Strokes);
         var wet = root.AddUndrawnLayer(art["wet"], Depth.Water, kit.Strokes);
-        var soap = kit.AddSoap("Soap", new SoapActivityCompleteCheck());
-        var shower = kit.AddShower("Shower", new ShowerActivityCompleteCheck());
+        var (soapCheck, showerCheck) = (new SoapActivityCompleteCheck(), new ShowerActivityCompleteCheck());
+        var soap = kit.AddSoap("Soap", soapCheck);
+        var shower = kit.AddShower("Shower", showerCheck);
         var tissueBox = set.ToolShelf.AddTool("tissue-box", FacePlan.RightRest, "Tissue Comes In", "Tissue Comes Out");
         return new(
             root,
-            new(kit.Checkpoints, foam, soap, tools["soap-held"]),
-            new(kit.Checkpoints, foam, wet, shower, Dirt("dull"), Dirt("dust"), Dirt("scuffs")),
+            new(kit.Checkpoints, foam, soap, soapCheck, tools["soap-held"]),
+            new(kit.Checkpoints, foam, wet, shower, showerCheck, Dirt("dull"), Dirt("dust"), Dirt("scuffs")),
             new(tissueBox, wet, tools["tissue"], tools["tissue-box"]));
 
         SceneObject Dirt(string sprite) => root.AddLayer(art[sprite], Depth.Dirt).MaskedBy(kit.Strokes);

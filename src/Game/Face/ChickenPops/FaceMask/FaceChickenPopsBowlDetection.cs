@@ -11,14 +11,12 @@ public sealed class FaceChickenPopsBowlDetection : Component, IOnTriggerEnter<Sc
     public const string BrushName = "Mask_brush_0";
     public const float DipSeconds = 2;
 
-    /// <summary>The brush has no body, so the bowl brings one.</summary>
-    public static Attachment Attachment { get; } = Attachment.Detector<FaceChickenPopsBowlDetection>().And(Attachment.Bare<Body>());
-
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         if (tool.Name == BrushName)
         {
-            Attachment.Destroy(touched);
+            touched.DestroyComponent<Body>();
+            touched.DestroyDetector<FaceChickenPopsBowlDetection>();
             Runner.Run(Dip(touched, tool));
         }
     }

@@ -4,13 +4,14 @@ using CalmClinic.Game.Face.Stroking;
 namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
 
 /// <summary>Painting the mask on.</summary>
-public sealed class FaceChickenPopsMaskActivity : StrokeStep
+public sealed class FaceChickenPopsMaskActivity : SoapStep
 {
     private static FaceMaskActivitiesData Data => FaceChickenPopsMaskManager.Data;
 
-    protected override void EnableColliderOfFaceDustCollider() => ArmSoon<FaceChickenPopsMaskActivityCompletion>(Data.FaceToolColliderParent);
+    protected override void EnableColliderOfFaceDustCollider() =>
+        ArmSoon<FaceChickenPopsMaskActivityCompletion>(Data.FaceToolColliderParent);
 
     protected override void EnableSoapSpritesForMasking() => Reveal(Data.SoapMaskingLayers, Masking.Inside);
 
-    protected override void PlayToolAnimation() => BringIn(Data.SoapTool, "Face Mask Brush Come In");
+    protected override void PlaySoapActivityAnimation() => BringIn(Data.SoapTool, "Face Mask Brush Come In");
 }

@@ -1,12 +1,13 @@
+using CalmClinic.Game.Face.EyeWash;
 using CalmClinic.Game.Face.Stroking;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
 namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
 
 /// <summary>From the brush on to the sponge.</summary>
-public sealed class FaceChickenPopsMaskActivityCompletion : CheckpointCompletion
+public sealed class FaceChickenPopsMaskActivityCompletion : CheckpointCompletion, IEyeSoapActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnEyeSoapActivityCompleted()
     {
         Log.Info("Soap Activity Completed Load");
         Retire(FaceChickenPopsMaskManager.Data.SoapTool, "Face Mask Brush Come Out");

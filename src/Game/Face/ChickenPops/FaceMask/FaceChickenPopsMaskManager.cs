@@ -1,3 +1,4 @@
+using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.EyeWash;
 using CalmClinic.Game.Face.Indications;
 using CalmClinic.Game.Face.Records;
@@ -14,7 +15,10 @@ public sealed class FaceChickenPopsMaskManager : EyeDustManager
     public override void StartFaceDustSoapActivity()
     {
         var bowl = FaceChickenPopsManager.Data.FaceMaskBowl;
-        FaceChickenPopsBowlDetection.Attachment.Add(bowl);
+
+        // The brush has no body, so the bowl brings one.
+        bowl.AddComponent<Body>();
+        bowl.AddDetector<FaceChickenPopsBowlDetection>();
         bowl.PlayTween("Face Mask Bowl Come In");
         Runner.Announce(HintIds.FaceMaskBrush, resetsIndication: true);
         Data.EyeDustTreatmentParent.Show();

@@ -1,8 +1,7 @@
 using CalmClinic.Game.Face.Audio;
-using CalmClinic.Game.Face.Stroking;
+using CalmClinic.Game.Face.EyeWash;
 
 namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
 
 /// <summary>Counts what the sponge has covered.</summary>
-public sealed class FaceChickenPopsMaskShowerActivityCompleteCheck()
-    : CompleteCheck<FaceChickenPopsMaskShowerActivityCompletion>(spare: 3, SoundIds.CreamRubbing);
+public sealed class FaceChickenPopsMaskShowerActivityCompleteCheck() : EyeShowerActivityCompleteCheck(SoundIds.CreamRubbing);

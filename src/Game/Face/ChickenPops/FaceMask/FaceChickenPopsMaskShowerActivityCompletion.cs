@@ -1,12 +1,13 @@
+using CalmClinic.Game.Face.EyeWash;
 using CalmClinic.Game.Face.Stroking;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
 namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
 
 /// <summary>Ends the chicken pops.</summary>
-public sealed class FaceChickenPopsMaskShowerActivityCompletion : CheckpointCompletion
+public sealed class FaceChickenPopsMaskShowerActivityCompletion : CheckpointCompletion, IEyeShowerActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnEyeShowerActivityCompleted()
     {
         var data = FaceChickenPopsMaskManager.Data;
         Log.Info("Face Dust Activity is Completed");

@@ -28,7 +28,7 @@ public sealed class FaceChickenPopsShowerActivity : RinseStep
         }
     }
 
-    protected override void PlayToolAnimation()
+    protected override void PlayShowerActivityAnimation()
     {
         BringIn(Data.ShowerTool, "Eye Shower Come In");
         Runner.Announce(HintIds.FaceMaskCleaner, resetsIndication: true);

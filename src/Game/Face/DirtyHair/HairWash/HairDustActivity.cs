@@ -4,7 +4,7 @@ using CalmClinic.Game.Face.Stroking;
 namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 
 /// <summary>Soaping the hair: foam takes the place of the frizz.</summary>
-public sealed class HairDustActivity : StrokeStep
+public sealed class HairDustActivity : SoapStep
 {
     private static FaceDustSoapActivityData Soap => DirtyHairCleaningManager.Soap;
 
@@ -16,5 +16,5 @@ public sealed class HairDustActivity : StrokeStep
         Reveal(Soap.SoapMaskingLayers, Masking.Inside);
     }
 
-    protected override void PlayToolAnimation() => BringIn(Soap.SoapTool, "Hair Soap Come In");
+    protected override void PlaySoapActivityAnimation() => BringIn(Soap.SoapTool, "Hair Soap Come In");
 }

@@ -16,7 +16,7 @@ public sealed class HairDustSeasorActivity() : RinseStep("Load Tissue Activity")
         DirtyHairCleaningManager.OrdinaryHair.SetMasking(Masking.Inside).Show();
     }
 
-    protected override void PlayToolAnimation()
+    protected override void PlayShowerActivityAnimation()
     {
         BringIn(DirtyHairManager.Data.SeasorTool, "Hair Seasor Come In");
         Runner.Announce(HintIds.Tissue, resetsIndication: true);

@@ -14,7 +14,7 @@ public sealed class HairDustShowerActivity : FaceDustShowerActivity
 
     protected override void EnableColliderOfFaceDustCollider() => Arm<HairShowerActivityCompletion>(Shower.FaceToolColliderParent);
 
-    protected override void PlayToolAnimation()
+    protected override void PlayShowerActivityAnimation()
     {
         BringIn(Shower.ShowerTool, "Hair Shower Come In");
         Runner.Announce(HintIds.Shower, resetsIndication: true);

@@ -17,7 +17,7 @@ public sealed class HairDustTissueActivity() : RinseStep("Load Tissue Activity")
         Reveal(DirtyHairCleaningManager.Towel.WaterFaceMaskingLayer, Masking.Outside);
     }
 
-    protected override void PlayToolAnimation()
+    protected override void PlayShowerActivityAnimation()
     {
         BringIn(DirtyHairCleaningManager.Towel.TissueBoxTool, "Hair Tissue Come In");
         Runner.Announce(HintIds.Tissue, resetsIndication: true);

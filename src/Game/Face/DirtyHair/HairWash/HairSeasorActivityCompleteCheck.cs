@@ -1,7 +1,7 @@
 using CalmClinic.Game.Face.Audio;
-using CalmClinic.Game.Face.Stroking;
+using CalmClinic.Game.Face.Washing;
 
 namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 
 /// <summary>Counts what the scissors have covered.</summary>
-public sealed class HairSeasorActivityCompleteCheck() : CompleteCheck<HairSeasorActivityCompletion>(spare: 3, SoundIds.Scissor);
+public sealed class HairSeasorActivityCompleteCheck() : ShowerActivityCompleteCheck(spare: 3, SoundIds.Scissor);

@@ -1,12 +1,13 @@
 using CalmClinic.Game.Face.Stroking;
+using CalmClinic.Game.Face.Washing;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
 namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 
 /// <summary>Ends the dirty hair.</summary>
-public sealed class HairSeasorActivityCompletion : CheckpointCompletion
+public sealed class HairSeasorActivityCompletion : CheckpointCompletion, IShowerActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
         Retire(DirtyHairManager.Data.SeasorTool, "Hair Seasor Come Out");

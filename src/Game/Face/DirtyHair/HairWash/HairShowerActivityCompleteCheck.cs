@@ -1,7 +1,6 @@
-using CalmClinic.Game.Face.Audio;
-using CalmClinic.Game.Face.Stroking;
+using CalmClinic.Game.Face.Washing;
 
 namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 
 /// <summary>Counts what the hair shower has covered.</summary>
-public sealed class HairShowerActivityCompleteCheck() : CompleteCheck<HairShowerActivityCompletion>(spare: 2, SoundIds.HandShower);
+public sealed class HairShowerActivityCompleteCheck : ShowerActivityCompleteCheck;

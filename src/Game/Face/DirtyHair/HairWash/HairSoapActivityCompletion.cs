@@ -1,12 +1,13 @@
 using CalmClinic.Game.Face.Stroking;
+using CalmClinic.Game.Face.Washing;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
 namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 
 /// <summary>From the hair soap on to the shower.</summary>
-public sealed class HairSoapActivityCompletion : CheckpointCompletion
+public sealed class HairSoapActivityCompletion : CheckpointCompletion, ISoapActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnSoapActivityCompleted()
     {
         DirtyHairCleaningManager.Layers.RoughLayer.Hide();
         Log.Info("Soap Activity Completed Load");

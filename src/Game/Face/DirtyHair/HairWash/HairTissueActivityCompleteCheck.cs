@@ -1,7 +1,7 @@
 using CalmClinic.Game.Face.Audio;
-using CalmClinic.Game.Face.Stroking;
+using CalmClinic.Game.Face.Washing;
 
 namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 
 /// <summary>Counts what the towel has covered.</summary>
-public sealed class HairTissueActivityCompleteCheck() : CompleteCheck<HairTissueActivityCompletion>(spare: 3, SoundIds.CleaningWithTissue);
+public sealed class HairTissueActivityCompleteCheck() : ShowerActivityCompleteCheck(spare: 3, SoundIds.CleaningWithTissue);

@@ -1,12 +1,13 @@
 using CalmClinic.Game.Face.Stroking;
+using CalmClinic.Game.Face.Washing;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
 namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 
 /// <summary>From the towel on to the scissors.</summary>
-public sealed class HairTissueActivityCompletion : CheckpointCompletion
+public sealed class HairTissueActivityCompletion : CheckpointCompletion, IShowerActivityCompletion
 {
-    public override void OnActivityCompleted()
+    public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
         Retire(DirtyHairCleaningManager.Towel.TissueBoxTool, "Hair Tissue Come Out");

@@ -10,5 +10,6 @@ public sealed class NosePimpleTrigger() : FacePimpleTrigger(Runner.NosePimples)
     public static IReadOnlyList<string> NoseTweezerAnimation { get; } =
         ["Nose_Pus_Tweezer_Animation_1", "Nose_Pus_Tweezer_Animation_2", "Nose_Pus_Tweezer_Animation_3"];
 
-    public override void FacePimpleActivity() => Zoom.DoCameraPosition(CloseUp).Then(() => Round.Pluck(NoseTweezerAnimation[Round.Counter]));
+    public override void FacePimpleActivity() =>
+        Zoom.DoCameraPosition(CloseUp).Then(() => Round.Pluck(NoseTweezerAnimation[Round.Counter]));
 }

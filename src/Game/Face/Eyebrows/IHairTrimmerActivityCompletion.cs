@@ -1,0 +1,7 @@
+namespace CalmClinic.Game.Face.Eyebrows;
+
+/// <summary>Ends the trimming.</summary>
+public interface IHairTrimmerActivityCompletion
+{
+    void OnHairTrimmerActivityCompleted();
+}

@@ -1,0 +1,106 @@
+using CalmClinic.Game.Face.BlackHeads;
+using CalmClinic.Game.Face.Building;
+using CalmClinic.Game.Face.DirtyHair;
+using CalmClinic.Game.Face.Indications;
+using CalmClinic.Game.Face.Levels;
+using CalmClinic.Game.Face.Tools;
+using CalmClinic.Playthroughs.Face;
+using static CalmClinic.Game.Face.Levels.Face_Activities;
+using static CalmClinic.Game.Face.Managers.FaceServices;
+
+namespace CalmClinic.Game.Tests.Face;
+
+public class FaceToolTests
+{
+    [Theory]
+    [InlineData(FaceBlackHeadActivity)]
+    [InlineData(NoseBlackHeadActivity)]
+    public void HoldingOnThroughTheDropDoesNotStrandTheRemover(Face_Activities kind)
+    {
+        using var player = FaceFixture.Playing(kind);
+        var round = kind == FaceBlackHeadActivity ? Runner.FaceBlackHeads : Runner.NoseBlackHeads;
+        player.Use("press one out", round.Remover, Tray.Dish.Has<FaceBlackHeadTrayDetection>);
+        player.Wait(0.6f);
+
+        player.Carry(round.Remover);
+        player.MoveTo(new Vector2(-3, -6));
+        player.Wait(1.5f);
+
+        Assert.Equal((1, BlackHeadRound.RemoverRest), (round.Counter, round.Remover.LocalPosition));
+    }
+
+    [Fact]
+    public void ALateReleaseLeavesTheSprayOffScreen()
+    {
+        using var player = FaceFixture.Playing(HairDirtyActivity);
+        var (hair, spray) = (Runner.DirtyHairManager, DirtyHairManager.Data.InsectCleanerTool);
+        player.Use("trash", Tweezer.Tool, () => hair.HairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("insects", spray, () => hair.CounterForDirtyHairInsect == 3);
+
+        player.Grab(spray);
+        player.Wait(3);
+        player.Release();
+
+        Assert.Equal(-FacePlan.OffScreenX, spray.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(FaceInjuryRepairGlueActivity, 102)]
+    [InlineData(NoseBlackHeadActivity, 72)]
+    public void AStillTissueWipesASpotInAFixedNumberOfContacts(Face_Activities kind, int contacts)
+    {
+        using var player = FaceFixture.Playing(kind);
+        var (face, nose) = (Runner.FaceActivities.FaceInjuryActivityData, Runner.NoseBlackHeads.Data);
+        var glue = kind == NoseBlackHeadActivity ? nose.BlackHeadRepairGlueData : face.RepairGlueData;
+        player.Use("black heads", nose.PimpleRemovalTool, () => glue.RepairGlueParent.Active);
+        player.Use("glue", glue.RepairGlueTool, TissueBox.Tool.Has<Drag>);
+
+        player.Use("wipe", TissueBox.Tool, () => !glue.FirstLayerOfRepairGlue[0].IsAlive);
+
+        Assert.Equal(contacts, player.Platform.Lines.Count(line => line.Message == "Fading"));
+    }
+
+    [Fact]
+    public void TouchingANosePimpleAgainDuringTheZoomPlucksOnce()
+    {
+        using var player = FaceFixture.Playing(NosePimpleActivity);
+        var pimple = Runner.NosePimples.Pimple;
+
+        player.Grab(Tweezer.Tool);
+        player.MoveTo(pimple.BonesPimpleLayer, speed: 6000);
+        player.MoveBy(0, -400, speed: 6000);
+        player.MoveTo(pimple.BonesPimpleLayer, speed: 6000);
+        player.Wait(4);
+
+        Assert.Same(Tweezer.Jaw, pimple.Pus.Parent);
+        Assert.Equal(HintIds.Tray, Assert.Single(Hints.Owner.Children).Name);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheLashHintShowsOnceInAPlayersLife(int stored, bool shows)
+    {
+        using var player = FaceFixture.PlayingWith(new() { ["eyelashIndication"] = stored }, EyeLashesActivity);
+
+        player.Grab(Runner.EyeActivities.EyeLashesActivityData.EyelashTool);
+
+        Assert.Equal((shows, 1), (Hints.LastIndicationHand!.IsAlive, Store.GetInt("eyelashIndication")));
+    }
+
+    [Fact]
+    public void CombingGoesOnOnlyWhileHeldAndFromWhereItStopped()
+    {
+        using var player = FaceFixture.Playing(EyeLashesActivity);
+        var wand = Runner.EyeActivities.EyeLashesActivityData.EyelashTool;
+        player.Use("settle", wand, wand.Has<HoldDetection>);
+
+        player.Hold(wand, 1.2f);
+        player.Release();
+        player.Wait(3);
+        Assert.Equal(0, Runner.EyeLashesManager.CounterForEyeLashes);
+
+        player.Hold(wand, 1.2f);
+        Assert.Equal(1, Runner.EyeLashesManager.CounterForEyeLashes);
+    }
+}
