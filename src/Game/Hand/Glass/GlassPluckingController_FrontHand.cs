@@ -94,7 +94,7 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
     {
         (TweezerAnimatior.Enabled, TweezerAnimatior.Speed) = (true, 1);
         base.OnSlotReached();
-        Drop();
+        GlassDrop();
     }
 
     protected override IEnumerable<Wait> Leave()
@@ -114,6 +114,8 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
         (TweezerAnimatior.Enabled, TweezerAnimatior.Speed) = (true, 0.5f);
         TweezerAnimatior.Play(Info.animationName);
     }
+
+    private void GlassDrop() => Drop();
 
     private void CreamIn() => Tray.HandOver(^2, TrayEnabler.TrayY).Then(SelectionIndication.Show);
 }

@@ -58,6 +58,13 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
     protected override IEnumerable<Wait> PullOut()
     {
         tweezerDragTrayIndication.Active = firstTime;
+        yield return Wait.For(CheckCounter());
+        DragActive();
+    }
+
+    /// <summary>Counts the pulls that tear the piece off.</summary>
+    private IEnumerable<Wait> CheckCounter()
+    {
         for (var downCheck = 0; downCheck < Pulls; downCheck++)
         {
             canMoveDown = true;
@@ -67,8 +74,6 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
             Feedback.Light();
             yield return Owner.Shake(new(0, 0.1f), 0.1f);
         }
-
-        DragActive();
     }
 
     protected override IEnumerable<Wait> Leave()

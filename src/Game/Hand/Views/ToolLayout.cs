@@ -19,6 +19,7 @@ public static class ToolLayout
 
     private static readonly SortingLayer TrayLayer = new("Tray", 400, Captured: false);
     private static readonly Vector2 Well = new(3.9f, 1.2f);
+    private static readonly Vector2 Rim = new(4.5f, 1.7f);
 
     private static Sprite OpenTweezer => HandArt.CommonTools["tweezer-open"].ByTip();
 
@@ -68,7 +69,7 @@ public static class ToolLayout
             for (var i = 0; i < count; i++)
             {
                 var place = (new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows) - new Vector2(0.5f)) * Well;
-                tray.Add("Slot").At(centre + place).Tagged(Trays.SlotTag).WithBox(Well.X, Well.Y, -place);
+                tray.Add("Slot").At(centre + place).Tagged(Trays.SlotTag).WithBox(Rim.X, Rim.Y, -centre - place);
             }
 
             return tray;

@@ -19,5 +19,7 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
         GlideBack().Then(OfferFirstDrag).Then(() => canDrag = true);
     }
 
-    protected override void HandOver() => Tray.HandOver(^2, TrayY).Then(SungRemovalController_FrontHandASMR.instance.trayIndication.Show);
+    protected override void HandOver() => CreamIn();
+
+    private void CreamIn() => Tray.HandOver(^2, TrayY).Then(SungRemovalController_FrontHandASMR.instance.trayIndication.Show);
 }

@@ -11,5 +11,7 @@ public sealed class WormRemover_FrontHand : ChosenWormTweezer
 
     protected override void OnCreated() => Live<WormRemover_FrontHand>.Claim(this);
 
-    protected override void HandOver() => Tray.HandOver(^4, TrayY);
+    protected override void HandOver() => needleIn();
+
+    private void needleIn() => Tray.HandOver(^4, TrayY);
 }
