@@ -27,6 +27,17 @@ public sealed class CompleteCheck : CheckpointCounter
     /// <summary>Raised after each checkpoint's own effect.</summary>
     public event Action? Counted;
 
+    protected override void OnContactBegan(Collider other)
+    {
+        base.OnContactBegan(other);
+        if (Goal == 0 && !IsComplete)
+        {
+            // With nothing to cover, any touch completes the step.
+            IsComplete = true;
+            OnCompleted(other.Owner);
+        }
+    }
+
     protected override void OnCounted(SceneObject checkpoint)
     {
         switch (checkpoint.Tag)

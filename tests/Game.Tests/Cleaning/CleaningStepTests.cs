@@ -1,0 +1,174 @@
+using CalmClinic.Game.Cleaning.Care;
+using CalmClinic.Game.Cleaning.Care.Cream;
+using CalmClinic.Game.Cleaning.Care.Eyes;
+using CalmClinic.Game.Cleaning.Care.Makeup;
+using CalmClinic.Game.Cleaning.Care.Massage;
+using CalmClinic.Game.Cleaning.Care.Pimples;
+using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Cleaning.Drags;
+
+namespace CalmClinic.Game.Tests.Cleaning;
+
+public sealed class CleaningStepTests : IDisposable
+{
+    private Player? game;
+
+    // Opened on first use, since a game belongs to the thread that made it.
+    private Player Player => game ??= CareFixture.Open(CareSceneNames.Cleaning);
+
+    private CleanerManager Manager => Player.Await<CleanerManager>();
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void APressIgnoredUnderAPanelLeavesTheToothpasteTappable()
+    {
+        Manager.openlipsfortoothbrush();
+        Player.Wait(2.1f);
+        var panel = Stage.Root.Add("Panel").With(new setting_panel());
+        Player.Press(Manager.toohpaste_tube);
+        panel.Hide();
+        Player.Release();
+        Assert.False(Manager.Progressbar.IsShown);
+
+        Player.Click(Manager.toohpaste_tube);
+        Assert.True(Manager.Progressbar.IsShown);
+    }
+
+    [Fact]
+    public void AStrayTouchOnTheLeftEyeLeavesTheDropBottleUsable()
+    {
+        Manager.BrushCompleted();
+        Player.Until(() => Manager.leftEyeDetector.IsShown, "the drops");
+        Player.Bump(Manager.leftEyeDetector);
+        Player.Drag(Manager.Eyedrobottle, Manager.leftEyeDetector);
+        Assert.True(Manager.leftEyeDetector.Get<EyeDropDetector>().iscompleted);
+    }
+
+    [Fact]
+    public void TheTenthTouchCleansAnEyeAndEitherEyeMayBeLast()
+    {
+        Manager.OfferSwab();
+        foreach (var eye in new[] { Manager.Eye_swab_Detector, Manager.Eye_swab_Detector1 })
+        {
+            for (var touch = 0; touch < 10; touch++)
+            {
+                Assert.False(eye.Get<SwabDetector>().iscompleted || Manager.syringe.IsShown);
+                Player.Bump(eye);
+            }
+        }
+
+        Assert.True(Manager.syringe.IsShown);
+    }
+
+    [Fact]
+    public void APimpleTakesOneInjection()
+    {
+        var pimple = Manager.Pimple_Collider[0].Owner;
+        Manager.SyringeForPimples();
+        Player.Wait(1.1f);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Player.Bump(pimple, tag: PimpleSyringe_detector.NeedleTag);
+            Player.Wait(4.1f);
+        }
+
+        Assert.Equal((1, true), (Manager.nextpimple, pimple.Collider.Enabled));
+    }
+
+    [Fact]
+    public void ALastingTouchOfTheCreamHandsOverOnce()
+    {
+        Manager.startCreamActivity();
+        Player.Until(() => Manager.Cream_Detector1.IsShown, "the palm");
+        Player.Bump(Manager.Cream_Detector1, seconds: 3);
+        Player.Until(() => !Manager.Cream_Detector1.IsShown, "the hand-over");
+        Player.Wait(2.1f);
+        Manager.hand1_tutuorial.Hide();
+        Player.Wait(3);
+        Assert.False(Manager.hand1_tutuorial.Active);
+    }
+
+    [Fact]
+    public void DelaysUnderWayEndWithTheScene()
+    {
+        Manager.startCreamActivity();
+        Player.Until(() => Manager.Cream_Detector1.IsShown, "the palm");
+        Player.Bump(Manager.Cream_Detector1, seconds: 2);
+        Manager.leftEyeDetector.Get<eyedrp_detect1>().close_animationofDrops();
+        Stage.Reload();
+        Player.Wait(12);
+        Assert.False(Manager.hand1_tutuorial.Active || Manager.eyedropsCleaner.Active);
+    }
+
+    [Fact]
+    public void TheEyeShadeBoxKeepsItsColourUntilTheBrushIsOut()
+    {
+        var box = Manager.eyeshadeBox.Get<eyeshadebrushdetector>();
+        Manager.starteyeshade();
+        Player.Wait(0.6f);
+        Player.Bump(box.Owner);
+        Assert.False(box.EyeshadeColor_left.Active);
+
+        Player.Wait(1.5f);
+        Player.Drag(Manager.eyeshadebrush, box.Owner.Position + new Vector2(0.3f, -0.8f));
+        Assert.True(box.EyeshadeColor_left.Active);
+    }
+
+    [Fact]
+    public void AnUndippedBrushMovesWithoutDrawing()
+    {
+        Manager.starteyeshade();
+        Player.Wait(2.1f);
+        var brush = Manager.eyeshadebrush.Parent!.Get<DragDrop2D>();
+        Player.Grab(brush.Owner);
+        Player.MoveTo(CleaningSet.RightEye);
+        Assert.Equal(0, Vector2.Distance(CleaningSet.RightEye, brush.Owner.Position), 0.05f);
+        Assert.Equal(0, brush.Pen.LineParent.ChildCount);
+    }
+
+    [Fact]
+    public void OnlyAPassesOwnHandsCountAndOneShortTouchIsNotEnough()
+    {
+        var face = Player.Await<HandMassgeDetector>();
+        for (var touch = 0; touch < 4; touch++)
+        {
+            Player.Bump(face.Owner, "hands");
+        }
+
+        Assert.Equal((0, 0, 0), (face.x, face.y, face.z));
+
+        face.massgaHands.Show();
+        face.massgaHands.SlideTo(Cream_Detector.FirstHandsPlace, 0);
+        Player.Tick();
+        foreach (var passesDone in new[] { 0, 1 })
+        {
+            Player.Grab(face.massgaHands);
+            Player.MoveBy(0, -300);
+            Player.Release();
+            Player.Wait(2.2f);
+            Assert.Equal(passesDone, face.PassesDone);
+        }
+    }
+
+    [Fact]
+    public void TheEyebrowCloseUpIsNotUndoneByTheMassagesZoomOut()
+    {
+        var face = Player.Await<HandMassgeDetector>();
+        face.z = 2;
+        face.closingAnimationofHands_third();
+        Player.Wait(2.5f);
+        Assert.Equal(2.8f, Manager.mainCamera.Size);
+    }
+
+    [Fact]
+    public void AQuickRightEyeLeavesNoHintBehind()
+    {
+        Manager.BrushCompleted();
+        Player.Until(() => Manager.leftEyeDetector.IsShown, "the drops");
+        Player.Bump(Manager.leftEyeDetector, EyeDropDetector.DropBottleName);
+        Player.Bump(Manager.rightEyeDetector, EyeDropDetector.DropBottleName);
+        Player.Wait(3);
+        Assert.False(Manager.eyedrop2tutorial.Active);
+    }
+}
