@@ -8,9 +8,9 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
 {
     public const string PrickClip = "Needle Animation";
 
-    private const float AsideX = -10;
+    public static readonly Vector2 PinchHintPlace = new(0.3f, 0);
 
-    private static readonly Vector2 PinchHintPlace = new(0.3f, 0);
+    private const float AsideX = -10;
 
     private int pimpleCount;
     private SceneObject? currentMark;

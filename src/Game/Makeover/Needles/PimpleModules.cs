@@ -52,8 +52,9 @@ public static class PimpleModules
         });
     }
 
-    private static SceneObject SqueezeHint(float pimpleScale) =>
-        new SceneObject("Squeeze Hint").Scaled(1 / pimpleScale).Also(hint => hint.AddPinchHint());
+    /// <summary>The hint is placed beside the pimple, so its fingers are drawn back over it.</summary>
+    private static SceneObject SqueezeHint(float pimpleScale) => new SceneObject("Squeeze Hint").Scaled(1 / pimpleScale)
+        .Also(hint => hint.AddPinchHint(-NeedleControllerGirlAsmr.PinchHintPlace * pimpleScale));
 
     private static SceneObject Burst() => new SceneObject("Burst").On(SortingLayer.Effects)
         .With(new Emitter(Particles.Specks(Pus) with { Burst = 8, Rate = 22, Seconds = 0.5f, Life = (0.3f, 0.5f) }));

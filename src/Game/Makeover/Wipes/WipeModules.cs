@@ -12,7 +12,7 @@ public static class WipeModules
 
     public static void SpoiledEye(SceneObject module, Patient patient, float strokeWidth)
     {
-        var crust = patient.Trouble("spoiled-eye", Depth.Blemishes);
+        var crust = patient.Trouble("spoiled-eye", Depth.Brows);
         Vector2[] ring = [.. Enumerable.Range(0, 8).Select(i => Geometry.Heading(i * 45) * new Vector2(0.74f, 0.56f))];
         Add(module, new Stroking(crust, ring, strokeWidth, "Wiping"), eyes: true);
     }
