@@ -3,7 +3,7 @@ using CalmClinic.Game.WaterSort.Puzzles;
 
 namespace CalmClinic.Playthroughs.WaterSort;
 
-/// <summary>A board of the water sort apart from any scene, and a search for the way to sort it. A bottle is a letter for each unit.</summary>
+/// <summary>A water-sort board apart from any scene, and the search for its solution. A bottle is a letter for each unit.</summary>
 public sealed class Puzzle(IEnumerable<string> bottles)
 {
     // The search is greedy: a run of colour left to join counts for more than a pour made. Its ways are short, if not the shortest.

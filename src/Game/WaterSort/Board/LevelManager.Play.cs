@@ -62,7 +62,7 @@ public sealed partial class LevelManager
         if (target.Liquids.Count == 1 && target.IsFull && CurrentState != State.Over)
         {
             target.Seal();
-            Stage.SpawnAt(singleCompleteParticle, target.Owner.Position, particleParent);
+            Stage.SpawnAt(singleCompleteParticle, target.Owner.Position, particleParent).DestroyAfter(SecondsToAdmire);
             AudioManagerWaterSort.instance.Play(PuzzleSounds.TubeComplete);
         }
     }

@@ -18,7 +18,7 @@ public static class BottleLayout
 
     /// <summary>By group id. They differ in lightness as well as in hue, for players who tell hues apart poorly.</summary>
     public static IReadOnlyList<Colour> Colours { get; } =
-        ["#E5383F", "#FFE04A", "#2563D9", "#4CC45F", "#FF9A2E", "#6A28A8", "#FFADD6", "#7DE9F5", "#5A3620", "#0C8577"];
+        ["#E5383F", "#FFE04A", "#2563D9", "#4CC45F", "#FF9A2E", "#6A28A8", "#FF9FD0", "#7DE9F5", "#5A3620", "#0C8577"];
 
     public static IReadOnlyList<Func<SceneObject>> Templates { get; } =
         [.. Enumerable.Range(0, Progress.Skins.Count).Select<int, Func<SceneObject>>(skin => () => Bottle(skin))];
@@ -78,7 +78,7 @@ public static class BottleLayout
             Size = (0.4f, 1),
         };
         var stream = bottle.Add(Pictures["stream"]).On(SortingLayer.Default, -1).Hidden();
-        return new Jet(stream, bottle.Add(Pictures["spout"]).Hidden(), bottle.AddEmitter(spray), bottle.AddEmitter(bubbles));
+        return new Jet(stream, bottle.Add(Pictures["spout"]).Ordered(1).Hidden(), bottle.AddEmitter(spray), bottle.AddEmitter(bubbles));
     }
 
     private static SceneObject AddCork(SceneObject bottle, float mouthHalfWidth)

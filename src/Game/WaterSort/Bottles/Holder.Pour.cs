@@ -57,6 +57,7 @@ public sealed partial class Holder
         {
             Owner.Position = Vector2.Lerp(startPoint, targetHolderPoint, share);
             Owner.Angle = float.Lerp(startRotation, targetHolderRotation, share);
+            Pool.Settle();
         }
     }
 
@@ -118,5 +119,7 @@ public sealed partial class Holder
         Pool.Flow = MathF.Min(1, MathF.Min(progress / SwellShare, (1 - progress) / TaperShare));
         Jet.Run(Pool.Flow, holder.Owner.ToWorld(new(0, holder.Pool.Surface)), holder.Pool.Surface);
         holder.Pool.Stir(Churn * float.SinPi(progress * 4));
+        holder.Pool.Settle();
+        Pool.Settle();
     }
 }

@@ -13,7 +13,8 @@ public sealed class Jet(SceneObject line, SceneObject spout, Emitter spray, Emit
     public void Start(SceneObject lip, SceneObject target, Colour colour)
     {
         _liquidLine.Position = spout.Position = lip.Position;
-        _liquidLine.WorldAngle = 0;
+        _liquidLine.WorldAngle = spout.WorldAngle = 0;
+        spout.View.FlipX = lip.LocalPosition.X < 0;
         _liquidLine.Scale = new(0, lip.Position.Y - target.Position.Y);
         _liquidLine.Visual.Tint = spout.Visual.Tint = spray.Tint = colour;
         _liquidLine.Active = spout.Active = true;

@@ -9,8 +9,8 @@ public sealed class Pool(Cavity cavity, Polygon sheen, Polygon runnel) : Compone
     private const float WidestSlosh = 11;
     private const float Calm = 0.05f;
     private const float SheenDepth = 0.08f;
-    private const float Meniscus = 0.05f;
-    private const float RunnelDepth = 0.22f;
+    private const float Meniscus = 0.11f;
+    private const float RunnelDepth = 0.21f;
 
     private IReadOnlyList<Liquid> liquids = [];
     private (float Slosh, float Rate) swing;
@@ -35,6 +35,9 @@ public sealed class Pool(Cavity cavity, Polygon sheen, Polygon runnel) : Compone
         }
     }
 
+    // The long surface of a bottle on its side would sweep from end to end with the least slosh, so tipping calms it.
+    private (float Angle, float Total, float Flow) Pose => (swing.Slosh * Geometry.Heading(Owner.Angle).X - Owner.Angle, Surface, Flow);
+
     public void Hold(IReadOnlyList<Liquid> contents)
     {
         (liquids, motion) = (contents, (Owner.Position, 0));
@@ -43,6 +46,15 @@ public sealed class Pool(Cavity cavity, Polygon sheen, Polygon runnel) : Compone
 
     /// <summary>Sets the surface swinging, by so many degrees a second.</summary>
     public void Stir(float rate) => swing.Rate += rate;
+
+    /// <summary>Brings the liquids into line with the bottle as it is now, if anything has changed.</summary>
+    public void Settle()
+    {
+        if (drawn != Pose)
+        {
+            Redraw();
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -56,15 +68,12 @@ public sealed class Pool(Cavity cavity, Polygon sheen, Polygon runnel) : Compone
             swing = default;
         }
 
-        if (drawn != (swing.Slosh - Owner.Angle, Surface, Flow))
-        {
-            Redraw();
-        }
+        Settle();
     }
 
     private void Redraw()
     {
-        drawn = (swing.Slosh - Owner.Angle, Surface, Flow);
+        drawn = Pose;
         Span<Vector2> room = stackalloc Vector2[Cavity.MostCorners];
         var up = Vector2.UnitY.Rotated(drawn.Angle);
         var brim = cavity.Brim(up) + Meniscus;

@@ -28,7 +28,7 @@ public sealed record LevelCompleteLayout(LevelCompletePanel Panel, Label Balance
         var balance = root.AddCoinPlate(new(0, TopBar.Y));
 
         frame.AddImage(Kit.Art["coin"], 84, 84).At(-64, 214);
-        var multiplied = frame.AddHeading("", 72, Tone.Gold, 130).At(50, 216);
+        var multiplied = frame.AddHeading("", 72, Tone.Gold, 130).At(50, 216).Tinted(Palette.Gold);
         var slider = AddMultiplier(frame.Add("Multiplier").At(0, 104));
         var (fill, percent) = AddMeter(frame.AddImage(Kit.Art["well"], BarWidth, 150).Named("Meter").At(0, -76));
 

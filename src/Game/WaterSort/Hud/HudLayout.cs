@@ -16,7 +16,7 @@ public sealed record HudLayout(SceneObject Root, GamePlayAnimation Slides, Label
         var root = scene.AddCanvas("Display Canvas").Add("Gameplay Panel");
         TopBar.Add(root, LevelManager.Home, LevelManager.SettingsPanel);
         var level = Rail(root, 0, TopBar.Y).AddPlate("", Vector2.Zero, 280);
-        var balance = Rail(root, -246, SecondRowY).AddCoinPlate(Vector2.Zero, 180);
+        var balance = Rail(root, -232, SecondRowY).AddCoinPlate(Vector2.Zero, 180);
         var slides = new GamePlayAnimation
         {
             levelNumber = level.Owner.Parent!,

@@ -12,6 +12,7 @@ public static class MemoryMatchScene
 {
     private const float CameraSize = 8.3f;
     private const float GroundY = -8.1f;
+    private const float FigureScale = 0.88f;
     private const float ReactionSeconds = 1;
 
     private static readonly Vector2 FirstCard = new(-3, 5.32f);
@@ -62,7 +63,7 @@ public static class MemoryMatchScene
     {
         var bunny = AddFigure(scene, "bunny", "glad", -2.2f);
         return bunny.AnimatedOnCue(new Clip("Hop", ReactionSeconds)
-            .SlideY(bunny, (0, GroundY), (0.1f, GroundY), (0.28f, GroundY + 0.5f), (0.46f, GroundY), (0.62f, GroundY + 0.3f), (0.8f, GroundY))
+            .SlideY(bunny, (0, 0), (0.1f, 0), (0.28f, 0.45f), (0.46f, 0), (0.62f, 0.3f), (0.8f, 0))
             .Stretch(bunny, (0, 1, 1), (0.1f, 1.1f, 0.88f), (0.25f, 0.95f, 1.06f), (0.46f, 1.08f, 0.92f), (0.62f, 1, 1)));
     }
 
@@ -78,7 +79,7 @@ public static class MemoryMatchScene
     private static SceneObject AddFigure(SceneObject scene, string name, string mood, float x)
     {
         var calm = Pictures[$"{name}-calm"];
-        var figure = scene.Add(Pictures[name]).At(x, GroundY).Ordered(1);
+        var figure = scene.Add("Stand").At(x, GroundY).Scaled(FigureScale).Ordered(1).Add(Pictures[name]).At(0, 0);
         var face = figure.Add(calm).At(0, 0);
         face.AnimatedOnCue(new Clip(mood, ReactionSeconds).Sprites(face, (0, Pictures[$"{name}-{mood}"]), (ReactionSeconds, calm)));
         return figure;

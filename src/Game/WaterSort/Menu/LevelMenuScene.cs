@@ -74,6 +74,7 @@ public static class LevelMenuScene
         var list = dialog.Frame.AddScrollList("Tiles", Columns * TilePitch, 890, LevelChoice.LevelsPerGroup / Columns * TilePitch);
         list.Owner.At(0, -44);
         var panel = dialog.Root.AttachFading(new LevelsPanel(Tile, list.Content));
+        panel.ShowStateChanged += (_, _) => list.Offset = 0;
         dialog.AddClose(AudioManagerWaterSort.Click, panel.Exit).Named("Close Levels");
         return panel;
     }

@@ -21,7 +21,7 @@ public sealed record ShopLayout(
 
     public static ShopLayout Add(SceneObject scene, Button shopButton, IReadOnlyList<Sprite> themePictures)
     {
-        var root = scene.AddCanvas("Shop Canvas", Depth).AddShade("Shop Panel").Hidden();
+        var root = scene.AddCanvas("Shop Canvas", Depth).AddArea("Shop Panel").Blocking().Hidden();
 
         // The lists come first among the shop's children, and are centred by the place to which they slide.
         var lists = root.Add("Lists");

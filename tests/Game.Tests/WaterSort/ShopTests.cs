@@ -1,0 +1,83 @@
+using CalmClinic.Game.WaterSort;
+using CalmClinic.Game.WaterSort.Coins;
+
+namespace CalmClinic.Game.Tests.WaterSort;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData(499, 499, 1)]
+    [InlineData(500, 0, 2)]
+    public void OnlyOnePurchaseRunsAtATime(int balance, int left, int skins)
+    {
+        using var player = OpenShop((Progress.CoinsKey, balance));
+        player.Click("Buy Bottles");
+        player.Click("Themes Tab");
+        player.Click("Buy Themes");
+        player.Click("Close Shop");
+        player.Wait(12);
+
+        Assert.Equal((left, skins, 1), (Progress.Balance, Progress.Skins.OwnedCount, Progress.Themes.OwnedCount));
+    }
+
+    [Fact]
+    public void TwoPurchasesUnlockTheLastTwoThemesAndThenNothingIsSold()
+    {
+        using var player = OpenShop((Progress.CoinsKey, 1500), ("Theme1", 1), ("Theme3", 1), ("Theme4", 1));
+        player.Click("Themes Tab");
+        for (var i = 0; i < 2; i++)
+        {
+            player.Click("Buy Themes");
+            player.Click("Continue");
+            player.Wait(1);
+        }
+
+        CoinsManager.instance.shopCoinsSystem.BuyButtonForThemes();
+        player.Wait(3);
+        Assert.Null(Stage.Find("Buy Themes"));
+        Assert.Equal((500, 6), (Progress.Balance, Progress.Themes.OwnedCount));
+    }
+
+    [Fact]
+    public void OnlyAnOwnedSkinIsPickedAndOnlyOnceHoweverOftenItsListWasShown()
+    {
+        using var player = OpenShop(("Bottle2", 1));
+        player.Click("Themes Tab");
+        player.Click("Bottles Tab");
+        player.Heard.Clear();
+        player.Click("Bottle_2");
+        player.Click("Bottle_3");
+
+        Assert.Equal(2, Progress.Skins.Selected);
+        Assert.Single(player.Heard, "Click");
+    }
+
+    [Fact]
+    public void TheExitDialogBringsBackOnlyWhatItHid()
+    {
+        using var player = OpenShop();
+        player.HoldKey(Key.Escape);
+        player.HoldKey(Key.Escape);
+        Assert.Null(Stage.Find("Shop Panel"));
+        player.Click("No");
+        player.Click("Close Shop");
+        player.Await("Board");
+
+        player.HoldKey(Key.Escape);
+        player.Click("No");
+        Assert.Null(Stage.Find("Shop Panel"));
+        Assert.NotNull(Stage.Find("Board"));
+
+        player.HoldKey(Key.Escape);
+        player.Click("Yes");
+        Assert.True(player.Platform.HasQuit);
+    }
+
+    private static Player OpenShop(params (string, object)[] save)
+    {
+        var player = BoardFixture.Open("AB|BA|", save);
+        player.Click("Shop");
+        player.Await("Buy Bottles");
+        return player;
+    }
+}
