@@ -15,6 +15,7 @@ public static class SceneTable
         new(12, Shell.SceneNames.Reception, scene => Shell.Reception.ReceptionScene.Build(scene)),
         .. Studio.StudioSceneList.Entries,
         FootGhost.Foot.FootScene.Entry,
+        FootGhost.Ghost.GhostScene.Entry,
         Cleaning.Care.CleaningScene.Entry,
         Cleaning.Remedy.MixingScene.Entry,
         Cleaning.Lips.LipScene.Entry,

@@ -12,6 +12,7 @@ public static class RouteTable
         .. Face.FaceRoutes.All,
         .. Studio.StudioRoutes.All,
         .. Foot.FootRoutes.All,
+        .. Ghost.GhostRoutes.All,
         .. Cleaning.CareRoutes.All,
         .. Hand.HandRoutes.All,
         .. WaterSort.WaterRoutes.All,

@@ -53,6 +53,9 @@ public class ToolDrag : Component
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>Whether the held tool goes with the pointer in this step.</summary>
+    protected virtual bool Follows => true;
+
     /// <summary>Makes another object the dragged one, with its own collider.</summary>
     public void SwitchTo(SceneObject tool, Vector2 rest)
     {
@@ -119,7 +122,7 @@ public class ToolDrag : Component
 
         if (IsHeld && Pointer.Held)
         {
-            DragObject.Position = Pointer.World + offset;
+            DragObject.Position = Follows ? Pointer.World + offset : DragObject.Position;
             OnHeld();
         }
         else if (IsHeld)

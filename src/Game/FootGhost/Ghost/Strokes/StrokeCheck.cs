@@ -1,0 +1,44 @@
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.FootGhost.Ghost.Patient;
+
+namespace CalmClinic.Game.FootGhost.Ghost.Strokes;
+
+/// <summary>On a stroke tool's tip: counts checkpoints up to its total, then sees the tool off and ends the module.</summary>
+public abstract class StrokeCheck : CheckpointCounter
+{
+    public const int DefaultTotal = 41;
+
+    private const float AwayX = 50;
+    private const float ParkSeconds = 0.5f;
+
+    public required DragDrop2DGhostASMR drop2DGhostAsmr { get; init; }
+
+    public int counterTotal { get; init; } = DefaultTotal;
+
+    public override int Goal => counterTotal;
+
+    /// <summary>Where the tool pauses before it leaves.</summary>
+    protected virtual Vector2 Parking => new(1.49f, 3.71f);
+
+    /// <summary>How the ghost takes the stroking.</summary>
+    protected virtual Mood Feeling => Mood.Bliss;
+
+    /// <summary>Completes the work at once, and leaves. The module ends when this does.</summary>
+    protected abstract IEnumerable<Wait> Finish();
+
+    protected Tween Park() => drop2DGhostAsmr.Owner.SlideTo(Parking, ParkSeconds, Ease.OutBack);
+
+    protected Tween Leave() => drop2DGhostAsmr.Owner.GlideX(AwayX);
+
+    protected override void OnCounted(SceneObject checkpoint) => GhostFace.Patient.React(Feeling, seconds: 0.6f);
+
+    protected sealed override void OnCompleted(SceneObject checkpoint) => Run(End());
+
+    private IEnumerable<Wait> End()
+    {
+        drop2DGhostAsmr.Retire();
+        yield return Wait.For(Finish());
+        GhostMainActivityManager.Instance.EndActivity();
+    }
+}
