@@ -35,7 +35,7 @@ public sealed class WigShirtModule : Component
         shirtButton.OnClick(MoveShirt).Show();
     }
 
-    private static Tween Change(SceneObject? from, SceneObject to)
+    private static ValueTween Change(SceneObject? from, SceneObject to)
     {
         from?.FadeTo(0, FootMoves.Beat, Ease.Linear);
         return to.FadeTo(1, FootMoves.Beat, Ease.Linear);
