@@ -12,8 +12,22 @@ public static class Pinch
     public static bool Happened => HappenedWith(StandIn);
 
     /// <summary>As <see cref="Happened"/>, with another key standing in.</summary>
-    public static bool HappenedWith(Key standIn) =>
-        Pointer.Touches is [var first, var second] ? Closing(first, second) > ClosingPixels : Keys.Pressed(standIn);
+    public static bool HappenedWith(Key standIn)
+    {
+        if (Pointer.Touches is not [var first, var second])
+        {
+            return Keys.Pressed(standIn);
+        }
+
+        Log.Info("detecting.");
+        var closed = Closing(first, second) > ClosingPixels;
+        if (closed)
+        {
+            Log.Info("fingers are close to each other.");
+        }
+
+        return closed;
+    }
 
     /// <summary>How many logical pixels nearer to each other the two touches came in this step.</summary>
     public static float Closing(Touch first, Touch second) =>

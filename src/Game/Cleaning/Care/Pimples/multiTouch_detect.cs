@@ -73,6 +73,5 @@ public sealed class multiTouch_detect : PinchDetector
         hand_FacePemple.Hide();
         PussCleaningStarted();
         Log.Info($"The size of the circle1 is ::{head.Scale}");
-        Log.Info("fingers are close to each other.");
     }
 }
