@@ -38,6 +38,7 @@ public static class GhostMoves
             player.Reveal("lipstick");
             player.Reveal("eyebrows");
             player.Dress();
+            player.Chapter("leaving");
             player.UntilHubOpen();
             player.CheckEqual(balance + 50, Store.GetInt(Coins), "the balance");
             player.CheckEqual((1, 1), (Store.GetInt("GhostMakeupDone"), Store.GetInt("GhostCutScene")), "what is remembered of the visit");
