@@ -7,7 +7,7 @@ using CalmClinic.Playthroughs.Shell;
 
 namespace CalmClinic.Playthroughs.Cleaning;
 
-/// <summary>The care chain: once round its loop, and through its panels and start screen.</summary>
+/// <summary>The care chain: round its loop, home from its finish, and through its panels and start screen.</summary>
 public static class CareRoutes
 {
     /// <summary>The menu's levels before the chain's; with these finished, finishing the chain raises the stored level.</summary>
@@ -15,9 +15,12 @@ public static class CareRoutes
 
     public static IReadOnlyList<Route> All { get; } =
     [
-        new("care/loop", Loop) { Save = new() { ["Level"] = LevelsBefore, ["_cutScene"] = 1 } },
+        new("care/loop", Loop) { Save = ReadyForTheChain },
+        new("care/home", Home) { Save = ReadyForTheChain },
         new("care/pause", Pause),
     ];
+
+    private static Dictionary<string, object> ReadyForTheChain => new() { ["Level"] = LevelsBefore, ["_cutScene"] = 1 };
 
     /// <summary>Plays from the cleaning scene's load to the finish panel, and goes home to the menu.</summary>
     public static void PlayLevel(Player player)
@@ -56,6 +59,14 @@ public static class CareRoutes
         player.UntilScene(CareSceneNames.Cleaning);
         player.CheckEqual(LevelsBefore + 1, Store.GetInt("Level"), "the level");
         CleaningMoves.WashHair(player);
+    }
+
+    private static void Home(Player player)
+    {
+        player.OpenLevel(SceneName.Cleaning_Scene);
+        player.Arrive();
+        PlayLevel(player);
+        player.CheckEqual(LevelsBefore + 1, Store.GetInt("Level"), "the level");
     }
 
     private static void Pause(Player player)

@@ -8,6 +8,9 @@ namespace CalmClinic.Game.Cleaning.Chain;
 /// <summary>Lays out what every scene of the chain has: sounds, the overlay, the top bar with its pause panel, the final buttons.</summary>
 public static class CareLayout
 {
+    /// <summary>Along the bottom edge: in a close-up, anywhere higher is across the patient's face.</summary>
+    public static readonly Vector2 ProgressBarPlace = new(0, -600);
+
     private const int PanelDepth = 10;
     private const float FinalButtonsY = -520;
     private const float BelowScreen = -800;

@@ -31,7 +31,7 @@ public static class LipScene
         manager.Scene_completion_particle = scene.AddScreenBurst(Particles.Stars);
 
         var canvas = scene.AddCanvas();
-        manager.ProgressBarimage = canvas.AddProgressBar(new(0, 490));
+        manager.ProgressBarimage = canvas.AddProgressBar(CareLayout.ProgressBarPlace);
         manager.ProgressBar = manager.ProgressBarimage.Owner.Parent!.Hidden();
         LipCareLayout.Add(scene, canvas, manager);
         StylingLayout.Add(scene, canvas, manager);

@@ -11,7 +11,7 @@ public sealed record LipTool(string Tag, Sprite Sprite, string Coat, Vector2 Pla
     public static readonly Vector2 Lips = LipScene.FacePlace + new Vector2(0, -1.37f);
 
     /// <summary>Where each tool waits in the close-up.</summary>
-    public static readonly Vector2 SeenAt = new(0.5f, -1.25f);
+    public static readonly Vector2 SeenAt = new(0.5f, -1.12f);
 
     private const int CheckpointCount = 20;
 

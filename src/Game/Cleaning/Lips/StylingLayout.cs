@@ -23,7 +23,7 @@ public static class StylingLayout
         SceneObject AddEarring(float x) =>
             face.Add(manager.EarRings[0]).At(x, -0.62f).Scaled(1.15f).Faded(0).Ordered(LipManager.HairOrder + 1);
         manager.Earringsinearimage = [AddEarring(-1.63f), AddEarring(1.63f)];
-        manager.NeckLAceinearimage = face.Add(manager.NeckLAce[0]).At(0, -2.82f).Faded(0);
+        manager.NeckLAceinearimage = face.Add(manager.NeckLAce[0]).At(0, -2.52f).Faded(0);
         manager.hair = face.Add("Hair").At(-LipManager.HairPlace)
             .Add(CareArt.DyedHair["updo"]).At(LipManager.HairPlace).Ordered(LipManager.HairOrder);
         manager.ribbon = face.Add(CareArt.Hair["ribbon"]).Ordered(LipManager.HairOrder + 1);

@@ -44,7 +44,7 @@ public static class TeethLayout
 
         // The strokes outlast the brush, so that the foam fades rather than vanishes.
         rig.Pen.LineParent.Reparent(manager.openlips);
-        rig.Check.ProgressBar = set.Canvas.AddProgressBar(new(0, 490));
+        rig.Check.ProgressBar = set.Canvas.AddProgressBar(CareLayout.ProgressBarPlace);
         manager.Progressbar = rig.Check.ProgressBar.Owner.Parent!.Hidden();
 
         var brush = manager.toothbrush = rig.Picture;
