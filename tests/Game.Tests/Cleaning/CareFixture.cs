@@ -13,7 +13,8 @@ internal static class CareFixture
     public static Player Open(string sceneName, Dictionary<string, object>? save = null)
     {
         var start = new SceneEntry(0, "Start", scene => scene.AddServices(new AdsManager()));
-        var player = new Player(new SceneCatalog(start, CleaningScene.Entry, MixingScene.Entry, LipScene.Entry, SplashScene.Entry), save: save);
+        var catalog = new SceneCatalog(start, CleaningScene.Entry, MixingScene.Entry, LipScene.Entry, SplashScene.Entry);
+        var player = new Player(catalog, save: save);
         Stage.Load(sceneName);
         player.UntilScene(sceneName);
         player.Tick();
