@@ -4,6 +4,7 @@ public sealed partial class Player
 {
     private readonly Random? mischief;
     private Attempt? attempt;
+    private Func<bool>? abandonsWhen;
 
     /// <summary>
     /// Plays a chapter: makes the attempt again and again, letting go after each, until the goal is met. An attempt is cut short
@@ -35,10 +36,35 @@ public sealed partial class Player
         attempt = outer;
     }
 
+    /// <summary>Plays until the moment comes, then lets go and drops whatever it was doing. False if the play ended first.</summary>
+    public bool Abandon(Action play, Func<bool> when)
+    {
+        abandonsWhen = when;
+        try
+        {
+            play();
+            return false;
+        }
+        catch (PlayAbandoned)
+        {
+            return true;
+        }
+        finally
+        {
+            (abandonsWhen, attempt) = (null, null);
+            Release();
+        }
+    }
+
     private bool Chance(float share) => mischief?.NextSingle() < share;
 
     private void InterruptAttempt()
     {
+        if (abandonsWhen?.Invoke() == true)
+        {
+            throw new PlayAbandoned();
+        }
+
         if (attempt is { } current && (current.Goal() || (Ticks >= current.SlipAt && IsPressing)))
         {
             throw new AttemptCutShort();
@@ -110,4 +136,6 @@ public sealed partial class Player
     private sealed record Attempt(Func<bool> Goal, long SlipAt);
 
     private sealed class AttemptCutShort : Exception;
+
+    private sealed class PlayAbandoned : Exception;
 }

@@ -16,5 +16,6 @@ public static class RouteTable
         .. Cleaning.CareRoutes.All,
         .. Hand.HandRoutes.All,
         .. WaterSort.WaterRoutes.All,
+        .. Tour.TourRoutes.All,
     ];
 }

@@ -19,10 +19,15 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
     private readonly Samples loads = new();
     private readonly Samples megabytes = new();
 
+    private double? megabytesOnArrival;
+
+    private static double Resident => Environment.WorkingSet / 1e6;
+
     public static bool Run(List<Route> routes, int stepsPerFrame)
     {
         using var window = new GameWindow(new ConsoleLog(), measuring: true);
         Console.WriteLine("Times are ms, as median/p95/worst. Strokes: the median frame in the first and in the last tenth of dragging.");
+        Console.WriteLine("Bytes are a step's, as median/p95. Memory: on arrival at the level and at the end.");
         return routes.Select(route =>
         {
             var bench = new BenchVerb(window, stepsPerFrame);
@@ -32,6 +37,8 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
     }
 
     public override void GameStarting(World world) => window.Attach(world);
+
+    public override void Arrived(World world) => megabytesOnArrival ??= Resident;
 
     public override void Step(World world)
     {
@@ -59,7 +66,7 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
 
         if (world.Steps % Clock.StepsPerSecond == 0)
         {
-            megabytes.Add(Environment.WorkingSet / 1e6);
+            megabytes.Add(Resident);
         }
     }
 
@@ -84,7 +91,7 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
         var missed = budget.Where(item => !item.Met).Select(item => item.Name).ToList();
         Console.WriteLine(
             $"{name,-20} step {steps:0.00}  frame {frames:0.0}  strokes {dragFrames.Tenth(0).Median:0.0}>{dragFrames.Tenth(9).Median:0.0}"
-            + $"  bytes {bytes.Median:0}/{bytes.P95:0}  load {loads.Worst:0}  memory {megabytes.Worst:0} MB"
+            + $"  bytes {bytes.Median:0}/{bytes.P95:0}  load {loads.Worst:0}  memory {megabytesOnArrival:0}>{Resident:0}, peak {megabytes.Worst:0} MB"
             + (missed.Count == 0 ? "  ok" : $"  MISSED {string.Join(", ", missed)}"));
         return missed.Count == 0;
     }

@@ -27,6 +27,16 @@ public static class HubMoves
             player.Click("AB+");
         }
 
+        /// <summary>Opens an item of the shop and buys one of its looks.</summary>
+        public void BuyDecoration(string title, int variant)
+        {
+            player.ClickOnce($"Decor{title}");
+            var panel = player.Await($"{title} Panel");
+            player.Wait(0.8f);
+            player.ClickOnce(panel.Child(variant).Child("Buy"));
+            player.Wait(0.4f);
+        }
+
         /// <summary>Presses the token machine and waits for its receipt.</summary>
         public SceneObject PrintReceipt()
         {

@@ -73,10 +73,10 @@ internal static class HubRoutes
         player.Chapter("buying");
         player.Click("Decorate");
         player.Wait(0.5f);
-        Buy(player, "Sofa", 2);
-        Buy(player, "Plant", 1);
+        player.BuyDecoration("Sofa", 2);
+        player.BuyDecoration("Plant", 1);
         player.Chapter("too few coins");
-        Buy(player, "Aquarium", 2);
+        player.BuyDecoration("Aquarium", 2);
         player.Await("No Enough Coins");
         player.Wait(0.5f);
         player.Chapter("next visit");
@@ -98,22 +98,13 @@ internal static class HubRoutes
         player.Chapter("tour: wall");
         player.Await("Wall Hand");
         player.Wait(0.5f);
-        Buy(player, "Wallpaper", 0);
+        player.BuyDecoration("Wallpaper", 0);
         player.Repeat("tour: lesson", () => Stage.Find("Tour Back") is not null, () => player.Wait(0.5f));
         player.Chapter("tour: farewell");
         player.ClickOnce("Tour Back");
         player.Wait(1);
         player.Chapter("tour: over");
         player.Tap(Spot.Pixel(Screen.Centre));
-    }
-
-    private static void Buy(Player player, string title, int variant)
-    {
-        player.ClickOnce($"Decor{title}");
-        var panel = player.Await($"{title} Panel");
-        player.Wait(0.8f);
-        player.ClickOnce(panel.Child(variant).Child("Buy"));
-        player.Wait(0.4f);
     }
 
     private static void CutScenes(Player player)
@@ -123,13 +114,8 @@ internal static class HubRoutes
             EnterHub(player);
             player.Arrive();
             player.Wait(1);
-            var button = player.Await("Treatments").Child($"{category}");
-            if (button.Button.Interactable)
-            {
-                player.Click(button);
-                WalkToDoctor(player, category);
-            }
-
+            player.Click(player.Await("Treatments").Child($"{category}"));
+            WalkToDoctor(player, category);
             player.Chapter("back to the hub");
             player.RestartGame();
         }

@@ -13,8 +13,9 @@ public static class ReceptionScene
     private const int FadeDepth = 5;
     private const int TopBarDepth = 10;
 
-    /// <param name="scene">The scene's root.</param>
     /// <param name="addLevelList">Fills the makeover list's window, an area of <see cref="HubMenuLayout.LevelListSize"/> on a canvas.</param>
+    public static SceneEntry Entry(Action<SceneObject> addLevelList) => new(12, SceneNames.Reception, scene => Build(scene, addLevelList));
+
     public static void Build(SceneObject scene, Action<SceneObject>? addLevelList = null)
     {
         scene.AddCamera();
