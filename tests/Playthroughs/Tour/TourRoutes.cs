@@ -12,6 +12,8 @@ internal static class TourRoutes
     private const int Makeovers = 8;
     private const int WarmUpLevels = 5;
 
+    private static readonly Visit[] Sidelines = [Visit.Ghost, Visit.Studio, Visit.Spa, Visit.WaterSort, Visit.Memory];
+
     public static IReadOnlyList<Route> All { get; } = [new("tour/all", PlayEverything), new("tour/leave", LeaveEverything)];
 
     private static void PlayEverything(Player player)
@@ -39,7 +41,7 @@ internal static class TourRoutes
         }
 
         BuyASofa(player);
-        foreach (var visit in (Visit[])[Visit.Studio, Visit.Spa, Visit.WaterSort, Visit.Memory])
+        foreach (var visit in Sidelines)
         {
             visit.Make(player);
         }
@@ -73,11 +75,13 @@ internal static class TourRoutes
     private static void LeaveEverything(Player player)
     {
         var treatments = MenuLevel.All.DistinctBy(level => level.Kind).Select(Visit.To);
-        foreach (var visit in (Visit[])[.. treatments, Visit.ToMakeover(0), Visit.Studio, Visit.Spa, Visit.WaterSort, Visit.Memory])
+        foreach (var visit in (Visit[])[.. treatments, Visit.ToMakeover(0), .. Sidelines])
         {
             // Once in the first step of each scene that the visit passes through, then once later on.
-            for (var scenes = 0; WalkOut(player, visit, scenes, afterSeconds: 0.7f); scenes++)
+            var scenesIn = 0;
+            while (WalkOut(player, visit, scenesIn, afterSeconds: 0.7f))
             {
+                scenesIn++;
             }
 
             WalkOut(player, visit, scenesIn: 0, afterSeconds: 8);

@@ -3,6 +3,7 @@ using CalmClinic.Game.Shell.Menu;
 using CalmClinic.Playthroughs.Cleaning;
 using CalmClinic.Playthroughs.Face;
 using CalmClinic.Playthroughs.Foot;
+using CalmClinic.Playthroughs.Ghost;
 using CalmClinic.Playthroughs.Hand;
 using CalmClinic.Playthroughs.Makeover;
 using CalmClinic.Playthroughs.Shell;
@@ -16,6 +17,7 @@ internal sealed record Visit(string Name, Action<Player> Enter, Action<Player> P
 {
     public static Visit Studio { get; } = new("the studio", player => player.OpenStudio("Lip Art"), StudioRoutes.PlayToThePhoto);
     public static Visit Spa { get; } = new("the spa", player => player.OpenStudio("Salon & Spa"), StudioRoutes.PlaySpa);
+    public static Visit Ghost { get; } = FromHub("Ghost", SceneNames.Ghost, player => player.MakeGhostOver());
     public static Visit WaterSort { get; } = FromHub("Sort", SceneNames.WaterSort, WaterRoutes.PlayLevel);
     public static Visit Memory { get; } = FromHub("Memory", SceneNames.MemoryMatch, WaterRoutes.PlayMemory);
 
