@@ -52,6 +52,7 @@ public static class FaceScene
             DirtyHairHandIndication = scene.AddRubHint(FacePlan.Crown, new(1.4f, 0)).Hidden(),
             EyeLAshIndication = runner.EyeActivities.EyeLashesActivityData.EyelashTool.AddHoldHint(new(-0.7f, -0.15f)).Hidden(),
             NoseMaskIndication = runner.NoseActivities.NoseMaskActivityData.NoseMaskDetector.AddHoldHint().Hidden(),
+            ToothBrushIndication = runner.LipsActivities.LipsTeethActivityData.ToothBrush.AddHoldHint().Hidden(),
         });
 
         managers.Attach(new CameraTransitionManager(camera));

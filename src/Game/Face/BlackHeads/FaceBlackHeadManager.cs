@@ -10,8 +10,10 @@ public class FaceBlackHeadManager
     public virtual void StartFaceBlackHeadActivity()
     {
         Runner.ActivityName = ActivityNames.FaceBlackHead;
-        Runner.Announce(HintIds.PimpleRemoval, silent: true);
+        WaitForAnimation();
         Runner.FaceBlackHeads.Begin();
         Runner.Pulse.Start(Runner.FaceBlackHeads.Pimple.SecondLayer);
     }
+
+    private static void WaitForAnimation() => Runner.Announce(HintIds.PimpleRemoval, silent: true);
 }

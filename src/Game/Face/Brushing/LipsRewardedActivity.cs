@@ -14,6 +14,8 @@ public sealed class LipsRewardedActivity : Component, ITakesPress
         teeth.DirtyTeethLayer.Hide();
         teeth.OriginalTeeth.Show();
         Particles.Sparkles.BurstAt(teeth.OriginalTeeth.Position);
+        Sounds.PlaySmallTaskCompleteAchievement();
+        Owner.DismissHint();
         Owner.Collider.Destroy();
         Owner.PlayTween("Lips Rewarded Item Come Out");
         Runner.CheckOrlOadNextActivity();

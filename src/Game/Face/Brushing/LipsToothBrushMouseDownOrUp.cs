@@ -18,6 +18,7 @@ public sealed class LipsToothBrushMouseDownOrUp : HoldDetection
             LipsToothBrushManager.Data.Paste.Hide();
         }
 
+        Hints.ToothBrushIndication.Active = !held;
         LipsToothBrushManager.Data.Foam.Animator.Enabled = held;
     }
 }

@@ -35,7 +35,7 @@ internal static class FaceLayout
             var parked = rest.WithX(MathF.CopySign(FacePlan.OffScreenX, rest.X));
             return parent.AddSprite(FaceSet.Tools[sprite], parked).On(SortingLayer.Tools, Depth.Tools)
                 .Place(comesIn, tool => tool.SlideTo(rest, Pace.ToolTravel, Ease.OutBack))
-                .Place(comesOut, tool => tool.SlideTo(parked, Pace.ToolTravel, Ease.InQuad));
+                .Place(comesOut, tool => tool.SlideTo(parked, Pace.ToolTravel, Ease.OutSine));
         }
     }
 

@@ -11,6 +11,10 @@ namespace CalmClinic.Game.Face.Building;
 /// <summary>The scene's interface: top bar, skip buttons, video offer, break and finish panel.</summary>
 internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel Finish, UiManager Manager)
 {
+    // The photos are cropped to the head, where the difference is.
+    private const float PhotoZoom = 1.25f;
+
+    private static readonly Vector2 PhotoShift = new(-5, -48);
     private static readonly Vector2 SkipPlace = new(218, -572);
 
     public static FacePanels Add(SceneObject scene)
@@ -42,6 +46,8 @@ internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel
     private static FinishPanel AddFinish(SceneObject canvas)
     {
         var finish = FinishPanel.Add(canvas);
+        finish.Before.Owner.Scaled(PhotoZoom).At(PhotoShift);
+        finish.After.Owner.Scaled(PhotoZoom).At(PhotoShift);
         finish.Root.AddConfetti();
         finish.Root.AddSpeaker(RewardSounds.Fanfare, playsWhenShown: true);
         finish.Next.OnClick(RecordLevel, () => Leave(SceneNames.MainMenu));

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Face.DirtyHair;
 using CalmClinic.Game.Face.Managers;
 using CalmClinic.Game.Face.Patients;
@@ -36,6 +37,9 @@ internal sealed class FaceSet
     public Art Patient { get; }
 
     public Art Mouth { get; }
+
+    /// <summary>Snips of the patient's hair.</summary>
+    public ParticleStyle Clippings => Particles.Specks(Complexions.HairOf(PatientNumber)) with { Burst = 14, Area = new(0.5f) };
 
     public AnimationEventsController Events { get; }
 

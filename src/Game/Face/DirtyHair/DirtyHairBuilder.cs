@@ -22,6 +22,7 @@ internal static class DirtyHairBuilder
     private static readonly Vector2[] MudPlaces =
         [new(-2.35f, 3.55f), new(-1.3f, 4.4f), new(0.5f, 4.1f), new(1.75f, 4.35f), new(2.75f, 2.6f)];
     private static readonly Vector2 InsectFromSpray = new(1.25f, 0.3f);
+    private static readonly Vector2 ScissorTip = new(-0.45f, 0.65f);
 
     private static Art Litter => Art.Load("face/litter");
 
@@ -39,7 +40,7 @@ internal static class DirtyHairBuilder
             mud,
             set.Tray,
             AddSpray(root),
-            AddScissors(kit),
+            AddScissors(kit, set.Clippings),
             wash,
             [.. Enumerable.Range(0, Complexions.Count).Select(patient => AddHair(set.Scene, patient, kit.Strokes))]);
     }
@@ -88,8 +89,8 @@ internal static class DirtyHairBuilder
 
     private static ShowerMasking Towel(SceneObject tool, StrokePen pen) => new() { Pen = pen, Sound = SoundIds.CleaningWithTissue };
 
-    private static SceneObject AddScissors(StrokeKit kit) =>
-        kit.AddTool("scissor-lower", "Hair Seasor", new(-0.45f, 0.65f), new HairSeasorActivityCompleteCheck(), (tool, pen) =>
+    private static SceneObject AddScissors(StrokeKit kit, ParticleStyle clippings) =>
+        kit.AddTool("scissor-lower", "Hair Seasor", ScissorTip, new HairSeasorActivityCompleteCheck { Clippings = clippings }, (tool, pen) =>
         {
             var blade = tool.AddSprite(FaceSet.Tools["scissor-upper"]).Turned(-14);
             blade.AnimatedOnCue(new Clip("Snip", 0.3f).Looping().Turn(blade, (0, -14), (0.08f, -28), (0.2f, 0), (0.3f, -14)));

@@ -72,9 +72,8 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         }
 
         yield return Wait.Seconds(PauseOverTray);
-        Tweezer.ComeOut();
-        Tweezer.ResetTweezerImages();
-        yield return Wait.For(Tray.Empty());
+        Tweezer.ResetTweezer();
+        yield return Tray.ResetTray();
         Log.Info("Load Next Hair Spray Activity");
         Data.InsectCleanerTool.PlayTween("Insect Killer Spray Comes In");
         Runner.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);

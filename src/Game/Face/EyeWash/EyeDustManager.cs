@@ -11,6 +11,6 @@ public class EyeDustManager
     public virtual void StartFaceDustSoapActivity()
     {
         Wash.EyeDustTreatmentParent.Show();
-        new EyeDustActivity().StartFaceDustActivity();
+        Runner.EyeDustActivity.StartFaceDustActivity();
     }
 }

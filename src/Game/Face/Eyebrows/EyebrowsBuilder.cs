@@ -16,8 +16,8 @@ internal static class EyebrowsBuilder
         var kit = new StrokeKit(root, root.AddCheckpoints(alongBrows, enabled: false).At(FacePlan.Middle), strokeWidth: 0.95f);
         var brows = Complexions.Load("face/dirty-hair", set.PatientNumber)["bushy-brows"];
         var blade = FaceSet.Tools["trimmer"].Point("tip");
-        var trimmer = kit.AddTool(
-            "trimmer", "Hair Trimmer", blade, new EyeBrownActivityCompleteCheck(), (_, pen) => new EyeBrownMasking { Pen = pen });
+        var check = new EyeBrownActivityCompleteCheck { Clippings = set.Clippings };
+        var trimmer = kit.AddTool("trimmer", "Hair Trimmer", blade, check, (_, pen) => new EyeBrownMasking { Pen = pen });
         return new(root, kit.Checkpoints, trimmer, root.AddLayer(brows, Depth.OverFeatures).MaskedBy(kit.Strokes));
     }
 }

@@ -10,8 +10,6 @@ namespace CalmClinic.Game.Face.Gluing;
 /// <summary>The ending that seven treatments share: glue each spot in turn, then wipe each in turn.</summary>
 public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachment trigger, Attachment fading)
 {
-    private const float PauseBetweenSpots = 1;
-
     /// <summary>Whether a ring shows the spot that is next. The nose has no room for one.</summary>
     public bool MarksSpots { get; init; } = true;
 
@@ -27,6 +25,12 @@ public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachme
         data.RepairGlueParent.Show();
         Tube.PlayTween("Repair Glue Comes In");
         AwaitTube();
+    }
+
+    public void AwaitTube()
+    {
+        tubeDrag.Add(Tube);
+        Arm(trigger);
     }
 
     /// <summary>Takes the tube out of the player's hand and lets it glue the spot by itself.</summary>
@@ -56,7 +60,6 @@ public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachme
         }
 
         Tube.PlayTween("Repair Glue Comes In");
-        Runner.After(PauseBetweenSpots, AwaitTube);
         return false;
     }
 
@@ -84,12 +87,6 @@ public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachme
     }
 
     private bool Advance() => ++Counter < data.FirstLayerOfRepairGlue.Count;
-
-    private void AwaitTube()
-    {
-        tubeDrag.Add(Tube);
-        Arm(trigger);
-    }
 
     private void Arm(Attachment detector)
     {

@@ -9,7 +9,9 @@ internal static class HintPlaces
 {
     private const float HandScale = 0.72f;
 
-    private static readonly Vector2 Lift = new(-0.2f, 0.9f);
+    // Far enough towards the face to show the way, and to uncover the tool.
+    private const float Lift = 0.7f;
+
     private static readonly Vector2 Approach = new(0.3f, -0.9f);
     private static readonly Vector2 Poke = new(0.25f, -0.35f);
     private static readonly Vector2 Across = new(0.45f, 0);
@@ -36,8 +38,8 @@ internal static class HintPlaces
         new(HintIds.FaceMaskBowl, FacePlan.LeftRest + Vector2.UnitX, FacePlan.LeftRest),
         new(HintIds.Tray, FacePlan.Dish + Vector2.UnitY, FacePlan.Dish),
         Tap(HintIds.ToothPaste, FacePlan.LeftRest),
-        Tap(HintIds.ToothBrush, FacePlan.RightRest),
-        Tap(HintIds.EyeLens, FacePlan.LensBoxRest),
+        PickUp(HintIds.ToothBrush, FacePlan.RightRest),
+        Tap(HintIds.EyeLens, FacePlan.Dish),
         Sweep(HintIds.SoapDust, Cheeks),
         Sweep(HintIds.ShowerDust, Cheeks),
         Sweep(HintIds.TissueDust, Cheeks),
@@ -63,7 +65,7 @@ internal static class HintPlaces
 
     public static SceneObject Hand() => Art.Load("common/hints")["hand"].ToObject().Scaled(HandScale).On(SortingLayer.Hints);
 
-    private static IndicationsData PickUp(string id, Vector2 tool) => new(id, tool + Poke, tool + Lift);
+    private static IndicationsData PickUp(string id, Vector2 tool) => new(id, tool, Vector2.Lerp(tool, FacePlan.Mouth, Lift));
 
     private static IndicationsData Tap(string id, Vector2 item) => new(id, item + Poke, item);
 

@@ -18,6 +18,8 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
 
     public required SceneObject NoseMaskIndication { get; init; }
 
+    public required SceneObject ToothBrushIndication { get; init; }
+
     public SceneObject? LastIndicationHand { get; private set; }
 
     /// <summary>Adds a hand. One that was shown before stays until the activity ends, since only the last can be stopped.</summary>

@@ -15,8 +15,12 @@ internal static class LensesBuilder
         var left = root.AddLayer(set.Patient["lens-left"], Depth.OnFeatures);
         var right = root.AddLayer(set.Patient["lens-right"], Depth.OnFeatures);
         var box = root.AddTool("lens-box", FacePlan.LensBoxRest, "Lens Box Come In", "Lens Box Come Out");
-        box.AddSprite(FaceSet.Tools["lens"], new(-CupX, 0)).Scaled(SizeInBox);
-        box.AddSprite(FaceSet.Tools["lens"], new(CupX, 0)).Scaled(SizeInBox);
+
+        // The lenses' flight is measured from the box's pivot, so the picture hangs below that, to lie in the dish.
+        var drop = FacePlan.Dish.Y - FacePlan.LensBoxRest.Y;
+        box.Sprite = box.Sprite!.PivotedAt(new(0, -drop));
+        box.AddSprite(FaceSet.Tools["lens"], new(-CupX, drop)).Scaled(SizeInBox);
+        box.AddSprite(FaceSet.Tools["lens"], new(CupX, drop)).Scaled(SizeInBox);
         return new(box, left, right);
     }
 }

@@ -14,6 +14,7 @@ namespace CalmClinic.Game.Face.Managers;
 public sealed class AnimationEventsController : Component
 {
     private const float TeethFadeSeconds = 2;
+    private const float PauseBetweenSpots = 1;
 
     private static GlueChains Glue => Runner.Glue;
 
@@ -35,28 +36,31 @@ public sealed class AnimationEventsController : Component
 
     public void OnCompleteFaceRepairGlueActivity()
     {
-        if (FinishSpot(Glue.BlackHead, LoadNextTissueActivity))
+        if (FinishSpot(Glue.BlackHead, LoadNextActivity, LoadNextTissueActivity))
         {
             Runner.CounterForIndication = 0;
             Hints.PlayIndication(HintIds.Tissue);
         }
     }
 
-    public void OnCompleteFacePimpleRepairGlue() => FinishSpot(Glue.Pimple, LoadNextTissueActivityForFacePimple);
+    public void OnCompleteFacePimpleRepairGlue() =>
+        FinishSpot(Glue.Pimple, LoadNextActivityForFacePimple, LoadNextTissueActivityForFacePimple);
 
     public void OnCompleteFacePusRepairGlue()
     {
-        if (FinishSpot(Glue.Pus, LoadNextTissueActivityForFacePus))
+        if (FinishSpot(Glue.Pus, LoadNextActivityForFacePus, LoadNextTissueActivityForFacePus))
         {
             Runner.CounterForIndication = 0;
         }
     }
 
-    public void OnCompleteFaceInjuryRepairGlue() => FinishSpot(Glue.Injury, LoadNextTissueActivityForFaceInjury);
+    public void OnCompleteFaceInjuryRepairGlue() =>
+        FinishSpot(Glue.Injury, LoadNextActivityForFaceInjury, LoadNextTissueActivityForFaceInjury);
 
-    public void OnCompleteNoseRepairGlueActivity() => FinishSpot(Glue.NoseInjury, LoadNextNoseTissueActivity);
+    public void OnCompleteNoseRepairGlueActivity() => FinishSpot(Glue.NoseInjury, loadSpot: null, LoadNextNoseTissueActivity);
 
-    public void OnCompleteNoseBlackHeadRepairGlueActivity() => FinishSpot(Glue.NoseBlackHead, LoadNextNoseTissueBlackHeadActivity);
+    public void OnCompleteNoseBlackHeadRepairGlueActivity() =>
+        FinishSpot(Glue.NoseBlackHead, LoadNextNoseBlackHeadActivity, LoadNextNoseTissueBlackHeadActivity);
 
     public void OnCompleteEyeLashesActivity() => Runner.EyeLashesManager.FinishTuft();
 
@@ -103,6 +107,16 @@ public sealed class AnimationEventsController : Component
         Teeth.ToothBrush.PlayTween("Tooth Brush Come Out");
     }
 
+    private static void LoadNextActivity() => Glue.BlackHead.AwaitTube();
+
+    private static void LoadNextActivityForFacePimple() => Glue.Pimple.AwaitTube();
+
+    private static void LoadNextActivityForFacePus() => Glue.Pus.AwaitTube();
+
+    private static void LoadNextActivityForFaceInjury() => Glue.Injury.AwaitTube();
+
+    private static void LoadNextNoseBlackHeadActivity() => Glue.NoseBlackHead.AwaitTube();
+
     private static void LoadNextTissueActivity() => Glue.BlackHead.BeginWiping();
 
     private static void LoadNextTissueActivityForFacePimple() => BeginWipingWithHint(Glue.Pimple);
@@ -128,17 +142,23 @@ public sealed class AnimationEventsController : Component
 
     private static void BeginWipingAnnounced(GlueChain chain)
     {
-        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        WaitForHAndIndication();
         chain.BeginWiping();
     }
 
+    private static void WaitForHAndIndication() => Runner.Announce(HintIds.Tissue, resetsIndication: true);
+
     /// <summary>True after the chain's last spot, when the tissue is loaded once the tube has left.</summary>
-    private bool FinishSpot(GlueChain chain, Action loadTissue)
+    private bool FinishSpot(GlueChain chain, Action? loadSpot, Action loadTissue)
     {
         var wasLast = chain.FinishGluingSpot();
         if (wasLast)
         {
             After(Pace.ToolTravel, loadTissue);
+        }
+        else if (loadSpot is not null)
+        {
+            After(PauseBetweenSpots, loadSpot);
         }
 
         return wasLast;

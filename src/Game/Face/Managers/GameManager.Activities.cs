@@ -29,6 +29,16 @@ namespace CalmClinic.Game.Face.Managers;
 // What the activities keep on the runner: their objects, their steps and their progress.
 public sealed partial class GameManager
 {
+    private readonly FacePimpleManager facePimpleManager = new();
+    private readonly EyeLensBoxManager eyeLensBoxManager = new();
+    private readonly EyeBrownCleaningActivity eyeBrownCleaningActivity = new();
+    private readonly EyeSwellRewardManager eyeSwellRewardManager = new();
+    private readonly LipsToothBrushManager lipsToothBrushManager = new();
+    private readonly NoseMaskManager noseMaskManager = new();
+    private readonly NoseInjuryManager noseInjuryManager = new();
+    private readonly NoseBlackHeadManager noseBlackHeadManager = new();
+    private readonly NosePimpleManager nosePimpleManager = new();
+
     public required FaceActivities FaceActivities { get; init; }
 
     public required EyeActivities EyeActivities { get; init; }
@@ -76,7 +86,21 @@ public sealed partial class GameManager
 
     public FaceClassManager FaceClassManager { get; } = new();
 
+    public Washing.FaceDustActivity FaceDustActivity { get; } = new();
+
     public FaceDustShowerActivity FaceDustShowerActivity { get; } = new();
+
+    public FaceBlackHeadManager FaceBlackHeadManager { get; } = new();
+
+    public FaceInjuryManager FaceInjuryManager { get; } = new();
+
+    public EyeDustManager EyeDustManager { get; } = new();
+
+    public EyeDustActivity EyeDustActivity { get; } = new();
+
+    public FaceChickenPopsMaskActivity FaceChickenPopsMaskActivity { get; } = new();
+
+    public HairDustActivity HairDustActivity { get; } = new();
 
     public FaceHairManager FaceHairManager { get; } = new();
 
@@ -113,23 +137,23 @@ public sealed partial class GameManager
     {
         Face_Activities.FaceDustActivity => FaceClassManager.StartFaceDustSoapActivity,
         Face_Activities.FaceHairRedDotActivity => FaceHairManager.StartFaceHairActivity,
-        Face_Activities.FaceBlackHeadActivity => new FaceBlackHeadManager().StartFaceBlackHeadActivity,
-        Face_Activities.FacePimpleActivity => new FacePimpleManager().StartFacePimpleActivity,
+        Face_Activities.FaceBlackHeadActivity => FaceBlackHeadManager.StartFaceBlackHeadActivity,
+        Face_Activities.FacePimpleActivity => facePimpleManager.StartFacePimpleActivity,
         Face_Activities.FacePusActivity => FacePusManager.StartFacePusActivity,
-        Face_Activities.FaceInjuryRepairGlueActivity => new FaceInjuryManager().StartFaceInjuryActivity,
+        Face_Activities.FaceInjuryRepairGlueActivity => FaceInjuryManager.StartFaceInjuryActivity,
         Face_Activities.FaceChickenPopActivity => FaceChickenPopsManager.StartFaceChickenPopsActivity,
         Face_Activities.HairDirtyActivity => DirtyHairManager.StartDirtyHairActivity,
-        Face_Activities.EyeLenRewardedActivity => new EyeLensBoxManager().StartEyeLensActivity,
-        Face_Activities.EyeDustActivity => new EyeDustManager().StartFaceDustSoapActivity,
-        Face_Activities.EyeBrownActivity => new EyeBrownCleaningActivity().StartEyeBrownCleaningActivity,
+        Face_Activities.EyeLenRewardedActivity => eyeLensBoxManager.StartEyeLensActivity,
+        Face_Activities.EyeDustActivity => EyeDustManager.StartFaceDustSoapActivity,
+        Face_Activities.EyeBrownActivity => eyeBrownCleaningActivity.StartEyeBrownCleaningActivity,
         Face_Activities.EyeLashesActivity => EyeLashesManager.StartEyeLashActivity,
-        Face_Activities.EyeChangeRewardedActivity => new EyeSwellRewardManager().StartEyeSwellRewardActivity,
+        Face_Activities.EyeChangeRewardedActivity => eyeSwellRewardManager.StartEyeSwellRewardActivity,
         Face_Activities.LipsInjuryActivity => LipsInjuryManager.StartLipsInjuryActivity,
-        Face_Activities.LipsWithTeethActivity => new LipsToothBrushManager().StartToothBrushActivity,
-        Face_Activities.NoseMaskActivity => new NoseMaskManager().StartNoseMaskActivity,
-        Face_Activities.NoseRepairGlueActivity => new NoseInjuryManager().StartFaceInjuryActivity,
-        Face_Activities.NoseBlackHeadActivity => new NoseBlackHeadManager().StartFaceBlackHeadActivity,
-        Face_Activities.NosePimpleActivity => new NosePimpleManager().StartFacePimpleActivity,
+        Face_Activities.LipsWithTeethActivity => lipsToothBrushManager.StartToothBrushActivity,
+        Face_Activities.NoseMaskActivity => noseMaskManager.StartNoseMaskActivity,
+        Face_Activities.NoseRepairGlueActivity => noseInjuryManager.StartFaceInjuryActivity,
+        Face_Activities.NoseBlackHeadActivity => noseBlackHeadManager.StartFaceBlackHeadActivity,
+        Face_Activities.NosePimpleActivity => nosePimpleManager.StartFacePimpleActivity,
         _ => null,
     };
 }

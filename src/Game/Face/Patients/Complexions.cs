@@ -3,6 +3,8 @@ namespace CalmClinic.Game.Face.Patients;
 /// <summary>The patients' colours. The art is drawn in the first patient's and recoloured for the others.</summary>
 public static class Complexions
 {
+    private const int HairShade = 11;
+
     // Skin (base, light, shade, line, blush), iris (light, base, rim), hair (base, line, light, shade), upper lip, lower lip.
     private static readonly Colour[][] Palettes =
     [
@@ -21,6 +23,8 @@ public static class Complexions
     ];
 
     public static int Count => Palettes.Length;
+
+    public static Colour HairOf(int patient) => Palettes[patient][HairShade];
 
     public static Art Load(string file, int patient) => Art.Load(file).Recoloured([.. Palettes[0].Zip(Palettes[patient])]);
 }

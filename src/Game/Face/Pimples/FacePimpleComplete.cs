@@ -13,7 +13,7 @@ public class FacePimpleComplete
         Tweezer.ComeOut();
         yield return Wait.Seconds(Pace.ToolTravel);
         Tweezer.ResetTweezerImages();
-        yield return Wait.For(Tray.Empty());
+        yield return Tray.ResetTray();
         Log.Info("Activity is Completed");
         LoadNextRepairGlueActivity();
     }

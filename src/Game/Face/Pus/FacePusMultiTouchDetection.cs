@@ -20,9 +20,28 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
 
     private static PusData Pimple => Runner.FacePusManager.Pimple;
 
+    private static bool TwoFingersAreDown => Pointer.Touches is [_, _];
+
     protected override void OnFirstFrame() => AwaitSqueeze();
 
-    protected override void OnSequeze() => Run(PusDetection());
+    protected override void OnFrame()
+    {
+        if (TouchDetection && TwoFingersAreDown)
+        {
+            Log.Info("detecting.");
+        }
+
+        base.OnFrame();
+    }
+
+    protected override void OnSequeze()
+    {
+        Run(PusDetection());
+        if (TwoFingersAreDown)
+        {
+            Log.Info("fingers are close to each other.");
+        }
+    }
 
     private void AwaitSqueeze()
     {

@@ -12,7 +12,7 @@ public static class FaceHairTaskComplete
         Tweezer.ComeOut();
         yield return Wait.Seconds(Pace.ToolTravel);
         Tweezer.ResetTweezerImages();
-        yield return Wait.For(Tray.Empty());
+        yield return Tray.ResetTray();
         Runner.CounterForIndication = 0;
         Log.Info("Activity is Completed");
         Tweezer.Data.FaceHairActivityParent.Hide();

@@ -5,11 +5,7 @@ namespace CalmClinic.Game.Face.SoreLips;
 /// <summary>Clears up after the last piece.</summary>
 public static class LipsResetTools
 {
-    public static void ResetTweezer()
-    {
-        Tweezer.ComeOut();
-        Tweezer.ResetTweezerImages();
-    }
+    public static void ResetTweezer() => Tweezer.ResetTweezer();
 
-    public static Wait ResetTray() => Wait.For(Tray.Empty());
+    public static Wait ResetTray() => Tray.ResetTray();
 }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Face.Attachers;
 using static CalmClinic.Game.Face.Managers.FaceServices;
@@ -8,6 +9,9 @@ namespace CalmClinic.Game.Face.Stroking;
 public abstract class CompleteCheck<TCompletion>(int spare, string sound) : CheckpointCounter
     where TCompletion : class
 {
+    /// <summary>What a cutting tool sheds at each checkpoint.</summary>
+    public ParticleStyle? Clippings { get; init; }
+
     protected override int Spare => spare;
 
     protected virtual bool StopsHintAtFirstTouch => true;
@@ -19,6 +23,7 @@ public abstract class CompleteCheck<TCompletion>(int spare, string sound) : Chec
 
     protected override void OnCounted(SceneObject checkpoint)
     {
+        Clippings?.BurstAt(checkpoint.Position);
         if (StopsHintAtFirstTouch || IsComplete)
         {
             Hints.StopIndication();

@@ -7,7 +7,8 @@ namespace CalmClinic.Game.Face.Stroking;
 /// <summary>Lays out the stroke tools of one wash, which share its checkpoints and its mask.</summary>
 internal sealed class StrokeKit(SceneObject root, SceneObject checkpoints, float strokeWidth)
 {
-    private const float TipShare = 0.55f;
+    // As wide as the solid part of a stroke, so that what looks covered has been counted.
+    private const float TipShare = 0.75f;
     private const float Softness = 0.35f;
 
     private static readonly Box DrawingArea = new(-3.6f, -2.4f, 3.6f, 6);

@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Face.Stroking;
 /// <summary>One step with a stroke tool: its checkpoints are armed, its layers set to answer the strokes, and the tool comes in.</summary>
 public abstract class StrokeStep
 {
-    private const float ArmingDelay = 1;
+    protected const float ArmingDelay = 1;
 
     public virtual void StartFaceDustActivity()
     {

@@ -12,6 +12,7 @@ public sealed class SwellRewardButtonClick : Component, ITakesPress
     public void OnPress()
     {
         UiManager.Instance.RewardADPanel.Show();
+        Owner.DismissHint();
         Owner.Collider.Enabled = false;
         UiManager.Instance.OnRewardADCompleted += OnRewardADCompleted;
     }

@@ -13,7 +13,9 @@ public static class Tray
     public static SceneObject Dish => Runner.FaceActivities.FaceHairActivityData.Tray;
 
     /// <summary>Slides out with its load and comes back empty.</summary>
-    public static IEnumerable<Wait> Empty()
+    public static Wait ResetTray() => Wait.For(SlideOutAndBack());
+
+    private static IEnumerable<Wait> SlideOutAndBack()
     {
         yield return Dish.SlideX(AwayX, Pace.ToolTravel);
         Dish.DestroyChildren();

@@ -30,6 +30,13 @@ public static class Tweezer
         Particles.Sparkles.BurstAt(pulled.Position, 0.6f);
     }
 
+    /// <summary>Sends it off, open and upright.</summary>
+    public static void ResetTweezer()
+    {
+        ComeOut();
+        ResetTweezerImages();
+    }
+
     public static void ResetTweezerImages()
     {
         Tool.Angle = 0;

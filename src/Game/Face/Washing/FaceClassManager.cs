@@ -13,7 +13,7 @@ public class FaceClassManager
     public virtual void StartFaceDustSoapActivity()
     {
         Wash.FaceDustActivityParent.Show();
-        new FaceDustActivity().StartFaceDustActivity();
+        Runner.FaceDustActivity.StartFaceDustActivity();
     }
 
     public void LoadTissueActivity()

@@ -13,9 +13,8 @@ public class FaceDustShowerActivity : RinseStep
     public override void StartFaceDustActivity()
     {
         base.StartFaceDustActivity();
-        Shower.ShowerToolSoapActivityCompleteCheckObject.Checkpoints = Shower.FaceToolColliderParent;
         SettingFaceLayerMask();
-        Reveal(Shower.WaterFaceMaskingLayer, Masking.Inside);
+        FaceDustActivity();
     }
 
     /// <summary>Leaves everything rinsed, also where the shower never came.</summary>
@@ -45,5 +44,11 @@ public class FaceDustShowerActivity : RinseStep
     {
         BringIn(Shower.ShowerTool, "Shower Come In");
         Runner.Announce(HintIds.Shower);
+    }
+
+    private void FaceDustActivity()
+    {
+        Reveal(Shower.WaterFaceMaskingLayer, Masking.Inside);
+        Shower.ShowerToolSoapActivityCompleteCheckObject.Checkpoints = Shower.FaceToolColliderParent;
     }
 }

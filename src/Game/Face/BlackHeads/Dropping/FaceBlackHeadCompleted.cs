@@ -10,7 +10,7 @@ public class FaceBlackHeadCompleted
     public IEnumerable<Wait> CompleteBlackHeadActivity(SceneObject remover)
     {
         remover.PlayTween("Black Head Pimple Removal Comes Out");
-        yield return Wait.For(Tray.Empty());
+        yield return Tray.ResetTray();
         Log.Info("Activity is Completed");
         LoadNextRepairGlueActivity();
     }
@@ -18,6 +18,8 @@ public class FaceBlackHeadCompleted
     protected virtual void LoadNextRepairGlueActivity()
     {
         Runner.Glue.BlackHead.BeginGluing();
-        Runner.Announce(HintIds.RepairGlue, resetsIndication: true, silent: true);
+        WaitForIndication();
     }
+
+    private static void WaitForIndication() => Runner.Announce(HintIds.RepairGlue, resetsIndication: true, silent: true);
 }

@@ -22,7 +22,7 @@ public sealed class DirtyHairCleaningManager : FaceClassManager
     public override void StartFaceDustSoapActivity()
     {
         Runner.ShowAd();
-        new HairDustActivity().StartFaceDustActivity();
+        Runner.HairDustActivity.StartFaceDustActivity();
         Runner.Announce(HintIds.Soap, resetsIndication: true);
     }
 }

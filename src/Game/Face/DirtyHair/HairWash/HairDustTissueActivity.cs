@@ -7,8 +7,7 @@ namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 /// <summary>Drying the hair: its true colour shows where the towel has been.</summary>
 public sealed class HairDustTissueActivity() : RinseStep("Load Tissue Activity")
 {
-    protected override void EnableColliderOfFaceDustCollider() =>
-        ArmSoon<HairTissueActivityCompletion>(DirtyHairCleaningManager.Shower.FaceToolColliderParent);
+    protected override void EnableColliderOfFaceDustCollider() => Runner.After(ArmingDelay, AddComponent);
 
     protected override void EnableSoapSpritesForMasking()
     {
@@ -21,5 +20,16 @@ public sealed class HairDustTissueActivity() : RinseStep("Load Tissue Activity")
     {
         BringIn(DirtyHairCleaningManager.Towel.TissueBoxTool, "Hair Tissue Come In");
         Runner.Announce(HintIds.Tissue, resetsIndication: true);
+    }
+
+    private static void AddComponent()
+    {
+        var checkpoints = DirtyHairCleaningManager.Shower.FaceToolColliderParent;
+        Arm<HairTissueActivityCompletion>(checkpoints);
+        for (var i = 0; i < checkpoints.ChildCount; i++)
+        {
+            Log.Info($"Adding Component : {i}");
+            Log.Info($"Get component : {checkpoints.Child(i).Get<HairTissueActivityCompletion>()}");
+        }
     }
 }

@@ -15,4 +15,6 @@ public sealed class HairTissueActivityCompletion : CheckpointCompletion, IShower
         DirtyHairCleaningManager.Layers.DirtyHairLayer.Hide();
         Runner.HairDustSeasorActivity.LoadShowerActivity();
     }
+
+    protected override void OnDestroyed() => Log.Info("Destroying component");
 }
