@@ -103,4 +103,21 @@ public class FaceToolTests
         player.Hold(wand, 1.2f);
         Assert.Equal(1, Runner.EyeLashesManager.CounterForEyeLashes);
     }
+
+    [Fact]
+    public void ABrushThatWasOnlyTappedAsksToBeHeld()
+    {
+        using var player = FaceFixture.Playing(LipsWithTeethActivity);
+        var teeth = Runner.LipsActivities.LipsTeethActivityData;
+        player.ClickOnce(teeth.ToothPaste);
+        player.Until(teeth.ToothBrush.Has<HoldDetection>, "the paste");
+
+        player.ClickOnce(teeth.ToothBrush);
+        player.Wait(0.5f);
+        Assert.True(Hints.ToothBrushIndication.IsShown);
+
+        player.Hold(teeth.ToothBrush, 6);
+        player.Release();
+        Assert.Equal((false, true), (Hints.ToothBrushIndication.IsShown, teeth.LipsRewardedActivity.IsShown));
+    }
 }
