@@ -91,7 +91,8 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
         var missed = budget.Where(item => !item.Met).Select(item => item.Name).ToList();
         Console.WriteLine(
             $"{name,-20} step {steps:0.00}  frame {frames:0.0}  strokes {dragFrames.Tenth(0).Median:0.0}>{dragFrames.Tenth(9).Median:0.0}"
-            + $"  bytes {bytes.Median:0}/{bytes.P95:0}  load {loads.Worst:0}  memory {megabytesOnArrival:0}>{Resident:0}, peak {megabytes.Worst:0} MB"
+            + $"  bytes {bytes.Median:0}/{bytes.P95:0}  load {loads.Worst:0}"
+            + $"  memory {megabytesOnArrival:0}>{Resident:0}, peak {megabytes.Worst:0} MB"
             + (missed.Count == 0 ? "  ok" : $"  MISSED {string.Join(", ", missed)}"));
         return missed.Count == 0;
     }

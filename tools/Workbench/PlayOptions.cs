@@ -1,6 +1,8 @@
 namespace CalmClinic.Workbench;
 
-internal sealed record PlayOptions(int Seed = 1, int Seeds = 1, bool Rough = false, string? Sheets = null, string? Frames = null)
+/// <summary>What follows the prefix in the "play" verb.</summary>
+internal sealed record PlayOptions(
+    int Seed = 1, int Seeds = 1, bool Rough = false, string? Sheets = null, string? Frames = null, string? Sound = null)
 {
     public static PlayOptions Parse(string[] words) => words switch
     {
@@ -10,6 +12,7 @@ internal sealed record PlayOptions(int Seed = 1, int Seeds = 1, bool Rough = fal
         ["--seeds", var text, .. var rest] when int.TryParse(text, out var count) && count > 0 => Parse(rest) with { Seeds = count },
         ["--sheets", var folder, .. var rest] => Parse(rest) with { Sheets = folder },
         ["--frames", var folder, .. var rest] => Parse(rest) with { Frames = folder },
+        ["--sound", var folder, .. var rest] => Parse(rest) with { Sound = folder },
         _ => throw new UsageException($"Cannot read the option {words[0]}."),
     };
 }

@@ -30,12 +30,20 @@ internal static class PlayVerb
             ? $"ok      {title}: {diary.Steps * Clock.Step:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s"
             : $"FAILED  {title}: {(fault is RouteFailure ? fault.Message : fault)}";
 
+        var fileName = route.Name.Replace('/', '-');
         if ((options.Sheets ?? options.Frames) is not null)
         {
             // A run repeats exactly, so the second knows where each chapter's middle and end will fall.
             using var photographer = new Photographer(diary.Moments());
             Attempt(route, seed, options.Rough, photographer);
-            line += photographer.Save(route.Name.Replace('/', '-'), options.Sheets, options.Frames);
+            line += photographer.Save(fileName, options.Sheets, options.Frames);
+        }
+
+        if (options.Sound is not null)
+        {
+            var recorder = new Recorder();
+            Attempt(route, seed, options.Rough, recorder);
+            line += recorder.Save(fileName, options.Sound);
         }
 
         return (fault is null, line);

@@ -3,8 +3,8 @@ using CalmClinic.Workbench;
 
 const string Usage = """
     list                         the routes
-    play <prefix> [--seed N] [--seeds COUNT] [--rough] [--sheets DIR] [--frames DIR]
-                                 plays routes; --sheets writes contact sheets, --frames their pictures at full size
+    play <prefix> [--seed N] [--seeds COUNT] [--rough] [--sheets DIR] [--frames DIR] [--sound DIR]
+                                 plays routes; --sheets writes contact sheets, --frames their pictures, --sound a recording
     open <route>                 the real window at that level, with a scratch save
     art <area> <DIR>             contact sheets of the area's sprites, and its sounds
     levels <DIR> [<seed>]        deals the water sort's level files
