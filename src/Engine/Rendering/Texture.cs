@@ -61,9 +61,10 @@ public sealed class Texture(int width, int height) : Picture
     internal static Texture FromImage(SKImage image)
     {
         var texture = new Texture(image.Width, image.Height);
-        using var bitmap = new SKBitmap(SkiaBridge.Rgba(image.Width, image.Height, SKAlphaType.Unpremul));
+        using var bitmap = new SKBitmap(SkiaBridge.Rgba(image.Width, image.Height));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         texture.CopyUpsideDown(bitmap.GetPixelSpan(), texture.Pixels);
+        Straighten(texture.Pixels);
         return texture;
     }
 
@@ -86,6 +87,21 @@ public sealed class Texture(int width, int height) : Picture
         surface.Canvas.SetMatrix(toImage);
         surface.Canvas.DrawImage(image, 0, 0, Raster.Sampling(toImage));
         return surface.Snapshot();
+    }
+
+    /// <summary>Undoes premultiplication. Skia's own conversion divides the opaque pixels too, and takes ten times as long.</summary>
+    private static void Straighten(Span<byte> pixels)
+    {
+        for (var at = 0; at < pixels.Length; at += 4)
+        {
+            if (pixels[at + 3] is > 0 and < byte.MaxValue and var alpha)
+            {
+                foreach (ref var channel in pixels.Slice(at, 3))
+                {
+                    channel = (byte)Math.Min(byte.MaxValue, (channel * byte.MaxValue + alpha / 2) / alpha);
+                }
+            }
+        }
     }
 
     private Span<byte> Pixel(int x, int y) => x >= 0 && y >= 0 && x < width && y < height ? Pixels.AsSpan((y * width + x) * 4, 4) : [];

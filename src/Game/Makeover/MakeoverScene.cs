@@ -36,24 +36,26 @@ public static class MakeoverScene
             settings: () => ActivityControllerGirlAsmr.Instance.OnSettingButtonClicked());
         var coins = bar.Root.AddCoinPlate(Vector2.Zero);
         var finish = FinishPanel.Add(canvas, rewardRow: true);
+        // A camera of its own, so that the two pictures line up wherever the level has moved the main one.
+        var captures = new ScreenShotManagerGirlAsmr
+        {
+            Cam = scene.AddCamera(),
+            FinishPanelImageBefore = finish.Before,
+            FinishPanelImageAfter = finish.After,
+        };
         var runner = managers.Attach(new ActivityControllerGirlAsmr
         {
             ActivitiesList = [.. levels.Select(level => level.AddTo(scene))],
             endParticles = () => Effect(Particles.Sparkles with { Area = FaceArea }),
             endActivityParticles = [() => Celebration(Particles.Hearts), () => Celebration(Particles.Stars)],
             finishPanel = finish.Root,
-
-            // A camera of its own, so that the two pictures line up wherever the level has moved the main one.
-            screenShotManager = managers.Attach(new ScreenShotManagerGirlAsmr
-            {
-                Cam = scene.AddCamera(),
-                FinishPanelImageBefore = finish.Before,
-                FinishPanelImageAfter = finish.After,
-            }),
+            screenShotManager = captures,
             itemsList = [.. DecorCatalog.Rewards.Select(item => AddReward(finish.Rewards, item))],
             coinsText = coins,
             sessionCoinsText = finish.Rewards.AddCoinPlate(new(-170, 0)),
         });
+        // After the runner, whose before picture then serves for both.
+        managers.With(captures);
         finish.Home.OnClick(runner.HomeButton);
         finish.Replay.OnClick(runner.ReplayButtonPressed);
         finish.Next.OnClick(runner.NextButtonPressed);

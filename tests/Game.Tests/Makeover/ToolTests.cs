@@ -3,10 +3,15 @@ using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Bowls;
 using CalmClinic.Game.Makeover.Coating;
 using CalmClinic.Game.Makeover.Lenses;
+using CalmClinic.Game.Makeover.Needles;
 using CalmClinic.Game.Makeover.Remedy;
+using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Selection;
 using CalmClinic.Game.Makeover.Shaving;
+using CalmClinic.Game.Makeover.Steps;
 using CalmClinic.Game.Makeover.Strokes;
+using CalmClinic.Game.Makeover.Swabs;
+using CalmClinic.Game.Makeover.Tubes;
 using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Makeover;
 
@@ -85,6 +90,30 @@ public sealed class ToolTests
 
         Assert.Equal(tube.Set.Points.ChildCount, tube.Set.dropsParent.ChildCount);
         Assert.All(strokes.Checkpoints!.Children, point => Assert.True(point.Collider.Enabled));
+    }
+
+    [Theory]
+    [InlineData(Modules.PimplesModule)]
+    [InlineData(Modules.EyeMucusRightEye)]
+    [InlineData(Modules.TattooRemovingWithCreamModule)]
+    public void ToolThatIsNotHeldTakesNoTarget(Modules module)
+    {
+        using var player = MakeoverFixture.Play(module switch
+        {
+            Modules.PimplesModule => PimpleModules.OnFace(new PimpleSpots(Vector2.Zero)),
+            Modules.EyeMucusRightEye => SwabModules.RightEye,
+            _ => TubeModules.TattooCream,
+        });
+        var step = player.Await<CarriedStep>(step => step.AwaitedTags.Count > 0);
+        var tip = step.dragingObjectGirlAsmr.DragObjectCollider!;
+        var target = Stage.All<Collider>().First(collider => step.AwaitedTags.Contains(collider.Tag));
+
+        tip.Enabled = true;
+        target.Owner.Position += tip.Centre - target.Centre;
+        player.Wait(0.2f);
+
+        Assert.True(target.Enabled);
+        Assert.NotEmpty(step.AwaitedTags);
     }
 
     [Fact]

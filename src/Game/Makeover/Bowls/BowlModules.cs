@@ -74,7 +74,7 @@ public static class BowlModules
     {
         var mask = patient.Trouble(id, Depth.Coating);
         mask.Add(Props.Troubles["mask-wet"]);
-        AddMaskBowl(module, Stroking.Apply(mask, 20, 1.3f, "Spreading"), paste);
+        AddMaskBowl(module, new Stroking(mask.Hidden(), FaceMap.Mask, 1.3f, "Spreading") { Applies = true }, paste);
     }
 
     private static void Peel(SceneObject module, Patient patient, string id, string[] cures, Action peeled)
@@ -86,12 +86,12 @@ public static class BowlModules
             .Turn(mask, (0, 0), (0.6f, 5), (PeelSeconds, 28))
             .Drive(_ => mask.Order = (int)Depth.Jewellery)
             .AtEnd(peeled));
-        module.With(new DisableEnableSpecificObjects([.. cures.Select(patient.Face.Layer)], enable: false)).With(new FaceMaskRemovalGirlAsmr
+        module.With(new DisableEnableSpecificObjects([.. cures.Select(patient.Face.Layer)], enable: false));
+        module.With(new FaceMaskRemovalGirlAsmr(Countdown.Add(module))
         {
             faceMask = mask,
             drySkin = mask.Child("mask-wet"),
             swipeLeftIndication = module.AddSwipePrompt(new(0, -0.2f), Motion.Left),
-            timerClock = Countdown.Add(module),
             gayMale = patient.Look == Look.FirstMan,
         });
     }

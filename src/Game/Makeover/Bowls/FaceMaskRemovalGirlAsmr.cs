@@ -5,7 +5,7 @@ using CalmClinic.Game.Makeover.Steps;
 namespace CalmClinic.Game.Makeover.Bowls;
 
 /// <summary>Lets a face mask dry against the clock, and then has it peeled off with a swipe.</summary>
-public sealed class FaceMaskRemovalGirlAsmr : Step
+public sealed class FaceMaskRemovalGirlAsmr(Countdown timerClock) : TimedStep(timerClock)
 {
     public static FaceMaskRemovalGirlAsmr Instance => Live<FaceMaskRemovalGirlAsmr>.Required;
 
@@ -15,8 +15,6 @@ public sealed class FaceMaskRemovalGirlAsmr : Step
     public required SceneObject drySkin { get; init; }
 
     public required SceneObject swipeLeftIndication { get; init; }
-
-    public required Countdown timerClock { get; init; }
 
     public bool gayMale { get; init; }
 
@@ -41,13 +39,14 @@ public sealed class FaceMaskRemovalGirlAsmr : Step
         }
 
         faceMask.SetMasking(Masking.None);
-        yield return Wait.For(timerClock.StartTimer([drySkin]));
+        yield return StartTimer(drySkin);
         drySkin.Hide();
         yield return Wait.For(OnCompletedTimer());
     }
 
     private IEnumerable<Wait> OnCompletedTimer()
     {
+        PutClockAway();
         Blinking?.EyesOpen();
         yield return Swipe(Motion.Left, swipeLeftIndication);
         Sounds.PlaySoundWithID("RemoveFaceMask");

@@ -16,6 +16,9 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
 
     private const float DropSeconds = 0.5f;
 
+    private int? pointAwaitingTap;
+
+    /// <summary>Right, left and up.</summary>
     public required IReadOnlyList<FoundationSpot> Spots { get; init; }
 
     public required Func<SceneObject> foundationDrop { get; init; }
@@ -27,6 +30,9 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
     private SceneObject foundationBottle => Owner;
 
     private SceneObject foundationBottleMain => dragingObjectGirlAsmr.DragObject;
+
+    /// <summary>Sets whether the bottle waits over that spot for a tap.</summary>
+    public void ChangeBoolState(int point, bool pointBool) => pointAwaitingTap = pointBool ? point : null;
 
     public void ActivateBlender()
     {
@@ -47,23 +53,30 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
         for (var placed = 0; placed < Spots.Count; placed++)
         {
             yield return Carry(null, "Right", "Left", "Up");
-            yield return Wait.For(PlaceDrop(Spots.First(spot => spot.baseSpot == Reached)));
+            yield return Wait.For(TipOver(Spots.Index().First(spot => spot.Item.baseSpot == Reached).Index));
+            yield return Tap(foundationBottle.Collider, tapOnFoundationBottle);
+            yield return Wait.For(PlaceDrop(pointAwaitingTap!.Value));
         }
 
         ActivateBlender();
     }
 
-    private IEnumerable<Wait> PlaceDrop(FoundationSpot spot)
+    private IEnumerable<Wait> TipOver(int point)
     {
-        spot.pointIndication.Hide();
-        yield return foundationBottleMain.GlideInto(spot.bottleSpot, FoundationBottleMoveRotation);
-        yield return Tap(foundationBottle.Collider, tapOnFoundationBottle);
+        Spots[point].pointIndication.Hide();
+        yield return foundationBottleMain.GlideInto(Spots[point].bottleSpot, FoundationBottleMoveRotation);
+        ChangeBoolState(point, true);
+    }
+
+    private IEnumerable<Wait> PlaceDrop(int point)
+    {
+        ChangeBoolState(point, false);
         Haptics.VibrateMedium();
         Sounds.PlaySoundWithID("FoundationDrop");
         var drop = Stage.Spawn(foundationDrop, foundationBottle);
         yield return drop.Glide(DropMove, DropSeconds);
         drop.Blend(0, DropSeconds);
-        yield return spot.baseSpot.Blend(1, DropSeconds);
+        yield return Spots[point].baseSpot.Blend(1, DropSeconds);
         foundationBottleMain.Tilt(0);
         dragingObjectGirlAsmr.GlideHome();
     }

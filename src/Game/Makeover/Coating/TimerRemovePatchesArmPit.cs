@@ -3,11 +3,18 @@ using CalmClinic.Game.Makeover.Steps;
 namespace CalmClinic.Game.Makeover.Coating;
 
 /// <summary>Runs the clock while a cream and the patches under it fade away, and then ends the step.</summary>
-public sealed class TimerRemovePatchesArmPit(Countdown timer, SceneObject whiteCreamPatch, IReadOnlyList<SceneObject> patches) : Step
+public sealed class TimerRemovePatchesArmPit(Countdown timer, SceneObject whiteCreamPatch, IReadOnlyList<SceneObject> patches)
+    : TimedStep(timer)
 {
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Wait.For(timer.StartTimer([whiteCreamPatch, .. patches]));
+        yield return StartTimer([whiteCreamPatch, .. patches]);
+        EndTimer();
+    }
+
+    private void EndTimer()
+    {
+        PutClockAway();
         EndActivity();
     }
 }

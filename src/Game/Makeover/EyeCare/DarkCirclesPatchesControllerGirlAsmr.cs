@@ -4,8 +4,11 @@ using CalmClinic.Game.Makeover.Steps;
 namespace CalmClinic.Game.Makeover.EyeCare;
 
 /// <summary>Two patches are touched on, fade the dark circles against the clock, and are swiped off, each to its own side.</summary>
-public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
+public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : TimedStep(timer)
 {
+    public static readonly Vector2 rightPatchDefaultPos = new(1.24f, -0.91f);
+    public static readonly Vector2 leftPatchDefaultPos = new(-1.34f, -1.05f);
+
     private static readonly Vector2 rightPatchMainPos = new(1.183f, 0.069f);
     private static readonly Vector2 leftPatchMainPos = new(-1.147f, 0.077f);
     private static readonly Vector2 RightPatchMainPosBlackLady = new(1.306f, 0.204f);
@@ -17,8 +20,6 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
 
     public required SceneObject darkCircles { get; init; }
 
-    public required Countdown timer { get; init; }
-
     public bool blackLady { get; init; }
 
     /// <summary>The patches' local places under the eyes.</summary>
@@ -29,12 +30,12 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
     {
         Blinking?.ChangeClosedEyeSprite(Blinking.whiteSkin);
         Blinking?.EyesClosed();
-        rightPatch.Root.Glide(rightPatch.DefaultPos);
-        yield return leftPatch.Root.Glide(leftPatch.DefaultPos);
+        rightPatch.Root.Glide(rightPatchDefaultPos);
+        yield return leftPatch.Root.Glide(leftPatchDefaultPos);
 
         var (right, left) = MainPositions(blackLady);
         yield return CheckIfAllDone(Place(rightPatch, PatchType.Right, right), Place(leftPatch, PatchType.Left, left));
-        yield return Wait.For(timer.StartTimer([darkCircles]));
+        yield return StartTimer(darkCircles);
         yield return TimerEnd();
         EndActivity();
     }
@@ -57,7 +58,11 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr : Step
         patch.Root.Hide();
     }
 
-    private Wait TimerEnd() => CheckIfAllDone(Remove(rightPatch, Motion.Right, Glides.Away), Remove(leftPatch, Motion.Left, -Glides.Away));
+    private Wait TimerEnd()
+    {
+        PutClockAway();
+        return CheckIfAllDone(Remove(rightPatch, Motion.Right, Glides.Away), Remove(leftPatch, Motion.Left, -Glides.Away));
+    }
 
     /// <summary>Runs the two patches' routines side by side, and waits for both.</summary>
     private Wait CheckIfAllDone(IEnumerable<Wait> one, IEnumerable<Wait> other)

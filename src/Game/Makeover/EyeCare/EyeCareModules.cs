@@ -9,8 +9,6 @@ public static class EyeCareModules
 {
     private const float PatchHeight = 0.44f;
 
-    private static readonly Vector2 PatchRest = new(1.3f, -3.6f);
-
     /// <summary>
     /// Reddens the right eye, which is at <paramref name="eye"/> in the world, and fills the stage with the dropper that cures it.
     /// </summary>
@@ -44,22 +42,21 @@ public static class EyeCareModules
         var blackLady = patient.Look == Look.Woman;
         var (right, left) = DarkCirclesPatchesControllerGirlAsmr.MainPositions(blackLady);
         var rig = module.AddRig(new(0, PatchHeight), (right + left) / 2);
-        module.With(new DarkCirclesPatchesControllerGirlAsmr
+        module.With(new DarkCirclesPatchesControllerGirlAsmr(Countdown.Add(module))
         {
-            rightPatch = AddPatch(rig, PatchType.Right, side: 1),
-            leftPatch = AddPatch(rig, PatchType.Left, side: -1),
+            rightPatch = AddPatch(rig, PatchType.Right, DarkCirclesPatchesControllerGirlAsmr.rightPatchDefaultPos),
+            leftPatch = AddPatch(rig, PatchType.Left, DarkCirclesPatchesControllerGirlAsmr.leftPatchDefaultPos),
             darkCircles = patient.Face.Wear(patient.Look.Head["dark-circles"], Depth.Complexion),
-            timer = Countdown.Add(module),
             blackLady = blackLady,
         });
     }
 
-    private static EyePatch AddPatch(SceneObject rig, PatchType type, int side)
+    private static EyePatch AddPatch(SceneObject rig, PatchType type, Vector2 rest)
     {
-        var rest = rig.ToLocal(PatchRest.WithX(PatchRest.X * side));
+        var side = type == PatchType.Right ? 1 : -1;
         var patch = rig.Add(Props.Troubles["eye-patch"], $"{type} Patch").At(ToolLayout.Wings * side, rest.Y).Scaled(side, 1)
-            .WithBox(2, 1.4f).With(new PatchIdentifierGirlAsmr(type));
+            .WithBox(1.9f, 1.4f).With(new PatchIdentifierGirlAsmr(type));
         var swipe = rig.AddSwipePrompt(new(1.9f * side, -1), side > 0 ? Motion.Right : Motion.Left);
-        return new EyePatch(patch, rest, rig.AddTapPrompt(rest), swipe);
+        return new EyePatch(patch, rig.AddTapPrompt(rest), swipe);
     }
 }

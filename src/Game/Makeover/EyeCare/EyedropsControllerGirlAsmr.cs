@@ -43,10 +43,17 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
         yield return Owner.SlideTo(Rest, 1, Ease.OutBack);
         rightEyeCollider.Enabled = true;
         yield return Carry(dragToPoint, "Right");
-        yield return Owner.GlideInto(rightEyePosition, DroppingRotation);
+        DisableMovement();
+        yield return Owner.Glide(rightEyePosition);
         yield return Tap(Owner.Collider, tap);
         yield return Drop();
         yield return Wait.For(CheckDropCounter());
+    }
+
+    private void DisableMovement()
+    {
+        dragingObjectGirlAsmr.canDrag = false;
+        Owner.Tilt(DroppingRotation);
     }
 
     /// <summary>The rest of the dose needs no further tap.</summary>

@@ -29,6 +29,11 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
         AudioManagerGirlAsmr.Instance.PlaySoundWithID("pimpleSqueezeSound");
         VibrationManager.Instance.VibrateMedium();
         yield return canFade ? currentPimple.Blend(0, 1) : currentPimple.ScaleTo(0, 1, Ease.Linear);
+        AfterSequeze(particles);
+    }
+
+    private void AfterSequeze(SceneObject particles)
+    {
         particles.Destroy();
         AudioManagerGirlAsmr.Instance.StopSoundWithID("pimpleSqueezeSound");
         squeezed?.Invoke();

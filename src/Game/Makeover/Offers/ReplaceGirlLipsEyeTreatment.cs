@@ -10,6 +10,8 @@ public sealed class ReplaceGirlLipsEyeTreatment(SceneObject lips, Sprite finalLi
     {
         lips.Sprite = finalLips;
         yield return CharacterControllerEyeActivity.Instance.ShowWhole();
-        EndActivity();
+        End();
     }
+
+    private static void End() => EndActivity();
 }

@@ -1,7 +1,7 @@
 namespace CalmClinic.Game.Makeover.Remedy;
 
 /// <summary>Something that is poured into the remedy, with its local places on the table and over the bowl.</summary>
-public sealed record Ingredient(RemedyProcess Process, SceneObject Vessel, Vector2 DefaultPosition, Vector2 MovePosition)
+public sealed record Ingredient(SceneObject Vessel, Vector2 DefaultPosition, Vector2 MovePosition)
 {
     /// <summary>The layer that it makes in the bowl.</summary>
     public required SceneObject Mixture { get; init; }

@@ -22,7 +22,11 @@ public sealed class RemedyMakingGirlAsmr : Step
 
     public required SceneObject remedyScenario { get; init; }
 
-    public required IReadOnlyList<Ingredient> Ingredients { get; init; }
+    public required Ingredient RoseWater { get; init; }
+
+    public required Ingredient Honey { get; init; }
+
+    public required Ingredient AloeVera { get; init; }
 
     /// <summary>The parent of both spoons.</summary>
     public required SceneObject spoon { get; init; }
@@ -39,19 +43,26 @@ public sealed class RemedyMakingGirlAsmr : Step
         yield return mainCamera.GlideX(TableX, PanSeconds);
         remedyScenario.Show();
         Uncover();
-        foreach (var ingredient in Ingredients)
-        {
-            yield return Wait.For(Offer(ingredient.Vessel, ingredient.DefaultPosition, ingredient.TapIndication));
-            yield return Wait.For(Pour(ingredient));
-        }
-
-        yield return Wait.For(Offer(spoon, Vector2.Zero, tapSpoonIndication));
+        yield return ActivateRoseWater();
+        yield return MoveRoseWater();
+        yield return PouringRoseWater();
+        yield return ActivateHoney();
+        yield return MoveHoney();
+        yield return PouringHoney();
+        yield return ActivateAloeVera();
+        yield return MoveAloeVera();
+        yield return PouringAloeVera();
+        yield return ActivateSpoon();
+        yield return Wait.For(MoveSpoon());
         yield return Wait.For(Stir());
         yield return Cover();
         yield return mainCamera.GlideX(0, PanSeconds);
         EndActivity();
     }
 
+    private static Wait Activate(Ingredient it) => Wait.For(Offer(it.Vessel, it.DefaultPosition, it.TapIndication));
+
+    /// <summary>Brings the item on and waits for its one tap.</summary>
     private static IEnumerable<Wait> Offer(SceneObject item, Vector2 place, SceneObject hint)
     {
         var marker = item.FindBelow<RemedyProcessCheckGirlAsmr>()!;
@@ -63,12 +74,9 @@ public sealed class RemedyMakingGirlAsmr : Step
         marker.Destroy();
     }
 
-    private IEnumerable<Wait> Pour(Ingredient ingredient)
+    private static IEnumerable<Wait> Pour(Ingredient ingredient, string sound)
     {
-        var (vessel, sound) = (ingredient.Vessel, $"Pouring{ingredient.Process}");
-        yield return vessel.Glide(ingredient.MovePosition);
-        yield return Swipe(Motion.Right, ingredient.SwipeIndication);
-        yield return vessel.Tilt(PouringAngle);
+        var vessel = ingredient.Vessel;
         ingredient.Stream.Show();
         yield return Wait.Seconds(0.5f);
 
@@ -82,13 +90,44 @@ public sealed class RemedyMakingGirlAsmr : Step
         yield return vessel.GlideX(OffTableX);
     }
 
-    private IEnumerable<Wait> Stir()
+    private Wait ActivateRoseWater() => Activate(RoseWater);
+
+    private Wait ActivateHoney() => Activate(Honey);
+
+    private Wait ActivateAloeVera() => Activate(AloeVera);
+
+    private Wait ActivateSpoon() => Wait.For(Offer(spoon, Vector2.Zero, tapSpoonIndication));
+
+    private Wait MoveRoseWater() => Wait.For(LiftAndTip(RoseWater));
+
+    private Wait MoveHoney() => Wait.For(LiftAndTip(Honey));
+
+    private Wait MoveAloeVera() => Wait.For(LiftAndTip(AloeVera));
+
+    private Wait PouringRoseWater() => Wait.For(Pour(RoseWater, "PouringRoseWater"));
+
+    private Wait PouringHoney() => Wait.For(Pour(Honey, "PouringHoney"));
+
+    private Wait PouringAloeVera() => Wait.For(Pour(AloeVera, "PouringAloeVera"));
+
+    private IEnumerable<Wait> LiftAndTip(Ingredient ingredient)
     {
-        var stirring = mixingSpoon.Get<RemedyStirring>();
+        yield return ingredient.Vessel.Glide(ingredient.MovePosition);
+        yield return Swipe(Motion.Right, ingredient.SwipeIndication);
+        yield return ingredient.Vessel.Tilt(PouringAngle);
+    }
+
+    private IEnumerable<Wait> MoveSpoon()
+    {
         simpleSpoon.ScaleTo(SpoonScale, 1, Ease.Linear);
         yield return simpleSpoon.GlideInto(SpoonMovePosition, SpoonRotation);
         simpleSpoon.Hide();
         mixingSpoon.Show();
+    }
+
+    private IEnumerable<Wait> Stir()
+    {
+        var stirring = mixingSpoon.Get<RemedyStirring>();
         yield return Wait.Until(() => stirring.IsDone);
         yield return mixingSpoon.GlideY(SpoonLiftedY, 0.3f);
         yield return spoon.GlideX(OffTableX, 0.5f);

@@ -11,6 +11,7 @@ public static class RemedyModule
     private const float StreamLength = 2.7f;
 
     private static readonly Vector2 Surface = new(0, 0.3f);
+    private static readonly Vector2 SpoonOrigin = new(1.3f, 0.8f);
     private static readonly Vector2 BottleRest = new(-2, -3.25f);
     private static readonly Vector2 BottleOverBowl = new(-2, 3);
 
@@ -25,44 +26,42 @@ public static class RemedyModule
         var roseWater = AddIngredient(table, RemedyProcess.RoseWater, "rose-water", BottleRest, BottleOverBowl, "#F8A0BC");
         var honey = AddIngredient(table, RemedyProcess.Honey, "honey", BottleRest, BottleOverBowl, "#FFC247");
         var aloe = AddIngredient(table, RemedyProcess.AloeVera, "aloe-bowl", new(-1.5f, -3.25f), new(-0.4f, 3.25f), "#A8E8A0");
-        Ingredient[] ingredients =
-        [
-            roseWater with { MixtureScale = 1.5f, Empty = Things["rose-water-empty"] },
-            honey with { Empty = Things["honey-empty"] },
-            aloe with { Contents = aloe.Vessel.Add(Things["aloe-gel"]).At(0, 0.3f) },
-        ];
 
-        var stages = Things.All("mixture-");
-        var mixture = table.Add(stages[0]).At(Surface).Hidden();
-        var spoon = table.AddRig(new(1.3f, 0.8f)).AddInWings("Spoon").Hidden().Ordered(2);
+        var spoon = table.AddRig(SpoonOrigin).AddInWings("Spoon").Hidden().Ordered(2);
         var lying = spoon.Add(Things["spoon"]).At(-1.3f, -4.1f).Turned(70).WithBox(1.2f, 3.2f)
             .With(new RemedyProcessCheckGirlAsmr(RemedyProcess.Mixing));
+        module.With(new RemedyMakingGirlAsmr
+        {
+            mainCamera = Camera.Main.Owner,
+            remedyScenario = table,
+            RoseWater = roseWater with { MixtureScale = 1.5f, Empty = Things["rose-water-empty"] },
+            Honey = honey with { Empty = Things["honey-empty"] },
+            AloeVera = aloe with { Contents = aloe.Vessel.Add(Things["aloe-gel"]).At(0, 0.3f) },
+            spoon = spoon,
+            simpleSpoon = lying,
+            mixingSpoon = AddMixingSpoon(table, spoon, [roseWater.Mixture, honey.Mixture, aloe.Mixture]),
+            tapSpoonIndication = lying.AddTapPrompt(),
+        });
+    }
+
+    private static SceneObject AddMixingSpoon(SceneObject table, SceneObject spoon, SceneObject[] unmixed)
+    {
+        var stages = Things.All("mixture-");
         var dipped = spoon.Add("Mixing Spoon").At(RemedyMakingGirlAsmr.SpoonMovePosition).Hidden();
         var picture = dipped.AddProp(Things["spoon-dipped"]).Turned(RemedyMakingGirlAsmr.SpoonRotation)
             .Scaled(RemedyMakingGirlAsmr.SpoonScale.X)
             .Place("SpoonMove", it => it.TweenValue(0, 360, 1, turn => it.LocalPosition = Round(turn), Ease.Linear).Loop())
             .Place("SpoonRotate", it => it.TurnBy(30, 0.5f, Ease.InOutSine).Yoyo());
-        var progress = module.AddCanvas().AddProgressBar(new(0, -330), 460);
+        var progress = table.Parent!.AddCanvas().AddProgressBar(new(0, -330), 460);
         progress.Owner.Parent!.Hide();
-        dipped.With(new RemedyStirring
+        return dipped.With(new RemedyStirring
         {
-            Unmixed = [.. ingredients.Select(ingredient => ingredient.Mixture)],
-            mixingMixture = mixture,
+            Unmixed = unmixed,
+            mixingMixture = table.Add(stages[0]).At(Surface).Hidden(),
             mixingSprites = [.. stages.Skip(1)],
             mixingProgressImage = progress,
             mixSpoonIndication = table.AddRubHint(Surface, new(1.3f, 0)).Hidden(),
             SpoonTweens = [picture.Placed("SpoonMove"), picture.Placed("SpoonRotate")],
-        });
-
-        module.With(new RemedyMakingGirlAsmr
-        {
-            mainCamera = Camera.Main.Owner,
-            remedyScenario = table,
-            Ingredients = ingredients,
-            spoon = spoon,
-            simpleSpoon = lying,
-            mixingSpoon = dipped,
-            tapSpoonIndication = lying.AddTapPrompt(),
         });
     }
 
@@ -74,7 +73,7 @@ public static class RemedyModule
         var lip = overBowl + Things[id].Point("tip").Rotated(RemedyMakingGirlAsmr.PouringAngle);
         var vessel = table.Add(Things[id]).At(-ToolLayout.Wings, rest.Y).Ordered(2).Hidden().WithBox()
             .With(new RemedyProcessCheckGirlAsmr(process));
-        return new Ingredient(process, vessel, rest, overBowl)
+        return new Ingredient(vessel, rest, overBowl)
         {
             Mixture = table.Add(Things.All("pool-")[(int)process]).At(Surface).Scaled(0),
             Stream = table.Add(Things["stream"]).At(lip).Tinted(colour).Ordered(1).Hidden()

@@ -49,7 +49,7 @@ public sealed class RemedyStirring : Component
             mixingProgress.Hide();
         }
 
-        MoveSpoon(stirring);
+        PlaySpoonTweens(stirring);
         if (stirring)
         {
             SpoonMixingProcess();
@@ -60,7 +60,7 @@ public sealed class RemedyStirring : Component
         }
     }
 
-    private void MoveSpoon(bool moving)
+    private void PlaySpoonTweens(bool moving)
     {
         for (var i = 0; i < SpoonTweens.Count; i++)
         {

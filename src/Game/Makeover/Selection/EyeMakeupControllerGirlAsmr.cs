@@ -6,6 +6,8 @@ namespace CalmClinic.Game.Makeover.Selection;
 /// <summary>Closes the eyes, brings on the eye shadow kit, takes a choice of colour and loads the brush with it.</summary>
 public sealed class EyeMakeupControllerGirlAsmr : StrokeStarter
 {
+    public static readonly Vector2 Rest = new(0.91f, -3.37f);
+
     private const int GentleVibrato = 5;
 
     private static readonly Vector2 CameraPosition = new(0, 0.49f);
@@ -24,8 +26,6 @@ public sealed class EyeMakeupControllerGirlAsmr : StrokeStarter
 
     public IReadOnlyList<Sprite> kitColors { get; init; } = [];
 
-    public Vector2 DefaultPosition { get; init; } = new(0.91f, -3.37f);
-
     private SceneObject eyeColorLayer => maskingCompletion.maskingSprite;
 
     public void OnEyeColorSelect(int colorNumber)
@@ -42,7 +42,7 @@ public sealed class EyeMakeupControllerGirlAsmr : StrokeStarter
         Blinking?.EyesClosed();
         eyeColorSelection.AddListenerOnButtons(eyeColorsIcons, OnEyeColorSelect);
         yield return kit.GlideX(0);
-        yield return Tool.Glide(DefaultPosition);
+        yield return Tool.Glide(Rest);
         eyeColorSelection.Show();
     }
 }

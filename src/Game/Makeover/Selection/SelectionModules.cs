@@ -11,13 +11,13 @@ namespace CalmClinic.Game.Makeover.Selection;
 public static class SelectionModules
 {
     private const int FreeChoices = 3;
-    private const float EyeBrushLean = -45;
+    private const float EyeBrushLean = 40;
 
     private static readonly string[] BrowStyles = ["soft", "arched", "straight", "bold"];
     private static readonly string[] LashStyles = ["natural", "long", "full", "winged"];
 
     /// <summary>Where a tool waits while its choices are shown: above the strip and beside the face.</summary>
-    private static readonly Vector2 BesideStrip = new(2.7f, -2.4f);
+    private static readonly Vector2 BesideStrip = new(2.4f, -2.5f);
 
     public static void Blush(SceneObject module, Patient patient) =>
         AddBlush(module, patient, AddPanel(module, "Blush", Shades.Blush.Count));
@@ -29,7 +29,7 @@ public static class SelectionModules
     {
         var shades = Shades.EyeShadow;
         var job = new Stroking(patient.Blinking.eyesMakeupLayer, FaceMap.Lids, 0.75f, "Powdering");
-        var (kit, strokes) = module.AddKit("eye", default, job, EyeBrushLean);
+        var (kit, strokes) = module.AddKit("eye", EyeMakeupControllerGirlAsmr.Rest, job, EyeBrushLean);
         strokes.eyeMakeup = true;
         strokes.Tool.With(new EyeMakeupControllerGirlAsmr
         {
@@ -41,7 +41,6 @@ public static class SelectionModules
             eyeColors = shades.Each("eye-shadow"),
             eyeColorsIcons = shades.Each("icon-shadow"),
             kitColors = shades.Each("pan"),
-            DefaultPosition = Vector2.Zero,
         });
     }
 

@@ -22,7 +22,8 @@ public static class ShavingModules
     {
         patient.Face.Wear(patient.Look.Hair["beard-full"], Depth.Beard);
         var brushing = module.Add("Brushing").Hidden().Ordered(1);
-        var job = Stroking.Apply(patient.Trouble("lather", Depth.Coating), 13, 1.15f, "Lathering") with { Dust = Particles.BubbleStream };
+        var lather = patient.Trouble("lather", Depth.Coating).Hidden();
+        var job = new Stroking(lather, FaceMap.Jaw, 1.15f, "Lathering") { Applies = true, Dust = Particles.BubbleStream };
         var (set, strokes) = BowlModules.AddBowl(brushing, "shaving-brush", BrushInBowl, job, Colour.White);
         strokes.Tool.At(0, BrushInBowl).With(new ShavingBrushController { Set = set, maskingCompletion = strokes });
 
@@ -39,8 +40,7 @@ public static class ShavingModules
     /// <summary>The razor that takes off a beard, and whatever lies on it.</summary>
     public static void Razor(SceneObject module, Patient patient, string beard, params SceneObject[] onTop)
     {
-        var jaw = Spread.Over(Props.Troubles["lather"], 16).Select(point => point * 0.95f).ToList();
-        var job = new Stroking(patient.Face.Layer(beard), jaw, 1, "Shaving") { Dust = CoatingModules.Clippings("#523014") };
+        var job = new Stroking(patient.Face.Layer(beard), FaceMap.Jaw, 1, "Shaving") { Dust = CoatingModules.Clippings("#523014") };
         var strokes = module.AddStrokeTool(Props.Tools["razor"], job);
         strokes.removingSprites = onTop;
         strokes.Tool.With(new RazorController { maskingCompletion = strokes });

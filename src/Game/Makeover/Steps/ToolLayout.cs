@@ -47,8 +47,9 @@ public static class ToolLayout
         public DragingObjectGirlAsmr AddDrag(Vector2 rest) =>
             item.Attach(new DragingObjectGirlAsmr { DragObjectCollider = item.AddContactTip(), defaultPos = rest });
 
-        /// <summary>Adds a hidden hint that leads from a tool to its target.</summary>
-        public SceneObject AddCarryPrompt(SceneObject tool, SceneObject target) => item.AddDragHint(tool, target).Hidden();
+        /// <summary>Adds a hidden hint that leads from a tool to its target: to the middle of its collider, if it has one.</summary>
+        public SceneObject AddCarryPrompt(SceneObject tool, SceneObject target) =>
+            item.AddDragHint(tool, target.Find<Collider>() is { } spot ? target.Add("Aim").At(spot.Offset) : target).Hidden();
 
         public SceneObject AddTapPrompt(Vector2 at = default) => item.AddTapHint(at).Hidden();
 

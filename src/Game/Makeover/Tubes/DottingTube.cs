@@ -31,6 +31,7 @@ public abstract class DottingTube : CarriedStep
             yield return Wait.For(LayDrop(point, LiftAt(number)));
         }
 
+        OnLastDropLaid();
         yield return Owner.GlideInto(TubeRest, 0);
         Owner.GlideAway();
         NextTool.Show();
@@ -41,6 +42,10 @@ public abstract class DottingTube : CarriedStep
 
     /// <summary>As the tube sets off for a point; the move ends as the drop appears.</summary>
     protected abstract void OnSettingOff(Tween move);
+
+    protected virtual void OnLastDropLaid()
+    {
+    }
 
     private IEnumerable<Wait> LayDrop(SceneObject point, Vector2 lift)
     {

@@ -27,4 +27,6 @@ public sealed class TattooRemovingCreamController : DottingTube
     protected override Vector2 LiftAt(int drop) => drop < FirstDropFromBelow ? base.LiftAt(drop) : new(-0.122f, -0.14f);
 
     protected override void OnSettingOff(Tween move) => Sounds.PlaySoundWithID("WaxApply");
+
+    protected override void OnLastDropLaid() => Sounds.StopSoundWithID("WaxApply");
 }

@@ -63,8 +63,15 @@ public abstract class MakeoverTweezer : TrayTweezer
     protected override IEnumerable<Wait> Leave()
     {
         yield return Owner.SlideTo(defaultPos, 1, Ease.OutBack);
+        yield return MoveAway();
+        ExitActivity();
+    }
+
+    private static void ExitActivity() => ActivityControllerGirlAsmr.Instance.EndActivity();
+
+    private Tween MoveAway()
+    {
         tray.GlideAway();
-        yield return Owner.GlideAway();
-        ActivityControllerGirlAsmr.Instance.EndActivity();
+        return Owner.GlideAway();
     }
 }

@@ -11,7 +11,14 @@ public abstract class TransparentPictures : CameraPictures
         After(SecondsBeforeShowing, UpdateFinishPanel);
     }
 
-    protected override void OnFirstFrame() => TakeScreeShotBefore();
+    protected override void OnFirstFrame()
+    {
+        // A runner that started earlier in this frame has taken the very same picture.
+        if (ScreenShotTextureBefore is null)
+        {
+            TakeScreeShotBefore();
+        }
+    }
 
     protected override Texture CaptureInOnePass() => CaptureScreenshot.SimpleCaptureTransparentScreenshot(Cam, Width, Height);
 }

@@ -1,0 +1,28 @@
+namespace CalmClinic.Game.Makeover.Steps;
+
+/// <summary>A step in which something fades away while the clock runs down.</summary>
+public abstract class TimedStep(Countdown timer) : Step
+{
+    private const float DefaultFadeTimer = 3;
+
+    /// <summary>Shows the clock and runs it down while the given pictures fade. The wait ends with the clock still shown.</summary>
+    protected Tween StartTimer(params IEnumerable<SceneObject> fading)
+    {
+        timer.Root.Show();
+        foreach (var picture in fading)
+        {
+            picture.Blend(0, DefaultFadeTimer);
+        }
+
+        return this.TweenValue(timer.timerClockInner.Fill, 0, DefaultFadeTimer, OnUpdateValue, Ease.Linear);
+    }
+
+    /// <summary>Hides the clock and winds it up again.</summary>
+    protected void PutClockAway()
+    {
+        timer.Root.Hide();
+        OnUpdateValue(1);
+    }
+
+    private void OnUpdateValue(float timeLeft) => timer.timerClockInner.Fill = timeLeft;
+}
