@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Face.DirtyHair;
 using CalmClinic.Game.Face.Managers;
 using CalmClinic.Game.Face.Patients;
@@ -39,7 +38,17 @@ internal sealed class FaceSet
     public Art Mouth { get; }
 
     /// <summary>Snips of the patient's hair.</summary>
-    public ParticleStyle Clippings => Particles.Specks(Complexions.HairOf(PatientNumber)) with { Burst = 14, Area = new(0.5f) };
+    public ParticleStyle Clippings => new(Art.Load("face/litter")["clipping"])
+    {
+        Burst = 8,
+        Life = (0.6f, 1),
+        Speed = (0.5f, 2),
+        Gravity = 6,
+        Size = (0.6f, 1.2f),
+        Spin = (-300, 300),
+        Area = new(0.5f),
+        Colours = [Complexions.HairOf(PatientNumber)],
+    };
 
     public AnimationEventsController Events { get; }
 

@@ -23,7 +23,7 @@ public sealed class EyeDustSoapMasking : SoapMasking
         }
         else if (Runner.IsFaceMaskPour)
         {
-            Hints.PlayIndication(HintIds.FaceMaskBrushDrag);
+            Hints.ReplaceIndication(HintIds.FaceMaskBrushDrag);
             Sounds.Play(SoundIds.CottonBudCleaning);
         }
         else

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Indications;
 using CalmClinic.Game.Face.Tools;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
@@ -33,5 +34,8 @@ public sealed class FaceChickenPopsBowlDetection : Component, IOnTriggerEnter<Sc
         brush.StopClip();
         brush.Collider.Enabled = true;
         bowl.PlayTween("Face Mask Bowl Come Out");
+
+        // The loaded brush rests where the sponge will, and goes the same way.
+        Hints.ReplaceIndication(HintIds.FaceMaskCleaner);
     }
 }
