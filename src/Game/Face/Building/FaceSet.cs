@@ -40,11 +40,11 @@ internal sealed class FaceSet
     /// <summary>Snips of the patient's hair.</summary>
     public ParticleStyle Clippings => new(Art.Load("face/litter")["clipping"])
     {
-        Burst = 8,
+        Burst = 4,
         Life = (0.6f, 1),
         Speed = (0.5f, 2),
         Gravity = 6,
-        Size = (0.6f, 1.2f),
+        Size = (0.5f, 0.9f),
         Spin = (-300, 300),
         Area = new(0.5f),
         Colours = [Complexions.HairOf(PatientNumber)],
