@@ -75,13 +75,26 @@ public sealed class FootSurgeryTests
         player.SpraySpiders();
         var bud = player.Running<CottonBudController>(it => it.canDrag);
         player.Carry(bud, FootGestures.Targets("Web"));
-        player.Tick();
+        player.Wait(0.3f);
         var alpha = bud.Web.Visual.Alpha;
 
         player.Wait(1);
         Assert.Equal(alpha, bud.Web.Visual.Alpha);
 
         player.Rub(1);
+        player.Wait(0.3f);
         Assert.Equal(alpha - 60 * 0.005f, bud.Web.Visual.Alpha, 0.011f);
+    }
+
+    [Fact]
+    public void APatchOfMucusIsGoneInSeconds()
+    {
+        using var player = Start(0, activity =>
+            InsectLayout.MucusBud(activity, InsectLayout.AddMucus(activity, [Vector2.Zero]), activity.Add("Next").Hidden()));
+        var bud = player.Running<CottonBudController>(it => it.canDrag);
+
+        player.Carry(bud, FootGestures.Targets("Mucus"), rubFor: 4);
+
+        Assert.Equal((1, 0), (bud.mucusCounter, bud.Mucus[0].Visual.Alpha));
     }
 }

@@ -47,6 +47,26 @@ public sealed class FootTweezerTests
         Assert.Same(second.Owner, second.Item.Parent);
     }
 
+    [Fact]
+    public void ASecondEggTweezerGetsItsEventsWhileTheFirstStillLives()
+    {
+        using var player = Start(0, activity => AddEggStep(activity, activity.AddModule("Second", step => AddEggStep(step, step))));
+        player.Tweeze<TweezerForWounds_FootASMR>("first", "Egg");
+        var second = player.Running<TweezerForWounds_FootASMR>(it => it is { Picked: 0, canDrag: true });
+
+        player.Bring(second, "Egg");
+        player.Wait(1);
+
+        Assert.Equal(Vector2.UnitY, second.AwaitedSwipe);
+
+        static void AddEggStep(SceneObject step, SceneObject next)
+        {
+            var eggs = step.Add("Eggs");
+            eggs.AddEgg(step, Vector2.Zero, EggInformationWound_FootASMR.MoveDirection.Up);
+            TweezerLayout.Eggs(step, eggs, Vector2.Zero, next, singleLayer: false);
+        }
+    }
+
     [Theory]
     [InlineData(1, 600, true)]
     [InlineData(1, 240, false)]

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -68,6 +69,7 @@ public sealed class SungRemovalController_FootASMR : ToolDrag
     {
         StopClip();
         SkinSounds.Pluck.Play();
+        FootEffects.SkinFlakes.BurstAt(currentSung.Position, 1.5f);
         currentSung.Reparent(Tweezer);
         Tweezer.GlideOff().Then(TweezerMoveAway);
     }

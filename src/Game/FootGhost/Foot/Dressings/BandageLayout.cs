@@ -63,18 +63,25 @@ public static class BandageLayout
             BandageSound = module.AddLoop(SkinSounds.PeelLoop),
         });
         clip.AtEnd(wound.Hide).During(behind, TurnSeconds, TurnSeconds + BehindSeconds);
+        RollRound(clip, roll);
         for (var i = 0; i < Turns.Length; i++)
         {
             clip.Event(StartOf(i) + TurnSeconds, wrap.LayerChange);
         }
 
+        module.AnimatedOnCue(clip);
+    }
+
+    /// <summary>Takes the roll across the foot for each turn, and back behind it.</summary>
+    private static void RollRound(Clip clip, SceneObject roll)
+    {
+        var bench = roll.Parent!;
         clip.Slide(roll, [.. Turns.SelectMany((turn, i) => new[]
         {
             (StartOf(i), bench.ToLocal(new(-FootEdge, turn.Y))),
             (StartOf(i) + TurnSeconds, bench.ToLocal(new(FootEdge, turn.Y))),
         })]);
         clip.Drive(time => roll.On(time % StartOf(1) > TurnSeconds + Clock.Step ? SortingLayer.Background : SortingLayer.Tools, 2));
-        module.AnimatedOnCue(clip);
     }
 
     private static float StartOf(int turn) => turn * (TurnSeconds + BehindSeconds);

@@ -26,5 +26,9 @@ public sealed class BandagePasteRemove : Component, ITakesPress
         {
             removal.HandOver();
         }
+        else
+        {
+            removal.PointAtNext();
+        }
     }
 }

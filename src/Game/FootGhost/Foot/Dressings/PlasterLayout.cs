@@ -15,10 +15,10 @@ public static class PlasterLayout
     public static BandageMovement_FootASMR AddToePlaster(SceneObject step, string sprite, Vector2 toe, Vector2 toesPoint)
     {
         var worn = step.Add(FootArt.Dressings[sprite], "Toe plaster").At(toe).Faded(0).Hidden().WithBox(2, 2.2f, enabled: false);
-        var plaster = step.Add(FootArt.Tools["plaster"], "Plaster").Hidden().WithBox(1.8f, 2.8f);
+        var plaster = step.Add(FootArt.Dressings["flat-plaster"], "Plaster").Hidden().WithBox(2.8f, 1.8f);
         return plaster.Attach(new BandageMovement_FootASMR
         {
-            Tray = step.AddOffer(plaster, angle: 75, scale: 1),
+            Tray = step.AddOffer(plaster, angle: 10, scale: 1),
             BandageOnFinger = worn.Attach(new BandageOnFinger_FootASMR
             {
                 Enabled = false,

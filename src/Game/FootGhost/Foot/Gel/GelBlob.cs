@@ -5,9 +5,10 @@ namespace CalmClinic.Game.FootGhost.Foot.Gel;
 /// <summary>The gel at one point, in its three forms: rubbed from each into the next, and then wiped away.</summary>
 public sealed class GelBlob(SceneObject GellFirtForm, SceneObject GellSecondForm, SceneObject GellThirdForm)
 {
+    public const float FadeSeconds = 0.2f;
+
     private const int StepsAForm = 10;
     private const int StepsToWipe = 200;
-    private const float FadeSeconds = 0.2f;
 
     private int rubs;
     private int wipes;
@@ -35,7 +36,7 @@ public sealed class GelBlob(SceneObject GellFirtForm, SceneObject GellSecondForm
     /// <summary>One step of wiping.</summary>
     public void Wipe()
     {
-        GellThirdForm.Opacity = 1 - ++wipes / (float)StepsToWipe;
+        GellThirdForm.FadeAllTo(1 - ++wipes / (float)StepsToWipe, FadeSeconds, Ease.Linear);
         GellThirdForm.Collider.Enabled = !IsWiped;
     }
 }

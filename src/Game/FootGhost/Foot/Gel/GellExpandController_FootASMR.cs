@@ -10,6 +10,7 @@ public sealed class GellExpandController_FootASMR : Component
     private const float HealedPerStep = 0.001f;
     private const float ExitX = 25;
 
+    private float ThumbwoundfadeValue = 1;
     private bool done;
 
     public required IReadOnlyList<GelBlob> Blobs { get; init; }
@@ -86,11 +87,11 @@ public sealed class GellExpandController_FootASMR : Component
         TissueRemovingSound.PlayIfSilent();
         Feedback.Light();
         blob.Wipe();
-        Wound.Opacity -= HealedPerStep;
-        if (Blobs[0].IsWiped && Blobs[1].IsWiped)
+        done = Blobs[0].IsWiped && Blobs[1].IsWiped;
+        ThumbwoundfadeValue = done ? 0 : ThumbwoundfadeValue - HealedPerStep;
+        Wound.FadeAllTo(ThumbwoundfadeValue, GelBlob.FadeSeconds, Ease.Linear);
+        if (done)
         {
-            done = true;
-            Wound.FadeAllTo(0, 0.2f, Ease.Linear);
             Tissue.GlideX(ExitX).Then(LiveRunner.EndActivity);
         }
     }

@@ -15,6 +15,7 @@ public static class GlassLayout
 {
     private const string CheckTag = StepwiseTissue.CheckTag;
     private const float GripHeight = 0.6f;
+    private const float GripAngle = 160;
     private const float GrippedAt = 0.15f;
     private const float LooseAt = 1.35f;
     private const float OutAt = 1.8f;
@@ -42,19 +43,12 @@ public static class GlassLayout
         {
             var nick = wounds.Add(FootArt.Ailments["nick"]).At(place).Turned(lean);
             foot.GlassWoundAnimator.Add(new Clip($"Heal {i}", 0.5f).Stretch(nick, (0, 1, 1), (0.5f, 0.7f, 0.45f)));
-            var (skin, angle) = (new Mask(), 160 - MathF.Abs(lean) - TweezerLayout.Tilt);
-            var reach = Jaws.Rotated(angle) * new Vector2(lean > 0 ? -1 : 1, 1);
+            var skin = new Mask();
             masks.Add(FootArt.Ailments["shard-mask"]).At(place).Turned(lean).AsMaskFor(skin);
             shards.Add(FootArt.Ailments[$"shard-{i % 2 + 1}"]).At(place).Turned(lean).MaskedBy(skin, Masking.Outside)
                 .Tagged("Glass").WithBox(0.4f, 0.7f, new(0, 0.45f))
                 .Place("Wiggle", shard => shard.TurnBy(10, 0.12f, Ease.InOutSine).Yoyo())
-                .With(new GlassInfo_GlassWoundRepairing_FootASMR
-                {
-                    animationName = $"Pull {i}",
-                    woundAnim = $"Heal {i}",
-                    tweezerPos = place + Geometry.Heading(90 + lean) * GripHeight - reach - TweezerBench,
-                    tweezerRot = (Yaw: lean > 0 ? 180 : 0, Angle: angle),
-                })
+                .With(GripOn(i, place, lean))
                 .View.Shine = true;
         }
 
@@ -69,6 +63,7 @@ public static class GlassLayout
         var plucker = tweezer.Attach(new GlassPluckingController_FootASMR
         {
             Tray = tray,
+            particles = tweezer.AddGlints(),
             DragIndication = activity.AddCarryHint(tweezer, shards[1].Collider.Centre),
             TrayIndication = activity.AddCarryHint(tweezer, FootLayout.TraySpot),
             SwipeIndication = activity.AddRubHint(new(0, -2.4f), new(0.9f, 0)).Hidden(),
@@ -80,6 +75,20 @@ public static class GlassLayout
         var cream = activity.Add(FootArt.Wounds["long-cream"]).At(Cut).MaskedBy(stroked, Masking.Inside).Hidden();
         AddTube(activity, tray, cream, stroked, plucker.SelectionIndication);
         AddTissue(activity, tray, cream);
+    }
+
+    /// <summary>The tweezer comes from the side that the shard leans to, and so is mirrored for one that leans left.</summary>
+    private static GlassInfo_GlassWoundRepairing_FootASMR GripOn(int index, Vector2 place, float lean)
+    {
+        var (mirrored, angle) = (lean > 0, GripAngle - MathF.Abs(lean) - TweezerLayout.Tilt);
+        var reach = Jaws.Rotated(angle) * new Vector2(mirrored ? -1 : 1, 1);
+        return new()
+        {
+            animationName = $"Pull {index}",
+            woundAnim = $"Heal {index}",
+            tweezerPos = place + Geometry.Heading(90 + lean) * GripHeight - reach - TweezerBench,
+            tweezerRot = (Yaw: mirrored ? 180 : 0, Angle: angle),
+        };
     }
 
     private static Clip Pull(GlassPluckingController_FootASMR plucker, SceneObject shard)

@@ -10,6 +10,10 @@ public sealed class CottonBudController : ToolDrag
 
     private const float fadeValueThreshold = 0.005f;
     private const float HintUntilAlpha = 0.5f;
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>What is left of each thing wiped. Its picture lags behind, so counting down from that would take minutes.</summary>
+    private readonly Dictionary<SceneObject, float> fadeValue = [];
 
     /// <summary>A bud for mucus has a hidden one.</summary>
     public required SceneObject Web { get; init; }
@@ -60,16 +64,17 @@ public sealed class CottonBudController : ToolDrag
 
         HandIndication.Hide();
         CottonBudMove.PlayIfSilent();
-        var dirt = other.Owner.Visual;
-        dirt.Alpha -= fadeValueThreshold;
+        var dirt = other.Owner;
+        var left = fadeValue[dirt] = fadeValue.GetValueOrDefault(dirt, dirt.Visual.Alpha) - fadeValueThreshold;
+        dirt.FadeTo(MathF.Max(0, left), FadeSeconds);
         DragIndication.Active = Web.Visual.Alpha > HintUntilAlpha;
-        if (dirt.Alpha > 0)
+        if (left > 0)
         {
             return;
         }
 
         other.Enabled = false;
-        if (other.Owner == Web || ++mucusCounter == Mucus.Count)
+        if (dirt == Web || ++mucusCounter == Mucus.Count)
         {
             canDrag = false;
             Owner.GlideOff().Then(ActivateNextModule);

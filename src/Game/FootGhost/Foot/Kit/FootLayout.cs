@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -19,7 +20,9 @@ public static class FootLayout
 
     private const float TipSize = 0.3f;
     private const float SlotSpacing = 0.68f;
+    private const float TapSize = 3.2f;
     private static readonly Vector2 TrayWell = new(2.7f, 1.5f);
+    private static readonly ParticleStyle Glints = Particles.TwinkleStream with { Area = new(0.6f), Size = (0.2f, 0.45f) };
 
     extension(SceneObject parent)
     {
@@ -44,6 +47,9 @@ public static class FootLayout
 
             return tool.WithBox(TipSize, TipSize, tip, enabled: false).WithBody();
         }
+
+        /// <summary>Adds the hidden glints that play round this tool's tip while it is held.</summary>
+        public SceneObject AddGlints() => (parent.FindChild("Picture") ?? parent).AddEffect(Glints).Hidden();
 
         /// <summary>Adds a tray, parked off screen. Each of its slots takes an item that touches the tray anywhere.</summary>
         public SceneObject AddTray(int slots = 0)
@@ -70,15 +76,15 @@ public static class FootLayout
         public SceneObject Lay(SceneObject tool, float angle, float scale)
         {
             parent.Add(tool).Turned(angle).Scaled(scale);
-            tool.Position += parent.Position - tool.AllBelow<SpriteView>().First().Bounds.Centre;
+            tool.Position += parent.Position - MiddleOf(tool);
             return tool;
         }
 
         /// <summary>Makes this tool's box large and live, for a tap on any part of it.</summary>
-        public SceneObject Tappable(float size = 2.6f)
+        public SceneObject Tappable()
         {
             var box = parent.Get<HitBox>();
-            (box.Offset, box.Size, box.Enabled) = (parent.ToLocal(parent.AllBelow<SpriteView>().First().Bounds.Centre), new(size), true);
+            (box.Offset, box.Size, box.Enabled) = (parent.ToLocal(MiddleOf(parent)), new(TapSize), true);
             return parent;
         }
 
@@ -102,4 +108,6 @@ public static class FootLayout
 
     /// <summary>The sprite, pivoted on its working tip.</summary>
     public static Sprite ByTip(Sprite sprite) => sprite.HasPoint("tip") ? sprite.PivotedAt(sprite.Point("tip")) : sprite;
+
+    private static Vector2 MiddleOf(SceneObject tool) => tool.AllBelow<SpriteView>().First().Bounds.Centre;
 }

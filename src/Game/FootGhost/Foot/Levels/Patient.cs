@@ -37,7 +37,6 @@ public sealed class Patient(Colour[] skin, Colour[] pyjamas)
         var sole = InColours("foot/sole");
         view.Add(FootArt.Room["couch-from-the-end"]).On(SortingLayer.Background);
         view.Add(sole["leg"]);
-        view.Add(sole["shadow"]);
         return view.Add(sole["foot"]);
     }
 
@@ -54,9 +53,7 @@ public sealed class Patient(Colour[] skin, Colour[] pyjamas)
     private SceneObject AddFromAbove(SceneObject view)
     {
         view.Add(FootArt.Room["couch-from-above"]).On(SortingLayer.Background);
-        var leg = view.Add("Leg");
-        leg.Add(Instep["shadow"]);
-        return leg.Add(Instep["foot"]);
+        return view.Add("Leg").Add(Instep["foot"]);
     }
 
     private Art InColours(string file) => Art.Load(file).Recoloured([.. DrawnSkin.Zip(skin), .. DrawnPyjamas.Zip(pyjamas)]);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -60,6 +61,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
     public void StichesLoopCount()
     {
         ToolSounds.Scissors.Play();
+        FootEffects.ThreadEnds.BurstAt(Stiches.Position);
         Stiches.FadeTo(1 - ++StichesCount / (float)Snips, 0.2f, Ease.Linear);
         if (StichesCount == Snips)
         {

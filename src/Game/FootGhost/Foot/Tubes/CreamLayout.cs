@@ -37,6 +37,7 @@ public static class CreamLayout
         {
             WoundNumber = woundNumber,
             Cream = tube.Cream,
+            particles = tissue.AddGlints(),
             CreamPatchesCracks = [.. tube.Cream.Children],
             healCracks = cracks?.Heel,
             middleCracks = cracks?.Middle,
@@ -65,6 +66,7 @@ public static class CreamLayout
             {
                 Enabled = false,
                 Cream = cream,
+                particles = tube.AddGlints(),
                 DragIndication = step.AddCarryHint(tube, spots),
             }),
         });

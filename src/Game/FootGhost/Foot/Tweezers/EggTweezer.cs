@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
@@ -77,6 +78,7 @@ public abstract class EggTweezer : FootTweezer
     protected virtual void SpriteChnage()
     {
         SkinSounds.SmallPop.Play();
+        Particles.Sparkles.BurstAt(Item.Position, 0.6f);
         Item.Sprite = EggSprite;
         Item.SetMasking(Masking.Outside).Reparent(Owner);
     }

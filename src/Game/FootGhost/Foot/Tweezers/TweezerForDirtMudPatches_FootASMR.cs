@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Washing;
@@ -39,6 +40,7 @@ public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
     protected override void OnCollected()
     {
         SkinSounds.Crumble.Play();
+        FootEffects.MudCrumbs.BurstAt(Item.Position);
         TrayIndication?.Show();
     }
 

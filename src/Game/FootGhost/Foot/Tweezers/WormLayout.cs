@@ -33,6 +33,7 @@ public static class WormLayout
             .Pinching(AnimationEvents_FootASMR.TweezerWormCollection, AnimationEvents_FootASMR.TweezerWormDrop);
         return tweezer.Attach(new TweezerMovement_FootASMR
         {
+            particles = tweezer.AddGlints(),
             Tray = module.AddTray(worms.ChildCount),
             WormSound = module.AddSpeaker(SkinSounds.Wriggle),
             DragIndication = module.AddCarryHint(tweezer, worms.Child(0).Position),

@@ -15,6 +15,9 @@ public static class WashLayout
 
     private static readonly Box FoamArea = new(-2.7f, -4.3f, 2.7f, 4.4f);
     private static readonly Vector2[] RubbingWay = [new(2, -4.5f), new(-1.2f, -1.5f), new(1.3f, 0), new(-1, 1.5f), new(1, 2.8f)];
+    private static readonly ParticleStyle Downpour =
+        Particles.ShowerStream with { Rate = 150, Size = (0.35f, 0.65f), Area = new(0.9f, 0.3f) };
+
     private static readonly Vector2 MudBench = FootLayout.Beside - TweezerForDirtMudPatches_FootASMR.Rest;
 
     public static void AddMud(SceneObject dirt, params Vector2[] points)
@@ -39,6 +42,7 @@ public static class WashLayout
         tweezer.Attach(new TweezerForDirtMudPatches_FootASMR
         {
             dirtController = soap,
+            particles = tweezer.AddGlints(),
             Tray = activity.AddTray(patches.ChildCount),
             DragIndication = activity.AddCarryHint(tweezer, patches.Child(0).Position),
             TrayIndication = activity.AddCarryHint(tweezer, FootLayout.TraySpot),
@@ -56,7 +60,7 @@ public static class WashLayout
             Shower = shower,
             Bubbles = AddBubbles(activity, dirt.Parent!),
             Soapparticles = soap.AddEffect(Particles.BubbleStream).Hidden(),
-            Showerparticles = shower.AddEffect(Particles.ShowerStream).Turned(-20).Hidden(),
+            Showerparticles = shower.AddEffect(Downpour).Turned(-20).Hidden(),
             BubblesLoop = activity.AddLoop(WaterSounds.SoapLoop),
             ShowerLoop = activity.AddLoop(WaterSounds.ShowerLoop),
             InfinityIndication = activity.AddDragHint(RubbingWay).Hidden(),

@@ -47,8 +47,14 @@ public sealed class SkinRemovalWound2_FootASMR : PeelingBlade
 
     protected override void OnPosed()
     {
-        Action play = CurrentCut == Bottom ? ActivateBottomLayerAnimation : ActivateTopLayerAnimation;
-        play();
+        if (CurrentCut == Bottom)
+        {
+            ActivateBottomLayerAnimation();
+        }
+        else
+        {
+            ActivateTopLayerAnimation();
+        }
     }
 
     protected override void OnLayerGone() => GiveControlToBlade();
