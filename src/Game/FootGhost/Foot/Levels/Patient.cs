@@ -47,6 +47,9 @@ public sealed class Patient(Colour[] skin, Colour[] pyjamas)
         foot.Sprite = Instep["foot-without-little-toe"];
         var joint = foot.Parent!.Add("Joint").At(toe.Placement.Position - atEase);
         joint.SiblingIndex = foot.SiblingIndex;
+
+        // The whole foot's picture has its shadow in it; this one cannot, since the toe lies between the two.
+        foot.Parent.Add(Instep["shadow"]).SiblingIndex = joint.SiblingIndex;
         return joint.Add(toe).At(atEase).Turned(SplayDegrees);
     }
 
