@@ -64,6 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Attach(World world)
     {
         world.Pictures.SharpensInBackground = true;
+        world.CreateSurface = surface.CreateOffscreen;
         audio.Play(world.Mixer);
     }
 

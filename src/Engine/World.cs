@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace CalmClinic.Engine;
 
@@ -29,6 +30,9 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
     public Mixer Mixer { get; } = new();
     public PictureCache Pictures { get; } = new();
+
+    /// <summary>Makes the surfaces that captures are drawn on: in memory, unless a window offers its own faster kind.</summary>
+    public Func<SKImageInfo, SKSurface> CreateSurface { get; set; } = SKSurface.Create;
 
     /// <summary>Steps taken so far.</summary>
     public long Steps { get; private set; }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace CalmClinic.Engine.Rendering;
 
 /// <summary>An upright view of the world, centred on its object. The first one created in a scene draws the screen.</summary>
@@ -36,8 +34,8 @@ public sealed class Camera : Component
     /// </summary>
     public Texture Capture(int width = Screen.Width, int height = Screen.Height, Colour? background = null, bool everything = false)
     {
-        using var surface = SKSurface.Create(SkiaBridge.Rgba(width, height));
-        using var renderer = new Renderer();
+        using var surface = World.Current.CreateSurface(SkiaBridge.Rgba(width, height));
+        using var renderer = new Renderer(World.Current.CreateSurface);
         surface.Canvas.Clear((background ?? Colour.Clear).ToSkia());
         renderer.Draw(surface.Canvas, new Box(0, 0, width, height), ToScreenMatrix, everything);
         using var image = surface.Snapshot();
