@@ -79,7 +79,14 @@ public sealed unsafe class GameWindow : IDisposable
             var steps = pacer.StepsDue(clock.Elapsed.TotalSeconds);
             for (var i = 0; i < steps; i++)
             {
+                var loads = Stage.Loads;
                 world.Step();
+
+                // Many scenes put their level up in their first frame, and would flash an empty room if drawn before it.
+                if (Stage.Loads != loads)
+                {
+                    world.Step();
+                }
             }
 
             if (steps > 0 && !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))

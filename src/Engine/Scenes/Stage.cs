@@ -24,8 +24,6 @@ public static class Stage
 
     private static SceneHost Host => World.Current.Scenes;
 
-    public static bool Has(string name) => Host.Catalog.Find(name) is not null;
-
     /// <summary>Replaces the scene at the end of this step. Of several requests in a step the last holds.</summary>
     public static void Load(string name) => Host.Pending = Known(Host.Catalog.Find(name), name) ?? Host.Pending;
 

@@ -17,11 +17,11 @@ public sealed class HubMenuTests
     }
 
     [Fact]
-    public void AButtonIsLiveOnlyIfItsSceneExists()
+    public void TheOverlayLiftsOnTheReceptionBeforeAnyoneSpeaks()
     {
         using var player = HubFixture.Open();
-        Assert.False(player.CanReach(player.Await("Ghost")));
-        player.Click("Sort");
-        player.UntilScene(SceneNames.WaterSort);
+        Assert.Equal(0, player.Await("Fade").Visual.Alpha);
+        Assert.Null(Stage.Find("Bubble"));
+        player.Await("Bubble", seconds: 3);
     }
 }

@@ -36,15 +36,10 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void AMakeUpButtonIsLiveOnlyIfItsSceneExists()
+    public void AMakeUpButtonOpensItsOwnScene()
     {
         player.OpenMakeUp("Nail Art");
         Assert.Equal(SceneNames.NailArt, Stage.Name);
-
-        player.RestartGame();
-        player.ReachMenu();
-        player.Click("Make-up");
-        Assert.False(player.CanReach(player.Await("Lip Art")));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ internal static class GhostRoutes
     private static void Enter(Player player, bool expectFilm)
     {
         player.UntilHubOpen();
-        player.ClickOnce("Ghost");
+        player.PickGame("Ghost");
         player.UntilScene(SceneNames.Ghost);
         player.Arrive();
         player.Tick();

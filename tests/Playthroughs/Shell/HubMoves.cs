@@ -17,6 +17,14 @@ public static class HubMoves
             player.Until(() => !LoadingCanvas.Instance.LoadingPanel.Active, "the hub's overlay to lift");
         }
 
+        /// <summary>Picks "Ghost", "Memory", "Sort" or "Puzzles" from the board of games.</summary>
+        public void PickGame(string title)
+        {
+            player.ClickOnce("Games");
+            player.Wait(0.4f);
+            player.ClickOnce(title);
+        }
+
         /// <summary>Fills in the whole form, without saving it.</summary>
         public void FillInForm(string name)
         {

@@ -3,12 +3,13 @@ using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.CutScenes;
 using CalmClinic.Game.Shell.Decoration;
 using CalmClinic.Game.Shell.Intake;
+using CalmClinic.Game.Shell.Menu;
 using CalmClinic.Game.Shell.Overlays;
 using CalmClinic.Playthroughs.Makeover;
 
 namespace CalmClinic.Playthroughs.Shell;
 
-/// <summary>The hub's routes: the intake, the shop with its tour, and the treatment cut scenes.</summary>
+/// <summary>The hub's routes: the intake, the shop with its tour, the treatment cut scenes and the dock's boards.</summary>
 internal static class HubRoutes
 {
     private const int Savings = 100;
@@ -18,6 +19,7 @@ internal static class HubRoutes
         new("shell/intake", Intake),
         new("shell/shop", Shop) { Save = Furnished() },
         new("shell/cut-scenes", CutScenes),
+        new("shell/boards", Boards),
     ];
 
     private static Dictionary<string, object> Furnished() =>
@@ -107,14 +109,33 @@ internal static class HubRoutes
         player.Tap(Spot.Pixel(Screen.Centre));
     }
 
+    private static void Boards(Player player)
+    {
+        EnterHub(player);
+        player.Arrive();
+        foreach (var (tile, wayBack) in new[] { ("Games", "Close"), ("Treat", "Close"), ("Levels", "Back"), ("Decorate", "Back") })
+        {
+            player.Chapter(tile);
+            player.ClickOnce(tile);
+            player.Wait(1.5f);
+            player.Check(!player.CanReach(LoadingCanvas.Instance.PlayButton), $"Play can be pressed through \"{tile}\"");
+            player.ClickOnce(wayBack);
+        }
+
+        player.ClickOnce("Play");
+        player.UntilScene(SceneNames.Makeover);
+    }
+
     private static void CutScenes(Player player)
     {
         foreach (var category in (CategoryName[])[CategoryName.Face, CategoryName.Hand, CategoryName.Foot])
         {
             EnterHub(player);
             player.Arrive();
-            player.Wait(1);
-            player.Click(player.Await("Treatments").Child($"{category}"));
+            player.Chapter($"{category}: choosing");
+            player.ClickOnce("Treat");
+            player.Wait(0.6f);
+            player.Click($"{category}");
             WalkToDoctor(player, category);
             player.Chapter("back to the hub");
             player.RestartGame();
@@ -140,5 +161,10 @@ internal static class HubRoutes
             _ => SceneNames.Foot,
         };
         player.CheckEqual(expected, Stage.Name, "the scene that the cut scene opened");
+        player.Chapter($"{category}: treatment");
+        player.Wait(2);
+        var level = MenuLevel.All[Store.GetInt("LevelIndex") - 1];
+        var opened = (Stage.Name, Store.GetInt("ActivityLevel"));
+        player.CheckEqual(opened, (UiManager_MainMenu.SceneOf(level.Kind)!, level.LevelNo), "the level that will be credited");
     }
 }

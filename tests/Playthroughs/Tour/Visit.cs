@@ -47,7 +47,7 @@ internal sealed record Visit(string Name, Action<Player> Enter, Action<Player> P
         {
             player.OpenHospital();
             player.UntilHubOpen();
-            player.ClickOnce(button);
+            player.PickGame(button);
             player.UntilScene(scene);
             player.Wait(0.7f);
         },

@@ -72,7 +72,7 @@ public static class WaterRoutes
     {
         player.OpenHospital();
         player.UntilHubOpen();
-        player.ClickOnce(button);
+        player.PickGame(button);
         player.UntilScene(scene);
         player.Wait(0.7f);
         player.Arrive();
@@ -220,7 +220,7 @@ public static class WaterRoutes
         PlayLevel(player);
 
         player.UntilHubOpen();
-        player.ClickOnce("Puzzles");
+        player.PickGame("Puzzles");
         player.ClickOnce("Next Level");
         player.UntilScene(SceneNames.WaterSort);
         player.CheckEqual(2, Board.Level.no, "the level");

@@ -11,7 +11,7 @@ public static class LevelProgress
     /// <summary>Counts the level that was picked in the menu, if it is the next one.</summary>
     public static void RecordFinished()
     {
-        if (Store.GetInt("LevelIndex") == Finished + 1)
+        if (Store.GetInt(StoredKeys.LevelIndex) == Finished + 1)
         {
             Store.SetInt(LevelKey, Finished + 1);
         }

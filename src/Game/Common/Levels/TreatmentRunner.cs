@@ -20,5 +20,5 @@ public abstract class TreatmentRunner : ActivityRunner
         Stage.Load(Menu);
     }
 
-    protected override int ChooseLevel() => Store.GetInt("ActivityLevel");
+    protected override int ChooseLevel() => Store.GetInt(StoredKeys.ActivityLevel);
 }

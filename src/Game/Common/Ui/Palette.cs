@@ -14,6 +14,6 @@ public static class Palette
     public static Colour Ink { get; } = "#4A3B52";
     public static Colour SoftInk { get; } = "#7D6C88";
 
-    /// <summary>Dims the scene behind a dialog.</summary>
-    public static Colour Shade { get; } = "#4A3B52B0";
+    /// <summary>Dims the scene behind a dialog. It is a clear violet, since ink over pastels turns grey.</summary>
+    public static Colour Shade { get; } = "#5640A494";
 }

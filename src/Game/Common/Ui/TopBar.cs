@@ -6,7 +6,7 @@ public sealed record TopBar(SceneObject Root, SceneObject Home, SceneObject Sett
     /// <summary>The height of the strip's middle on a canvas, for whatever stands in place of the caption.</summary>
     public const float Y = 570;
 
-    private const float CornerX = 292;
+    public const float CornerX = 292;
 
     /// <summary>A part that is not given stays hidden.</summary>
     public static TopBar Add(SceneObject canvas, Action? home, Action? settings = null, string? caption = null)

@@ -17,6 +17,9 @@ public sealed class AudioManager(params IEnumerable<Sound> areaSounds) : SoundBa
 
     public static AudioManager Instance => Live<AudioManager>.Required;
 
+    /// <summary>The click of a button that leaves its scene, which only this player outlasts.</summary>
+    public static void Click() => Instance.Play("Click");
+
     public override void FeatureMusic() => Jukebox.SetHouseTune(MusicSource);
 
     protected override void OnCreated()

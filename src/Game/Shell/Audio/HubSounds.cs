@@ -38,4 +38,6 @@ public static class HubSounds
     ];
 
     public static void Play(string id) => AudioManagerReceptionScene.Instance.PlaySoundWithID(id);
+
+    public static void Click() => Play(Buttons);
 }

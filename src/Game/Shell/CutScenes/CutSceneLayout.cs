@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Shell.Audio;
+using CalmClinic.Game.Shell.Overlays;
 using CalmClinic.Game.Shell.Reception;
 
 namespace CalmClinic.Game.Shell.CutScenes;
@@ -13,9 +14,11 @@ public static class CutSceneLayout
     private const float DoorOpens = 5.6f;
     private const float StepsIn = 6;
     private const float Seconds = 8;
-    private const float FloorY = -3.7f;
+    private const float FloorY = -3.9f;
     private const string DoctorMan = "doctor-man";
     private const string DoctorWoman = "doctor-woman";
+
+    private static readonly Colour[] Backdrops = [Palette.Blush, Palette.Mint, Palette.Sky];
 
     private static readonly Visit[] Visits =
     [
@@ -24,15 +27,14 @@ public static class CutSceneLayout
         new(CategoryName.Foot, SceneNames.Foot, 7, "patient-5", DoctorMan, "Ow! Every step hurts.", "Come in and put your feet up."),
     ];
 
-    /// <summary>Adds each cut scene, hidden, and a button for it in the menu's dock.</summary>
+    /// <summary>Adds each cut scene, hidden, and the dock's tile whose board offers them.</summary>
     public static void AddAll(SceneObject scene, SceneObject menuPanel, Action opening)
     {
-        var row = menuPanel.Add("Treatments");
-        foreach (var (slot, visit) in Visits.Index())
+        var board = menuPanel.AddDockTile("Treat", "first-aid", slot: 1).AddBoard(scene, "Who is next?", 640, 678);
+        foreach (var (row, visit) in Visits.Index())
         {
-            row.AddDockButton($"{visit.Category}", visit.Icon, slot)
-                .LeadingTo(visit.SceneName, visit.Category == CategoryName.Face ? SceneNames.Cleaning : visit.SceneName)
-                .OnClick(opening, () => HubSounds.Play(HubSounds.Buttons), Add(scene, visit).Show);
+            board.Frame.AddBoardRow(row, visit.Icon, Backdrops[row], $"{visit.Category}", visit.Complaint)
+                .OnClick(board.Root.Hide, opening, HubSounds.Click, Add(scene, visit).Show);
         }
     }
 
@@ -53,7 +55,7 @@ public static class CutSceneLayout
         var hint = canvas.Add("Hold To Play").At(0, -520);
         hint.AddPlate("Press and hold to walk", Vector2.Zero, 460);
         hint.AddHoldHint(new(170, 170));
-        var fade = canvas.AddFade();
+        var fade = canvas.AddCurtain().Faded(0);
         var steps = root.AddSpeaker(UiSounds.FootstepsLoop, loop: true, playsWhenShown: true);
 
         var timeline = root.Attach(new Timeline(new Clip("Visit", Seconds)
@@ -75,6 +77,6 @@ public static class CutSceneLayout
     private sealed record Visit(
         CategoryName Category, string SceneName, int Levels, string Patient, string Doctor, string Complaint, string Welcome)
     {
-        public Sprite Icon => HubMenuLayout.Icons[Category.ToString().ToLowerInvariant()];
+        public Sprite Icon => Dock.Icons[Category.ToString().ToLowerInvariant()];
     }
 }

@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common;
+using CalmClinic.Game.Shell.Menu;
+
 namespace CalmClinic.Game.Shell.CutScenes;
 
 /// <summary>Waits for the timeline on its object to stop, then opens a random one of the category's levels.</summary>
@@ -26,12 +29,15 @@ public sealed class ReceptionCutSceneController(CategoryName categoryName, strin
         }
 
         var level = Dice.Below(levelNo.Count);
-        Store.SetInt("ActivityLevel", level);
+        Store.SetInt(StoredKeys.ActivityLevel, level);
         if (categoryName == CategoryName.Face)
         {
-            Store.SetInt("_currentLevel", level);
+            Store.SetInt(StoredKeys.FaceLevel, level);
         }
 
-        Stage.Load(categoryName == CategoryName.Face && level == 0 ? SceneNames.Cleaning : sceneName);
+        // The treatment shows this index and is credited under it, so the menu's last choice must not linger.
+        var scene = categoryName == CategoryName.Face && level == 0 ? SceneNames.Cleaning : sceneName;
+        Store.SetInt(StoredKeys.LevelIndex, MenuLevel.IndexOf(scene, level));
+        Stage.Load(scene);
     }
 }

@@ -11,6 +11,9 @@ public sealed record DecorItem(string Title, params IReadOnlyList<int> Prices)
     public IReadOnlyList<Sprite> Previews =>
         Art.Load("shell/decor").All($"swatch-{Title.ToLowerInvariant()}-") is { Count: > 0 } swatches ? swatches : Variants;
 
+    /// <summary>It has been unlocked, or one of its variants is owned.</summary>
+    public bool IsInRoom => Store.Has(Name) || Variants.Any(variant => Store.Has(variant.Name));
+
     /// <summary>How it looks when first unlocked.</summary>
     public Sprite Picture => Variants[0];
 }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Shell.Audio;
 using CalmClinic.Game.Shell.Reception;
 
@@ -7,8 +8,6 @@ namespace CalmClinic.Game.Shell.Decoration;
 public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeButton, IReadOnlyList<DecorDetails> decorDetailsList)
     : Component, ITakesPress
 {
-    private const string TotalCoinsPref = "totalCoinsPref";
-
     public event Action? Bought;
 
     /// <summary>The item is part of the room and can be tapped.</summary>
@@ -42,7 +41,7 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
 
     public void BuyItem(int currentItem, int currentSelection, int coins)
     {
-        var balance = Store.GetInt(TotalCoinsPref);
+        var balance = Store.GetInt(StoredKeys.Coins);
         if (balance < coins)
         {
             Shop.ShowNoEnoughCoins();
@@ -50,7 +49,7 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
         }
 
         CloseSelectionPanel();
-        Store.SetInt(TotalCoinsPref, balance - coins);
+        Store.SetInt(StoredKeys.Coins, balance - coins);
         MainMenuUI.Instance.UpdateCoins();
         var variant = decorDetailsList[currentItem].DecorationUpgradeDetailsList[currentSelection];
         variant.SelectionButton.Owner.Hide();
@@ -102,7 +101,7 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
             Owner.Sprite = variant.UpgradeSprite;
         }
 
-        variant.CoinsText.Text = variant.Coins.ToString();
+        variant.CoinsText.Text = variant.Coins > 0 ? variant.Coins.ToString() : "Free";
         variant.SelectionImage.Sprite = variant.SelectionImageSprite;
         variant.SelectionButton.Owner.Active = !variant.IsBought;
         variant.SelectionButton.Clicked += () => BuyItem(item, selection, variant.Coins);

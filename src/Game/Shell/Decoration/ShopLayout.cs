@@ -23,8 +23,11 @@ public static class ShopLayout
         var panels = canvas.Add("Panels").Ordered(1);
         var items = DecorCatalog.All.Select(item => AddItem(reception, panels, item)).ToList();
 
+        var advice = DecorCatalog.All.Any(item => item.IsInRoom)
+            ? "Tap a decoration\nto change its look."
+            : "Go back and tap the ?\nfor your first wallpaper.";
         var hint = canvas.Add("Shop Hint").Hidden();
-        hint.With(new TutorialHospitalDecor(AddNotice(hint, "Tap a decoration\nto change its look.", Kit.Art["gift"]).At(0, -440)));
+        hint.With(new TutorialHospitalDecor(AddNotice(hint, advice, Kit.Art["gift"]).At(0, -440)));
         var tooFewCoins = AddNotice(canvas, "Not enough coins.\nMakeovers earn more!", Kit.Art["coin"]).Named("No Enough Coins").At(0, -220);
         var host = scene.Add("Decorations").With(new HospitalDecorationGlobalManager(items, canvas, tooFewCoins.Ordered(2)));
         var unlocks = host.Attach(new UnlockHospitalItem([.. items.Select(item => item.Owner)]));
@@ -51,8 +54,8 @@ public static class ShopLayout
         var card = panel.AddCardButton(null, 204, 224).Named($"Variant {index}").At((index - 1) * CardPitch, 0);
         card.Child(0).At(0, 38).Widget.Size = new(168, 116);
         var buy = card.AddImage(Kit.Pill(Tone.Gold), 210, 94).Named("Buy").At(0, -62).Scaled(0.8f).OnClick();
-        buy.AddHeading("", 42, Tone.Gold, 100).At(26, 6);
-        buy.AddImage(Kit.Art["coin"], 52, 52).At(-52, 6);
+        buy.AddHeading("", 42, Tone.Gold, 110).At(price > 0 ? 26 : 0, 6);
+        buy.AddImage(Kit.Art["coin"], 52, 52).At(-52, 6).Hidden(price == 0);
 
         var variant = new DecorationUpgradeDetails(sprite, price, preview, card);
         card.With(new VariantCard(variant, card.AddText("", 30, 170, bold: true).At(0, -58).Label, card.AddChosenRing()));

@@ -13,7 +13,7 @@ public static class TourLayout
     [
         "Welcome to Calm Clinic!",
         "A cosy room helps our patients relax.",
-        "Tap Decorate, and let's make it lovely.",
+        "Tap Decor, and let's make it lovely.",
     ];
 
     private static readonly string[] Lesson =
@@ -47,10 +47,10 @@ public static class TourLayout
         });
         var tour = host.Attach(new GuidedTour(stages, shopGirl, menu, shop)
         {
-            ShopHand = shop.Canvas.AddTapHint(ShopLayout.FirstPrice + new Vector2(50, 20)).Named("Shop Hand").Hidden(),
-            Farewell = shade.AddSpeechBubble("Tap Play to begin!", new(0, -410), 440, 130).Owner.Parent!.Named("Farewell").Hidden().Popping(),
+            ShopHand = shop.Canvas.AddTapHint(ShopLayout.FirstPrice + new Vector2(62, 28)).Named("Shop Hand").Hidden(),
+            Farewell = shade.AddSpeechBubble("Tap Play to begin!", new(0, -366), 440, 130).Owner.Parent!.Named("Farewell").Hidden().Popping(),
         });
-        help.OnClick(() => HubSounds.Play(HubSounds.Buttons), help.Hide, tour.Start);
+        help.OnClick(HubSounds.Click, help.Hide, tour.Start);
     }
 
     private static Presenter AddPresenter(SceneObject figure, Label blank, string[] lines, SoundClip voice)

@@ -69,6 +69,9 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
         desk.ReceptionArea.Parent?.Show();
         FadeImage.Owner.Show();
         yield return FadeTo(0);
+
+        // The first lines would otherwise be spoken behind the hub's opening overlay.
+        yield return Wait.Until(() => !LoadingCanvas.Instance.LoadingPanel.Active);
         randomPatient = Dice.Below(AllPatients.Count);
         yield return WalkIn(desk.Patient, PatientDefaultPosition);
         yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Reception));

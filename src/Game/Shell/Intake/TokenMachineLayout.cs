@@ -33,7 +33,7 @@ public static class TokenMachineLayout
     private static SceneObject AddTile(SceneObject area, string treatment, int index)
     {
         var tile = area.Add(Pictures["tile"], treatment).At(index % 2 == 0 ? -1.28f : 1.28f, -0.34f - (index / 2 * 2.5f)).WithBox();
-        tile.Add(HubMenuLayout.Icons[treatment.ToLowerInvariant()]).At(0, 0.24f).Scaled(1.1f);
+        tile.Add(Dock.Icons[treatment.ToLowerInvariant()]).At(0, 0.24f).Scaled(1.1f);
         tile.AddWorldCanvas().AddText(treatment, 38, 200, bold: true).At(0, -78);
         return tile.Add(Kit.Art["badge-done"], "Tick").At(0.86f, 0.86f).Scaled(1.2f).Hidden().Popping();
     }
@@ -46,7 +46,7 @@ public static class TokenMachineLayout
         paper.With(new Appearance(() => ReceptionManager.Instance.GenerateReceipt()));
         var confirm = paper.AddButton("Take a seat", Tone.Gold, Icon.Check, 400, 108).At(0, -430).Pulsing();
         confirm.OnClick(
-            () => HubSounds.Play(HubSounds.Buttons),
+            HubSounds.Click,
             confirm.Hide,
             () => ReceptionManager.Instance.DisableTokenMachineArea(),
             admitted);

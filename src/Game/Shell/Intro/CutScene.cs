@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common;
+
 namespace CalmClinic.Game.Shell.Intro;
 
 /// <summary>The intro's gate: the film plays on the very first run, and every later one goes straight to the menu.</summary>
@@ -9,7 +11,7 @@ public sealed class CutScene : Component
 
     public void CutSceneComplete()
     {
-        Store.SetInt("_currentLevel", 0);
+        Store.SetInt(StoredKeys.FaceLevel, 0);
         Stage.Load(SceneNames.Face);
     }
 

@@ -43,15 +43,15 @@ public static class IntroScene
         FilmVan(clip, street);
         FilmConsultation(clip, scene, canvas, street.Root);
 
-        var fade = canvas.AddFade();
+        var fade = canvas.AddCurtain().Faded(0);
         clip.Fade(fade, (IndoorsTime - 0.4f, 0), (IndoorsTime, 1), (IndoorsTime + 0.4f, 0), (Seconds - 0.4f, 0), (Seconds, 1));
 
         var film = scene.Add("Film").With(new Timeline(clip));
         var seeker = film.Attach(new TimelineManager());
         var skip = canvas.AddButton("Skip", Tone.Cream, Icon.Skip, 220, 88).At(232, TopBar.Y)
-            .OnClick(() => seeker.SkipToCurrentFrame(IndoorsTime));
+            .OnClick(AudioManager.Click, () => seeker.SkipToCurrentFrame(IndoorsTime));
         clip.During(skip, 0, IndoorsTime);
-        TopBar.Add(canvas, film.Attach(new NewLoadingScreen()).LoadScene);
+        TopBar.Add(canvas, film.Attach(new NewLoadingScreen()).LoadScene).Home.OnClick(AudioManager.Click);
     }
 
     private static void FilmStroll(Clip clip, StreetSet street, SceneObject canvas)

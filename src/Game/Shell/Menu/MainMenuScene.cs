@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Ui;
@@ -32,7 +33,7 @@ public static class MainMenuScene
 
         var header = AddBand(canvas, art["menu-header"], 510, 270);
         header.AddImage(Art.Load("shell/title")["logo"], 240, 146).At(0, 563);
-        header.AddCoinPlate(new(-250, TopBar.Y), 170).Text = $"{Store.GetInt("totalCoinsPref")}";
+        header.AddCoinPlate(new(-238, TopBar.Y), 170).Text = $"{Store.GetInt(StoredKeys.Coins)}";
         var treatmentsTab = AddTab(header, "Treatments", Icon.Clinic, -170);
         var makeUpTab = AddTab(header, "Make-up", Icon.Lipstick, 170);
 
@@ -93,7 +94,7 @@ public static class MainMenuScene
 
     private static SceneObject AddTab(SceneObject header, string title, Icon icon, float x)
     {
-        var tab = header.AddButton(title, Tone.Cream, icon, 330, 88).At(x, 440).OnClick(MenuCards.Click);
+        var tab = header.AddButton(title, Tone.Cream, icon, 330, 88).At(x, 440).OnClick(AudioManager.Click);
         tab.AllBelow<Visual>().Where(part => part.Tint == Palette.SoftInk).ToList().ForEach(part => part.Tint = Palette.Ink);
         return tab;
     }
@@ -101,11 +102,10 @@ public static class MainMenuScene
     private static void AddFooter(SceneObject scene, SceneObject footer)
     {
         var toHospital = scene.Add("To Hospital").Hidden().With(new HospitalLevelManager());
-        var hospital = footer.AddButton("Hospital", Tone.Teal, Icon.Home, 330, 104).At(-172, -574)
-            .OnClick(MenuCards.Click, toHospital.Show);
-        hospital.Button.Interactable = Stage.Has(SceneNames.Reception);
+        footer.AddButton("Hospital", Tone.Teal, Icon.Home, 330, 104).At(-172, -574)
+            .OnClick(AudioManager.Click, toHospital.Show);
         footer.AddButton("Itchy Walk", Tone.Lilac, Icon.Walk, 330, 104).At(172, -574)
-            .OnClick(MenuCards.Click, Level_Information.OnLiceButtonClicked);
+            .OnClick(AudioManager.Click, Level_Information.OnLiceButtonClicked);
     }
 
     /// <summary>Everything is dimmed but a twin of the first card. A tap anywhere else clears the hint.</summary>

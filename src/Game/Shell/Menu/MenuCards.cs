@@ -4,7 +4,7 @@ using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Shell.Menu;
 
-/// <summary>Lays out the menu's picture buttons. One is live when its scene is in the game.</summary>
+/// <summary>Lays out the menu's picture buttons.</summary>
 internal static class MenuCards
 {
     private const float CaptionHeight = 78;
@@ -12,13 +12,10 @@ internal static class MenuCards
 
     private static Art Pictures => Art.Load("shell/menu");
 
-    /// <summary>The menu's own sounds outlast it, since most of its buttons leave the scene.</summary>
-    public static void Click() => AudioManager.Instance.Play("Click");
-
     public static SceneObject AddTreatmentCard(this SceneObject parent, int levelIndex)
     {
         var level = MenuLevel.All[levelIndex - 1];
-        var card = parent.AddPictureCard(level.Title, level.Picture, UiManager_MainMenu.SceneOf(level.Kind)!, new(184, 168));
+        var card = parent.AddPictureCard(level.Title, level.Picture, new(184, 168));
         card.OnClick(card.Attach(new Level_Information(level.Kind, level.LevelNo, levelIndex)).OnButtonClicked);
         if (level.Tool is { } tool)
         {
@@ -38,26 +35,26 @@ internal static class MenuCards
 
     public static SceneObject AddMakeUpCard(this SceneObject parent, string title, string picture, string scene, SceneName kind)
     {
-        var card = parent.AddPictureCard(title, picture, scene, new(246, 225));
+        var card = parent.AddPictureCard(title, picture, new(246, 225));
         return card.OnClick(card.Attach(new Level_Information(kind, 0, 0)).OnButtonClicked, () => Stage.Load(scene));
     }
 
     public static SceneObject AddSalonCard(this SceneObject parent)
     {
         const string Title = "Salon & Spa";
-        var card = parent.AddLiveCard(Title, SceneNames.Salon, 578, 200).OnClick(() => Stage.Load(SceneNames.Salon));
+        var card = parent.AddMenuCard(Title, 578, 200).OnClick(() => Stage.Load(SceneNames.Salon));
         card.AddImage(Pictures["salon"], 178, 162).Anchored(Anchor.Left, 106, 4);
         card.AddText(Title, 42, 340, bold: true).At(96, 30);
         card.AddLabel("Unwind from top to toe", 26, Palette.SoftInk, 340).At(96, -24);
         return card;
     }
 
-    private static SceneObject AddLiveCard(this SceneObject parent, string title, string scene, float width, float height) =>
-        parent.AddCard(width, height).Named(title).OnClick(Click).Also(card => card.Button.Interactable = Stage.Has(scene));
+    private static SceneObject AddMenuCard(this SceneObject parent, string title, float width, float height) =>
+        parent.AddCard(width, height).Named(title).OnClick(AudioManager.Click);
 
-    private static SceneObject AddPictureCard(this SceneObject parent, string title, string picture, string scene, Vector2 size)
+    private static SceneObject AddPictureCard(this SceneObject parent, string title, string picture, Vector2 size)
     {
-        var card = parent.AddLiveCard(title, scene, size.X + 2 * Margin, size.Y + CaptionHeight + Margin);
+        var card = parent.AddMenuCard(title, size.X + 2 * Margin, size.Y + CaptionHeight + Margin);
         card.AddImage(Pictures[picture], size.X, size.Y).Anchored(Anchor.Top, 0, -Margin - size.Y / 2);
         card.AddText(title, 27, size.X + Margin, bold: true).Anchored(Anchor.Bottom, 0, 46);
         return card;

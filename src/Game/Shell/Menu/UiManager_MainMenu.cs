@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Shell.Overlays;
 using CalmClinic.Game.Shell.Utilities;
 
@@ -33,11 +34,11 @@ public sealed class UiManager_MainMenu : Component
 
     public void LevelPlay(Level_Information levelInformation)
     {
-        Store.SetInt("ActivityLevel", levelInformation.LevelNo);
-        Store.SetInt("LevelIndex", levelInformation.LevelIndex);
+        Store.SetInt(StoredKeys.ActivityLevel, levelInformation.LevelNo);
+        Store.SetInt(StoredKeys.LevelIndex, levelInformation.LevelIndex);
         if (levelInformation.LevelName == SceneName.Face_ASMR)
         {
-            Store.SetInt("_currentLevel", levelInformation.LevelNo);
+            Store.SetInt(StoredKeys.FaceLevel, levelInformation.LevelNo);
         }
 
         if (SceneOf(levelInformation.LevelName) is { } scene)

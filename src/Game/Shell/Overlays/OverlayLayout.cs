@@ -45,6 +45,9 @@ public static class OverlayLayout
             return canvas.Attach(new LoadingCanvas { LoadingPanel = panel, FillBar = fill, PlayButton = playButton });
         }
 
+        /// <summary>Adds to a canvas the clinic's curtain, to fade in and out between its rooms. It lets presses through.</summary>
+        public SceneObject AddCurtain() => scene.AddImage(Art.Load("shell/curtain")["curtain"]).Named("Fade");
+
         /// <summary>Adds a hidden screen that, once shown, fills its bar and opens the level menu.</summary>
         public SceneObject AddNewLoadingScreen()
         {

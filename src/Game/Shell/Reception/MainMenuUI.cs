@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Shell.Audio;
 using CalmClinic.Game.Shell.Decoration;
 using CalmClinic.Game.Shell.Intake;
@@ -41,34 +42,34 @@ public sealed class MainMenuUI : Component
     public void Play()
     {
         HubSounds.Play(HubSounds.PlayButton);
-        var next = Store.GetInt("currentLevelUnlock");
-        Store.SetInt("levelNumber", next < MakeoverLevels ? next : Dice.Below(MakeoverLevels));
+        var next = Store.GetInt(StoredKeys.NextMakeover);
+        Store.SetInt(StoredKeys.MakeoverLevel, next < MakeoverLevels ? next : Dice.Below(MakeoverLevels));
         ReceptionSceneUiManager.OpenMiniGame(SceneNames.Makeover);
     }
 
     public void MiniGame()
     {
-        HubSounds.Play(HubSounds.Buttons);
+        HubSounds.Click();
         ReceptionSceneUiManager.OpenMiniGame(SceneNames.WaterSort);
     }
 
-    public void UpdateCoins() => CoinsText.Text = DecorCoinsText.Text = Store.GetInt("totalCoinsPref").ToString();
+    public void UpdateCoins() => CoinsText.Text = DecorCoinsText.Text = Store.GetInt(StoredKeys.Coins).ToString();
 
     public void LevelsSelection()
     {
-        HubSounds.Play(HubSounds.Buttons);
+        HubSounds.Click();
         SelectionPanel.Show();
     }
 
     public void BackToMainMenu()
     {
-        HubSounds.Play(HubSounds.Buttons);
+        HubSounds.Click();
         SelectionPanel.Hide();
     }
 
     public void HospitalDecor()
     {
-        HubSounds.Play(HubSounds.Buttons);
+        HubSounds.Click();
         Tutorial.Show();
         HospitalBackButton.Show();
         HospitalDecorationGlobalManager.Instance.EnableAllColliders();

@@ -16,7 +16,7 @@ public static class ReceptionScene
     /// <param name="addLevelList">Fills the makeover list's window, an area of <see cref="HubMenuLayout.LevelListSize"/> on a canvas.</param>
     public static SceneEntry Entry(Action<SceneObject> addLevelList) => new(12, SceneNames.Reception, scene => Build(scene, addLevelList));
 
-    public static void Build(SceneObject scene, Action<SceneObject>? addLevelList = null)
+    private static void Build(SceneObject scene, Action<SceneObject> addLevelList)
     {
         scene.AddCamera();
         scene.AddVibration();
@@ -30,7 +30,7 @@ public static class ReceptionScene
         var shop = ShopLayout.Add(scene, reception);
         var menu = HubMenuLayout.Add(scene, reception, shop, addLevelList);
 
-        var fade = scene.AddCanvas("Fade Canvas", FadeDepth).AddFade().Faded(1);
+        var fade = scene.AddCanvas("Fade Canvas", FadeDepth).AddCurtain();
         var intake = IntakeLayout.Add(scene, reception, menu.MainMenuPanel, fade.Visual, shop.Unlocks.GeneratePref);
         CutSceneLayout.AddAll(scene, menu.MainMenuPanel, opening: () =>
         {
@@ -42,18 +42,8 @@ public static class ReceptionScene
 
         var leaving = scene.AddNewLoadingScreen();
         var bar = TopBar.Add(scene.AddCanvas("Top Canvas", TopBarDepth), leaving.Show, menu.OnSettingButtonClicked);
+        bar.Home.OnClick(AudioManager.Click);
         shop.Canvas.With(new StandsInFor(reception.Child(IntakeLayout.FrontDeskName), bar.Home));
-
-        // The patient waits for the opening overlay to lift, or the first lines would be spoken behind it.
-        var loading = scene.AddLoadingCanvas(menu.PlayButton.Owner);
-        intake.Enabled = false;
-        scene.RunEvenHidden(StartAfter(loading.LoadingPanel, intake));
-    }
-
-    private static IEnumerable<Wait> StartAfter(SceneObject overlay, ReceptionManager intake)
-    {
-        yield return Wait.Frame;
-        yield return Wait.Until(() => !overlay.Active);
-        intake.Enabled = true;
+        scene.AddLoadingCanvas(menu.PlayButton.Owner);
     }
 }

@@ -43,9 +43,10 @@ public static class StreetScene
         hint.AddUnitSpace().AddHoldHint(new(1.6f, -3.4f));
 
         var loading = scene.AddNewLoadingScreen();
-        TopBar.Add(canvas, loading.Show, SettingPanel.Open);
+        TopBar.Add(canvas, loading.Show, SettingPanel.Open).Home.OnClick(AudioManager.Click);
 
         var film = scene.Add("Hair Cut Scene");
+        var steps = film.AddSpeaker(UiSounds.FootstepsLoop, loop: true, playsWhenShown: true);
         var timeline = film.Attach(new Timeline(new Clip("Hair", Seconds)
             .Value(street.Walk, (0, 0), (1, 1.5f), (ArrivalTime, StreetSet.StepsToClinic))
             .Drive(time => walker.TiltHead(4 * float.SinPi(time * 1.5f)))
@@ -53,9 +54,10 @@ public static class StreetScene
             .Active(walker.Happy, (0, false), (ArrivalTime, true))
             .Active(thought.Owner.Parent!, (0, true), (ArrivalTime, false))
             .Active(arrival.Owner.Parent!.Popping(), (0, false), (ArrivalTime, true))
+            .Event(ArrivalTime, steps.Stop)
             .Event(ArrivalTime, () => Voices.Relief.Play())
             .AtEnd(loading.Show)));
-        film.With(new DoctorSelection(timeline, hint, ArrivalTime - 1));
+        film.With(new DoctorSelection(timeline, hint, ArrivalTime - 1, steps));
         film.With(new ReceptionCutSceneController(CategoryName.Hair, SceneNames.Street, []));
     }
 
