@@ -27,6 +27,12 @@ internal static class MakeoverFixture
         }
 
         plan.Step("Last", () => new CharacterMovement());
+        return Play(plan, save);
+    }
+
+    /// <summary>Starts a level of any subject.</summary>
+    public static Player Play(ILevelPlan plan, Dictionary<string, object>? save = null)
+    {
         var scenes = new SceneCatalog(new SceneEntry(0, SceneNames.Makeover, Build), new SceneEntry(1, SceneNames.Reception, _ => { }));
         var player = new Player(scenes, save: save);
         player.Tick();

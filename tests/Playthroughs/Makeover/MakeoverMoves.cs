@@ -35,8 +35,8 @@ public static class MakeoverMoves
             player.Tick();
         }
 
-        /// <summary>Plays steps until the named one is due, or the level is over. The level's own gestures are tried first.</summary>
-        public void PlaySteps(string? upTo = null, Func<bool>? ownGesture = null)
+        /// <summary>Plays steps until the named one is due, or the level is over.</summary>
+        public void PlaySteps(string? upTo = null)
         {
             var runner = ActivityControllerGirlAsmr.Instance;
             while (!runner.IsLevelComplete)
@@ -48,7 +48,7 @@ public static class MakeoverMoves
                     return;
                 }
 
-                player.Repeat(name, () => runner.ActivityCounter > step, () => _ = ownGesture?.Invoke() == true || player.AnswerStep());
+                player.Repeat(name, () => runner.ActivityCounter > step, () => player.AnswerStep());
             }
         }
 
@@ -67,6 +67,7 @@ public static class MakeoverMoves
             || Answer<PatchIdentifierGirlAsmr>(patch => IsOnScreen(patch), patch => player.Tap(patch))
             || Answer<DarkCirclesPatchesControllerGirlAsmr>(eyes => NextSwipe(eyes) is not null, player.SwipePatchOff)
             || Answer<ScrollList>(list => list.Owner.Parent!.Name == "Choices", player.Choose)
+            || player.AnswerBody()
             || player.Idle();
 
         public void SwipeToward(Motion direction)
@@ -146,7 +147,7 @@ public static class MakeoverMoves
 
     private static bool IsOnScreen(Spot spot) => Screen.Area.Contains(spot.OnScreen);
 
-    private static bool Answer<T>(Func<T, bool> waits, Action<T> gesture)
+    internal static bool Answer<T>(Func<T, bool> waits, Action<T> gesture)
     {
         var waiting = Stage.All<T>().FirstOrDefault(waits);
         if (waiting is not null)

@@ -8,30 +8,28 @@ using CalmClinic.Playthroughs.Shell;
 
 namespace CalmClinic.Playthroughs.Makeover;
 
-/// <summary>The makeover's character levels, and its offers.</summary>
+/// <summary>The makeover's levels, and its offers.</summary>
 public static class MakeoverRoutes
 {
     private const int LipsLevel = 2;
     private const int NoseLevel = 6;
+    private const int TattooLevel = 7;
 
     public static IReadOnlyList<Route> All { get; } =
     [
-        Level(0),
-        Level(LipsLevel),
-        Level(3),
-        Level(4),
-        Level(NoseLevel),
+        .. Enumerable.Range(0, TattooLevel + 1).Select(Level),
         new("makeover/offers", Offers) { Save = UnlockedUpTo(NoseLevel) },
     ];
 
-    /// <summary>The route of a level that ends on the finish panel.</summary>
-    public static Route Level(int level, Func<Player, bool>? ownGesture = null) => new($"makeover/{level}", player =>
+    /// <summary>The route of one level. Each but the tattoo earns a reward item.</summary>
+    public static Route Level(int level) => new($"makeover/{level}", player =>
     {
         player.OpenMakeover(level);
         player.Arrive();
-        PlayLevel(player, ownGesture);
-        player.CheckEqual(1, Store.GetInt(DecorCatalog.Rewards[0].Name), "the first reward's key");
-        player.CheckEqual(1, Store.GetInt(MakeoverProgress.CurrentItemUnlocked), "the number of rewards");
+        PlayLevel(player);
+        var rewards = level == TattooLevel ? 0 : 1;
+        player.CheckEqual(rewards, Store.GetInt(DecorCatalog.Rewards[0].Name), "the first reward's key");
+        player.CheckEqual(rewards, Store.GetInt(MakeoverProgress.CurrentItemUnlocked), "the number of rewards");
     })
     { Save = UnlockedUpTo(level) };
 
@@ -42,21 +40,36 @@ public static class MakeoverRoutes
         };
 
     /// <summary>Plays what is left of the level that is open, and goes back to the hub.</summary>
-    public static void PlayLevel(Player player, Func<Player, bool>? ownGesture = null)
+    public static void PlayLevel(Player player)
     {
         var (level, coins) = (Store.GetInt(MakeoverProgress.LevelNumber), Store.GetInt(MakeoverProgress.Coins));
-        player.PlaySteps(ownGesture: () => ownGesture?.Invoke(player) == true);
+        if (level == TattooLevel)
+        {
+            player.InkTattoo();
+            player.Chapter("back to the hub");
+            player.Click("Done");
+        }
+        else
+        {
+            PlayToFinishPanel(player);
+            player.Chapter("back to the hub");
+            player.Click("Next");
+        }
+
+        player.UntilHubOpen();
+        player.Check(Store.GetInt(MakeoverProgress.Coins) - coins is >= 25 and <= 34, "the level was not paid exactly once");
+        player.CheckEqual(level + 1, Store.GetInt(MakeoverProgress.CurrentLevelUnlock), "the current level");
+        player.Check(Store.Has(MakeoverProgress.UnlockKey(level + 1)), "the next level is still locked");
+    }
+
+    private static void PlayToFinishPanel(Player player)
+    {
+        player.PlaySteps();
         player.Chapter("finish");
         player.Await("Finish Panel");
         var leftOn = Stage.All<Collider>().FirstOrDefault(it => it.Enabled && it.Tag is "Finish" or "Right" or Trays.SlotTag);
         player.Check(leftOn is null, $"{leftOn} was left on");
         player.Wait(1.5f);
-        player.Chapter("back to the hub");
-        player.Click("Next");
-        player.UntilHubOpen();
-        player.Check(Store.GetInt(MakeoverProgress.Coins) - coins is >= 25 and <= 34, "the level was not paid exactly once");
-        player.CheckEqual(level + 1, Store.GetInt(MakeoverProgress.CurrentLevelUnlock), "the current level");
-        player.Check(Store.Has(MakeoverProgress.UnlockKey(level + 1)), "the next level is still locked");
     }
 
     /// <summary>Skips the lips and takes them when they come again, unlocks a lipstick, and earns the nose at the second try.</summary>

@@ -33,6 +33,13 @@ public sealed class Bust
     /// <summary>Adds a holder for things that are placed one by one.</summary>
     public SceneObject Group(string name, Depth depth) => root.Add(name).Ordered((int)depth);
 
+    /// <summary>Takes away the shoulders, and poses the head for a body that is drawn apart.</summary>
+    public void SetHeadOnOtherBody(Vector2 place, float scale, float degrees = 0)
+    {
+        Layer(Look.Part("body").Name).Hide();
+        root.At(root.LocalPosition + place * root.Scale).Scaled(root.Scale.X * scale).Turned(degrees);
+    }
+
     /// <summary>A layer that an earlier module has added.</summary>
     public SceneObject Layer(string name) => root.Child(name);
 }

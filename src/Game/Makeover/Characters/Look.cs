@@ -38,5 +38,8 @@ public sealed class Look
     /// <summary>The body, head, nose, lips or eyes of this build.</summary>
     public Sprite Part(string name) => Head[$"{name}-{Build}"];
 
+    /// <summary>Any other art that is drawn in the girl's colours.</summary>
+    public Art Recolour(Art art) => art.Recoloured(swaps);
+
     public HairStyle Style(string name) => new(Hair, name);
 }

@@ -8,12 +8,12 @@ public static class MakeoverLevels
     public static IReadOnlyList<ILevelPlan> All { get; } =
     [
         GirlLevel.Plan,
-        GirlLevel.Plan,
+        ArmPitLevel.Plan,
         WomanLevel.Plan,
         EyesLevel.Plan,
         FirstManLevel.Plan,
-        GirlLevel.Plan,
+        FootLevel.Plan,
         SecondManLevel.Plan,
-        GirlLevel.Plan,
+        TattooLevel.Plan,
     ];
 }

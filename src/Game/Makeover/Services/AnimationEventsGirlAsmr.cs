@@ -1,3 +1,4 @@
+using CalmClinic.Game.Makeover.ArmPit;
 using CalmClinic.Game.Makeover.Bowls;
 using CalmClinic.Game.Makeover.Needles;
 using CalmClinic.Game.Makeover.Swabs;
@@ -26,6 +27,8 @@ public static class AnimationEventsGirlAsmr
     public static void PiercingCollectEvent() => PiercingRemovingController.Instance.CollectPiercing();
 
     public static void PiercingDropEvent() => PiercingRemovingController.Instance.DropPiercing();
+
+    public static void WaxRemoved() => WaxingScript.Instance.WaxPatchRemoved();
 
     public static void OnBudCompletionRightEyeEvent() => MucusRemovalWithBudRightEye.Instance.OnCompleteAnimationOfBud();
 

@@ -5,16 +5,18 @@ public abstract class TimedStep(Countdown timer) : Step
 {
     private const float DefaultFadeTimer = 3;
 
+    protected virtual float TimerSeconds => DefaultFadeTimer;
+
     /// <summary>Shows the clock and runs it down while the given pictures fade. The wait ends with the clock still shown.</summary>
     protected Tween StartTimer(params IEnumerable<SceneObject> fading)
     {
         timer.Root.Show();
         foreach (var picture in fading)
         {
-            picture.Blend(0, DefaultFadeTimer);
+            picture.Blend(0, TimerSeconds);
         }
 
-        return this.TweenValue(timer.timerClockInner.Fill, 0, DefaultFadeTimer, OnUpdateValue, Ease.Linear);
+        return this.TweenValue(timer.timerClockInner.Fill, 0, TimerSeconds, OnUpdateValue, Ease.Linear);
     }
 
     /// <summary>Hides the clock and winds it up again.</summary>

@@ -1,0 +1,76 @@
+using CalmClinic.Game.Makeover.Services;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.ArmPit;
+
+/// <summary>The can of insect spray. Each second for which it is kept moving drives one insect off.</summary>
+public sealed class SprayInsectRemoval : Step
+{
+    private const string Hiss = "spray";
+    private const float JumpSeconds = 0.5f;
+    private const float FallSeconds = 2;
+
+    private float timer = 5;
+    private float timeDiff = 4;
+    private int insectCounter;
+
+    public required DragingObjectGirlAsmr dragingObjectGirlAsmr { get; init; }
+
+    /// <summary>At least five, in the order in which they leave.</summary>
+    public required IReadOnlyList<SceneObject> insects { get; init; }
+
+    /// <summary>Where in the world each one hops to.</summary>
+    public required IReadOnlyList<Vector2> insectsJumpPos { get; init; }
+
+    public required SceneObject dragIndication { get; init; }
+
+    private Vector2 DefaultPosition => dragingObjectGirlAsmr.defaultPos;
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        yield return Owner.Glide(DefaultPosition);
+        dragingObjectGirlAsmr.canDrag = true;
+        dragIndication.Show();
+        yield return Wait.Until(Spray);
+
+        Sounds.StopSoundWithID(Hiss);
+        dragingObjectGirlAsmr.canDrag = false;
+        yield return Owner.Glide(DefaultPosition);
+        yield return Owner.GlideAway();
+        EndActivity();
+    }
+
+    /// <summary>Sprays for one step, and tells whether the can has done its work.</summary>
+    private bool Spray()
+    {
+        if (!IsTouching)
+        {
+            Sounds.StopSoundWithID(Hiss);
+            return false;
+        }
+
+        Sounds.PlayIfSilent(Hiss);
+        if (!Pointer.Moved || timer <= 0)
+        {
+            return Pointer.Moved;
+        }
+
+        dragIndication.Hide();
+        timer -= Clock.Delta;
+        if (timeDiff >= timer)
+        {
+            timeDiff--;
+            Run(DriveOff(insects[insectCounter]));
+        }
+
+        return false;
+    }
+
+    private IEnumerable<Wait> DriveOff(SceneObject insect)
+    {
+        insect.KillTweens();
+        yield return insect.JumpTo(insectsJumpPos[insectCounter], height: 1, jumps: 1, JumpSeconds);
+        insect.With(new Body { Gravity = 1 }).DestroyAfter(FallSeconds);
+        insectCounter++;
+    }
+}

@@ -1,0 +1,39 @@
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Makeover.Runner;
+using CalmClinic.Game.Makeover.Steps;
+
+namespace CalmClinic.Game.Makeover.Pedicure;
+
+/// <summary>Counts the spots that the razor's edge has passed; at enough of them it puts the razor away and ends the step.</summary>
+public sealed class HairRemovalCompletionCheck_FootASMR(HairRemovalController_FootASMR controller) : CheckpointCounter
+{
+    private const int counterTotal = 41;
+    private const float AsideX = 10;
+
+    /// <summary>Falls from each spot.</summary>
+    public required Emitter Hairparticles { get; init; }
+
+    public override int Goal => counterTotal;
+
+    public SceneObject Razor => controller.Razor;
+
+    protected override void OnFirstFrame() => Checkpoints!.ArmCheckpoints();
+
+    protected override void OnCounted(SceneObject checkpoint) => Hairparticles.Play();
+
+    protected override void OnCompleted(SceneObject checkpoint)
+    {
+        Checkpoints!.ArmCheckpoints(false);
+        controller.dragDrop2DFootAsmr.Destroy();
+        controller.dragDrop2DFootAsmr.DragSound?.Destroy();
+        Razor.Collider.Enabled = false;
+        Razor.SlideTo(Vector2.Zero, 0.5f, Ease.OutBack);
+        controller.Hair.Blend(0, 1).Then(ExitModule);
+    }
+
+    private static void ExitActivity() => ActivityControllerGirlAsmr.Instance.EndActivity();
+
+    private void ExitModule() => controller.RazorDownPart.Tilt(0, 0.5f).Then(MoveOut);
+
+    private void MoveOut() => controller.MainModuleParent.GlideX(AsideX).Then(ExitActivity);
+}

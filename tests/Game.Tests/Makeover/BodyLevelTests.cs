@@ -1,0 +1,124 @@
+using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Makeover.ArmPit;
+using CalmClinic.Game.Makeover.Levels;
+using CalmClinic.Game.Makeover.Pedicure;
+using CalmClinic.Game.Makeover.Runner;
+using CalmClinic.Game.Makeover.Tattoo;
+using CalmClinic.Game.Shell;
+using CalmClinic.Playthroughs;
+using CalmClinic.Playthroughs.Makeover;
+
+namespace CalmClinic.Game.Tests.Makeover;
+
+public sealed class BodyLevelTests
+{
+    [Fact]
+    public void SprayWorksOnlyWhileTheCanMoves()
+    {
+        using var player = MakeoverFixture.Play(ArmPitLevel.Plan);
+        var can = player.Await<SprayInsectRemoval>(it => it.dragingObjectGirlAsmr.canDrag);
+        int Gone() => can.insects.Count(insect => !insect.IsAlive);
+
+        player.Press(can.Owner);
+        player.Wait(6);
+        Assert.Equal(0, Gone());
+
+        player.Rub(2.5f);
+        player.Release();
+        player.Wait(3);
+        Assert.Equal(2, Gone());
+
+        player.Press(can.Owner);
+        player.Rub(2.6f);
+        player.Wait(3);
+        Assert.Equal((5, 1), (Gone(), MakeoverFixture.Runner.ActivityCounter));
+    }
+
+    [Fact]
+    public void RazorNeedsFortyOneSpotsAndLeavesTheRestOff()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(FootSkinModules.Razor));
+        player.PlayUntil(() => Stage.All<HairRemovalCompletionCheck_FootASMR>().Any(it => it.IsComplete));
+        var edge = player.Await<HairRemovalCompletionCheck_FootASMR>();
+
+        Assert.Equal(41, edge.Count);
+        Assert.DoesNotContain(edge.Checkpoints!.Children, spot => spot.Collider.Enabled);
+        Assert.False(player.CanReach(edge.Razor));
+    }
+
+    [Fact]
+    public void TwoNailsTouchedTogetherAreBothCutInTurn()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));
+        var cutter = player.Await<NailCutterController_FootASMR>();
+        player.PlayUntil(() => cutter.canDrag);
+        var (first, second) = (cutter.NailFirstLayer[0], cutter.NailFirstLayer[1]);
+        var (place, size) = (second.LocalPosition, second.Scale);
+
+        (second.LocalPosition, second.Scale) = (first.LocalPosition, first.Scale);
+        player.CarryTo(cutter, ["Nail"]);
+        (second.LocalPosition, second.Scale) = (place, size);
+        Assert.Single(cutter.NailFirstLayer, nail => nail.Get<NailInformation_FootASMR>().isTriggerd);
+
+        player.Tap(cutter.currentNail == first ? second : first);
+        player.Wait(1);
+        Assert.Equal(0, cutter.NailsCounter);
+
+        player.PlayUntil(() => cutter.Tweezer.IsShown);
+        Assert.DoesNotContain(cutter.NailFirstLayer, nail => nail.IsShown);
+    }
+
+    [Fact]
+    public void BrokenLayerComesLooseAtTheThirdDownwardStroke()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));
+        player.PlayUntil(() => Stage.All<TweezerMovementNails_FootASMR>().Any(it => it.canMoveDown));
+        var tweezer = TweezerMovementNails_FootASMR.Instance;
+        player.SwipeToward(Motion.Up);
+
+        player.Press(Spot.Pixel(Screen.Centre));
+        for (var strokes = 0; strokes < 3; strokes++)
+        {
+            Assert.False(tweezer.canDrag);
+            player.MoveBy(0, -10);
+            player.Wait(0.3f);
+        }
+
+        Assert.True(tweezer.canDrag);
+    }
+
+    [Fact]
+    public void TattooPartIsDoneAtTheThirdStrokeWhereverItFalls()
+    {
+        using var player = MakeoverFixture.Play(TattooLevel.Plan);
+        var design = player.Await<TattooInformation>();
+        player.Wait(1);
+        player.Click(design.buttonsParent.Child(0));
+
+        for (var strokes = 0; strokes < 3; strokes++)
+        {
+            Assert.False(TattooController.Instance.nextButton.IsShown);
+            player.Swipe(Spot.Pixel(500, 1050), 60, 0);
+        }
+
+        Assert.True(TattooController.Instance.nextButton.IsShown);
+    }
+
+    [Fact]
+    public void TattooIsPaidOnceHoweverItsPanelIsClicked()
+    {
+        using var player = MakeoverFixture.Play(TattooLevel.Plan);
+        player.InkTattoo();
+
+        player.Click("Done");
+        player.Click("Done");
+        player.Click("Replay");
+        player.UntilScene(SceneNames.Reception);
+
+        Assert.InRange(Store.GetInt(MakeoverProgress.Coins), 25, 34);
+        Assert.False(Store.Has(MakeoverProgress.CurrentItemUnlocked));
+    }
+
+    private static LevelPlan<RestingFoot> FootPlan(Action<SceneObject, RestingFoot> module) =>
+        new LevelPlan<RestingFoot>("Test", RestingFoot.Add, _ => { }).Step(Modules.NailsTreatmentFoot, module);
+}
