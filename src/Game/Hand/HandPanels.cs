@@ -14,7 +14,7 @@ public static class HandPanels
     public static FinishPanel Add(SceneObject scene, UIManager_HandASMR ui)
     {
         var canvas = scene.AddCanvas();
-        ui.fadeImage = canvas.AddFade();
+        ui.transitionPanel = canvas.AddFade();
         ui.LevelText = TopBar.Add(canvas, ui.HomeButton, SettingPanel.Open, "LEVEL").Caption;
 
         Sprite[] bottles = [.. NailView.Polishes.Select(colour => HandArt.Tools.Recoloured((BottleLacquer, colour))["polish"])];

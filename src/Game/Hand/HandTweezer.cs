@@ -18,6 +18,9 @@ public abstract class HandTweezer : TrayTweezer
 
     protected sealed override Vector2? PlaceInSlot => null;
 
+    /// <summary>Whether the tray is heard as the item is let go, rather than as the tweezer reaches it.</summary>
+    protected virtual bool ClinksOnDrop => false;
+
     public override void DragActive()
     {
         base.DragActive();
@@ -35,10 +38,22 @@ public abstract class HandTweezer : TrayTweezer
 
     protected override void OnSlotReached()
     {
-        PlaceOnTraySound.PlayWithPulse();
+        if (!ClinksOnDrop)
+        {
+            PlaceOnTraySound.PlayWithPulse();
+        }
+
         tweezerDragTrayIndication.Hide();
         base.OnSlotReached();
     }
 
-    protected override void OnDropped() => Item.SlideTo(Vector2.Zero, SettleSeconds);
+    protected override void OnDropped()
+    {
+        if (ClinksOnDrop)
+        {
+            PlaceOnTraySound.PlayWithPulse();
+        }
+
+        Item.SlideTo(Vector2.Zero, SettleSeconds);
+    }
 }

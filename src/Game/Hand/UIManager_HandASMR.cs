@@ -23,7 +23,7 @@ public sealed class UIManager_HandASMR : Component
 
     public SceneObject TattooDoneButton { get; set; } = null!;
 
-    public SceneObject fadeImage { get; set; } = null!;
+    public SceneObject transitionPanel { get; set; } = null!;
 
     public Label LevelText { get; set; } = null!;
 

@@ -32,6 +32,30 @@ public sealed class HandRunnerTests
         using var player = HandFixture.Open(level);
         Assert.Equal(0, HandFixture.Runner.levelCounter);
         Assert.True(HandMoves.IsUp<DirtController_Hand>());
+        Assert.Contains(player.Platform.Lines, line => line.Message.Contains($"no level {level}", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void HomeInMidStepStoresNothingAndTheLevelCanBePlayedAfresh(int level)
+    {
+        using var player = HandFixture.Open(level, levelIndex: 5, unlocked: 4);
+        player.Wait(0.6f);
+        player.Press(Spot.Pixel(600, 200));
+        player.MoveBy(-200, 300);
+        player.Release();
+
+        player.ClickOnce("Home");
+        player.UntilScene(SceneNames.MainMenu);
+        player.Wait(3);
+        Assert.Equal(4, Store.GetInt("Level"));
+        Assert.Empty(Stage.All<Speaker>());
+
+        Stage.Load(SceneNames.Hand);
+        player.UntilScene(SceneNames.Hand);
+        HandRoutes.PlayLevel(player, level);
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using CalmClinic.Game.Hand;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Fingers;
 using CalmClinic.Game.Hand.Relays;
+using CalmClinic.Game.Hand.Pimples;
 using CalmClinic.Game.Hand.Sung;
 using CalmClinic.Game.Hand.Washing;
 using CalmClinic.Game.Hand.Worms;
@@ -32,6 +33,24 @@ public sealed class HandToolTests
         player.Wait(0.6f);
         Assert.Equal(rest, soap.Owner.ScreenPosition);
         Assert.False(soap.Owner.Collider.Enabled);
+    }
+
+    [Fact]
+    public void OnlyAQuickPinchSqueezesAPrickedPimple()
+    {
+        using var player = HandFixture.Open(0, activitiesDone: 1);
+        var needle = player.Await<HandNeedle>();
+        player.Wait(1);
+        player.Bring(needle, "Pimples");
+        player.Release();
+        player.Until(() => needle.Squeeze.TouchDetection, "the squeeze to be armed");
+
+        player.Pinch(needle.currentPimple, seconds: 1);
+        Assert.True(needle.Squeeze.TouchDetection);
+
+        player.Pinch(needle.currentPimple, 330, 50, 0.1f);
+        Assert.False(needle.Squeeze.TouchDetection);
+        Assert.Single(player.Platform.Lines, line => line.Message == "fingers are close to each other.");
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Hand;
 using CalmClinic.Game.Hand.Nails;
 using CalmClinic.Game.Hand.Views;
+using CalmClinic.Playthroughs.Hand;
 
 namespace CalmClinic.Game.Tests.Hand;
 
@@ -21,6 +22,18 @@ public sealed class NailTests
 
         Assert.False(done.Active);
         Assert.Equal(NailView.Polishes[1], polish.UpSide.Visual.Tint);
+    }
+
+    [Fact]
+    public void AScraperThatLiesStillOnANailScrapesItClean()
+    {
+        using var player = HandFixture.Open(6);
+        NailMoves.CutAndTearOff(player);
+        var scraper = player.Await<NailscrapperController_HandASMR>(scraper => scraper.canDrag);
+        var nail = HandMoves.Open("Nail").First();
+
+        player.Bring(scraper, nail);
+        player.Until(() => !nail.Enabled, "the nail to be clean");
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace CalmClinic.Playthroughs.Hand;
 /// <summary>Plays the nail care and the decoration.</summary>
 public static class NailMoves
 {
-    public static void Care(Player player)
+    public static void CutAndTearOff(Player player)
     {
         var cutter = player.Await<NailCutterController_HandASMR>();
         player.TakeFromTray<NailCutterController_HandASMR>("take the cutter", () => cutter.Owner.Parent != cutter.Tray);
@@ -30,7 +30,11 @@ public static class NailMoves
                 player.Swipe(Spot.Pixel(400, 900), 0, -500);
             }
         });
+    }
 
+    public static void Care(Player player)
+    {
+        CutAndTearOff(player);
         var scraper = player.Await<NailscrapperController_HandASMR>(scraper => scraper.canDrag);
         player.Repeat("scrape", () => !scraper.canDrag, () =>
         {

@@ -41,11 +41,7 @@ public static class BlackheadActivities
         var loop = HandBlackheadRemover.Loop;
         var frame = root.AddFrame(HandBlackheadRemover.Rest + loop, LoopRest);
 
-        var tray = frame.AddBareTray().WithSlots(blackheads.ChildCount);
-        var centre = frame.ToLocal(new(0, TrayY));
-        tray.At(centre.WithX(Trays.OutX)).Animated(
-            new Clip("Hand-TrayIN", 0.7f).SlideX(tray, (0, Trays.OutX), (0.5f, centre.X - 0.3f), (0.7f, centre.X)),
-            new Clip("TrayOut", 1).SlideX(tray, (0.3f, centre.X), (1, Trays.OutX)));
+        var tray = frame.AddAnimatedTray(new(0, TrayY)).WithSlots(blackheads.ChildCount);
 
         var extractor = frame.AddTool(HandArt.CommonTools["extractor"], loop, scale: 1.3f).At(HandBlackheadRemover.Rest)
             .WithCircle(0.1f, loop, enabled: false);

@@ -8,5 +8,9 @@ public class TweezerCollisionDetector_HandASMR : PlugDropDetector
 {
     public SoundClip trayPlaceSound { get; init; } = ToolSounds.TrayClink;
 
-    protected override void OnDropped() => trayPlaceSound.PlayWithPulse();
+    protected override void OnDropped()
+    {
+        trayPlaceSound.PlayWithPulse();
+        Log.Info("tweezerCollider");
+    }
 }

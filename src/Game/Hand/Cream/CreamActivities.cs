@@ -124,7 +124,7 @@ public static class CreamActivities
     private static SceneObject Alone(Func<SceneObject, SceneObject, SceneObject> addTube)
     {
         var root = new SceneObject("Cream treatment");
-        var tray = root.AddTray(new(0, -5.25f), TrayEnabler.TrayY).With(new TrayEnabler());
+        var tray = root.AddArrivingTray();
         addTube(root, tray).Show();
         return root;
     }

@@ -25,6 +25,8 @@ public sealed class GelController : Component
 
     public bool isGelActive => squeeze is { IsArmed: true };
 
+    private Animator GelAnimator => Owner.Animator;
+
     public void GelStart()
     {
         gelIndication.Show();
@@ -36,17 +38,18 @@ public sealed class GelController : Component
     public void GelEnd()
     {
         gelIndication.Hide();
-        squeeze.Animator.Enabled = false;
+        GelAnimator.Enabled = false;
         Owner.SlideX(ExitX, 2).Then(GelDone);
     }
 
     protected override void OnFirstFrame()
     {
-        squeeze = Owner.Attach(new MotionClip(Owner.Animator, Motion.Up, 0.5f) { Sound = GelSound });
+        squeeze = Owner.Attach(new MotionClip(GelAnimator, Motion.Up, 0.5f) { Sound = GelSound });
         squeeze.Advanced += Feedback.Medium;
+        squeeze.Released += () => gelIndication.Active = GelAnimator.Enabled;
         if (AnimationName != "")
         {
-            squeeze.Animator.Play(AnimationName);
+            GelAnimator.Play(AnimationName);
         }
     }
 

@@ -18,11 +18,7 @@ public static class FingerActivities
         var frame = root.AddFrame(rest, new(0.1f, -3.2f));
 
         // The tray stands where both the wide view and the close-up show all of it.
-        var centre = frame.ToLocal(new(-0.6f, -5.3f));
-        var tray = frame.AddBareTray().At(centre.WithX(Trays.OutX)).Scaled(0.92f);
-        tray.Animated(
-            new Clip("Hand-TrayIN", 0.7f).SlideX(tray, (0, Trays.OutX), (0.5f, centre.X - 0.3f), (0.7f, centre.X)),
-            new Clip("TrayOut", 0.8f).SlideX(tray, (0, centre.X), (0.8f, Trays.OutX)));
+        var tray = frame.AddAnimatedTray(new(-0.6f, -5.3f)).Scaled(0.92f);
 
         var needle = tray.AddTool(HandArt.Tools["needle-capped"], tip, -79, 0.85f).Mirrored().WithBox(3.6f, 1.5f);
         var bandage = AddRoll(tray).With(new BandageController_HandASMR()).Hidden();

@@ -8,6 +8,9 @@ namespace CalmClinic.Game.Hand.Glass;
 /// <summary>Lays out the glass activity: a tweezer with a pose and a clip for each splinter, then cream and tissue.</summary>
 public static class GlassActivity
 {
+    /// <summary>Takes most of the lean off the tweezer, which enters close to the right edge.</summary>
+    private const float Upright = -20;
+
     private const float Gripped = 0.12f;
     private const float Loose = 0.85f;
     private const float Out = 1.25f;
@@ -16,10 +19,9 @@ public static class GlassActivity
     {
         var root = new SceneObject("Glass treatment");
         var hand = GameManager_HandASMR.Instance.Front;
-        var tray = root.AddTray(new(0, -5.05f), TrayEnabler.TrayY).WithSlots(hand.GlassWounds.Count, new(0, -0.25f))
-            .With(new TrayEnabler());
+        var tray = root.AddArrivingTray().WithSlots(hand.GlassWounds.Count, new(0, -0.25f));
         var entry = GlassPluckingController_FrontHand.Entry;
-        var tweezer = root.AddFrame(entry, new(2.35f, -0.4f)).AddTweezer().At(entry.WithX(ToolLayout.OffStage));
+        var tweezer = root.AddFrame(entry, new(2.35f, -0.4f)).AddTweezer().At(entry.WithX(ToolLayout.OffStage)).Turned(Upright);
         tray.AddToolIcon(HandArt.CommonTools["tweezer-open"], tweezer, hand.Droplets).Show();
 
         var trayHint = root.AddTapHint(tray.TrayCentre).Hidden();

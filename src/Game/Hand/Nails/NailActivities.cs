@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Painting;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Hand.Views;
@@ -7,6 +8,9 @@ namespace CalmClinic.Game.Hand.Nails;
 /// <summary>Lays out the two nail activities. What lies on the hand is added to the view, where it outlasts the activity.</summary>
 public static class NailActivities
 {
+    /// <summary>In the pixels of the strip of polishes.</summary>
+    private static readonly Vector2 FirstBottle = new(-276, 10);
+
     public static SceneObject Care(NailView view)
     {
         var root = new SceneObject("Nail care");
@@ -41,7 +45,7 @@ public static class NailActivities
         Hand = view.Hand,
         Nails = view.Nails,
         frontHand = view.Opening,
-        fadeImage = UIManager_HandASMR.instance.fadeImage,
+        fadeImage = UIManager_HandASMR.instance.transitionPanel,
         FirstTool = firstTool,
         DecorationScene = decorating,
     };
@@ -97,6 +101,8 @@ public static class NailActivities
             _nailPainter = [.. coats.AllBelow<NailPainter_HandASMR>()],
             colors = NailView.Polishes,
             BrushSound = brush.AddSpeaker(ToolSounds.SoftBrushLoop, loop: true),
+            ColourHint = UIManager_HandASMR.instance.nailPaintSelectionPanel.AddTapHint(FirstBottle).Hidden(),
+            BrushHint = root.AddDragHint(brush, coats.Child(1)).Hidden(),
             AccessorieActivity = accessories,
         });
         return (brush, paint);

@@ -47,6 +47,8 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
     /// <summary>The lower jaw, which goes under the nail.</summary>
     private SceneObject Jaw => Owner.Child(0);
 
+    private Animator CutterAnimator => Owner.Animator;
+
     public void OnPress()
     {
         if (!canMouseDown)
@@ -62,6 +64,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
         (box.Enabled, box.Size, box.Offset) = (false, Blade.Size, Blade.Centre);
         Owner.Reparent(Tray.Parent);
         Owner.ScaleTo(HeldScale, 1, Ease.Linear);
+        Owner.TurnTo(0, 1, Ease.Linear);
         Owner.SlideTo(Rest, 1, Ease.Linear).Then(EnableDrag);
         Tray.KillTweens();
         Tray.SlideX(TrayOutX, 1, Ease.Linear);
@@ -82,8 +85,8 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
         {
             NailInformation.Indication?.Hide();
             MoveCutter();
-            Owner.Animator.Enabled = true;
-            Owner.Animator.Play("CutterAnimation");
+            CutterAnimator.Enabled = true;
+            CutterAnimator.Play("CutterAnimation");
         }
     }
 

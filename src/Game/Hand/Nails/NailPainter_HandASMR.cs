@@ -20,6 +20,7 @@ public sealed class NailPainter_HandASMR : PolishPainter
     protected override void OnBrushMoved()
     {
         base.OnBrushMoved();
+        Polish.BrushHint.Hide();
         Polish.BrushSound.PlayIfSilent();
     }
 

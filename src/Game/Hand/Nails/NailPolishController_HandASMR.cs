@@ -23,6 +23,12 @@ public sealed class NailPolishController_HandASMR : Component
 
     public required Speaker BrushSound { get; init; }
 
+    /// <summary>Points at the colours until one is chosen.</summary>
+    public required SceneObject ColourHint { get; init; }
+
+    /// <summary>Follows the first colour, until the brush is carried.</summary>
+    public required SceneObject BrushHint { get; init; }
+
     /// <summary>What follows the polish when the hand is being decorated.</summary>
     public SceneObject? AccessorieActivity { get; init; }
 
@@ -46,6 +52,12 @@ public sealed class NailPolishController_HandASMR : Component
             painter.SelectedColor = colors[colorNum];
         }
 
+        if (ColourHint.Active)
+        {
+            ColourHint.Hide();
+            BrushHint.Show();
+        }
+
         DoneButton.Show();
     }
 
@@ -55,13 +67,14 @@ public sealed class NailPolishController_HandASMR : Component
         {
             isDone = true;
             DoneButton.Hide();
+            BrushHint.Hide();
             Owner.SlideX(ExitX, 1, Ease.Linear).Then(ExitBrush);
         }
     }
 
     protected override void OnCreated() => Live<NailPolishController_HandASMR>.Claim(this);
 
-    protected override void OnFirstFrame() => Owner.SlideTo(Rest, 1, Ease.Linear).Then(() => EnablePainter(true));
+    protected override void OnFirstFrame() => Owner.SlideTo(Rest, 1, Ease.Linear).Then(() => EnablePainter(true)).Then(ColourHint.Show);
 
     private void EnablePainter(bool enabled)
     {

@@ -12,7 +12,8 @@ public static class NailTools
     public static readonly Vector2 WaitingNail = new(0.5f, -5.4f);
 
     private const float TrayScale = 1.25f;
-    private const float CutterOnTray = 0.52f;
+    private const float CutterOnTray = 0.8f;
+    private const float CutterLying = -82;
 
     private static readonly Vector2 TrayCentre = new(0, -8.6f);
 
@@ -39,8 +40,8 @@ public static class NailTools
     {
         var (body, blade) = (HandArt.Tools["clipper-body"], NailCutterController_HandASMR.Blade.Centre);
         var middle = blade + new Vector2(0, 2);
-        var cutter = tray.Add("Cutter").At(tray.Child(0).LocalPosition - middle * CutterOnTray).Scaled(CutterOnTray)
-            .On(SortingLayer.Tools).WithBox(6, 4.6f, middle).WithBody();
+        var cutter = tray.Add("Cutter").At(tray.Child(0).LocalPosition - middle.Rotated(CutterLying) * CutterOnTray)
+            .Turned(CutterLying).Scaled(CutterOnTray).On(SortingLayer.Tools).WithBox(3, 6, middle).WithBody();
         var jaw = cutter.Add(body.ByTip()).At(blade).Turned(180).Scaled(1.7f);
         var lever = cutter.Add(HandArt.Tools["clipper-lever"]).At(blade + new Vector2(0, 0.7f)).Turned(180).Scaled(1.7f).Ordered(1);
         cutter.AnimatedOnCue(new Clip("CutterAnimation", 0.28f)

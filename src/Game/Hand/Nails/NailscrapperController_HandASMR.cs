@@ -36,6 +36,8 @@ public sealed class NailscrapperController_HandASMR : ToolDrag
 
     public int Totalnails { get; init; } = 5;
 
+    private Animator ScrapperAnimator => Owner.Animator;
+
     public void EnableDrag() => canDrag = true;
 
     protected override void OnCreated() => Live<NailscrapperController_HandASMR>.Current = this;
@@ -43,21 +45,21 @@ public sealed class NailscrapperController_HandASMR : ToolDrag
     protected override void OnFirstFrame()
     {
         defaultPos = Rest;
-        Owner.Animator.Speed = 0;
+        ScrapperAnimator.Speed = 0;
         ThirdLayer.ArmCheckpoints();
         GlideBack(1, Ease.Linear).Then(scrapperDragIndication.Show).Then(EnableDrag);
     }
 
     protected override void OnHeld()
     {
-        Owner.Animator.Speed = Pointer.Moved ? 1 : 0;
+        ScrapperAnimator.Speed = Pointer.Moved ? 1 : 0;
         pan.Follow(Owner);
     }
 
     protected override void OnLetGo()
     {
         ScrappingParticles.Stop();
-        Owner.Animator.Speed = 0;
+        ScrapperAnimator.Speed = 0;
 
         // The scraper goes on scraping when it is let go.
         Owner.Collider.Enabled = true;
@@ -97,7 +99,7 @@ public sealed class NailscrapperController_HandASMR : ToolDrag
         (nail.Owner.View.Shine, nail.Enabled) = (false, false);
         if (++NailCounter == Totalnails)
         {
-            (canDrag, Owner.Animator.Enabled) = (false, false);
+            (canDrag, ScrapperAnimator.Enabled) = (false, false);
             Owner.SlideX(ExitX, 1, Ease.Linear).Then(NailsPlace);
         }
     }

@@ -23,4 +23,11 @@ public sealed class NeedleController_HandASMR : HandNeedle
     }
 
     protected override void OnPimpleTouched() => hitSound.PlayWithPulse();
+
+    protected override void enablePinching()
+    {
+        Log.Info("PinchEnable");
+        Log.Info(Squeeze.TouchDetection.ToString());
+        base.enablePinching();
+    }
 }

@@ -17,7 +17,7 @@ public static class SungActivity
     {
         var root = new SceneObject("Sung treatment");
         var hand = GameManager_HandASMR.Instance.Front;
-        var tray = root.AddTray(new(0, -5.05f), TrayEnabler.TrayY).With(new TrayEnabler { SungActivity = true });
+        var tray = root.AddArrivingTray(sung: true);
         tray.AddTrayItem(HandArt.CommonTools["scalpel"]).With(new knifeSelect_SungFrontHand());
         tray.AddTrayItem(HandArt.CommonTools["tweezer-open"]).With(new twizzerSelect_SungController()).Hidden();
 

@@ -51,6 +51,8 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
 
     public bool isSwipeEnable => swipe.IsArmed;
 
+    private Animator sungAnimator => Owner.Animator;
+
     public void OnKnifeSelect() => Run(Take(knife, KnifeRest, knifeDragIndication));
 
     public void OntweezerSelect() => Run(Take(Tweezer, TweezerRest, tweezerDragIndication));
@@ -90,7 +92,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
 
     public void TweezerIn()
     {
-        swipe.Animator.Enabled = false;
+        sungAnimator.Enabled = false;
         activeSung.Collider.Enabled = true;
         Offer(TweezerItem).Then(trayIndication.Show);
     }
@@ -108,7 +110,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     public void PluckerDone()
     {
         activeSung.Hide();
-        swipe.Animator.Enabled = false;
+        sungAnimator.Enabled = false;
         if (layerCounter == sungLayer.Count)
         {
             nextActivity.Show();
@@ -129,7 +131,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
             layer.Hide();
         }
 
-        swipe = Owner.Attach(new MotionClip(Owner.Animator, Motion.Right, 0.5f) { SoundCoasts = true });
+        swipe = Owner.Attach(new MotionClip(sungAnimator, Motion.Right, 0.5f) { SoundCoasts = true });
         swipe.Advanced += InfiniteIndication.Hide;
         swipe.Advanced += Feedback.Light;
         swipe.Released += () => InfiniteIndication.Active = firstTime;

@@ -56,6 +56,20 @@ public static class ToolLayout
         public SceneObject AddTray(Vector2 centre, float y) =>
             parent.AddFrame(new(Trays.InX, y), centre).AddBareTray().At(Trays.OutX, y);
 
+        /// <summary>Adds a tray along the bottom of the wide view that slides in by itself.</summary>
+        public SceneObject AddArrivingTray(bool sung = false) =>
+            parent.AddTray(new(0, TrayEnabler.TrayY), TrayEnabler.TrayY).With(new TrayEnabler { SungActivity = sung });
+
+        /// <summary>Adds a tray that its animator moves. It comes in at once, to that centre in the world.</summary>
+        public SceneObject AddAnimatedTray(Vector2 centre)
+        {
+            var local = parent.ToLocal(centre);
+            var tray = parent.AddBareTray().At(local.WithX(Trays.OutX));
+            return tray.Animated(
+                new Clip("Hand-TrayIN", 0.7f).SlideX(tray, (0, Trays.OutX), (0.5f, local.X - 0.3f), (0.7f, local.X)),
+                new Clip("TrayOut", 1).SlideX(tray, (0.25f, local.X), (1, Trays.OutX)));
+        }
+
         public SceneObject AddBareTray() => parent.Add(HandArt.Tools["tray"]).On(TrayLayer);
     }
 

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.Hand.Views;
 
@@ -9,9 +10,11 @@ namespace CalmClinic.Game.Hand.Washing;
 /// <summary>Lays out the wash: a soap, a shower, and a coat of unraised bubbles in the shape of the hand.</summary>
 public static class WashActivities
 {
-    private const int BubbleCount = 280;
+    // Every bubble counts alike, but only these are large: a coat of nothing but large ones would be drawn three deep.
+    private const int FoamClumps = 70;
+    private const int SmallBubbles = 210;
     private const int BubblesToRinse = 260;
-    private const float BubblePitch = 0.32f;
+    private const float Scatter = 0.08f;
 
     private static ParticleStyle Water =>
         Particles.ShowerStream with { Area = new(1.1f, 0.6f), Rate = 120, Size = (0.4f, 0.75f), Spread = 44, Life = (0.3f, 0.5f) };
@@ -53,25 +56,22 @@ public static class WashActivities
 
     private static SceneObject AddBubbles(SceneObject root, Sprite hand, Box area)
     {
-        var grid = new List<Vector2>();
-        for (var (row, y) = (0, area.Min.Y); y < area.Max.Y; (row, y) = (row + 1, y + BubblePitch))
+        var bubbles = root.Add("Bubbles");
+        var foam = HandArt.Ailments.All("foam-");
+        foreach (var (i, point) in Spread.Within(area, FoamClumps, hand.Contains).Index())
         {
-            for (var x = area.Min.X + row % 2 * BubblePitch / 2; x < area.Max.X; x += BubblePitch)
-            {
-                grid.Add(new(x, y));
-            }
+            AddBubble(foam[i * foam.Count / FoamClumps], point, Dice.Between(0.9f, 1.05f));
         }
 
-        var onSkin = grid.FindAll(hand.Contains);
-        var pictures = HandArt.Ailments.All("bubbles-");
-        var bubbles = root.Add("Bubbles");
-        for (var i = 0; i < BubbleCount; i++)
+        foreach (var point in Spread.Within(area, SmallBubbles, hand.Contains))
         {
-            var jitter = Geometry.Heading(Dice.Between(0f, 360)) * BubblePitch / 4;
-            bubbles.Add(Dice.Pick(pictures)).At(onSkin[i * onSkin.Count / BubbleCount] + jitter).Scaled(Dice.Between(0.65f, 1.05f)).Faded(0)
-                .Tagged(SoapAndShower.BubbleTag).WithBox(0.3f, 0.3f);
+            var jitter = Geometry.Heading(Dice.Between(0f, 360)) * Scatter;
+            AddBubble(HandArt.Ailments["small-bubble"], point + jitter, Dice.Between(0.4f, 1.1f));
         }
 
         return bubbles;
+
+        void AddBubble(Sprite picture, Vector2 at, float size) =>
+            bubbles.Add(picture).At(at).Scaled(size).Faded(0).Tagged(SoapAndShower.BubbleTag).WithBox(0.3f, 0.3f);
     }
 }

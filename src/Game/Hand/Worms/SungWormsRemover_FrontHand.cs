@@ -12,6 +12,8 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
 
     protected override float? Lingering => null;
 
+    protected override bool ClinksOnDrop => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

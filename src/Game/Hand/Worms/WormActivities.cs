@@ -68,7 +68,7 @@ public static class WormActivities
     public static SceneObject Moving()
     {
         var root = new SceneObject("Moving worm treatment");
-        var tray = root.AddTray(new(0, -5.05f), TrayEnabler.TrayY).WithSlots(Palm.MovingWorms.ChildCount).With(new TrayEnabler());
+        var tray = root.AddArrivingTray().WithSlots(Palm.MovingWorms.ChildCount);
         var tweezer = AddTweezer(root, new(0.6f, -1.1f));
         Equip(tweezer.Attach(new MovingWormRemover_FrontHandASMR
         {
@@ -88,7 +88,7 @@ public static class WormActivities
     public static SceneObject AddSungWorms(SceneObject root, SceneObject trayHint)
     {
         var step = root.Add("Sung worms").Hidden();
-        var tray = step.AddTray(new(0, -5.05f), TrayEnabler.TrayY).WithSlots(Palm.sungWorms.ChildCount).With(new TrayEnabler());
+        var tray = step.AddArrivingTray().WithSlots(Palm.sungWorms.ChildCount);
         var tweezer = AddTweezer(step, new(1.5f, -0.3f));
         Equip(tweezer.Attach(new SungWormsRemover_FrontHand
         {

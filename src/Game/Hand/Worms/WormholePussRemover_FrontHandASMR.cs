@@ -16,6 +16,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     private const float ExitX = 10;
 
     private int wormHoleCounter;
+    private float openX;
 
     public required SceneObject Tray { get; init; }
 
@@ -38,6 +39,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     protected override void OnFirstFrame()
     {
         (defaultPos, SnapsBack, canDrag) = (WormTweezer.Rest, true, true);
+        openX = pussRemocer.LocalPosition.X;
         Owner.SlideTo(defaultPos, 0.5f, Ease.OutBack).Then(() => DragIndication.Active = wormHoleCounter == 0);
         Tray.SlideOut(TrayEnabler.TrayY);
         foreach (var hole in Stage.Tagged(HoleTag))
@@ -65,7 +67,6 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     private IEnumerable<Wait> OnSequeze(SceneObject hole)
     {
         var pus = hole.AddEmitter(ParticlesHandler.instance.pussParticles);
-        var openX = pussRemocer.LocalPosition.X;
         yield return Wait.Until(() => Pinch.Happened);
         CurrentWorm = null;
         SkinSounds.Squelch.PlayWithPulse();
@@ -75,8 +76,6 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
         pussRemocer.ScaleTo(PressScale, 1);
         yield return hole.ScaleTo(0, 1, Ease.Linear);
         pus.Owner.Destroy();
-        pussRemocer.SlideX(openX, 0.2f);
-        pussRemocer.ScaleTo(1, 0.2f);
         AfterSequeze();
     }
 
@@ -89,6 +88,8 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
         }
 
         GlideBack(1);
+        pussRemocer.SlideX(openX, 1);
+        pussRemocer.ScaleTo(1, 1);
         DragActive();
     }
 

@@ -15,6 +15,9 @@ public static class WoundActivities
 
     private static readonly Vector2 BladeTip = new(0, 2.5f);
 
+    /// <summary>From the middle of the wound: below it, so that the hint hides nothing of the cut.</summary>
+    private static readonly Vector2 SwipeStart = new(-1.4f, -1.9f);
+
     private static BackHandView Back => GameManager_HandASMR.Instance.Back;
 
     public static SceneObject Small()
@@ -98,14 +101,13 @@ public static class WoundActivities
         var (crust, scab) = (AddLooseLayer(root, wound.Layer1).Ordered(1), AddLooseLayer(root, wound.Layer2));
 
         var reach = new Vector2(wound.Layer1.Owner.Sprite!.Bounds.Width * 0.45f, 0);
-        var (from, to) = (frame.ToLocal(wound.Centre - reach) - tip, frame.ToLocal(wound.Centre + reach) - tip);
+        var (from, to) = (frame.ToLocal(wound.Centre - reach) - tip, frame.ToLocal(wound.Centre + reach / 2) - tip);
         var name = wound.Layer1.Tag == "Wound" ? "woundLayer" : "Wound2Layer";
         knife.AnimatedOnCue(
             Cut($"{name}1", knife, crust, from, to).Event(CutSeconds, AnimationEvents_HandASMR.Layer1Done)
                 .AtEnd(AnimationEvents_HandASMR.Knifecontrols),
             Cut($"{name}2", knife, scab, from, to).Event(CutSeconds, AnimationEvents_HandASMR.Layer2Done));
 
-        var (left, right) = (root.Add("Cut start").At(wound.Centre - reach), root.Add("Cut end").At(wound.Centre + reach * 1.4f));
         return knife.With(new WoundKnifeController
         {
             Tray = tray,
@@ -114,7 +116,7 @@ public static class WoundActivities
             woundLayer1 = crust,
             woundLayer2 = scab,
             knifeDragIndication = root.AddDragHint(knife.Tip, wound.Inner).Hidden(),
-            InfinityIndication = root.AddDragHint(knife.Tip, left, right).Hidden(),
+            InfinityIndication = root.AddSwipeHint(wound.Centre + SwipeStart, new(2.4f, 0)).Hidden(),
             KnifeCuttingSound = root.AddSpeaker(ToolSounds.ScrapeLoop, loop: true),
         });
     }

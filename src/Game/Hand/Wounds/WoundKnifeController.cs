@@ -44,6 +44,8 @@ public sealed class WoundKnifeController : ToolDrag
 
     public bool isSwipeEnable => swipe.IsArmed;
 
+    private Animator woundCutting => Owner.Animator;
+
     public void OnKnifeSelected()
     {
         SelectSound.PlayWithPulse();
@@ -61,8 +63,10 @@ public sealed class WoundKnifeController : ToolDrag
 
     public void KnifeControl()
     {
-        (swipe.Animator.Speed, swipe.Animator.Enabled, canDrag) = (0, false, true);
-        InfinityIndication.Show();
+        (woundCutting.Speed, woundCutting.Enabled, canDrag) = (0, false, true);
+
+        // The swipe's hint waits for the contact: until then the knife has to be dragged.
+        knifeDragIndication.Show();
         var back = GameManager_HandASMR.Instance.Back;
         back.Wound.Layer2.Enabled = back.Wound2.Layer2.Enabled = true;
     }
@@ -70,7 +74,7 @@ public sealed class WoundKnifeController : ToolDrag
     public void Layer2Done()
     {
         DropLayer(woundLayer2, thenSpeed: 0);
-        (wound.Layer2.Enabled, swipe.Animator.Enabled) = (false, false);
+        (wound.Layer2.Enabled, woundCutting.Enabled) = (false, false);
         Owner.FadeAllTo(0, 1, Ease.InCubic);
         Owner.SlideTo(Exit, 1).Then(ActivityEnd);
     }
@@ -81,7 +85,7 @@ public sealed class WoundKnifeController : ToolDrag
     {
         var hands = GameManager_HandASMR.Instance;
         wound = Wound1 ? hands.Back.Wound : FrontHand ? hands.Front.Wound : hands.Back.Wound2;
-        swipe = Owner.Attach(new MotionClip(Owner.Animator, Motion.Right, CutSpeed) { Sound = KnifeCuttingSound, Coasts = true });
+        swipe = Owner.Attach(new MotionClip(woundCutting, Motion.Right, CutSpeed) { Sound = KnifeCuttingSound, Coasts = true });
         defaultPos = Rest;
         Tray.Show();
         Tray.HandOver(^3, TrayY);
