@@ -33,6 +33,9 @@ internal static class FrontRoutes
         player.Chapter("welcome");
         player.UntilScene(SceneNames.Face);
         player.PlayFaceLevel();
+        player.CheckEqual(1, Store.GetInt("Level"), "the number of levels finished");
+        player.Chapter("menu");
+        player.Wait(1);
 
         player.RestartGame();
         player.UntilScene(SceneNames.MainMenu, seconds: 2.2f);

@@ -15,7 +15,9 @@ public static class IntroScene
     private const float IndoorsTime = 10.2f;
     private const float ChoiceTime = 10.8f;
     private const float Seconds = 14.5f;
+    private const float StrollerTailX = -110;
 
+    private static readonly Vector2 StrollerBubble = new(0, 96);
     private static readonly (string Sprite, string Name)[] Doctors = [("doctor-woman", "Dr. Maya"), ("doctor-man", "Dr. Theo")];
 
     private static readonly Vector2[] DustClouds = [new(1.8f, -3.6f), new(0.3f, -2), new(-0.6f, -3.4f), new(-1.2f, -1), new(-2.4f, -2.6f)];
@@ -66,9 +68,9 @@ public static class IntroScene
             .Event(4.1f, () => Voices.Ouch.Play())
             .Event(8.2f, () => Voices.Wow.Play());
 
-        Say(clip, canvas, "What a lovely day for a stroll!", 0.5f, 2.7f, new(0, 96), -110);
-        Say(clip, canvas, "Oh no! Just look at my face…", 4.1f, 6.6f, new(0, 96), -110);
-        Say(clip, canvas, "Calm Clinic! They can help.", 8.2f, IndoorsTime, new(0, 96), -110);
+        Say(clip, canvas, "What a lovely day for a stroll!", 0.5f, 2.7f, StrollerBubble, StrollerTailX);
+        Say(clip, canvas, "Oh no! Just look at my face…", 4.1f, 6.6f, StrollerBubble, StrollerTailX);
+        Say(clip, canvas, "Calm Clinic! They can help.", 8.2f, IndoorsTime, StrollerBubble, StrollerTailX);
 
         var closeUp = canvas.AddImage(Kit.Art["photo-frame"], 310, 292).At(176, -146).Turned(-6).Popping();
         closeUp.AddImage(Art.Load("shell/menu")["face-0"], 280, 256).At(0, 3);

@@ -108,14 +108,15 @@ public static class MainMenuScene
             .OnClick(AudioManager.Click, Level_Information.OnLiceButtonClicked);
     }
 
-    /// <summary>Everything is dimmed but a twin of the first card. A tap anywhere else clears the hint.</summary>
+    /// <summary>Everything is dimmed but a twin of the next card in the top row. A tap anywhere else clears the hint.</summary>
     private static (SceneObject Shade, SceneObject Hand) AddFirstVisitHint(SceneObject canvas)
     {
-        var first = Cell(1) + new Vector2(0, ListTop);
+        var next = Math.Min(LevelProgress.Finished + 1, Columns);
+        var spot = Cell(next) + new Vector2(0, ListTop);
         var hint = canvas.Add("First Visit").Hidden(!UiManager_MainMenu.IsFirstVisit);
         var shade = hint.AddShade("Hint Shade");
-        shade.AddTreatmentCard(1).At(first).Pulsing(1.04f);
-        shade.AddSpeechBubble("Tap a picture to begin!", first + new Vector2(130, 228), 460, 100, tailX: -120);
-        return (shade, hint.AddUnitSpace().AddTapHint(first / Screen.PixelsPerUnit));
+        shade.AddTreatmentCard(next).At(spot).Pulsing(1.04f);
+        shade.AddSpeechBubble("Tap a picture to begin!", new(spot.X / 2, spot.Y + 228), 460, 100, tailX: spot.X / 2);
+        return (shade, hint.AddUnitSpace().AddTapHint(spot / Screen.PixelsPerUnit));
     }
 }

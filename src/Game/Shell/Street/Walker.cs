@@ -4,7 +4,11 @@ namespace CalmClinic.Game.Shell.Street;
 public sealed class Walker
 {
     private const float LegSwing = 20;
-    private const float ArmSwing = 24;
+    private const float ArmSwing = 15;
+
+    /// <summary>At rest her arms hang clear of the skirt.</summary>
+    private const float ArmSpread = 19;
+
     private const float Bounce = 0.07f;
 
     private static readonly Vector2 Neck = new(0, 3.3f);
@@ -32,6 +36,7 @@ public sealed class Walker
         Happy = Head.Add(art["happy"]).At(0, 0);
         Upset = Head.Add(art["upset"]).At(0, 0).Hidden();
         Grime = Head.Add(art["grime"]).At(0, 0).Hidden();
+        Stride(0);
     }
 
     public SceneObject Root { get; }
@@ -49,7 +54,7 @@ public sealed class Walker
     {
         var swing = float.SinPi(steps);
         (nearLeg.Angle, farLeg.Angle) = (swing * LegSwing, -swing * LegSwing);
-        (nearArm.Angle, farArm.Angle) = (-swing * ArmSwing, swing * ArmSwing);
+        (nearArm.Angle, farArm.Angle) = (-ArmSpread - swing * ArmSwing, ArmSpread + swing * ArmSwing);
         body.LocalPosition = new Vector2(0, -swing * swing * Bounce);
     }
 
