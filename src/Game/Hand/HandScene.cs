@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Hand.Views;
@@ -18,7 +19,7 @@ public static class HandScene
         scene.AddMusic(Music.Treatment);
         scene.AddVibration();
 
-        var patient = HandLevels.PatientOf(Store.GetInt("ActivityLevel"));
+        var patient = HandLevels.PatientOf(Store.GetInt(StoredKeys.ActivityLevel));
         var hands = new GameManager_HandASMR { Back = new(scene, patient), Front = new(scene, patient) };
         var levels = HandLevels.List(hands.Back, hands.Front, NailView.ForCare(scene, patient), NailView.ForDecoration(scene, patient));
 

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Hand.Nails;
 
 namespace CalmClinic.Game.Hand;
@@ -75,7 +76,7 @@ public sealed class UIManager_HandASMR : Component
 
     protected override void OnCreated() => Live<UIManager_HandASMR>.Current = this;
 
-    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt("LevelIndex")}";
+    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex)}";
 
     private static void Close(SceneObject panel, SceneObject doneButton)
     {
