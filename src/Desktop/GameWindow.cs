@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly AudioOutput audio;
     private SceneObject? scene;
-    private bool closed;
+    private volatile bool closed;
 
     /// <param name="log">Told what the machine lacks.</param>
     /// <param name="measuring">Opens at exactly the logical size, and never waits for the display's refresh.</param>
@@ -106,7 +106,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSize(window, &width, &height);
         for (SDL_Event next; SDL_PollEvent(&next);)
         {
-            closed |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            {
+                Close();
+            }
+
             if (input is not null)
             {
                 EventTranslator.Apply(next, input, new Vector2(width, height));
@@ -141,6 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Ends <see cref="Run"/> after the present frame. Any thread may call it.</summary>
     public void Close() => closed = true;
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using CalmClinic.Desktop;
 using CalmClinic.Game;
 
@@ -6,6 +7,11 @@ var log = new ConsoleLog();
 try
 {
     using var window = new GameWindow(log);
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+    {
+        signal.Cancel = true;
+        window.Close();
+    });
     var platform = new DesktopPlatform(window, log);
     using var world = new World(SceneTable.Catalog, platform.Services, Random.Shared.Next());
     window.Attach(world);
