@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace CalmClinic.Engine.Rendering;
@@ -89,18 +90,22 @@ public sealed class Texture(int width, int height) : Picture
         return surface.Snapshot();
     }
 
-    /// <summary>Undoes premultiplication. Skia's own conversion divides the opaque pixels too, and takes ten times as long.</summary>
-    private static void Straighten(Span<byte> pixels)
+    /// <summary>Undoes premultiplication. Skia's own conversion is slow, because it divides the opaque pixels too.</summary>
+    private static void Straighten(Span<byte> bytes)
     {
-        for (var at = 0; at < pixels.Length; at += 4)
+        // Read as a number, a pixel has its alpha in the top byte.
+        const uint FaintestPixel = 0x01000000;
+        const uint LastTranslucentPixel = 0xFEFFFFFF;
+        var rest = MemoryMarshal.Cast<byte, uint>(bytes);
+        while (rest.IndexOfAnyInRange(FaintestPixel, LastTranslucentPixel) is >= 0 and var at)
         {
-            if (pixels[at + 3] is > 0 and < byte.MaxValue and var alpha)
+            var pixel = MemoryMarshal.AsBytes(rest.Slice(at, 1));
+            foreach (ref var channel in pixel[..3])
             {
-                foreach (ref var channel in pixels.Slice(at, 3))
-                {
-                    channel = (byte)Math.Min(byte.MaxValue, (channel * byte.MaxValue + alpha / 2) / alpha);
-                }
+                channel = (byte)Math.Min(byte.MaxValue, (channel * byte.MaxValue + pixel[3] / 2) / pixel[3]);
             }
+
+            rest = rest[(at + 1)..];
         }
     }
 

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Makeover.Steps;
+
 namespace CalmClinic.Game.Makeover.Characters;
 
 /// <summary>A character's build and colours. All four share one face, so whatever is put on a face is drawn and laid out once.</summary>
@@ -35,11 +37,14 @@ public sealed class Look
 
     public Art Hair => Art.Load("makeover/hair").Recoloured(swaps);
 
-    /// <summary>The body, head, nose, lips or eyes of this build.</summary>
+    /// <summary>The body, head, nose, lips, eyes or lids of this build.</summary>
     public Sprite Part(string name) => Head[$"{name}-{Build}"];
 
     /// <summary>Any other art that is drawn in the girl's colours.</summary>
     public Art Recolour(Art art) => art.Recoloured(swaps);
+
+    /// <summary>Make-up that is cut to the eyes of this build.</summary>
+    public Sprite Makeup(string name) => Props.Makeup[$"{name}-{Build}"];
 
     public HairStyle Style(string name) => new(Hair, name);
 }

@@ -19,7 +19,7 @@ public sealed record Patient(Bust Face, EyeBlinkingGirlAsmr Blinking)
         var face = new Bust(character.Add("Face").At(-Seat / Shrink).Scaled(1 / Shrink), look, hair, brows);
         character.With(new CharacterControllerEyeActivity(character));
 
-        var lids = face.Wear(look.Head["eyes-closed-dull"], Depth.Lids).Hidden();
+        var lids = face.Wear(look.Part("eyes-closed-dull"), Depth.Lids).Hidden();
         if (look.Build == "man")
         {
             // Tired lids hang a hair lower.
@@ -29,9 +29,9 @@ public sealed record Patient(Bust Face, EyeBlinkingGirlAsmr Blinking)
         return new Patient(face, character.Attach(new EyeBlinkingGirlAsmr
         {
             closedEye = lids,
-            dullSkin = look.Head["eyes-closed-dull"],
-            whiteSkin = look.Head["eyes-closed"],
-            faceSpriteMask = face.Wear(Props.Makeup["eye-surround"], Depth.EyeMakeup).AsMaskFor(new Mask()).Hidden(),
+            dullSkin = look.Part("eyes-closed-dull"),
+            whiteSkin = look.Part("eyes-closed"),
+            faceSpriteMask = face.Wear(look.Makeup("eye-surround"), Depth.EyeMakeup).AsMaskFor(new Mask()).Hidden(),
             eyesMakeupLayer = face.Blank("Eye Shadow", Depth.EyeMakeup).Hidden(),
             eyesLashes = face.Blank("Lashes", Depth.EyeMakeup).Hidden(),
         }));

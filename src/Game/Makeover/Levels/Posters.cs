@@ -15,6 +15,6 @@ public static class Posters
     {
         var bust = new Bust(window.Add("Bust").At(0, -EyeLevel * zoom).Scaled(zoom), look, hair, brows);
         bust.Wear(Shades.Blush[0]["blush"], Depth.Powder);
-        bust.Wear(Props.Makeup["lashes-natural"], Depth.EyeMakeup);
+        bust.Wear(look.Makeup("lashes-natural"), Depth.EyeMakeup);
     };
 }

@@ -61,8 +61,8 @@ public static class SelectionModules
     public static void Mascara(SceneObject module, Patient patient)
     {
         var eyes = patient.Blinking;
-        eyes.eyesLashesSpritesOpen = Named(Props.Makeup, "lashes", LashStyles);
-        eyes.eyesLashesSpritesClose = [.. Shades.EyeShadow.Select(_ => Props.Makeup["lashes-closed"])];
+        eyes.eyesLashesSpritesOpen = [.. LashStyles.Select(style => patient.Look.Makeup($"lashes-{style}"))];
+        eyes.eyesLashesSpritesClose = [.. Shades.EyeShadow.Select(_ => patient.Look.Makeup("lashes-closed"))];
         var strokes = AddWaitingTool(module, "mascara-wand", CappedStarter.Rest, new(eyes.eyesLashes, FaceMap.Lashes, 0.7f, "Drawing"));
         strokes.eyeLashes = true;
         strokes.Tool.With(new EyeLashControllerAsmr
