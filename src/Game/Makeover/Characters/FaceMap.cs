@@ -23,9 +23,9 @@ public static class FaceMap
     /// <summary>Where a beard grows.</summary>
     public static Vector2[] Jaw =>
     [
-        new(0, -0.55f), new(0, -1.95f),
-        .. BothSides(new(2.1f, 0.2f), new(1.85f, -0.65f), new(1.15f, -0.85f), new(0.55f, -0.6f)),
-        .. BothSides(new(1.5f, -1.35f), new(0.9f, -1.85f), new(0.45f, -1.6f)),
+        new(0, -0.55f), new(0, -2.2f),
+        .. BothSides(new(2.1f, 0.2f), new(1.95f, -0.65f), new(1.15f, -0.85f), new(0.55f, -0.6f)),
+        .. BothSides(new(1.65f, -1.45f), new(0.95f, -2), new(0.45f, -1.6f)),
     ];
 
     public static Vector2[] Hollows => BothSides(new(1.8f, -0.05f), new(1.25f, -0.6f), new(2, 2.1f), new(0.25f, 0.5f));
