@@ -62,10 +62,12 @@ public sealed class Texture(int width, int height) : Picture
     internal static Texture FromImage(SKImage image)
     {
         var texture = new Texture(image.Width, image.Height);
-        using var bitmap = new SKBitmap(SkiaBridge.Rgba(image.Width, image.Height));
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        texture.CopyUpsideDown(bitmap.GetPixelSpan(), texture.Pixels);
-        Straighten(texture.Pixels);
+
+        // Straight into the texture: touching a second buffer of this size for the first time costs more than the reading.
+        var pinned = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        image.ReadPixels(SkiaBridge.Rgba(image.Width, image.Height, SKAlphaType.Unpremul), pinned.AddrOfPinnedObject());
+        pinned.Free();
+        texture.SwapRows(texture.Pixels);
         return texture;
     }
 
@@ -90,41 +92,29 @@ public sealed class Texture(int width, int height) : Picture
         return surface.Snapshot();
     }
 
-    /// <summary>Undoes premultiplication. Skia's own conversion is slow, because it divides the opaque pixels too.</summary>
-    private static void Straighten(Span<byte> bytes)
-    {
-        // Read as a number, a pixel has its alpha in the top byte.
-        const uint FaintestPixel = 0x01000000;
-        const uint LastTranslucentPixel = 0xFEFFFFFF;
-        var rest = MemoryMarshal.Cast<byte, uint>(bytes);
-        while (rest.IndexOfAnyInRange(FaintestPixel, LastTranslucentPixel) is >= 0 and var at)
-        {
-            var pixel = MemoryMarshal.AsBytes(rest.Slice(at, 1));
-            foreach (ref var channel in pixel[..3])
-            {
-                channel = (byte)Math.Min(byte.MaxValue, (channel * byte.MaxValue + pixel[3] / 2) / pixel[3]);
-            }
-
-            rest = rest[(at + 1)..];
-        }
-    }
-
     private Span<byte> Pixel(int x, int y) => x >= 0 && y >= 0 && x < width && y < height ? Pixels.AsSpan((y * width + x) * 4, 4) : [];
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var bitmap = new SKBitmap(SkiaBridge.Rgba(width, height, SKAlphaType.Unpremul));
-        CopyUpsideDown(Pixels, bitmap.GetPixelSpan());
+        Pixels.CopyTo(bitmap.GetPixelSpan());
+        SwapRows(bitmap.GetPixelSpan());
         using var data = bitmap.Encode(format, quality);
         return data.ToArray();
     }
 
-    private void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to)
+    /// <summary>Turns pixels of this texture's size upside down.</summary>
+    private void SwapRows(Span<byte> pixels)
     {
         var stride = width * 4;
-        for (var row = 0; row < height; row++)
+        var spare = new byte[stride];
+        for (var row = 0; row < height / 2; row++)
         {
-            from.Slice(row * stride, stride).CopyTo(to[((height - 1 - row) * stride)..]);
+            var one = pixels.Slice(row * stride, stride);
+            var other = pixels.Slice((height - 1 - row) * stride, stride);
+            one.CopyTo(spare);
+            other.CopyTo(one);
+            spare.CopyTo(other);
         }
     }
 }
