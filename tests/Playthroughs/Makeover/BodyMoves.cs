@@ -36,7 +36,7 @@ public static class BodyMoves
             {
                 player.Wait(0.6f);
                 player.Click(design.buttonsParent.Child(number % 2));
-                player.Repeat($"inking part {number}", () => studio.nextButton.IsShown, () => player.Scribble(part.tattooPainter.Owner, 40));
+                player.Repeat($"part {number}", () => studio.nextButton.IsShown, () => player.Scribble(part.tattooPainter.Owner));
                 player.Click(studio.nextButton);
             }
 
@@ -115,10 +115,10 @@ public static class BodyMoves
             player.Zigzag(bare.Owner.Visual.Bounds, 22);
         }
 
-        private void Scribble(SceneObject part, float gap)
+        private void Scribble(SceneObject part)
         {
             player.Press(part);
-            player.Zigzag(part.Visual.Bounds, gap);
+            player.Zigzag(part.Visual.Bounds, 40);
             player.Release();
         }
 

@@ -19,9 +19,14 @@ public sealed record Underarm(SceneObject Rash, SceneObject Marks, SceneObject H
 
     public static void Poster(SceneObject window)
     {
-        var figure = window.Add("Figure").At(-0.1f, -0.75f).Scaled(0.46f);
+        var figure = window.Add("Figure").At(0.92f, -0.7f).Scaled(0.5f);
         figure.Add(BodyProps.ArmPit["raised-arm"]);
         Pose(new Bust(figure.Add("Bust"), Look.Girl, "tied", "soft"));
+
+        var pot = window.Add("Wax").At(-1.7f, -0.8f).Scaled(0.72f);
+        pot.AddProp(BodyProps.Tools["wax-pot-back"]);
+        pot.AddProp(BodyProps.Tools["spatula"]).At(0.2f, 1.4f).Turned(-10);
+        pot.AddProp(BodyProps.Tools["wax-pot-front"]);
     }
 
     private static void Pose(Bust girl) => girl.SetHeadOnOtherBody(new(2.12f, 2.5f), scale: 0.76f, degrees: 5);

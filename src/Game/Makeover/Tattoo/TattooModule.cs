@@ -24,7 +24,7 @@ public static class TattooModule
     private static readonly Colour Stencil = "#F4D2B0";
 
     private static readonly (Vector2 Place, float Size)[] BodyPoints =
-        [(new(0, -0.7f), 0.38f), (new(-2.58f, -1.1f), 0.25f), (new(2.58f, -1.1f), 0.25f)];
+        [(new(0, -0.7f), 0.38f), (new(-2.52f, -1.2f), 0.23f), (new(2.52f, -1.2f), 0.23f)];
 
     private static Art Torso => Look.FirstMan.Recolour(BodyProps.Torso);
 
@@ -63,7 +63,7 @@ public static class TattooModule
         var canvas = module.AddCanvas();
         var card = canvas.AddCard(190, 190).At(-250, 410).Hidden().Popping();
         var inks = canvas.AddPanel(InksOffered * InkPitch + 44, 232).Named("Inks").At(0, -514).Hidden();
-        inks.AddText("Pick an ink and fill in three strokes", 26, 580, bold: true).At(0, 78);
+        inks.AddText("Pick an ink, then make three strokes", 26, 580, bold: true).At(0, 78);
         var row = inks.Add("Row").At(0, -10);
         var ending = canvas.AddPanel(620, 180).Named("End Panel").At(0, -520).Hidden().Popping();
 
