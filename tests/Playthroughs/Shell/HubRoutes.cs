@@ -152,7 +152,7 @@ internal static class HubRoutes
             player.Press(Spot.Pixel(Screen.Centre));
             player.Wait(2.5f);
         });
-        player.Repeat($"{category}: door", () => timeline.Time > 7.2f, () => player.Wait(0.5f));
+        player.Repeat($"{category}: door", () => timeline.Time > 7.2f || !timeline.IsAlive, () => player.Wait(0.5f));
         player.Until(() => Stage.Name != SceneNames.Reception, "the treatment to open");
         var expected = category switch
         {
