@@ -1,4 +1,6 @@
+using CalmClinic.Game.Shell.Adverts;
 using CalmClinic.Game.Studio.DressUp;
+using CalmClinic.Game.Studio.EyeArt;
 using CalmClinic.Game.Studio.LipArt;
 using CalmClinic.Game.Studio.Locks;
 using CalmClinic.Game.Studio.Makeup;
@@ -55,6 +57,21 @@ public class BeautyTests
         player.Release();
 
         Assert.True(work.PaintCanvas.Controls.Active);
+    }
+
+    [Fact]
+    public void TheArrowToTheSecondEyeGoesBeforeItsBreakBegins()
+    {
+        using var player = StudioFixture.Open(StudioScenes.EyeArt);
+        var game = player.Await<EyeArtSelection>();
+        game.SetSelectedSprites(0);
+        player.Repeat("first eye", () => game.Arrow.Active, game.TaskStatus);
+        player.Until(AdsManager.Instance.CheckInterstitialIsAvailable, "an advert", seconds: 120);
+
+        player.Click(game.Arrow);
+
+        Assert.Equal((false, false), (game.Arrow.Active, game.EyeTaskCompleted));
+        player.Until(() => game.EyeTaskCompleted, "the second eye");
     }
 
     [Fact]

@@ -104,6 +104,19 @@ public class PaintingTests
         Assert.Equal(TestingColor.Rest, painter.BurshDrag.Position);
     }
 
+    [Theory]
+    [InlineData(29200, 0)]
+    [InlineData(29201, 1)]
+    public void TheColouringIsDoneOnceItsCounterPassesSeventyThreePercent(int pixelCount, int reports)
+    {
+        using var player = Player.In(scene => scene.Add(Picture()).WithBox()
+            .Attach(new TestingColor { BurshDrag = scene.Add("Brush").WithBox(1, 1), PixelCount = pixelCount }));
+
+        player.Wait(0.1f);
+
+        Assert.Equal(reports, player.Platform.Lines.Count(line => line.Message == "done"));
+    }
+
     private static Sprite Picture()
     {
         var picture = new Texture(Side, Side);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Studio.Running;
 using CalmClinic.Game.Studio.Spa;
 using CalmClinic.Game.Studio.Tasks;
@@ -60,6 +61,38 @@ public class SpaTests
         Assert.Equal(0, spa.CurrentTask);
         player.Release();
         Assert.Equal((1, Masking.None), (spa.CurrentTask, mask.EffectedLayers[0].View.Masking));
+    }
+
+    [Fact]
+    public void TheFaceShowerRunsWhileHeldAndNotAfterAQuickTap()
+    {
+        using var player = Open(SpaArea.Face, task: 1, out var spa);
+        var shower = spa.Tools[1].Tool;
+        (bool, bool) Running() => (shower.FindBelow<Emitter>()!.IsEmitting, shower.Get<Speaker>().IsPlaying);
+
+        player.Grab(shower);
+        player.Wait(0.5f);
+        Assert.Equal((true, true), Running());
+        player.Release();
+        player.Click(shower);
+        player.Wait(1);
+
+        Assert.Equal((false, false), Running());
+    }
+
+    [Fact]
+    public void AToolHeldAsItsSceneEndsTakesItsSoundWithIt()
+    {
+        using var player = Open(SpaArea.Hand, task: 0, out var spa);
+        bool Lathering() => Stage.All<Speaker>().Any(speaker => speaker.IsPlaying && speaker.Clip == WaterSounds.SoapLoop);
+        player.Grab(spa.Tools[0].Tool);
+        player.MoveTo(Vector2.Zero);
+        Assert.True(Lathering());
+
+        Stage.Load(StudioScenes.Salon);
+        player.Wait(0.2f);
+
+        Assert.False(Lathering());
     }
 
     [Fact]

@@ -24,12 +24,12 @@ public static class DialogueScene
 
     public static void Build(SceneObject scene)
     {
-        var studio = StudioLayout.Begin(scene, "salon");
+        var studio = StudioLayout.Begin(scene, "lounge");
         var canvas = studio.Canvas;
         var guest = canvas.Add("Guest").At(-700, -130);
-        guest.AddUnitSpace().AddFigure(hair: 0, dress: 1, shoes: 3).At(-0.1f, 0).Scaled(0.86f);
+        guest.AddUnitSpace().AddFigure(hair: 0, "dress-1", shoes: 3).At(0, 0.1f).Scaled(0.9f);
         var stylist = canvas.Add("Stylist").At(700, -130);
-        stylist.AddUnitSpace().AddFigure(hair: 2, dress: 4, shoes: 1, tone: 2).At(-0.6f, 0).Scaled(0.86f);
+        stylist.AddUnitSpace().AddFigure(hair: 2, "uniform", shoes: 1, tone: 2).At(-0.4f, 0.1f).Scaled(-0.9f, 0.9f);
 
         var screen = canvas.AddArea("Screen Button").OnClick();
         screen.Button.Interactable = false;
@@ -37,8 +37,8 @@ public static class DialogueScene
         {
             Char1 = guest,
             Char2 = stylist,
-            Box1 = canvas.AddSpeechBubble("", new(-1000, 400), 640, 180, tailX: -170),
-            Box2 = canvas.AddSpeechBubble("", new(1140, 400), 640, 180, tailX: 170),
+            Box1 = canvas.AddSpeechBubble("", new(-1000, 425), 640, 180, tailX: -170),
+            Box2 = canvas.AddSpeechBubble("", new(1140, 425), 640, 180, tailX: 170),
             Dialogs_1 = GuestLines,
             Dialogs_2 = StylistLines,
             ScreenBtn = screen.Button,

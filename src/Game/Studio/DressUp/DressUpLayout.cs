@@ -17,7 +17,7 @@ public static class DressUpLayout
     public static (SceneObject View, SceneObject FacePoint) Add(SceneObject scene, SceneObject topBar)
     {
         var view = scene.Add("Dress Up").Hidden();
-        var sceneries = StudioArt.Rooms.All("scenery-");
+        var sceneries = StudioArt.Scenery.All("scenery-");
         var backdrop = Bouncing(view.Add("Backdrop").On(SortingLayer.Background), 1.06f).Add(sceneries[0]);
         var figure = view.Add(Art["figure"]).At(0, 0.55f).Scaled(0.96f).Ordered(MakeupFace.BodyOrder);
         var shoes = figure.Add(Art["shoes-0"]);
@@ -35,11 +35,13 @@ public static class DressUpLayout
 
         var canvas = view.AddCanvas("Wardrobe", 1);
         DressUpScene dressUp = null!;
-        Sprite[] icons = [Art["dress-0"], Art["shoes-0"], sceneries[1]];
+        Sprite[] icons = [Art["dress-0"], Art["shoe-choice-0"], StudioArt.Scenery["choice-1"]];
         var tabs = Thumbnails.AddTabs(canvas, icons, new(0, 120), tab => dressUp.GridBtnClicked(tab));
         var camera = canvas.AddRoundButton(Icon.Camera, Tone.Gold, 124).At(275, -360).Pulsing();
-        var grids = wardrobe.Select((items, i) =>
-            Thumbnails.AddGrid(canvas, $"Wardrobe {i}", ThumbnailsOf(items), picked => dressUp.ChangItem(picked)));
+        IEnumerable<Sprite>[] choices =
+            [DressChoices(), Thumbnails.Numbered(Art.All("shoe-choice-")), Thumbnails.Numbered(StudioArt.Scenery.All("choice-"))];
+        var grids = choices.Select((pictures, i) =>
+            Thumbnails.AddGrid(canvas, $"Wardrobe {i}", pictures, picked => dressUp.ChangItem(picked)));
         SceneObject[] buttons = [tabs, camera, topBar];
         dressUp = view.Attach(new DressUpScene
         {
@@ -58,8 +60,8 @@ public static class DressUpLayout
         return (view, figure.Add("Face Point").OnFigure());
     }
 
-    private static IEnumerable<Sprite> ThumbnailsOf(DressUPData items) => Thumbnails.Numbered(items.Sprites)
-        .Concat(items.ArmSprites.Select((_, i) => Art[$"sleeve-choice-{i}"].Named($"{DressUpScene.FirstSleeves + i}")));
+    private static IEnumerable<Sprite> DressChoices() => Thumbnails.Numbered(Art.All("dress-"))
+        .Concat(Art.All("sleeve-choice-").Select((picture, i) => picture.Named($"{DressUpScene.FirstSleeves + i}")));
 
     private static SceneObject Bouncing(SceneObject item, float swell) =>
         item.Animated(new Clip(DressUpScene.PickClip, 0.4f).Scale(item, (0, 1), (0.15f, swell), (0.4f, 1)));

@@ -29,7 +29,7 @@ public static class LipArtScene
 
         var strokes = new Mask();
         var decorations = paint.Owner.Add("Decorations");
-        var texture = decorations.Add(Art["texture-0"], "Texture").Ordered(1).MaskedBy(strokes, Masking.Inside);
+        var texture = decorations.Add(Art["texture-0"], "Texture").Ordered(1).MaskedBy(strokes, Masking.Inside).Hidden();
         decorations.Add(Art["lip-shine"]).Ordered(2);
 
         var drawers = studio.Canvas.Add("Grids");
@@ -57,7 +57,7 @@ public static class LipArtScene
         LipArtWorking.Bind(buttons[LipArtWorking.ColorTab], work.ChangeColor);
         LipArtWorking.Bind(buttons[LipArtWorking.PatternTab], work.SetPattern);
         LipArtWorking.Bind([.. grids.Select(grid => grid.Child(0).Button)], work.ChangeGrid);
-        grids[LipArtWorking.TextureTab].Child(0).OnClick(hint.Hide);
+        grids[LipArtWorking.TextureTab].Child(0).OnClick(hint.Hide, texture.Show);
         grids[LipArtWorking.StickerTab].Child(0).OnClick(hint.Hide);
         grids[LipArtWorking.ColorTab].SiblingIndex = grids.Length;
         work.NextBtn.Child(0).OnClick(work.NextBtnClicked, studio.GoTo(StudioScenes.EyeArt));

@@ -19,7 +19,7 @@ public static class Portraits
         public SceneObject AddBust(int hair, params string[] extras) => parent.AddGroup(
             "Bust",
             [
-                .. Layers(StudioArt.Heroine, $"hair-back-{hair}", "bust", "top", "head", "eyes-open", "plain-lips", $"hair-{hair}"),
+                .. Layers(StudioArt.Heroine, $"hair-back-{hair}", "bust", "top", "head", "eyes-open", "smile", $"hair-{hair}"),
                 .. Layers(StudioArt.Heroine, extras),
             ]);
 
@@ -27,12 +27,12 @@ public static class Portraits
         public SceneObject OnFigure() => parent.At(HeadOnFigure).Scaled(HeadScale).Turned(HeadTilt);
 
         /// <summary>Adds a whole dressed figure that blinks, about her waist.</summary>
-        public SceneObject AddFigure(int hair, int dress, int shoes, int tone = 0)
+        public SceneObject AddFigure(int hair, string outfit, int shoes, int tone = 0)
         {
             var (figure, face) = (parent.Add("Figure"), StudioArt.Heroine.Toned(tone));
             figure.Add(face[$"hair-back-{hair}"]).OnFigure();
-            figure.AddGroup("Body", Layers(StudioArt.Wardrobe.Toned(tone), "figure", $"shoes-{shoes}", $"dress-{dress}", "arms"));
-            var head = figure.AddGroup("Head", Layers(face, "head", "eyes-open", "eyes-closed", "plain-lips", $"hair-{hair}"));
+            figure.AddGroup("Body", Layers(StudioArt.Wardrobe.Toned(tone), "figure", $"shoes-{shoes}", outfit, "arms"));
+            var head = figure.AddGroup("Head", Layers(face, "head", "eyes-open", "eyes-closed", "smile", $"hair-{hair}"));
             head.OnFigure().Animated(Blink(head.Child("eyes-open"), head.Child("eyes-closed"), 2.6f + hair * 0.3f));
             return figure;
         }

@@ -8,6 +8,8 @@ public static class StudioArt
 
     public static Art Rooms => Art.Load("studio/rooms");
 
+    public static Art Scenery => Art.Load("studio/scenery");
+
     public static Art Salon => Art.Load("studio/salon");
 
     public static Art Tools => Art.Load("studio/tools");

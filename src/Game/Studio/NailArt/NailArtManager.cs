@@ -16,7 +16,7 @@ public sealed class NailArtManager : StrokeManager
     private NailShape? shape;
     private Vector2[] nailCutPos = [];
     private bool isGlitterActive;
-    private bool handViewUsed;
+    private int nextClickCounter;
     private int selectedFingure;
     private int tempTask;
     private int counterForAd;
@@ -65,13 +65,13 @@ public sealed class NailArtManager : StrokeManager
 
     public void NextBtnClicked()
     {
-        if (handViewUsed)
+        if (nextClickCounter > 0)
         {
             ShowingFullHand();
         }
         else
         {
-            handViewUsed = true;
+            nextClickCounter++;
             HandViewButton.Hidden().FindBelow<Image>()!.Sprite = HandIconSprite;
             foreach (var button in ToneButtons)
             {

@@ -1,5 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
-
 namespace CalmClinic.Game.Studio.Spa;
 
 /// <summary>Dry skin that turns to a sheen when the lotion touches it.</summary>
@@ -9,6 +7,5 @@ public sealed class DryPatch(Sprite soothed) : Component
     {
         Owner.Sprite = soothed;
         Owner.ScaleTo(1.2f, 0.4f, Ease.OutBack).From(Vector2.Zero);
-        SkinSounds.Squish.Play();
     }
 }

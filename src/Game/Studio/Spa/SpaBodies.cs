@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Studio.Looks;
 using CalmClinic.Game.Studio.Tasks;
@@ -44,15 +45,15 @@ public static class SpaBodies
         var moustache = strip.Cover(face, Face["moustache"]);
         var pimples = face.AddTargets("Pimple", Face["pimple"], [new(0.3f, 1.7f), new(-1.5f, -1.1f), new(1.3f, -1.3f)]);
         var smudges = face.AddTargets("Smudge", Face["smudge"], FaceSpots);
-        var water = face.AddTargets("Water", Face["water"], FaceSpots, Speck);
-        var bubbles = face.AddTargets("SoapBubble", Face["bubbles"], FaceSpots, Speck);
+        var water = face.AddTargets("Water", Face["water"], FaceSpots, Speck).Sounding(SkinSounds.Wipe);
+        var bubbles = face.AddTargets("SoapBubble", Face["bubbles"], FaceSpots, Speck).Sounding(WaterSounds.BubbleBurst);
         var mask = strip.Coat(face, Face["face-mask"]);
         var lipStrip = face.AddWaxPlaces(Tools["lip-strip"], new Vector2(0, -1.18f));
-        var dabs = face.AddCreamPlaces(new(0, 1.6f), new(-1.4f, -0.9f), new(1.4f, -0.9f), new(0, -2.25f));
+        var dabs = face.AddCreamPlaces(new(0, 1.6f), new(-1.4f, -0.9f), new(1.4f, -0.9f), new(0, -2.25f)).Sounding(SkinSounds.Dab);
         var overMask = Spread.Over(Face["face-mask"], 16);
 
         strip.AddDrag("Soap", Soap, TaskType.ScaleUp, bubbles);
-        strip.AddDrag("Shower", Tools["shower"], TaskType.ScaleDown, [.. bubbles, .. smudges, .. water], Particles.ShowerStream);
+        AddRinse(strip, [.. bubbles, .. smudges, .. water]);
         strip.AddDrag("Towel", Tools["towel"], TaskType.ScaleDown, water);
         AddExtractor(strip, pimples);
         strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["lip-strip"], lipStrip, moustache);
@@ -67,17 +68,17 @@ public static class SpaBodies
     {
         var legs = area.Add(Legs["legs"]).At(0, 0.1f);
         var strip = new SpaToolStrip(area);
-        Vector2[] kneesAndAnkles = [new(-1.25f, 3.3f), new(1.25f, 3.1f), new(-1.2f, -2), new(1.2f, -2.3f)];
-        var dry = legs.AddTargets("Dry Patch", Face["dry-patch"], kneesAndAnkles);
+        Vector2[] kneesAndAnkles = [new(-1.25f, 3.1f), new(1.25f, 3), new(-1.18f, -2.4f), new(1.16f, -2.1f)];
+        var dry = legs.AddTargets("Dry Patch", Face["dry-patch"], kneesAndAnkles).Sounding(SkinSounds.Squish);
         Array.ForEach(dry, patch => patch.Attach(new DryPatch(Face["sheen"])));
-        var (stubble, hair) = (strip.Cover(legs, Legs["leg-stubble"]), strip.Cover(legs, Legs["leg-hair"]));
+        var (stubble, hair) = (strip.Coat(legs, Legs["leg-stubble"]), strip.Cover(legs, Legs["leg-hair"]));
         var (dirt, foam) = (strip.Cover(legs, Legs["leg-dirt"]), strip.Coat(legs, Legs["leg-foam"]));
         var waxStrips = legs.AddWaxPlaces(Tools["wax-strip"], new(-1.24f, 1), new(1.24f, 1));
         var shins = Spread.Within(new(-1.9f, -1.6f, 1.9f, 3.2f), 16, Legs["legs"].Contains);
 
         strip.AddStroke("Soap", Soap, [foam, dirt], shins, Particles.BubbleStream);
         strip.AddStroke("Shower", Tools["shower"], [foam], shins, Particles.ShowerStream);
-        strip.AddStroke("trimmer", StudioArt.CommonTools["trimmer"], [hair], shins);
+        strip.AddStroke("trimmer", StudioArt.CommonTools["trimmer"], [hair, stubble], shins);
         strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["wax-strip"], waxStrips, stubble);
         strip.AddDrag("Lotion", Tools["lotion"], TaskType.NotDefine, dry);
         return strip.ToTask("LegSpa");
@@ -113,6 +114,12 @@ public static class SpaBodies
         AddBowl(strip.AddTimed("Stones", Tools["stone"], stones));
         strip.AddStroke("Towel", Tools["towel"], [water], skin, held: Tools["towel-scrunched"]);
         return strip.ToTask("BackSpa");
+    }
+
+    private static void AddRinse(SpaToolStrip strip, SceneObject[] targets)
+    {
+        var shower = strip.AddDrag("Shower", Tools["shower"], TaskType.ScaleDown, targets, Particles.ShowerStream);
+        shower.Attach(new SpraySound(shower.FindBelow<Emitter>()!, shower.AddSpeaker(WaterSounds.ShowerLoop, loop: true)));
     }
 
     private static void AddExtractor(SpaToolStrip strip, SceneObject[] pimples)

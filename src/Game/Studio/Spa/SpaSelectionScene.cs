@@ -13,7 +13,7 @@ public static class SpaSelectionScene
 
     public static void Build(SceneObject scene)
     {
-        var studio = StudioLayout.Begin(scene, "spa");
+        var studio = StudioLayout.Begin(scene, "spa-garden");
         var canvas = studio.Canvas;
         scene.AddEffect(Particles.PetalStream, new(0, 6.6f));
         canvas.AddRibbon("Spa").At(0, 455);
@@ -21,9 +21,9 @@ public static class SpaSelectionScene
         SceneObject[] icons =
         [
             AddIcon(carousel, "Face", window => window.AddSpaFace().At(0, -0.3f).Scaled(0.48f)),
-            AddIcon(carousel, "Legs", window => window.Add(SpaBodies.Legs["legs"]).At(0, -0.1f).Scaled(0.46f)),
-            AddIcon(carousel, "Hands", window => window.Add(SpaBodies.Hand["hand"]).At(0, -0.5f).Scaled(0.52f)),
-            AddIcon(carousel, "Back", window => window.Add(SpaBodies.Back["back"]).At(0, -0.6f).Scaled(0.44f)),
+            AddIcon(carousel, "Legs", window => window.Add(SpaBodies.Legs["legs"]).At(0, -0.1f).Scaled(0.5f)),
+            AddIcon(carousel, "Hands", window => window.Add(SpaBodies.Hand["hand"]).At(0, -0.2f).Scaled(0.5f)),
+            AddIcon(carousel, "Back", window => window.Add(SpaBodies.Back["back"]).At(0, -0.55f).Scaled(0.48f)),
         ];
         var selection = scene.Add("Selection").Attach(new SpaSceneSelection
         {

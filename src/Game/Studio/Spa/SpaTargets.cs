@@ -8,6 +8,9 @@ public static class SpaTargets
 {
     private const float Radius = 0.15f;
 
+    public static SceneObject[] Sounding(this SceneObject[] targets, SoundClip clip) =>
+        Array.ConvertAll(targets, target => target.With(new TouchSound(clip)));
+
     extension(SceneObject body)
     {
         public SceneObject[] AddTargets(string name, Sprite sprite, IEnumerable<Vector2> points, float scale = 1) =>

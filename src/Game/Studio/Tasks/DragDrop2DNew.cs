@@ -18,7 +18,7 @@ public sealed class DragDrop2DNew : StrokeTool
     ];
 
     private Vector2? myDefaultPos;
-    private SortingLayer? myDefaultLayer;
+    private SortingLayer? myDefaultLayerName;
     private Emitter? particles;
     private string? sound;
 
@@ -72,7 +72,7 @@ public sealed class DragDrop2DNew : StrokeTool
 
         myDefaultPos ??= Owner.Position;
         StrokeManager.Present?.OnStrokeBegan(this);
-        (myDefaultLayer, Picture.Layer) = (Picture.Layer, MaskLayer);
+        (myDefaultLayerName, Picture.Layer) = (Picture.Layer, MaskLayer);
         TriggerScript.Owner.Collider.Enabled = true;
         AudioManagerNew.Instance.Play(StudioSounds.Click);
     }
@@ -105,7 +105,7 @@ public sealed class DragDrop2DNew : StrokeTool
         StrokeManager.Present?.OnStrokeEnded(this);
         Owner.TurnTo(0, 0.3f);
         Owner.YawTo(0, 0.3f);
-        Picture.Layer = myDefaultLayer;
+        Picture.Layer = myDefaultLayerName;
         ControllSounds(false);
         AudioManagerNew.Instance.Play(StudioSounds.ItemComming);
     }
