@@ -1,10 +1,12 @@
+using CalmClinic.Game.Common;
+
 namespace CalmClinic.Game.WaterSort;
 
 /// <summary>What the puzzle keeps between runs.</summary>
 public static class Progress
 {
     public const string LevelKey = "Level_WaterSort";
-    public const string CoinsKey = "totalCoinsPref";
+    public const string CoinsKey = StoredKeys.Coins;
     public const string UndoKey = "currentUndo";
     public const string MeterKey = "freeBottle";
 

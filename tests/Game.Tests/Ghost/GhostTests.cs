@@ -84,6 +84,18 @@ public sealed class GhostTests
     }
 
     [Fact]
+    public void AOneWayCutterFollowsOnlyLeftwardMovesAndStaysWhereItIsReleased()
+    {
+        using var player = Start(Modules.HandsModule);
+        var cutter = NailCutterController_GhostASMR.Instance;
+        cutter._moveInOneDirection = true;
+        player.Swipe(Spot.Pixel(300, 900), 100, 0);
+        Assert.Equal(NailCutterController_GhostASMR.Rest.X, cutter.Owner.LocalPosition.X, 0.001f);
+        player.Swipe(Spot.Pixel(300, 900), -60, 0);
+        Assert.Equal(NailCutterController_GhostASMR.Rest.X - 60 * Camera.Main.View.Width / Screen.Width, cutter.Owner.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void AnEyeTakesTwoDropsHoweverFastThePlayerTaps()
     {
         using var player = Start(Modules.EyeDropsModule);

@@ -49,7 +49,7 @@ public sealed class AwardTests
 
     [Theory]
     [InlineData("Replay")]
-    [InlineData("Close")]
+    [InlineData("Back")]
     public void TheOtherWaysOutPlayTheLevelAgainForNothing(string button)
     {
         using var player = BoardFixture.Open("A|AAA");

@@ -125,12 +125,13 @@ public static class WaterRoutes
     {
         Open(player, "Sort", SceneNames.WaterSort);
         player.Check(!player.CanReach(Board.undoButton), "there is something to undo before the first pour");
-        player.Chapter("four pours");
         var boards = new Stack<string>();
         foreach (var (from, to) in PuzzleMoves.Read().Solve()!.Take(4))
         {
             boards.Push(PuzzleMoves.Read().ToString());
-            player.Pour(from, to);
+            player.StartPour(from, to);
+            player.Chapter($"pour {boards.Count}");
+            player.UntilBoardRests();
         }
 
         player.Chapter("undo");
@@ -203,6 +204,7 @@ public static class WaterRoutes
     private static void Menu(Player player)
     {
         Open(player, "Puzzles", SceneNames.WaterSortMenu);
+        player.Tolerate("Level List : 100");
         player.Chapter("groups");
         player.Click("Levels");
         player.Wait(0.6f);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Shell;
 
@@ -7,7 +8,7 @@ namespace CalmClinic.Game.FootGhost.Ghost;
 public sealed class GhostMainActivityManager : ActivityRunner
 {
     public const int _coins = 50;
-    private const string _totalCoinsPref = "totalCoinsPref";
+    private const string _totalCoinsPref = StoredKeys.Coins;
     private const float FarewellSeconds = 2;
 
     public static GhostMainActivityManager Instance => Live<GhostMainActivityManager>.Required;
@@ -16,7 +17,8 @@ public sealed class GhostMainActivityManager : ActivityRunner
 
     public required Func<SceneObject> goldCoinsParticles { get; init; }
 
-    public static void GiveCoins() => Store.SetInt(_totalCoinsPref, Store.GetInt(_totalCoinsPref) + _coins);
+    /// <summary>Pays the reward on demand. The makeover pays by itself, so binding this to its end would pay twice.</summary>
+    public static void GiveCoins() => PayReward();
 
     protected override void OnCreated()
     {
@@ -35,10 +37,12 @@ public sealed class GhostMainActivityManager : ActivityRunner
             return;
         }
 
-        GiveCoins();
+        PayReward();
         Store.SetInt("GhostMakeupDone", 1);
         Run(SceneLoad());
     }
+
+    private static void PayReward() => Store.SetInt(_totalCoinsPref, Store.GetInt(_totalCoinsPref) + _coins);
 
     private static IEnumerable<Wait> SceneLoad()
     {

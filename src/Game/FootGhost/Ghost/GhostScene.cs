@@ -21,6 +21,9 @@ namespace CalmClinic.Game.FootGhost.Ghost;
 public static class GhostScene
 {
     private const float EffectSeconds = 4;
+    private const float EffectSize = 1.3f;
+
+    private static readonly Vector2 EffectPlace = new(0, -2.4f);
 
     public static SceneEntry Entry { get; } = new(17, SceneNames.Ghost, scene => Build(scene, Enum.GetValues<ModuleActivation.Modules>()));
 
@@ -74,10 +77,10 @@ public static class GhostScene
     private static SceneObject EndEffect() =>
         Effect(Particles.Stars, RewardSounds.StepDone).With(new MoodCue(Mood.Giggle));
 
-    /// <summary>Bursts in the middle of the view, at the same size in every framing.</summary>
+    /// <summary>Bursts below her face. It is on a canvas, so the next module's camera move does not blow it up.</summary>
     private static SceneObject Effect(ParticleStyle style, SoundClip sound) => new SceneObject("End Effect").Also(effect =>
     {
-        effect.AddEffect(style, Camera.Main.Owner.Position).Scaled(1.3f * Camera.Main.Size / Camera.StandardSize);
+        effect.AddCanvas().AddUnitSpace().AddEffect(style, EffectPlace).Scaled(EffectSize);
         effect.AddSpeaker(sound, playsWhenShown: true, volume: 0.7f);
         effect.DestroyAfter(EffectSeconds);
     });

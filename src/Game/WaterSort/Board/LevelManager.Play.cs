@@ -22,7 +22,7 @@ public sealed partial class LevelManager
         var lifted = _holders.Find(static each => each.IsPending);
         if (lifted == holder)
         {
-            holder.ClearPending();
+            holder.ClearPending(holder);
         }
         else if (lifted is null)
         {
@@ -30,8 +30,8 @@ public sealed partial class LevelManager
         }
         else if (!holder.Accepts(lifted))
         {
-            lifted.ClearPending();
-            holder.StartPending();
+            lifted.ClearPending(holder);
+            holder.StartPending(holder);
         }
         else if (!holder.IsInPour)
         {
@@ -44,7 +44,7 @@ public sealed partial class LevelManager
         if (holder.TopLiquid is not null && !holder.IsInPour)
         {
             AudioManagerWaterSort.instance.Play(PuzzleSounds.SelectTube);
-            holder.StartPending();
+            holder.StartPending(holder);
         }
     }
 

@@ -4,13 +4,14 @@ using CalmClinic.Game.Shell.Overlays;
 using CalmClinic.Game.WaterSort.Bottles;
 using CalmClinic.Game.WaterSort.Coins;
 using CalmClinic.Game.WaterSort.Puzzles;
+using CalmClinic.Game.WaterSort.Shop;
 
 namespace CalmClinic.Game.WaterSort.Board;
 
 /// <summary>The board: builds the level's bottles, plays the taps on them, and ends the level.</summary>
 public sealed partial class LevelManager(Camera camera, IReadOnlyList<Func<SceneObject>> holderTemplates) : Component
 {
-    private const float _minXDistanceBetweenHolders = 2.05f;
+    private const float _minXDistanceBetweenHolders = 2.5f;
     private const int NarrowestBoard = 4;
     private const int MostInOneRow = 6;
     private const int MostWithoutLift = 8;
@@ -106,14 +107,13 @@ public sealed partial class LevelManager(Camera camera, IReadOnlyList<Func<Scene
     /// <summary>Shows the shop's lists and ticks the skin in use.</summary>
     public void ShopBtnClicked()
     {
-        const int Badge = 0;
-        const int Tick = 2;
         shopPanel.Show();
         var cells = shopPanel.Child(0).Child(0);
         for (var skin = 0; skin <= Progress.Skins.Selected; skin++)
         {
-            cells.Child(skin).Child(Badge).Hide();
-            cells.Child(skin).Child(Tick).Active = skin == Progress.Skins.Selected;
+            var cell = new ShopCell(cells.Child(skin));
+            cell.Badge.Hide();
+            cell.Tick.Active = skin == Progress.Skins.Selected;
         }
     }
 

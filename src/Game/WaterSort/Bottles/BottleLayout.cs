@@ -7,7 +7,7 @@ public static class BottleLayout
 {
     public const float Height = 4.5f;
 
-    private const float TapWidth = 1.9f;
+    private const float TapWidth = 2.3f;
     private const float CorkHalfWidth = 0.5f;
     private const float CorkSeconds = 0.5f;
 

@@ -97,9 +97,10 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
     public bool Accepts(Holder source) =>
         source.TopLiquid is { } poured && !IsFull && (TopLiquid is null || TopLiquid.GroupId == poured.GroupId);
 
-    public void StartPending()
+    /// <summary>Lifts this bottle, unless the tapped one is part of a pour.</summary>
+    public void StartPending(Holder holder)
     {
-        if (IsInPour)
+        if (holder.IsInPour)
         {
             return;
         }
@@ -114,10 +115,11 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
         MoveTo(PendingPoint, LiftSpeed);
     }
 
-    public void ClearPending()
+    /// <summary>Lowers this bottle. Its liquid sways towards the tapped one.</summary>
+    public void ClearPending(Holder holder)
     {
         IsPending = IsFront = false;
-        Pool.Stir(-LiftStir);
+        Pool.Stir(holder.OriginalPoint.X > OriginalPoint.X ? LiftStir : -LiftStir);
         MoveTo(OriginalPoint, LiftSpeed);
     }
 

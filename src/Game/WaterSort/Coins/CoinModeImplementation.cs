@@ -7,6 +7,9 @@ public sealed class CoinModeImplementation : Component, CoinsAdditionForMoveChec
 {
     private const int FewSnapshots = 10;
     private const int ManySnapshots = 15;
+    private const string HighAward = "15";
+    private const string MiddleAward = "10";
+    private const string LowAward = "5";
 
     public required Label CoinsText { get; init; }
 
@@ -21,6 +24,6 @@ public sealed class CoinModeImplementation : Component, CoinsAdditionForMoveChec
     private void UndoCountCheckForCoins(int highCoins, int medCoins)
     {
         var snapshots = LevelManager.Instance.undoData.levels.Count;
-        CoinsText.Text = snapshots <= highCoins ? "15" : snapshots < medCoins ? "10" : "5";
+        CoinsText.Text = snapshots <= highCoins ? HighAward : snapshots < medCoins ? MiddleAward : LowAward;
     }
 }

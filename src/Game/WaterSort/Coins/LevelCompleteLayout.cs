@@ -10,7 +10,7 @@ namespace CalmClinic.Game.WaterSort.Coins;
 public sealed record LevelCompleteLayout(LevelCompletePanel Panel, Label Balance, Image MeterFill, Label MeterText)
 {
     private const int Depth = 20;
-    private const float BarWidth = 520;
+    private const float BarWidth = 560;
     private const float ArrivalSeconds = 0.35f;
     private const float MeterAt = 0.5f;
 
@@ -46,7 +46,10 @@ public sealed record LevelCompleteLayout(LevelCompletePanel Panel, Label Balance
         });
         next.OnClick(AudioManagerWaterSort.Click, panel.OnClickContinue);
         buttons.AddRoundButton(Icon.Replay, Tone.Sky, 104).At(-210, 0).OnClick(AudioManagerWaterSort.Click, panel.LoadNextLevel);
-        new Dialog(root, frame).AddClose(AudioManagerWaterSort.Click, panel.OnClickMainMenu);
+
+        // This gives up the win, so it says where it leads rather than pass for a harmless cross.
+        buttons.AddButton($"Back to level {Progress.LevelsCompleted + 1}", Tone.Cream, width: 380, height: 84).Named("Back").At(0, -190)
+            .OnClick(AudioManagerWaterSort.Click, panel.OnClickMainMenu);
         root.Animated(new Clip(ShowHidable.SHOW_HASH, ButtonsAt)
             .Event(ArrivalSeconds, panel.OnShowCompleted)
             .Event(MeterAt, () => LevelManager.Instance.FreeTubePanel())
@@ -63,7 +66,7 @@ public sealed record LevelCompleteLayout(LevelCompletePanel Panel, Label Balance
         {
             var width = (end - start) * BarWidth;
             track.AddRect(tints[multiplier - 2], width - 3, 64, corner: 12).At(((start + end) / 2 - 0.5f) * BarWidth, 0)
-                .AddLabel($"×{multiplier}", 30, Colour.White, width - 4, bold: true);
+                .AddLabel($"×{multiplier}", 26, Colour.White, bold: true);
             start = end;
         }
 

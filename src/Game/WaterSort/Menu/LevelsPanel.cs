@@ -23,7 +23,7 @@ public sealed class LevelsPanel(Func<int, SceneObject> tileTemplate, SceneObject
     private void FillTiles()
     {
         var levels = ResourceManager.GetLevels(GameMode);
-        Log.Info($"Level List : {levels.Count}");
+        Log.Error($"Level List : {levels.Count}");
         foreach (var (i, level) in levels.Index())
         {
             if (i == _tiles.Count)

@@ -13,12 +13,13 @@ public sealed class GameManager : Singleton<GameManager>
         set => Live<LoadGameData>.Current = value;
     }
 
-    public static void LoadScene(string sceneName) => Stage.Load(sceneName);
+    /// <summary>Loads at once: the puzzle has no loading screen, whatever the caller asks for.</summary>
+    public static void LoadScene(string sceneName, bool showLoading = true, float loadingScreenSpeed = 1) => Stage.Load(sceneName);
 
-    public static void LoadGame(LoadGameData data)
+    public static void LoadGame(LoadGameData data, bool showLoading = true, float loadingScreenSpeed = 1)
     {
         LoadGameData = data;
-        LoadScene(SceneNames.WaterSort);
+        LoadScene(SceneNames.WaterSort, showLoading, loadingScreenSpeed);
     }
 
     protected override void OnInit()

@@ -19,8 +19,6 @@ public sealed class EyedropsControllerGhostAsmr : ToolDrag, ITakesPress
 
     private const int DropsAnEye = 2;
     private const int Eyes = 2;
-    private const float HalfBeat = 0.5f;
-    private const float AwayX = 50;
 
     private bool _leftEye;
     private int _dropCounter;
@@ -90,11 +88,11 @@ public sealed class EyedropsControllerGhostAsmr : ToolDrag, ITakesPress
         tap.Hide();
         _canDrop = false;
         dropSound.Play();
-        GhostFace.Patient.React(Mood.Wow, FootMoves.Beat + HalfBeat);
+        GhostFace.Patient.React(Mood.Wow, FootMoves.Beat + ToolMotion.HalfBeat);
         var falling = Stage.Spawn(drop, Owner);
         falling.Glide(_dropPosition);
         falling.ScaleTo(1, FootMoves.Beat, Ease.Linear);
-        yield return falling.FadeTo(0, HalfBeat, Ease.Linear).Delay(FootMoves.Beat);
+        yield return falling.FadeTo(0, ToolMotion.HalfBeat, Ease.Linear).Delay(FootMoves.Beat);
         falling.Destroy();
         _canDrop = ++_dropCounter < DropsAnEye;
         if (!_canDrop)
@@ -107,7 +105,7 @@ public sealed class EyedropsControllerGhostAsmr : ToolDrag, ITakesPress
     private static IEnumerable<Wait> Heal(SpriteView eye, Sprite lid, Sprite healed)
     {
         eye.Sprite = lid;
-        yield return Wait.Seconds(HalfBeat);
+        yield return Wait.Seconds(ToolMotion.HalfBeat);
         eye.Sprite = healed;
         Particles.Sparkles.BurstAt(eye.Owner.Position);
         RewardSounds.Sparkle.Play();
@@ -116,7 +114,7 @@ public sealed class EyedropsControllerGhostAsmr : ToolDrag, ITakesPress
     private IEnumerable<Wait> Return()
     {
         (Bottle.Enabled, _dropCounter) = (false, 0);
-        yield return Owner.Settle(new ToolPose(_defaultPosition, 0), HalfBeat);
+        yield return Owner.Settle(new ToolPose(_defaultPosition, 0), ToolMotion.HalfBeat);
         if (_totalEyeCount < Eyes)
         {
             canDrag = true;
@@ -124,7 +122,7 @@ public sealed class EyedropsControllerGhostAsmr : ToolDrag, ITakesPress
         }
 
         GameManager_GhostASMR.Instance.CameraMovement(Shot.Whole);
-        Owner.GlideX(AwayX);
+        Owner.GlideAway();
         GhostMainActivityManager.Instance.EndActivity();
     }
 }

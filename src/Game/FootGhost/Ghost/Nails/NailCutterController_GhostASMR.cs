@@ -11,7 +11,6 @@ public sealed class NailCutterController_GhostASMR : ToolDrag
     public static readonly Vector2 Rest = new(2, 2.5f);
 
     private const int Nails = 5;
-    private const float Away = 50;
 
     private Nail_Information_Ghost_ASMR _nailInformation = null!;
     private SceneObject? _currentParticles;
@@ -30,7 +29,7 @@ public sealed class NailCutterController_GhostASMR : ToolDrag
     public required SceneObject cutterIndication { get; init; }
 
     /// <summary>The cutter then follows only leftward moves, and stays where it is released.</summary>
-    public bool _moveInOneDirection { get; init; }
+    public bool _moveInOneDirection { get; set; }
 
     public int _nailsCounter { get; private set; }
 
@@ -133,11 +132,11 @@ public sealed class NailCutterController_GhostASMR : ToolDrag
         Stage.Spawn(nail.nailsParticles, nail.NailAppear);
         nail.Owner.Hide();
         nail.NailAppear.Show();
-        nail.NailDropping.At(nail.NailDropping.LocalPosition.X, -Away).Show();
+        nail.NailDropping.At(nail.NailDropping.LocalPosition.X, -ToolMotion.Away).Show();
         GhostFace.Patient.React(Mood.Wow);
         if (++_nailsCounter == Nails)
         {
-            Owner.At(Away, 0);
+            Owner.At(ToolMotion.Away, 0);
             GhostMainActivityManager.Instance.EndActivity();
         }
         else

@@ -14,6 +14,7 @@ public static class OpeningFilm
     private const float FlightTime = 10.6f;
     private const float Seconds = 12;
     private const float GhostSize = 0.56f;
+    private const float MirrorY = -1.8f;
 
     private static readonly Vector2 Halt = new(-1.6f, -1.9f);
     private static readonly Vector2 Door = new(1.7f, -0.9f);
@@ -38,7 +39,7 @@ public static class OpeningFilm
         return film.With(new Timeline(clip));
 
         void Say(string text, float from, float to, Mood mood, SoundClip voice) =>
-            clip.During(canvas.AddSpeechBubble(text, new(0, 300), 600, 150, -150).Owner.Parent!.Popping(), from, to).Event(from, () =>
+            clip.During(canvas.AddSpeechBubble(text, new(0, 310), 600, 140, -150).Owner.Parent!.Popping(), from, to).Event(from, () =>
             {
                 ghost.Face.React(mood, to - from);
                 reflection.React(mood, to - from);
@@ -66,7 +67,7 @@ public static class OpeningFilm
     private static GhostFace FilmMirror(Clip clip, SceneObject film)
     {
         var glass = new Mask();
-        var mirror = film.Add(GhostArt.Places["mirror"]).At(0, -1.8f);
+        var mirror = film.Add(GhostArt.Places["mirror"]).At(0, MirrorY);
         mirror.Add(GhostArt.Places["mirror-glass"]).AsMaskFor(glass);
         var reflection = new GhostFigure(mirror);
         reflection.Worms.Hide();

@@ -11,7 +11,7 @@ namespace CalmClinic.Game.FootGhost.Ghost.Reveals;
 public static class RevealLayout
 {
     private const int SpongeChecks = 22;
-    private const int LipChecks = 12;
+    private const int LipChecks = 16;
     private const int BrowChecks = 6;
 
     public static SceneObject AddSponge(SceneObject parent, GhostFigure ghost, bool whitener) => parent.AddModule("Sponge Module", module =>
@@ -37,7 +37,7 @@ public static class RevealLayout
     {
         var (rest, lips) = (new Vector2(0.6f, -0.45f), ghost.BareLips.Position);
         var lipstick = AddTool(module, GhostArt.Props["lipstick"], RevealTool.CosmeticRest, rest, size: 0.48f, tilt: 20)
-            .WithReach(0.3f, 0.4f);
+            .WithReach(0.28f, 0.3f);
         lipstick.Attach(new LipstickControllerGhostAsmr
         {
             completionColliders = module.AddCheckpoints(Spread.InEllipse(lips, new(0.7f, 0.28f), LipChecks), "Finish", size: 0.06f),

@@ -9,9 +9,6 @@ public abstract class RevealTool : ToolDrag
 {
     public static readonly Vector2 CosmeticRest = new(0, 2.87f);
 
-    private const float AwayX = 50;
-    private const float ExitSeconds = 0.5f;
-
     public IReadOnlyList<Reveal> Patches { get; private set; } = [];
 
     protected virtual Vector2 Rest => CosmeticRest;
@@ -68,7 +65,7 @@ public abstract class RevealTool : ToolDrag
         // The effect trails behind the tool as it goes.
         canDrag = false;
         particles?.Show();
-        yield return Owner.Glide(Rest.WithX(AwayX), ExitSeconds);
+        yield return Owner.Glide(Rest.WithX(ToolMotion.Away), ToolMotion.HalfBeat);
         GhostMainActivityManager.Instance.EndActivity();
     }
 }

@@ -9,9 +9,6 @@ public sealed class FaceMaskGhostAsmr : Component
     public static readonly Vector2 _brushDefaultPositionValue = new(0, 3);
     public static readonly Vector2 _bowlDefaultPositionValue = new(0, -1.4f);
 
-    private const float HalfBeat = 0.5f;
-    private const float AwayX = 50;
-
     private static readonly Vector2 Dipped = new(0, 1.3f);
 
     public required SceneObject brush { get; init; }
@@ -43,7 +40,7 @@ public sealed class FaceMaskGhostAsmr : Component
         spriteMasks.Hide();
         bowl.Glide(_bowlDefaultPositionValue);
         yield return brush.Glide(_brushDefaultPositionValue);
-        brush.TurnTo(0, HalfBeat, Ease.Linear);
+        brush.TurnTo(0, ToolMotion.HalfBeat, Ease.Linear);
         spriteMaskBowl.Show();
         swipeDownIndication.Show();
 
@@ -52,13 +49,13 @@ public sealed class FaceMaskGhostAsmr : Component
         yield return brush.Glide(Dipped);
         brushTopMask.Show();
         dipSound.Play();
-        yield return brush.Glide(_brushDefaultPositionValue).Delay(HalfBeat);
+        yield return brush.Glide(_brushDefaultPositionValue).Delay(ToolMotion.HalfBeat);
         spriteMaskBowl.Hide();
-        yield return brush.TurnTo(_brushDefaultRotationValue, HalfBeat, Ease.Linear);
+        yield return brush.TurnTo(_brushDefaultRotationValue, ToolMotion.HalfBeat, Ease.Linear);
 
         drop2DGhostAsmr.Enabled = true;
         faceMask.Show();
         brush.SetMasking(Masking.None);
-        bowl.GlideX(AwayX);
+        bowl.GlideAway();
     }
 }

@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Strokes;
-using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Ghost.Patient;
 
 namespace CalmClinic.Game.FootGhost.Ghost.Strokes;
@@ -8,9 +7,6 @@ namespace CalmClinic.Game.FootGhost.Ghost.Strokes;
 public abstract class StrokeCheck : CheckpointCounter
 {
     public const int DefaultTotal = 41;
-
-    private const float AwayX = 50;
-    private const float ParkSeconds = 0.5f;
 
     public required DragDrop2DGhostASMR drop2DGhostAsmr { get; init; }
 
@@ -27,9 +23,9 @@ public abstract class StrokeCheck : CheckpointCounter
     /// <summary>Completes the work at once, and leaves. The module ends when this does.</summary>
     protected abstract IEnumerable<Wait> Finish();
 
-    protected Tween Park() => drop2DGhostAsmr.Owner.SlideTo(Parking, ParkSeconds, Ease.OutBack);
+    protected Tween Park() => drop2DGhostAsmr.Owner.SlideTo(Parking, ToolMotion.HalfBeat, Ease.OutBack);
 
-    protected Tween Leave() => drop2DGhostAsmr.Owner.GlideX(AwayX);
+    protected Tween Leave() => drop2DGhostAsmr.Owner.GlideAway();
 
     protected override void OnCounted(SceneObject checkpoint) => GhostFace.Patient.React(Feeling, seconds: 0.6f);
 
