@@ -3,6 +3,7 @@ using CalmClinic.Game.Cleaning.Effects;
 using CalmClinic.Game.Cleaning.Lips;
 using CalmClinic.Game.Cleaning.Remedy;
 using CalmClinic.Game.Common;
+using CalmClinic.Game.Shell;
 
 namespace CalmClinic.Game.Tests.Cleaning;
 
@@ -33,6 +34,20 @@ public sealed class CareChainTests
         player.Click("Restart");
         player.Until(() => Stage.Loads > loads, "the load");
         Assert.Equal((next, 1, true, false), (Stage.Name, Clock.Scale, StaticScript.CanMoveItem, setting_panel.Setting_panel_open));
+    }
+
+    [Theory]
+    [InlineData(CareSceneNames.Cleaning)]
+    [InlineData(CareSceneNames.Mixing)]
+    [InlineData(CareSceneNames.Lips)]
+    public void EveryPausePanelLeadsStraightToTheMenu(string scene)
+    {
+        using var player = CareFixture.Open(scene);
+        player.Click("Pause");
+        player.Wait(0.5f);
+        player.Click("Menu");
+        player.Tick();
+        Assert.Equal((SceneNames.MainMenu, 1), (Stage.Name, Clock.Scale));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using CalmClinic.Game.Cleaning.Care;
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Lips;
 using CalmClinic.Game.Cleaning.Remedy;
+using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Adverts;
 using CalmClinic.Game.Shell.StartUp;
 
@@ -13,7 +14,8 @@ internal static class CareFixture
     public static Player Open(string sceneName, Dictionary<string, object>? save = null)
     {
         var start = new SceneEntry(0, "Start", scene => scene.AddServices(new AdsManager()));
-        var catalog = new SceneCatalog(start, CleaningScene.Entry, MixingScene.Entry, LipScene.Entry, SplashScene.Entry);
+        var menu = new SceneEntry(1, SceneNames.MainMenu, scene => scene.AddCamera(CareManager.FullView));
+        var catalog = new SceneCatalog(start, menu, CleaningScene.Entry, MixingScene.Entry, LipScene.Entry, SplashScene.Entry);
         var player = new Player(catalog, save: save);
         Stage.Load(sceneName);
         player.UntilScene(sceneName);

@@ -77,6 +77,18 @@ public sealed class CleaningStepTests : IDisposable
     }
 
     [Fact]
+    public void WipingTheCheeksClearsTheSpotsButDoesNotEndThePimples()
+    {
+        Manager.StartingPimpleCleaningActivity(Manager.Pimple_Collider[0].Owner);
+        Player.HoldKey(Key.A);
+        var (right, left) = (Player.Await<puss_detector_right>(), Player.Await<Puss_detector_left>());
+        Player.Bump(right.Owner, seconds: 0.5f);
+        Player.Bump(left.Owner, seconds: 0.5f);
+        Assert.All(right.pussinblackheads, spot => Assert.Equal(Vector2.Zero, spot.Scale));
+        Assert.False(Manager.Gel_bottle.IsShown);
+    }
+
+    [Fact]
     public void ALastingTouchOfTheCreamHandsOverOnce()
     {
         Manager.startCreamActivity();

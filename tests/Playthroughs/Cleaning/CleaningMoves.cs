@@ -30,6 +30,7 @@ public static class CleaningMoves
         player.TapUntil("shampoo", Manager.shampoo, () => Manager.shampooLiquid.IsShown);
         player.Watch("shampoo", 1.9f);
         player.Stroke("sponge", Manager.sponge);
+        player.Watch("foam", 4.5f);
         player.Stroke("shower", Manager.Shower);
     }
 
@@ -49,6 +50,7 @@ public static class CleaningMoves
             player.Carry("eye drops", Manager.Eyedrobottle, eye, () => eye.Get<EyeDropDetector>().iscompleted, watch: 1.6f);
         }
 
+        player.Watch("tears", 4);
         player.TapUntil("swab button", Manager.eyedropsCleaner, () => !Manager.eyedropsCleaner.Button.Interactable);
         foreach (var eye in new[] { Manager.Eye_swab_Detector1, Manager.Eye_swab_Detector })
         {

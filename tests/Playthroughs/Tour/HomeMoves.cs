@@ -10,8 +10,8 @@ internal static class HomeMoves
     private const int MostClicks = 10;
     private const float MeantForMusic = 20;
 
-    /// <summary>The buttons that lead out, most direct first. The care chain's later scenes are left by way of its first.</summary>
-    private static readonly string[] Exits = ["Menu", "Home", "Pause", "Back", "Restart", "Start", "Close"];
+    /// <summary>The buttons that lead out, most direct first.</summary>
+    private static readonly string[] Exits = ["Menu", "Home", "Pause", "Back", "Close"];
 
     /// <summary>Follows the visible ways back to the level menu, and checks in each scene on the way that nothing came along.</summary>
     public static void GoHome(this Player player)

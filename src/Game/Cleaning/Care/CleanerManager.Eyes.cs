@@ -11,6 +11,7 @@ public sealed partial class CleanerManager
     public SceneObject rightEyeDetector = null!;
     public SceneObject eyedrop1tutorial = null!;
     public SceneObject eyedrop2tutorial = null!;
+    public SceneObject tears = null!;
     public SceneObject Eye_swab = null!;
     public SceneObject Eye_swab_Detector = null!;
     public SceneObject Eye_swab_Detector1 = null!;

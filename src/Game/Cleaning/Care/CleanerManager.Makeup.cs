@@ -15,6 +15,7 @@ public sealed partial class CleanerManager
     public SceneObject Eyebrowcollider_pos = null!;
     public SceneObject eyebrowstutorial = null!;
     public SceneObject eyecloseforeyeshade = null!;
+    public SceneObject shadeOnOpenEyes = null!;
     public SceneObject eyeshadeBox = null!;
     public SceneObject eyeshadeBox_pos = null!;
     public SceneObject eyeshadebrush = null!;
@@ -72,6 +73,12 @@ public sealed partial class CleanerManager
         Show(Blushbrush.ToolRoot, Blushface);
     }
 
+    public void RaiseMouthOverBlush()
+    {
+        (openlips.Order, WhiteTeeth.Order) = (7, 6);
+        toothpaste.Owner.Hide();
+    }
+
     public void BlushCompleted()
     {
         Playparticle(1);
@@ -79,7 +86,15 @@ public sealed partial class CleanerManager
         Log.Info("The Blush Completed.");
         Playparticle(1);
         tormelin.amazing();
+        OpenShadedEyes();
         loadfinalbuttons();
+    }
+
+    private void OpenShadedEyes()
+    {
+        eyecloseforeyeshade.Hide();
+        Show(shadeOnOpenEyes, Eyes_Animation.Owner);
+        Eyes_Animation.Enabled = true;
     }
 
     private IEnumerable<Wait> BringEyeShade()

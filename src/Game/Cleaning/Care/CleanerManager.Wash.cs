@@ -8,6 +8,7 @@ namespace CalmClinic.Game.Cleaning.Care;
 public sealed partial class CleanerManager
 {
     public const float PouredShampooScale = 0.75f;
+    public const float SoakSeconds = 5;
     public static readonly Vector2 ShampooParked = new(615, 240);
     public static readonly Vector2 SpongePlace = new(0.9f, 1.78f);
 
@@ -19,6 +20,8 @@ public sealed partial class CleanerManager
     public SceneObject DirtyHair = null!;
     public SceneObject Cleanhair = null!;
     public SceneObject Bubbles = null!;
+    public SceneObject wetHair = null!;
+    public SceneObject lather = null!;
     public SceneObject sponge = null!;
     public SceneObject sponge_tutorial = null!;
     public SceneObject Shower = null!;
@@ -74,10 +77,11 @@ public sealed partial class CleanerManager
         sponge.ToolRoot.Hide();
         sponge_tutorial.Hide();
         Bubbles.Unmask();
-        yield return Wait.Seconds(5);
+        lather.Show();
+        yield return Wait.Seconds(SoakSeconds);
         yield return Content.SlideTo(new(15, 0), 1);
-        Hide(sponge, DirtyHair, Uibuttons[0].Owner, Uibuttons[2].Owner, shampooLiquid);
-        Shower.ToolRoot.Show();
+        Hide(sponge, lather, DirtyHair, Uibuttons[0].Owner, Uibuttons[2].Owner, shampooLiquid);
+        Show(Shower.ToolRoot, wetHair, Cleanhair);
         tutorial(Shower);
         Cleanhair.Visual.Masking = Masking.Inside;
         Bubbles.Visual.Masking = Masking.Outside;
@@ -89,7 +93,7 @@ public sealed partial class CleanerManager
     private IEnumerable<Wait> ZoomToMouth()
     {
         Playparticle(2);
-        Hide(Shower, Shower.ToolRoot, Bubbles, DirtyHair);
+        Hide(Shower, Shower.ToolRoot, Bubbles, DirtyHair, wetHair);
         Cleanhair.Unmask();
         yield return mainCamera.ZoomTo(2.07f, 1.5f);
         yield return PanTo(0.22f, -0.64f, 1.5f);

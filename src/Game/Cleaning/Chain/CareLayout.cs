@@ -28,7 +28,7 @@ public static class CareLayout
         public SceneObject AddBackdrop(Sprite room) => scene.Add(room).On(SortingLayer.Background).With(new FillScreen());
 
         /// <summary>Adds the top bar and its pause panel, whose last row holds the scene's ways out.</summary>
-        public void AddCareBar(CareManager manager, Action restart, Action? menu)
+        public void AddCareBar(CareManager manager, Action restart, Action menu)
         {
             var canvas = scene.AddCanvas("Bar", PanelDepth);
             var bar = TopBar.Add(canvas, home: null, manager.OnPressingSettingPanel, caption: "");
@@ -42,11 +42,8 @@ public static class CareLayout
             frame.AddRoundButton(Icon.Star, Tone.Gold).At(0, 10).OnClick(manager.clickOnRateUS);
             frame.AddRoundButton(Icon.Shield, Tone.Sky).At(150, 10).OnClick(manager.clickOnPrivacyBtn);
             frame.AddButton("Resume", Tone.Teal, Icon.Play, 516, 112).At(0, -160).OnClick(() => manager.ClosePanel(panel));
-            frame.AddButton("Restart", Tone.Sky, Icon.Replay, menu is null ? 516 : 252).At(menu is null ? 0 : 132, -296).OnClick(restart);
-            if (menu is not null)
-            {
-                frame.AddButton("Menu", Tone.Coral, Icon.Home, 252).At(-132, -296).OnClick(menu);
-            }
+            frame.AddButton("Restart", Tone.Sky, Icon.Replay, 252).At(132, -296).OnClick(restart);
+            frame.AddButton("Menu", Tone.Coral, Icon.Home, 252).At(-132, -296).OnClick(menu);
         }
 
         /// <summary>On a canvas: adds the row that slides up at the scene's end, with its main button, and returns the row.</summary>

@@ -52,6 +52,9 @@ public static class CareSounds
         }
     }
 
+    /// <summary>For a sound that is asked for in every step, and would otherwise never get past its start.</summary>
+    public static void PlayIfSilent(string name) => Live<AudioManager>.Current?.PlayIfSilent(name);
+
     public static void Stop(string? name)
     {
         if (name is not null)

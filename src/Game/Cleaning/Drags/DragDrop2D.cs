@@ -40,6 +40,10 @@ public class DragDrop2D : StrokeTool
             goahead |= colours.Any(colour => colour.Active);
             GrabOffset = Vector2.Zero;
         }
+        else if (PlaylipEffect)
+        {
+            Log.Info("mouse down in lipmanager");
+        }
     }
 
     protected override void Stroke()

@@ -23,6 +23,7 @@ public sealed class bounded_drag_forhands : sterrer
 
     protected override void Follow()
     {
+        Log.Info("A bounded tool is dragged.");
         Owner.LocalPosition = limits.Clamp(Pointer.World + _offset);
         if (massage is not null && Owner.HasMoved)
         {

@@ -5,7 +5,15 @@ public sealed class drop_bottle_sterrer : sterrer
 {
     public SceneObject? tutorial;
 
-    protected override void OnPickedUp() => tutorial?.Hide();
+    protected override void OnPickedUp()
+    {
+        if (Owner.IsNamed("Eggbowl"))
+        {
+            Log.Info("onmuse donw ofr the eggbowl..");
+        }
+
+        tutorial?.Hide();
+    }
 
     protected override void OnContactBegan(Collider other)
     {

@@ -11,7 +11,7 @@ namespace CalmClinic.Game.Cleaning.Lips;
 public static class LipScene
 {
     /// <summary>Puts her lips just above the tools in a close-up on the world origin.</summary>
-    public static readonly Vector2 FacePlace = new(0, 1.1f);
+    public static readonly Vector2 FacePlace = new(0, 0.95f);
 
     private const int FinishDepth = 20;
 

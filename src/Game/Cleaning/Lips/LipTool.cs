@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Cleaning.Lips;
 public sealed record LipTool(string Tag, Sprite Sprite, string Coat, Vector2 Place)
 {
     /// <summary>The middle of the lips, in the world.</summary>
-    public static readonly Vector2 Lips = LipScene.FacePlace + new Vector2(0, -1.37f);
+    public static readonly Vector2 Lips = LipScene.FacePlace + new Vector2(0, -1.22f);
 
     /// <summary>Where each tool waits in the close-up.</summary>
     public static readonly Vector2 SeenAt = new(0.5f, -1.12f);
@@ -26,8 +26,8 @@ public sealed record LipTool(string Tag, Sprite Sprite, string Coat, Vector2 Pla
     {
         var spread = new Mask();
         var layer = manager.Face.Add(CareArt.Patient[Coat]).MaskedBy(spread, Masking.Inside).Hidden();
-        var rig = StrokeRig.Add(scene, Tag, new(Sprite, 0.42f, 35), SeenAt, Rest, Place, new(spread, 0.3f, 0.2f, 0.4f));
-        rig.Covers(layer, Spread.InEllipse(new(0, -0.04f), new(0.47f, 0.22f), CheckpointCount), Tag, completion);
+        var rig = StrokeRig.Add(scene, Tag, new(Sprite, 0.42f, 35), SeenAt, Rest, Place, new(spread, 0.28f, 0.24f, 0.4f));
+        rig.Covers(layer, Spread.InEllipse(new(0, -0.04f), new(0.42f, 0.19f), CheckpointCount), Tag, completion);
         rig.Counts(manager.ProgressBar.Show);
         rig.Counts(manager.Lip_tutorial.Hide);
         rig.Check.ProgressBar = manager.ProgressBarimage;

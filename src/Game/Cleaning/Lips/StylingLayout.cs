@@ -7,6 +7,7 @@ namespace CalmClinic.Game.Cleaning.Lips;
 public static class StylingLayout
 {
     private const float ParkedX = -480;
+    private const float RailY = -300;
     private const float Pitch = 148;
 
     public static void Add(SceneObject scene, SceneObject canvas, LipManager manager)
@@ -23,23 +24,31 @@ public static class StylingLayout
         SceneObject AddEarring(float x) =>
             face.Add(manager.EarRings[0]).At(x, -0.62f).Scaled(1.15f).Faded(0).Ordered(LipManager.HairOrder + 1);
         manager.Earringsinearimage = [AddEarring(-1.63f), AddEarring(1.63f)];
-        manager.NeckLAceinearimage = face.Add(manager.NeckLAce[0]).At(0, -2.52f).Faded(0);
+        manager.NeckLAceinearimage = face.Add(manager.NeckLAce[0]).At(0, -2.36f).Faded(0);
         manager.hair = face.Add("Hair").At(-LipManager.HairPlace)
             .Add(CareArt.DyedHair["updo"]).At(LipManager.HairPlace).Ordered(LipManager.HairOrder);
         manager.ribbon = face.Add(CareArt.Hair["ribbon"]).Ordered(LipManager.HairOrder + 1);
 
         var styles = CareArt.DyedHair.All("style-");
-        manager.lipstickScroller = AddScroller(canvas, "Lipsticks", manager.lipsticklist, manager.selectingLipstick);
-        manager.Earings_Scroller = AddScroller(canvas, "Earrings", manager.EarRings, manager.selectingEarRings);
-        manager.NeckLAce_Scroller = AddScroller(canvas, "Necklaces", manager.NeckLAce, manager.selectingNeckLace);
-        manager.Hair_SCrollbarView = AddScroller(canvas, "Hair Styles", styles, choice => manager.ChangeHairStyle(styles[choice]));
-        manager.Hair_SCrollbarView_pos = canvas.Add("Hair Styles Place").At(-275, 0);
+
+        // Lowered beside her shoulder, so that the scrollers leave her face and ears in view.
+        var rail = canvas.Add("Scrollers").At(0, RailY);
+        manager.lipstickScroller = AddScroller(rail, "Lipsticks", manager.lipsticklist, manager.selectingLipstick);
+        foreach (var picture in manager.lipstickScroller.Descendants().Where(item => item.Name == "Picture"))
+        {
+            picture.Turned(-35).Scaled(1.25f);
+        }
+
+        manager.Earings_Scroller = AddScroller(rail, "Earrings", manager.EarRings, manager.selectingEarRings);
+        manager.NeckLAce_Scroller = AddScroller(rail, "Necklaces", manager.NeckLAce, manager.selectingNeckLace);
+        manager.Hair_SCrollbarView = AddScroller(rail, "Hair Styles", styles, choice => manager.ChangeHairStyle(styles[choice]));
+        manager.Hair_SCrollbarView_pos = rail.Add("Hair Styles Place").At(-275, 0);
     }
 
     /// <summary>A column of cards at the left edge, which bob one after another while its animator is on.</summary>
-    private static SceneObject AddScroller(SceneObject canvas, string name, IReadOnlyList<Sprite> pictures, Action<int> choose)
+    private static SceneObject AddScroller(SceneObject rail, string name, IReadOnlyList<Sprite> pictures, Action<int> choose)
     {
-        var column = canvas.AddPanel(160, Pitch * pictures.Count + 50).Named(name).At(ParkedX, 0);
+        var column = rail.AddPanel(160, Pitch * pictures.Count + 50).Named(name).At(ParkedX, 0);
         var beckon = new Clip("Beckon", 2.6f);
         foreach (var (i, picture) in pictures.Index())
         {

@@ -6,6 +6,7 @@ using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Shell;
 
 namespace CalmClinic.Game.Cleaning.Remedy;
 
@@ -45,7 +46,7 @@ public static class MixingScene
 
         scene.AddCanvas().AddFinalButtons(manager, "Next", Icon.Play, manager.LoadNextScene)
             .AddRoundButton(Icon.Home, Tone.Coral, 108).At(-240, 0).OnClick(manager.HomeClicked);
-        scene.AddCareBar(manager, restart: manager.HomeClicked, menu: null);
+        scene.AddCareBar(manager, restart: manager.HomeClicked, menu: () => Stage.Load(SceneNames.MainMenu));
         scene.Add("Manager").With(manager);
     }
 
@@ -69,7 +70,19 @@ public static class MixingScene
             stir.Event(time, () => SkinSounds.Squish.Play(0.6f));
         }
 
-        remedy.AnimatedOnCue(stir.AtEnd(remedy.Attach(new mixing_mousedown()).closinganim));
+        var ending = remedy.Attach(new mixing_mousedown { glow = AddGlow(bowl, remedy) });
+        remedy.AnimatedOnCue(stir.AtEnd(ending.closinganim));
+    }
+
+    /// <summary>Adds what the finished remedy does when shown: it swirls to rest and glints, and the bowl gives a hop.</summary>
+    private static SceneObject AddGlow(SceneObject bowl, SceneObject remedy)
+    {
+        var glow = bowl.Add("Glow").At(Well).Hidden()
+            .WhenShown(_ => remedy.TurnBy(-540, StirSeconds, Ease.OutSine))
+            .WhenShown(_ => bowl.ScaleTo(1.06f, 0.3f, Ease.InOutSine).Yoyo(4));
+        glow.AddEffect(Particles.TwinkleStream with { Area = new(2.4f, 0.9f), Size = (0.25f, 0.55f) });
+        glow.AddEffect(Particles.Hearts with { Rate = 4, Seconds = StirSeconds, Area = new(1.8f, 0.3f), Size = (0.3f, 0.6f) });
+        return glow;
     }
 
     private static void AddEgg(SceneObject scene, MixingManager manager)

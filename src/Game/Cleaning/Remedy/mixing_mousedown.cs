@@ -6,6 +6,9 @@ namespace CalmClinic.Game.Cleaning.Remedy;
 /// <summary>Ends the stirring, when the remedy's clip has played through, with praise and the final buttons.</summary>
 public sealed class mixing_mousedown : Component
 {
+    /// <summary>Plays over the bowl while the final buttons are on their way.</summary>
+    public required SceneObject glow;
+
     public void closinganim()
     {
         var manager = MixingManager.instance;
@@ -15,6 +18,7 @@ public sealed class mixing_mousedown : Component
         CareSounds.Stop(CareSounds.PouringForMix);
         CareSounds.Play(CareSounds.Completion);
         tormelin.amazing();
+        glow.Show();
         manager.strir.Hide();
         manager.loadfinalbuttons();
         manager.mixingbowl_detector.Hide();

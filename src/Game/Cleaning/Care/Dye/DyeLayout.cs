@@ -54,7 +54,7 @@ public static class DyeLayout
     {
         var manager = set.Manager;
         var pose = new ToolPose(CareArt.Tools["dye-brush-loaded"], CleanerManager.DyeBrushScale, 8);
-        var rig = StrokeRig.Add(set.World, "dyeBrush_collider", pose, BrushRest, default, default, new(painted, 1.1f, 0.75f, 0.4f));
+        var rig = StrokeRig.Add(set.World, "dyeBrush_collider", pose, BrushRest, default, default, new(painted, 1.1f, 0.95f, 0.4f));
         rig.Covers(manager.Dye_hair, [.. Spread.Along(CheckpointCount, HairLine), Bun], "Dyehair", manager.Hair_Dye_completed);
         (rig.Check.dye_gel, rig.Check.hidesTool) = (manager.GelInHair, true);
         var crown = rig.Root.ToLocal(CleaningSet.Lowered + new Vector2(0, 2));

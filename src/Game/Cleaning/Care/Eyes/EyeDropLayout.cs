@@ -1,6 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Ui;
 
 namespace CalmClinic.Game.Cleaning.Care.Eyes;
@@ -38,6 +39,7 @@ public static class EyeDropLayout
         (leftEye.partner, rightEye.partner) = (rightEye, leftEye);
         manager.leftEyeDetector = set.World.Add("Left Eye").At(CleaningSet.LeftEye).WithBox(0.5f, 0.3f).With(leftEye).Hidden();
         manager.rightEyeDetector = set.World.Add("Right Eye").At(CleaningSet.RightEye).WithBox(0.5f, 0.3f).With(rightEye).Hidden();
+        manager.tears = AddTears(set);
         AddSolution(set, relay);
         AddLensBox(set);
     }
@@ -54,6 +56,24 @@ public static class EyeDropLayout
             .SlideX(picture, (0, 0), (0.25f, -0.08f), (0.6f, fall))
             .Stretch(picture, (0, 0, 0), (0.25f, 0.5f, 0.55f), (0.58f, 0.45f, 0.6f), (0.8f, 1.5f, 0.4f))
             .Fade(picture, (0.6f, 1), (1, 0)));
+    }
+
+    /// <summary>Adds what plays while the bottle leaves: she blinks, and the drops run down her cheeks.</summary>
+    private static SceneObject AddTears(CleaningSet set)
+    {
+        var (tears, lids) = (set.Patient.Add("Tears").Ordered(3).Hidden(), set.Manager.Eyes_Animation.Owner);
+        var (open, half, closed) = (set.Manager.openeyes, CareArt.Patient["lids-half"], CareArt.Patient["lids-closed"]);
+        var clip = new Clip("Run", 4.6f);
+        foreach (var (start, x) in new[] { (0.2f, -0.92f), (1.1f, 0.92f), (2f, -0.6f), (2.9f, 0.6f) })
+        {
+            var tear = tears.Add(CareArt.Tools["drop"]).At(x, -0.28f).Scaled(0);
+            clip.Event(start, () => lids.Sprite = closed).Event(start + 0.2f, () => lids.Sprite = half)
+                .Event(start + 0.28f, () => lids.Sprite = open).Event(start + 0.3f, () => WaterSounds.Drip.Play(0.4f))
+                .Scale(tear, (start, 0), (start + 0.4f, 0.7f), (start + 1.3f, 0.7f), (start + 1.7f, 0))
+                .SlideY(tear, (start + 0.3f, -0.28f), (start + 1.7f, -1.3f));
+        }
+
+        return tears.Animated(clip.AtEnd(tears.Hide));
     }
 
     /// <summary>Tips the bottle over the drop's start, squeezes it and stands it back on its local rest.</summary>

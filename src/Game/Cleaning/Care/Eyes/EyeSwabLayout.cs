@@ -23,10 +23,17 @@ public static class EyeSwabLayout
         var swab = manager.Eye_swab = pose.AddGrabbable(set.World, "Eye Swab").At(SwabRest).Tagged("eyeswab2").Hidden();
         manager.swab_tutorial = swab.With(new sterrer()).Popping().Add("Hint");
         Vector2 Local(Vector2 world) => swab.ToLocal(world + ToLowerLid);
-        manager.swab_tutorial.AddCarryAndRubHint(default, Local(CleaningSet.LeftEye), new Vector2(0.8f, 0).Rotated(-pose.Angle));
+        SceneObject AddHint(Vector2 eye) =>
+            manager.swab_tutorial.AddCarryAndRubHint(default, Local(eye), new Vector2(0.8f, 0).Rotated(-pose.Angle));
         swab.AddTip(pose.Sprite.Point("tip"), 0.2f);
 
-        var left = new swab_detector1 { EyeDirt = set.Layer("eye-dirt-left"), EyeSwab = swab };
+        var left = new swab_detector1
+        {
+            EyeDirt = set.Layer("eye-dirt-left"),
+            EyeSwab = swab,
+            hint = AddHint(CleaningSet.LeftEye),
+            nextHint = AddHint(CleaningSet.RightEye).Hidden(),
+        };
         var right = new swab_detector { EyeDirt = set.Layer("eye-dirt-right"), EyeSwab = swab, other_detector = left };
         left.other_detector = right;
         manager.Eye_swab_Detector1 = AddDetector(set, CleaningSet.LeftEye, left);

@@ -37,6 +37,7 @@ public sealed class eyedrp_detect : EyeDropDetector
     private IEnumerable<Wait> PutBottleAway()
     {
         Manager.Playparticle(0);
+        Manager.tears.Show();
         yield return EyeDrop_Bottle.MoveTo(CareManager.OffRight, 4);
         EyeDrop_Bottle.Hide();
         Owner.Hide();

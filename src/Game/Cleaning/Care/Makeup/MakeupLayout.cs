@@ -28,7 +28,7 @@ public static class MakeupLayout
         var (manager, drawn) = (set.Manager, new Mask());
         manager.eyebrow = set.Layer("brows-full").MaskedBy(drawn, Masking.Inside).Hidden();
         var pose = new ToolPose(CareArt.Tools["brow-pencil"], 0.6f, 20);
-        var rig = StrokeRig.Add(set.World, "EyebrowCollider", pose, PencilSeenAt, FineBrushRest, default, new(drawn, 0.42f, 0.3f));
+        var rig = StrokeRig.Add(set.World, "EyebrowCollider", pose, PencilSeenAt, FineBrushRest, default, new(drawn, 0.42f, 0.38f));
         var brow = Spread.Along(5, new(0.38f, 0.66f), new(0.88f, 0.74f), new(1.2f, 0.6f));
         rig.Covers(manager.eyebrow, [.. brow, .. Mirror(brow)], "Eyebrow", manager.EyebrowsCompleted);
         manager.eyebrowstutorial = AddPaintHint(rig, PencilSeenAt, CleaningSet.RightEye + new Vector2(0, 0.7f));
@@ -41,10 +41,11 @@ public static class MakeupLayout
     {
         var (manager, shaded) = (set.Manager, new Mask());
         var lids = manager.eyecloseforeyeshade = set.Patient.Add(CareArt.Patient["lids-closed"]).Hidden();
+        manager.shadeOnOpenEyes = set.Layer("shade-open").Hidden();
         SceneObject AddShade(string side) => lids.Add(CareArt.Patient[side]).MaskedBy(shaded, Masking.Inside);
         manager.Eyeshadecolour = [AddShade("shade-left"), AddShade("shade-right")];
         var pose = new ToolPose(CareArt.Tools["shade-brush"], 0.85f, 20);
-        var brush = new Brush(shaded, Width: 0.6f, Reach: 0.34f, Softness: 0.6f);
+        var brush = new Brush(shaded, Width: 0.6f, Reach: 0.45f, Softness: 0.6f);
         var rig = StrokeRig.Add(set.World, "eyeshadeBrushCollider", pose, BrushSeenAt, FineBrushRest, default, brush);
         var lid = Spread.Along(4, new(0.45f, 0.02f), new(0.75f, 0.14f), new(1.1f, 0.1f));
         rig.Covers(lids, [.. lid, .. Mirror(lid)], "Eyebrow", manager.EyeShadeCompleted);
@@ -72,7 +73,7 @@ public static class MakeupLayout
 
         // The blush comes in by fading, so the brush's strokes belong to a mask that nothing answers to.
         var pose = new ToolPose(CareArt.Tools["blush-brush"], 0.9f, 20);
-        var rig = StrokeRig.Add(set.World, "BlushBrushCollider", pose, BrushSeenAt, BlushBrushRest, default, new(new Mask(), 0.5f, 0.5f));
+        var rig = StrokeRig.Add(set.World, "BlushBrushCollider", pose, BrushSeenAt, BlushBrushRest, default, new(new Mask(), 0.5f, 0.6f));
         Vector2[] Cheek(int count) => Spread.InEllipse(new(0.96f, -0.76f), new(0.42f, 0.32f), count);
         rig.Covers(manager.Blushface, [.. Cheek(10), .. Mirror(Cheek(9))], "Blushface", manager.BlushCompleted);
         (rig.Check.Blushface, rig.Check.PimpleSpots) = (manager.Blushface, set.Layer("spots"));
@@ -81,6 +82,7 @@ public static class MakeupLayout
         manager.Blushface_ist_tut = AddDipHint(rig).Hidden();
         manager.Blushface_snd_tut = AddPaintHint(rig, BrushSeenAt, CleaningSet.Lowered + new Vector2(0.96f, -0.76f)).Hidden();
         rig.Counts(manager.Blushface_snd_tut.Hide);
+        rig.Counts(manager.RaiseMouthOverBlush);
         rig.Handle.With(new blush_bounded_drag2d
         {
             Enabled = false,

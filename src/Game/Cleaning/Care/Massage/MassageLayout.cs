@@ -9,6 +9,7 @@ namespace CalmClinic.Game.Cleaning.Care.Massage;
 public static class MassageLayout
 {
     private const float CycleSeconds = 0.7f;
+    private const float HandScale = 0.9f;
     private const float DetectorScale = 0.3f;
 
     /// <summary>Where a pair waits: the middle between its palms.</summary>
@@ -19,8 +20,8 @@ public static class MassageLayout
     {
         // The detector is met at the cheeks, then at the jaw, then between them. Its fixed places are far apart, hence the scale.
         var holder = set.World.Add("Massage").Scaled(DetectorScale)
-            .At(new Vector2(0.2f, -1.25f) - HandMassgeDetector.SecondPassPlace * DetectorScale);
-        var face = holder.Add("Massage Detector").At(holder.ToLocal(new(0.2f, -0.6f))).WithBox(3 / DetectorScale, 0.6f / DetectorScale);
+            .At(new Vector2(0.2f, -0.9f) - HandMassgeDetector.SecondPassPlace * DetectorScale);
+        var face = holder.Add("Massage Detector").At(holder.ToLocal(new(0.2f, -0.25f))).WithBox(3 / DetectorScale, 0.6f / DetectorScale);
         var detector = face.Attach(new HandMassgeDetector
         {
             massgaHands = AddPair(set, "HandsFrMassgae", Cream_Detector.FirstHandsPlace, spread: 1.55f, lean: 20).Hidden(),
@@ -36,7 +37,7 @@ public static class MassageLayout
         Animate(set, detector.Other_massgaHands, new(0.05f, 0.24f), events.inc_y);
         Animate(set, detector.third_massgaHands, new(0.2f, 0.05f), events.inc_z);
 
-        SceneObject AddHint() => set.World.AddDragHint(Waiting + new Vector2(1.2f, -0.6f), new Vector2(1.3f, -0.4f)).Hidden();
+        SceneObject AddHint() => set.World.AddDragHint(Waiting + new Vector2(1.2f, -0.6f), new Vector2(1.3f, -0.2f)).Hidden();
         (set.Manager.hand1_tutuorial, set.Manager.hand2_tutuorial) = (AddHint(), AddHint());
         return detector.massgaHands;
     }
@@ -48,11 +49,12 @@ public static class MassageLayout
         foreach (var side in new[] { pair.Add("Right"), pair.Add("Left").Mirrored() })
         {
             // Upside down and mirrored, the back of a hand has its thumb towards the nose.
-            var hand = side.Add("Hand").At(spread, 0).Turned(180 - lean).Add(CareArt.Hands["hand-back"]).At(0, 0).Mirrored();
-            hand.Add(CareArt.Tools["cream-drop"]).At(-0.06f, 1.3f).Scaled(1.3f, 0.8f).Ordered(-1);
+            var hand = side.Add("Hand").At(spread, 0).Turned(180 - lean).Add(CareArt.Hands["hand-back"]).At(0, 0)
+                .Scaled(HandScale).Mirrored();
+            hand.Add(CareArt.Tools["cream-drop"]).At(-0.06f, 1.16f).Scaled(1.25f, 0.8f).Ordered(-1);
         }
 
-        var limits = new Box(place + new Vector2(-0.2f, -2.35f), place + new Vector2(0.2f, 0));
+        var limits = new Box(place + new Vector2(-0.2f, -1.95f), place + new Vector2(0.2f, 0));
         return pair.With(new bounded_drag_forhands { rest = place, limits = limits });
     }
 

@@ -12,11 +12,14 @@ public static class PimpleLayout
     private static readonly Vector2 SyringeSeenAt = new(2.1f, -1.15f);
     private static readonly Vector2 SwabSeenAt = new(1.05f, -1.25f);
 
+    private static readonly Vector2 Cheek = new(0.97f, -0.76f);
+    private static readonly Vector2[] Whiteheads = [new(0.9f, -0.7f), new(1.14f, -0.66f), new(0.62f, -0.7f), new(1.06f, -0.96f)];
+
     /// <summary>On the patient, in treatment order.</summary>
     private static readonly Vector2[] Places =
     [
-        new(1.26f, -0.48f), new(0.94f, -0.52f), new(0.62f, -0.54f), new(1.32f, -0.77f),
-        new(1.05f, -0.78f), new(0.76f, -0.8f), new(1.18f, -1.04f), new(0.91f, -1.05f),
+        new(1.36f, -0.46f), new(1.02f, -0.54f), new(0.68f, -0.52f), new(1.28f, -0.8f),
+        new(0.98f, -0.84f), new(0.68f, -0.86f), new(1.1f, -1.12f), new(0.8f, -1.2f),
     ];
 
     public static void Add(CleaningSet set)
@@ -31,11 +34,13 @@ public static class PimpleLayout
 
         var hand = set.World.Add("Squeeze Hint").Hidden();
         hand.AddPinchHint(-multiTouch_detect.HandOffset, key: "A");
+        var swab = AddSwab(set);
+        AddPusDetectors(set, swab);
         set.Host.With(new multiTouch_detect
         {
             Enabled = false,
             BlackheadsRightCheek = [.. pimples.Select(pimple => pimple.Child("pimple-swelling"))],
-            cottonswabforpusscleaning = AddSwab(set),
+            cottonswabforpusscleaning = swab,
             hand_FacePemple = hand,
         });
     }
@@ -47,6 +52,20 @@ public static class PimpleLayout
         pimple.Add(CareArt.Patient["pus"]).At(0, 0).Scaled(0).Hidden();
         pimple.Add(CareArt.Patient["pimple-swelling"]).At(0, 0).Ordered(1).Pulsing(1.2f, 0.4f).Hidden();
         return pimple.With(new PimpleSyringe_detector());
+    }
+
+    /// <summary>The left side never counts as clean, so these only wipe the small spots: the eighth pimple ends the step.</summary>
+    private static void AddPusDetectors(CleaningSet set, SceneObject swab)
+    {
+        SceneObject AddSpot(Vector2 place) => set.Manager.Blackheads_right.Add(CareArt.Patient["whitehead"]).At(place);
+        var right = new puss_detector_right { pussinblackheads = [.. Whiteheads.Select(AddSpot)] };
+        var left = new Puss_detector_left { otherSide = right };
+        right.otherSide = left;
+
+        var cheeks = set.Patient.Add("Cheeks").Hidden();
+        cheeks.Add("Right Cheek").At(Cheek).WithBox(0.8f, 0.7f).With(right);
+        cheeks.Add("Left Cheek").At(Cheek.WithX(-Cheek.X)).WithBox(0.8f, 0.7f).With(left);
+        swab.With(new ShownTogether(cheeks));
     }
 
     private static void AddSyringe(CleaningSet set)

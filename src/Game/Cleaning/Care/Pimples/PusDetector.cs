@@ -15,7 +15,7 @@ public abstract class PusDetector : Component
 
     protected sealed override void OnContactStay(Collider other)
     {
-        CareSounds.Play(CareSounds.FaceClean);
+        CareSounds.PlayIfSilent(CareSounds.FaceClean);
         if (Wipe() && IsSideClean && otherSide is { IsSideClean: true })
         {
             multiTouch_detect.instance1.pusscleaningcomleted();

@@ -38,6 +38,7 @@ public sealed class multiTouch_detect : PinchDetector
 
     public void PussCleaningStarted()
     {
+        Log.Info("Pus cleaning started.");
         cottonswabforpusscleaning.Show();
         cottonswabforpusscleaning.SlideTo(SwabPlace, 0.35f);
     }

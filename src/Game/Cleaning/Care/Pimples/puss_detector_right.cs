@@ -5,10 +5,10 @@ public sealed class puss_detector_right : PusDetector
 {
     protected override bool Wipe()
     {
-        foreach (var spot in pussinblackheads)
+        if (!IsSideClean)
         {
-            spot.ScaleTo(0, 0.25f);
-            IsSideClean = true;
+            Array.ForEach(pussinblackheads, spot => spot.ScaleTo(0, 0.25f));
+            IsSideClean = pussinblackheads.Length > 0;
         }
 
         return true;

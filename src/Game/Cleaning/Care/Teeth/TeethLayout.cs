@@ -12,7 +12,7 @@ public static class TeethLayout
 {
     private const int CheckpointCount = 46;
 
-    private static readonly Vector2 Mouth = CleaningSet.Seated + new Vector2(0, -1.38f);
+    private static readonly Vector2 Mouth = CleaningSet.Seated + new Vector2(0, -1.23f);
     private static readonly Vector2 BrushSeenAt = new(0.3f, -2.15f);
     private static readonly Vector2 BrushRest = new(-1.2f, -4.09f);
     private static readonly Vector2 BrushPlace = new(0, 2);
@@ -38,8 +38,8 @@ public static class TeethLayout
         var holder = set.AddHolder(CleanerManager.ToothbrushRootPlace + BrushRest + BrushPlace, BrushSeenAt);
         var pose = new ToolPose(manager.toothbrushUpside, 0.68f);
         var seenAt = holder.ToLocal(BrushSeenAt);
-        var rig = StrokeRig.Add(holder, "ToothBrushCollider", pose, seenAt, BrushRest, BrushPlace, new(scrubbed, 0.34f, 0.22f, 0.6f));
-        rig.Covers(set.World, Spread.InEllipse(Mouth, new(0.56f, 0.19f), CheckpointCount), "TOOTHBRUSH", manager.teethshine);
+        var rig = StrokeRig.Add(holder, "ToothBrushCollider", pose, seenAt, BrushRest, BrushPlace, new(scrubbed, 0.3f, 0.22f, 0.6f));
+        rig.Covers(set.World, Spread.InEllipse(Mouth, new(0.48f, 0.16f), CheckpointCount), "TOOTHBRUSH", manager.teethshine);
         rig.Root.WhenShown(root => root.FadeAllTo(1, 0.3f).From(0));
 
         // The strokes outlast the brush, so that the foam fades rather than vanishes.
