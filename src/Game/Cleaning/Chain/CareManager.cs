@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Audio;
 using CalmClinic.Game.Shell.Overlays;
@@ -109,7 +110,7 @@ public abstract class CareManager : Component
 
     protected static void Chime() => CareSounds.Play(CareSounds.Completion);
 
-    protected void ShowLevel(int fallback) => levelNumber.Text = $"LEVEL {Store.GetInt("LevelIndex", fallback)}";
+    protected void ShowLevel(int fallback) => levelNumber.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, fallback)}";
 
     /// <summary>Starts a chain of tweens and delays that belongs to this manager.</summary>
     protected void Play(IEnumerable<Wait> steps) => RunEvenHidden(steps);
