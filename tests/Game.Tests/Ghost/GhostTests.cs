@@ -92,7 +92,8 @@ public sealed class GhostTests
         player.Swipe(Spot.Pixel(300, 900), 100, 0);
         Assert.Equal(NailCutterController_GhostASMR.Rest.X, cutter.Owner.LocalPosition.X, 0.001f);
         player.Swipe(Spot.Pixel(300, 900), -60, 0);
-        Assert.Equal(NailCutterController_GhostASMR.Rest.X - 60 * Camera.Main.View.Width / Screen.Width, cutter.Owner.LocalPosition.X, 0.01f);
+        var travel = 60 * Camera.Main.View.Width / Screen.Width;
+        Assert.Equal(NailCutterController_GhostASMR.Rest.X - travel, cutter.Owner.LocalPosition.X, 0.01f);
     }
 
     [Fact]

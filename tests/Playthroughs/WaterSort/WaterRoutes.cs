@@ -129,8 +129,9 @@ public static class WaterRoutes
         foreach (var (from, to) in PuzzleMoves.Read().Solve()!.Take(4))
         {
             boards.Push(PuzzleMoves.Read().ToString());
+            player.Chapter("taps");
             player.StartPour(from, to);
-            player.Chapter($"pour {boards.Count}");
+            player.Chapter("pour");
             player.UntilBoardRests();
         }
 
