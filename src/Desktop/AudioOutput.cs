@@ -29,6 +29,8 @@ internal sealed unsafe class AudioOutput : IDisposable
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
         {
             log.Write(LogLevel.Warning, $"There is no audio device, so the game will be silent: {SDL_GetError()}");
+            SDL_DestroyAudioStream(stream);
+            stream = null;
         }
     }
 

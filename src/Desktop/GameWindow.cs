@@ -29,6 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
         // The game turns the mouse into a touch itself, and wants the click that brings the window forward.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // A pen would otherwise arrive as both the mouse and a finger, which together make a pinch.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -163,11 +166,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static Vector2 FittedSize()
     {
+        // Where windows are measured in pixels, as on Windows and X11, a dense display needs more of them for the same size.
+        var display = SDL_GetPrimaryDisplay();
+        var natural = Screen.Size * MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? new Vector2(usable.w, usable.h) * ShareOfDisplay
-            : Screen.Size;
-        return Letterbox.Fit(Vector2.Min(room, Screen.Size)).Size;
+        var room = SDL_GetDisplayUsableBounds(display, &usable) ? new Vector2(usable.w, usable.h) * ShareOfDisplay : natural;
+        return Letterbox.Fit(Vector2.Min(room, natural)).Size;
     }
 
     private void SetIcon()

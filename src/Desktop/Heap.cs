@@ -8,7 +8,9 @@ internal static partial class Heap
     private const int MappingThresholdOption = -3;
     private const int PictureBytes = 256 * 1024;
 
-    private static readonly bool IsGlibc = NativeLibrary.TryLoad("libc.so.6", out _);
+    // Other C libraries may answer to the same name, without having these functions.
+    private static readonly bool IsGlibc =
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
 
     /// <summary>Left to itself, glibc learns to keep picture-sized blocks in each thread's pool after they are freed.</summary>
     public static void KeepPicturesOutOfPools()

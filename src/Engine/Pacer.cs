@@ -8,15 +8,23 @@ public sealed class Pacer
     // A frame that comes a shade early still gets its step; otherwise a 60 Hz display would beat between none and two.
     private const double Lenience = 0.2;
 
+    private const int StepsInAStall = Clock.StepsPerSecond / 4;
+
     private double? steppedTo;
 
     /// <summary>The steps to take now, given the real time in seconds.</summary>
     public int StepsDue(double now)
     {
-        var due = (int)((now - steppedTo) / Clock.Step + Lenience ?? double.MaxValue);
-        var stalled = due > MostStepsAtOnce;
-        steppedTo = stalled ? now : steppedTo + due * (double)Clock.Step;
-        return stalled ? (due > Clock.StepsPerSecond / 4 ? 1 : MostStepsAtOnce) : due;
+        var due = steppedTo is { } last ? (int)((now - last) / Clock.Step + Lenience) : int.MaxValue;
+        if (due <= MostStepsAtOnce)
+        {
+            steppedTo += due * (double)Clock.Step;
+            return due;
+        }
+
+        // A slow machine keeps what pace it can; after a real stall the game goes on from where it stood.
+        steppedTo = now;
+        return due > StepsInAStall ? 1 : MostStepsAtOnce;
     }
 
     /// <summary>How long to sleep until that many more steps are due.</summary>

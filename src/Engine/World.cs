@@ -74,7 +74,7 @@ public sealed class World : IDisposable
         Playback.StepAll(Playbacks);
         Lifecycle.RemoveDestroyed();
         Scenes.LoadPending();
-        Settings.Flush();
+        Settings.Step();
     }
 
     /// <summary>Runs the action at the start of the next step. The one member that other threads may call.</summary>
@@ -85,7 +85,7 @@ public sealed class World : IDisposable
         if (current == this)
         {
             Scenes.Close();
-            Settings.Flush();
+            Settings.Close();
             current = null;
         }
 

@@ -59,6 +59,19 @@ public sealed class AudioTests : WorldFixture
         Assert.InRange(Listen().Max(), 0.9f, 1);
     }
 
+    [Fact]
+    public void AOneShotSoundsAtOnceThoughItsSpeakerIsPaused()
+    {
+        var speaker = Audible();
+        speaker.Play();
+        speaker.Pause();
+        speaker.PlayOnce(steady);
+        var heard = new float[64];
+        Mixer.Main.Render(heard);
+
+        Assert.Equal(0.5f, heard[^1]);
+    }
+
     private float[] Listen()
     {
         var buffer = new float[steady.Samples.Length * 3 / 4];

@@ -8,6 +8,8 @@ public sealed class DrawingTests : WorldFixture
           <g id="square"><rect x="-100" y="-100" width="200" height="200" fill="#FFF"/></g>
           <g id="flag" transform="translate(100 -200) rotate(90)" data-tip="50 -20"><path d="M0 0H100V-100Z" fill="#F00"/></g>
           <g id="half"><use href="#square" clip-path="url(#left)"/></g>
+          <g id="spike"><path d="M-35 0L0 -100L35 0" fill="none" stroke="#F00" stroke-width="40"/></g>
+          <g id="blank"/>
           <g id="odd"><image href="photo.png"/></g>
         </svg>
         """;
@@ -168,6 +170,35 @@ public sealed class DrawingTests : WorldFixture
 
         label.Size = new(120, 60);
         Assert.True(label.TextSize is { X: <= 120, Y: <= 60 });
+    }
+
+    [Theory]
+    [InlineData("square", 0)]
+    [InlineData("blank", 1)]
+    public void AMaskSpriteThatCoversNothingLeavesTheOthersAtWork(string sprite, float scale)
+    {
+        var mask = new Mask();
+        Square(Red).MaskedBy(mask, Masking.Outside);
+        Scene.Add(art["half"]).AsMaskFor(mask);
+        Scene.Add(art[sprite]).Scaled(scale).AsMaskFor(mask);
+
+        Assert.Equal((Camera.Main.Background, Red), (Seen(-0.5f, 0), Seen(0.5f, 0)));
+    }
+
+    [Fact]
+    public void AnImageOfABlankSpriteShowsNothing()
+    {
+        Scene.AddCanvas().AddImage(art["blank"], 100, 100);
+
+        Assert.Equal(Camera.Main.Background, Seen(0, 0));
+    }
+
+    [Fact]
+    public void TheMitreOfASharpCornerIsNotCutOff()
+    {
+        Scene.Add(art["spike"]);
+
+        Assert.Equal(Red, Seen(0, 1.35f));
     }
 
     private static Colour Pixel(Texture picture, float x, float y)

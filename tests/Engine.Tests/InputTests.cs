@@ -129,4 +129,62 @@ public sealed class InputTests : WorldFixture
         Step(60);
         Assert.Equal(400, list.Offset);
     }
+
+    [Fact]
+    public void AListMayGoWhileItIsHeld()
+    {
+        Scene.AddCanvas().AddScrollList("List", 200, 200, length: 600);
+        PressAt(Vector2.Zero);
+        Stage.Load("Other");
+        Step(3);
+        Release();
+
+        Assert.Empty(Machine.Errors);
+    }
+
+    [Fact]
+    public void APanelThatOpensOverAHeldButtonTakesItsClickAway()
+    {
+        var canvas = Scene.AddCanvas();
+        canvas.AddRect(Colour.White, 100, 100).OnClick(Note("click"));
+        PressAt(new(0.49f, 0));
+        Step(10);
+        Release();
+        AssertJournal("click");
+
+        PressAt(Vector2.Zero);
+        canvas.AddArea("Panel").Blocking();
+        Release();
+        AssertJournal("");
+    }
+
+    [Fact]
+    public void AFingerLetsGoWhereItWasThoughTheMouseStirs()
+    {
+        World.Input.Down(new(100, 100), source: 7);
+        Step(2);
+        World.Input.Up(source: 7);
+        World.Input.Move(new(600, 900));
+        Step();
+
+        Assert.Equal((true, new Vector2(100, 100)), (Pointer.Released, Pointer.Position));
+    }
+
+    [Fact]
+    public void TypingThatOutrunsTheStepsReachesTheRightFields()
+    {
+        var canvas = Scene.AddCanvas();
+        TextField Field(float y) =>
+            canvas.AddArea("Field", 200, 50).At(0, y).Attach(new TextField { Label = canvas.AddLabel("", 20, Colour.Black).Label });
+        var (name, age) = (Field(0), Field(-100));
+        name.Next = age;
+
+        World.Input.Down(Screen.Centre);
+        World.Input.Type("Ann");
+        World.Input.SetKey(Key.Tab, down: true);
+        World.Input.Type("31");
+        Step(4);
+
+        Assert.Equal(("Ann", "31"), (name.Text, age.Text));
+    }
 }

@@ -221,4 +221,33 @@ public sealed class SceneTests : WorldFixture
         Assert.InRange(StepsOver(0), 599, 601);
         Assert.InRange(StepsOver(15), 599, 601);
     }
+
+    [Fact]
+    public void WhatIsDestroyedLeavesTheTreeWhereverItIsMoved()
+    {
+        var (tray, box) = (Scene.Add("Tray"), Scene.Add("Box"));
+        var (shard, splinter) = (box.Add("Shard"), tray.Add("Splinter"));
+        box.Destroy();
+        splinter.Destroy();
+        shard.Reparent(tray);
+        Step();
+        splinter.SiblingIndex = 0;
+
+        Assert.Empty(tray.Children);
+    }
+
+    [Fact]
+    public void ADisabledCallMayDestroyANeighbourThatThenLetsGoOfItsChild()
+    {
+        var tools = Scene.Add("Tools");
+        var first = tools.Add("Tray").Attach(Probe("tray", "disabled"));
+        var tweezer = tools.Add("Tweezer");
+        var splinter = tweezer.Add("Splinter");
+        first.Reacts = (_, _) => tweezer.Destroy();
+        tweezer.Add("Tip").Attach(Probe("tip", "disabled")).Reacts = (_, _) => splinter.Reparent(Scene);
+
+        tools.Hide();
+
+        Assert.Equal((false, true), (tweezer.IsAlive, splinter is { IsAlive: true, IsShown: true }));
+    }
 }

@@ -79,6 +79,41 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("cannot be saved", Assert.Single(machine.Lines).Message);
     }
 
+    [Fact]
+    public void ASaveThatWasRefusedIsMadeUpForOnClosing()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        Play(() =>
+        {
+            Store.SetInt("Level", 4);
+            World.Current.Step();
+            obstacle.Delete();
+        });
+
+        Play(() => Assert.Equal(4, Store.GetInt("Level")));
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 4)]
+    public void ASittingWithTheSaveLockedLosesNoProgress(bool hasBackup, int expected)
+    {
+        var backup = Path.Combine(machine.DataFolder, "save.backup.json");
+        Play(() => Store.SetInt("Level", 4));
+        File.SetLastWriteTimeUtc(SavePath, DateTime.UtcNow.AddHours(-1));
+        if (!hasBackup)
+        {
+            File.Delete(backup);
+        }
+
+        using (File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Play(() => Store.SetInt("Level", Store.GetInt("Level") + 1));
+        }
+
+        Play(() => Assert.Equal(expected, Store.GetInt("Level")));
+    }
+
     private void Play(Action game)
     {
         using var world =

@@ -121,4 +121,54 @@ public sealed class TweenTests : WorldFixture
 
         AssertJournal("real");
     }
+
+    [Fact]
+    public void ATweenMayCompleteItselfFromItsOwnUpdate()
+    {
+        var item = Scene.Add("Item");
+        item.SlideX(4, 1).OnUpdate(() => item.KillTweens(complete: true)).Then(Note("done"));
+        Step(2);
+
+        Assert.Equal(4, item.Position.X);
+        AssertJournal("done");
+    }
+
+    [Fact]
+    public void ACompletionThatRestartsItsPlacedTweenOutlivesTheKill()
+    {
+        var item = Scene.Add("Item").WhenShown(it => it.SlideX(4, 1).Then(() => it.Restart("Bob")), "Bob");
+        item.KillTweens(complete: true);
+
+        Assert.True(item.Placed("Bob").IsPlaying);
+    }
+
+    [Fact]
+    public void AFaultyListenerHoldsUpNeitherItsTweenNorTheOtherListeners()
+    {
+        static void Fail() => throw new InvalidOperationException();
+        Scene.Add("Item").SlideX(4, 0.1f).OnUpdate(Fail).Then(Fail).Then(Note("done"));
+        Step(10);
+        Machine.Errors.Clear();
+
+        AssertJournal("done");
+    }
+
+    [Fact]
+    public void AnEndlessChainOfInstantTweensLetsTheStepEnd()
+    {
+        const int Endless = 100_000;
+        var (item, hops) = (Scene.Add("Item"), 0);
+        IEnumerable<Wait> Hop()
+        {
+            for (; hops < Endless; hops++)
+            {
+                yield return item.SlideX(1, 0);
+            }
+        }
+
+        item.Run(Hop());
+        Step();
+
+        Assert.InRange(hops, 2, Endless - 1);
+    }
 }

@@ -214,9 +214,21 @@ public sealed partial class Player
         }
     }
 
-    private static bool Takes(SceneObject item, Vector2 point) => Screen.Area.Contains(point) && (Widget.At(point) is { } widget
-        ? widget.Owner.FindAbove<Control>() is { Interactable: true, IsRunning: true } control && control.Owner.IsWithin(item)
-        : Overlaps.PressableAt(Stage.Root.FromScreen(point))?.Owner.IsWithin(item) == true);
+    /// <summary>Whether a press at the screen point would go to the object or to something below it.</summary>
+    private static bool Takes(SceneObject item, Vector2 point)
+    {
+        if (!Screen.Area.Contains(point))
+        {
+            return false;
+        }
+
+        if (Widget.At(point) is { } widget)
+        {
+            return widget.Owner.FindAbove<Control>() is { Interactable: true, IsRunning: true } control && control.Owner.IsWithin(item);
+        }
+
+        return Overlaps.PressableAt(Stage.Root.FromScreen(point))?.Owner.IsWithin(item) == true;
+    }
 
     /// <summary>The point nearest the object's middle at which a press would go to it.</summary>
     private static Vector2? PressablePoint(SceneObject item)
@@ -243,10 +255,20 @@ public sealed partial class Player
     /// <summary>Moves the pointer by a gap until it has closed, or has stopped closing.</summary>
     private void Close(Func<Vector2> gap, float speed)
     {
-        var (stride, nearest) = (speed * Clock.Step, float.MaxValue);
-        for (var stalled = 0; stalled < 6 && gap().Length() is > 0.5f and var distance;)
+        const float CloseEnough = 0.5f;
+        const int StepsToGiveUp = 6;
+        var (stride, nearest, stalled) = (speed * Clock.Step, float.MaxValue, 0);
+        while (stalled < StepsToGiveUp && gap().Length() is > CloseEnough and var distance)
         {
-            (stalled, nearest) = distance < nearest - 0.5f ? (0, distance) : (stalled + 1, nearest);
+            if (distance < nearest - CloseEnough)
+            {
+                (stalled, nearest) = (0, distance);
+            }
+            else
+            {
+                stalled++;
+            }
+
             Put(hand + gap() * MathF.Min(1, stride / distance));
         }
     }

@@ -17,7 +17,7 @@ try
     {
         ["list"] => Routes.List(),
         ["play", var prefix, .. var options] => PlayVerb.Run(Routes.Matching(prefix), PlayOptions.Parse(options)),
-        ["open", var name] => OpenVerb.Run(Routes.Matching(name)[0]),
+        ["open", var name] => OpenVerb.Run(Routes.Named(name)),
         ["art", var area, var folder] => ArtVerb.Run(area, folder),
         ["bench", .. { Length: <= 1 } prefix] => BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault("")), stepsPerFrame: 1),
         ["bench", .. { Length: <= 1 } prefix, "--every", var text] when int.TryParse(text, out var steps) && steps > 0 =>

@@ -9,6 +9,9 @@ internal static class Routes
         return true;
     }
 
+    /// <summary>The route of exactly that name, or else the first that begins so.</summary>
+    public static Route Named(string name) => RouteTable.All.FirstOrDefault(route => route.Name == name) ?? Matching(name)[0];
+
     public static List<Route> Matching(string prefix) =>
         RouteTable.All.Where(route => route.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList() is [_, ..] found
             ? found

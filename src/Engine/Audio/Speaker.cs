@@ -60,9 +60,23 @@ public sealed class Speaker(SoundClip? clip = null) : Component
         TimesSilenced++;
     }
 
-    public void Pause() => pausedAt ??= playing is null ? null : World.Current.Steps;
+    /// <summary>Holds the clip where it is. One-shots are not held.</summary>
+    public void Pause()
+    {
+        if (playing is not null)
+        {
+            pausedAt ??= World.Current.Steps;
+        }
+    }
 
-    public void Resume() => (startedAt, pausedAt) = (startedAt + (World.Current.Steps - pausedAt ?? 0), null);
+    public void Resume()
+    {
+        if (pausedAt is { } since)
+        {
+            startedAt += World.Current.Steps - since;
+            pausedAt = null;
+        }
+    }
 
     protected override void OnCreated()
     {

@@ -15,7 +15,7 @@ internal sealed class Voice(Speaker speaker, SoundClip clip, float volume, bool 
     public void MixInto(Span<float> buffer, float listenerVolume)
     {
         var stopping = Stopping || run != speaker.TimesSilenced;
-        var resting = stopping || speaker.IsPaused;
+        var resting = stopping || (speaker.IsPaused && !oneShot);
         var goal = resting || speaker.Muted ? 0 : volume * speaker.Volume * (speaker.Group?.Gain ?? 1) * listenerVolume;
         var level = gain ?? goal;
         if (!clip.IsReady || (resting && level == 0))
@@ -26,6 +26,7 @@ internal sealed class Voice(Speaker speaker, SoundClip clip, float volume, bool 
 
         var samples = clip.Samples;
         var loops = speaker.Loop && !oneShot && samples.Length > 0;
+        var afterLast = loops ? samples[0] : 0;
         foreach (ref var output in buffer)
         {
             position = loops ? position % samples.Length : position;
@@ -36,7 +37,7 @@ internal sealed class Voice(Speaker speaker, SoundClip clip, float volume, bool 
                 break;
             }
 
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            var next = index + 1 < samples.Length ? samples[index + 1] : afterLast;
             level += Math.Clamp(goal - level, -RampPerSample, RampPerSample);
             output += float.Lerp(samples[index], next, (float)(position - index)) * level;
             position += speaker.Pitch;

@@ -1,5 +1,6 @@
 namespace CalmClinic.Engine.Contacts;
 
+/// <summary>Which of the three contact callbacks a pair of colliders is due.</summary>
 internal enum ContactPhase
 {
     Began,

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace CalmClinic.Engine.Contacts;
 
 /// <summary>Finds the overlaps of a step, then tells both sides what began, stayed and ended.</summary>
@@ -123,7 +125,7 @@ internal sealed class ContactSolver
 
     private void FindPairs()
     {
-        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(probes);
+        var all = CollectionsMarshal.AsSpan(probes);
         for (var i = 0; i < all.Length; i++)
         {
             ref var a = ref all[i];

@@ -16,26 +16,20 @@ public sealed class HitBox : Collider
 
     internal override Shape Shape => Shape.Of(Box.Around(Offset, Size), Owner.Matrix);
 
-    public void FitToVisual()
+    /// <summary>Where the point lies in the box, from (0, 0) at its bottom left to (1, 1): a texture coordinate.</summary>
+    public Vector2 ShareAt(Vector2 worldPoint) => (Owner.ToLocal(worldPoint) - Offset) / Size + new Vector2(0.5f);
+
+    public override bool Contains(Vector2 worldPoint) => base.Contains(worldPoint) && (!FollowsOutline || IsOnSprite(worldPoint));
+
+    private protected override void OnAttached()
     {
-        if (Owner.Find<Visual>()?.LocalBounds is { Width: > 0 } bounds)
+        if (size is null && Owner.Find<Visual>()?.LocalBounds is { Width: > 0 } bounds)
         {
             (Offset, Size) = (bounds.Centre, bounds.Size);
         }
     }
 
-    /// <summary>Where the point lies in the box, from (0, 0) at its bottom left to (1, 1): a texture coordinate.</summary>
-    public Vector2 ShareAt(Vector2 worldPoint) => (Owner.ToLocal(worldPoint) - Offset) / Size + new Vector2(0.5f);
-
-    public override bool Contains(Vector2 worldPoint) => base.Contains(worldPoint)
-        && (!FollowsOutline || Owner.Find<Visual>()?.Shown is not var (sprite, toOwner)
-            || sprite.Contains(Vector2.Transform(Owner.ToLocal(worldPoint), toOwner.Inverse)));
-
-    private protected override void OnAttached()
-    {
-        if (size is null)
-        {
-            FitToVisual();
-        }
-    }
+    /// <summary>With no sprite there is no outline to miss.</summary>
+    private bool IsOnSprite(Vector2 worldPoint) => Owner.Find<Visual>()?.Shown is not var (sprite, toOwner)
+        || sprite.Contains(Vector2.Transform(Owner.ToLocal(worldPoint), toOwner.Inverse));
 }

@@ -99,12 +99,15 @@ public sealed class InputState
         return next.Kind switch
         {
             Kind.Down => Released || phase == TouchPhase.Ended,
-            Kind.Move => phase is TouchPhase.Began or TouchPhase.Ended,
+            Kind.Move => phase is TouchPhase.Began or TouchPhase.Ended || (Released && next.Source == Mouse),
 
             // A last movement gets a step of its own, so that what is dragged arrives before it is let go.
             Kind.Up => phase is TouchPhase.Began or TouchPhase.Moved,
             Kind.KeyDown => KeysReleased.Contains(next.Key),
             Kind.KeyUp => KeysPressed.Contains(next.Key),
+
+            // Typing waits for the field that is about to get the focus.
+            Kind.Text => Pressed || KeysPressed.Contains(Key.Tab) || KeysPressed.Contains(Key.Enter),
             Kind.Focus => KeysPressed.Count > 0 || Touches.Exists(static touch => touch.Phase == TouchPhase.Began),
             _ => false,
         };

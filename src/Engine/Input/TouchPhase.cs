@@ -1,5 +1,6 @@
 namespace CalmClinic.Engine.Input;
 
+/// <summary>What a touch did in this step.</summary>
 public enum TouchPhase
 {
     Began,

@@ -57,8 +57,7 @@ internal sealed class DrawList
             innerWindow = visual is Widget { ClipsChildren: true } clipping ? clipping : innerWindow;
             if (visual.MaskFor is { } mask)
             {
-                masks.TryAdd(mask, masks.GetValueOrDefault(mask) ?? []);
-                masks[mask].Add(visual);
+                AddToMask(mask, visual);
             }
             else if (visual.Alpha * wash.A > 0 && (everything || order.Layer.Captured))
             {
@@ -70,6 +69,22 @@ internal sealed class DrawList
         {
             Collect(item.Child(i), order, wash, innerWindow);
         }
+    }
+
+    private void AddToMask(Mask mask, Visual source)
+    {
+        // A flattened or blank source covers nothing, and as a shader it would stop the whole masked visual from being drawn.
+        if (source.Owner.Matrix.GetDeterminant() == 0 || source.Shown?.Sprite.Ink.IsEmpty == true)
+        {
+            return;
+        }
+
+        if (!masks.TryGetValue(mask, out var sources))
+        {
+            masks[mask] = sources = [];
+        }
+
+        sources.Add(source);
     }
 
     /// <summary>A visual with what it inherits: its ancestors' opacity and shade, and the widget that clips it.</summary>

@@ -3,10 +3,22 @@ namespace CalmClinic.Engine.Rendering;
 /// <summary>Where an object stands in the drawing order: screen canvases over the world, then layer, order and tree order.</summary>
 internal readonly record struct DrawOrder(int? CanvasDepth, SortingLayer Layer, int Order)
 {
+    private const int DepthBits = 11;
+    private const int RankBits = 12;
+    private const int OrderBits = 18;
+    private const int TreeBits = 20;
+
     public static DrawOrder Root => new(null, SortingLayer.Default, 0);
 
-    /// <summary>Sorts by everything but tree order, leaving the low 20 bits for that.</summary>
-    public long Key => (((((CanvasDepth + 1024L ?? 0) << 12) + Layer.Rank + 2048) << 18) + Order + (1 << 17)) << 20;
+    /// <summary>Sorts by everything but tree order, leaving the low bits for that.</summary>
+    public long Key
+    {
+        get
+        {
+            var canvas = CanvasDepth is { } depth ? Append(0, depth, DepthBits) : 0;
+            return Append(Append(canvas, Layer.Rank, RankBits), Order, OrderBits) << TreeBits;
+        }
+    }
 
     public static DrawOrder Of(SceneObject? item) => item is null ? Root : Of(item.Holder).Within(item);
 
@@ -18,6 +30,9 @@ internal readonly record struct DrawOrder(int? CanvasDepth, SortingLayer Layer, 
     }
 
     public DrawOrder Within(SceneObject item) => new(item.ScreenDepth ?? CanvasDepth, item.Layer ?? Layer, item.Order ?? Order);
+
+    /// <summary>Packs a signed number into that many further bits of a key.</summary>
+    private static long Append(long key, int value, int bits) => (key << bits) + value + (1L << (bits - 1));
 
     private static int CompareInTree(SceneObject a, SceneObject b)
     {

@@ -120,7 +120,7 @@ internal sealed class InkSheet : IDisposable
 
     /// <summary>How a visual looked when it was drawn on the sheet, and how many of its points have been.</summary>
     private readonly record struct Inked(
-        Visual Visual, Matrix3x2 ToSheet, Colour Paint, (Sprite, Matrix3x2)? Shown, Vector4 Shape, int Points)
+        Visual Visual, Matrix3x2 ToSheet, Colour Paint, (Sprite, Matrix3x2)? Shown, (Vector2, int, int) Shape, int Points)
     {
         private const float PixelsOfSlack = 0.2f;
 
@@ -129,15 +129,24 @@ internal sealed class InkSheet : IDisposable
             visual.Owner.Matrix * fromWorld,
             InkSheet.Paint(visual),
             visual.Shown,
-            visual is Line line
-                ? new(line.StartWidth, line.EndWidth, line.Edits, line.StartWidth == line.EndWidth ? 0 : line.Count)
-                : new(visual.Shown?.Sprite.Picture.Version ?? 0),
+            ShapeOf(visual),
             InkSheet.Points(visual));
 
         public bool LooksLike(Inked now)
         {
             var drift = ToSheet - now.ToSheet;
             return drift.Stretch + drift.Translation.Length() < PixelsOfSlack && this == now with { ToSheet = ToSheet, Points = Points };
+        }
+
+        private static (Vector2 Widths, int Version, int TaperLength) ShapeOf(Visual visual)
+        {
+            if (visual is not Line line)
+            {
+                return (default, visual.Shown?.Sprite.Picture.Version ?? 0, 0);
+            }
+
+            // Each new point changes the width of a tapering line all along it.
+            return (new(line.StartWidth, line.EndWidth), line.Edits, line.StartWidth == line.EndWidth ? 0 : line.Count);
         }
     }
 }

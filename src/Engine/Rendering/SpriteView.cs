@@ -10,7 +10,6 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
 
     public Sprite? Sprite { get; set; } = sprite;
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>Sweeps a band of light across the sprite, again and again.</summary>
     public bool Shine { get; set; }
@@ -24,7 +23,7 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     internal override Box InkBounds => Shown is var (shown, toOwner) ? shown.Ink.Transformed(toOwner) : Box.Empty;
     internal override bool AppliesMask => true;
 
-    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
     internal override void Draw(DrawPass pass, SKCanvas canvas)
     {

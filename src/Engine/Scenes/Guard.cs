@@ -5,6 +5,15 @@ internal static class Guard
 {
     public static void Run(Element? source, Action action) => Run(source, action, static call => call());
 
+    /// <summary>Runs each listener of an event on its own, so that a fault in one does not skip the rest.</summary>
+    public static void RunEach(Element source, Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Run(source, listener);
+        }
+    }
+
     public static void Run<T>(Element? source, T state, Action<T> action)
     {
         try

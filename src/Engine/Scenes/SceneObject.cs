@@ -41,8 +41,10 @@ public sealed partial class SceneObject(string name) : Element
         get => Holder?.children.IndexOf(this) ?? 0;
         set
         {
-            Holder?.children.Remove(this);
-            Holder?.children.Insert(Math.Clamp(value, 0, Holder.children.Count), this);
+            if (Holder?.children.Remove(this) == true)
+            {
+                Holder.children.Insert(Math.Clamp(value, 0, Holder.children.Count), this);
+            }
         }
     }
 
@@ -69,6 +71,8 @@ public sealed partial class SceneObject(string name) : Element
     internal float Shade { get; set; } = 1;
 
     internal override SceneObject Host => this;
+
+    private bool ShouldShow => Active && !dying && (IsRoot || Holder is { IsShown: true });
 
     public void Show() => Active = true;
 
@@ -112,7 +116,11 @@ public sealed partial class SceneObject(string name) : Element
         child.Holder = this;
         children.Add(child);
         child.Invalidate();
-        if (!IsAlive)
+        if (!child.IsAlive)
+        {
+            World.Current.Lifecycle.Discard(child);
+        }
+        else if (!IsAlive)
         {
             child.Destroy();
         }
@@ -190,6 +198,7 @@ public sealed partial class SceneObject(string name) : Element
         // Hidden first, so that "disabled" callbacks still find their neighbours alive.
         dying = true;
         RefreshShown();
+        SettleOwedCalls();
         MarkDestroyed();
         World.Current.Lifecycle.Discard(this);
     }
@@ -208,6 +217,15 @@ public sealed partial class SceneObject(string name) : Element
 
     internal void Remove() => Holder?.children.Remove(this);
 
+    /// <summary>An object destroyed in the midst of its own hiding has components that are yet to be told of that.</summary>
+    private void SettleOwedCalls()
+    {
+        foreach (var component in AllBelow<Component>().Where(static component => component.IsRunning).ToArray())
+        {
+            component.Sync();
+        }
+    }
+
     private void MarkDestroyed()
     {
         dying = true;
@@ -215,8 +233,6 @@ public sealed partial class SceneObject(string name) : Element
         components.ForEach(static component => component.Destroy());
         children.ForEach(static child => child.MarkDestroyed());
     }
-
-    private bool ShouldShow => Active && !dying && (IsRoot || Holder is { IsShown: true });
 
     private void RefreshShown()
     {

@@ -1,5 +1,6 @@
 namespace CalmClinic.Engine.Services;
 
+/// <summary>What an advert unit reports between its loading and its closing.</summary>
 public enum AdvertEvent
 {
     Loaded,

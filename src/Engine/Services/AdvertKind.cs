@@ -1,5 +1,6 @@
 namespace CalmClinic.Engine.Services;
 
+/// <summary>The forms in which an advert is shown.</summary>
 public enum AdvertKind
 {
     Interstitial,

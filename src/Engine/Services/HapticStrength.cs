@@ -1,5 +1,6 @@
 namespace CalmClinic.Engine.Services;
 
+/// <summary>How hard the device pulses.</summary>
 public enum HapticStrength
 {
     Light,

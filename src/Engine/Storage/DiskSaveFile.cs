@@ -7,9 +7,20 @@ public sealed class DiskSaveFile(string folder, ILog log) : ISaveFile
     private readonly HashSet<string> untouchable = [];
     private bool reportedUnwritable;
 
-    public IReadOnlyDictionary<string, object> Read() => copies.Select(Read).ToList().Find(values => values is not null) ?? [];
+    /// <summary>Reads the newest good copy. That is not always the first: it may have been locked all through the last sitting.</summary>
+    public IReadOnlyDictionary<string, object> Read()
+    {
+        var good = copies.Select(Read).OfType<Copy>().ToList();
+        if (good.Count == 0 && untouchable.Count > 0)
+        {
+            // The game starts afresh, and that must not outdate the progress in a copy that is only out of reach.
+            untouchable.UnionWith(copies);
+        }
 
-    public void Write(IReadOnlyDictionary<string, object> values)
+        return good.MaxBy(copy => copy.Written)?.Values ?? [];
+    }
+
+    public bool Write(IReadOnlyDictionary<string, object> values)
     {
         try
         {
@@ -18,6 +29,8 @@ public sealed class DiskSaveFile(string folder, ILog log) : ISaveFile
             {
                 SafeFile.Write(path, content);
             }
+
+            return true;
         }
         catch (Exception fault) when (SafeFile.IsRefusal(fault))
         {
@@ -26,10 +39,12 @@ public sealed class DiskSaveFile(string folder, ILog log) : ISaveFile
                 reportedUnwritable = true;
                 log.Write(LogLevel.Warning, $"Progress cannot be saved in {folder}: {fault.Message}");
             }
+
+            return false;
         }
     }
 
-    private Dictionary<string, object>? Read(string path)
+    private Copy? Read(string path)
     {
         try
         {
@@ -38,15 +53,15 @@ public sealed class DiskSaveFile(string folder, ILog log) : ISaveFile
                 return null;
             }
 
-            var values = SaveFormat.Decode(File.ReadAllBytes(path));
-            if (values is null)
+            if (SaveFormat.Decode(File.ReadAllBytes(path)) is { } values)
             {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-                File.Move(path, aside);
-                log.Write(LogLevel.Warning, $"The save {path} is damaged. It is kept as {aside}, and the last good copy is used.");
+                return new Copy(values, File.GetLastWriteTimeUtc(path));
             }
 
-            return values;
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+            File.Move(path, aside);
+            log.Write(LogLevel.Warning, $"The save {path} is damaged. It is kept as {aside}, and the last good copy is used.");
+            return null;
         }
         catch (Exception fault) when (SafeFile.IsRefusal(fault))
         {
@@ -55,4 +70,6 @@ public sealed class DiskSaveFile(string folder, ILog log) : ISaveFile
             return null;
         }
     }
+
+    private sealed record Copy(Dictionary<string, object> Values, DateTime Written);
 }

@@ -5,5 +5,6 @@ public interface ISaveFile
 {
     IReadOnlyDictionary<string, object> Read();
 
-    void Write(IReadOnlyDictionary<string, object> values);
+    /// <summary>False if the values could not be kept, and are worth offering again.</summary>
+    bool Write(IReadOnlyDictionary<string, object> values);
 }

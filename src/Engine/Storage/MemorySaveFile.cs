@@ -7,5 +7,9 @@ public sealed class MemorySaveFile : ISaveFile
 
     public IReadOnlyDictionary<string, object> Read() => Values;
 
-    public void Write(IReadOnlyDictionary<string, object> values) => Values = new(values);
+    public bool Write(IReadOnlyDictionary<string, object> values)
+    {
+        Values = new(values);
+        return true;
+    }
 }

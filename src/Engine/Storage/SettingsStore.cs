@@ -1,10 +1,13 @@
 namespace CalmClinic.Engine.Storage;
 
-/// <summary>Holds the settings, and saves one step's writes together.</summary>
+/// <summary>Holds the settings, and saves one step's writes together. A refused save is offered again later.</summary>
 internal sealed class SettingsStore(ISaveFile file)
 {
+    private const int StepsBetweenRetries = 5 * Clock.StepsPerSecond;
+
     private readonly Dictionary<string, object> values = new(file.Read());
     private bool changed;
+    private bool refused;
 
     public object? this[string key]
     {
@@ -29,12 +32,16 @@ internal sealed class SettingsStore(ISaveFile file)
         values.Clear();
     }
 
-    public void Flush()
+    public void Step() => Save(retry: World.Current.Steps % StepsBetweenRetries == 0);
+
+    public void Close() => Save(retry: true);
+
+    private void Save(bool retry)
     {
-        if (changed)
+        if (changed || (refused && retry))
         {
             changed = false;
-            file.Write(values);
+            refused = !file.Write(values);
         }
     }
 }

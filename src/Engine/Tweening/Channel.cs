@@ -20,7 +20,6 @@ internal sealed record Channel(Func<Element, Vector4> Read, Action<Element, Vect
     public static readonly Channel Alpha = One<Visual>(o => o.Alpha, (o, v) => o.Alpha = v);
     public static readonly Channel Tint = new(o => ((Visual)o).Tint.ToVector(), (o, v) => ((Visual)o).Tint = Colour.From(v));
     public static readonly Channel Fill = One<Image>(o => o.Fill, (o, v) => o.Fill = v);
-    public static readonly Channel Size = Pair<Widget>(o => o.Size, (o, v) => o.Size = v);
     public static readonly Channel SliderValue = One<Slider>(o => o.Value, (o, v) => o.Value = v);
     public static readonly Channel CameraSize = One<Camera>(o => o.Size, (o, v) => o.Size = v);
 

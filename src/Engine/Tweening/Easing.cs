@@ -5,8 +5,10 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    public static float Apply(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    public static float Apply(this Ease ease, float t) => ease switch
     {
+        _ when t <= 0 => 0,
+        _ when t >= 1 => 1,
         Ease.InQuad => t * t,
         Ease.OutQuad => Reversed(Ease.InQuad, t),
         Ease.InOutQuad => BothEnds(Ease.InQuad, t),
@@ -34,7 +36,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (peak, halfWidth) = x < 1 ? (0, 1) : x < 2 ? (1.5f, 0.5f) : x < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        var (peak, halfWidth) = x switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - halfWidth * halfWidth + (x - peak) * (x - peak);
     }
 }

@@ -93,12 +93,16 @@ public abstract class Tween
     /// <summary>Stops where it is; with <paramref name="complete"/> it first jumps to its end and calls its completion.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete && IsActive && loops != Forever)
+        // A listener may ask again while the tween is already on its way to the end.
+        var atEnd = begun && elapsed >= TotalSeconds;
+        if (!complete || loops == Forever)
         {
-            Guard.Run(Target, this, static self => self.Seek(self.TotalSeconds));
+            killed = true;
         }
-
-        killed = true;
+        else if (IsActive && !atEnd)
+        {
+            Seek(TotalSeconds);
+        }
     }
 
     internal void Advance()
@@ -123,7 +127,12 @@ public abstract class Tween
         if (!begun)
         {
             begun = true;
-            started?.Invoke();
+            Guard.RunEach(Target, started);
+            if (!IsActive)
+            {
+                return;
+            }
+
             ReadStart();
         }
 
@@ -131,12 +140,13 @@ public abstract class Tween
         var laps = Seconds > 0 ? Math.Max(0, running) / Seconds : 0;
         var lap = atEnd ? Math.Max(1, loops) - 1 : (int)laps;
         var progress = atEnd ? 1 : (float)(laps - lap);
-        Show(LoopKind == LoopKind.Yoyo && lap % 2 == 1 ? 1 - progress : progress, lap);
-        updated?.Invoke();
+        var shown = LoopKind == LoopKind.Yoyo && lap % 2 == 1 ? 1 - progress : progress;
+        Guard.Run(Target, (Self: this, Progress: shown, Lap: lap), static call => call.Self.Show(call.Progress, call.Lap));
+        Guard.RunEach(Target, updated);
         if (atEnd && IsActive)
         {
             IsComplete = true;
-            completed?.Invoke();
+            Guard.RunEach(Target, completed);
         }
     }
 

@@ -3,6 +3,9 @@ namespace CalmClinic.Engine.Tweening;
 /// <summary>Advances every tween once a step, in creation order.</summary>
 internal sealed class TweenRunner
 {
+    // Tweens started from here advance in this step too, but a chain of instant ones that never ends must not hang the game.
+    private const int MostStartedInAStep = 1000;
+
     private readonly List<Entry> entries = [];
 
     /// <summary>Takes a tween out of the runner's hands, for a sequence or a placed tween to drive.</summary>
@@ -28,7 +31,7 @@ internal sealed class TweenRunner
 
     public void Step()
     {
-        for (var i = 0; i < entries.Count; i++)
+        for (int i = 0, limit = entries.Count + MostStartedInAStep; i < Math.Min(entries.Count, limit); i++)
         {
             if (entries[i].IsLive)
             {

@@ -81,14 +81,8 @@ public static class Tweens
     public static ValueTween FadeTo(this Visual visual, float alpha, float seconds, Ease ease = default) =>
         Start(visual, Channel.Alpha, alpha, seconds, ease);
 
-    public static ValueTween TintTo(this Visual visual, Colour tint, float seconds, Ease ease = default) =>
-        new(visual, Channel.Tint, tint.ToVector(), seconds, ease);
-
     public static ValueTween FillTo(this Image image, float fill, float seconds, Ease ease = default) =>
         Start(image, Channel.Fill, fill, seconds, ease);
-
-    public static ValueTween ResizeTo(this Widget widget, Vector2 size, float seconds, Ease ease = default) =>
-        Start(widget, Channel.Size, size, seconds, ease);
 
     public static ValueTween ValueTo(this Slider slider, float value, float seconds, Ease ease = default) =>
         Start(slider, Channel.SliderValue, value, seconds, ease);

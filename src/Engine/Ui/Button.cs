@@ -33,10 +33,7 @@ public sealed class Button : Control
         down = false;
         if (over && IsUsable)
         {
-            foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
-            {
-                Guard.Run(this, listener);
-            }
+            Guard.RunEach(this, Clicked);
         }
     }
 }

@@ -10,9 +10,6 @@ public sealed class Image : Widget
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Fills the rectangle whatever the sprite's proportions.</summary>
-    public bool Stretches { get; set; }
-
     /// <summary>The corner radius of an image without a sprite.</summary>
     public float Corner { get; set; }
 
@@ -36,24 +33,24 @@ public sealed class Image : Widget
             ClipToFill(canvas);
         }
 
-        if (Shown is not var (sprite, fit))
+        switch (Shown)
         {
-            canvas.DrawRoundRect(LocalBounds.ToSkia(), Corner, Corner, pass.Flat(pass.Colour));
-        }
-        else if (sprite.Slice > 0)
-        {
-            DrawSliced(pass, sprite, fit);
-        }
-        else
-        {
-            pass.DrawSprite(sprite, fit * pass.ToDevice, pass.Colour, Shine);
+            case ({ Slice: > 0 } sprite, var fit):
+                DrawSliced(pass, sprite, fit);
+                break;
+            case var (sprite, fit):
+                pass.DrawSprite(sprite, fit * pass.ToDevice, pass.Colour, Shine);
+                break;
+            case null when Sprite is null:
+                canvas.DrawRoundRect(LocalBounds.ToSkia(), Corner, Corner, pass.Flat(pass.Colour));
+                break;
         }
     }
 
     private Matrix3x2 Fit(Sprite sprite)
     {
         var ratio = Size / sprite.Bounds.Size;
-        var scale = sprite.Slice > 0 ? new Vector2(Screen.PixelsPerUnit) : Stretches ? ratio : new Vector2(MathF.Min(ratio.X, ratio.Y));
+        var scale = sprite.Slice > 0 ? Screen.PixelsPerUnit : MathF.Min(ratio.X, ratio.Y);
         return Matrix3x2.CreateTranslation(-sprite.Bounds.Centre) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateTranslation(LocalBounds.Centre);
     }

@@ -50,7 +50,7 @@ internal sealed class UiRouter
         }
         else if (Pointer.Held)
         {
-            if (list is { MaxOffset: > 0 } && held != list && held is not Slider
+            if (list is { IsUsable: true, MaxOffset: > 0 } && held != list && held is not Slider
                 && MathF.Abs(Vector2.Dot(Pointer.Position - pressedAt, list.Direction)) > DragPixels)
             {
                 held?.Release(over: false);
@@ -69,9 +69,17 @@ internal sealed class UiRouter
         }
     }
 
-    // A button shrinks as it sinks, which must not lose a press that landed on its rim.
-    private bool IsOver(Control control) =>
-        Under?.Owner.FindAbove<Control>() == control || Vector2.Distance(Pointer.Position, pressedAt) < DragPixels;
+    private bool IsOver(Control control)
+    {
+        if (Under?.Owner.FindAbove<Control>() == control)
+        {
+            return true;
+        }
+
+        // A button shrinks as it sinks, which must not lose a press that landed on its rim.
+        var covered = Under is not null && DrawOrder.Compare(Under.Owner, control.Owner) > 0;
+        return !covered && Vector2.Distance(Pointer.Position, pressedAt) < DragPixels;
+    }
 
     private ScrollList? ListUnder() => Under?.Owner.FindAbove<ScrollList>() is { IsUsable: true } found ? found : null;
 

@@ -13,7 +13,7 @@ internal sealed class SvgShape : SvgNode
     {
         (this.path, this.fill, this.stroke) = (path, fill, stroke);
         Solid = (fill ?? stroke) is null || path.IsEmpty ? Box.Empty : path.TightBounds.ToBox().Grown((stroke?.StrokeWidth ?? 0) / 2);
-        Ink = Solid.Grown(blur * SvgEffect.Reach);
+        Ink = Solid.Joined(Corners()).Grown(blur * SvgEffect.Reach);
     }
 
     public override void Draw(SKCanvas canvas)
@@ -36,5 +36,17 @@ internal sealed class SvgShape : SvgNode
 
         using var band = stroke?.GetFillPath(path);
         return (fill is not null && path.Contains(point.X, point.Y)) || band?.Contains(point.X, point.Y) == true;
+    }
+
+    /// <summary>The extent of a stroke whose mitres or square ends reach further from the path than half its width.</summary>
+    private Box Corners()
+    {
+        if (stroke is not ({ StrokeJoin: SKStrokeJoin.Miter } or { StrokeCap: SKStrokeCap.Square }))
+        {
+            return Box.Empty;
+        }
+
+        using var band = stroke.GetFillPath(path);
+        return band is { IsEmpty: false } ? band.TightBounds.ToBox() : Box.Empty;
     }
 }
