@@ -66,10 +66,8 @@ public sealed class AudioTests : WorldFixture
         speaker.Play();
         speaker.Pause();
         speaker.PlayOnce(steady);
-        var heard = new float[64];
-        Mixer.Main.Render(heard);
 
-        Assert.Equal(0.5f, heard[^1]);
+        Assert.Equal(0.5f, Listen().Max());
     }
 
     private float[] Listen()

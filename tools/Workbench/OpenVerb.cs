@@ -22,6 +22,13 @@ internal sealed class OpenVerb(GameWindow window) : Onlooker
     public override void Arrived(World world)
     {
         window.Attach(world);
+
+        // The music began before there was a device to play it on.
+        foreach (var speaker in Stage.All<Speaker>().Where(speaker => speaker is { Loop: true, IsPlaying: true }))
+        {
+            speaker.Play();
+        }
+
         window.Run(world);
         throw new OperationCanceledException();
     }
