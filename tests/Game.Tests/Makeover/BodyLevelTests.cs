@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.ArmPit;
 using CalmClinic.Game.Makeover.Levels;
@@ -115,7 +116,7 @@ public sealed class BodyLevelTests
         player.Click("Replay");
         player.UntilScene(SceneNames.Reception);
 
-        Assert.InRange(Store.GetInt(MakeoverProgress.Coins), 25, 34);
+        Assert.InRange(Store.GetInt(StoredKeys.Coins), 25, 34);
         Assert.False(Store.Has(MakeoverProgress.CurrentItemUnlocked));
     }
 

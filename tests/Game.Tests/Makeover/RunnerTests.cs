@@ -17,7 +17,7 @@ public sealed class RunnerTests
     [InlineData(8)]
     public void UnknownLevelPlaysTheFirstAndSaysSo(int level)
     {
-        using var player = MakeoverFixture.Play(new Dictionary<string, object> { [MakeoverProgress.LevelNumber] = level });
+        using var player = MakeoverFixture.Play(new Dictionary<string, object> { [StoredKeys.MakeoverLevel] = level });
 
         Assert.Equal(0, MakeoverFixture.Runner.levelCounter);
         Assert.Contains(player.Platform.Lines, line => line.Message.Contains($"no level {level}"));
@@ -28,18 +28,18 @@ public sealed class RunnerTests
     {
         using var player = MakeoverFixture.Play(new Dictionary<string, object>
         {
-            [MakeoverProgress.CurrentLevelUnlock] = 5,
+            [StoredKeys.NextMakeover] = 5,
             [MakeoverProgress.CurrentItemUnlocked] = 8,
-            [MakeoverProgress.Coins] = 100,
+            [StoredKeys.Coins] = 100,
         });
 
         MakeoverFixture.Runner.EndActivity();
         MakeoverFixture.Runner.EndActivity();
         player.Await("Finish Panel");
 
-        Assert.InRange(Store.GetInt(MakeoverProgress.Coins), 125, 134);
-        Assert.Equal($"{Store.GetInt(MakeoverProgress.Coins)}", MakeoverFixture.Runner.sessionCoinsText.Text);
-        Assert.Equal(1, Store.GetInt(MakeoverProgress.CurrentLevelUnlock));
+        Assert.InRange(Store.GetInt(StoredKeys.Coins), 125, 134);
+        Assert.Equal($"{Store.GetInt(StoredKeys.Coins)}", MakeoverFixture.Runner.sessionCoinsText.Text);
+        Assert.Equal(1, Store.GetInt(StoredKeys.NextMakeover));
         Assert.Equal(8, Store.GetInt(MakeoverProgress.CurrentItemUnlocked));
     }
 
@@ -99,8 +99,8 @@ public sealed class RunnerTests
 
         Assert.Equal(1000, locked.FindAbove<ScrollList>()!.Offset);
         player.Tap(locked);
-        Assert.False(Store.Has(MakeoverProgress.LevelNumber));
+        Assert.False(Store.Has(StoredKeys.MakeoverLevel));
         player.ClickOnce("Makeover 2");
-        Assert.Equal(2, Store.GetInt(MakeoverProgress.LevelNumber));
+        Assert.Equal(2, Store.GetInt(StoredKeys.MakeoverLevel));
     }
 }

@@ -36,13 +36,13 @@ public static class MakeoverRoutes
     public static Dictionary<string, object> UnlockedUpTo(int level) =>
         new(Enumerable.Range(1, level).ToDictionary(MakeoverProgress.UnlockKey, object (_) => 1))
         {
-            [MakeoverProgress.CurrentLevelUnlock] = level,
+            [StoredKeys.NextMakeover] = level,
         };
 
     /// <summary>Plays what is left of the level that is open, and goes back to the hub.</summary>
     public static void PlayLevel(Player player)
     {
-        var (level, coins) = (Store.GetInt(MakeoverProgress.LevelNumber), Store.GetInt(MakeoverProgress.Coins));
+        var (level, coins) = (Store.GetInt(StoredKeys.MakeoverLevel), Store.GetInt(StoredKeys.Coins));
         if (level == TattooLevel)
         {
             player.InkTattoo();
@@ -57,8 +57,8 @@ public static class MakeoverRoutes
         }
 
         player.UntilHubOpen();
-        player.Check(Store.GetInt(MakeoverProgress.Coins) - coins is >= 25 and <= 34, "the level was not paid exactly once");
-        player.CheckEqual(level + 1, Store.GetInt(MakeoverProgress.CurrentLevelUnlock), "the current level");
+        player.Check(Store.GetInt(StoredKeys.Coins) - coins is >= 25 and <= 34, "the level was not paid exactly once");
+        player.CheckEqual(level + 1, Store.GetInt(StoredKeys.NextMakeover), "the current level");
         player.Check(Store.Has(MakeoverProgress.UnlockKey(level + 1)), "the next level is still locked");
     }
 

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Common.Tools;
 
 namespace CalmClinic.Game.Cleaning.Care;
 
@@ -36,5 +37,5 @@ public sealed record CleaningSet(CleanerManager Manager, SceneObject Host, Scene
     public SceneObject Layer(string name) => Patient.Child(name);
 
     /// <summary>Adds a parent under which a step's fixed local position comes out at a world position that its close-up shows.</summary>
-    public SceneObject AddHolder(Vector2 local, Vector2 seenAt) => World.Add("Holder").At(seenAt - local);
+    public SceneObject AddHolder(Vector2 local, Vector2 seenAt) => World.AddRig(seenAt, local);
 }

@@ -144,18 +144,6 @@ public static class Particles
         Fade = (0.05f, 0.8f),
     };
 
-    public static ParticleStyle SteamStream { get; } = new(Pictures["puff"])
-    {
-        Rate = 7,
-        Life = (1.3f, 2),
-        Speed = (0.6f, 1.1f),
-        Spread = 30,
-        Size = (0.6f, 1),
-        Growth = 2.2f,
-        Area = new(0.8f, 0.1f),
-        Fade = (0.3f, 0.7f),
-    };
-
     /// <summary>A small cloud where something appears or vanishes.</summary>
     public static ParticleStyle Puff { get; } = new(Pictures["puff"])
     {

@@ -19,8 +19,6 @@ public static class RewardSounds
 
     public static SoundClip StepDone { get; } = Recipe.Effect(() => Notes.Play("G5 C6 E6", 0.085f, Bell).Reverb(0.3f), -1);
 
-    public static SoundClip Coin { get; } = Recipe.Effect(() => Notes.Play("B5 E6", 0.07f, Glint).Plus(Metal(3200, 0.12f), 0.15f), -4);
-
     public static SoundClip Coins { get; } = Recipe.Effect(
         () => Scatter(0.65f, 13, chance => Metal(chance.Between(1900, 3000), 0.22f)).Reverb(0.15f, 0.5f), -5);
 
@@ -32,10 +30,6 @@ public static class RewardSounds
 
     public static SoundClip Confetti { get; } = Recipe.Effect(
         () => Glide(420, 110, 0.12f).Decay(0.002f).Plus(Crackle(0.9f, 350).BandPass(3400).Decay(0.04f), 0.9f), -2);
-
-    public static SoundClip Applause { get; } = Recipe.Effect(
-        () => Scatter(2.2f, 190, chance => Noise(0.05f, 7).BandPass(chance.Between(800, 2400), 2).Decay(0.001f))
-            .Reverb(0.4f).Fade(0.2f, 1.8f), -6);
 
     public static SoundClip Fanfare { get; } = Recipe.Effect(
         () => Notes.Play("C5 E5 G5 C6 . G5 C6", 0.13f, Bell)

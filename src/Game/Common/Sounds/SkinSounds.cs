@@ -56,9 +56,6 @@ public static class SkinSounds
     public static SoundClip Bandage { get; } = Recipe.Effect(
         () => Noise(0.3f).Band(700, 2800).Flutter(60).Swell(0.6f).Then(Noise(0.12f).Band(150, 700).Decay(), 3), -5);
 
-    public static SoundClip Stitch { get; } = Recipe.Effect(
-        () => Knock(1700).Plus(Noise(0.3f).Sweep(1400, 3600, 4).Pulse(70, 0.6f).Swell(0.6f), 1.4f, 0.05f), -7);
-
     public static SoundClip Crack { get; } = Recipe.Effect(
         () => Knock(430).Plus(Knock(760), 0.7f, 0.035f).Plus(Crackle(0.1f, 300).BandPass(1800, 2).Decay(), 1.5f));
 
@@ -67,8 +64,6 @@ public static class SkinSounds
 
     public static SoundClip Wriggle { get; } = Recipe.Effect(
         () => Scatter(0.35f, 7, chance => Bubble(chance.Between(260, 520))).Plus(Goo(0.4f, 700, 1000, 6), 0.6f), -5);
-
-    public static SoundClip InsectLoop { get; } = Recipe.Loop(2, s => Buzz(216, s).Band(400, 1700).Pulse(11, 0.35f).Flutter(4), -7);
 
     /// <summary>Something thick and wet giving way: a resonance that slides, with small bubbles in it.</summary>
     private static Signal Goo(float seconds, float from, float to, int seed) =>

@@ -31,15 +31,6 @@ public static class ToolSounds
     public static SoundClip TrimmerLoop { get; } = Recipe.Loop(
         2, s => Buzz(120, s).Band(180, 1500).Plus(Noise(s).BandPass(3400, 2).Pulse(120), 0.22f), -3);
 
-    public static SoundClip DrillLoop { get; } = Recipe.Loop(
-        2, s => Buzz(420, s).Band(400, 2200).Pulse(28, 0.25f).Plus(Noise(s).BandPass(2900, 4), 0.4f), -6);
-
-    public static SoundClip DryerLoop { get; } = Recipe.Loop(
-        3, s => Noise(s).Band(220, 1700).Plus(Tone(312, s), 0.03f).Flutter(3, 0.12f));
-
-    public static SoundClip LaserLoop { get; } = Recipe.Loop(
-        2, s => Tone(660, s).Plus(Tone(992, s), 0.4f).Plus(Tone(164, s), 0.6f).Pulse(12, 0.45f), -6);
-
     public static SoundClip SuctionLoop { get; } = Recipe.Loop(
         2, s => Noise(s, 4).BandPass(1100, 3).Flutter(24).Plus(Buzz(88, s).LowPass(400), 0.08f), -1);
 
@@ -58,9 +49,6 @@ public static class ToolSounds
     public static SoundClip ScrapeLoop { get; } = Recipe.Loop(
         2, s => Noise(s, 8).BandPass(1900, 2.2f).LowPass(5000).Flutter(140, 0.9f).Pulse(2.5f, 0.85f), -2);
 
-    public static SoundClip Comb { get; } = Recipe.Effect(
-        () => Buzz(55, 0.4f, 85).Band(1500, 4200).Plus(Noise(0.4f).Band(1500, 4000), 0.15f).Swell(0.4f), -8);
-
     public static SoundClip Spray { get; } = Recipe.Effect(() => Noise(0.5f).Band(3000, 7000).LowPass(8000).Fade(0.025f, 0.32f), -8);
 
     public static SoundClip SprayLoop { get; } = Recipe.Loop(
@@ -78,10 +66,4 @@ public static class ToolSounds
         () => Glide(260, 620, 0.09f).Decay(0.002f).Plus(Noise(0.12f).BandPass(900, 8).Decay(0.001f), 1.5f), -1);
 
     public static SoundClip Snap { get; } = Recipe.Effect(() => Knock(980).Plus(Knock(540), 0.8f, 0.025f), -3);
-
-    public static SoundClip Chop { get; } = Recipe.Effect(
-        () => Noise(0.07f).Band(900, 3800).Swell(0.7f).Plus(Knock(230), 1.2f, 0.05f), -2);
-
-    public static SoundClip GrindLoop { get; } = Recipe.Loop(
-        2, s => Crackle(s, 500, 3).BandPass(1000, 1.5f).Plus(Noise(s).Band(150, 520), 0.7f).Pulse(2, 0.75f));
 }

@@ -27,8 +27,6 @@ public static class UiSounds
 
     public static SoundClip Notify { get; } = Recipe.Effect(() => Notes.Play("G5 C6", 0.12f, Bell).Reverb(), -1);
 
-    public static SoundClip DeskBell { get; } = Recipe.Effect(() => Metal(1760, 1.2f).Plus(Bell(1760)).Reverb(0.15f), -5);
-
     public static SoundClip Tick { get; } = Recipe.Effect(() => Knock(1300), -8);
 
     public static SoundClip ClockLoop { get; } = Recipe.Loop(2, _ => Knock(1250).Plus(Knock(940), 1, 0.5f).Repeat(3, 1), -3);
@@ -39,8 +37,6 @@ public static class UiSounds
 
     public static SoundClip WhooshOut { get; } = Recipe.Effect(
         () => Noise(0.4f, 2).Sweep(1700, 320, 1.6f).LowPass(3500).Swell(0.35f), -8);
-
-    public static SoundClip Appear { get; } = Recipe.Effect(() => Bubble(330, 0.16f).Plus(Glint(1320), 0.2f, 0.04f), -2);
 
     public static SoundClip CardFlip { get; } = Recipe.Effect(
         () => Noise(0.12f).Sweep(900, 3200, 1.2f).Swell(0.7f).Then(Knock(520), 0.25f), -6);

@@ -34,13 +34,6 @@ public static class WaterSounds
     public static SoundClip StirLoop { get; } = Recipe.Loop(
         3, s => Noise(s, 2).Band(250, 850).Flutter(16).Plus(Bubbles(s, 50, 260, 720), 0.14f).Pulse(5 / 3f, 0.6f));
 
-    public static SoundClip BoilLoop { get; } = Recipe.Loop(3, s => Bubbles(s, 60, 170, 560).Plus(Noise(s).LowPass(350), 0.6f));
-
-    public static SoundClip SteamLoop { get; } = Recipe.Loop(3, s => Noise(s, 3).Band(1600, 4500).LowPass(6000).Flutter(2, 0.4f), -6);
-
-    public static SoundClip Fizz { get; } = Recipe.Effect(
-        () => Crackle(1.1f, 1400).BandPass(4300, 2).LowPass(7500).Fade(0.05f, 0.8f), -8);
-
     private static Signal Bubbles(float seconds, int count, float low, float high) =>
         Scatter(seconds, count, chance => Bubble(chance.Between(low, high), chance.Between(0.03f, 0.08f)));
 

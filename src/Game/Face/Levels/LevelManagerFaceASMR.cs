@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Face.Managers;
 
 namespace CalmClinic.Game.Face.Levels;
@@ -5,15 +6,13 @@ namespace CalmClinic.Game.Face.Levels;
 /// <summary>Holds the levels, and knows which of them this scene plays.</summary>
 public sealed class LevelManagerFaceASMR(IReadOnlyList<LevelData> levels) : FaceManager<LevelManagerFaceASMR>
 {
-    public const string CurrentLevelKey = "_currentLevel";
-
     public IReadOnlyList<LevelData> Levels => levels;
 
     public LevelData Current => field ??= Levels[StoredLevel()];
 
     private int StoredLevel()
     {
-        var stored = Store.GetInt(CurrentLevelKey);
+        var stored = Store.GetInt(StoredKeys.FaceLevel);
         if (stored >= 0 && stored < Levels.Count)
         {
             return stored;

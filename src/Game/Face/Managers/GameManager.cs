@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Face.Audio;
@@ -105,7 +106,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
     {
         Tweens.KillAll();
         Stage.Load(sceneName);
-        if (Store.GetInt(LevelManagerFaceASMR.CurrentLevelKey) is not (2 or 3))
+        if (Store.GetInt(StoredKeys.FaceLevel) is not (2 or 3))
         {
             GlobalScript.IsReadyToShowAD = true;
         }
@@ -113,7 +114,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
 
     protected override void OnFirstFrame()
     {
-        LevelNumber.Text = $"LEVEL {Store.GetInt("LevelIndex", 1)}";
+        LevelNumber.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, 1)}";
         CheckOrlOadNextActivity();
         beforePicture = After(BeforePictureDelay, TakeInitialScreenShot);
     }

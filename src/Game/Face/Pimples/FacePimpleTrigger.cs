@@ -14,7 +14,7 @@ public class FacePimpleTrigger(PimpleRound round)
     {
         Log.Info(round.Pimple.BonesPimpleLayer.Name);
         Runner.Pulse.Stop();
-        VibrationManager.Instance.VibrateHeavy();
+        Feedback.Heavy();
         round.Pluck(TweezerAnimation);
     }
 }

@@ -53,7 +53,7 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     {
         Pimple.HandIndication.Hide();
         Pimple.PusLayer.ScaleTo(squeezedOnce ? 0 : HalfEmpty, SqueezeSeconds);
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         Sounds.Play(SoundIds.MucusLetting);
         yield return (squeezedOnce ? Pimple.SecondDirtyLayer : Pimple.FirstDirtyLayer).ScaleTo(1, SqueezeSeconds);
         Sounds.Stop(SoundIds.MucusLetting);

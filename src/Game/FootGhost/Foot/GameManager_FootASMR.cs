@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.FootGhost.Foot.Levels;
 using CalmClinic.Game.FootGhost.Foot.Wounds;
 using CalmClinic.Game.Shell;
@@ -85,7 +86,7 @@ public sealed class GameManager_FootASMR : Component
 
     protected override void OnCreated() => Live<GameManager_FootASMR>.Claim(this);
 
-    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt("LevelIndex")}";
+    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex)}";
 
     protected override void OnDisabled() => Tweens.KillAll();
 }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Shell.Captures;
 
 namespace CalmClinic.Game.FootGhost.Foot;
@@ -12,7 +13,7 @@ public sealed class ScreenShotManagerNewFootASMR : TransparentPictures
     public override void UpdateFinishPanel()
     {
         base.UpdateFinishPanel();
-        if (Store.GetInt("Level") == FullSizeLevel)
+        if (LevelProgress.Finished == FullSizeLevel)
         {
             FinishPanelImageBefore?.Owner.Scale = Vector2.One;
         }

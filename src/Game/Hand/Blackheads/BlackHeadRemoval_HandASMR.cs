@@ -1,3 +1,5 @@
+using CalmClinic.Game.Shell.Audio;
+
 namespace CalmClinic.Game.Hand.Blackheads;
 
 /// <summary>Removes the blackheads of the back of the hand.</summary>

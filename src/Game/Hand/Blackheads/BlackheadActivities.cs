@@ -39,7 +39,7 @@ public static class BlackheadActivities
     {
         var root = new SceneObject("Blackhead treatment");
         var loop = HandBlackheadRemover.Loop;
-        var frame = root.AddFrame(HandBlackheadRemover.Rest + loop, LoopRest);
+        var frame = root.AddRig(LoopRest, HandBlackheadRemover.Rest + loop);
 
         var tray = frame.AddAnimatedTray(new(0, TrayY)).WithSlots(blackheads.ChildCount);
 

@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.Common.Wiping;
 using CalmClinic.Game.Hand.Glass;
@@ -102,7 +103,7 @@ public static class CreamActivities
     public static void AddTissue(SceneObject root, SceneObject tray, SceneObject cream)
     {
         var rest = tray.TrayCentre + new Vector2(1.4f, 1.1f);
-        var frame = root.AddFrame(TissuePaperController_HandASMR.Rest, rest);
+        var frame = root.AddRig(rest, TissuePaperController_HandASMR.Rest);
         var tissue = frame.Add(HandArt.CommonTools["tissue"]).At(frame.ToLocal(tray.TrayCentre)).Turned(12).Scaled(0.9f).Faded(0)
             .On(SortingLayer.Tools).WithBox(0.9f, 0.9f, enabled: false).WithBody().Hidden();
         var checkpoints = root.Child("Checkpoints");

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Relays;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Cream;
 

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Wiping;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Cream;
 

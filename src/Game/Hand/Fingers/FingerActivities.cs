@@ -15,7 +15,7 @@ public static class FingerActivities
     {
         var root = new SceneObject("Swollen finger treatment");
         var (rest, tip) = (SwellFingerActiviyController_HandASMR.Rest, SwellFingerActiviyController_HandASMR.Tip);
-        var frame = root.AddFrame(rest, new(0.1f, -3.2f));
+        var frame = root.AddRig(new(0.1f, -3.2f), rest);
 
         // The tray stands where both the wide view and the close-up show all of it.
         var tray = frame.AddAnimatedTray(new(-0.6f, -5.3f)).Scaled(0.92f);
@@ -67,7 +67,7 @@ public static class FingerActivities
 
     public static SceneObject AddRingCutter(SceneObject root, SceneObject tray)
     {
-        var cutter = root.AddFrame(Vector2.Zero, new(0, -1.9f)).Add(HandArt.Tools["ring-cutter-open"].ByTip())
+        var cutter = root.AddRig(new(0, -1.9f), Vector2.Zero).Add(HandArt.Tools["ring-cutter-open"].ByTip())
             .At(ToolLayout.OffStage, RingCutter_FrontHandASMR.Entry.Y).Turned(ToolLayout.Lean).On(SortingLayer.Tools)
             .WithCircle(0.14f, enabled: false).WithBody();
         return cutter.With(new RingCutter_FrontHandASMR

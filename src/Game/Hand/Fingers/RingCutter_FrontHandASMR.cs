@@ -3,6 +3,7 @@ using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Pimples;
 using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Views;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Fingers;
 

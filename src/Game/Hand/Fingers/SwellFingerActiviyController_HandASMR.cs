@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Pinching;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Fingers;
 

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Views;
@@ -21,7 +22,7 @@ public static class GlassActivity
         var hand = GameManager_HandASMR.Instance.Front;
         var tray = root.AddArrivingTray().WithSlots(hand.GlassWounds.Count, new(0, -0.25f));
         var entry = GlassPluckingController_FrontHand.Entry;
-        var tweezer = root.AddFrame(entry, new(2.35f, -0.4f)).AddTweezer().At(entry.WithX(ToolLayout.OffStage)).Turned(Upright);
+        var tweezer = root.AddRig(new(2.35f, -0.4f), entry).AddTweezer().At(entry.WithX(ToolLayout.OffStage)).Turned(Upright);
         tray.AddToolIcon(HandArt.CommonTools["tweezer-open"], tweezer, hand.Droplets).Show();
 
         var trayHint = root.AddTapHint(tray.TrayCentre).Hidden();

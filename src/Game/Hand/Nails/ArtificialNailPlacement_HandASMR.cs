@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Nails;
 

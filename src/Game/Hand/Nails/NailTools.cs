@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Views;
 
 namespace CalmClinic.Game.Hand.Nails;
@@ -28,7 +29,7 @@ public static class NailTools
     /// <summary>The cutter shares the tray's parent, so the tray's picture is offset to suit the cutter's far pivot.</summary>
     public static SceneObject AddTray(SceneObject tools)
     {
-        var frame = tools.AddFrame(NailCutterController_HandASMR.Rest + Blade, TipRest);
+        var frame = tools.AddRig(TipRest, NailCutterController_HandASMR.Rest + Blade);
         var tray = frame.Add("Tray").At(ToolLayout.OffStage, 0);
         tray.AddBareTray().At(frame.ToLocal(TrayCentre) - new Vector2(NailCutterController_HandASMR.TrayInX, 0)).Scaled(TrayScale)
             .WithSlots(NailView.Beds.Count);
@@ -71,7 +72,7 @@ public static class NailTools
 
     public static SceneObject AddTweezer(SceneObject tools, SceneObject tray, SceneObject pieces, SceneObject film, SceneObject next)
     {
-        var frame = tools.AddFrame(TweezerMovementNails_HandASMR.Rest, TipRest);
+        var frame = tools.AddRig(TipRest, TweezerMovementNails_HandASMR.Rest);
         var tweezer = frame.AddTweezer().At(TweezerMovementNails_HandASMR.Rest.WithX(ToolLayout.OffStage)).Scaled(1.25f).Hidden();
         foreach (var piece in pieces.Children)
         {
@@ -98,7 +99,7 @@ public static class NailTools
     public static SceneObject AddScraper(SceneObject tools, SceneObject film, SceneObject next)
     {
         var rest = NailscrapperController_HandASMR.Rest;
-        var scraper = tools.AddFrame(rest, TipRest).AddTool(HandArt.Tools["scraper"], angle: 20, scale: 1.25f)
+        var scraper = tools.AddRig(TipRest, rest).AddTool(HandArt.Tools["scraper"], angle: 20, scale: 1.25f)
             .At(rest.WithX(ToolLayout.OffStage)).WithBox(0.45f, 0.3f, enabled: false).Hidden();
         scraper.Animated(new Clip("Scrape", 0.2f).Looping().SlideY(scraper.Tip, (0, 0), (0.1f, 0.14f), (0.2f, 0)));
         return scraper.With(new NailscrapperController_HandASMR

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Nails;
 

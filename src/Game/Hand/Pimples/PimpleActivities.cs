@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Views;
 
 namespace CalmClinic.Game.Hand.Pimples;
@@ -46,7 +47,7 @@ public static class PimpleActivities
 
     private static (SceneObject Holder, SceneObject Needle) AddNeedle(SceneObject root, Vector2 rest, string clip, Action hit)
     {
-        var holder = root.AddFrame(Vector2.Zero, rest).Add("Needle holder").At(ToolLayout.OffStage, 0).WithBody();
+        var holder = root.AddRig(rest, Vector2.Zero).Add("Needle holder").At(ToolLayout.OffStage, 0).WithBody();
         var needle = holder.Add("Needle").On(SortingLayer.Tools).WithBox(0.1f, 0.1f, enabled: false);
         var picture = needle.Add(HandArt.CommonTools["needle"].ByTip()).At(0, 0).Turned(ToolLayout.Lean);
         var jab = new Clip(clip, 0.55f).Slide(picture, (0, 0, 0), (0.25f, 0.16f, -0.25f), (0.35f, -0.08f, 0.13f), (0.55f, 0, 0));

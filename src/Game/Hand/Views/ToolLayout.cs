@@ -37,9 +37,6 @@ public static class ToolLayout
 
     extension(SceneObject parent)
     {
-        /// <summary>Adds a parent for a tool or a tray, placed so that a local position falls on the wanted point.</summary>
-        public SceneObject AddFrame(Vector2 local, Vector2 at) => parent.Add("Frame").At(at - local);
-
         /// <summary>Adds a tool: an object with a body, and a child "Picture" whose pivot is the working tip.</summary>
         public SceneObject AddTool(Sprite sprite, Vector2 tip = default, float angle = Lean, float scale = 1)
         {
@@ -54,7 +51,7 @@ public static class ToolLayout
 
         /// <summary>Adds a tray, off stage, which has that centre when it has slid in at that local y.</summary>
         public SceneObject AddTray(Vector2 centre, float y) =>
-            parent.AddFrame(new(Trays.InX, y), centre).AddBareTray().At(Trays.OutX, y);
+            parent.AddRig(centre, new(Trays.InX, y)).AddBareTray().At(Trays.OutX, y);
 
         /// <summary>Adds a tray along the bottom of the wide view that slides in by itself.</summary>
         public SceneObject AddArrivingTray(bool sung = false) =>

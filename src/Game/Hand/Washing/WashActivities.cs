@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.Hand.Views;
 
@@ -35,9 +36,9 @@ public static class WashActivities
         var root = new SceneObject("Wash");
         var bubbles = AddBubbles(root, hand, area);
 
-        var shower = root.AddFrame(new(3.73f, 0), new(2.2f, -3.6f)).AddTool(HandArt.CommonTools["shower"], scale: 1.25f)
+        var shower = root.AddRig(new(2.2f, -3.6f), new(3.73f, 0)).AddTool(HandArt.CommonTools["shower"], scale: 1.25f)
             .At(ToolLayout.OffStage, 0).WithBox(1.6f, 1.7f, new(0, -0.35f), enabled: false);
-        var soap = root.AddFrame(Vector2.Zero, new(1.9f, -4.9f)).AddTool(HandArt.CommonTools["soap"], angle: 14).At(ToolLayout.OffStage, 0)
+        var soap = root.AddRig(new(1.9f, -4.9f), Vector2.Zero).AddTool(HandArt.CommonTools["soap"], angle: 14).At(ToolLayout.OffStage, 0)
             .WithBox(1.9f, 1.4f, enabled: false);
         var controller = soap.Attach(new DirtController_Hand
         {

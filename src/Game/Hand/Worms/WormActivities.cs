@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Fingers;
 using CalmClinic.Game.Hand.Pimples;
@@ -103,14 +104,14 @@ public static class WormActivities
     private static Vector2[] Spots(SceneObject holes) => [.. holes.Children.Select(hole => hole.Position)];
 
     private static SceneObject AddTweezer(SceneObject root, Vector2 tipRest) =>
-        root.AddFrame(WormTweezer.Rest + ToolLayout.TweezerTip, tipRest).AddTweezer(ToolLayout.TweezerTip)
+        root.AddRig(tipRest, WormTweezer.Rest + ToolLayout.TweezerTip).AddTweezer(ToolLayout.TweezerTip)
             .At(WormTweezer.Rest.WithX(ToolLayout.OffStage));
 
     private static void Equip(WormTweezer tweezer) => tweezer.Owner.WithJaws(Close, tweezer.WornCollect, opened: tweezer.WormDrop);
 
     private static SceneObject AddSqueezer(SceneObject root, SceneObject tray, SceneObject trayHint)
     {
-        var squeezer = root.AddFrame(WormTweezer.Rest, new(1.7f, -2.2f)).Add("Squeezer").At(WormTweezer.Rest.WithX(ToolLayout.OffStage))
+        var squeezer = root.AddRig(new(1.7f, -2.2f), WormTweezer.Rest).Add("Squeezer").At(WormTweezer.Rest.WithX(ToolLayout.OffStage))
             .On(SortingLayer.Tools).WithCircle(0.15f, enabled: false).WithBody();
 
         // Pivoted here, the jaws stay on the hole while the part shrinks and shifts.

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Shell.Audio;
+
 namespace CalmClinic.Game.Hand.Wounds;
 
 /// <summary>The tweezer of the large wound. Its pimples need a pull; its worms come straight out, in the same drag.</summary>

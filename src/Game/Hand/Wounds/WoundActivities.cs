@@ -82,7 +82,7 @@ public static class WoundActivities
     }
 
     private static SceneObject AddTweezer(SceneObject root, SceneObject tray, Vector2 tipRest) =>
-        root.AddFrame(WoundTweezer.Rest + ToolLayout.TweezerTip, tipRest).AddTweezer(ToolLayout.TweezerTip).WaitingOver(tray);
+        root.AddRig(tipRest, WoundTweezer.Rest + ToolLayout.TweezerTip).AddTweezer(ToolLayout.TweezerTip).WaitingOver(tray);
 
     private static SceneObject AddPullHint(SceneObject tweezer) =>
         tweezer.AddTapHint(ToolLayout.TweezerTip + new Vector2(0.6f, -0.9f)).Hidden();
@@ -95,7 +95,7 @@ public static class WoundActivities
         item.With(new knifeOnTraySelect_BackHand { TrayIndication = item.AddTapHint() });
 
         var tip = BladeTip.Rotated(ToolLayout.Lean);
-        var frame = root.AddFrame(WoundKnifeController.Rest + tip, wound.Centre + new Vector2(0.5f, -1.7f));
+        var frame = root.AddRig(wound.Centre + new Vector2(0.5f, -1.7f), WoundKnifeController.Rest + tip);
         var knife = frame.AddTool(HandArt.CommonTools["scalpel"], BladeTip, 0, 1.1f).Turned(ToolLayout.Lean)
             .WithBox(enabled: false).WaitingOver(tray);
         var (crust, scab) = (AddLooseLayer(root, wound.Layer1).Ordered(1), AddLooseLayer(root, wound.Layer2));

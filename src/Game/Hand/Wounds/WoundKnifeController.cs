@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Views;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Wounds;
 

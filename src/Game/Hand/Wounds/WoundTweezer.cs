@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Wounds;
 

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Services;

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Audio;
@@ -25,7 +26,7 @@ public sealed class LevelSelection : Component
     {
         HubSounds.Play(HubSounds.LevelSelectionButton);
         LoadingCanvas.Instance.LoadingPanel.Show();
-        Store.SetInt(MakeoverProgress.LevelNumber, internalActivityNumber);
+        Store.SetInt(StoredKeys.MakeoverLevel, internalActivityNumber);
         LoadingCanvas.Instance.StartLoading(() => Stage.Load(SceneNames.Makeover));
     }
 

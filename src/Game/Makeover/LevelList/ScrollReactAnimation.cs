@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Makeover.Runner;
 
 namespace CalmClinic.Game.Makeover.LevelList;
@@ -17,7 +18,7 @@ public sealed class ScrollReactAnimation(ScrollList list, IReadOnlyList<Button> 
     protected override void OnFirstFrame()
     {
         DisableAllButtons();
-        var currentScrollNumber = Store.GetInt(MakeoverProgress.CurrentLevelUnlock);
+        var currentScrollNumber = Store.GetInt(StoredKeys.NextMakeover);
         var goal = ThresholdValue * currentScrollNumber;
         this.TweenValue(list.Offset, goal, ScrollSeconds, offset => list.Offset = offset, Ease.Linear).Then(EnableAllButtons);
     }

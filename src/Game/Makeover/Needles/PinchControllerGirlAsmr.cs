@@ -27,7 +27,7 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
         var particles = Stage.Spawn(pussParticles, currentPimple);
         pinch?.Hide();
         AudioManagerGirlAsmr.Instance.PlaySoundWithID("pimpleSqueezeSound");
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         yield return canFade ? currentPimple.Blend(0, 1) : currentPimple.ScaleTo(0, 1, Ease.Linear);
         AfterSequeze(particles);
     }

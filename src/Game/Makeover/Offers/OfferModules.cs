@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Selection;

@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Tissues;
 using CalmClinic.Game.FootGhost.Foot.Tubes;
 using CalmClinic.Game.Makeover.Coating;

@@ -81,7 +81,7 @@ public sealed class RemedyStirring : Component
         mixingTimer -= Clock.Delta;
         mixingProgressTimer = (mixingProgressTimer + Clock.Delta) / Smoothing;
         mixingProgressImage.Fill += mixingProgressTimer;
-        VibrationManager.Instance.VibrateLight();
+        Feedback.Light();
         AudioManagerGirlAsmr.Instance.PlayIfSilent("Mixing");
         if (!mixingMixture.Active && mixingTimer <= BlendsAt)
         {

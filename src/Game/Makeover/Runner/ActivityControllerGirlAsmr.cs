@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Shell;
@@ -34,9 +35,9 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     public void GiveCoins()
     {
-        var balance = Store.GetInt(MakeoverProgress.Coins) + Dice.Between(FewestCoins, MostCoins + 1);
+        var balance = Store.GetInt(StoredKeys.Coins) + Dice.Between(FewestCoins, MostCoins + 1);
         sessionCoinsText.Text = balance.ToString();
-        Store.SetInt(MakeoverProgress.Coins, balance);
+        Store.SetInt(StoredKeys.Coins, balance);
     }
 
     public void NextButtonPressed() => Leave(SceneNames.Reception);
@@ -59,12 +60,12 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     protected override void OnEnabled() => Tweens.KillAll();
 
-    protected override int ChooseLevel() => Store.GetInt(MakeoverProgress.LevelNumber);
+    protected override int ChooseLevel() => Store.GetInt(StoredKeys.MakeoverLevel);
 
     protected override void OnLevelStarted()
     {
         screenShotManager.TakeScreeShotBefore();
-        coinsText.Text = Store.GetInt(MakeoverProgress.Coins).ToString();
+        coinsText.Text = Store.GetInt(StoredKeys.Coins).ToString();
     }
 
     protected override void OnActivityEnded()

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common;
 using CalmClinic.Game.Shell;
 
 namespace CalmClinic.Game.Makeover.Runner;
@@ -5,10 +6,7 @@ namespace CalmClinic.Game.Makeover.Runner;
 /// <summary>The stored keys through which the makeover and the hub agree on levels and rewards.</summary>
 public static class MakeoverProgress
 {
-    public const string LevelNumber = "levelNumber";
-    public const string CurrentLevelUnlock = "currentLevelUnlock";
     public const string CurrentItemUnlocked = "CurrentItemUnlocked";
-    public const string Coins = "totalCoinsPref";
 
     public static string UnlockKey(int level) => $"{SceneNames.Makeover}{level}";
 
@@ -16,6 +14,6 @@ public static class MakeoverProgress
     public static void Finish(int level)
     {
         Store.SetInt(UnlockKey(level + 1), 1);
-        Store.SetInt(CurrentLevelUnlock, level + 1);
+        Store.SetInt(StoredKeys.NextMakeover, level + 1);
     }
 }

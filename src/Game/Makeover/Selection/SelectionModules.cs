@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Coating;

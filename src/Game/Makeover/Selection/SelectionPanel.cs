@@ -21,7 +21,7 @@ public sealed class SelectionPanel(ChoiceStrip strip)
 
     private void Close()
     {
-        VibrationManager.Instance.VibrateLight();
+        Feedback.Light();
         AudioManagerGirlAsmr.Instance.PlaySoundWithID("MakeupSelectionButton");
         strip.Root.Hide();
     }

@@ -24,11 +24,6 @@ public static class ToolLayout
         /// <summary>Adds a sprite from a sheet of props, with its pivot on this object.</summary>
         public SceneObject AddProp(Sprite sprite, string? name = null) => item.Add(sprite, name).At(0, 0);
 
-        /// <summary>
-        /// Adds the fixed space for a step's local positions, placed so that <paramref name="local"/> falls on a given point.
-        /// </summary>
-        public SceneObject AddRig(Vector2 at, Vector2 local = default) => item.Add("Rig").At(at - local);
-
         /// <summary>Adds an object that waits off screen, level with the local place to which it will slide.</summary>
         public SceneObject AddInWings(string name, Vector2 bound = default) => item.Add(name).At(bound.X + Wings, bound.Y);
 

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Makeover.Steps;
 

@@ -46,7 +46,7 @@ public abstract class MakeoverTweezer : TrayTweezer
     protected override void OnPicked()
     {
         dragIndication.Hide();
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         base.OnPicked();
     }
 
@@ -54,7 +54,7 @@ public abstract class MakeoverTweezer : TrayTweezer
 
     protected override void OnSlotReached()
     {
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         base.OnSlotReached();
     }
 

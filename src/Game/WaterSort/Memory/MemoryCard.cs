@@ -22,7 +22,7 @@ public sealed class MemoryCard : Component, ITakesPress
 
     public void OnPress()
     {
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         if (cardBack.Active && controller.canReveal)
         {
             soundSource.PlayOnce(cardFlipSound);

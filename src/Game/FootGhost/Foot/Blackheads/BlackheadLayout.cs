@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Levels;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;
 
@@ -24,7 +25,7 @@ public static class BlackheadLayout
     {
         var spots = GameManager_FootASMR.Instance.BlackHeads;
         var tip = -BlackHeadRemoval_FootASMR.OnSpot;
-        var bench = activity.AddBench(BlackHeadRemoval_FootASMR.Rest + tip, new(2.9f, -0.6f));
+        var bench = activity.AddRig(new(2.9f, -0.6f), BlackHeadRemoval_FootASMR.Rest + tip);
         var extractor = bench.AddTool("Extractor", FootArt.Tools["extractor"], tilt: -28, tip)
             .At(FootMoves.OffX, BlackHeadRemoval_FootASMR.Rest.Y);
         extractor.AnimatedOnCue(new Clip("Blackheadremoval-Press", 1)

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Dressings;
@@ -20,7 +21,7 @@ public static class BandageLayout
         var unrolled = new Mask();
         var bandage = step.Add(FootArt.Dressings["wide-wrap"], "Bandage").At(spot)
             .MaskedBy(unrolled, Masking.Inside).Hidden().WithBox(enabled: false);
-        var bench = step.AddBench(BandageRollMovement_FootASMR.WrapStart, spot.WithX(-FootEdge));
+        var bench = step.AddRig(spot.WithX(-FootEdge), BandageRollMovement_FootASMR.WrapStart);
         var roll = bench.Add(FootArt.Dressings["roll"], "Roll").At(-FootMoves.OffX, 0).On(SortingLayer.Tools).Hidden();
         roll.WithBox(0.8f, 1.2f, enabled: false).WithBody();
         roll.Add(FootArt.Dressings["block"]).At(-3, 0).Scaled(6, 3.2f).AsMaskFor(unrolled).Hidden();
@@ -47,7 +48,7 @@ public static class BandageLayout
     public static void Wrap(SceneObject module, SceneObject wound)
     {
         GameManager_FootASMR.Instance.BandageForWound2TotalCount = Turns.Length;
-        var bench = module.AddBench(BandageControllerForWound2.RollStart, new(-FootEdge, Turns[0].Y));
+        var bench = module.AddRig(new(-FootEdge, Turns[0].Y), BandageControllerForWound2.RollStart);
         var roll = bench.Add(FootArt.Dressings["roll"], "Roll").At(-FootMoves.OffX, 0).Scaled(0.85f, 0.68f).On(SortingLayer.Tools);
         var masks = module.Add("Masks").Hidden();
         var behind = module.Add(FootArt.Dressings["wrap-turn"], "Back layer").At(0, 0.8f).Scaled(1.16f, 0.9f)

@@ -1,4 +1,5 @@
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Dressings;
 
@@ -35,7 +36,7 @@ public sealed class BandageMovement_FootASMR : Component, ITakesPress
 
     private void BandageTouched()
     {
-        Feedback.Medium(FootSounds.BandageSound);
+        FootSounds.BandageSound.PlayWithPulse();
         GameManager_FootASMR.Instance.Finger.Opacity = 0;
         if (!OnSwellFinger)
         {

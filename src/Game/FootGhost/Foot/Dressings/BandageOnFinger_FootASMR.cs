@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Dressings;
 

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Dressings;
@@ -39,7 +40,7 @@ public static class PlasterLayout
             strip.With(new BandagePasteRemove()).AnimatedOnCue(Peel(strip));
         }
 
-        var pack = module.AddBench(BandageControler_FootASMR.Rest, new(2.2f, -3.4f)).Add(FootArt.Tools["plaster"], "Strip pack");
+        var pack = module.AddRig(new(2.2f, -3.4f), BandageControler_FootASMR.Rest).Add(FootArt.Tools["plaster"], "Strip pack");
         pack.WithBox(1.2f, 2.4f).WithBody().On(SortingLayer.Tools).Attach(new BandageControler_FootASMR
         {
             Tray = module.AddOffer(pack, angle: 90, scale: 1.1f),

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tubes;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;
@@ -26,7 +27,7 @@ public static class GelLayout
     public static void Tube(SceneObject activity)
     {
         var nozzleOverFirst = GelPoint.Both[0].TubePosition + GellController_FootASMR.Nozzle.Rotated(GellController_FootASMR.SqueezeAngle);
-        var cap = activity.AddBench(nozzleOverFirst, FirstSore + BlobTop).AddCappedTube(
+        var cap = activity.AddRig(FirstSore + BlobTop, nozzleOverFirst).AddCappedTube(
             "gel", tilt: 0, GellController_FootASMR.Nozzle, AnimationEvents_FootASMR.ControlBacktoMainGell);
         var tube = cap.Parent!.Tappable();
         cap.Collider.Enabled = false;

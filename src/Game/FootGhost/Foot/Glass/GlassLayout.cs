@@ -59,7 +59,7 @@ public static class GlassLayout
     {
         var shards = Stage.Tagged("Glass").ToList();
         var tray = activity.AddTray(shards.Count).With(new TrayEnabler_FootASMR());
-        var tweezer = activity.Add("Bench").At(TweezerBench).AddTweezer(Jaws).At(FootMoves.OffX, GlassPluckingController_FootASMR.Rest.Y);
+        var tweezer = activity.AddRig(TweezerBench).AddTweezer(Jaws).At(FootMoves.OffX, GlassPluckingController_FootASMR.Rest.Y);
         var plucker = tweezer.Attach(new GlassPluckingController_FootASMR
         {
             Tray = tray,
@@ -130,7 +130,7 @@ public static class GlassLayout
 
     private static void AddTissue(SceneObject activity, SceneObject tray, SceneObject cream)
     {
-        var bench = activity.AddBench(TissuePaperController_FootASMR.Rest, new(2.4f, -2.8f));
+        var bench = activity.AddRig(new(2.4f, -2.8f), TissuePaperController_FootASMR.Rest);
         var tissue = bench.Add(FootArt.Tools["tissue"], "Tissue").At(bench.ToLocal(new(Trays.InX, -4)))
             .On(SortingLayer.Tools).Faded(0).Hidden();
         tissue.WithBox(0.6f, 0.6f, enabled: false).WithBody().Attach(new TissuePaperController_FootASMR

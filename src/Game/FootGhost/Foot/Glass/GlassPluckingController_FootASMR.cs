@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Glass;
 
@@ -71,7 +72,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     protected override void Grasp()
     {
-        Feedback.Medium(FootSounds.PluckSound);
+        FootSounds.PluckSound.PlayWithPulse();
         Owner.TweenValue(Owner.Yaw, Shard.tweezerRot.Yaw, FootMoves.Beat, yaw => Owner.Yaw = yaw, Ease.Linear);
         Owner.Settle(new(Shard.tweezerPos, Shard.tweezerRot.Angle)).Then(AnimationController);
     }
@@ -108,7 +109,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     private void GlassDrop()
     {
-        Feedback.Medium(FootSounds.PlaceSound);
+        FootSounds.PlaceSound.PlayWithPulse();
         Drop();
         Item.TurnInWorldTo(0, 0.25f);
     }

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Glass;
 
@@ -10,6 +11,6 @@ public sealed class OnTissueSelected_footASMR : ToolIcon
     {
         base.Select();
         Needle.Get<TissuePaperController_FootASMR>().OnTissueSelected();
-        Feedback.Medium(FootSounds.TraySound);
+        FootSounds.TraySound.PlayWithPulse();
     }
 }

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Glass;
 
@@ -14,5 +15,5 @@ public sealed class TubeController_FootASMR : CreamTube
         InnerSprite = GameManager_FootASMR.Instance.glassWounds;
     }
 
-    protected override void OnTaken() => Feedback.Medium(FootSounds.TraySound);
+    protected override void OnTaken() => FootSounds.TraySound.PlayWithPulse();
 }

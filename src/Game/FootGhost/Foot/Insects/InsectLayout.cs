@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Insects;
@@ -67,7 +68,7 @@ public static class InsectLayout
         (bud.Mucus, bud.Bandages) = (mucus, next);
     }
 
-    private static SceneObject AddBudBench(SceneObject step) => step.AddBench(CottonBudController.Rest, new(1.8f, -2.9f));
+    private static SceneObject AddBudBench(SceneObject step) => step.AddRig(new(1.8f, -2.9f), CottonBudController.Rest);
 
     private static CottonBudController AddBud(SceneObject step, SceneObject bench, SceneObject web, Vector2 target)
     {

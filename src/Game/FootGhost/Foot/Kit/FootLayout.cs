@@ -32,9 +32,6 @@ public static class FootLayout
         /// <summary>Adds a step that waits, hidden, for the one before it.</summary>
         public SceneObject AddModule(string name, Action<SceneObject> layOut) => parent.Add(name).Hidden().Also(layOut);
 
-        /// <summary>Adds a bench on which the local point falls on the world point.</summary>
-        public SceneObject AddBench(Vector2 local, Vector2 world) => parent.Add("Bench").At(world - local);
-
         /// <summary>Adds a tool, parked off screen, with a body and a small collider at its tip that is still off.</summary>
         public SceneObject AddTool(string name, Sprite? sprite, float tilt = 0, Vector2 tip = default, float size = 1)
         {

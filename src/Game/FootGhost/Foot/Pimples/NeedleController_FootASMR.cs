@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Pimples;
 
@@ -32,7 +33,7 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
 
     public override void OnNeedleHit()
     {
-        Feedback.Medium(FootSounds.pimpleHitSound);
+        FootSounds.pimpleHitSound.PlayWithPulse();
         base.OnNeedleHit();
     }
 

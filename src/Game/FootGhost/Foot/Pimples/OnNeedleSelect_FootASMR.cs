@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Pimples;
 
@@ -10,7 +11,7 @@ public sealed class OnNeedleSelect_FootASMR : ToolIcon
     protected override void Select()
     {
         base.Select();
-        Feedback.Medium(FootSounds.TraySound);
+        FootSounds.TraySound.PlayWithPulse();
         Owner.Parent?.SlideOut(TrayEnabler_FootASMR.Y);
     }
 }

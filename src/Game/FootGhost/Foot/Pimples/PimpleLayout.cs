@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Dressings;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
@@ -57,7 +58,7 @@ public static class PimpleLayout
 
     private static NeedleController_FootASMR AddNeedle(SceneObject step, SceneObject spots)
     {
-        var holder = step.Add("Bench").At(FootLayout.Beside).Add("Needle holder").At(FootMoves.OffX, 0).Hidden().WithBody();
+        var holder = step.AddRig(FootLayout.Beside).Add("Needle holder").At(FootMoves.OffX, 0).Hidden().WithBody();
         var needle = holder.AddTool("Needle", FootArt.Tools["needle"], tilt: 25).At(0, 0);
         needle.Get<Body>().Enabled = false;
         holder.AnimatedOnCue(new Clip(NeedleController_FootASMR.ClickState, 0.55f)

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Dressings;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tubes;
@@ -31,7 +32,7 @@ public static class StitchLayout
         var plaster = cap.MainController.bandage = PlasterLayout.AddToePlaster(activity, "toe-plaster", Cut, -Vector2.UnitY);
         plaster.Creams = cap.MainController.Cream;
 
-        var scissors = AddScissors(activity.AddBench(ScissorController_FootASMR.CuttingPose + ScissorController_FootASMR.BladeTip, Cut));
+        var scissors = AddScissors(activity.AddRig(Cut, ScissorController_FootASMR.CuttingPose + ScissorController_FootASMR.BladeTip));
         scissors.Attach(new ScissorController_FootASMR
         {
             Tray = activity.AddOffer(scissors, angle: 45, scale: 0.85f),

@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Tissues;
 

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Levels;
 using CalmClinic.Game.FootGhost.Foot.Tissues;
@@ -31,7 +32,7 @@ public static class CreamLayout
     public static TissueController_FootASMR AddTubeAndTissue(SceneObject step, int woundNumber, Vector2[] spots, CrackMarks? cracks = null)
     {
         var tube = AddTube(step, spots, onTray: true).MainController;
-        var tissue = tube.Tissue = step.AddBench(TissueController_FootASMR.Rest, TissueSpot).Add(FootArt.Tools["tissue"], "Tissue");
+        var tissue = tube.Tissue = step.AddRig(TissueSpot, TissueController_FootASMR.Rest).Add(FootArt.Tools["tissue"], "Tissue");
         tissue.At(FootMoves.OffX, 0).On(SortingLayer.Tools).Hidden().WithCircle(0.45f, enabled: false).WithBody();
         return tissue.Attach(new TissueController_FootASMR
         {
@@ -55,7 +56,7 @@ public static class CreamLayout
             spot.Faded(0).Tagged(SurgicalTubeController_FootASMR.SpotTag).WithBox(0.3f, 0.3f).Outlined();
         }
 
-        var cap = step.AddBench(SurgicalTubeController_FootASMR.Rest, TubeSpot).AddCappedTube(
+        var cap = step.AddRig(TubeSpot, SurgicalTubeController_FootASMR.Rest).AddCappedTube(
             "cream", tilt: 90, CapOpenSurgicalTube_FootASMR.Nozzle, AnimationEvents_FootASMR.SurgicalTubeActivation);
         var tube = cap.Parent!.At(SurgicalTubeController_FootASMR.Rest.WithX(FootMoves.OffX));
         return cap.Attach(new CapOpenSurgicalTube_FootASMR

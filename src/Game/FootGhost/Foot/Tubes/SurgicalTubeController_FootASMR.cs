@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Dressings;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Tubes;
 
@@ -45,7 +46,7 @@ public sealed class SurgicalTubeController_FootASMR : ToolDrag
         }
 
         DragIndication.Hide();
-        Feedback.Medium(FootSounds.CreamPatch);
+        FootSounds.CreamPatch.PlayWithPulse();
         other.Enabled = false;
         other.Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
         if (++creamPatchCount == Cream.ChildCount)

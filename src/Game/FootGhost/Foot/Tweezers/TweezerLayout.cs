@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Tweezers;
@@ -62,7 +63,7 @@ public static class TweezerLayout
     /// <summary>The tweezer for eggs made by <c>AddEgg</c>. After them comes <paramref name="next"/>.</summary>
     public static void Eggs(SceneObject module, SceneObject eggs, Vector2 wound, SceneObject next, bool singleLayer)
     {
-        var tweezer = module.Add("Bench").At(EggBench).AddTweezer().At(FootMoves.OffX, TweezerForWounds_FootASMR.Rest.Y).Pinching(
+        var tweezer = module.AddRig(EggBench).AddTweezer().At(FootMoves.OffX, TweezerForWounds_FootASMR.Rest.Y).Pinching(
             AnimationEvents_FootASMR.TweezerForBigWoundAnimation,
             AnimationEvents_FootASMR.TweezerOpenForBigWoundAnimation,
             TweezerForWounds_FootASMR.CloseState,

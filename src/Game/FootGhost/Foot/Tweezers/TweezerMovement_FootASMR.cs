@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Tweezers;
 

@@ -28,7 +28,7 @@ public static class WormLayout
     /// <summary>Lays out the tweezer for the worms, and returns its controller for the variant to be set.</summary>
     public static TweezerMovement_FootASMR Tweezer(SceneObject module, SceneObject worms)
     {
-        var tweezer = module.AddBench(TweezerMovement_FootASMR.Rest + TrayTweezer.Jaws, FootLayout.Beside).AddTweezer(TrayTweezer.Jaws)
+        var tweezer = module.AddRig(FootLayout.Beside, TweezerMovement_FootASMR.Rest + TrayTweezer.Jaws).AddTweezer(TrayTweezer.Jaws)
             .At(FootMoves.OffX, TweezerMovement_FootASMR.Rest.Y)
             .Pinching(AnimationEvents_FootASMR.TweezerWormCollection, AnimationEvents_FootASMR.TweezerWormDrop);
         return tweezer.Attach(new TweezerMovement_FootASMR

@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;
@@ -37,7 +38,7 @@ public static class WashLayout
         var patches = GameManager_FootASMR.Instance.DirtPatches;
         var soap = AddSoapAndShower(activity, backFoot: true);
         soap.Enabled = false;
-        var tweezer = activity.Add("Bench").At(MudBench).AddTweezer().At(FootMoves.OffX, TweezerForDirtMudPatches_FootASMR.Rest.Y)
+        var tweezer = activity.AddRig(MudBench).AddTweezer().At(FootMoves.OffX, TweezerForDirtMudPatches_FootASMR.Rest.Y)
             .Pinching(AnimationEvents_FootASMR.DirtPatchesCollect, AnimationEvents_FootASMR.DirtPatchesDrop);
         tweezer.Attach(new TweezerForDirtMudPatches_FootASMR
         {
@@ -52,8 +53,8 @@ public static class WashLayout
     private static DirtController_Foot AddSoapAndShower(SceneObject activity, bool backFoot)
     {
         var dirt = backFoot ? GameManager_FootASMR.Instance.DirtPatches : GameManager_FootASMR.Instance.Dirt;
-        var soap = activity.Add("Bench").At(2.2f, -5.1f).AddTool("Soap", FootArt.Tools["soap"], tilt: 12).WithReach(1.3f, 0.9f);
-        var shower = activity.Add("Bench").At(-1.9f, -3.9f).AddTool("Shower", FootArt.Tools["shower"], tilt: 35)
+        var soap = activity.AddRig(new(2.2f, -5.1f)).AddTool("Soap", FootArt.Tools["soap"], tilt: 12).WithReach(1.3f, 0.9f);
+        var shower = activity.AddRig(new(-1.9f, -3.9f)).AddTool("Shower", FootArt.Tools["shower"], tilt: 35)
             .WithReach(0.9f, 1.2f, new(-0.3f, -0.7f));
         var controller = soap.Attach(new DirtController_Foot
         {

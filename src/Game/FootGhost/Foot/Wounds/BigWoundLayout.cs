@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Dressings;
 using CalmClinic.Game.FootGhost.Foot.Insects;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -52,7 +53,7 @@ public static class BigWoundLayout
 
     private static void Blade(SceneObject step, SceneObject bottom, SceneObject top, SceneObject next)
     {
-        var bench = step.AddBench(OnBladeBench, Wound);
+        var bench = step.AddRig(Wound, OnBladeBench);
         var blade = bench.AddBlade(CutLayout.BladeTip).At(-FootMoves.OffX, -2);
         var tweezer = bench.AddTweezer(tilt: 65);
         step.AnimatedOnCue(

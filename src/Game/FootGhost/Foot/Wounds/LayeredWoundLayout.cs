@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Dressings;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tissues;
@@ -41,7 +42,7 @@ public static class LayeredWoundLayout
 
         var module = view.Add("Layered wound");
         var cream = module.AddModule("Wound cream", step => Cream(step, closed, bands));
-        var blade = module.AddBench(OnBladeBench, Wound).AddBlade(CutLayout.BladeTip);
+        var blade = module.AddRig(Wound, OnBladeBench).AddBlade(CutLayout.BladeTip);
         module.AnimatedOnCue([.. SkineRemovalController_FootASMR.Cuts.Zip(layers, (cut, layer) => CutAndPeel(cut, layer, blade))]);
         foot.skineRemovalController = blade.Attach(new SkineRemovalController_FootASMR
         {
@@ -87,7 +88,7 @@ public static class LayeredWoundLayout
 
     private static TweezerForWound AddTweezer(SceneObject module, SceneObject nests)
     {
-        var tweezer = module.AddBench(OnTweezerBench, Wound).AddTweezer(tilt: -40).At(FootMoves.OffX, 2).Pinching(
+        var tweezer = module.AddRig(Wound, OnTweezerBench).AddTweezer(tilt: -40).At(FootMoves.OffX, 2).Pinching(
             AnimationEvents_FootASMR.EggCollect, AnimationEvents_FootASMR.EggDrop, TweezerForWound.CloseState, TweezerForWound.OpenState);
         return tweezer.Attach(new TweezerForWound
         {
@@ -108,7 +109,7 @@ public static class LayeredWoundLayout
         var stroked = new Mask();
         var upper = step.Add(FootArt.Wounds["cream-upper"]).At(Wound).MaskedBy(stroked, Masking.Inside);
         var lower = step.Add(FootArt.Wounds["cream-lower"]).At(Wound).MaskedBy(stroked, Masking.Inside);
-        var cap = step.Add("Bench").At(0.85f, -2.7f).AddCappedTube(
+        var cap = step.AddRig(new(0.85f, -2.7f)).AddCappedTube(
             "cream", tilt: 65, nozzle: default, AnimationEvents_FootASMR.DragingActivationSurgicalTubeWound);
         var tube = cap.Parent!.Tappable();
         (tube.Collider.Enabled, tube.Get<Body>().Enabled) = (false, false);
@@ -138,7 +139,7 @@ public static class LayeredWoundLayout
     private static void Tissue(
         SceneObject step, (SceneObject Upper, SceneObject Lower) cream, SceneObject cut, FootAdjustmentWound_FootASMR bands)
     {
-        var tissue = step.Add("Bench").At(2.4f, -3).Add(FootArt.Tools["tissue"], "Tissue").Faded(0).WithBox(2.6f, 2).WithBody();
+        var tissue = step.AddRig(new(2.4f, -3)).Add(FootArt.Tools["tissue"], "Tissue").Faded(0).WithBox(2.6f, 2).WithBody();
         var offer = step.AddOffer(tissue, scale: 1);
         tissue.On(SortingLayer.Tools).Parent!.Add(FootArt.Tools["tissue-box"]).At(0, 0.15f).Scaled(0.85f);
         tissue.Attach(new TissueControllerWound_FootASMR

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Dressings;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Levels;
@@ -52,7 +53,7 @@ public static class ScabLayout
     private static void Blade(SceneObject module, SceneObject scab, SceneObject next)
     {
         var cut = BladeMovementWound1.Cut;
-        var bench = module.AddBench(OnBladeBench, Wound);
+        var bench = module.AddRig(Wound, OnBladeBench);
         var blade = bench.AddBlade(CutLayout.BladeTip).At(-FootMoves.OffX, -4);
         var tweezer = bench.AddTweezer(tilt: 65);
         module.AnimatedOnCue(

@@ -23,7 +23,7 @@ public static class BlemishLayout
             pimple.Tagged("Pimples").WithCircle(0.24f);
         }
 
-        var holder = module.Add("Bench").At(Waiting).Add("Needle Holder").At(FootMoves.OffX, 0).WithBody();
+        var holder = module.AddRig(Waiting).Add("Needle Holder").At(FootMoves.OffX, 0).WithBody();
         var needle = holder.AddTool("Needle", FootArt.Tools["needle"], tilt: 20).At(0, 0);
         needle.Get<Body>().Enabled = false;
         holder.AnimatedOnCue(new Clip(NeedleController_GhostASMR.HitState, 0.5f)
@@ -53,10 +53,10 @@ public static class BlemishLayout
             worm.Tagged("Worms").WithCircle(0.2f).View.Jelly = true;
         }
 
-        var tweezer = module.AddBench(TweezerMovementGhostAsmr.Rest + TrayTweezer.Jaws, Waiting).AddTweezer(TrayTweezer.Jaws)
+        var tweezer = module.AddRig(Waiting, TweezerMovementGhostAsmr.Rest + TrayTweezer.Jaws).AddTweezer(TrayTweezer.Jaws)
             .At(FootMoves.OffX, TweezerMovementGhostAsmr.Rest.Y)
             .Pinching(AnimationEventsGhostAsmr.WormCollectEvent, AnimationEventsGhostAsmr.WormDropEvent);
-        var tray = module.Add("Bench").At(TrayShift).AddTray(ghost.Worms.ChildCount);
+        var tray = module.AddRig(TrayShift).AddTray(ghost.Worms.ChildCount);
         foreach (var slot in tray.Children)
         {
             // A worm hangs by its head.

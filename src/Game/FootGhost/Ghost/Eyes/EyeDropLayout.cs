@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Ghost.Patient;
 
@@ -17,7 +18,7 @@ public static class EyeDropLayout
         var (left, right) = (ghost.Eyes[0], ghost.Eyes[1]);
         var landing = EyedropsControllerGhostAsmr._leftEyePosition
             + EyedropsControllerGhostAsmr._dropPosition.Rotated(EyedropsControllerGhostAsmr._droppingRotation);
-        var dropper = parent.AddBench(landing, left.Owner.Position)
+        var dropper = parent.AddRig(left.Owner.Position, landing)
             .AddTool("Dropper", FootArt.Tools["dropper-bottle"], tip: Nozzle, size: BottleSize)
             .At(FootMoves.OffX, EyedropsControllerGhostAsmr._defaultPosition.Y);
 

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Ghost.Patient;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Ghost.Nails;
 

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Ghost.Patient;
 
@@ -25,7 +26,7 @@ public static class NailLayout
 
     public static NailCutterController_GhostASMR Add(SceneObject parent, GhostHand hand)
     {
-        var bench = parent.AddBench(NailCutterController_GhostASMR.Rest, Waiting);
+        var bench = parent.AddRig(Waiting, NailCutterController_GhostASMR.Rest);
         var cutter = bench.AddTool("Cutter", FootArt.Tools["nail-cutter"], tilt: 180)
             .At(FootMoves.OffX, NailCutterController_GhostASMR.Rest.Y);
         cutter.Animated(new Clip("Snip", 0.4f).Looping().Stretch(cutter.Picture, (0, 1, 1), (0.2f, 1.08f, 0.94f), (0.4f, 1, 1)));

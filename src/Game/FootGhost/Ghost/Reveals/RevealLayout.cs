@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Ghost.Patient;
 
@@ -67,7 +68,7 @@ public static class RevealLayout
     });
 
     private static SceneObject AddTool(SceneObject module, Sprite sprite, Vector2 localRest, Vector2 worldRest, float size, float tilt = 0) =>
-        module.AddBench(localRest, worldRest).AddTool(sprite.Name, sprite, tilt, size: size).At(FootMoves.OffX / 2, localRest.Y);
+        module.AddRig(worldRest, localRest).AddTool(sprite.Name, sprite, tilt, size: size).At(FootMoves.OffX / 2, localRest.Y);
 
     private static SceneObject AddBrowChecks(SceneObject module, SceneObject brow, string tag) =>
         module.AddCheckpoints(Spread.Along(BrowChecks, new(-0.45f, 0), new(0.05f, 0.1f), new(0.55f, -0.1f)).Select(brow.ToWorld), tag);

@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Ghost.Patient;
 
@@ -60,7 +61,7 @@ public static class StrokeToolLayout
     public static SceneObject AddBrush(SceneObject parent, GhostFigure ghost, SceneObject layer, Art props) =>
         parent.AddModule("Brush Module", module =>
         {
-            var bench = module.Add("Bench").At(1.7f, -4.3f).Scaled(BrushSize).On(SortingLayer.Tools);
+            var bench = module.AddRig(new(1.7f, -4.3f)).Scaled(BrushSize).On(SortingLayer.Tools);
             var inBowl = new Mask();
             var bowl = bench.Add(props["cauldron"]).At(FootMoves.OffX, FaceMaskGhostAsmr._bowlDefaultPositionValue.Y);
 
@@ -89,7 +90,7 @@ public static class StrokeToolLayout
     /// <summary>Adds a tool that is grabbed by its whole picture, and returns its tip.</summary>
     private static SceneObject AddHeldTool(SceneObject module, string name, Vector2 rest, float tilt, float size = 1)
     {
-        var tool = module.Add("Bench").At(rest).Add(name).On(SortingLayer.Tools);
+        var tool = module.AddRig(rest).Add(name).On(SortingLayer.Tools);
         var picture = tool.Add(FootLayout.ByTip(FootArt.Tools[name])).At(0, 0).Turned(tilt).Scaled(size);
         var grip = picture.Visual.Bounds.Grown(0.4f);
         return tool.WithBox(grip.Width, grip.Height, tool.ToLocal(grip.Centre), enabled: false).AddTip(Vector2.Zero, Reach);

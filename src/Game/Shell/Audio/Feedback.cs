@@ -1,7 +1,6 @@
 using CalmClinic.Game.Common.Sounds;
-using CalmClinic.Game.Shell.Audio;
 
-namespace CalmClinic.Game.Hand;
+namespace CalmClinic.Game.Shell.Audio;
 
 /// <summary>What the player hears and feels when a tool does something.</summary>
 public static class Feedback
@@ -9,6 +8,8 @@ public static class Feedback
     public static void Light() => VibrationManager.Instance.VibrateLight();
 
     public static void Medium() => VibrationManager.Instance.VibrateMedium();
+
+    public static void Heavy() => VibrationManager.Instance.VibrateHeavy();
 
     public static void PlayWithPulse(this SoundClip sound)
     {
