@@ -92,7 +92,7 @@ public sealed partial class Player
         if (Chance(0.3f))
         {
             // A stray tap, sometimes doubled.
-            for (var taps = mischief!.Next(1, 3); taps > 0 && PressAtRandom(move: taps == 1); taps--)
+            for (int tap = 0, taps = mischief!.Next(1, 3); tap < taps && PressAtRandom(move: tap == 0); tap++)
             {
                 Release();
             }
