@@ -70,6 +70,24 @@ public sealed class BodyLevelTests
     }
 
     [Fact]
+    public void OneWayCutterFollowsOnlyLeftwardMovesAndStaysWhereItIsReleased()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));
+        var cutter = player.Await<NailCutterController_FootASMR>();
+        player.PlayUntil(() => cutter.canDrag);
+        cutter.moveInOneDirection = true;
+        var rest = cutter.Owner.ScreenPosition.X;
+
+        player.Swipe(Spot.Pixel(300, 900), 100, 0);
+        Assert.Equal(rest, cutter.Owner.ScreenPosition.X, 0.1f);
+        Assert.DoesNotContain(cutter.NailCutterSound.Clip!.Name, player.Heard);
+
+        player.Swipe(Spot.Pixel(300, 900), -60, 0);
+        Assert.Equal(rest - 60, cutter.Owner.ScreenPosition.X, 1f);
+        Assert.Contains(cutter.NailCutterSound.Clip.Name, player.Heard);
+    }
+
+    [Fact]
     public void BrokenLayerComesLooseAtTheThirdDownwardStroke()
     {
         using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));
@@ -103,6 +121,23 @@ public sealed class BodyLevelTests
         }
 
         Assert.True(TattooController.Instance.nextButton.IsShown);
+    }
+
+    [Fact]
+    public void TattooTipIsLetGoWhenItsFingerLiftsBeforeASecond()
+    {
+        using var player = MakeoverFixture.Play(TattooLevel.Plan);
+        var design = player.Await<TattooInformation>();
+        player.Wait(1);
+        player.Click(design.buttonsParent.Child(0));
+        player.Press(design.tattooGun.ToWorld(Vector2.UnitY));
+        player.MoveBy(20, 0);
+        Assert.True(design.Part.tattooPainter.Detected);
+
+        player.World.Input.Down(new(100, 600), source: 1);
+        player.Tick();
+        player.Release();
+        Assert.False(design.Part.tattooPainter.Detected);
     }
 
     [Fact]

@@ -29,11 +29,11 @@ public static class ArmPitModules
 
     private static readonly (Vector2 Place, float Angle, Vector2 Landing)[] Insects =
     [
-        (new(-1.9f, 1.5f), 25, new(-3.1f, 1.2f)),
-        (new(-0.5f, 1.75f), -40, new(0.9f, 1)),
-        (new(-2.35f, -0.55f), 100, new(-3.2f, -1)),
-        (new(0.6f, -0.9f), -110, new(1.7f, -1.2f)),
-        (new(-1.45f, -2.05f), 170, new(-2.3f, -2.4f)),
+        (new(-2.05f, 2.3f), 25, new(-3.1f, 1.2f)),
+        (new(-0.85f, 1.8f), -40, new(0.9f, 1)),
+        (new(0.75f, 0.1f), 60, new(2, -0.4f)),
+        (new(0.55f, -1.35f), -110, new(1.7f, -1.2f)),
+        (new(-1, -2.1f), 170, new(-2.3f, -2.4f)),
     ];
 
     public static void Spray(SceneObject module, Underarm pit)

@@ -6,7 +6,7 @@ namespace CalmClinic.Game.Makeover.ArmPit;
 /// <summary>The subject of the arm-pit level: the girl with one arm raised, and the layers of her arm pit from the skin up.</summary>
 public sealed record Underarm(SceneObject Rash, SceneObject Marks, SceneObject Hair, SceneObject Blemishes, SceneObject Coating)
 {
-    public static readonly Vector2 Middle = new(-0.95f, -0.2f);
+    public static readonly Vector2 Middle = new(-0.85f, -0.15f);
 
     public static Underarm Add(SceneObject set)
     {
@@ -29,5 +29,5 @@ public sealed record Underarm(SceneObject Rash, SceneObject Marks, SceneObject H
         pot.AddProp(BodyProps.Tools["wax-pot-front"]);
     }
 
-    private static void Pose(Bust girl) => girl.SetHeadOnOtherBody(new(2.12f, 2.5f), scale: 0.76f, degrees: 5);
+    private static void Pose(Bust girl) => girl.SetHeadOnOtherBody(new(1.9f, 2.05f), scale: 0.72f, degrees: 7);
 }

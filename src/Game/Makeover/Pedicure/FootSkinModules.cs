@@ -17,7 +17,7 @@ public static class FootSkinModules
     private const float ShaveWidth = 1.25f;
 
     private static readonly Vector2 TissueRest = new(2.2f, -4.9f);
-    private static readonly Vector2 RazorHinge = new(2.75f, -3.6f);
+    private static readonly Vector2 RazorHinge = new(2.35f, -3.6f);
     private static readonly Box HairyArea = new(-1.7f, -1.3f, 1.7f, 4.4f);
 
     /// <summary>Leaves a mark under each pimple, and fills the module with the tissue that rubs cream into them.</summary>

@@ -18,6 +18,7 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
     public static readonly Vector2 Jaws = new(-5.370314f, -1.948418f);
 
     private const int TotalNailsCounter = 5;
+    private const float FallSeconds = 5;
     private const float Arrived = 1e-10f;
 
     private static readonly Vector2 JawsSize = new(0.7139454f, 0.3995836f);
@@ -34,6 +35,9 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
 
     public required IReadOnlyList<SceneObject> NailFirstLayer { get; init; }
 
+    /// <summary>Heard as a one-way cutter advances.</summary>
+    public required Speaker NailCutterSound { get; init; }
+
     public required Speaker NailCuttingDone { get; init; }
 
     public required Speaker NailCutterSelect { get; init; }
@@ -44,6 +48,9 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
 
     public required SceneObject HandOnTrayIndication { get; init; }
 
+    /// <summary>The cutter then follows only leftward moves, and stays where it is released.</summary>
+    public bool moveInOneDirection { get; set; }
+
     /// <summary>True while the cutter lies on the tray.</summary>
     public bool canMouseDown { get; private set; } = true;
 
@@ -51,6 +58,8 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
     public SceneObject? currentNail { get; private set; }
 
     public int NailsCounter { get; private set; }
+
+    protected override bool Follows => !moveInOneDirection || Pointer.Axis.X < 0;
 
     private SceneObject Cutter => Owner;
 
@@ -111,6 +120,31 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
         }
     }
 
+    protected override void OnPickedUp()
+    {
+        if (moveInOneDirection)
+        {
+            CutterAnimator.Speed = 1;
+        }
+    }
+
+    protected override void OnHeld()
+    {
+        if (moveInOneDirection && Follows)
+        {
+            NailCutterSound.PlayIfSilent();
+            VibrationManager.Instance.VibrateMedium();
+        }
+    }
+
+    protected override void OnReleased()
+    {
+        if (!moveInOneDirection)
+        {
+            base.OnReleased();
+        }
+    }
+
     protected override void OnContactBegan(Collider other)
     {
         // Of two nails that are touched together, the second must stay free for a later turn.
@@ -146,14 +180,15 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
 
     private void EndCutter(SceneObject nail, NailInformation_FootASMR cut)
     {
+        NailCutterSound.Stop();
         NailCuttingDone.Play();
         currentParticles?.Destroy();
         currentParticles = Stage.Spawn(HealingParticles, nail.Parent).At(nail.LocalPosition);
-        (nail.Collider.Enabled, currentNail) = (false, null);
+        (nail.Collider.Enabled, currentNail, CutterAnimator.Speed) = (false, null, 0);
         nail.Hide();
         cut.SecondNail?.Show();
         cut.NailDropping?.Show();
-        cut.NailDropping?.GlideY(-Glides.Away, 5);
+        cut.NailDropping?.GlideY(-Glides.Away, FallSeconds);
         Cutter.Child(0).On(SortingLayer.Tools, 1);
 
         if (++NailsCounter == TotalNailsCounter)

@@ -11,13 +11,13 @@ namespace CalmClinic.Game.Makeover.Pedicure;
 /// <summary>Lays out the close-up of the toes, and the cutter, tweezer and scraper that hand over to one another in it.</summary>
 public static class NailModule
 {
-    private const float Zoom = 1.3f;
+    private const float Zoom = 1.24f;
     private const float FadeSeconds = 0.5f;
     private const float SnapSeconds = 0.35f;
     private const float SlotPitch = 0.52f;
     private const float CutterOnTray = 0.55f;
 
-    private static readonly Vector2 FootPlace = new(-0.08f, 1.4f);
+    private static readonly Vector2 FootPlace = new(-0.12f, 1.1f);
     private static readonly Vector2 ToolRest = new(2.3f, -6.9f);
     private static readonly Vector2 TrayRest = new(-1.3f, -7.2f);
 
@@ -88,6 +88,7 @@ public static class NailModule
             Tray = tray,
             Tweezer = tweezer.Owner,
             NailFirstLayer = [.. overgrown.Children],
+            NailCutterSound = stage.AddSpeaker(ToolSounds.Scissors),
             NailCuttingDone = stage.AddSpeaker(ToolSounds.NailClip),
             NailCutterSelect = stage.AddSpeaker(ToolSounds.PickUp),
             HealingParticles = Burst(Particles.Sparkles),
@@ -123,6 +124,7 @@ public static class NailModule
         {
             DragObjectCollider = tool.AddContactTip(),
             Tray = tray,
+            Tweezerparticles = tool.AddEffect(Particles.TwinkleStream with { Area = new(0.4f) }, tool.TipPoint).Scaled(0.6f).Hidden(),
             NailScrapper = scraper,
             Nails = layers,
             TweezerToNailIndication = closeUp.AddCarryPrompt(tool, layers.Child(0)),

@@ -25,6 +25,9 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
 
     public required SceneObject Tray { get; init; }
 
+    /// <summary>Shown while the tweezer is held.</summary>
+    public SceneObject? Tweezerparticles { get; init; }
+
     /// <summary>The next tool.</summary>
     public required SceneObject NailScrapper { get; init; }
 
@@ -71,6 +74,7 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
     protected override void OnFirstFrame()
     {
         (defaultPos, Total, NeedsPermission, canDrag) = (Rest, Nails.ChildCount, true, true);
+        particles = Tweezerparticles;
         GlideBack(EntrySeconds);
         After(EntrySeconds, () => TweezerToNailIndication.Active = Picked == 0);
         Tray.GlideX(TrayX);

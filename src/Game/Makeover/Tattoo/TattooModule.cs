@@ -63,7 +63,7 @@ public static class TattooModule
         var canvas = module.AddCanvas();
         var card = canvas.AddCard(190, 190).At(-250, 410).Hidden().Popping();
         var inks = canvas.AddPanel(InksOffered * InkPitch + 44, 232).Named("Inks").At(0, -514).Hidden();
-        inks.AddText("Pick an ink, then make three strokes", 26, 580, bold: true).At(0, 78);
+        inks.AddText("Pick an ink, then make 3 strokes", 30, 590, 48, bold: true).At(0, 76);
         var row = inks.Add("Row").At(0, -10);
         var ending = canvas.AddPanel(620, 180).Named("End Panel").At(0, -520).Hidden().Popping();
 

@@ -24,7 +24,7 @@ public sealed class TattooPainter : PixelPainter
 
     protected override bool CanPaint => StaticScript.CanMoveItem;
 
-    // The gun's own drag takes it back to its rest.
+    // When a lone finger lifts, the gun's own drag takes it back to its rest.
     protected override Vector2 BrushRest => BurshDrag.Position;
 
     public void BrushDelay() => BurshDelay();
@@ -40,6 +40,10 @@ public sealed class TattooPainter : PixelPainter
     protected override void OnFrame()
     {
         base.OnFrame();
+        if (Detected && Pointer.Touches is [{ Phase: TouchPhase.Ended or TouchPhase.Cancelled }, _, ..])
+        {
+            ResetTip();
+        }
 
         // The click that chose the first ink began before this painter did, and is no stroke.
         pressed |= Pointer.Pressed;
@@ -48,6 +52,9 @@ public sealed class TattooPainter : PixelPainter
             Count();
         }
     }
+
+    /// <summary>The finger that held the tip has lifted while another is still down.</summary>
+    private void ResetTip() => (Detected, BurshDrag.Position) = (false, base.BrushRest);
 
     private void Count()
     {
