@@ -51,7 +51,7 @@ public sealed class ArtificialNailPlacement_FootASMR : Component, ITakesDrag
         (oneTime, Owner.Collider.Enabled) = (false, false);
         NailPlacingIndication.Hide();
         NailDrag.Play();
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
 
         // A nail that is caught on its way in must not show its hint on arriving.
         Owner.KillTweens();

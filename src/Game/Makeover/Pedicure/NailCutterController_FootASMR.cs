@@ -75,7 +75,7 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
         }
 
         canMouseDown = false;
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         HandOnTrayIndication.Hide();
         CutterIndication.Show();
         NailCutterSelect.Play();
@@ -133,7 +133,7 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
         if (moveInOneDirection && Follows)
         {
             NailCutterSound.PlayIfSilent();
-            VibrationManager.Instance.VibrateMedium();
+            Feedback.Medium();
         }
     }
 
@@ -155,7 +155,7 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
 
         (canDrag, currentNail) = (false, other.Owner);
         CutterIndication.Hide();
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         NailInformation.Indication?.Show();
         NailInformation.isTriggerd = true;
         Cutter.LocalPosition = NailInformation.CutterPosition;
@@ -173,7 +173,7 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
 
     private void MoveCutter()
     {
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         CutterIndication.Hide();
         canLerp = true;
     }

@@ -76,7 +76,7 @@ public sealed class NailscrapperController_FootASMR : ToolDrag
             ScrappingParticles.Play();
         }
 
-        VibrationManager.Instance.VibrateLight();
+        Feedback.Light();
         ScrapperToNailIndication.Hide();
         oneTime &= alpha > UnderstoodAt;
         ScrappingIndication.Active = oneTime;

@@ -82,7 +82,7 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
 
     protected override void OnPicked()
     {
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         TweezerToNailIndication.Hide();
         Owner.Glide(CurrentNail.Get<NailInformation_FootASMR>().CutterPosition).Then(animationEnable);
     }
@@ -98,7 +98,7 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
             yield return Wait.Until(() => StaticScript.CanMoveItem && Pointer.Held && Motion.Down.IsUnderWay);
             canMoveDown = false;
             NailPluck.PlayIfSilent();
-            VibrationManager.Instance.VibrateMedium();
+            Feedback.Medium();
             yield return Owner.Shake(Tug, 0.1f);
         }
 
@@ -110,7 +110,7 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
 
     protected override void OnSlotReached()
     {
-        VibrationManager.Instance.VibrateMedium();
+        Feedback.Medium();
         NailPlace.Play();
         TrayIndication.Hide();
         base.OnSlotReached();
