@@ -18,7 +18,9 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
     private readonly Samples bytes = new();
     private readonly Samples loads = new();
     private readonly Samples megabytes = new();
-
+    private readonly Dictionary<string, int> slowFrames = [];
+    private string chapter = "start";
+    private double? loading = 0;
     private double? megabytesOnArrival;
 
     private static double Resident => Environment.WorkingSet / 1e6;
@@ -38,6 +40,8 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
 
     public override void GameStarting(World world) => window.Attach(world);
 
+    public override void Chapter(string label) => chapter = label;
+
     public override void Arrived(World world) => megabytesOnArrival ??= Resident;
 
     public override void Step(World world)
@@ -46,9 +50,18 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
         world.Step();
         var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        if (scene != Stage.Loads || world.Steps == 1)
+
+        // As in the window, a load lasts from the step that builds the scene until the picture after its first frame.
+        if (scene != Stage.Loads)
         {
-            loads.Add(stepped + Draw());
+            loading = (loading ?? 0) + stepped;
+            return;
+        }
+
+        if (loading is { } built)
+        {
+            loads.Add(built + stepped + Draw());
+            loading = null;
             return;
         }
 
@@ -58,6 +71,7 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
         {
             var drawn = Draw();
             frames.Add(drawn);
+            slowFrames[chapter] = slowFrames.GetValueOrDefault(chapter) + (drawn < FrameBudget ? 0 : 1);
             if (Pointer.Held)
             {
                 dragFrames.Add(drawn);
@@ -94,6 +108,12 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
             + $"  bytes {bytes.Median:0}/{bytes.P95:0}  load {loads.Worst:0}"
             + $"  memory {megabytesOnArrival:0}>{Resident:0}, peak {megabytes.Worst:0} MB"
             + (missed.Count == 0 ? "  ok" : $"  MISSED {string.Join(", ", missed)}"));
+        if (missed.Contains("frame"))
+        {
+            var slowest = slowFrames.OrderByDescending(pair => pair.Value).Take(5).Select(pair => $"{pair.Value} in \"{pair.Key}\"");
+            Console.WriteLine($"{"",-20} slow frames: {string.Join(", ", slowest)}");
+        }
+
         return missed.Count == 0;
     }
 }
