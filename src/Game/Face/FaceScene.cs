@@ -37,9 +37,9 @@ public static class FaceScene
     {
         var camera = scene.AddCamera();
         var managers = scene.Add("Managers");
-        var patient = managers.Attach(new LevelManagerFaceASMR(levels)).Current.CharacterNumber;
+        var patient = managers.Attach(new LevelManagerFaceASMR(levels)).Current.characterNumber;
         var character = PatientBuilder.Add(scene, patient);
-        var set = new FaceSet(scene, patient, character.CharacterSceneData.HairFront);
+        var set = new FaceSet(scene, patient, character.characterSceneData.hairFront);
         var panels = FacePanels.Add(scene);
         var runner = NewRunner(set, panels);
 
@@ -48,11 +48,11 @@ public static class FaceScene
         scene.Add("Hands").With(new IndicationManager
         {
             IndicationsData = HintPlaces.All,
-            HandIndicationPrefab = HintPlaces.Hand,
-            DirtyHairHandIndication = scene.AddRubHint(FacePlan.Crown, new(1.4f, 0)).Hidden(),
-            EyeLAshIndication = runner.EyeActivities.EyeLashesActivityData.EyelashTool.AddHoldHint(new(-0.7f, -0.15f)).Hidden(),
-            NoseMaskIndication = runner.NoseActivities.NoseMaskActivityData.NoseMaskDetector.AddHoldHint().Hidden(),
-            ToothBrushIndication = runner.LipsActivities.LipsTeethActivityData.ToothBrush.AddHoldHint().Hidden(),
+            handIndicationPrefab = HintPlaces.Hand,
+            dirtyHairHandIndication = scene.AddRubHint(FacePlan.Crown, new(1.4f, 0)).Hidden(),
+            eyeLAshIndication = runner.EyeActivities.EyeLashesActivityData.eyelashTool.AddHoldHint(new(-0.7f, -0.15f)).Hidden(),
+            noseMaskIndication = runner.NoseActivities.NoseMaskActivityData.noseMaskDetector.AddHoldHint().Hidden(),
+            ToothBrushIndication = runner.LipsActivities.LipsTeethActivityData.toothBrush.AddHoldHint().Hidden(),
         });
 
         managers.Attach(new CameraTransitionManager(camera));
@@ -93,11 +93,11 @@ public static class FaceScene
                 PimplesBuilder.AddToNose(set, noseGlue)),
             LipsActivities = new(SoreLipsBuilder.Add(set), BrushingBuilder.Add(set)),
             HairActivities = new(DirtyHairBuilder.Add(set)),
-            LoadingAD = panels.Break.Root,
-            LoadingADTimer = panels.Break.Digit,
-            FinishPanel = panels.Finish.Root,
-            LevelNumber = panels.Caption,
-            LevelCompleteParticleSystem = set.Scene.AddEmitter(Particles.Stars with { Burst = 40, Area = new(3, 3.5f) }, FacePlan.Nose),
+            loadingAD = panels.Break.Root,
+            loadingADTimer = panels.Break.Digit,
+            finishPanel = panels.Finish.Root,
+            levelNumber = panels.Caption,
+            levelCompleteParticleSystem = set.Scene.AddEmitter(Particles.Stars with { Burst = 40, Area = new(3, 3.5f) }, FacePlan.Nose),
         };
     }
 }

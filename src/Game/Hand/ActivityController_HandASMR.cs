@@ -28,7 +28,7 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
         Live<ActivityController_HandASMR>.Claim(this);
     }
 
-    protected override void OnLevelStarted() => ScreenShotManagerNew.Instance.TakeScreeShotBefore();
+    protected override void OnLevelStarted() => ScreenShotManagerNew.instance.TakeScreeShotBefore();
 
     protected override void OnActivityEnded()
     {
@@ -50,9 +50,9 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
         }
 
         levelCompleteSound.Play();
-        ScreenShotManagerNew.Instance.TakeScreenShotAfter();
+        ScreenShotManagerNew.instance.TakeScreenShotAfter();
         yield return Wait.Seconds(AdmiringSeconds);
-        ScreenShotManagerNew.Instance.UpdateFinishPanel();
+        ScreenShotManagerNew.instance.UpdateFinishPanel();
         CurrentActivity?.Destroy();
         finishPanel.Show();
     }

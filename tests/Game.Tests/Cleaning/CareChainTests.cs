@@ -86,7 +86,7 @@ public sealed class CareChainTests
         using var player = CareFixture.Open(CareSceneNames.Mixing);
         var manager = MixingManager.instance;
         player.Wait(2);
-        player.Bump(manager.mixingbowl_detector, mixingBowlDetector.Stirrer, seconds: 6);
+        player.Bump(manager.mixingbowl_detector, mixingBowlDetector.stirrer, seconds: 6);
         Assert.InRange(manager.ing_mixing.Animator.Time, 0, 0.1f);
         Assert.Equal(0, player.TimesLogged("Closing animation mixer."));
     }

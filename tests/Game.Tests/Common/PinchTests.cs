@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Pinching;
-using CalmClinic.Playthroughs;
 
 namespace CalmClinic.Game.Tests.Common;
 

@@ -2,7 +2,6 @@ using CalmClinic.Game.Face;
 using CalmClinic.Game.Face.Levels;
 using CalmClinic.Game.Shell.Adverts;
 using CalmClinic.Game.Shell.StartUp;
-using CalmClinic.Playthroughs;
 
 namespace CalmClinic.Game.Tests.Face;
 
@@ -20,7 +19,7 @@ internal static class FaceFixture
 
         void Build(SceneObject scene)
         {
-            scene.AddServices(new AdsManager { AccountName = Account.StoreA });
+            scene.AddServices(new AdsManager { accountName = Account.StoreA });
             FaceScene.Build(scene, [new LevelData(0, activities)]);
         }
     }

@@ -2,7 +2,6 @@ using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Tools;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Menu;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Face;
 using CalmClinic.Playthroughs.Shell;
 using static CalmClinic.Game.Face.Managers.FaceServices;
@@ -21,17 +20,18 @@ public class FaceLeavingTests
         using var player = new Player(SceneTable.Catalog, save: new() { ["Level"] = LevelsFinished });
         player.OpenLevel(SceneName.Face_ASMR, level);
         player.Wait(1);
-        player.Carry(level == 4 ? HoleTool.Tool : Runner.FaceActivities.FaceInjuryActivityData.RepairGlueData.RepairGlueTool);
+        player.Carry(level == 4 ? HoleTool.Tool : Runner.FaceActivities.FaceInjuryActivityData.RepairGlueData.repairGlueTool);
         player.Release();
         player.Wait(0.2f);
-        var sounds = Sounds.OtherAudioSourceData;
-        Assert.True(Camera.Main.Size < Camera.StandardSize || sounds.Single(data => data.Id == SoundIds.ToothPasteLoop).AudioSource.IsPlaying);
+        var sounds = Sounds.otherAudioSourceData;
+        Assert.True(Camera.Main.Size < Camera.StandardSize
+            || sounds.Single(data => data.id == SoundIds.ToothPasteLoop).audioSource.IsPlaying);
 
         player.ClickOnce("Home");
         player.UntilScene(SceneNames.MainMenu);
         player.Wait(8);
 
-        Assert.DoesNotContain(sounds, data => data.AudioSource.IsPlaying);
+        Assert.DoesNotContain(sounds, data => data.audioSource.IsPlaying);
         Assert.Equal(LevelsFinished, Store.GetInt("Level"));
         player.OpenLevel(SceneName.Face_ASMR, level);
         player.PlayFaceLevel();

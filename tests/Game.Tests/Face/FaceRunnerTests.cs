@@ -13,7 +13,7 @@ public class FaceRunnerTests
 {
     [Fact]
     public void TheLevelsPlayEveryActivityOnce() =>
-        Assert.Equal(Enum.GetValues<Face_Activities>(), FaceLevels.All.SelectMany(level => level.ToolsList).Order());
+        Assert.Equal(Enum.GetValues<Face_Activities>(), FaceLevels.All.SelectMany(level => level.toolsList).Order());
 
     [Fact]
     public void EveryHintHasAPlace()
@@ -21,7 +21,7 @@ public class FaceRunnerTests
         using var player = FaceFixture.Playing();
         var ids = typeof(HintIds).GetFields().Select(id => (string)id.GetValue(null)!);
 
-        Assert.All(ids, id => Assert.Equal(id, Hints.GetIndicationData(id).Id));
+        Assert.All(ids, id => Assert.Equal(id, Hints.GetIndicationData(id).id));
     }
 
     [Theory]
@@ -40,9 +40,9 @@ public class FaceRunnerTests
     {
         using var player = FaceFixture.Playing(EyeLashesActivity, EyeLenRewardedActivity);
 
-        Assert.True(player.CanReach(Runner.EyeActivities.EyeLashesActivityData.EyelashTool));
+        Assert.True(player.CanReach(Runner.EyeActivities.EyeLashesActivityData.eyelashTool));
         Assert.NotNull(player.Await("Face").Sprite);
-        Assert.False(Runner.EyeActivities.EyeLensBoxActivityData.LeftEyeLens.IsShown);
+        Assert.False(Runner.EyeActivities.EyeLensBoxActivityData.leftEyeLens.IsShown);
     }
 
     [Fact]
@@ -53,11 +53,11 @@ public class FaceRunnerTests
 
         new Treatments(player).Play(EyeLenRewardedActivity);
         player.Wait(1.1f);
-        Assert.Equal((true, "2"), (Runner.LoadingAD.IsShown, Runner.LoadingADTimer.Text));
+        Assert.Equal((true, "2"), (Runner.loadingAD.IsShown, Runner.loadingADTimer.Text));
         Assert.Equal(Tweezer.Rest, Tweezer.Tool.LocalPosition);
 
         new Treatments(player).Play(FaceHairRedDotActivity);
-        Assert.False(Runner.LoadingAD.IsShown);
+        Assert.False(Runner.loadingAD.IsShown);
     }
 
     [Fact]

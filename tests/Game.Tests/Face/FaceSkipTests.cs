@@ -1,7 +1,6 @@
 using CalmClinic.Game.Face.ChickenPops;
 using CalmClinic.Game.Face.Managers;
 using CalmClinic.Game.Face.Tools;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Face;
 using static CalmClinic.Game.Face.Levels.Face_Activities;
 using static CalmClinic.Game.Face.Managers.FaceServices;
@@ -10,11 +9,11 @@ namespace CalmClinic.Game.Tests.Face;
 
 public class FaceSkipTests
 {
-    private static SceneObject SkipButton => UiManager.Instance.ChickenPopsSkipButton.Owner;
+    private static SceneObject SkipButton => UiManager.Instance.chickenPopsSkipButton.Owner;
 
-    private static SceneObject EarBud => FaceChickenPopsManager.Data.EarbudTool;
+    private static SceneObject EarBud => FaceChickenPopsManager.Data.earbudTool;
 
-    private static int Popped => Runner.FaceChickenPopsManager.CounterForFaceChickenPops;
+    private static int Popped => Runner.FaceChickenPopsManager.counterForFaceChickenPops;
 
     [Fact]
     public void SkippingTheSwollenEyeWithdrawsTheWholeOffer()
@@ -25,9 +24,9 @@ public class FaceSkipTests
         player.ClickOnce("Skip Offer");
         UiManager.Instance.OnRewardUser("");
 
-        Assert.False(UiManager.Instance.RewardADPanel.IsShown);
-        Assert.False(player.CanReach(Runner.EyeActivities.EyeSwellActivityData.RewardButton));
-        Assert.Equal(2, Runner.ActivityCounter);
+        Assert.False(UiManager.Instance.rewardADPanel.IsShown);
+        Assert.False(player.CanReach(Runner.EyeActivities.EyeSwellActivityData.rewardButton));
+        Assert.Equal(2, Runner._activityCounter);
     }
 
     [Fact]
@@ -42,14 +41,14 @@ public class FaceSkipTests
 
         player.Use("the rest", HoleTool.Tool, EarBud.Has<Drag>);
         Assert.False(SkipButton.IsShown);
-        Assert.Null(UiManager.Instance.ChickenPopsAction);
+        Assert.Null(UiManager.Instance.chickenPopsAction);
     }
 
     [Fact]
     public void TheSkipLetsGoOfTheNeedleAndStopsThePulse()
     {
         using var player = AfterFivePops();
-        var throbbing = FaceChickenPopsManager.Data.ChickenPopsData[Popped].ThirdLayer.Parent!;
+        var throbbing = FaceChickenPopsManager.Data.ChickenPopsData[Popped].thirdLayer.Parent!;
 
         player.ClickOnce(SkipButton);
 
@@ -62,16 +61,16 @@ public class FaceSkipTests
     public void ADryBrushCoversNothing()
     {
         using var player = AfterFivePops();
-        var mask = FaceChickenPopsManager.Data.FaceChickenPopsActivitiesData;
+        var mask = FaceChickenPopsManager.Data.faceChickenPopsActivitiesData;
         player.ClickOnce(SkipButton);
-        player.Use("ear bud", EarBud, () => mask.SoapTool.IsShown);
+        player.Use("ear bud", EarBud, () => mask.soapTool.IsShown);
         player.Wait(1.2f);
 
-        player.Grab(mask.SoapTool);
+        player.Grab(mask.soapTool);
         player.MoveTo(Vector2.UnitY);
         player.Rub(1, radius: 100);
 
-        Assert.All(mask.FaceToolColliderParent.Children, checkpoint => Assert.True(checkpoint.Collider.Enabled));
+        Assert.All(mask.faceToolColliderParent.Children, checkpoint => Assert.True(checkpoint.Collider.Enabled));
     }
 
     private static Player AfterFivePops()

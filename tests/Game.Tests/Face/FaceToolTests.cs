@@ -33,9 +33,9 @@ public class FaceToolTests
     public void ALateReleaseLeavesTheSprayOffScreen()
     {
         using var player = FaceFixture.Playing(HairDirtyActivity);
-        var (hair, spray) = (Runner.DirtyHairManager, DirtyHairManager.Data.InsectCleanerTool);
-        player.Use("trash", Tweezer.Tool, () => hair.HairTriggerDetectionId == HairStage.InsectKiller);
-        player.Use("insects", spray, () => hair.CounterForDirtyHairInsect == 3);
+        var (hair, spray) = (Runner.DirtyHairManager, DirtyHairManager.Data.insectCleanerTool);
+        player.Use("trash", Tweezer.Tool, () => hair.hairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("insects", spray, () => hair.counterForDirtyHairInsect == 3);
 
         player.Grab(spray);
         player.Wait(3);
@@ -51,11 +51,11 @@ public class FaceToolTests
     {
         using var player = FaceFixture.Playing(kind);
         var (face, nose) = (Runner.FaceActivities.FaceInjuryActivityData, Runner.NoseBlackHeads.Data);
-        var glue = kind == NoseBlackHeadActivity ? nose.BlackHeadRepairGlueData : face.RepairGlueData;
-        player.Use("black heads", nose.PimpleRemovalTool, () => glue.RepairGlueParent.Active);
-        player.Use("glue", glue.RepairGlueTool, TissueBox.Tool.Has<Drag>);
+        var glue = kind == NoseBlackHeadActivity ? nose.blackHeadRepairGlueData : face.RepairGlueData;
+        player.Use("black heads", nose.pimpleRemovalTool, () => glue.repairGlueParent.Active);
+        player.Use("glue", glue.repairGlueTool, TissueBox.Tool.Has<Drag>);
 
-        player.Use("wipe", TissueBox.Tool, () => !glue.FirstLayerOfRepairGlue[0].IsAlive);
+        player.Use("wipe", TissueBox.Tool, () => !glue.firstLayerOfRepairGlue[0].IsAlive);
 
         Assert.Equal(contacts, player.Platform.Lines.Count(line => line.Message == "Fading"));
     }
@@ -67,12 +67,12 @@ public class FaceToolTests
         var pimple = Runner.NosePimples.Pimple;
 
         player.Grab(Tweezer.Tool);
-        player.MoveTo(pimple.BonesPimpleLayer, speed: 6000);
+        player.MoveTo(pimple.bonesPimpleLayer, speed: 6000);
         player.MoveBy(0, -400, speed: 6000);
-        player.MoveTo(pimple.BonesPimpleLayer, speed: 6000);
+        player.MoveTo(pimple.bonesPimpleLayer, speed: 6000);
         player.Wait(4);
 
-        Assert.Same(Tweezer.Jaw, pimple.Pus.Parent);
+        Assert.Same(Tweezer.Jaw, pimple.pus.Parent);
         Assert.Equal(HintIds.Tray, Assert.Single(Hints.Owner.Children).Name);
     }
 
@@ -83,25 +83,25 @@ public class FaceToolTests
     {
         using var player = FaceFixture.PlayingWith(new() { ["eyelashIndication"] = stored }, EyeLashesActivity);
 
-        player.Grab(Runner.EyeActivities.EyeLashesActivityData.EyelashTool);
+        player.Grab(Runner.EyeActivities.EyeLashesActivityData.eyelashTool);
 
-        Assert.Equal((shows, 1), (Hints.LastIndicationHand!.IsAlive, Store.GetInt("eyelashIndication")));
+        Assert.Equal((shows, 1), (Hints.lastIndicationHand!.IsAlive, Store.GetInt("eyelashIndication")));
     }
 
     [Fact]
     public void CombingGoesOnOnlyWhileHeldAndFromWhereItStopped()
     {
         using var player = FaceFixture.Playing(EyeLashesActivity);
-        var wand = Runner.EyeActivities.EyeLashesActivityData.EyelashTool;
+        var wand = Runner.EyeActivities.EyeLashesActivityData.eyelashTool;
         player.Use("settle", wand, wand.Has<HoldDetection>);
 
         player.Hold(wand, 1.2f);
         player.Release();
         player.Wait(3);
-        Assert.Equal(0, Runner.EyeLashesManager.CounterForEyeLashes);
+        Assert.Equal(0, Runner.EyeLashesManager.counterForEyeLashes);
 
         player.Hold(wand, 1.2f);
-        Assert.Equal(1, Runner.EyeLashesManager.CounterForEyeLashes);
+        Assert.Equal(1, Runner.EyeLashesManager.counterForEyeLashes);
     }
 
     [Fact]
@@ -109,15 +109,15 @@ public class FaceToolTests
     {
         using var player = FaceFixture.Playing(LipsWithTeethActivity);
         var teeth = Runner.LipsActivities.LipsTeethActivityData;
-        player.ClickOnce(teeth.ToothPaste);
-        player.Until(teeth.ToothBrush.Has<HoldDetection>, "the paste");
+        player.ClickOnce(teeth.toothPaste);
+        player.Until(teeth.toothBrush.Has<HoldDetection>, "the paste");
 
-        player.ClickOnce(teeth.ToothBrush);
+        player.ClickOnce(teeth.toothBrush);
         player.Wait(0.5f);
         Assert.True(Hints.ToothBrushIndication.IsShown);
 
-        player.Hold(teeth.ToothBrush, 6);
+        player.Hold(teeth.toothBrush, 6);
         player.Release();
-        Assert.Equal((false, true), (Hints.ToothBrushIndication.IsShown, teeth.LipsRewardedActivity.IsShown));
+        Assert.Equal((false, true), (Hints.ToothBrushIndication.IsShown, teeth.lipsRewardedActivity.IsShown));
     }
 }

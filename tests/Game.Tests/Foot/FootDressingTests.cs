@@ -1,5 +1,4 @@
 using CalmClinic.Game.FootGhost.Foot.Dressings;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Foot;
 using static CalmClinic.Game.Tests.Foot.FootFixture;
 

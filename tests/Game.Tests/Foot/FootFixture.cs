@@ -2,7 +2,6 @@ using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot;
 using CalmClinic.Game.FootGhost.Foot.Levels;
 using CalmClinic.Game.Shell.Adverts;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Foot;
 
 namespace CalmClinic.Game.Tests.Foot;

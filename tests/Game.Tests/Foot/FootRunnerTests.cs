@@ -5,7 +5,6 @@ using CalmClinic.Game.FootGhost.Foot.Washing;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Adverts;
 using CalmClinic.Game.Shell.Menu;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Foot;
 using CalmClinic.Playthroughs.Shell;
 using static CalmClinic.Game.Tests.Foot.FootFixture;
@@ -26,7 +25,7 @@ public sealed class FootRunnerTests
         Runner.EndActivity();
         Runner.EndActivity();
 
-        var pictures = ScreenShotManagerNewFootASMR.Instance;
+        var pictures = ScreenShotManagerNewFootASMR.instance;
         Assert.Equal((1, true, true), (Runner.ActivityCounter, Runner.finishPanel.IsShown, last.IsAlive));
         Assert.Same(pictures.ScreenShotTextureAfter, pictures.FinishPanelImageAfter!.Sprite!.Texture);
         Assert.NotEqual(pictures.ScreenShotTextureBefore!.Pixels, pictures.ScreenShotTextureAfter!.Pixels);

@@ -2,7 +2,6 @@ using CalmClinic.Game.FootGhost.Foot;
 using CalmClinic.Game.FootGhost.Foot.Blackheads;
 using CalmClinic.Game.FootGhost.Foot.Glass;
 using CalmClinic.Game.FootGhost.Foot.Kit;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Foot;
 using static CalmClinic.Game.Tests.Foot.FootFixture;
 
@@ -17,7 +16,7 @@ public sealed class FootWaitTests
     public void ADelayedCaptureFillsThePanel(bool ownerStays)
     {
         using var player = Start(0);
-        var pictures = ScreenShotManagerNewFootASMR.Instance;
+        var pictures = ScreenShotManagerNewFootASMR.instance;
 
         pictures.OnButtonClickShowScreenShot();
         WaitOut(player, pictures, ownerStays);

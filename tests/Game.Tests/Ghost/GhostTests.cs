@@ -5,7 +5,6 @@ using CalmClinic.Game.FootGhost.Ghost.Nails;
 using CalmClinic.Game.FootGhost.Ghost.Reveals;
 using CalmClinic.Game.FootGhost.Ghost.Strokes;
 using CalmClinic.Game.Shell;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Common;
 using static CalmClinic.Game.FootGhost.Ghost.ModuleActivation;
 

@@ -1,6 +1,5 @@
 using CalmClinic.Game.Hand;
 using CalmClinic.Game.Shell;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Hand;
 
 namespace CalmClinic.Game.Tests.Hand;

@@ -9,7 +9,6 @@ using CalmClinic.Game.Hand.Sung;
 using CalmClinic.Game.Hand.Washing;
 using CalmClinic.Game.Hand.Worms;
 using CalmClinic.Game.Hand.Wounds;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Hand;
 
 namespace CalmClinic.Game.Tests.Hand;

@@ -6,7 +6,6 @@ using CalmClinic.Game.Makeover.Pedicure;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Tattoo;
 using CalmClinic.Game.Shell;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Makeover;
 
 namespace CalmClinic.Game.Tests.Makeover;

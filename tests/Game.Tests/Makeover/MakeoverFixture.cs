@@ -5,7 +5,6 @@ using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Adverts;
 using CalmClinic.Game.Shell.StartUp;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Makeover;
 
 namespace CalmClinic.Game.Tests.Makeover;
@@ -41,7 +40,7 @@ internal static class MakeoverFixture
 
         void Build(SceneObject scene)
         {
-            scene.AddServices(new AdsManager { AccountName = Account.StoreA });
+            scene.AddServices(new AdsManager { accountName = Account.StoreA });
             MakeoverScene.Build(scene, [plan]);
         }
     }

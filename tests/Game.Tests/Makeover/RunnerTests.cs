@@ -4,7 +4,6 @@ using CalmClinic.Game.Makeover.EyeCare;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Shell;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Makeover;
 using CalmClinic.Playthroughs.Shell;
 

@@ -12,7 +12,6 @@ using CalmClinic.Game.Makeover.Steps;
 using CalmClinic.Game.Makeover.Strokes;
 using CalmClinic.Game.Makeover.Swabs;
 using CalmClinic.Game.Makeover.Tubes;
-using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Makeover;
 
 namespace CalmClinic.Game.Tests.Makeover;

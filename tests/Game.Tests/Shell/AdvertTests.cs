@@ -19,18 +19,18 @@ public sealed class AdvertTests
     {
         using var player = Start(() => new AdsManager
         {
-            AccountName = account,
+            accountName = account,
             UserConsent = UserConsent.ShowConsent,
-            ConsentDialogue = AdvertLayout.ConsentDialogue,
-            SplashSceneSwitch = SplashSceneSwitcher.Enable,
-            SplashSceneSwitchTime = 1,
+            consentDialogue = AdvertLayout.ConsentDialogue,
+            splashSceneSwitch = SplashSceneSwitcher.Enable,
+            splashSceneSwitchTime = 1,
         });
         player.Tolerate("No Account Selected!");
         player.Wait(2);
         Assert.False(player.CanReach(player.Await("Continue")));
 
         player.Tap(Spot.Pixel(player.Await<Slider>().Owner.ScreenPosition).Plus(2, 0));
-        Assert.Equal("50 Year(s) old", player.Await<ConsentManager>().AgeCounter.Text);
+        Assert.Equal("50 Year(s) old", player.Await<ConsentManager>().ageCounter.Text);
         player.Click("Continue");
         player.Wait(0.8f);
         Assert.Equal(0, Stage.Index);
@@ -62,7 +62,7 @@ public sealed class AdvertTests
     public void TheServiceIsGivenTheAccountsPrivacyPage(Account account, StoreBPrivacyPolicyAccount row, string page)
     {
         using var player = Start(() =>
-            new AdsManager { AccountName = account, StoreBPrivacyPolicyAccount = row, CustomAdPrivacyPolicy = "custom" });
+            new AdsManager { accountName = account, StoreBPrivacyPolicyAccount = row, customAdPrivacyPolicy = "custom" });
         Assert.Equal(page, player.Platform.Adverts.Privacy?.PolicyAddress);
     }
 
@@ -84,9 +84,9 @@ public sealed class AdvertTests
         }
 
         player.Wait(1.5f);
-        Assert.True(BackEnd.AdUnitShowing);
+        Assert.True(BackEnd._adUnitShowing);
         player.Wait(3);
-        Assert.False(BackEnd.AdUnitShowing);
+        Assert.False(BackEnd._adUnitShowing);
         Assert.Equal(Enumerable.Repeat("Reward received", payments), told);
         Assert.True(Ads.CheckRewardIsAvailable());
     }
@@ -106,7 +106,7 @@ public sealed class AdvertTests
     [Fact]
     public void AnAppOpenAdvertWaitsForAFocusReturnThatFollowsNoOtherAdvert()
     {
-        using var player = Start(() => new AdsManager { AccountName = Account.StoreA, SplashSceneSwitch = SplashSceneSwitcher.Enable });
+        using var player = Start(() => new AdsManager { accountName = Account.StoreA, splashSceneSwitch = SplashSceneSwitcher.Enable });
         player.UntilScene("Next");
         bool ShowsOnReturn()
         {
@@ -179,7 +179,7 @@ public sealed class AdvertTests
         var player = new Player(new SceneCatalog(
             new SceneEntry(0, "First", scene =>
             {
-                scene.AddServices(adverts?.Invoke() ?? new AdsManager { AccountName = Account.StoreA });
+                scene.AddServices(adverts?.Invoke() ?? new AdsManager { accountName = Account.StoreA });
                 lay?.Invoke(scene);
             }),
             new SceneEntry(1, "Next", _ => { })));
@@ -192,7 +192,7 @@ public sealed class AdvertTests
         var canvas = scene.AddCanvas();
         var padlock = canvas.Add("EyePanel").Add("Grid").AddCardButton(null).Named("Item3").AddVideoLock();
         var offer = RewardOffer.Add(canvas, "Unlock", "Watch a video");
-        var panel = offer.Root.Attach(new RewardPanelController { RewardButton = offer.Watch });
+        var panel = offer.Root.Attach(new RewardPanelController { rewardButton = offer.Watch });
         offer.Watch.OnClick(panel.OnRewardADButtonPressed);
         padlock.Tagged(RewardPanelController.LockTag).With(new ItemLockStatus_personal())
             .OnClick(offer.Root.Show, () => panel.OnRewardButtonPressed(padlock));

@@ -19,7 +19,7 @@ public sealed class CaptureTests
             });
             scene.AddWorldCanvas().AddRect("#FF0000", 200, 200).Named("Patient");
         });
-        var (captures, patient) = (ScreenShotManagerNew.Instance, player.Await("Patient"));
+        var (captures, patient) = (ScreenShotManagerNew.instance, player.Await("Patient"));
 
         captures.TakeScreeShotBefore();
         patient.Tinted("#00FF00");

@@ -8,7 +8,7 @@ public sealed class OverlayTests : IDisposable
 {
     private readonly Player player = Player.In(scene =>
     {
-        scene.AddServices(new AdsManager { AccountName = Account.StoreA });
+        scene.AddServices(new AdsManager { accountName = Account.StoreA });
         scene.AddLoadingCanvas(scene.Add("Play"));
     });
 
@@ -20,9 +20,9 @@ public sealed class OverlayTests : IDisposable
         foreach (var asks in new[] { false, true })
         {
             player.Wait(LoadingCanvas.Seconds - 0.1f);
-            Assert.True(LoadingCanvas.Instance.LoadingPanel.Active);
+            Assert.True(LoadingCanvas.Instance.loadingPanel.Active);
             player.Wait(0.3f);
-            Assert.False(LoadingCanvas.Instance.LoadingPanel.Active);
+            Assert.False(LoadingCanvas.Instance.loadingPanel.Active);
             Assert.Equal(asks, player.Platform.Adverts.Unit(AdvertKind.Interstitial).IsLoaded);
             Stage.Reload();
         }
@@ -35,7 +35,7 @@ public sealed class OverlayTests : IDisposable
         player.Wait(2);
         LoadingCanvas.Instance.StartLoading(() => loads.Add("first"));
         player.Wait(4);
-        Assert.True(LoadingCanvas.Instance.LoadingPanel.Active);
+        Assert.True(LoadingCanvas.Instance.loadingPanel.Active);
 
         LoadingCanvas.Instance.StartLoading(() => loads.Add("second"));
         player.Wait(6);
@@ -46,12 +46,12 @@ public sealed class OverlayTests : IDisposable
     public void TheBreatherCompletesOnceAcrossAKillAllAndASceneChange()
     {
         var completions = 0;
-        InterstitialAdLoading.Instance.OpenLoadingPanel(() => completions++);
+        InterstitialAdLoading.instance.OpenLoadingPanel(() => completions++);
         player.Wait(1);
         Tweens.KillAll(complete: true);
         Stage.Reload();
         player.Wait(1.5f);
-        Assert.Equal((0, "1"), (completions, InterstitialAdLoading.Instance.Loading321Text.Text));
+        Assert.Equal((0, "1"), (completions, InterstitialAdLoading.instance.loading321Text.Text));
 
         player.Wait(5);
         Assert.Equal(1, completions);

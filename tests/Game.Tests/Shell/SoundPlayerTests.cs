@@ -12,7 +12,7 @@ public sealed class SoundPlayerTests
     public void TheFirstRecordOfANamePlaysUnlessMutedAndAMissingNameIsLogged()
     {
         using var player = Player.In(scene => scene.AddAudioManager(new Sound("Pop", First), new Sound("Pop", Second)));
-        var manager = AudioManager.Instance;
+        var manager = AudioManager.instance;
         manager.Play("Pop");
         manager.IsSoundMute = true;
         manager.Stop("Pop");
@@ -27,8 +27,8 @@ public sealed class SoundPlayerTests
     public void ALaterCopyHandsOverItsRecordsAndKillingSparesTheMusic()
     {
         using var player = Player.In(scene => scene.AddAudioManager());
-        var manager = AudioManager.Instance;
-        Assert.False(Stage.Root.AddAudioManager(new Sound("Hum", First, Loop: true)).IsAlive);
+        var manager = AudioManager.instance;
+        Assert.False(Stage.Root.AddAudioManager(new Sound("Hum", First, loop: true)).IsAlive);
         manager.Play("Hum");
         Assert.True(manager.IsPlaying("Hum"));
         manager.KillAllSounds();

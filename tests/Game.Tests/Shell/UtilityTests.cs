@@ -12,15 +12,15 @@ public sealed class UtilityTests
 
         player.World.Input.Down(nail.ScreenPosition);
         player.Tick();
-        Assert.True(Utility.IsClicked_2D(nail));
-        Utility.GetPositionVector2();
+        Assert.True(Utility.isClicked_2D(nail));
+        Utility.getPositionVector2();
         player.Tick();
-        Assert.False(Utility.IsClicked_2D(nail));
+        Assert.False(Utility.isClicked_2D(nail));
 
         player.World.Input.Up();
         player.Wait(0.1f);
-        Assert.False(Utility.IsTouched());
-        Assert.True(Vector2.Distance(nail.Position, Utility.GetPositionVector2()) < 0.001f);
+        Assert.False(Utility.isTouched());
+        Assert.True(Vector2.Distance(nail.Position, Utility.getPositionVector2()) < 0.001f);
     }
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class UtilityTests
     {
         var sent = new List<object?>();
         using var player = Player.In(scene =>
-            scene.Add("Button").WithCircle(1).With(new MyButton(sent.Add) { ParameterInt = number, ParameterString = text }));
+            scene.Add("Button").WithCircle(1).With(new MyButton(sent.Add) { parameterInt = number, parameterString = text }));
         player.Click("Button");
         Assert.Equal([expected], sent);
     }

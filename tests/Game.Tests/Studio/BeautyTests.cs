@@ -52,11 +52,11 @@ public class BeautyTests
         player.Click("Tab 2");
         player.Wait(0.6f);
 
-        player.Grab(work.TextureTool.Owner);
-        Assert.False(work.PaintCanvas.Controls.Active);
+        player.Grab(work.textureTool.Owner);
+        Assert.False(work.paintCanvas.Controls.Active);
         player.Release();
 
-        Assert.True(work.PaintCanvas.Controls.Active);
+        Assert.True(work.paintCanvas.Controls.Active);
     }
 
     [Fact]
@@ -65,13 +65,13 @@ public class BeautyTests
         using var player = StudioFixture.Open(StudioScenes.EyeArt);
         var game = player.Await<EyeArtSelection>();
         game.SetSelectedSprites(0);
-        player.Repeat("first eye", () => game.Arrow.Active, game.TaskStatus);
+        player.Repeat("first eye", () => game.arrow.Active, game.TaskStatus);
         player.Until(AdsManager.Instance.CheckInterstitialIsAvailable, "an advert", seconds: 120);
 
-        player.Click(game.Arrow);
+        player.Click(game.arrow);
 
-        Assert.Equal((false, false), (game.Arrow.Active, game.EyeTaskCompleted));
-        player.Until(() => game.EyeTaskCompleted, "the second eye");
+        Assert.Equal((false, false), (game.arrow.Active, game.eyeTaskCompleted));
+        player.Until(() => game.eyeTaskCompleted, "the second eye");
     }
 
     [Fact]
@@ -93,18 +93,18 @@ public class BeautyTests
     public void ANewBlushStartsFromNothingAndAQuickPickKeepsItsBrush()
     {
         using var player = StudioFixture.Open(StudioScenes.Makeup);
-        var brush = player.Await<MakeUpHandler>().BlushTool;
+        var brush = player.Await<MakeUpHandler>().blushTool;
         player.Click("Tab 2");
         player.Click("Choice 0");
         player.Wait(0.6f);
-        player.Sweep(brush.Owner, brush.TriggerScript.CompleteCheckGO.Children.Take(3));
-        Assert.NotEqual(0, brush.TriggerScript.Count);
+        player.Sweep(brush.Owner, brush.triggerScript.completeCheckGO.Children.Take(3));
+        Assert.NotEqual(0, brush.triggerScript.Count);
 
         player.Click("Tab 2");
         player.Click("Choice 1");
         player.Wait(1);
 
-        Assert.Equal((0, 0), (brush.TriggerScript.Count, brush.Pen.LineParent.ChildCount));
+        Assert.Equal((0, 0), (brush.triggerScript.Count, brush.Pen.LineParent.ChildCount));
         Assert.True(player.CanReach(brush.Owner));
     }
 
@@ -113,14 +113,14 @@ public class BeautyTests
     {
         using var player = OpenDressUp();
         var dressUp = player.Await<DressUpScene>();
-        var dresses = dressUp.DataCollection[DressUpScene.Dress];
+        var dresses = dressUp.dataCollection[DressUpScene.Dress];
         player.Click("Tab 0");
 
         foreach (var (choice, worn, sleeves, shoes) in new[] { (1, 1, false, true), (6, 1, true, true), (5, 5, false, false) })
         {
             player.Click($"Choice {choice}");
-            Assert.Equal(dresses.Sprites[worn], dresses.Renderer.Sprite);
-            Assert.Equal((sleeves, shoes), (dresses.ArmDress!.Active, dressUp.Tabs.Child(DressUpScene.Shoes).Button.Interactable));
+            Assert.Equal(dresses.sprites[worn], dresses.renderer.Sprite);
+            Assert.Equal((sleeves, shoes), (dresses.armDress!.Active, dressUp.Tabs.Child(DressUpScene.Shoes).Button.Interactable));
         }
     }
 
@@ -156,5 +156,5 @@ public class BeautyTests
         Assert.False(panel.ShareBtn.Interactable);
     }
 
-    private static Player OpenDressUp() => StudioFixture.Open(StudioScenes.Makeup, () => GameManagerNew.Instance.IsCallingDressUp = true);
+    private static Player OpenDressUp() => StudioFixture.Open(StudioScenes.Makeup, () => GameManagerNew.Instance.isCallingDressUp = true);
 }

@@ -27,12 +27,12 @@ public class PaintingTests
     [Fact]
     public void FullAlphaBringsThePicturesOwnAlphaBack()
     {
-        using var player = Open(new OlvennMasking { IsInitialAlphaZero = true }, out var canvas);
+        using var player = Open(new OlvennMasking { isInitialAlphaZero = true }, out var canvas);
 
         canvas.SetPaintColor(Colour.White);
         canvas.DrawCircle(0, 0);
 
-        Assert.Equal((200, 0), (canvas.DrawingTexture.AlphaAt(0, 0), canvas.DrawingTexture.AlphaAt(Side - 1, 1)));
+        Assert.Equal((200, 0), (canvas.drawingTexture.AlphaAt(0, 0), canvas.drawingTexture.AlphaAt(Side - 1, 1)));
     }
 
     [Theory]
@@ -42,11 +42,11 @@ public class PaintingTests
     {
         var brush = new Texture(radius * 2, radius * 2);
         Array.Fill(brush.Pixels, byte.MaxValue);
-        using var player = Open(new OlvennMasking { CustomBrushes = [brush], BrushAlphaStrength = 1 }, out var canvas);
+        using var player = Open(new OlvennMasking { customBrushes = [brush], brushAlphaStrength = 1 }, out var canvas);
 
         canvas.DrawCustomBrush(Side / 2, 0);
 
-        Assert.Equal(lowestRow, Enumerable.Range(0, Side).First(y => canvas.DrawingTexture.AlphaAt(Side / 2, y) == 0));
+        Assert.Equal(lowestRow, Enumerable.Range(0, Side).First(y => canvas.drawingTexture.AlphaAt(Side / 2, y) == 0));
     }
 
     [Theory]
@@ -72,21 +72,21 @@ public class PaintingTests
     [InlineData(DrawMode.Line, true, true)]
     public void ADetourOffTheCanvasLeavesAGapExceptInLineMode(DrawMode mode, bool touch, bool joined)
     {
-        using var player = Open(new OlvennMasking { DrawMode = mode, EnableTouch = touch }, out var canvas);
+        using var player = Open(new OlvennMasking { drawMode = mode, enableTouch = touch }, out var canvas);
 
         player.Drag(new Vector2(-0.7f, 0.6f), new Vector2(-0.7f, 2), new Vector2(0.7f, 2), new Vector2(0.7f, 0.6f));
 
-        Assert.Equal(0, canvas.DrawingTexture.AlphaAt(30, 160));
-        Assert.Equal(joined, canvas.DrawingTexture.AlphaAt(100, 170) == 0);
+        Assert.Equal(0, canvas.drawingTexture.AlphaAt(30, 160));
+        Assert.Equal(joined, canvas.drawingTexture.AlphaAt(100, 170) == 0);
     }
 
     [Fact]
     public void AnImpossibleWidthIsLoggedAndClamped()
     {
-        var canvas = new OlvennMasking { OverrideResolution = true, OverrideWidth = 9000, OverrideHeight = 8 };
+        var canvas = new OlvennMasking { overrideResolution = true, overrideWidth = 9000, overrideHeight = 8 };
         using var player = Player.In(scene => scene.Add("Canvas").With(new SpriteView()).WithBox(1, 1).With(canvas));
 
-        Assert.Equal((4, 8), (canvas.TexWidth, canvas.TexHeight));
+        Assert.Equal((4, 8), (canvas.texWidth, canvas.texHeight));
         Assert.Contains(player.Platform.Lines, line => line.Message == "Invalid overrideWidth:9000");
     }
 

@@ -13,16 +13,16 @@ public class SpaTests
     {
         using var player = Open(SpaArea.Face, task: 0, out var spa);
         var soap = spa.Tools[0];
-        var chin = soap.SubItems.Last();
+        var chin = soap.subItems.Last();
 
-        for (var time = 0; time < soap.SubItems.Count(); time++)
+        for (var time = 0; time < soap.subItems.Count(); time++)
         {
-            player.Grab(soap.Tool);
-            player.Steer(soap.Tool, chin.Position - new Vector2(0, 0.6f));
+            player.Grab(soap.tool);
+            player.Steer(soap.tool, chin.Position - new Vector2(0, 0.6f));
             player.Release();
         }
 
-        Assert.Equal((0, 1), (spa.CurrentTask, spa.TempTask));
+        Assert.Equal((0, 1), (spa.currentTask, spa.tempTask));
     }
 
     [Fact]
@@ -31,17 +31,17 @@ public class SpaTests
         using var player = Open(SpaArea.Back, task: 2, out var spa);
         var stones = spa.Tools[2];
 
-        foreach (var place in stones.SubItems.Reverse())
+        foreach (var place in stones.subItems.Reverse())
         {
-            player.Grab(stones.Tool);
-            player.Steer(stones.Tool, place);
+            player.Grab(stones.tool);
+            player.Steer(stones.tool, place);
             player.Wait(1.1f);
             player.Release();
         }
 
         player.Wait(5);
-        Assert.Equal(3, spa.CurrentTask);
-        Assert.True(player.CanReach(spa.Tools[3].Tool));
+        Assert.Equal(3, spa.currentTask);
+        Assert.True(player.CanReach(spa.Tools[3].tool));
     }
 
     [Fact]
@@ -49,25 +49,25 @@ public class SpaTests
     {
         using var player = Open(SpaArea.Back, task: 0, out var spa);
         var mask = spa.Tools[0];
-        var check = mask.Stroke!.TriggerScript;
+        var check = mask.Stroke!.triggerScript;
 
-        player.Grab(mask.Tool);
-        foreach (var checkpoint in mask.SubItems)
+        player.Grab(mask.tool);
+        foreach (var checkpoint in mask.subItems)
         {
             player.Steer(check, checkpoint);
         }
 
-        Assert.Equal(2, mask.SubItems.Count(checkpoint => checkpoint.Collider.Enabled));
-        Assert.Equal(0, spa.CurrentTask);
+        Assert.Equal(2, mask.subItems.Count(checkpoint => checkpoint.Collider.Enabled));
+        Assert.Equal(0, spa.currentTask);
         player.Release();
-        Assert.Equal((1, Masking.None), (spa.CurrentTask, mask.EffectedLayers[0].View.Masking));
+        Assert.Equal((1, Masking.None), (spa.currentTask, mask.effectedLayers[0].View.Masking));
     }
 
     [Fact]
     public void TheFaceShowerRunsWhileHeldAndNotAfterAQuickTap()
     {
         using var player = Open(SpaArea.Face, task: 1, out var spa);
-        var shower = spa.Tools[1].Tool;
+        var shower = spa.Tools[1].tool;
         (bool, bool) Running() => (shower.FindBelow<Emitter>()!.IsEmitting, shower.Get<Speaker>().IsPlaying);
 
         player.Grab(shower);
@@ -85,7 +85,7 @@ public class SpaTests
     {
         using var player = Open(SpaArea.Hand, task: 0, out var spa);
         bool Lathering() => Stage.All<Speaker>().Any(speaker => speaker.IsPlaying && speaker.Clip == WaterSounds.SoapLoop);
-        player.Grab(spa.Tools[0].Tool);
+        player.Grab(spa.Tools[0].tool);
         player.MoveTo(Vector2.Zero);
         Assert.True(Lathering());
 
@@ -116,7 +116,7 @@ public class SpaTests
     {
         var player = StudioFixture.Open(StudioScenes.Spa, () => SpaVisit.Current.SelectedSpa = area);
         var handler = spa = player.Await<SpaSceneHandler>();
-        player.Repeat("earlier tools", () => handler.CurrentTask == task, () => player.Sweep(handler.Tools[handler.CurrentTask]));
+        player.Repeat("earlier tools", () => handler.currentTask == task, () => player.Sweep(handler.Tools[handler.currentTask]));
         return player;
     }
 }

@@ -13,7 +13,7 @@ internal static class StudioFixture
     {
         SceneEntry[] scenes =
         [
-            new(0, SceneNames.StartUp, root => root.AddServices(new AdsManager { AccountName = Account.StoreA })),
+            new(0, SceneNames.StartUp, root => root.AddServices(new AdsManager { accountName = Account.StoreA })),
             new(StudioScenes.Return, SceneNames.Intro, _ => { }),
             new(11, SceneNames.MainMenu, _ => { }),
             .. StudioSceneList.Entries,

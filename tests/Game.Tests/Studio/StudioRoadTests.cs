@@ -41,18 +41,18 @@ public class StudioRoadTests
         player.ClickOnce("Home");
 
         Assert.True(Pointer.MultiTouch);
-        Assert.True(AudioManagerNew.Instance.MusicSource.Muted);
+        Assert.True(AudioManagerNew.instance.MusicSource.Muted);
     }
 
     [Fact]
     public void EscapeClosesTheChoiceOfGamesThenAsksAndThenDoesNothing()
     {
-        using var player = StudioFixture.Open(StudioScenes.Salon, () => GameManagerNew.Instance.SelectionActive = true);
+        using var player = StudioFixture.Open(StudioScenes.Salon, () => GameManagerNew.Instance.selectionActive = true);
         var menu = player.Await<MainMenuWaterSort>();
 
         foreach (var expected in new[] { (true, false), (false, false), (false, true), (false, true) })
         {
-            Assert.Equal(expected, (menu.SelectionPanel.Active, menu.ExitPanel.Active));
+            Assert.Equal(expected, (menu.selectionPanel.Active, menu.exitPanel.Active));
             player.HoldKey(Key.Escape);
         }
 
@@ -64,19 +64,19 @@ public class StudioRoadTests
     public void TheSettingsPopupMutesNamedSoundsButNotCheers()
     {
         using var player = StudioFixture.Open(StudioScenes.LipArt);
-        var audio = AudioManagerNew.Instance;
+        var audio = AudioManagerNew.instance;
         player.Heard.Clear();
         audio.Play(StudioSounds.Pimple);
         audio.Play(StudioSounds.Pimple);
         Assert.Equal([SkinSounds.Pop.Name], player.Heard);
 
-        SettingPanel.Instance.MusicButton();
-        SettingPanel.Instance.SoundButton();
+        SettingPanel.instance.MusicButton();
+        SettingPanel.instance.SoundButton();
         player.Heard.Clear();
         audio.PlaySingleShot(StudioSounds.Placing);
         audio.PlayCheerSound();
 
-        Assert.Equal([audio.CheerSource.Clip!.Name], player.Heard);
+        Assert.Equal([audio.cheerSource.Clip!.Name], player.Heard);
         Assert.False(audio.MusicSource.IsPlaying);
     }
 
@@ -97,12 +97,12 @@ public class StudioRoadTests
     {
         using var player = StudioFixture.Open(StudioScenes.Dialogue);
         var talk = player.Await<DialogHandler>();
-        player.Until(() => talk.ProcessCounter == 5, "the fifth line");
+        player.Until(() => talk.processCounter == 5, "the fifth line");
         player.Wait(0.4f);
 
         talk.ScreenClicked();
-        player.WaitFor(() => talk.ScreenBtn.Interactable, 3);
+        player.WaitFor(() => talk.screenBtn.Interactable, 3);
 
-        Assert.Equal((talk.Dialogs_1[3], talk.Dialogs_1[3].Length), (talk.Box1.Text, talk.Box1.VisibleCharacters));
+        Assert.Equal((talk.dialogs_1[3], talk.dialogs_1[3].Length), (talk.box1.Text, talk.box1.VisibleCharacters));
     }
 }

@@ -24,18 +24,18 @@ public static class FaceRoutes
     /// <summary>Plays the loaded level from its running activity on, and leaves by the finish panel's Next button.</summary>
     public static void PlayFaceLevel(this Player player)
     {
-        var runner = player.Await<GameManager>(manager => manager.ActivityCounter > 0);
+        var runner = player.Await<GameManager>(manager => manager._activityCounter > 0);
         var linesBefore = player.Platform.Lines.Count;
-        var activities = LevelManagerFaceASMR.Instance.Current.ToolsList;
-        for (var number = runner.ActivityCounter; number <= activities.Count; number++)
+        var activities = LevelManagerFaceASMR.Instance.Current.toolsList;
+        for (var number = runner._activityCounter; number <= activities.Count; number++)
         {
-            player.CheckEqual(number, runner.ActivityCounter, "the running activity's number");
-            player.Until(() => !runner.LoadingAD.IsShown, "the break to end");
+            player.CheckEqual(number, runner._activityCounter, "the running activity's number");
+            player.Until(() => !runner.loadingAD.IsShown, "the break to end");
             new Treatments(player).Play(activities[number - 1]);
         }
 
         player.Chapter("finish");
-        player.Until(() => runner.FinishPanel.IsShown, "the finish panel");
+        player.Until(() => runner.finishPanel.IsShown, "the finish panel");
         CheckNothingIsLeftOver(player, linesBefore);
         player.Wait(2);
         player.Click("Next");
@@ -59,10 +59,10 @@ public static class FaceRoutes
 
     private static void Skips(Player player)
     {
-        var runner = player.Await<GameManager>(manager => manager.ActivityCounter > 0);
+        var runner = player.Await<GameManager>(manager => manager._activityCounter > 0);
         var pops = new Treatments(player);
-        player.Use("five pops", HoleTool.Tool, () => UiManager.Instance.ChickenPopsAction is not null);
-        player.Repeat("skip the rest", runner.FaceActivities.FaceChickenPopsActivityData.EarbudTool.Has<Drag>, () =>
+        player.Use("five pops", HoleTool.Tool, () => UiManager.Instance.chickenPopsAction is not null);
+        player.Repeat("skip the rest", runner.FaceActivities.FaceChickenPopsActivityData.earbudTool.Has<Drag>, () =>
         {
             player.Wait(0.6f);
             player.Click("Skip Pops");
@@ -77,8 +77,8 @@ public static class FaceRoutes
         eye.OpenRewardOffer();
         player.Chapter("skip the offer");
         player.Click("Skip Offer");
-        player.Check(!UiManager.Instance.RewardADPanel.IsShown, "the offer is still open");
-        player.Check(runner.EyeActivities.EyeSwellActivityData.EyeSwellParent.IsShown, "the eye healed without the video");
+        player.Check(!UiManager.Instance.rewardADPanel.IsShown, "the offer is still open");
+        player.Check(runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.IsShown, "the eye healed without the video");
         player.PlayFaceLevel();
     }
 
@@ -88,12 +88,12 @@ public static class FaceRoutes
 
         var endings = player.Platform.Lines.Skip(linesBefore).Count(line => line.Message == "Activities is Completed Load Next Level");
         var tool = Stage.Objects.FirstOrDefault(item => item.Layer == SortingLayer.Tools && IsOnScreen(item));
-        var sound = FaceAudioManager.Instance.OtherAudioSourceData.FirstOrDefault(data => data.AudioSource.IsPlaying);
+        var sound = FaceAudioManager.Instance.otherAudioSourceData.FirstOrDefault(data => data.audioSource.IsPlaying);
         player.CheckEqual(1, endings, "the number of endings");
         player.CheckEqual(null, tool, "the tool left");
         player.CheckEqual(null, Stage.All<Hint>().FirstOrDefault(hint => IsOnScreen(hint.Owner)), "the hint left");
         player.CheckEqual(0, IndicationManager.Instance.Owner.ChildCount, "the hands left");
-        player.CheckEqual(null, sound?.Id, "the sound left");
+        player.CheckEqual(null, sound?.id, "the sound left");
         player.CheckEqual(Camera.StandardSize, Camera.Main.Size, "the camera's size");
     }
 }

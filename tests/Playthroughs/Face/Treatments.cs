@@ -19,14 +19,14 @@ namespace CalmClinic.Playthroughs.Face;
 public sealed class Treatments(Player player)
 {
     private readonly GameManager runner = GameManager.Instance;
-    private readonly int number = GameManager.Instance.ActivityCounter;
+    private readonly int number = GameManager.Instance._activityCounter;
 
     private FaceActivities Face => runner.FaceActivities;
 
     private NoseActivities Nose => runner.NoseActivities;
 
     /// <summary>The tray is put away as the level's last activity ends.</summary>
-    public bool IsDone() => runner.ActivityCounter > number || !Tray.Dish.Active;
+    public bool IsDone() => runner._activityCounter > number || !Tray.Dish.Active;
 
     public void Play(Face_Activities kind)
     {
@@ -40,7 +40,7 @@ public sealed class Treatments(Player player)
             Face_Activities.FaceInjuryRepairGlueActivity => () => GlueAndWipe(Face.FaceInjuryActivityData.RepairGlueData),
             Face_Activities.FaceChickenPopActivity => ChickenPops,
             Face_Activities.HairDirtyActivity => DirtyHair,
-            Face_Activities.EyeLenRewardedActivity => () => TapUntilDone("lenses", runner.EyeActivities.EyeLensBoxActivityData.LensBoxTool),
+            Face_Activities.EyeLenRewardedActivity => () => TapUntilDone("lenses", runner.EyeActivities.EyeLensBoxActivityData.lensBoxTool),
             Face_Activities.EyeDustActivity => EyeWash,
             Face_Activities.EyeBrownActivity => () => player.Stroke<EyeBrownActivityCompleteCheck>("trimmer"),
             Face_Activities.EyeLashesActivity => Lashes,
@@ -48,9 +48,9 @@ public sealed class Treatments(Player player)
             Face_Activities.LipsInjuryActivity => SoreLips,
             Face_Activities.LipsWithTeethActivity => Teeth,
             Face_Activities.NoseMaskActivity => NoseStrip,
-            Face_Activities.NoseRepairGlueActivity => () => GlueAndWipe(Nose.NoseRepairGlueData.NoseRepairGlueData),
-            Face_Activities.NoseBlackHeadActivity => () => BlackHeads(Nose.NoseBlackHeadPimpleRemovalActivityData),
-            _ => () => Pimples(Nose.NosePimpleActivityData),
+            Face_Activities.NoseRepairGlueActivity => () => GlueAndWipe(Nose.noseRepairGlueData.noseRepairGlueData),
+            Face_Activities.NoseBlackHeadActivity => () => BlackHeads(Nose.noseBlackHeadPimpleRemovalActivityData),
+            _ => () => Pimples(Nose.nosePimpleActivityData),
         };
         play();
         player.Until(IsDone, $"{kind} to end");
@@ -60,17 +60,17 @@ public sealed class Treatments(Player player)
     public void CleanUpAfterPops()
     {
         var data = Face.FaceChickenPopsActivityData;
-        var mask = data.FaceChickenPopsActivitiesData;
-        player.Use("ear bud", data.EarbudTool, () => mask.SoapTool.IsShown);
-        player.Use("dip the brush", mask.SoapTool, () => runner.IsFaceMaskPour);
+        var mask = data.faceChickenPopsActivitiesData;
+        player.Use("ear bud", data.earbudTool, () => mask.soapTool.IsShown);
+        player.Use("dip the brush", mask.soapTool, () => runner.isFaceMaskPour);
         player.Stroke<FaceChickenPopsMaskActivityCompleteCheck>("face mask");
         player.Stroke<FaceChickenPopsMaskShowerActivityCompleteCheck>("sponge");
     }
 
-    public void OpenRewardOffer() => player.Repeat("reward button", () => UiManager.Instance.RewardADPanel.IsShown, () =>
+    public void OpenRewardOffer() => player.Repeat("reward button", () => UiManager.Instance.rewardADPanel.IsShown, () =>
     {
         player.Wait(0.7f);
-        player.Click(runner.EyeActivities.EyeSwellActivityData.RewardButton);
+        player.Click(runner.EyeActivities.EyeSwellActivityData.rewardButton);
     });
 
     private void Wash()
@@ -88,30 +88,30 @@ public sealed class Treatments(Player player)
 
     private void Pimples(FacePimpleActivityData data)
     {
-        player.Use("first pimple", Tweezer.Tool, () => !data.FacePimpleData[0].Pus.IsWithin(data.ActivityParent));
-        player.Use("pimples", Tweezer.Tool, () => data.RepairGlueData.RepairGlueParent.Active);
+        player.Use("first pimple", Tweezer.Tool, () => !data.FacePimpleData[0].pus.IsWithin(data.activityParent));
+        player.Use("pimples", Tweezer.Tool, () => data.RepairGlueData.repairGlueParent.Active);
         GlueAndWipe(data.RepairGlueData);
     }
 
     private void BlackHeads(FaceBlackHeadPimpleRemovalActivityData data)
     {
-        player.Use("first black head", data.PimpleRemovalTool, () => data.PimplesList[0].DirtyLayer.Scale.X > 0.9f);
-        player.Use("black heads", data.PimpleRemovalTool, () => data.BlackHeadRepairGlueData.RepairGlueParent.Active);
-        GlueAndWipe(data.BlackHeadRepairGlueData);
+        player.Use("first black head", data.pimpleRemovalTool, () => data.pimplesList[0].dirtyLayer.Scale.X > 0.9f);
+        player.Use("black heads", data.pimpleRemovalTool, () => data.blackHeadRepairGlueData.repairGlueParent.Active);
+        GlueAndWipe(data.blackHeadRepairGlueData);
     }
 
     private void GlueAndWipe(RepairGlueData glue)
     {
-        player.Use("glue", glue.RepairGlueTool, () => TissueBox.Tool.Has<FaceBlackHeadTissueDrag>() || IsDone());
+        player.Use("glue", glue.repairGlueTool, () => TissueBox.Tool.Has<FaceBlackHeadTissueDrag>() || IsDone());
         player.Use("wipe", TissueBox.Tool, IsDone);
     }
 
     private void Pus()
     {
         var data = Face.FacePusActivityData;
-        player.Use("pierce", HoleTool.Tool, data.MultiTouchObject.Has<PinchDetector>);
+        player.Use("pierce", HoleTool.Tool, data.multiTouchObject.Has<PinchDetector>);
         player.Repeat("squeeze", TissueBox.Tool.Has<Drag>, Squeeze);
-        player.Repeat("pus", () => data.RepairGlueData.RepairGlueParent.Active, () =>
+        player.Repeat("pus", () => data.RepairGlueData.repairGlueParent.Active, () =>
         {
             Squeeze();
             player.Carry(TissueBox.Tool.Has<Drag>() ? TissueBox.Tool : HoleTool.Tool);
@@ -122,13 +122,13 @@ public sealed class Treatments(Player player)
     /// <summary>With two fingers and with the key, by turns.</summary>
     private void Squeeze()
     {
-        if (HoleTool.Data.MultiTouchObject.Find<PinchDetector>() is not { TouchDetection: true })
+        if (HoleTool.Data.multiTouchObject.Find<PinchDetector>() is not { TouchDetection: true })
         {
             return;
         }
 
         player.Wait(0.8f);
-        if (runner.FacePusManager.CounterForFacePusPimpleRemoval % 2 == 0)
+        if (runner.FacePusManager.counterForFacePusPimpleRemoval % 2 == 0)
         {
             player.Pinch(Vector2.Zero, seconds: 0.08f);
         }
@@ -141,17 +141,17 @@ public sealed class Treatments(Player player)
     private void ChickenPops()
     {
         var data = Face.FaceChickenPopsActivityData;
-        player.Use("first pop", HoleTool.Tool, () => data.ChickenPopsData[0].ThirdLayer.Scale.X < 1);
-        player.Use("pops", HoleTool.Tool, () => data.EarbudTool.Has<FaceChickenPopsEarBudDrag>());
+        player.Use("first pop", HoleTool.Tool, () => data.ChickenPopsData[0].thirdLayer.Scale.X < 1);
+        player.Use("pops", HoleTool.Tool, () => data.earbudTool.Has<FaceChickenPopsEarBudDrag>());
         CleanUpAfterPops();
     }
 
     private void DirtyHair()
     {
         var data = DirtyHairManager.Data;
-        player.Use("trash", Tweezer.Tool, () => runner.DirtyHairManager.HairTriggerDetectionId == HairStage.InsectKiller);
-        player.Use("insects", data.InsectCleanerTool, TissueBox.Tool.Has<Drag>);
-        player.Use("mud", TissueBox.Tool, () => DirtyHairCleaningManager.Soap.SoapTool.IsShown);
+        player.Use("trash", Tweezer.Tool, () => runner.DirtyHairManager.hairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("insects", data.insectCleanerTool, TissueBox.Tool.Has<Drag>);
+        player.Use("mud", TissueBox.Tool, () => DirtyHairCleaningManager.Soap.soapTool.IsShown);
         player.Stroke<HairSoapActivityCompleteCheck>("hair soap");
         player.Stroke<HairShowerActivityCompleteCheck>("hair shower");
         player.Stroke<HairTissueActivityCompleteCheck>("towel");
@@ -160,10 +160,10 @@ public sealed class Treatments(Player player)
 
     private void Lashes()
     {
-        var wand = runner.EyeActivities.EyeLashesActivityData.EyelashTool;
+        var wand = runner.EyeActivities.EyeLashesActivityData.eyelashTool;
         for (var tuft = 1; tuft <= 4; tuft++)
         {
-            player.Repeat($"tuft {tuft}", () => runner.EyeLashesManager.CounterForEyeLashes >= tuft, () =>
+            player.Repeat($"tuft {tuft}", () => runner.EyeLashesManager.counterForEyeLashes >= tuft, () =>
             {
                 player.Carry(wand);
                 player.Hold(wand, 1.2f);
@@ -178,13 +178,13 @@ public sealed class Treatments(Player player)
         player.Wait(0.6f);
         player.Click("Watch");
         player.WatchAdvert();
-        player.Check(!runner.EyeActivities.EyeSwellActivityData.EyeSwellParent.IsShown, "the eye is still swollen");
+        player.Check(!runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.IsShown, "the eye is still swollen");
     }
 
     private void SoreLips()
     {
-        var mask = runner.LipsActivities.LipsInjuryActivityData.LipsMaskTool;
-        player.Use("first piece", Tweezer.Tool, () => runner.LipsInjuryManager.CounterForLipsInjury > 0);
+        var mask = runner.LipsActivities.LipsInjuryActivityData.lipsMaskTool;
+        player.Use("first piece", Tweezer.Tool, () => runner.LipsInjuryManager.counterForLipsInjury > 0);
         player.Use("pieces", Tweezer.Tool, mask.Has<Drag>);
         player.Use("lip mask", mask, IsDone);
     }
@@ -192,9 +192,9 @@ public sealed class Treatments(Player player)
     private void Teeth()
     {
         var data = runner.LipsActivities.LipsTeethActivityData;
-        player.Repeat("paste", data.ToothBrush.Has<HoldDetection>, () => TapIfThere(data.ToothPaste));
-        player.Repeat("brush", () => data.LipsRewardedActivity.IsShown, () => player.Hold(data.ToothBrush, 3));
-        TapUntilDone("prize", data.LipsRewardedActivity);
+        player.Repeat("paste", data.toothBrush.Has<HoldDetection>, () => TapIfThere(data.toothPaste));
+        player.Repeat("brush", () => data.lipsRewardedActivity.IsShown, () => player.Hold(data.toothBrush, 3));
+        TapUntilDone("prize", data.lipsRewardedActivity);
     }
 
     private void NoseStrip()

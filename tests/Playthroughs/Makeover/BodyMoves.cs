@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Tissues;
 using CalmClinic.Game.Hand.Cream;

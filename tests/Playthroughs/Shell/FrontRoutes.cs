@@ -74,9 +74,9 @@ internal static class FrontRoutes
     private static void Settings(Player player)
     {
         static (bool Music, bool Effects, bool Vibration) Working() => (
-            AudioManager.Instance.MusicSource.IsPlaying && Mixer.Main.Group(MixerGroups.Music).Decibels == 0,
-            !AudioManager.Instance.IsSoundMute && Mixer.Main.Group(MixerGroups.Effects).Decibels == 0,
-            VibrationManager.Instance.IsVibrate);
+            AudioManager.instance.MusicSource.IsPlaying && Mixer.Main.Group(MixerGroups.Music).Decibels == 0,
+            !AudioManager.instance.IsSoundMute && Mixer.Main.Group(MixerGroups.Effects).Decibels == 0,
+            VibrationManager.instance._isVibrate);
 
         player.ReachMenu();
         player.Arrive();

@@ -14,7 +14,7 @@ public static class HubMoves
         {
             player.UntilScene(SceneNames.Reception);
             player.Tick();
-            player.Until(() => !LoadingCanvas.Instance.LoadingPanel.Active, "the hub's overlay to lift");
+            player.Until(() => !LoadingCanvas.Instance.loadingPanel.Active, "the hub's overlay to lift");
         }
 
         /// <summary>Picks "Ghost", "Memory", "Sort" or "Puzzles" from the board of games.</summary>

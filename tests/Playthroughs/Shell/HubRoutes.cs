@@ -58,7 +58,7 @@ internal static class HubRoutes
 
         player.Repeat("waiting room", () => Stage.Find("Timer Panel") is not null, () => player.Wait(0.5f));
         player.Repeat("clock", () => Stage.Find("Doctors Area") is not null, () => player.Wait(0.5f));
-        player.Repeat("doctor", () => LoadingCanvas.Instance.LoadingPanel.Active, () => player.Wait(0.5f));
+        player.Repeat("doctor", () => LoadingCanvas.Instance.loadingPanel.Active, () => player.Wait(0.5f));
         player.CheckEqual(2, Store.GetInt("currentItemNumber"), "the next decoration to unlock");
         player.UntilScene(SceneNames.Makeover);
         player.Tick();
@@ -118,7 +118,7 @@ internal static class HubRoutes
             player.Chapter(tile);
             player.ClickOnce(tile);
             player.Wait(1.5f);
-            player.Check(!player.CanReach(LoadingCanvas.Instance.PlayButton), $"Play can be pressed through \"{tile}\"");
+            player.Check(!player.CanReach(LoadingCanvas.Instance.playButton), $"Play can be pressed through \"{tile}\"");
             player.ClickOnce(wayBack);
         }
 

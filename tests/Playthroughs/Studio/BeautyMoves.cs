@@ -21,7 +21,7 @@ public static class BeautyMoves
             player.Wait(0.6f);
             player.Click("Yes");
             player.WatchAdvert();
-            player.CheckEqual(work.Colors[3], work.PaintCanvas.PaintColor, "the paint");
+            player.CheckEqual(work._colors[3], work.paintCanvas.PaintColor, "the paint");
             player.Chapter("colour");
             player.Zigzag(0.9f, 0.3f, -0.3f, -0.8f, -1.3f);
             player.Chapter("pattern");
@@ -31,16 +31,16 @@ public static class BeautyMoves
             player.Click("Tab 2");
             player.Click("Item 2.0");
             player.Wait(0.5f);
-            var brush = work.TextureTool;
-            player.Repeat("texture", () => brush.TriggerScript.IsTaskCompletd, () => player.Sweep(brush));
-            player.Check(!work.NextBtn.Active, "Next shows before the stickers have been seen");
+            var brush = work.textureTool;
+            player.Repeat("texture", () => brush.triggerScript.isTaskCompletd, () => player.Sweep(brush));
+            player.Check(!work.nextBtn.Active, "Next shows before the stickers have been seen");
             player.Chapter("sticker");
             player.Click("Tab 3");
             player.ClickOnce("Item 3.1");
             player.Drag(player.Await("Sticker"), new Vector2(1.4f, -0.7f));
             player.Wait(0.5f);
             player.Chapter("on to the eyes");
-            player.ClickOnce(work.NextBtn);
+            player.ClickOnce(work.nextBtn);
             player.UntilIndex(StudioScenes.EyeArt);
         }
 
@@ -50,36 +50,36 @@ public static class BeautyMoves
             player.Chapter("design");
             player.Wait(0.5f);
             player.Click($"Design {design}");
-            player.PaintEye(game, game.Eye1, game.Arrow);
-            player.Click(game.Arrow);
-            player.Until(() => game.EyeTaskCompleted, "the second eye");
-            player.PaintEye(game, game.Eye2, game.NextBtn);
-            player.CheckEqual(EyeArtData.Designs[design].ItemSprites.Count, game.CurrentTask, "the number of brushes used");
+            player.PaintEye(game, game.Eye1, game.arrow);
+            player.Click(game.arrow);
+            player.Until(() => game.eyeTaskCompleted, "the second eye");
+            player.PaintEye(game, game.Eye2, game.nextBtn);
+            player.CheckEqual(EyeArtData.Designs[design].itemSprites.Count, game._currentTask, "the number of brushes used");
             var state = GameManagerNew.Instance;
-            player.CheckEqual((true, design), (state.PerformedEyeMakeup, state.EyeSelectionInd), "the kept design");
-            player.ClickOnce(game.NextBtn);
+            player.CheckEqual((true, design), (state.performedEyeMakeup, state.eyeSelectionInd), "the kept design");
+            player.ClickOnce(game.nextBtn);
             player.UntilIndex(StudioScenes.NailArt);
         }
 
         public void PaintNails()
         {
             var game = player.Await<NailArtManager>();
-            var tools = game.TaskDetails.Tools;
+            var tools = game.taskDetails.tools;
             player.Chapter("skin tone");
             player.Click("Tone 1");
             player.Click("Confirm");
-            foreach (var (done, finger) in game.NailData.FingureBtns.Index())
+            foreach (var (done, finger) in game.nailData.fingureBtns.Index())
             {
                 player.Wait(1.1f);
                 player.Click(finger.Owner);
-                player.Until(() => game.NailData.Fingure.IsShown, "the close-up");
-                player.Repeat($"finger {done}", () => game.FingersDone > done, () => player.Sweep(tools[game.CurrentTask]));
-                player.CheckEqual(game.IsUsingSticker, finger.FingureDefaultData.StickerImage.Visual.Enabled, "the finger's sticker");
+                player.Until(() => game.nailData.fingure.IsShown, "the close-up");
+                player.Repeat($"finger {done}", () => game.FingersDone > done, () => player.Sweep(tools[game._currentTask]));
+                player.CheckEqual(game.isUsingSticker, finger.FingureDefaultData.stickerImage.Visual.Enabled, "the finger's sticker");
             }
 
             player.Chapter("five nails");
             player.Wait(1.5f);
-            player.ClickOnce(game.NextBtn);
+            player.ClickOnce(game.nextBtn);
             player.UntilIndex(StudioScenes.Makeup);
         }
 
@@ -94,23 +94,23 @@ public static class BeautyMoves
                 player.Wait(0.6f);
             }
 
-            var brush = makeup.BlushTool;
+            var brush = makeup.blushTool;
             player.Repeat(
                 "blush",
                 () => makeup.Face.BlushRenderer.View.Masking == Masking.None,
                 () => player.Sweep(brush));
             player.Chapter("to the wardrobe");
-            player.Click(makeup.Next1);
-            player.Click(makeup.Next2);
-            player.Until(() => makeup.DressupObj.IsShown, "the dress-up view");
+            player.Click(makeup.next1);
+            player.Click(makeup.next2);
+            player.Until(() => makeup.dressupObj.IsShown, "the dress-up view");
         }
 
         private void PaintEye(EyeArtSelection game, EyeWork eye, SceneObject end)
         {
             while (!end.Active)
             {
-                var brush = game.CurrentTask;
-                player.Repeat($"brush {brush}", () => game.CurrentTask != brush, () => player.Sweep(eye.TaskDetails[brush].Tools[0]));
+                var brush = game._currentTask;
+                player.Repeat($"brush {brush}", () => game._currentTask != brush, () => player.Sweep(eye.TaskDetails[brush].tools[0]));
             }
 
             player.Chapter("eye done");

@@ -1,5 +1,3 @@
-using CalmClinic.Game.Shell;
-using CalmClinic.Game.Studio.Running;
 using CalmClinic.Game.Studio.Tasks;
 using CalmClinic.Playthroughs.Shell;
 
@@ -32,7 +30,7 @@ public static class StudioMoves
             }
 
             player.Grab(tool);
-            var tip = tool.Find<DragDrop2DNew>()?.TriggerScript.Owner ?? tool;
+            var tip = tool.Find<DragDrop2DNew>()?.triggerScript.Owner ?? tool;
             var left = targets.ToList();
             while (left.Where(IsWaiting).MinBy(target => Vector2.Distance(target.Position, tip.Position)) is { } target)
             {
@@ -44,9 +42,9 @@ public static class StudioMoves
             player.Release();
         }
 
-        public void Sweep(DragDrop2DNew brush) => player.Sweep(brush.Owner, brush.TriggerScript.CompleteCheckGO.Children);
+        public void Sweep(DragDrop2DNew brush) => player.Sweep(brush.Owner, brush.triggerScript.completeCheckGO.Children);
 
-        public void Sweep(ToolsDetails task) => player.Sweep(task.Tool, task.SubItems);
+        public void Sweep(ToolsDetails task) => player.Sweep(task.tool, task.subItems);
     }
 
     private static bool IsWaiting(SceneObject target) => target.Find<Collider>() is { IsRunning: true };

@@ -51,7 +51,7 @@ public static class StudioRoutes
         player.Wait(2);
         player.ClickOnce("Share");
         player.CheckEqual(panel.Path, player.Platform.Shared[^1].Path, "the shared file");
-        var lowerLip = panel.M_Camera.ToScreen(CarriedLips.Find()!.ToWorld(new(0.3f, -1.2f)));
+        var lowerLip = panel.m_Camera.ToScreen(CarriedLips.Find()!.ToWorld(new(0.3f, -1.2f)));
         var seen = Texture.Decode(File.ReadAllBytes(panel.Path!))![(int)lowerLip.X, (int)lowerLip.Y];
         player.Check(seen.B > seen.G + 0.15f, $"the photo's lips are {seen}, not violet");
         player.Wait(0.5f);
@@ -65,24 +65,24 @@ public static class StudioRoutes
         var talk = player.Await<DialogHandler>();
         player.Repeat("conversation", () => Stage.Index == StudioScenes.Salon, () =>
         {
-            player.WaitFor(() => talk.ScreenBtn.Interactable, 5);
+            player.WaitFor(() => talk.screenBtn.Interactable, 5);
             player.Wait(1.5f);
             player.Tap(Spot.Pixel(360, 300));
         });
-        player.CheckEqual(9, talk.ProcessCounter, "the number of steps");
+        player.CheckEqual(9, talk.processCounter, "the number of steps");
         player.Await("Selection Panel");
     }
 
     private static void Salon(Player player)
     {
         var mist = player.Await<OlvennMasking>();
-        player.Repeat("mirror", () => mist.StopTouch, () =>
+        player.Repeat("mirror", () => mist.stopTouch, () =>
             player.Drag([.. Enumerable.Range(0, 16).Select(i => (Spot)mist.Owner.ToWorld(new(i % 2 * 2.2f - 1.1f, 1.4f - i * 0.187f)))]));
 
         player.Chapter("poster");
         player.Click("Paint 2");
         player.Drag(TestingColor.Rest, new Vector2(-2.4f, 2.5f), new Vector2(-1.7f, 1.9f), new Vector2(-1, 2.5f));
-        player.Check(TestingColor.Ca!.MaskedSprite![126, 142].A > 0, "the poster is not coloured");
+        player.Check(TestingColor.ca!.MaskedSprite![126, 142].A > 0, "the poster is not coloured");
 
         player.Chapter("settings");
         player.Click("Settings");
@@ -104,7 +104,7 @@ public static class StudioRoutes
         player.UntilIndex(StudioScenes.Loading);
         player.Chapter("doodle");
         player.Drag(new Vector2(-2, -5.5f), new Vector2(-1, -5), new Vector2(0, -5.6f), new Vector2(1, -5), new Vector2(2, -5.5f));
-        player.Check(player.Await<MakeUpHandler>().DressupObj.IsShown, "the shortcut did not lead to dress-up");
+        player.Check(player.Await<MakeUpHandler>().dressupObj.IsShown, "the shortcut did not lead to dress-up");
         player.Chapter("home");
         player.ClickOnce("Home");
         player.UntilScene(SceneNames.MainMenu);
@@ -122,7 +122,7 @@ public static class StudioRoutes
     public static void PlaySpa(Player player)
     {
         player.Tick();
-        if (player.Await<MainMenuWaterSort>().MainPanel.Active)
+        if (player.Await<MainMenuWaterSort>().mainPanel.Active)
         {
             player.ClickOnce("Play");
         }
@@ -132,14 +132,14 @@ public static class StudioRoutes
         {
             var carousel = player.Await<SpaSceneSelection>();
             player.Chapter("carousel");
-            player.Until(() => carousel.Back.Interactable, "the carousel's arrows");
+            player.Until(() => carousel.back.Interactable, "the carousel's arrows");
             for (var turn = 0; turn < (int)area; turn++)
             {
-                player.ClickOnce(carousel.Back.Owner);
+                player.ClickOnce(carousel.back.Owner);
             }
 
             player.Wait(0.4f);
-            player.ClickOnce(carousel.GamesIcon[(int)area]);
+            player.ClickOnce(carousel.gamesIcon[(int)area]);
             Treat(player, player.Await<SpaSceneHandler>());
             player.Check(SpaVisit.Current.Done.Contains(area), $"{area} is not marked as done");
         }
@@ -152,12 +152,12 @@ public static class StudioRoutes
         player.Tick();
         foreach (var (i, task) in spa.Tools.Index())
         {
-            player.Repeat($"{spa.Area}: {task.ToolName}", () => spa.CurrentTask > i, () => player.Sweep(task));
+            player.Repeat($"{spa.Area}: {task.toolName}", () => spa.currentTask > i, () => player.Sweep(task));
         }
 
         player.Chapter($"{spa.Area} done");
         player.Wait(1.5f);
-        player.ClickOnce(spa.NextBtn);
+        player.ClickOnce(spa.nextBtn);
         player.UntilIndex(StudioScenes.Loading);
     }
 }

@@ -44,7 +44,7 @@ public abstract class CareManager : Component
     {
         if (Flip(soundonbtn, soundSprite) is { } showsFirst)
         {
-            AudioManager.Instance.BgController(showsFirst);
+            AudioManager.instance.BgController(showsFirst);
         }
     }
 
@@ -53,7 +53,7 @@ public abstract class CareManager : Component
     {
         if (Flip(musiconbtn, musicSprite) is { } showsFirst)
         {
-            AudioManager.Instance.IsSoundMute = showsFirst;
+            AudioManager.instance.IsSoundMute = showsFirst;
         }
     }
 

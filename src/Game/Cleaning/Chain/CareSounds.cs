@@ -36,11 +36,11 @@ public static class CareSounds
         new(PouringForMix, WaterSounds.Pour),
         new(NeedlePin, SkinSounds.Prick),
         new(SyringeGlug, ToolSounds.Syringe),
-        new(Mixing, SkinSounds.CreamLoop, Loop: true),
-        new(Sponge, WaterSounds.FoamLoop, Loop: true),
-        new(Shower, WaterSounds.ShowerLoop, Loop: true),
-        new(Toothbrush, ToolSounds.BrushLoop, Loop: true),
-        new(SoftBrush, ToolSounds.SoftBrushLoop, Loop: true),
+        new(Mixing, SkinSounds.CreamLoop, loop: true),
+        new(Sponge, WaterSounds.FoamLoop, loop: true),
+        new(Shower, WaterSounds.ShowerLoop, loop: true),
+        new(Toothbrush, ToolSounds.BrushLoop, loop: true),
+        new(SoftBrush, ToolSounds.SoftBrushLoop, loop: true),
     ];
 
     /// <summary>Plays the sound, if there is a name and a player.</summary>

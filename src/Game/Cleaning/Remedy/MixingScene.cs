@@ -157,10 +157,10 @@ public static class MixingScene
     {
         var (place, pose) = (MixingManager.StirrerPlace, new ToolPose(Pictures["whisk"], 0.9f, -10));
         var holder = scene.Add("Stirrer Holder").At(0, -0.9f).Ordered(ToolOrder);
-        var whisk = manager.strir = holder.Add(mixingBowlDetector.Stirrer).At(0, 20).Scaled(0).WithBox(1.1f, 2.4f)
+        var whisk = manager.strir = holder.Add(mixingBowlDetector.stirrer).At(0, 20).Scaled(0).WithBox(1.1f, 2.4f)
             .With(new bounded_drag_forhands { rest = place, limits = new(-0.6f, 2, 0.9f, 3.5f) });
         whisk.AddCarryAndRubHint(default, new(-0.35f, -1.1f), new(0.5f, 0)).Hidden();
         pose.AddTo(whisk);
-        whisk.AddTip(pose.TipOffset, 0.5f).Named(mixingBowlDetector.Stirrer);
+        whisk.AddTip(pose.TipOffset, 0.5f).Named(mixingBowlDetector.stirrer);
     }
 }

@@ -6,7 +6,7 @@ namespace CalmClinic.Game.Cleaning.Remedy;
 /// <summary>The mixing bowl's mouth: it knows the egg bowl, the honey stick, the sugar spoon and the stirrer by name.</summary>
 public sealed class mixingBowlDetector : Component
 {
-    public const string Stirrer = "sterrir";
+    public const string stirrer = "sterrir";
     public const string PouringClip = "second";
     public const float PouringSeconds = 3.06f;
 
@@ -32,7 +32,7 @@ public sealed class mixingBowlDetector : Component
     {
         var tool = other.Owner;
         Log.Info($"name of the collider::{tool.Name}");
-        if (tool.IsNamed(Stirrer))
+        if (tool.IsNamed(stirrer))
         {
             CareSounds.Play(CareSounds.PouringForMix);
         }
@@ -56,7 +56,7 @@ public sealed class mixingBowlDetector : Component
 
     protected override void OnContactStay(Collider other)
     {
-        if (!other.Owner.IsNamed(Stirrer))
+        if (!other.Owner.IsNamed(stirrer))
         {
             return;
         }
@@ -76,7 +76,7 @@ public sealed class mixingBowlDetector : Component
 
     protected override void OnContactEnded(Collider other)
     {
-        if (other.Owner.IsNamed(Stirrer))
+        if (other.Owner.IsNamed(stirrer))
         {
             Manager.ing_mixing.Animator.Enabled = false;
         }

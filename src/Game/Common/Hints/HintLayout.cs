@@ -16,7 +16,8 @@ public static class HintLayout
         public SceneObject AddHoldHint(Vector2 at = default) => parent.AddHint("Hold hint", at, new TapHint(1.7f));
 
         /// <summary>A drag through two or more points.</summary>
-        public SceneObject AddDragHint(params Vector2[] points) => parent.AddHint("Drag hint", default, Drag(points.Length, i => points[i]));
+        public SceneObject AddDragHint(params Vector2[] points) =>
+            parent.AddHint("Drag hint", default, Drag(points.Length, i => points[i]));
 
         /// <summary>A drag from object to object, wherever they are at the time.</summary>
         public SceneObject AddDragHint(params SceneObject[] stops) =>

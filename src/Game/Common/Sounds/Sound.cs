@@ -1,19 +1,19 @@
 namespace CalmClinic.Game.Common.Sounds;
 
 /// <summary>One named sound of a <see cref="SoundBank"/>.</summary>
-public sealed record Sound(string Name, SoundClip Clip, float Volum = 1, bool Loop = false)
+public sealed record Sound(string name, SoundClip clip, float volum = 1, bool loop = false)
 {
     /// <summary>The name of the mixer group that it plays through.</summary>
-    public string AudioMixer { get; init; } = MixerGroups.Effects;
+    public string audioMixer { get; init; } = MixerGroups.Effects;
 
-    public bool PlayOnAwake { get; init; }
+    public bool playOnAwake { get; init; }
 
-    /// <summary>When there are any, each play draws one of these in place of <see cref="Clip"/>.</summary>
+    /// <summary>When there are any, each play draws one of these in place of <see cref="clip"/>.</summary>
     public IReadOnlyList<SoundClip> RandomClips { get; init; } = [];
 
     /// <summary>A bank's background music, which goes first in its list.</summary>
     public static Sound Tune(SoundClip clip, string name = "Music") =>
-        new(name, clip, Loop: true) { AudioMixer = MixerGroups.Music, PlayOnAwake = true };
+        new(name, clip, loop: true) { audioMixer = MixerGroups.Music, playOnAwake = true };
 
     public static Sound AnyOf(string name, params IReadOnlyList<SoundClip> clips) => new(name, clips[0]) { RandomClips = clips };
 }

@@ -79,7 +79,7 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
     /// <summary>Makes this bank's music the one that is heard until the scene ends.</summary>
     public virtual void FeatureMusic()
     {
-        if (entries is [({ AudioMixer: MixerGroups.Music }, var tune), ..])
+        if (entries is [({ audioMixer: MixerGroups.Music }, var tune), ..])
         {
             Jukebox.Feature(tune);
         }
@@ -109,7 +109,7 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
         }
 
         SoundBank first = Live<T>.Required;
-        foreach (var record in sounds.Where(record => !first.Has(record.Name)))
+        foreach (var record in sounds.Where(record => !first.Has(record.name)))
         {
             first.Add(record);
         }
@@ -118,12 +118,12 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
         return false;
     }
 
-    private void Add(Sound record) => entries.Add((record, Owner.Attach(new Speaker(record.Clip)
+    private void Add(Sound record) => entries.Add((record, Owner.Attach(new Speaker(record.clip)
     {
-        Group = Mixer.Main.Group(record.AudioMixer),
-        Volume = record.Volum,
-        Loop = record.Loop,
-        PlaysWhenShown = record.PlayOnAwake,
+        Group = Mixer.Main.Group(record.audioMixer),
+        Volume = record.volum,
+        Loop = record.loop,
+        PlaysWhenShown = record.playOnAwake,
     })));
 
     /// <summary>The speaker, loaded with the clip to play next; null when nothing should be played.</summary>
@@ -146,7 +146,7 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
     {
         for (var i = 0; i < entries.Count; i++)
         {
-            if (entries[i].Record.Name == name)
+            if (entries[i].Record.name == name)
             {
                 return i;
             }

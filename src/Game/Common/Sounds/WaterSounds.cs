@@ -29,7 +29,8 @@ public static class WaterSounds
         3, s => Crackle(s, 420).BandPass(4200, 3).Plus(Crackle(s, 120, 2).BandPass(2300, 6), 1.4f).LowPass(7000).Flutter(5, 0.4f), -4);
 
     public static SoundClip SoapLoop { get; } = Recipe.Loop(
-        2.4f, s => Noise(s).Band(450, 1900).Pulse(2.5f).Plus(Bubbles(s, 44, 550, 1900), 0.2f).Plus(Crackle(s, 200).BandPass(3800, 3), 0.6f));
+        2.4f, s =>
+            Noise(s).Band(450, 1900).Pulse(2.5f).Plus(Bubbles(s, 44, 550, 1900), 0.2f).Plus(Crackle(s, 200).BandPass(3800, 3), 0.6f));
 
     public static SoundClip StirLoop { get; } = Recipe.Loop(
         3, s => Noise(s, 2).Band(250, 850).Flutter(16).Plus(Bubbles(s, 50, 260, 720), 0.14f).Pulse(5 / 3f, 0.6f));

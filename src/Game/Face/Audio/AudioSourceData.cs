@@ -1,4 +1,4 @@
 namespace CalmClinic.Game.Face.Audio;
 
 /// <summary>A named sound of the face scene.</summary>
-public sealed record AudioSourceData(string Id, Speaker AudioSource);
+public sealed record AudioSourceData(string id, Speaker audioSource);

@@ -14,10 +14,10 @@ internal static class FaceAudioBuilder
         var holder = scene.Add("Sounds");
         holder.Attach(new FaceAudioManager
         {
-            LevelCompleteAchievement = [.. RewardSounds.Praise.Select(clip => holder.AddSpeaker(clip, volume: PraiseVolume))],
-            SmallTaskAchievement = [holder.AddSpeaker(RewardSounds.Ding), holder.AddSpeaker(RewardSounds.Sparkle)],
-            ButtonClickOrItemSelect = [holder.AddSpeaker(UiSounds.Select), holder.AddSpeaker(ToolSounds.PickUp)],
-            OtherAudioSourceData =
+            levelCompleteAchievement = [.. RewardSounds.Praise.Select(clip => holder.AddSpeaker(clip, volume: PraiseVolume))],
+            smallTaskAchievement = [holder.AddSpeaker(RewardSounds.Ding), holder.AddSpeaker(RewardSounds.Sparkle)],
+            buttonClickOrItemSelect = [holder.AddSpeaker(UiSounds.Select), holder.AddSpeaker(ToolSounds.PickUp)],
+            otherAudioSourceData =
             [
                 Once(SoundIds.ObjectComesIn, UiSounds.Whoosh),
                 Once(SoundIds.DropOnTray, ToolSounds.TrayClink),

@@ -14,9 +14,9 @@ public sealed class BlackHeadRound(FaceBlackHeadPimpleRemovalActivityData data, 
     /// <summary>The black head in play.</summary>
     public int Counter { get; private set; }
 
-    public BlackHeadPimple Pimple => data.PimplesList[Counter];
+    public BlackHeadPimple Pimple => data.pimplesList[Counter];
 
-    public SceneObject Remover => data.PimpleRemovalTool;
+    public SceneObject Remover => data.pimpleRemovalTool;
 
     public void Begin()
     {
@@ -27,13 +27,13 @@ public sealed class BlackHeadRound(FaceBlackHeadPimpleRemovalActivityData data, 
     public void AwaitRemover()
     {
         AddFaceBlackHeadScriptDataController.AddFacePimpleRemovalActivity(Remover);
-        detector.Add(Pimple.SecondLayer);
+        detector.Add(Pimple.secondLayer);
     }
 
     public void ReachBlackHead()
     {
         AddFaceBlackHeadScriptDataController.DestroyFacePimpleRemovalActivity(Remover);
-        detector.Destroy(Pimple.SecondLayer);
+        detector.Destroy(Pimple.secondLayer);
     }
 
     public void AwaitTray()
@@ -50,5 +50,5 @@ public sealed class BlackHeadRound(FaceBlackHeadPimpleRemovalActivityData data, 
     }
 
     /// <summary>False when there is no black head left.</summary>
-    public bool Advance() => ++Counter < data.PimplesList.Count;
+    public bool Advance() => ++Counter < data.pimplesList.Count;
 }

@@ -37,7 +37,7 @@ internal static class BlackHeadsBuilder
             places[group[^1]] = spot + apart;
         }
 
-        var states = FaceBlackHeadRepairGlueTrigger.AnimationName;
+        var states = FaceBlackHeadRepairGlueTrigger._animationName;
         var glue = GlueBuilder.Add(set, FaceSpots, states, set.Events.OnCompleteFaceRepairGlueActivity);
         return Add(set, set.Roots.FaceBlackHeadActivity, places, FaceSize, glue);
     }
@@ -47,7 +47,7 @@ internal static class BlackHeadsBuilder
 
     /// <summary>The glue that the nose's black heads share with its pimples.</summary>
     public static RepairGlueData AddNoseGlue(FaceSet set) => GlueBuilder.Add(
-        set, NoseSpots, NoseBlackHeadRepairGlueTrigger.AnimationName, set.Events.OnCompleteNoseBlackHeadRepairGlueActivity, NoseGlueSize);
+        set, NoseSpots, NoseBlackHeadRepairGlueTrigger._animationName, set.Events.OnCompleteNoseBlackHeadRepairGlueActivity, NoseGlueSize);
 
     private static FaceBlackHeadPimpleRemovalActivityData Add(
         FaceSet set, SceneObject root, Vector2[] places, float size, RepairGlueData glue)

@@ -8,7 +8,7 @@ public sealed class FaceBlackHeadFadingComplete : GlueFadingComplete
 {
     protected override void OnLastSpotWiped()
     {
-        Runner.CounterForIndication = 0;
+        Runner.counterForIndication = 0;
         Sounds.PlayLevelCompleteAchievement();
     }
 }

@@ -12,7 +12,7 @@ public class FaceBlackHeadManager
         Runner.ActivityName = ActivityNames.FaceBlackHead;
         WaitForAnimation();
         Runner.FaceBlackHeads.Begin();
-        Runner.Pulse.Start(Runner.FaceBlackHeads.Pimple.SecondLayer);
+        Runner.Pulse.Start(Runner.FaceBlackHeads.Pimple.secondLayer);
     }
 
     private static void WaitForAnimation() => Runner.Announce(HintIds.PimpleRemoval, silent: true);

@@ -12,7 +12,7 @@ public sealed class FacePimpleRemovalDrag : TouchingDrag
     {
         base.OnPress();
         GuideFirstPress(Runner.ActivityName == ActivityNames.NoseBlackHead ? HintIds.NoseOtherItems : HintIds.FacePimpleRemovalBlackHead);
-        Owner.Sprite = Runner.FaceBlackHeads.Data.PimpleRemovalSelectedSprite;
+        Owner.Sprite = Runner.FaceBlackHeads.Data.pimpleRemovalSelectedSprite;
         Owner.RenewCollider();
     }
 

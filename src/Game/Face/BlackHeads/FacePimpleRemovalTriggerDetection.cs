@@ -30,15 +30,15 @@ public class FacePimpleRemovalTriggerDetection : Component, IOnTriggerEnter<Scen
 
     private IEnumerable<Wait> BlackHeadDetection(BlackHeadPimple pimple, SceneObject remover)
     {
-        var positions = Round.Data.PimplePositions[Round.Counter];
+        var positions = Round.Data.pimplePositions[Round.Counter];
         Hints.StopIndication();
-        OnTouched(pimple.SecondLayer);
+        OnTouched(pimple.secondLayer);
         Round.ReachBlackHead();
-        remover.SlideTo(positions.FirstPosition, Pace.ToolTravel);
-        pimple.SecondLayer.ScaleTo(0, PressSeconds).Delay(PressDelay);
-        pimple.DirtyLayer.ScaleTo(1, PressSeconds).Delay(PressDelay);
+        remover.SlideTo(positions.firstPosition, Pace.ToolTravel);
+        pimple.secondLayer.ScaleTo(0, PressSeconds).Delay(PressDelay);
+        pimple.dirtyLayer.ScaleTo(1, PressSeconds).Delay(PressDelay);
         yield return Zoom.DoCameraPosition(CloseUp);
-        yield return remover.SlideTo(positions.SecondPosition, PressSeconds).Delay(PressDelay);
+        yield return remover.SlideTo(positions.secondPosition, PressSeconds).Delay(PressDelay);
         OnPusDetectionIsCompleted(pimple, remover);
     }
 
@@ -46,8 +46,8 @@ public class FacePimpleRemovalTriggerDetection : Component, IOnTriggerEnter<Scen
     {
         Hints.PlayIndication(HintIds.Tray);
         OnPressedOut();
-        pimple.DirtyLayer.Reparent(remover);
-        pimple.DirtyLayer.Scale = Vector2.One;
+        pimple.dirtyLayer.Reparent(remover);
+        pimple.dirtyLayer.Scale = Vector2.One;
         Zoom.ResetCameraPosition();
         Round.AwaitTray();
     }

@@ -15,7 +15,7 @@ public class PimpleFadingActivity : GlueFadingActivity
     {
         foreach (var index in blackHeads)
         {
-            PimpleFading(round.Data.PimplesList[index].FirstLayer, alpha);
+            PimpleFading(round.Data.pimplesList[index].firstLayer, alpha);
         }
     }
 }

@@ -10,10 +10,10 @@ public sealed class LipsRewardedActivity : Component, ITakesPress
     public void OnPress()
     {
         var teeth = LipsToothBrushManager.Data;
-        teeth.CleanTeethLayer.Hide();
-        teeth.DirtyTeethLayer.Hide();
-        teeth.OriginalTeeth.Show();
-        Particles.Sparkles.BurstAt(teeth.OriginalTeeth.Position);
+        teeth.cleanTeethLayer.Hide();
+        teeth.dirtyTeethLayer.Hide();
+        teeth.originalTeeth.Show();
+        Particles.Sparkles.BurstAt(teeth.originalTeeth.Position);
         Sounds.PlaySmallTaskCompleteAchievement();
         Owner.DismissHint();
         Owner.Collider.Destroy();

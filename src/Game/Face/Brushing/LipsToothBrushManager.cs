@@ -13,9 +13,9 @@ public sealed class LipsToothBrushManager
 
     public void StartToothBrushActivity()
     {
-        Data.ToothBrush.PlayTween("Tooth Brush Come In");
-        Data.ToothPaste.PlayTween("Tooth Paste Come In");
+        Data.toothBrush.PlayTween("Tooth Brush Come In");
+        Data.toothPaste.PlayTween("Tooth Paste Come In");
         Runner.Announce(HintIds.ToothPaste);
-        LipsTeethScriptData.AddToothPasteMouseDownScript(Data.ToothPaste);
+        LipsTeethScriptData.AddToothPasteMouseDownScript(Data.toothPaste);
     }
 }

@@ -15,10 +15,10 @@ public sealed class LipsToothBrushMouseDownOrUp : HoldDetection
         {
             Hints.StopIndication();
             Sounds.PlayButtonClick();
-            LipsToothBrushManager.Data.Paste.Hide();
+            LipsToothBrushManager.Data.paste.Hide();
         }
 
         Hints.ToothBrushIndication.Active = !held;
-        LipsToothBrushManager.Data.Foam.Animator.Enabled = held;
+        LipsToothBrushManager.Data.foam.Animator.Enabled = held;
     }
 }

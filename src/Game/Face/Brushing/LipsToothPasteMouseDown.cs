@@ -14,6 +14,6 @@ public sealed class LipsToothPasteMouseDown : Component, ITakesPress
         Hints.StopIndication();
         LipsTeethScriptData.DestroyToothPasteMouseDownScript(Owner);
         Owner.ResumeClip();
-        LipsToothBrushManager.Data.Paste.ResumeClip();
+        LipsToothBrushManager.Data.paste.ResumeClip();
     }
 }

@@ -27,9 +27,9 @@ internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel
         var skipOffer = AddSkip(canvas).Named("Skip Offer");
         var manager = new UiManager
         {
-            ChickenPopsSkipButton = skipPops.Button,
-            RewardADPanel = offer.Root,
-            RewardADPanelSkipButton = skipOffer,
+            chickenPopsSkipButton = skipPops.Button,
+            rewardADPanel = offer.Root,
+            rewardADPanelSkipButton = skipOffer,
         };
 
         offer.Watch.OnClick(manager.ShowRewardAD);
@@ -38,7 +38,7 @@ internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel
         return new(bar.Caption, BreakOverlay.Add(canvas), AddFinish(canvas), manager);
     }
 
-    private static SceneObject RewardButton() => Runner.EyeActivities.EyeSwellActivityData.RewardButton;
+    private static SceneObject RewardButton() => Runner.EyeActivities.EyeSwellActivityData.rewardButton;
 
     private static SceneObject AddSkip(SceneObject canvas) =>
         canvas.AddButton("Skip", Tone.Gold, Icon.Skip, 240).At(SkipPlace).Hidden().Popping();

@@ -2,7 +2,6 @@ using CalmClinic.Game.Face.DirtyHair;
 using CalmClinic.Game.Face.Managers;
 using CalmClinic.Game.Face.Patients;
 using CalmClinic.Game.Face.Records;
-using CalmClinic.Game.Face.Tools;
 
 namespace CalmClinic.Game.Face.Building;
 
@@ -66,7 +65,7 @@ internal sealed class FaceSet
         var tweezer = ToolShelf.AddTool("tweezer", Face.Tools.Tweezer.Rest, "Tweezer Comes In", "Tweezer Comes Out").AnimatedOnCue();
 
         // The jaw's pivot lies so that the place where trash gathers is the tip.
-        var pivot = tweezer.Sprite!.Point("tip") - HairTweezerTriggerDetection.TrashPositionOnTweezer;
+        var pivot = tweezer.Sprite!.Point("tip") - HairTweezerTriggerDetection._trashPositionOnTweezer;
         tweezer.Add(Tools["tweezer-jaw"].PivotedAt(pivot)).At(pivot).Hidden();
         return tweezer;
     }

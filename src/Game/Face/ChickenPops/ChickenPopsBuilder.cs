@@ -22,7 +22,7 @@ internal static class ChickenPopsBuilder
 
     public static FaceChickenPopsActivityData Add(FaceSet set)
     {
-        var (root, tools) = (set.Roots.FaceChickenPopsActivity, FaceSet.Tools);
+        var (root, tools) = (set.Roots.faceChickenPopsActivity, FaceSet.Tools);
         var spots = root.Add("Spots");
         return new(
             root.AddTool("ear-bud", FacePlan.LeftRest, "Ear Bud Come In", "Ear Bud Come Out"),

@@ -11,13 +11,13 @@ public sealed class FaceChickenPopsEarBudDrag() : WipingDrag(SoundIds.CottonBudC
     {
         base.OnPress();
         Hints.StopIndication();
-        Owner.Sprite = FaceChickenPopsManager.Data.UnSelectedEarBudSprite;
+        Owner.Sprite = FaceChickenPopsManager.Data.unSelectedEarBudSprite;
         Owner.RenewCollider();
     }
 
     public override void OnRelease()
     {
         base.OnRelease();
-        Owner.Sprite = FaceChickenPopsManager.Data.SelectedEarBudSprite;
+        Owner.Sprite = FaceChickenPopsManager.Data.selectedEarBudSprite;
     }
 }

@@ -20,9 +20,9 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
     {
         Particles.Sparkles.BurstAt(wiped.Position, 0.5f);
         wiped.Destroy();
-        if (++Runner.FaceChickenPopsManager.CounterForFaceChickenPops == Data.ChickenPopsData.Count)
+        if (++Runner.FaceChickenPopsManager.counterForFaceChickenPops == Data.ChickenPopsData.Count)
         {
-            Runner.FaceChickenPopsManager.CounterForFaceChickenPops = 0;
+            Runner.FaceChickenPopsManager.counterForFaceChickenPops = 0;
             ResetEarBud();
             Log.Info("Load Next Repair Glue Activity");
             Runner.FaceChickenPopsMaskManager.StartFaceDustSoapActivity();
@@ -32,8 +32,8 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
     private static void ResetEarBud()
     {
         Sounds.Stop(SoundIds.CottonBudCleaning);
-        Data.EarbudTool.Sprite = Data.UnSelectedEarBudSprite;
-        Data.EarbudTool.PlayTween("Ear Bud Come Out");
-        FaceChickenPopScriptData.DestroyFaceChickenPopsEarBudActivity(Data.EarbudTool);
+        Data.earbudTool.Sprite = Data.unSelectedEarBudSprite;
+        Data.earbudTool.PlayTween("Ear Bud Come Out");
+        FaceChickenPopScriptData.DestroyFaceChickenPopsEarBudActivity(Data.earbudTool);
     }
 }

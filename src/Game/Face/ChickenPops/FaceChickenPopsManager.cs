@@ -16,24 +16,24 @@ public sealed class FaceChickenPopsManager
     public static FaceChickenPopsActivityData Data => Runner.FaceActivities.FaceChickenPopsActivityData;
 
     /// <summary>The pop in play, and later the number of marks wiped.</summary>
-    public int CounterForFaceChickenPops { get; set; }
+    public int counterForFaceChickenPops { get; set; }
 
     public void StartFaceChickenPopsActivity()
     {
-        Data.FaceChickenPopsParent.Show();
+        Data.faceChickenPopsParent.Show();
         LoadNextChickenPopsActivity();
         Runner.Announce(HintIds.FaceHoleTool, ActivityNames.FaceChickenPops, resetsIndication: true);
     }
 
     public void FinishPop()
     {
-        if (++CounterForFaceChickenPops == Data.ChickenPopsData.Count)
+        if (++counterForFaceChickenPops == Data.ChickenPopsData.Count)
         {
             LoadNextEarBudActivity();
             return;
         }
 
-        if (CounterForFaceChickenPops >= PopsBeforeSkip)
+        if (counterForFaceChickenPops >= PopsBeforeSkip)
         {
             UiManager.Instance.OfferChickenPopsSkip(Skip);
         }
@@ -43,7 +43,7 @@ public sealed class FaceChickenPopsManager
 
     private void LoadNextChickenPopsActivity()
     {
-        var blister = Data.ChickenPopsData[CounterForFaceChickenPops].ThirdLayer;
+        var blister = Data.ChickenPopsData[counterForFaceChickenPops].thirdLayer;
         Runner.Pulse.Start(blister);
         blister.View.Shine = true;
         FaceChickenPopScriptData.AddFaceChickenPopsPimpleTriggerActivity(blister);
@@ -57,7 +57,7 @@ public sealed class FaceChickenPopsManager
         FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
         foreach (var pop in Data.ChickenPopsData)
         {
-            pop.ThirdLayer.Destroy();
+            pop.thirdLayer.Destroy();
         }
 
         LoadNextEarBudActivity();
@@ -67,18 +67,18 @@ public sealed class FaceChickenPopsManager
     {
         // A skip from here on would restart the count of wiped marks, which could then never be reached.
         UiManager.Instance.WithdrawChickenPopsSkip();
-        CounterForFaceChickenPops = 0;
+        counterForFaceChickenPops = 0;
         HoleTool.ComeOut();
         Log.Info("Load Next Ear Bud Activity");
-        Data.EarbudTool.PlayTween("Ear Bud Come In");
+        Data.earbudTool.PlayTween("Ear Bud Come In");
         foreach (var pop in Data.ChickenPopsData)
         {
-            FaceChickenPopScriptData.AddFaceChickenPopsEarBudTriggerActivity(pop.SecondLayer);
+            FaceChickenPopScriptData.AddFaceChickenPopsEarBudTriggerActivity(pop.secondLayer);
         }
 
-        Runner.CounterForIndication = 0;
+        Runner.counterForIndication = 0;
         Hints.PlayIndication(HintIds.FaceHoleTool);
         Sounds.Play(SoundIds.ObjectComesIn);
-        FaceChickenPopScriptData.AddFaceChickenPopsEarBudActivity(Data.EarbudTool);
+        FaceChickenPopScriptData.AddFaceChickenPopsEarBudActivity(Data.earbudTool);
     }
 }

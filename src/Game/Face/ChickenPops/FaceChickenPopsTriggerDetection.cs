@@ -12,13 +12,13 @@ public sealed class FaceChickenPopsTriggerDetection : Component, IOnTriggerEnter
     private const float CloseUp = 3.7f;
 
     /// <summary>In the space of the blister's parent, so one way serves them all.</summary>
-    private static readonly (Vector2 Approach, Vector2 Insertion) PimpleRemovalToolsPositions =
+    private static readonly (Vector2 Approach, Vector2 Insertion) _pimpleRemovalToolsPositions =
         (new(-1.715f, -0.203f), new(-1.442f, -0.188f));
 
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         // The skip does nothing during a pop, and is offered again after it.
-        UiManager.Instance.ChickenPopsAction = null;
+        UiManager.Instance.chickenPopsAction = null;
         touched.View.Shine = false;
         Runner.Pulse.Stop();
         Hints.StopIndication();
@@ -31,7 +31,7 @@ public sealed class FaceChickenPopsTriggerDetection : Component, IOnTriggerEnter
     {
         var home = tool.Parent;
         tool.Reparent(blister.Parent);
-        yield return Wait.For(HoleTool.Pierce(CloseUp, PimpleRemovalToolsPositions, blister, scale: 0));
+        yield return Wait.For(HoleTool.Pierce(CloseUp, _pimpleRemovalToolsPositions, blister, scale: 0));
         Particles.Splash.BurstAt(blister.Position, 0.5f);
         Zoom.ResetCameraPosition();
         tool.Reparent(home);

@@ -28,15 +28,15 @@ internal static class DirtyHairBuilder
 
     public static DirtyHairActivityData Add(FaceSet set)
     {
-        var root = set.Roots.DirtyHairActivity.Ordered(Depth.InHair);
+        var root = set.Roots.dirtyHairActivity.Ordered(Depth.InHair);
         var kit = new StrokeKit(root, StrokeKit.AddCheckpoints(root, new(-3, 1.7f, 3, 5), 22, IsInHair), strokeWidth: 1.35f);
-        set.Roots.HairLayer.MaskedBy(kit.Strokes);
+        set.Roots.hairLayer.MaskedBy(kit.Strokes);
         var wash = AddWash(root, kit, Complexions.Load("face/dirty-hair", set.PatientNumber));
         var mud = MudPlaces.Select((place, i) => root.AddSprite(Litter["mud"], place).Turned(i * 70)).ToList();
         return new(
             root,
             [.. TrashPlaces.Select((place, i) => root.AddSprite(Litter[TrashKinds[i % TrashKinds.Length]], place).Turned(i * 53))],
-            [.. HairTweezerTriggerDetection.InsectCleanerSpray.Select((spray, i) => AddInsect(root, i).At(spray + InsectFromSpray))],
+            [.. HairTweezerTriggerDetection._insectCleanerSpray.Select((spray, i) => AddInsect(root, i).At(spray + InsectFromSpray))],
             mud,
             set.Tray,
             AddSpray(root),
@@ -90,7 +90,8 @@ internal static class DirtyHairBuilder
     private static ShowerMasking Towel(SceneObject tool, StrokePen pen) => new() { Pen = pen, Sound = SoundIds.CleaningWithTissue };
 
     private static SceneObject AddScissors(StrokeKit kit, ParticleStyle clippings) =>
-        kit.AddTool("scissor-lower", "Hair Seasor", ScissorTip, new HairSeasorActivityCompleteCheck { Clippings = clippings }, (tool, pen) =>
+        kit.AddTool(
+            "scissor-lower", "Hair Seasor", ScissorTip, new HairSeasorActivityCompleteCheck { Clippings = clippings }, (tool, pen) =>
         {
             var blade = tool.AddSprite(FaceSet.Tools["scissor-upper"]).Turned(-14);
             blade.AnimatedOnCue(new Clip("Snip", 0.3f).Looping().Turn(blade, (0, -14), (0.08f, -28), (0.2f, 0), (0.3f, -14)));

@@ -12,21 +12,21 @@ public sealed class DirtyHairManager
 {
     public static DirtyHairActivityData Data => Runner.HairActivities.DirtyHairActivityData;
 
-    public HairStage HairTriggerDetectionId { get; set; }
+    public HairStage hairTriggerDetectionId { get; set; }
 
-    public int CounterForHairDirtyItems { get; set; }
+    public int counterForHairDirtyItems { get; set; }
 
-    public int CounterForDirtyHairInsect { get; set; }
+    public int counterForDirtyHairInsect { get; set; }
 
-    public int CounterForDirtyHairFadingItems { get; set; }
+    public int counterForDirtyHairFadingItems { get; set; }
 
     public void StartDirtyHairActivity()
     {
-        Data.HairDirtParent.Show();
+        Data.hairDirtParent.Show();
         Tweezer.ComeIn();
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
-        HairTriggerDetectionId = HairStage.Trash;
-        foreach (var item in Data.TrashItems)
+        hairTriggerDetectionId = HairStage.Trash;
+        foreach (var item in Data.trashItems)
         {
             DirtyHairScriptData.AddDirtyHairItemsTrigger(item);
         }

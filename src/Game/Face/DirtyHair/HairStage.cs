@@ -1,5 +1,3 @@
-using CalmClinic.Game.Face.Tools;
-
 namespace CalmClinic.Game.Face.DirtyHair;
 
 /// <summary>What a tool's touch means while the hair is being cleared.</summary>

@@ -14,11 +14,11 @@ public sealed class HairTissueFadingDetection : FadingDetection
 
     protected override void FadingCompleteFunction(SceneObject wiped)
     {
-        Hints.DirtyHairHandIndication.Hide();
+        Hints.dirtyHairHandIndication.Hide();
         Hints.StopIndication();
         Particles.Sparkles.BurstAt(wiped.Position, 0.6f);
         wiped.Destroy();
-        if (++Runner.DirtyHairManager.CounterForDirtyHairFadingItems == DirtyHairManager.Data.FadingItems.Count)
+        if (++Runner.DirtyHairManager.counterForDirtyHairFadingItems == DirtyHairManager.Data.fadingItems.Count)
         {
             TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity);
             Log.Info("Load Next Activity");

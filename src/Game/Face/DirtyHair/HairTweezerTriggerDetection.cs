@@ -15,14 +15,14 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     private const float SpraySeconds = 1;
     private const float FallSeconds = 1.5f;
 
-    private static readonly Vector2 TrashPositionOnTray = new(-1.538f, 0.426f);
+    private static readonly Vector2 _trashPositionOnTray = new(-1.538f, 0.426f);
     private static readonly Vector2 FallenInsect = new(0.3f, -20);
 
     /// <summary>In the space of the tweezer's jaw.</summary>
-    public static Vector2 TrashPositionOnTweezer { get; } = new(-1.103f, 1.72f);
+    public static Vector2 _trashPositionOnTweezer { get; } = new(-1.103f, 1.72f);
 
     /// <summary>Where the spray stands for each insect.</summary>
-    public static IReadOnlyList<Vector2> InsectCleanerSpray { get; } = [new(-1.39f, 4.19f), new(0.709f, 3.681f), new(-2.38f, 2.7f)];
+    public static IReadOnlyList<Vector2> _insectCleanerSpray { get; } = [new(-1.39f, 4.19f), new(0.709f, 3.681f), new(-2.38f, 2.7f)];
 
     private static DirtyHairManager Manager => Runner.DirtyHairManager;
 
@@ -32,7 +32,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     {
         Hints.StopIndication();
         DirtyHairScriptData.DestroyDirtyHairItemsTrigger(touched);
-        switch (Manager.HairTriggerDetectionId)
+        switch (Manager.hairTriggerDetectionId)
         {
             case HairStage.Trash:
                 PickUp(touched);
@@ -49,14 +49,14 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     private static void PickUp(SceneObject item)
     {
         Sounds.Play(SoundIds.TweezerPickUp);
-        Hints.DirtyHairHandIndication.Hide();
+        Hints.dirtyHairHandIndication.Hide();
         item.Reparent(Tweezer.Jaw);
-        item.LocalPosition = TrashPositionOnTweezer;
-        if (++Manager.CounterForHairDirtyItems == Data.TrashItems.Count)
+        item.LocalPosition = _trashPositionOnTweezer;
+        if (++Manager.counterForHairDirtyItems == Data.trashItems.Count)
         {
             Sounds.Stop(SoundIds.TweezerPickUp);
-            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.TrayObject);
-            Manager.HairTriggerDetectionId = HairStage.Tray;
+            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.trayObject);
+            Manager.hairTriggerDetectionId = HairStage.Tray;
             Hints.PlayIndication(HintIds.Tray);
         }
     }
@@ -65,31 +65,31 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     {
         AddFacePimpleScriptData.DestroyFaceTweezerActivity(Tweezer.Tool);
         Log.Info(Tweezer.Jaw.ChildCount.ToString());
-        foreach (var item in Data.TrashItems)
+        foreach (var item in Data.trashItems)
         {
             item.Reparent(tray);
-            item.LocalPosition = TrashPositionOnTray;
+            item.LocalPosition = _trashPositionOnTray;
         }
 
         yield return Wait.Seconds(PauseOverTray);
         Tweezer.ResetTweezer();
         yield return Tray.ResetTray();
         Log.Info("Load Next Hair Spray Activity");
-        Data.InsectCleanerTool.PlayTween("Insect Killer Spray Comes In");
+        Data.insectCleanerTool.PlayTween("Insect Killer Spray Comes In");
         Runner.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
-        DirtyHairScriptData.AddDirtyHairItemsCleanerDrag(Data.InsectCleanerTool);
-        DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
-        Manager.HairTriggerDetectionId = HairStage.InsectKiller;
+        DirtyHairScriptData.AddDirtyHairItemsCleanerDrag(Data.insectCleanerTool);
+        DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[Manager.counterForDirtyHairInsect]);
+        Manager.hairTriggerDetectionId = HairStage.InsectKiller;
     }
 
     private static IEnumerable<Wait> Kill(SceneObject insect, SceneObject spray)
     {
         Sounds.Play(SoundIds.Spray);
         DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
-        yield return spray.SlideTo(InsectCleanerSpray[Manager.CounterForDirtyHairInsect], Pace.ToolTravel);
+        yield return spray.SlideTo(_insectCleanerSpray[Manager.counterForDirtyHairInsect], Pace.ToolTravel);
         yield return Wait.Seconds(SpraySeconds);
 
-        var wasLast = ++Manager.CounterForDirtyHairInsect == InsectCleanerSpray.Count;
+        var wasLast = ++Manager.counterForDirtyHairInsect == _insectCleanerSpray.Count;
         if (!wasLast)
         {
             spray.PlayTween("Insect Killer Spray Comes In");
@@ -107,7 +107,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         }
         else
         {
-            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.InsectItems[Manager.CounterForDirtyHairInsect]);
+            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[Manager.counterForDirtyHairInsect]);
         }
     }
 
@@ -116,12 +116,12 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         // Without its drag, a late release cannot put the spray back on screen.
         DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
         spray.PlayTween("Insect Killer Spray Comes Out");
-        Runner.CounterForIndication = 0;
+        Runner.counterForIndication = 0;
         Log.Info("Load Next Tissue Fading Activity");
         TissueBox.ComeIn();
         Runner.Announce(HintIds.Tissue, resetsIndication: true);
         AddFaceDustScriptDataController.AddFaceTissueActivity(TissueBox.Tool);
-        foreach (var spot in Data.FadingItems)
+        foreach (var spot in Data.fadingItems)
         {
             DirtyHairScriptData.AddDirtyHairItemsFadingDetection(spot);
         }

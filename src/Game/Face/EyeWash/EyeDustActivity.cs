@@ -9,13 +9,13 @@ namespace CalmClinic.Game.Face.EyeWash;
 public sealed class EyeDustActivity : SoapStep
 {
     protected override void EnableColliderOfFaceDustCollider() =>
-        ArmSoon<EyeSoapActivityCompletion>(EyeDustManager.Wash.FaceToolColliderParent);
+        ArmSoon<EyeSoapActivityCompletion>(EyeDustManager.Wash.faceToolColliderParent);
 
-    protected override void EnableSoapSpritesForMasking() => Reveal(EyeDustManager.Wash.SoapMaskingLayers, Masking.Inside);
+    protected override void EnableSoapSpritesForMasking() => Reveal(EyeDustManager.Wash.soapMaskingLayers, Masking.Inside);
 
     protected override void PlaySoapActivityAnimation()
     {
-        BringIn(EyeDustManager.Wash.SoapTool, "Eye Soap Come In");
+        BringIn(EyeDustManager.Wash.soapTool, "Eye Soap Come In");
         Runner.Announce(HintIds.Soap, ActivityNames.EyeDust);
     }
 }

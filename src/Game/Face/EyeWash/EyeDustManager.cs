@@ -10,7 +10,7 @@ public class EyeDustManager
 
     public virtual void StartFaceDustSoapActivity()
     {
-        Wash.EyeDustTreatmentParent.Show();
+        Wash.eyeDustTreatmentParent.Show();
         Runner.EyeDustActivity.StartFaceDustActivity();
     }
 }

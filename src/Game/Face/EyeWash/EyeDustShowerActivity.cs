@@ -10,18 +10,18 @@ public sealed class EyeDustShowerActivity : RinseStep
 {
     private static EyeDustActivitiesData Wash => EyeDustManager.Wash;
 
-    protected override void EnableColliderOfFaceDustCollider() => ArmSoon<EyeShowerActivityCompletion>(Wash.FaceToolColliderParent);
+    protected override void EnableColliderOfFaceDustCollider() => ArmSoon<EyeShowerActivityCompletion>(Wash.faceToolColliderParent);
 
     protected override void EnableSoapSpritesForMasking()
     {
-        Wash.SoapMaskingLayers.SetMasking(Masking.Outside);
-        Wash.LeftEyeDust.SetMasking(Masking.Outside);
-        Wash.RightEyeDust.SetMasking(Masking.Outside);
+        Wash.soapMaskingLayers.SetMasking(Masking.Outside);
+        Wash.leftEyeDust.SetMasking(Masking.Outside);
+        Wash.rightEyeDust.SetMasking(Masking.Outside);
     }
 
     protected override void PlayShowerActivityAnimation()
     {
-        BringIn(Wash.ShowerTool, "Eye Shower Come In");
+        BringIn(Wash.showerTool, "Eye Shower Come In");
         Runner.Announce(HintIds.Shower);
     }
 }

@@ -17,11 +17,11 @@ public sealed class EyeDustSoapMasking : SoapMasking
     {
         if (Runner.ActivityName == ActivityNames.EyeDust)
         {
-            Runner.IsFaceMaskPour = true;
+            Runner.isFaceMaskPour = true;
             Hints.ReplaceIndication(HintIds.EyeDustSoap);
             Sounds.Play(SoundIds.Soap);
         }
-        else if (Runner.IsFaceMaskPour)
+        else if (Runner.isFaceMaskPour)
         {
             Hints.ReplaceIndication(HintIds.FaceMaskBrushDrag);
             Sounds.Play(SoundIds.CottonBudCleaning);
@@ -46,7 +46,7 @@ public sealed class EyeDustSoapMasking : SoapMasking
 
     protected override void Stroke()
     {
-        if (Runner.IsFaceMaskPour)
+        if (Runner.isFaceMaskPour)
         {
             base.Stroke();
         }

@@ -11,9 +11,9 @@ public sealed class EyeShowerActivityCompletion : CheckpointCompletion, IEyeShow
         var wash = EyeDustManager.Wash;
         Runner.FinishActivity();
         Log.Info("Face Dust Activity is Completed");
-        Retire(wash.ShowerTool, "Eye Shower Come Out");
-        wash.SoapMaskingLayers.Hide();
-        wash.LeftEyeDust.Hide();
-        wash.RightEyeDust.Hide();
+        Retire(wash.showerTool, "Eye Shower Come Out");
+        wash.soapMaskingLayers.Hide();
+        wash.leftEyeDust.Hide();
+        wash.rightEyeDust.Hide();
     }
 }

@@ -9,7 +9,7 @@ public sealed class EyeSoapActivityCompletion : CheckpointCompletion, IEyeSoapAc
     public void OnEyeSoapActivityCompleted()
     {
         Log.Info("Soap Activity Completed Load");
-        Retire(EyeDustManager.Wash.SoapTool, "Eye Soap Come Out");
+        Retire(EyeDustManager.Wash.soapTool, "Eye Soap Come Out");
         Runner.EyeDustShowerActivity.LoadShowerActivity();
     }
 }

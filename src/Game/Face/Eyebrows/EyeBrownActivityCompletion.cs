@@ -10,7 +10,7 @@ public sealed class EyeBrownActivityCompletion : CheckpointCompletion, IHairTrim
     {
         Log.Info("Eye Brown Activity is Completed");
         Runner.FinishActivity();
-        Retire(EyeBrownCleaningActivity.Brows.HairTrimmerTool, "Hair Trimmer Come Out");
-        EyeBrownCleaningActivity.Brows.EyeBrownHairLayer.Hide();
+        Retire(EyeBrownCleaningActivity.Brows.hairTrimmerTool, "Hair Trimmer Come Out");
+        EyeBrownCleaningActivity.Brows.eyeBrownHairLayer.Hide();
     }
 }

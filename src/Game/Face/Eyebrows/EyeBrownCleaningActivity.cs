@@ -13,18 +13,18 @@ public sealed class EyeBrownCleaningActivity : SoapStep
     public void StartEyeBrownCleaningActivity()
     {
         StartFaceDustActivity();
-        Brows.EyeBrownTreatmentParent.Show();
+        Brows.eyeBrownTreatmentParent.Show();
     }
 
     protected override void EnableColliderOfFaceDustCollider() => EnableColliderOfEyeBrownHairCollider();
 
-    protected override void EnableSoapSpritesForMasking() => Brows.EyeBrownHairLayer.SetMasking(Masking.Outside);
+    protected override void EnableSoapSpritesForMasking() => Brows.eyeBrownHairLayer.SetMasking(Masking.Outside);
 
     protected override void PlaySoapActivityAnimation()
     {
-        BringIn(Brows.HairTrimmerTool, "Hair Trimmer Come In");
+        BringIn(Brows.hairTrimmerTool, "Hair Trimmer Come In");
         Runner.Announce(HintIds.EyeTrimmer);
     }
 
-    private static void EnableColliderOfEyeBrownHairCollider() => Arm<EyeBrownActivityCompletion>(Brows.TriggerColliderParent);
+    private static void EnableColliderOfEyeBrownHairCollider() => Arm<EyeBrownActivityCompletion>(Brows.triggerColliderParent);
 }

@@ -9,7 +9,7 @@ namespace CalmClinic.Game.Face.Gluing;
 /// <summary>The glue tube in the hand, whichever treatment it belongs to.</summary>
 public sealed class FaceBlackHeadRepairGlueDrag : TouchingDrag
 {
-    private static RepairGlueData Looks => Runner.FaceActivities.FaceBlackHeadPimpleRemovalActivityData.BlackHeadRepairGlueData;
+    private static RepairGlueData Looks => Runner.FaceActivities.FaceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData;
 
     /// <summary>The hint that leads to the running activity's spots, if it has any.</summary>
     internal static string? Hint => Runner.ActivityName switch
@@ -30,7 +30,7 @@ public sealed class FaceBlackHeadRepairGlueDrag : TouchingDrag
             GuideFirstPress(hint);
         }
 
-        Owner.Sprite = Looks.SelectedRepairGlueSprite;
+        Owner.Sprite = Looks.selectedRepairGlueSprite;
         Owner.Child(0).Show();
         Owner.RenewCollider();
     }
@@ -38,7 +38,7 @@ public sealed class FaceBlackHeadRepairGlueDrag : TouchingDrag
     public override void OnRelease()
     {
         base.OnRelease();
-        Owner.Sprite = Looks.UnSelectedRepairGlueSprite;
+        Owner.Sprite = Looks.unSelectedRepairGlueSprite;
         Owner.Child(0).Hide();
     }
 }

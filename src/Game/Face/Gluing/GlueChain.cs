@@ -16,13 +16,13 @@ public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachme
     /// <summary>The spot in play, first while gluing and again while wiping.</summary>
     public int Counter { get; private set; }
 
-    private SceneObject Tube => data.RepairGlueTool;
+    private SceneObject Tube => data.repairGlueTool;
 
-    private SceneObject Spot => data.FirstLayerOfRepairGlue[Counter];
+    private SceneObject Spot => data.firstLayerOfRepairGlue[Counter];
 
     public void BeginGluing()
     {
-        data.RepairGlueParent.Show();
+        data.repairGlueParent.Show();
         Tube.PlayTween("Repair Glue Comes In");
         AwaitTube();
     }
@@ -51,7 +51,7 @@ public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachme
         Spot.Faded(1).Child(0).Hide();
         Spot.StopClip();
         Tube.StopClip();
-        Tube.Sprite = data.UnSelectedRepairGlueSprite;
+        Tube.Sprite = data.unSelectedRepairGlueSprite;
         Tube.Child(0).Hide();
         if (!Advance())
         {
@@ -86,7 +86,7 @@ public sealed class GlueChain(RepairGlueData data, Attachment tubeDrag, Attachme
         return false;
     }
 
-    private bool Advance() => ++Counter < data.FirstLayerOfRepairGlue.Count;
+    private bool Advance() => ++Counter < data.firstLayerOfRepairGlue.Count;
 
     private void Arm(Attachment detector)
     {

@@ -7,7 +7,7 @@ namespace CalmClinic.Game.Face.Gluing;
 public sealed class GlueChains(FaceActivities face, NoseActivities nose)
 {
     public GlueChain BlackHead { get; } = new(
-        face.FaceBlackHeadPimpleRemovalActivityData.BlackHeadRepairGlueData,
+        face.FaceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
         new(
             AddFaceBlackHeadRepairGlueScriptData.AddFaceRepairGlueActivity,
             AddFaceBlackHeadRepairGlueScriptData.DestroyFaceRepairGlueActivity),
@@ -55,7 +55,7 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
             FaceInjuryScriptData.DestroyFaceInjuryRepairGlueTissueFadingActivity));
 
     public GlueChain NoseInjury { get; } = OnNose(
-        nose.NoseRepairGlueData.NoseRepairGlueData,
+        nose.noseRepairGlueData.noseRepairGlueData,
         new(
             FaceNoseInjuryScriptData.AddNoseInjuryRepairGlueActivity,
             FaceNoseInjuryScriptData.DestroyNoseInjuryRepairGlueActivity),
@@ -67,7 +67,7 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
             FaceNoseInjuryScriptData.DestroyNoseInjuryRepairGlueTissueFadingActivity));
 
     public GlueChain NoseBlackHead { get; } = OnNose(
-        nose.NoseBlackHeadPimpleRemovalActivityData.BlackHeadRepairGlueData,
+        nose.noseBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
         new(
             AddFaceBlackHeadRepairGlueScriptData.AddFaceRepairGlueActivity,
             AddFaceBlackHeadRepairGlueScriptData.DestroyFaceRepairGlueActivity),
@@ -80,7 +80,7 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
 
     /// <summary>Glues only the first spot. Its tube and spots are <see cref="NoseBlackHead"/>'s, which carries on from there.</summary>
     public GlueChain NosePimple { get; } = OnNose(
-        nose.NosePimpleActivityData.RepairGlueData,
+        nose.nosePimpleActivityData.RepairGlueData,
         new(
             AddFacePimpleRepairGlueScriptData.AddFaceTweezerActivity,
             AddFacePimpleRepairGlueScriptData.DestroyFaceTweezerActivity),

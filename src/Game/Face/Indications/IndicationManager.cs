@@ -10,28 +10,28 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
 
     public required IReadOnlyList<IndicationsData> IndicationsData { get; init; }
 
-    public required Func<SceneObject> HandIndicationPrefab { get; init; }
+    public required Func<SceneObject> handIndicationPrefab { get; init; }
 
-    public required SceneObject DirtyHairHandIndication { get; init; }
+    public required SceneObject dirtyHairHandIndication { get; init; }
 
-    public required SceneObject EyeLAshIndication { get; init; }
+    public required SceneObject eyeLAshIndication { get; init; }
 
-    public required SceneObject NoseMaskIndication { get; init; }
+    public required SceneObject noseMaskIndication { get; init; }
 
     public required SceneObject ToothBrushIndication { get; init; }
 
-    public SceneObject? LastIndicationHand { get; private set; }
+    public SceneObject? lastIndicationHand { get; private set; }
 
     /// <summary>Adds a hand. One that was shown before stays until the activity ends, since only the last can be stopped.</summary>
     public void PlayIndication(string id)
     {
         var place = GetIndicationData(id);
         var origin = place.Origin?.Invoke() ?? Vector2.Zero;
-        LastIndicationHand = Stage.Spawn(HandIndicationPrefab, Owner).Named(id).At(origin + place.StartPosition).Turned(place.Rotation);
-        LastIndicationHand.SlideTo(origin + place.EndPosition, MoveSeconds).Loop();
+        lastIndicationHand = Stage.Spawn(handIndicationPrefab, Owner).Named(id).At(origin + place.startPosition).Turned(place.rotation);
+        lastIndicationHand.SlideTo(origin + place.endPosition, MoveSeconds).Loop();
     }
 
-    public void StopIndication() => LastIndicationHand?.Destroy();
+    public void StopIndication() => lastIndicationHand?.Destroy();
 
     public void ReplaceIndication(string id)
     {
@@ -45,7 +45,7 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
         StopIndication();
         if (Runner.ActivityName == ActivityNames.DirtyHair)
         {
-            DirtyHairHandIndication.Show();
+            dirtyHairHandIndication.Show();
         }
         else
         {
@@ -56,5 +56,5 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
     public void RemoveAllHands() => Owner.DestroyChildren();
 
     public IndicationsData GetIndicationData(string id) =>
-        IndicationsData.FirstOrDefault(place => place.Id == id) ?? new("", Vector2.Zero, Vector2.Zero);
+        IndicationsData.FirstOrDefault(place => place.id == id) ?? new("", Vector2.Zero, Vector2.Zero);
 }

@@ -23,7 +23,7 @@ internal static class InjuriesBuilder
     {
         var root = set.Roots.FaceInjuryRepairGlueActivity;
         var places = Wounds.Select(wound => wound.Place);
-        var states = FaceInjuryRepairGlueTriggerDetection.AnimationName;
+        var states = FaceInjuryRepairGlueTriggerDetection._animationName;
         return new(
             root,
             Array.ConvertAll(Wounds, wound => root.AddSprite(set.Skin[wound.Sprite], wound.Place).Turned(wound.Angle)),
@@ -33,7 +33,7 @@ internal static class InjuriesBuilder
     public static NoseInjuryActivityData AddToNose(FaceSet set)
     {
         var root = set.Roots.NoseRepairGlueActivity;
-        var states = NoseInjuryRepairGlueTriggerDetection.AnimationName;
+        var states = NoseInjuryRepairGlueTriggerDetection._animationName;
         return new(
             [root.AddSprite(set.Skin["nose-bruise"], OnNose), root.AddSprite(set.Skin["nose-cut"], OnNose)],
             GlueBuilder.Add(set, [OnNose], states, set.Events.OnCompleteNoseRepairGlueActivity));

@@ -9,7 +9,7 @@ public sealed class EyeLashTriggerDetection : Component, IOnTriggerEnter<SceneOb
 {
     private const float SettleSeconds = 1;
 
-    public static IReadOnlyList<(Vector2 Position, float Rotation)> EyeLashToolPositionOrRotation { get; } =
+    public static IReadOnlyList<(Vector2 Position, float Rotation)> _eyeLashToolPositionOrRotation { get; } =
     [
         (new(-1.727f, 1.631f), 347.8576f),
         (new(-1.133f, 1.204f), 40.59258f),
@@ -22,16 +22,16 @@ public sealed class EyeLashTriggerDetection : Component, IOnTriggerEnter<SceneOb
         Hints.StopIndication();
         FaceEyeLashesScriptData.DestroyFaceEyeLashDrag(tool);
         FaceEyeLashesScriptData.DestroyFaceEyeLashTrigger(touched);
-        Runner.Run(Settle(tool, Runner.EyeLashesManager.CounterForEyeLashes));
+        Runner.Run(Settle(tool, Runner.EyeLashesManager.counterForEyeLashes));
     }
 
     private static IEnumerable<Wait> Settle(SceneObject tool, int tuft)
     {
-        var pose = EyeLashToolPositionOrRotation[tuft];
-        EyeLashesManager.Data.StraightEyeLashObject[tuft].Show();
+        var pose = _eyeLashToolPositionOrRotation[tuft];
+        EyeLashesManager.Data.straightEyeLashObject[tuft].Show();
         tool.TurnTo(pose.Rotation, SettleSeconds);
         yield return tool.SlideTo(pose.Position, SettleSeconds);
-        Hints.EyeLAshIndication.Show();
+        Hints.eyeLAshIndication.Show();
         FaceEyeLashesScriptData.AddFaceEyeLashMouseDownOrUp(tool);
     }
 }

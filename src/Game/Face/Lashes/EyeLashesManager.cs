@@ -15,16 +15,16 @@ public sealed class EyeLashesManager
     public static EyeLashesActivityData Data => Runner.EyeActivities.EyeLashesActivityData;
 
     /// <summary>The tuft in play.</summary>
-    public int CounterForEyeLashes { get; private set; }
+    public int counterForEyeLashes { get; private set; }
 
-    public SceneObject Tuft => Data.TangledEyeLashObject[CounterForEyeLashes];
+    public SceneObject Tuft => Data.tangledEyeLashObject[counterForEyeLashes];
 
-    private static SceneObject Tool => Data.EyelashTool;
+    private static SceneObject Tool => Data.eyelashTool;
 
     public void StartEyeLashActivity()
     {
-        Data.EyeShadow.Hide();
-        Data.EyeClose.Show();
+        Data.eyeShadow.Hide();
+        Data.eyeClose.Show();
         Tool.PlayTween("Eye Lash Tool Come In");
         Runner.Announce(HintIds.EyeLashTool);
         LoadNextEyeLashActivity();
@@ -32,14 +32,14 @@ public sealed class EyeLashesManager
 
     public void FinishTuft()
     {
-        Hints.EyeLAshIndication.Hide();
+        Hints.eyeLAshIndication.Hide();
         Sounds.Stop(SoundIds.RemoveDirtSingle);
         Particles.Sparkles.BurstAt(Tuft.Position, 0.6f);
         Tuft.Hide();
         Tool.StopClip();
         Tool.TurnTo(0, Pace.ToolTravel);
         FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(Tool);
-        if (++CounterForEyeLashes < Data.TangledEyeLashObject.Count)
+        if (++counterForEyeLashes < Data.tangledEyeLashObject.Count)
         {
             Tool.PlayTween("Eye Lash Tool Come In");
             Runner.After(Pace.ToolTravel, LoadNextEyeLashActivity);
@@ -52,12 +52,12 @@ public sealed class EyeLashesManager
 
     private static void OpenEyes()
     {
-        foreach (var layer in Data.StraightEyeLashObject.Append(Data.EyeClose))
+        foreach (var layer in Data.straightEyeLashObject.Append(Data.eyeClose))
         {
             layer.Hide();
         }
 
-        Data.EyeLash.Show();
+        Data.eyeLash.Show();
         Tool.PlayTween("Eye Lash Tool Come Out");
         Runner.FinishActivity();
     }

@@ -7,7 +7,7 @@ namespace CalmClinic.Game.Face.Lashes;
 /// <summary>The settled wand, which combs its tuft for as long as it is held.</summary>
 public sealed class EyeLashesMouseDownOrUpDetection : HoldDetection
 {
-    public static IReadOnlyList<(string Tuft, string Tool)> AnimationName { get; } =
+    public static IReadOnlyList<(string Tuft, string Tool)> _animationName { get; } =
         [.. Enumerable.Range(1, 4).Select(number => ($"Eye_Lashes_Tangle_Aniamtion_{number}", $"Eye_Lashes_animation_{number}"))];
 
     protected override string Sound => SoundIds.RemoveDirtSingle;
@@ -16,14 +16,14 @@ public sealed class EyeLashesMouseDownOrUpDetection : HoldDetection
 
     protected override void OnCreated()
     {
-        var states = AnimationName[Manager.CounterForEyeLashes];
+        var states = _animationName[Manager.counterForEyeLashes];
         Manager.Tuft.Animator.Play(states.Tuft);
         Owner.Animator.Play(states.Tool);
     }
 
     protected override void SetHeld(bool held)
     {
-        Hints.EyeLAshIndication.Active = !held;
+        Hints.eyeLAshIndication.Active = !held;
         Manager.Tuft.Animator.Enabled = held;
     }
 }

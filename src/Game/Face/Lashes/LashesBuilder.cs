@@ -19,14 +19,14 @@ internal static class LashesBuilder
         List<SceneObject> tangled = [], straight = [];
         for (var i = 0; i < Tufts.Length; i++)
         {
-            var clips = EyeLashesMouseDownOrUpDetection.AnimationName[i];
+            var clips = EyeLashesMouseDownOrUpDetection._animationName[i];
             var combed = AddTuft(lids, set.Skin["lash-straight"], i).Faded(0).Hidden();
             var knot = AddTuft(lids, set.Skin["lash-tangle"], i);
             knot.AddSprite(set.Skin["lash-crumbs"]);
             knot.Ringed(0.8f);
             knot.AnimatedOnCue(new Clip(clips.Tuft, CombSeconds).FadeAll(knot, (0.3f, 1), (1.8f, 0)).Fade(combed, (0.3f, 0), (1.8f, 1)));
 
-            var settled = EyeLashTriggerDetection.EyeLashToolPositionOrRotation[i].Position;
+            var settled = EyeLashTriggerDetection._eyeLashToolPositionOrRotation[i].Position;
             wand.Animator.Add(new Clip(clips.Tool, CombSeconds)
                 .Slide(wand, [(0, settled), .. FaceLayout.Scrub(settled - new Vector2(0, 0.1f), new(0, -0.14f), 0.2f, CombSeconds, 9)])
                 .AtEnd(set.Events.OnCompleteEyeLashesActivity));

@@ -10,8 +10,8 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
 {
     private const float FlightSeconds = 1;
 
-    private static readonly Vector2 LeftEyePosition = new(-1.026f, 5.388f);
-    private static readonly Vector2 RightEyePosition = new(1.156f, 5.388f);
+    private static readonly Vector2 _leftEyePosition = new(-1.026f, 5.388f);
+    private static readonly Vector2 _rightEyePosition = new(1.156f, 5.388f);
 
     private bool isLeftPlaced;
 
@@ -36,7 +36,7 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
 
     private IEnumerable<Wait> PlaceLeft()
     {
-        yield return Wait.For(Fly(Owner.Child(0), LeftEyePosition, Data.LeftEyeLens));
+        yield return Wait.For(Fly(Owner.Child(0), _leftEyePosition, Data.leftEyeLens));
         isLeftPlaced = true;
         Owner.Collider.Enabled = true;
     }
@@ -44,7 +44,7 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
     private IEnumerable<Wait> PlaceRight()
     {
         Hints.StopIndication();
-        yield return Wait.For(Fly(Owner.Child(1), RightEyePosition, Data.RightEyeLens));
+        yield return Wait.For(Fly(Owner.Child(1), _rightEyePosition, Data.rightEyeLens));
         Owner.Collider.Destroy();
         Owner.PlayTween("Lens Box Come Out");
         Runner.FinishActivity();

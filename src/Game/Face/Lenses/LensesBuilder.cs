@@ -11,7 +11,7 @@ internal static class LensesBuilder
 
     public static EyeLensBoxActivityData Add(FaceSet set)
     {
-        var root = set.Roots.EyeLensRewardedActivity;
+        var root = set.Roots.eyeLensRewardedActivity;
         var left = root.AddLayer(set.Patient["lens-left"], Depth.OnFeatures);
         var right = root.AddLayer(set.Patient["lens-right"], Depth.OnFeatures);
         var box = root.AddTool("lens-box", FacePlan.LensBoxRest, "Lens Box Come In", "Lens Box Come Out");

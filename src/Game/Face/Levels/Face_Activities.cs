@@ -1,6 +1,3 @@
-using CalmClinic.Game.Face.EyeWash;
-using CalmClinic.Game.Face.SoreLips;
-
 namespace CalmClinic.Game.Face.Levels;
 
 /// <summary>The kinds of treatment that a face level is made of.</summary>

@@ -11,7 +11,7 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
 
     public void LoadRequiredActivities()
     {
-        foreach (var activity in LevelManagerFaceASMR.Instance.Current.ToolsList)
+        foreach (var activity in LevelManagerFaceASMR.Instance.Current.toolsList)
         {
             Prepare(activity);
             RootOf(activity)?.Show();
@@ -25,12 +25,12 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
         switch (activity)
         {
             case Face_Activities.HairDirtyActivity:
-                activitiesData.HairLayer.Hide();
-                Runner.HairActivities.DirtyHairActivityData.PatientLayers.DirtyHairParent.Show();
+                activitiesData.hairLayer.Hide();
+                Runner.HairActivities.DirtyHairActivityData.PatientLayers.dirtyHairParent.Show();
                 break;
             case Face_Activities.EyeLenRewardedActivity:
-                activitiesData.EyeLensRewardedActivity.Child(0).Hide();
-                activitiesData.EyeLensRewardedActivity.Child(1).Hide();
+                activitiesData.eyeLensRewardedActivity.Child(0).Hide();
+                activitiesData.eyeLensRewardedActivity.Child(1).Hide();
                 break;
         }
     }
@@ -43,13 +43,13 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
         Face_Activities.FacePimpleActivity => activitiesData.FacePimpleActivity,
         Face_Activities.FacePusActivity => activitiesData.FacePusActivity,
         Face_Activities.FaceInjuryRepairGlueActivity => activitiesData.FaceInjuryRepairGlueActivity,
-        Face_Activities.FaceChickenPopActivity => activitiesData.FaceChickenPopsActivity,
-        Face_Activities.HairDirtyActivity => activitiesData.DirtyHairActivity,
-        Face_Activities.EyeLenRewardedActivity => activitiesData.EyeLensRewardedActivity,
+        Face_Activities.FaceChickenPopActivity => activitiesData.faceChickenPopsActivity,
+        Face_Activities.HairDirtyActivity => activitiesData.dirtyHairActivity,
+        Face_Activities.EyeLenRewardedActivity => activitiesData.eyeLensRewardedActivity,
         Face_Activities.EyeDustActivity => activitiesData.EyeDustActivity,
         Face_Activities.EyeBrownActivity => activitiesData.EyeBrownActivity,
         Face_Activities.EyeLashesActivity => activitiesData.EyeLashesActivity,
-        Face_Activities.EyeChangeRewardedActivity => activitiesData.SwellEyeChangeRewardedActivity,
+        Face_Activities.EyeChangeRewardedActivity => activitiesData.swellEyeChangeRewardedActivity,
         Face_Activities.LipsInjuryActivity => activitiesData.LipsInjuryActivity,
         Face_Activities.LipsWithTeethActivity => activitiesData.LipsWithTeethActivity,
         Face_Activities.NoseMaskActivity => activitiesData.NoseMaskActivity,

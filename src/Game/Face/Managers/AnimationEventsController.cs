@@ -38,7 +38,7 @@ public sealed class AnimationEventsController : Component
     {
         if (FinishSpot(Glue.BlackHead, LoadNextActivity, LoadNextTissueActivity))
         {
-            Runner.CounterForIndication = 0;
+            Runner.counterForIndication = 0;
             Hints.PlayIndication(HintIds.Tissue);
         }
     }
@@ -50,7 +50,7 @@ public sealed class AnimationEventsController : Component
     {
         if (FinishSpot(Glue.Pus, LoadNextActivityForFacePus, LoadNextTissueActivityForFacePus))
         {
-            Runner.CounterForIndication = 0;
+            Runner.counterForIndication = 0;
         }
     }
 
@@ -66,8 +66,8 @@ public sealed class AnimationEventsController : Component
 
     public void OnCompleteNoseMaskAnimation()
     {
-        var strip = Runner.NoseActivities.NoseMaskActivityData.NoseMaskDetector;
-        Hints.NoseMaskIndication.Hide();
+        var strip = Runner.NoseActivities.NoseMaskActivityData.noseMaskDetector;
+        Hints.noseMaskIndication.Hide();
         Sounds.Stop(SoundIds.RemoveStuckWorm);
         Runner.FinishActivity();
         strip.StopClip();
@@ -79,32 +79,32 @@ public sealed class AnimationEventsController : Component
 
     public void OnCompleteToothPasteAnimation()
     {
-        Teeth.ToothPaste.StopClip();
-        Teeth.Paste.StopClip();
-        Teeth.ToothPaste.PlayTween("Tooth Paste Come Out");
+        Teeth.toothPaste.StopClip();
+        Teeth.paste.StopClip();
+        Teeth.toothPaste.PlayTween("Tooth Paste Come Out");
         Sounds.Stop(SoundIds.ToothPasteLoop);
         Hints.PlayIndication(HintIds.ToothBrush);
-        LipsTeethScriptData.AddToothBrushMouseDownOrUpScript(Teeth.ToothBrush);
+        LipsTeethScriptData.AddToothBrushMouseDownOrUpScript(Teeth.toothBrush);
     }
 
     public void OnCompleteTeethFoamAnimation()
     {
-        Teeth.DirtyTeethLayer.FadeTo(0, TeethFadeSeconds);
-        Teeth.CleanTeethLayer.FadeTo(1, TeethFadeSeconds);
+        Teeth.dirtyTeethLayer.FadeTo(0, TeethFadeSeconds);
+        Teeth.cleanTeethLayer.FadeTo(1, TeethFadeSeconds);
     }
 
     public void OnCompleteToothBrushAnimation()
     {
         Sounds.Stop(SoundIds.CottonBudCleaning);
-        Teeth.ToothBrush.StopClip();
-        Teeth.Foam.StopClip();
-        LipsTeethScriptData.DestroyToothBrushMouseDownOrUpScript(Teeth.ToothBrush);
+        Teeth.toothBrush.StopClip();
+        Teeth.foam.StopClip();
+        LipsTeethScriptData.DestroyToothBrushMouseDownOrUpScript(Teeth.toothBrush);
         Log.Info("Load Next Activity");
         Runner.Celebrate();
-        Teeth.LipsRewardedActivity.Show();
-        Teeth.LipsRewardedActivity.PlayTween("Lips Rewarded Item Come In");
+        Teeth.lipsRewardedActivity.Show();
+        Teeth.lipsRewardedActivity.PlayTween("Lips Rewarded Item Come In");
         Sounds.Stop(SoundIds.ToothPasteLoop);
-        Teeth.ToothBrush.PlayTween("Tooth Brush Come Out");
+        Teeth.toothBrush.PlayTween("Tooth Brush Come Out");
     }
 
     private static void LoadNextActivity() => Glue.BlackHead.AwaitTube();
@@ -135,7 +135,7 @@ public sealed class AnimationEventsController : Component
 
     private static void BeginWipingWithHint(GlueChain chain)
     {
-        Runner.CounterForIndication = 0;
+        Runner.counterForIndication = 0;
         Hints.PlayIndication(HintIds.Tissue);
         chain.BeginWiping();
     }

@@ -29,15 +29,15 @@ namespace CalmClinic.Game.Face.Managers;
 // What the activities keep on the runner: their objects, their steps and their progress.
 public sealed partial class GameManager
 {
-    private readonly FacePimpleManager facePimpleManager = new();
-    private readonly EyeLensBoxManager eyeLensBoxManager = new();
-    private readonly EyeBrownCleaningActivity eyeBrownCleaningActivity = new();
-    private readonly EyeSwellRewardManager eyeSwellRewardManager = new();
-    private readonly LipsToothBrushManager lipsToothBrushManager = new();
-    private readonly NoseMaskManager noseMaskManager = new();
-    private readonly NoseInjuryManager noseInjuryManager = new();
-    private readonly NoseBlackHeadManager noseBlackHeadManager = new();
-    private readonly NosePimpleManager nosePimpleManager = new();
+    private readonly FacePimpleManager _facePimpleManager = new();
+    private readonly EyeLensBoxManager _eyeLensBoxManager = new();
+    private readonly EyeBrownCleaningActivity _eyeBrownCleaningActivity = new();
+    private readonly EyeSwellRewardManager _eyeSwellRewardManager = new();
+    private readonly LipsToothBrushManager _lipsToothBrushManager = new();
+    private readonly NoseMaskManager _noseMaskManager = new();
+    private readonly NoseInjuryManager _noseInjuryManager = new();
+    private readonly NoseBlackHeadManager _noseBlackHeadManager = new();
+    private readonly NosePimpleManager _nosePimpleManager = new();
 
     public required FaceActivities FaceActivities { get; init; }
 
@@ -61,7 +61,7 @@ public sealed partial class GameManager
     { Pulses = true };
 
     public PimpleRound NosePimples => field ??= new(
-        NoseActivities.NosePimpleActivityData,
+        NoseActivities.nosePimpleActivityData,
         new(
             FaceNosePimpleScriptData.AddNoseTweezerTriggerActivity,
             FaceNosePimpleScriptData.DestroyNoseTweezerTriggerActivity));
@@ -76,7 +76,7 @@ public sealed partial class GameManager
             AddFaceBlackHeadScriptDataController.DestroyFaceBlackHeadTrayTriggerActivity));
 
     public BlackHeadRound NoseBlackHeads => field ??= new(
-        NoseActivities.NoseBlackHeadPimpleRemovalActivityData,
+        NoseActivities.noseBlackHeadPimpleRemovalActivityData,
         new(
             FaceNoseBlackHeadScriptData.AddNoseBlackHeadTriggerActivity,
             FaceNoseBlackHeadScriptData.DestroyNoseBlackHeadTriggerActivity),
@@ -129,7 +129,7 @@ public sealed partial class GameManager
     public HairDustSeasorActivity HairDustSeasorActivity { get; } = new();
 
     /// <summary>Whether the eye soap or the mask brush has anything on it to spread. Nothing clears it.</summary>
-    public bool IsFaceMaskPour { get; set; }
+    public bool isFaceMaskPour { get; set; }
 
     public void LoadNextActivity(Face_Activities activities) => StarterOf(activities)?.Invoke();
 
@@ -138,22 +138,22 @@ public sealed partial class GameManager
         Face_Activities.FaceDustActivity => FaceClassManager.StartFaceDustSoapActivity,
         Face_Activities.FaceHairRedDotActivity => FaceHairManager.StartFaceHairActivity,
         Face_Activities.FaceBlackHeadActivity => FaceBlackHeadManager.StartFaceBlackHeadActivity,
-        Face_Activities.FacePimpleActivity => facePimpleManager.StartFacePimpleActivity,
+        Face_Activities.FacePimpleActivity => _facePimpleManager.StartFacePimpleActivity,
         Face_Activities.FacePusActivity => FacePusManager.StartFacePusActivity,
         Face_Activities.FaceInjuryRepairGlueActivity => FaceInjuryManager.StartFaceInjuryActivity,
         Face_Activities.FaceChickenPopActivity => FaceChickenPopsManager.StartFaceChickenPopsActivity,
         Face_Activities.HairDirtyActivity => DirtyHairManager.StartDirtyHairActivity,
-        Face_Activities.EyeLenRewardedActivity => eyeLensBoxManager.StartEyeLensActivity,
+        Face_Activities.EyeLenRewardedActivity => _eyeLensBoxManager.StartEyeLensActivity,
         Face_Activities.EyeDustActivity => EyeDustManager.StartFaceDustSoapActivity,
-        Face_Activities.EyeBrownActivity => eyeBrownCleaningActivity.StartEyeBrownCleaningActivity,
+        Face_Activities.EyeBrownActivity => _eyeBrownCleaningActivity.StartEyeBrownCleaningActivity,
         Face_Activities.EyeLashesActivity => EyeLashesManager.StartEyeLashActivity,
-        Face_Activities.EyeChangeRewardedActivity => eyeSwellRewardManager.StartEyeSwellRewardActivity,
+        Face_Activities.EyeChangeRewardedActivity => _eyeSwellRewardManager.StartEyeSwellRewardActivity,
         Face_Activities.LipsInjuryActivity => LipsInjuryManager.StartLipsInjuryActivity,
-        Face_Activities.LipsWithTeethActivity => lipsToothBrushManager.StartToothBrushActivity,
-        Face_Activities.NoseMaskActivity => noseMaskManager.StartNoseMaskActivity,
-        Face_Activities.NoseRepairGlueActivity => noseInjuryManager.StartFaceInjuryActivity,
-        Face_Activities.NoseBlackHeadActivity => noseBlackHeadManager.StartFaceBlackHeadActivity,
-        Face_Activities.NosePimpleActivity => nosePimpleManager.StartFacePimpleActivity,
+        Face_Activities.LipsWithTeethActivity => _lipsToothBrushManager.StartToothBrushActivity,
+        Face_Activities.NoseMaskActivity => _noseMaskManager.StartNoseMaskActivity,
+        Face_Activities.NoseRepairGlueActivity => _noseInjuryManager.StartFaceInjuryActivity,
+        Face_Activities.NoseBlackHeadActivity => _noseBlackHeadManager.StartFaceBlackHeadActivity,
+        Face_Activities.NosePimpleActivity => _nosePimpleManager.StartFacePimpleActivity,
         _ => null,
     };
 }

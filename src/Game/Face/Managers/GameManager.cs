@@ -20,41 +20,41 @@ public sealed partial class GameManager : FaceManager<GameManager>
 
     private DelayedCall? beforePicture;
 
-    public required SceneObject LoadingAD { get; init; }
+    public required SceneObject loadingAD { get; init; }
 
-    public required Label LoadingADTimer { get; init; }
+    public required Label loadingADTimer { get; init; }
 
-    public required SceneObject FinishPanel { get; init; }
+    public required SceneObject finishPanel { get; init; }
 
-    public required Label LevelNumber { get; init; }
+    public required Label levelNumber { get; init; }
 
-    public required Emitter LevelCompleteParticleSystem { get; init; }
+    public required Emitter levelCompleteParticleSystem { get; init; }
 
     /// <summary>How many of the level's activities have been started.</summary>
-    public int ActivityCounter { get; private set; }
+    public int _activityCounter { get; private set; }
 
     /// <summary>One of <see cref="ActivityNames"/>. Not every activity sets it.</summary>
     public string ActivityName { get; set; } = "";
 
     /// <summary>While this is 0, the next press of a tool shows where to take it.</summary>
-    public int CounterForIndication { get; set; }
+    public int counterForIndication { get; set; }
 
     public void CheckOrlOadNextActivity()
     {
         Hints.RemoveAllHands();
-        var toolsList = LevelManagerFaceASMR.Instance.Current.ToolsList;
-        if (ActivityCounter == toolsList.Count)
+        var toolsList = LevelManagerFaceASMR.Instance.Current.toolsList;
+        if (_activityCounter == toolsList.Count)
         {
             Log.Info("Activities is Completed Load Next Level");
-            FaceActivities.FaceHairActivityData.Tray.Hide();
+            FaceActivities.FaceHairActivityData.tray.Hide();
             Expression.Instance.Smile();
             Run(ShowFinishPanel());
             return;
         }
 
-        LoadNextActivity(toolsList[ActivityCounter]);
-        ActivityCounter++;
-        if (ActivityCounter % 2 == 0 && AdsManager.Instance.CheckInterstitialIsAvailable())
+        LoadNextActivity(toolsList[_activityCounter]);
+        _activityCounter++;
+        if (_activityCounter % 2 == 0 && AdsManager.Instance.CheckInterstitialIsAvailable())
         {
             Run(ShowLoadingAdTimer());
         }
@@ -70,22 +70,22 @@ public sealed partial class GameManager : FaceManager<GameManager>
     public void Celebrate()
     {
         Sounds.PlayLevelCompleteAchievement();
-        LevelCompleteParticleSystem.Play();
+        levelCompleteParticleSystem.Play();
     }
 
     /// <summary>Once the tool that is coming in has arrived, points it out, and names the activity if a name is given.</summary>
     public void Announce(string hint, string? activityName = null, bool resetsIndication = false, bool silent = false) =>
         Run(WaitForHandIndication(hint, activityName, resetsIndication, silent));
 
-    /// <summary>True for the first press since <see cref="CounterForIndication"/> was reset, which it counts.</summary>
+    /// <summary>True for the first press since <see cref="counterForIndication"/> was reset, which it counts.</summary>
     public bool TakeFirstPress()
     {
-        if (CounterForIndication != 0)
+        if (counterForIndication != 0)
         {
             return false;
         }
 
-        CounterForIndication++;
+        counterForIndication++;
         return true;
     }
 
@@ -94,7 +94,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
     {
     }
 
-    public void TakeInitialScreenShot() => ScreenShotManagerNew.Instance.TakeScreeShotBefore();
+    public void TakeInitialScreenShot() => ScreenShotManagerNew.instance.TakeScreeShotBefore();
 
     public void OnNextButtonPressed()
     {
@@ -114,7 +114,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
 
     protected override void OnFirstFrame()
     {
-        LevelNumber.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, 1)}";
+        levelNumber.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, 1)}";
         CheckOrlOadNextActivity();
         beforePicture = After(BeforePictureDelay, TakeInitialScreenShot);
     }
@@ -125,7 +125,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
     {
         yield return Wait.Seconds(Pace.ToolTravel);
         ActivityName = activityName ?? ActivityName;
-        CounterForIndication = resetsIndication ? 0 : CounterForIndication;
+        counterForIndication = resetsIndication ? 0 : counterForIndication;
         Hints.PlayIndication(hint);
         if (!silent)
         {
@@ -134,14 +134,14 @@ public sealed partial class GameManager : FaceManager<GameManager>
     }
 
     private IEnumerable<Wait> ShowLoadingAdTimer() =>
-        BreakOverlay.CountDown(LoadingAD, LoadingADTimer, () => AdsManager.Instance.ShowInterstitial());
+        BreakOverlay.CountDown(loadingAD, loadingADTimer, () => AdsManager.Instance.ShowInterstitial());
 
     private IEnumerable<Wait> ShowFinishPanel()
     {
         yield return Wait.Seconds(FinishPause);
-        ScreenShotManagerNew.Instance.TakeScreenShotAfter();
+        ScreenShotManagerNew.instance.TakeScreenShotAfter();
         yield return Wait.Seconds(FinishPause);
-        ScreenShotManagerNew.Instance.UpdateFinishPanel();
-        FinishPanel.Show();
+        ScreenShotManagerNew.instance.UpdateFinishPanel();
+        finishPanel.Show();
     }
 }

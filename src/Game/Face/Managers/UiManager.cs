@@ -7,20 +7,20 @@ namespace CalmClinic.Game.Face.Managers;
 /// <summary>Runs the two ways out of a treatment: skipping the last chicken pops, and the swollen eye's video offer.</summary>
 public sealed class UiManager : FaceManager<UiManager>
 {
-    public required Button ChickenPopsSkipButton { get; init; }
+    public required Button chickenPopsSkipButton { get; init; }
 
-    public required SceneObject RewardADPanel { get; init; }
+    public required SceneObject rewardADPanel { get; init; }
 
-    public required SceneObject RewardADPanelSkipButton { get; init; }
+    public required SceneObject rewardADPanelSkipButton { get; init; }
 
     // The callbacks belong to this scene's manager, so that a level left half way hands none on to the next.
-    public Action? ChickenPopsAction { get; set; }
+    public Action? chickenPopsAction { get; set; }
 
     public Action? OnRewardADCompleted { get; set; }
 
     public void OnPressingChickenPopSkipButton()
     {
-        if (ChickenPopsAction is { } skip && AdsManager.Instance.CheckInterstitialIsAvailable())
+        if (chickenPopsAction is { } skip && AdsManager.Instance.CheckInterstitialIsAvailable())
         {
             Runner.ShowAd();
             skip();
@@ -32,14 +32,14 @@ public sealed class UiManager : FaceManager<UiManager>
     {
         // Asking starts a load if need be, so that the first press of the button is not lost.
         AdsManager.Instance.CheckInterstitialIsAvailable();
-        ChickenPopsSkipButton.Owner.Show();
-        ChickenPopsAction = skip;
+        chickenPopsSkipButton.Owner.Show();
+        chickenPopsAction = skip;
     }
 
     public void WithdrawChickenPopsSkip()
     {
-        ChickenPopsAction = null;
-        ChickenPopsSkipButton.Owner.Hide();
+        chickenPopsAction = null;
+        chickenPopsSkipButton.Owner.Hide();
     }
 
     public void ShowRewardAD()
@@ -78,12 +78,12 @@ public sealed class UiManager : FaceManager<UiManager>
         rewardButton.Find<HitBox>()?.Enabled = true;
     }
 
-    protected override void OnFirstFrame() => ChickenPopsSkipButton.Clicked += OnPressingChickenPopSkipButton;
+    protected override void OnFirstFrame() => chickenPopsSkipButton.Clicked += OnPressingChickenPopSkipButton;
 
     private void WithdrawReward()
     {
-        RewardADPanel.Hide();
-        RewardADPanelSkipButton.Hide();
+        rewardADPanel.Hide();
+        rewardADPanelSkipButton.Hide();
         OnRewardADCompleted = null;
     }
 }

@@ -9,5 +9,5 @@ public sealed class NoseMaskMouseUpOrDown : HoldDetection
 {
     protected override string Sound => SoundIds.RemoveStuckWorm;
 
-    protected override void SetHeld(bool held) => Hints.NoseMaskIndication.Active = !held;
+    protected override void SetHeld(bool held) => Hints.noseMaskIndication.Active = !held;
 }

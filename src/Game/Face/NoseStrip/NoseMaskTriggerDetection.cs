@@ -10,7 +10,7 @@ public sealed class NoseMaskTriggerDetection : Component, IOnTriggerEnter<SceneO
     private const float CloseUp = 3.5f;
     private const float SettleSeconds = 1;
 
-    public static Vector2 NoseMaskPosition { get; } = new(0.12f, 0.756f);
+    public static Vector2 _noseMaskPosition { get; } = new(0.12f, 0.756f);
 
     public void TriggerEnter(SceneObject touched, SceneObject tool) => Run(Stick(touched, tool));
 
@@ -20,8 +20,8 @@ public sealed class NoseMaskTriggerDetection : Component, IOnTriggerEnter<SceneO
         nose.Collider.Enabled = false;
         FaceNoseMaskScriptData.DestroyFaceNoseMaskDrag(strip);
         yield return Zoom.DoCameraPosition(CloseUp);
-        yield return strip.SlideTo(NoseMaskPosition, SettleSeconds);
-        Hints.NoseMaskIndication.Show();
+        yield return strip.SlideTo(_noseMaskPosition, SettleSeconds);
+        Hints.noseMaskIndication.Show();
         Zoom.ResetCameraPosition();
         Sounds.PlaySmallTaskCompleteAchievement();
         strip.View.Enabled = false;

@@ -27,9 +27,9 @@ internal static class PatientBuilder
         var sprites = Enumerable.Range(0, Complexions.Count).Select(SpritesOf).ToList();
         return new CharacterManager
         {
-            CharacterSceneData = parts,
-            CharacterSpriteData = sprites,
-            CharacterPositionData = [.. sprites.Select(set => set.Select(sprite => sprite.Placement.Position))],
+            characterSceneData = parts,
+            characterSpriteData = sprites,
+            characterPositionData = [.. sprites.Select(set => set.Select(sprite => sprite.Placement.Position))],
         };
 
         SceneObject Part(string name, int order) => patient.Add(name).Ordered(order).With(new SpriteView());

@@ -20,7 +20,7 @@ public class FacePimpleComplete
 
     protected virtual void LoadNextRepairGlueActivity()
     {
-        Runner.CounterForIndication = 0;
+        Runner.counterForIndication = 0;
         Runner.Glue.Pimple.BeginGluing();
         Runner.Announce(HintIds.RepairGlue);
     }

@@ -9,23 +9,23 @@ public class FacePimpleTray(PimpleRound round, FacePimpleComplete complete)
 {
     private const float PusAngleOnTray = 58;
 
-    private static readonly Vector2 TweezerPositionForTray = new(1.18f, -4.48f);
-    private static readonly Vector2[] PusPositionOnTray = [new(-1.96f, 0.26f), new(-1.92f, 0.68f), new(-1.55f, 0.41f), new(-1.07f, 0.48f)];
+    private static readonly Vector2 tweezerPositionForTray = new(1.18f, -4.48f);
+    private static readonly Vector2[] pusPositionOnTray = [new(-1.96f, 0.26f), new(-1.92f, 0.68f), new(-1.55f, 0.41f), new(-1.07f, 0.48f)];
 
     protected virtual bool StopsPraiseAtEnd => true;
 
     public IEnumerable<Wait> FacePimpleTrayActivity()
     {
         round.ReachTray();
-        yield return Tweezer.Tool.SlideTo(TweezerPositionForTray, Pace.ToolTravel);
-        yield return TweezerTriggerTray(round.Pimple.Pus);
+        yield return Tweezer.Tool.SlideTo(tweezerPositionForTray, Pace.ToolTravel);
+        yield return TweezerTriggerTray(round.Pimple.pus);
         CheckOrReloadActivity();
     }
 
     private ValueTween TweezerTriggerTray(SceneObject pus)
     {
         pus.Reparent(Tray.Dish);
-        pus.At(PusPositionOnTray[round.Counter]).Turned(PusAngleOnTray);
+        pus.At(pusPositionOnTray[round.Counter]).Turned(PusAngleOnTray);
         return Tweezer.Tool.SlideTo(Tweezer.Rest, Pace.ToolTravel);
     }
 

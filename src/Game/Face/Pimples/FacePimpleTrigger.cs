@@ -12,7 +12,7 @@ public class FacePimpleTrigger(PimpleRound round)
 
     public virtual void FacePimpleActivity()
     {
-        Log.Info(round.Pimple.BonesPimpleLayer.Name);
+        Log.Info(round.Pimple.bonesPimpleLayer.Name);
         Runner.Pulse.Stop();
         Feedback.Heavy();
         round.Pluck(TweezerAnimation);

@@ -12,7 +12,7 @@ public sealed class FacePimpleTweezerDrag : TweezerDrag
     {
         switch (Runner.ActivityName)
         {
-            case ActivityNames.LipsInjury when Runner.CounterForIndication == 0:
+            case ActivityNames.LipsInjury when Runner.counterForIndication == 0:
                 // Not counted, so it shows on every press.
                 Sounds.PlayButtonClick();
                 Hints.ReplaceIndication(HintIds.LipInjury);
@@ -22,7 +22,7 @@ public sealed class FacePimpleTweezerDrag : TweezerDrag
                 break;
             case ActivityNames.DirtyHair when Runner.TakeFirstPress():
                 Hints.StopIndication();
-                Hints.DirtyHairHandIndication.Show();
+                Hints.dirtyHairHandIndication.Show();
                 break;
             default:
                 GuideFirstPress(HintIds.TweezerFacePimple);

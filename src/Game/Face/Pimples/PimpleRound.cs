@@ -25,23 +25,23 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         if (Pulses)
         {
-            Runner.Pulse.Start(Pimple.BonesPimpleLayer);
+            Runner.Pulse.Start(Pimple.bonesPimpleLayer);
         }
 
-        detector.Add(Pimple.BonesPimpleLayer);
+        detector.Add(Pimple.bonesPimpleLayer);
     }
 
     /// <summary>Takes the tweezer out of the player's hand and lets it pull the plug out.</summary>
     public void Pluck(string tweezerState)
     {
         AddFacePimpleScriptData.DestroyFaceTweezerActivity(Tweezer.Tool);
-        detector.Destroy(Pimple.BonesPimpleLayer);
-        Pimple.PusLayer.Hide();
-        Pimple.Pus.Show();
-        Pimple.Mask.Show();
-        Tweezer.Tool.Reparent(data.PimpleParents[Counter]);
-        Pimple.Pus.ResumeClip();
-        Pimple.BonesPimpleLayer.ResumeClip();
+        detector.Destroy(Pimple.bonesPimpleLayer);
+        Pimple.pusLayer.Hide();
+        Pimple.pus.Show();
+        Pimple.mask.Show();
+        Tweezer.Tool.Reparent(data.pimpleParents[Counter]);
+        Pimple.pus.ResumeClip();
+        Pimple.bonesPimpleLayer.ResumeClip();
         Tweezer.Tool.PlayClip(tweezerState);
         IsTrayWanted = true;
     }
@@ -50,10 +50,10 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
     public void CarryPus()
     {
         Zoom.ResetCameraPosition();
-        Pimple.BonesPimpleLayer.Hide();
-        Pimple.Mask.Hide();
-        Tweezer.Grip(Pimple.Pus);
-        Tweezer.Tool.Reparent(Tweezer.Data.TweezerToolParent);
+        Pimple.bonesPimpleLayer.Hide();
+        Pimple.mask.Hide();
+        Tweezer.Grip(Pimple.pus);
+        Tweezer.Tool.Reparent(Tweezer.Data.tweezerToolParent);
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         detector.Add(Tray.Dish);
         Hints.PlayIndication(HintIds.Tray);

@@ -16,14 +16,14 @@ internal static class PimplesBuilder
     public static FacePimpleActivityData AddToFace(FaceSet set)
     {
         var spots = FacePimpleFadingActivity.PimpleUnderSpot.Select(pimple => OnFace[pimple]);
-        var glue = GlueBuilder.Add(set, spots, FacePimpleRepairGlueTrigger.AnimationName, set.Events.OnCompleteFacePimpleRepairGlue);
+        var glue = GlueBuilder.Add(set, spots, FacePimpleRepairGlueTrigger._animationName, set.Events.OnCompleteFacePimpleRepairGlue);
         Plucking.AddTweezerClip(set.Tweezer, FacePimpleTrigger.TweezerAnimation, Vector2.Zero, set.Events.OnCompleteFacePimpleFromTweezer);
         return Add(set, set.Roots.FacePimpleActivity, OnFace, 1.1f, glue);
     }
 
     public static FacePimpleActivityData AddToNose(FaceSet set, RepairGlueData glue)
     {
-        foreach (var clip in NosePimpleTrigger.NoseTweezerAnimation)
+        foreach (var clip in NosePimpleTrigger._noseTweezerAnimation)
         {
             Plucking.AddTweezerClip(set.Tweezer, clip, Vector2.Zero, set.Events.OnCompleteNoseePimpleFromTweezer);
         }

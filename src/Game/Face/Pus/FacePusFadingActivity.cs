@@ -8,8 +8,8 @@ public sealed class FacePusFadingActivity : GlueFadingActivity
 {
     public override void CheckAndPimpleFading(int spot, float fadingValue)
     {
-        var pimple = HoleTool.Data.FacePusData[spot];
-        PimpleFading(pimple.FirstDarkLayer, 0);
-        PimpleFading(pimple.SecondDarkLayer, 0);
+        var pimple = HoleTool.Data.facePusData[spot];
+        PimpleFading(pimple.firstDarkLayer, 0);
+        PimpleFading(pimple.secondDarkLayer, 0);
     }
 }

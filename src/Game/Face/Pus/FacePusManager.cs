@@ -10,12 +10,12 @@ namespace CalmClinic.Game.Face.Pus;
 public sealed class FacePusManager
 {
     /// <summary>The pimple in play.</summary>
-    public int CounterForFacePusPimpleRemoval { get; set; }
+    public int counterForFacePusPimpleRemoval { get; set; }
 
     /// <summary>How many of its two smears have been wiped.</summary>
-    public int CounterForFacePusTissue { get; set; }
+    public int counterForFacePusTissue { get; set; }
 
-    public PusData Pimple => HoleTool.Data.FacePusData[CounterForFacePusPimpleRemoval];
+    public PusData Pimple => HoleTool.Data.facePusData[counterForFacePusPimpleRemoval];
 
     public void StartFacePusActivity()
     {
@@ -27,7 +27,7 @@ public sealed class FacePusManager
     {
         HoleTool.ComeIn();
         AddFacePusScriptData.AddFacePusPimpleRemovalActivity(HoleTool.Tool);
-        Runner.Pulse.Start(Pimple.PusLayer);
-        AddFacePusScriptData.AddFacePusPimpleTriggerActivity(Pimple.PusLayer);
+        Runner.Pulse.Start(Pimple.pusLayer);
+        AddFacePusScriptData.AddFacePusPimpleTriggerActivity(Pimple.pusLayer);
     }
 }

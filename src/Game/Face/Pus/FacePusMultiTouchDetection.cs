@@ -45,17 +45,17 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
 
     private void AwaitSqueeze()
     {
-        Pimple.HandIndication.Show();
+        Pimple.handIndication.Show();
         TouchDetection = true;
     }
 
     private IEnumerable<Wait> PusDetection()
     {
-        Pimple.HandIndication.Hide();
-        Pimple.PusLayer.ScaleTo(squeezedOnce ? 0 : HalfEmpty, SqueezeSeconds);
+        Pimple.handIndication.Hide();
+        Pimple.pusLayer.ScaleTo(squeezedOnce ? 0 : HalfEmpty, SqueezeSeconds);
         Feedback.Medium();
         Sounds.Play(SoundIds.MucusLetting);
-        yield return (squeezedOnce ? Pimple.SecondDirtyLayer : Pimple.FirstDirtyLayer).ScaleTo(1, SqueezeSeconds);
+        yield return (squeezedOnce ? Pimple.secondDirtyLayer : Pimple.firstDirtyLayer).ScaleTo(1, SqueezeSeconds);
         Sounds.Stop(SoundIds.MucusLetting);
         if (squeezedOnce)
         {
@@ -75,8 +75,8 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
         Runner.Announce(HintIds.Tissue, resetsIndication: true);
         yield return Wait.Seconds(Pace.ToolTravel);
         AddFacePusScriptData.AddFacePusTissueActivity(TissueBox.Tool);
-        AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.FirstDirtyLayer);
-        AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.SecondDirtyLayer);
+        AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.firstDirtyLayer);
+        AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.secondDirtyLayer);
         AddFacePusScriptData.DestroyFacePusPimpleMultiTouchActivity(Owner);
     }
 }

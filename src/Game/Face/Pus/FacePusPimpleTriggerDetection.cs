@@ -9,7 +9,7 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
 {
     private const float CloseUp = 3.87f;
 
-    public static IReadOnlyList<(Vector2 Approach, Vector2 Insertion)> PimpleRemovalToolsPositions { get; } =
+    public static IReadOnlyList<(Vector2 Approach, Vector2 Insertion)> _pimpleRemovalToolsPositions { get; } =
     [
         (new(-1.367f, 2.249f), new(-1.136f, 2.301f)),
         (new(0.074f, 0.544f), new(0.369f, 0.606f)),
@@ -30,9 +30,9 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
 
     private static IEnumerable<Wait> Pierce(SceneObject hole)
     {
-        var way = PimpleRemovalToolsPositions[Runner.FacePusManager.CounterForFacePusPimpleRemoval];
+        var way = _pimpleRemovalToolsPositions[Runner.FacePusManager.counterForFacePusPimpleRemoval];
         yield return Wait.For(HoleTool.Pierce(CloseUp, way, hole, scale: 1));
         HoleTool.ComeOut();
-        AddFacePusScriptData.AddFacePusPimpleMultiTouchActivity(HoleTool.Data.MultiTouchObject);
+        AddFacePusScriptData.AddFacePusPimpleMultiTouchActivity(HoleTool.Data.multiTouchObject);
     }
 }

@@ -16,9 +16,9 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
     protected override void FadingCompleteFunction(SceneObject wiped)
     {
         wiped.Destroy();
-        if (++Manager.CounterForFacePusTissue == SmearsOfAPimple)
+        if (++Manager.counterForFacePusTissue == SmearsOfAPimple)
         {
-            Manager.CounterForFacePusTissue = 0;
+            Manager.counterForFacePusTissue = 0;
             Hints.StopIndication();
             ResetTissueBox();
             LoadNextPimpleRemovalActivity();
@@ -29,7 +29,7 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
 
     private static void LoadNextPimpleRemovalActivity()
     {
-        if (++Manager.CounterForFacePusPimpleRemoval < HoleTool.Data.FacePusData.Count)
+        if (++Manager.counterForFacePusPimpleRemoval < HoleTool.Data.facePusData.Count)
         {
             Manager.AwaitHoleTool();
             return;

@@ -13,13 +13,13 @@ internal static class PusBuilder
         var (root, tools) = (set.Roots.FacePusActivity, FaceSet.Tools);
         var needle = set.ToolShelf.AddTool("needle", FacePlan.LeftRest, "Pimple Removal Come In", "Pimple Removal Come Out");
         var point = needle.Sprite!.Point("tip");
-        var places = FacePusPimpleTriggerDetection.PimpleRemovalToolsPositions.Select(way => way.Insertion + point).ToArray();
+        var places = FacePusPimpleTriggerDetection._pimpleRemovalToolsPositions.Select(way => way.Insertion + point).ToArray();
         return new(
             root.Add("Squeeze"),
             needle,
             tools["needle-held"],
             tools["needle"],
-            GlueBuilder.Add(set, places, FacePusRepairGlueTrigger.AnimationName, set.Events.OnCompleteFacePusRepairGlue),
+            GlueBuilder.Add(set, places, FacePusRepairGlueTrigger._animationName, set.Events.OnCompleteFacePusRepairGlue),
             Array.ConvertAll(places, place => AddPimple(root.Add("Pus Pimple").At(place), set.Skin)));
     }
 

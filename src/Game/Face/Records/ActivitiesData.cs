@@ -1,6 +1,3 @@
-using CalmClinic.Game.Face.EyeWash;
-using CalmClinic.Game.Face.SoreLips;
-
 namespace CalmClinic.Game.Face.Records;
 
 /// <summary>The root of each activity's objects, hidden unless the level lists it, and the patient's ordinary hair.</summary>
@@ -11,14 +8,14 @@ public sealed record ActivitiesData(
     SceneObject FacePimpleActivity,
     SceneObject FacePusActivity,
     SceneObject FaceInjuryRepairGlueActivity,
-    SceneObject FaceChickenPopsActivity,
-    SceneObject DirtyHairActivity,
-    SceneObject HairLayer,
-    SceneObject EyeLensRewardedActivity,
+    SceneObject faceChickenPopsActivity,
+    SceneObject dirtyHairActivity,
+    SceneObject hairLayer,
+    SceneObject eyeLensRewardedActivity,
     SceneObject EyeDustActivity,
     SceneObject EyeBrownActivity,
     SceneObject EyeLashesActivity,
-    SceneObject SwellEyeChangeRewardedActivity,
+    SceneObject swellEyeChangeRewardedActivity,
     SceneObject LipsInjuryActivity,
     SceneObject LipsWithTeethActivity,
     SceneObject NoseMaskActivity,

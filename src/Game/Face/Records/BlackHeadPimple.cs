@@ -1,4 +1,4 @@
 namespace CalmClinic.Game.Face.Records;
 
 /// <summary>A black head: the mark under it, the head itself, and the dirt that comes out.</summary>
-public sealed record BlackHeadPimple(SceneObject FirstLayer, SceneObject SecondLayer, SceneObject DirtyLayer);
+public sealed record BlackHeadPimple(SceneObject firstLayer, SceneObject secondLayer, SceneObject dirtyLayer);

@@ -1,4 +1,4 @@
 namespace CalmClinic.Game.Face.Records;
 
 /// <summary>Where the remover starts and ends its press.</summary>
-public sealed record BlackHeadPimplePosition(Vector2 FirstPosition, Vector2 SecondPosition);
+public sealed record BlackHeadPimplePosition(Vector2 firstPosition, Vector2 secondPosition);

@@ -4,15 +4,15 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>Everything in the dirty hair, the tools that get it out, and each patient's hair layers.</summary>
 public sealed record DirtyHairActivityData(
-    SceneObject HairDirtParent,
-    IReadOnlyList<SceneObject> TrashItems,
-    IReadOnlyList<SceneObject> InsectItems,
-    IReadOnlyList<SceneObject> FadingItems,
-    SceneObject TrayObject,
-    SceneObject InsectCleanerTool,
-    SceneObject SeasorTool,
-    FaceDustActivity NoseDustActivity,
+    SceneObject hairDirtParent,
+    IReadOnlyList<SceneObject> trashItems,
+    IReadOnlyList<SceneObject> insectItems,
+    IReadOnlyList<SceneObject> fadingItems,
+    SceneObject trayObject,
+    SceneObject insectCleanerTool,
+    SceneObject seasorTool,
+    FaceDustActivity noseDustActivity,
     IReadOnlyList<DirtyHairLayers> DirtyHairLayers)
 {
-    public DirtyHairLayers PatientLayers => DirtyHairLayers[LevelManagerFaceASMR.Instance.Current.CharacterNumber];
+    public DirtyHairLayers PatientLayers => DirtyHairLayers[LevelManagerFaceASMR.Instance.Current.characterNumber];
 }

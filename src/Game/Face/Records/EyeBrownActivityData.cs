@@ -2,7 +2,7 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>The overgrown brows, their checkpoints and the trimmer.</summary>
 public sealed record EyeBrownActivityData(
-    SceneObject EyeBrownTreatmentParent,
-    SceneObject TriggerColliderParent,
-    SceneObject HairTrimmerTool,
-    SceneObject EyeBrownHairLayer);
+    SceneObject eyeBrownTreatmentParent,
+    SceneObject triggerColliderParent,
+    SceneObject hairTrimmerTool,
+    SceneObject eyeBrownHairLayer);

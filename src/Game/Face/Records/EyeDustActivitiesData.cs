@@ -2,10 +2,10 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>The wash round the eyes.</summary>
 public sealed record EyeDustActivitiesData(
-    SceneObject EyeDustTreatmentParent,
-    SceneObject FaceToolColliderParent,
-    SceneObject SoapMaskingLayers,
-    SceneObject SoapTool,
-    SceneObject ShowerTool,
-    SceneObject LeftEyeDust,
-    SceneObject RightEyeDust);
+    SceneObject eyeDustTreatmentParent,
+    SceneObject faceToolColliderParent,
+    SceneObject soapMaskingLayers,
+    SceneObject soapTool,
+    SceneObject showerTool,
+    SceneObject leftEyeDust,
+    SceneObject rightEyeDust);

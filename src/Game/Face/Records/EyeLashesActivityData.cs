@@ -2,9 +2,9 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>The lash wand, the three looks of the eyes, and the four tufts before and after.</summary>
 public sealed record EyeLashesActivityData(
-    SceneObject EyelashTool,
-    SceneObject EyeClose,
-    SceneObject EyeShadow,
-    SceneObject EyeLash,
-    IReadOnlyList<SceneObject> TangledEyeLashObject,
-    IReadOnlyList<SceneObject> StraightEyeLashObject);
+    SceneObject eyelashTool,
+    SceneObject eyeClose,
+    SceneObject eyeShadow,
+    SceneObject eyeLash,
+    IReadOnlyList<SceneObject> tangledEyeLashObject,
+    IReadOnlyList<SceneObject> straightEyeLashObject);

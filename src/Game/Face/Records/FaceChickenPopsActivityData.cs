@@ -2,11 +2,11 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>The chicken pops, and what cleans up after them.</summary>
 public sealed record FaceChickenPopsActivityData(
-    SceneObject EarbudTool,
-    Sprite SelectedEarBudSprite,
-    Sprite UnSelectedEarBudSprite,
-    SceneObject FaceChickenPopsParent,
+    SceneObject earbudTool,
+    Sprite selectedEarBudSprite,
+    Sprite unSelectedEarBudSprite,
+    SceneObject faceChickenPopsParent,
     IReadOnlyList<ChickenPopsData> ChickenPopsData,
-    FaceMaskActivitiesData FaceChickenPopsActivitiesData,
-    SceneObject FaceMaskBowl,
-    SceneObject ChickenPopsParent);
+    FaceMaskActivitiesData faceChickenPopsActivitiesData,
+    SceneObject faceMaskBowl,
+    SceneObject chickenPopsParent);

@@ -4,14 +4,14 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>A wash's shower, with the foam and dirt that it takes off and the wet layer that it leaves.</summary>
 public sealed record FaceDustShowerActivityData(
-    SceneObject FaceToolColliderParent,
-    SceneObject SoapMaskingLayers,
-    SceneObject WaterFaceMaskingLayer,
-    SceneObject ShowerTool,
-    CheckpointCounter ShowerToolSoapActivityCompleteCheckObject,
-    SceneObject FaceDull,
-    SceneObject FaceDust,
-    SceneObject FaceInjury)
+    SceneObject faceToolColliderParent,
+    SceneObject soapMaskingLayers,
+    SceneObject waterFaceMaskingLayer,
+    SceneObject showerTool,
+    CheckpointCounter showerToolSoapActivityCompleteCheckObject,
+    SceneObject faceDull,
+    SceneObject faceDust,
+    SceneObject faceInjury)
 {
-    public IReadOnlyList<SceneObject> Dirt => [FaceDull, FaceDust, FaceInjury];
+    public IReadOnlyList<SceneObject> Dirt => [faceDull, faceDust, faceInjury];
 }

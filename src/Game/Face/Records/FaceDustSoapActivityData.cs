@@ -4,8 +4,8 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>A wash's checkpoints, its foam and its soap.</summary>
 public sealed record FaceDustSoapActivityData(
-    SceneObject FaceToolColliderParent,
-    SceneObject SoapMaskingLayers,
-    SceneObject SoapTool,
-    CheckpointCounter SoapToolSoapActivityCompleteCheckObject,
-    Sprite SoapSprite);
+    SceneObject faceToolColliderParent,
+    SceneObject soapMaskingLayers,
+    SceneObject soapTool,
+    CheckpointCounter soapToolSoapActivityCompleteCheckObject,
+    Sprite soapSprite);

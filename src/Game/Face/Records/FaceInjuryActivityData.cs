@@ -2,6 +2,6 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>The wounds of the face, one for each glue spot.</summary>
 public sealed record FaceInjuryActivityData(
-    SceneObject FaceInjuryActivityParent,
-    IReadOnlyList<SceneObject> FaceInjuryLayers,
+    SceneObject faceInjuryActivityParent,
+    IReadOnlyList<SceneObject> faceInjuryLayers,
     RepairGlueData RepairGlueData);

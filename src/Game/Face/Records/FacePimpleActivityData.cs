@@ -3,6 +3,6 @@ namespace CalmClinic.Game.Face.Records;
 /// <summary>Pimples in treatment order, and for each the object that holds the tweezer while it plucks.</summary>
 public sealed record FacePimpleActivityData(
     IReadOnlyList<FacePimpleData> FacePimpleData,
-    SceneObject ActivityParent,
-    IReadOnlyList<SceneObject> PimpleParents,
+    SceneObject activityParent,
+    IReadOnlyList<SceneObject> pimpleParents,
     RepairGlueData RepairGlueData);

@@ -3,6 +3,6 @@ namespace CalmClinic.Game.Face.Records;
 /// <summary>The objects of the nose treatments.</summary>
 public sealed record NoseActivities(
     NoseMaskActivityData NoseMaskActivityData,
-    NoseInjuryActivityData NoseRepairGlueData,
-    FaceBlackHeadPimpleRemovalActivityData NoseBlackHeadPimpleRemovalActivityData,
-    FacePimpleActivityData NosePimpleActivityData);
+    NoseInjuryActivityData noseRepairGlueData,
+    FaceBlackHeadPimpleRemovalActivityData noseBlackHeadPimpleRemovalActivityData,
+    FacePimpleActivityData nosePimpleActivityData);

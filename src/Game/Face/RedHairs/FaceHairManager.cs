@@ -13,10 +13,10 @@ public sealed class FaceHairManager
 
     public void StartFaceHairActivity()
     {
-        Tweezer.Data.FaceHairActivityParent.Show();
+        Tweezer.Data.faceHairActivityParent.Show();
         Tweezer.ComeIn();
         Runner.Announce(HintIds.Tweezer, silent: true);
         AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
-        AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tweezer.Data.RedHair);
+        AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tweezer.Data.redHair);
     }
 }

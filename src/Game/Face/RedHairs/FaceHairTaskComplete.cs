@@ -13,9 +13,9 @@ public static class FaceHairTaskComplete
         yield return Wait.Seconds(Pace.ToolTravel);
         Tweezer.ResetTweezerImages();
         yield return Tray.ResetTray();
-        Runner.CounterForIndication = 0;
+        Runner.counterForIndication = 0;
         Log.Info("Activity is Completed");
-        Tweezer.Data.FaceHairActivityParent.Hide();
+        Tweezer.Data.faceHairActivityParent.Hide();
         Runner.FinishActivity();
     }
 }

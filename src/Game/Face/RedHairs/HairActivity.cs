@@ -19,7 +19,7 @@ public static class HairActivity
         redHair.ResumeClip();
         tweezer.PlayClip(TweezerAnimation);
         Runner.FaceHairManager.IsHairOut = true;
-        Tweezer.Data.RedHairObject.FadeTo(0, RedDotFadeSeconds);
+        Tweezer.Data.redHairObject.FadeTo(0, RedDotFadeSeconds);
     }
 
     /// <summary>Hands the tweezer back with the hair in it.</summary>
@@ -27,8 +27,8 @@ public static class HairActivity
     {
         Sounds.Stop(SoundIds.RemoveStuckWorm);
         Sounds.PlaySmallTaskCompleteAchievement();
-        Tweezer.Data.RedHairMask.Hide();
-        Tweezer.Grip(Tweezer.Data.RedHair);
+        Tweezer.Data.redHairMask.Hide();
+        Tweezer.Grip(Tweezer.Data.redHair);
         AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
         AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tray.Dish);
         Hints.PlayIndication(HintIds.Tray);

@@ -8,25 +8,25 @@ namespace CalmClinic.Game.Face.RedHairs;
 /// <summary>Tips the red hair onto the tray.</summary>
 public static class HairTrayActivity
 {
-    private const float TweezerRotationForTray = 37.59102f;
+    private const float tweezerRotationForTray = 37.59102f;
 
-    private static readonly Vector2 TweezerPositionForTray = new(0.946f, -4.733f);
-    private static readonly Vector2 RedHairPositionOnTray = new(-1.5f, 0.39f);
+    private static readonly Vector2 tweezerPositionForTray = new(0.946f, -4.733f);
+    private static readonly Vector2 redHairPositionOnTray = new(-1.5f, 0.39f);
 
     public static IEnumerable<Wait> HairTrayActivityFunction(SceneObject tray, SceneObject tweezer)
     {
         Sounds.Play(SoundIds.DropOnTray);
         Sounds.PlayLevelCompleteAchievement();
-        tweezer.SlideTo(TweezerPositionForTray, Pace.ToolTravel);
-        yield return tweezer.TurnTo(TweezerRotationForTray, Pace.ToolTravel);
+        tweezer.SlideTo(tweezerPositionForTray, Pace.ToolTravel);
+        yield return tweezer.TurnTo(tweezerRotationForTray, Pace.ToolTravel);
         yield return OnCompleteTweezerTrayTask(tray, tweezer);
         yield return Wait.For(FaceHairTaskComplete.ActivityCompleteAndLoadNextActivity());
     }
 
     private static ValueTween OnCompleteTweezerTrayTask(SceneObject tray, SceneObject tweezer)
     {
-        Tweezer.Data.RedHair.Reparent(tray);
-        Tweezer.Data.RedHair.LocalPosition = RedHairPositionOnTray;
+        Tweezer.Data.redHair.Reparent(tray);
+        Tweezer.Data.redHair.LocalPosition = redHairPositionOnTray;
         tweezer.TurnTo(0, Pace.ToolTravel);
         return tweezer.SlideTo(Tweezer.Rest, Pace.ToolTravel);
     }

@@ -11,7 +11,7 @@ public static class LipsInjuryActivity
     private const float CloseUp = 3.6f;
     private const int JawOrder = 24;
 
-    public static IReadOnlyList<(string Piece, string Tweezer)> AnimationName { get; } =
+    public static IReadOnlyList<(string Piece, string Tweezer)> animationName { get; } =
         [.. Enumerable.Range(1, 3).Select(number => ($"Lips-Injury-{number}", $"Lips_Injury_Tweezer_Animation_{number}"))];
 
     private static LipsInjuryManager Manager => Runner.LipsInjuryManager;
@@ -23,7 +23,7 @@ public static class LipsInjuryActivity
         Sounds.Play(SoundIds.RemoveStuckWorm);
         AddFacePimpleScriptData.DestroyFaceTweezerActivity(tweezer);
         LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(piece);
-        var states = AnimationName[Manager.CounterForLipsInjury];
+        var states = animationName[Manager.counterForLipsInjury];
         tweezer.PlayClip(states.Tweezer);
         piece.PlayClip(states.Piece);
     }
@@ -31,7 +31,7 @@ public static class LipsInjuryActivity
     /// <summary>Hands the tweezer back with the piece in it.</summary>
     public static void CarryPiece()
     {
-        Tweezer.Grip(LipsInjuryManager.Data.InjuryObjects[Manager.CounterForLipsInjury++]);
+        Tweezer.Grip(LipsInjuryManager.Data.injuryObjects[Manager.counterForLipsInjury++]);
         Tweezer.Jaw.Order = JawOrder;
         Zoom.ResetCameraPosition();
         Sounds.Stop(SoundIds.RemoveStuckWorm);

@@ -12,9 +12,9 @@ public sealed class LipsInjuryManager
 {
     public static LipsInjuryActivityData Data => Runner.LipsActivities.LipsInjuryActivityData;
 
-    public int CounterForLipsInjury { get; set; }
+    public int counterForLipsInjury { get; set; }
 
-    public LipsStage TriggerDetectionId { get; private set; }
+    public LipsStage triggerDetectionId { get; private set; }
 
     public void StartLipsInjuryActivity()
     {
@@ -26,12 +26,12 @@ public sealed class LipsInjuryManager
     public void AwaitTweezerOnPiece()
     {
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
-        Await(LipsStage.Lips, Data.InjuryObjects[CounterForLipsInjury]);
+        Await(LipsStage.Lips, Data.injuryObjects[counterForLipsInjury]);
     }
 
     public void Await(LipsStage stage, SceneObject target)
     {
         LipsInjuryScriptData.AddLipsInjuryTriggerDetection(target);
-        TriggerDetectionId = stage;
+        triggerDetectionId = stage;
     }
 }

@@ -13,9 +13,9 @@ public static class LipsInjuryTrayActivity
 {
     private const int OrderOnTray = 16;
 
-    private static readonly Vector2 TweezerPositionForTray = new(1.082f, -5.391f);
-    private static readonly Vector2 TweezerStartPosition = new(1.57f, -2.85f);
-    private static readonly Vector2[] InjuryPositionOnTray = [new(-2.8f, 0.766f), new(-0.805f, 0.219f), new(-1.341f, 0.286f)];
+    private static readonly Vector2 tweezerPositionForTray = new(1.082f, -5.391f);
+    private static readonly Vector2 tweezerStartPosition = new(1.57f, -2.85f);
+    private static readonly Vector2[] injuryPositionOnTray = [new(-2.8f, 0.766f), new(-0.805f, 0.219f), new(-1.341f, 0.286f)];
 
     private static LipsInjuryManager Manager => Runner.LipsInjuryManager;
 
@@ -26,23 +26,23 @@ public static class LipsInjuryTrayActivity
         Sounds.Play(SoundIds.DropOnTray);
         AddFacePimpleScriptData.DestroyFaceTweezerActivity(tweezer);
         LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(tray);
-        yield return tweezer.SlideTo(TweezerPositionForTray, Pace.ToolTravel);
+        yield return tweezer.SlideTo(tweezerPositionForTray, Pace.ToolTravel);
         OnTweezerReachTheTray(tray, tweezer);
         yield return Wait.For(CheckActivityIsCompletedOrNot());
     }
 
     private static void OnTweezerReachTheTray(SceneObject tray, SceneObject tweezer)
     {
-        var index = Manager.CounterForLipsInjury - 1;
-        var piece = Data.InjuryObjects[index].Ordered(OrderOnTray);
+        var index = Manager.counterForLipsInjury - 1;
+        var piece = Data.injuryObjects[index].Ordered(OrderOnTray);
         piece.Reparent(tray);
-        piece.SlideTo(InjuryPositionOnTray[index], Pace.ToolTravel);
-        tweezer.Turned(0).At(TweezerStartPosition);
+        piece.SlideTo(injuryPositionOnTray[index], Pace.ToolTravel);
+        tweezer.Turned(0).At(tweezerStartPosition);
     }
 
     private static IEnumerable<Wait> CheckActivityIsCompletedOrNot()
     {
-        if (Manager.CounterForLipsInjury < Data.InjuryObjects.Count)
+        if (Manager.counterForLipsInjury < Data.injuryObjects.Count)
         {
             Manager.AwaitTweezerOnPiece();
             yield break;
@@ -56,9 +56,9 @@ public static class LipsInjuryTrayActivity
 
     private static void LoadNextLipsMaskActivity()
     {
-        Data.LipsMaskTool.PlayTween("Lips Mask Come In");
+        Data.lipsMaskTool.PlayTween("Lips Mask Come In");
         Runner.Announce(HintIds.LipMaskTool);
-        LipsInjuryScriptData.AddLipsMaskDrag(Data.LipsMaskTool);
-        Manager.Await(LipsStage.LipsMask, Data.LipsMask);
+        LipsInjuryScriptData.AddLipsMaskDrag(Data.lipsMaskTool);
+        Manager.Await(LipsStage.LipsMask, Data.lipsMask);
     }
 }

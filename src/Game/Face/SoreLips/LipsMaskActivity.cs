@@ -11,18 +11,18 @@ public static class LipsMaskActivity
 {
     private const float SoothingSeconds = 1.5f;
 
-    public static Vector2 LipsMaskPosition { get; } = new(0.13f, -0.33f);
+    public static Vector2 _lipsMaskPosition { get; } = new(0.13f, -0.33f);
 
     public static IEnumerable<Wait> StartLipsMaskActivity(SceneObject lips, SceneObject mask)
     {
         LipsInjuryScriptData.DestroyLipsMaskDrag(mask);
         LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(lips);
-        yield return mask.SlideTo(LipsMaskPosition, Pace.ToolTravel);
+        yield return mask.SlideTo(_lipsMaskPosition, Pace.ToolTravel);
         Particles.Hearts.BurstAt(mask.Position, 0.7f);
         yield return Wait.Seconds(SoothingSeconds);
         Runner.FinishActivity();
         mask.PlayTween("Lips Mask Come Out");
-        LipsInjuryManager.Data.UpLipsLayer.Hide();
-        LipsInjuryManager.Data.DownLipsLayer.Hide();
+        LipsInjuryManager.Data.upLipsLayer.Hide();
+        LipsInjuryManager.Data.downLipsLayer.Hide();
     }
 }

@@ -1,5 +1,3 @@
-using CalmClinic.Game.Face.Tools;
-
 namespace CalmClinic.Game.Face.SoreLips;
 
 /// <summary>What a tool's touch means while the lips are being treated.</summary>

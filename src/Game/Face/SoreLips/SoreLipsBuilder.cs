@@ -1,6 +1,5 @@
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
-using CalmClinic.Game.Face.Tools;
 
 namespace CalmClinic.Game.Face.SoreLips;
 
@@ -15,9 +14,9 @@ internal static class SoreLipsBuilder
         var root = set.Roots.LipsInjuryActivity;
         return new(
             root.Add(set.Mouth["sore-upper-lip"]).Ordered(Depth.OverFeatures),
-            [.. Pieces.Zip(LipsInjuryActivity.AnimationName, (piece, clips) => AddPiece(set, piece.Sprite, piece.Wound, clips))],
+            [.. Pieces.Zip(LipsInjuryActivity.animationName, (piece, clips) => AddPiece(set, piece.Sprite, piece.Wound, clips))],
             root.Add(set.Mouth["sore-lower-lip"]).Ordered(Depth.OverFeatures),
-            root.Add("Lips").At(LipsMaskActivity.LipsMaskPosition).WithBox(1.4f, 0.7f, enabled: false),
+            root.Add("Lips").At(LipsMaskActivity._lipsMaskPosition).WithBox(1.4f, 0.7f, enabled: false),
             root.AddTool("lip-mask", FacePlan.MiddleRest, "Lips Mask Come In", "Lips Mask Come Out"));
     }
 

@@ -38,7 +38,7 @@ public abstract class CompleteCheck<TCompletion>(int spare, string sound) : Chec
             each.DestroyComponent<CheckpointCompletion>();
         }
 
-        Hints.DirtyHairHandIndication.Hide();
+        Hints.dirtyHairHandIndication.Hide();
         Sounds.Stop(sound);
         Owner.Collider.Enabled = false;
         Complete(completion);

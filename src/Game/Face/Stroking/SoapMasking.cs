@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Indications;
@@ -18,7 +17,7 @@ public class SoapMasking : StrokeTool
     /// <summary>Foam or water, while the tool is held. The patient shuts her eyes against it.</summary>
     public Emitter? Particles { get; init; }
 
-    protected static Sprite HeldSoap => Runner.FaceActivities.FaceDustActivity.FaceDustSoapActivityData.SoapSprite;
+    protected static Sprite HeldSoap => Runner.FaceActivities.FaceDustActivity.FaceDustSoapActivityData.soapSprite;
 
     protected virtual void Press()
     {

@@ -9,7 +9,7 @@ public sealed class EyeSwellRewardManager
 {
     public void StartEyeSwellRewardActivity()
     {
-        var button = Runner.EyeActivities.EyeSwellActivityData.RewardButton;
+        var button = Runner.EyeActivities.EyeSwellActivityData.rewardButton;
         button.PlayTween("Swell Eye Come In");
         button.AddDetector<SwellRewardButtonClick>();
     }

@@ -11,20 +11,20 @@ public sealed class SwellRewardButtonClick : Component, ITakesPress
 
     public void OnPress()
     {
-        UiManager.Instance.RewardADPanel.Show();
+        UiManager.Instance.rewardADPanel.Show();
         Owner.DismissHint();
         Owner.Collider.Enabled = false;
         UiManager.Instance.OnRewardADCompleted += OnRewardADCompleted;
     }
 
-    protected override void OnFirstFrame() => UiManager.Instance.RewardADPanelSkipButton.Show();
+    protected override void OnFirstFrame() => UiManager.Instance.rewardADPanelSkipButton.Show();
 
     private void OnRewardADCompleted()
     {
         Sounds.PlayButtonClick();
         Owner.Collider.Destroy();
         Owner.Faded(SpentAlpha).PlayTween("Swell Eye Come Out");
-        Runner.EyeActivities.EyeSwellActivityData.EyeSwellParent.Hide();
+        Runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.Hide();
         Runner.FinishActivity();
         Destroy();
     }

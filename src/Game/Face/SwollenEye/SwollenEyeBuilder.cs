@@ -9,7 +9,7 @@ internal static class SwollenEyeBuilder
 {
     public static EyeSwellActivityData Add(FaceSet set)
     {
-        var root = set.Roots.SwellEyeChangeRewardedActivity;
+        var root = set.Roots.swellEyeChangeRewardedActivity;
         var button = root.AddTool("eye-prize", FacePlan.MiddleRest, "Swell Eye Come In", "Swell Eye Come Out");
         button.View.Shine = true;
         button.AddTapHint(new(-0.3f, -0.4f));

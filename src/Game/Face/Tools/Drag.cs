@@ -5,21 +5,21 @@ namespace CalmClinic.Game.Face.Tools;
 /// <summary>A hand tool. Its pivot follows the finger, with no grab offset, and it jumps back to where it was pressed.</summary>
 public abstract class Drag : Component, ITakesDrag
 {
-    public bool IsDragging { get; private set; }
+    public bool isDragging { get; private set; }
 
-    public Vector2 StartPosition { get; private set; }
+    public Vector2 startPosition { get; private set; }
 
-    public virtual void OnPress() => (IsDragging, StartPosition) = (true, Owner.LocalPosition);
+    public virtual void OnPress() => (isDragging, startPosition) = (true, Owner.LocalPosition);
 
     public virtual void OnDrag()
     {
-        if (IsDragging)
+        if (isDragging)
         {
             Owner.MoveAlongOwnAxes(Pointer.World - Owner.LocalPosition);
         }
     }
 
-    public virtual void OnRelease() => (IsDragging, Owner.LocalPosition) = (false, StartPosition);
+    public virtual void OnRelease() => (isDragging, Owner.LocalPosition) = (false, startPosition);
 
     /// <summary>On the step's first press only: clicks, and shows where to take the tool.</summary>
     protected static bool GuideFirstPress(string hint, bool clicks = true)

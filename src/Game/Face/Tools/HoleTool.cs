@@ -12,7 +12,7 @@ public static class HoleTool
 
     public static FacePusActivityData Data => Runner.FaceActivities.FacePusActivityData;
 
-    public static SceneObject Tool => Data.PimpleRemovalTool;
+    public static SceneObject Tool => Data.pimpleRemovalTool;
 
     // Always from off screen: the way back from the last spot could cross the next, which is armed already.
     public static void ComeIn() => Tool.Restart("Pimple Removal Come In");

@@ -7,12 +7,12 @@ public abstract class HoleToolDrag(string hint) : TouchingDrag
     {
         base.OnPress();
         GuideFirstPress(hint);
-        Owner.Sprite = HoleTool.Data.SelectedPimpleRemovalSprite;
+        Owner.Sprite = HoleTool.Data.selectedPimpleRemovalSprite;
     }
 
     public override void OnRelease()
     {
         base.OnRelease();
-        Owner.Sprite = HoleTool.Data.UnSelectedPimpleRemovalSprite;
+        Owner.Sprite = HoleTool.Data.unSelectedPimpleRemovalSprite;
     }
 }

@@ -9,7 +9,7 @@ public static class TissueBox
 {
     public static FaceDustTissueActivityData Data => Runner.FaceActivities.FaceDustActivity.FaceDustTissueActivityData;
 
-    public static SceneObject Tool => Data.TissueBoxTool;
+    public static SceneObject Tool => Data.tissueBoxTool;
 
     public static void ComeIn()
     {
@@ -22,7 +22,7 @@ public static class TissueBox
     {
         Sounds.Stop(SoundIds.CleaningWithTissue);
         destroyDrag(Tool);
-        Tool.Sprite = Data.UnSelectedTissueSprite;
+        Tool.Sprite = Data.unSelectedTissueSprite;
         Tool.PlayTween("Tissue Comes Out");
     }
 }

@@ -14,7 +14,7 @@ public abstract class TissueBoxDrag() : WipingDrag(SoundIds.CleaningWithTissue)
             Sounds.Play(SoundIds.PullOutTissue);
         }
 
-        Owner.Sprite = TissueBox.Data.SelectedTissueSprite;
+        Owner.Sprite = TissueBox.Data.selectedTissueSprite;
     }
 
     /// <summary>Shows the hint if this press is the first, and tells whether it was.</summary>

@@ -11,7 +11,7 @@ public static class Tweezer
 
     public static FaceHairActivityData Data => Runner.FaceActivities.FaceHairActivityData;
 
-    public static SceneObject Tool => Data.TweezerTool;
+    public static SceneObject Tool => Data.tweezerTool;
 
     /// <summary>The front prong, shown while the tweezer is closed. What it picks up hangs from this.</summary>
     public static SceneObject Jaw => Tool.Child(0);
@@ -40,7 +40,7 @@ public static class Tweezer
     public static void ResetTweezerImages()
     {
         Tool.Angle = 0;
-        Tool.Sprite = Data.TweezerUnSelectedSprite;
+        Tool.Sprite = Data.tweezerUnSelectedSprite;
         Jaw.Hide();
     }
 }

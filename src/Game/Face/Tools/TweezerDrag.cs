@@ -7,7 +7,7 @@ public abstract class TweezerDrag : TouchingDrag
     {
         Guide();
         base.OnPress();
-        Owner.Sprite = Tweezer.Data.TweezerSelectedSprite;
+        Owner.Sprite = Tweezer.Data.tweezerSelectedSprite;
         Tweezer.Jaw.Show();
         Owner.RenewCollider();
     }

@@ -12,7 +12,7 @@ public class FaceClassManager
 
     public virtual void StartFaceDustSoapActivity()
     {
-        Wash.FaceDustActivityParent.Show();
+        Wash.faceDustActivityParent.Show();
         Runner.FaceDustActivity.StartFaceDustActivity();
     }
 
@@ -21,6 +21,6 @@ public class FaceClassManager
         TissueBox.ComeIn();
         Runner.Announce(HintIds.Tissue);
         AddFaceDustScriptDataController.AddFaceTissueActivity(TissueBox.Tool);
-        AddFaceDustScriptDataController.AddFaceTissueFadingActivity(TissueBox.Data.WaterFaceMaskingLayer);
+        AddFaceDustScriptDataController.AddFaceTissueFadingActivity(TissueBox.Data.waterFaceMaskingLayer);
     }
 }

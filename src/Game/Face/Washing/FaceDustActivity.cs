@@ -12,15 +12,15 @@ public sealed class FaceDustActivity : SoapStep
 
     protected override void EnableColliderOfFaceDustCollider()
     {
-        Soap.SoapToolSoapActivityCompleteCheckObject.Checkpoints = Soap.FaceToolColliderParent;
-        ArmSoon<SoapActivityCompletion>(Soap.FaceToolColliderParent);
+        Soap.soapToolSoapActivityCompleteCheckObject.Checkpoints = Soap.faceToolColliderParent;
+        ArmSoon<SoapActivityCompletion>(Soap.faceToolColliderParent);
     }
 
-    protected override void EnableSoapSpritesForMasking() => Reveal(Soap.SoapMaskingLayers, Masking.Inside);
+    protected override void EnableSoapSpritesForMasking() => Reveal(Soap.soapMaskingLayers, Masking.Inside);
 
     protected override void PlaySoapActivityAnimation()
     {
-        BringIn(Soap.SoapTool, "Soap Come In");
+        BringIn(Soap.soapTool, "Soap Come In");
         Runner.Announce(HintIds.Soap, silent: true);
     }
 }

@@ -20,8 +20,8 @@ public class FaceDustShowerActivity : RinseStep
     /// <summary>Leaves everything rinsed, also where the shower never came.</summary>
     public void CloseFaceDustData()
     {
-        Shower.SoapMaskingLayers.Hide();
-        Shower.WaterFaceMaskingLayer.SetMasking(Masking.None);
+        Shower.soapMaskingLayers.Hide();
+        Shower.waterFaceMaskingLayer.SetMasking(Masking.None);
         foreach (var layer in Shower.Dirt)
         {
             layer.Hide();
@@ -36,19 +36,19 @@ public class FaceDustShowerActivity : RinseStep
         }
     }
 
-    protected override void EnableColliderOfFaceDustCollider() => ArmSoon<ShowerActivityCompletion>(Shower.FaceToolColliderParent);
+    protected override void EnableColliderOfFaceDustCollider() => ArmSoon<ShowerActivityCompletion>(Shower.faceToolColliderParent);
 
-    protected override void EnableSoapSpritesForMasking() => Shower.SoapMaskingLayers.SetMasking(Masking.Outside);
+    protected override void EnableSoapSpritesForMasking() => Shower.soapMaskingLayers.SetMasking(Masking.Outside);
 
     protected override void PlayShowerActivityAnimation()
     {
-        BringIn(Shower.ShowerTool, "Shower Come In");
+        BringIn(Shower.showerTool, "Shower Come In");
         Runner.Announce(HintIds.Shower);
     }
 
     private void FaceDustActivity()
     {
-        Reveal(Shower.WaterFaceMaskingLayer, Masking.Inside);
-        Shower.ShowerToolSoapActivityCompleteCheckObject.Checkpoints = Shower.FaceToolColliderParent;
+        Reveal(Shower.waterFaceMaskingLayer, Masking.Inside);
+        Shower.showerToolSoapActivityCompleteCheckObject.Checkpoints = Shower.faceToolColliderParent;
     }
 }

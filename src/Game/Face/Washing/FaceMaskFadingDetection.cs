@@ -13,7 +13,7 @@ public sealed class FaceMaskFadingDetection : FadingDetection
         Sounds.PlayLevelCompleteAchievement();
         TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity);
         wiped.Destroy();
-        FaceClassManager.Wash.FaceDustActivityParent.Hide();
+        FaceClassManager.Wash.faceDustActivityParent.Hide();
         Runner.FinishActivity();
     }
 }

@@ -10,7 +10,7 @@ public sealed class ShowerActivityCompletion : CheckpointCompletion, IShowerActi
     {
         Log.Info("Face Dust Activity is Completed");
         Sounds.PlaySmallTaskCompleteAchievement();
-        Retire(Runner.FaceDustShowerActivity.Shower.ShowerTool, "Shower Come Out");
+        Retire(Runner.FaceDustShowerActivity.Shower.showerTool, "Shower Come Out");
         Runner.FaceDustShowerActivity.CloseFaceDustData();
         Runner.FaceClassManager.LoadTissueActivity();
     }

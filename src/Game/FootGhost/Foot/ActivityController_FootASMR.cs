@@ -32,7 +32,7 @@ public sealed class ActivityController_FootASMR : TreatmentRunner
         Live<ActivityController_FootASMR>.Claim(this);
     }
 
-    protected override void OnLevelStarted() => ScreenShotManagerNewFootASMR.Instance.TakeScreeShotBefore();
+    protected override void OnLevelStarted() => ScreenShotManagerNewFootASMR.instance.TakeScreeShotBefore();
 
     protected override void OnActivityEnded()
     {
@@ -44,8 +44,8 @@ public sealed class ActivityController_FootASMR : TreatmentRunner
             return;
         }
 
-        ScreenShotManagerNewFootASMR.Instance.TakeScreenShotAfter();
-        ScreenShotManagerNewFootASMR.Instance.UpdateFinishPanel();
+        ScreenShotManagerNewFootASMR.instance.TakeScreenShotAfter();
+        ScreenShotManagerNewFootASMR.instance.UpdateFinishPanel();
         finishPanel.Show();
     }
 

@@ -78,7 +78,7 @@ public static class AnimationEvents_FootASMR
 
     public static void TweezerStart() => BladeMovementWound1.Instance.StartTweezerAnimation();
 
-    public static void BlackHeadPressed() => BlackHeadRemoval_FootASMR.Instance.BlackHeadPressed();
+    public static void BlackHeadPressed() => BlackHeadRemoval_FootASMR.instance.BlackHeadPressed();
 
-    public static void BlackHeadPlucked() => BlackHeadRemoval_FootASMR.Instance.BlackHeadPlucked();
+    public static void BlackHeadPlucked() => BlackHeadRemoval_FootASMR.instance.BlackHeadPlucked();
 }

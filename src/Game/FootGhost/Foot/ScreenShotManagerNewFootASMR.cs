@@ -8,7 +8,7 @@ public sealed class ScreenShotManagerNewFootASMR : TransparentPictures
 {
     private const int FullSizeLevel = 8;
 
-    public static ScreenShotManagerNewFootASMR Instance => Live<ScreenShotManagerNewFootASMR>.Required;
+    public static ScreenShotManagerNewFootASMR instance => Live<ScreenShotManagerNewFootASMR>.Required;
 
     public override void UpdateFinishPanel()
     {

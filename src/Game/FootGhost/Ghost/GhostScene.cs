@@ -1,7 +1,6 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Sounds;
-using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.FootGhost.Ghost.Blemishes;
 using CalmClinic.Game.FootGhost.Ghost.Eyes;

@@ -5,9 +5,6 @@ using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.Common.Wiping;
-using CalmClinic.Game.Hand.Glass;
-using CalmClinic.Game.Hand.Relays;
-using CalmClinic.Game.Hand.Sung;
 using CalmClinic.Game.Hand.Views;
 
 namespace CalmClinic.Game.Hand.Cream;

@@ -1,7 +1,5 @@
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Treatments;
-using CalmClinic.Game.Hand.Glass;
-using CalmClinic.Game.Hand.Sung;
 using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Hand.Cream;

@@ -1,7 +1,6 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Cream;
-using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Views;
 
 namespace CalmClinic.Game.Hand.Glass;

@@ -1,6 +1,5 @@
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
-using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Views;
 using CalmClinic.Game.Hand.Worms;
 

@@ -85,7 +85,7 @@ public static class ArmPitModules
     {
         var cream = pit.Coating.Add(BodyProps.ArmPit["cream"]);
         var job = Stroking.Apply(cream, 10, 1.1f, "Spreading");
-        var strokes = module.AddStrokeTool(Props.Tools["cream-tube"], job, ArmPitPatchesRemoval.DefaultTubePosition, lean: 35);
+        var strokes = module.AddStrokeTool(Props.Tools["cream-tube"], job, ArmPitPatchesRemoval._defaultTubePosition, lean: 35);
         strokes.Tool.With(new ArmPitPatchesRemoval { maskingCompletion = strokes });
 
         var soaking = strokes.sugarRemoving = module.Add("Soaking").Hidden();

@@ -10,9 +10,9 @@ public sealed class SprayInsectRemoval : Step
     private const float JumpSeconds = 0.5f;
     private const float FallSeconds = 2;
 
-    private float timer = 5;
-    private float timeDiff = 4;
-    private int insectCounter;
+    private float _timer = 5;
+    private float _timeDiff = 4;
+    private int _insectCounter;
 
     public required DragingObjectGirlAsmr dragingObjectGirlAsmr { get; init; }
 
@@ -24,18 +24,18 @@ public sealed class SprayInsectRemoval : Step
 
     public required SceneObject dragIndication { get; init; }
 
-    private Vector2 DefaultPosition => dragingObjectGirlAsmr.defaultPos;
+    private Vector2 _defaultPosition => dragingObjectGirlAsmr.defaultPos;
 
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Owner.Glide(DefaultPosition);
+        yield return Owner.Glide(_defaultPosition);
         dragingObjectGirlAsmr.canDrag = true;
         dragIndication.Show();
         yield return Wait.Until(Spray);
 
         Sounds.StopSoundWithID(Hiss);
         dragingObjectGirlAsmr.canDrag = false;
-        yield return Owner.Glide(DefaultPosition);
+        yield return Owner.Glide(_defaultPosition);
         yield return Owner.GlideAway();
         EndActivity();
     }
@@ -50,17 +50,17 @@ public sealed class SprayInsectRemoval : Step
         }
 
         Sounds.PlayIfSilent(Hiss);
-        if (!Pointer.Moved || timer <= 0)
+        if (!Pointer.Moved || _timer <= 0)
         {
             return Pointer.Moved;
         }
 
         dragIndication.Hide();
-        timer -= Clock.Delta;
-        if (timeDiff >= timer)
+        _timer -= Clock.Delta;
+        if (_timeDiff >= _timer)
         {
-            timeDiff--;
-            Run(DriveOff(insects[insectCounter]));
+            _timeDiff--;
+            Run(DriveOff(insects[_insectCounter]));
         }
 
         return false;
@@ -69,8 +69,8 @@ public sealed class SprayInsectRemoval : Step
     private IEnumerable<Wait> DriveOff(SceneObject insect)
     {
         insect.KillTweens();
-        yield return insect.JumpTo(insectsJumpPos[insectCounter], height: 1, jumps: 1, JumpSeconds);
+        yield return insect.JumpTo(insectsJumpPos[_insectCounter], height: 1, jumps: 1, JumpSeconds);
         insect.With(new Body { Gravity = 1 }).DestroyAfter(FallSeconds);
-        insectCounter++;
+        _insectCounter++;
     }
 }

@@ -6,14 +6,14 @@ namespace CalmClinic.Game.Makeover.ArmPit;
 /// <summary>Waxing by swipes: up draws the spatula from the pot, right spreads the wax twice, and down rips the strip off.</summary>
 public sealed class WaxingScript(Countdown timer) : TimedStep(timer)
 {
-    private const float StickDefaultRotation = 0;
-    private const float StickRotation = -84.311f;
+    private const float _stickDefaultRotation = 0;
+    private const float _stickRotation = -84.311f;
 
-    private static readonly Vector2 StickMoveUpPosition = new(0.381f, 2.75f);
-    private static readonly Vector2 StickWax1InitialPosition = new(0.12f, 2.41f);
-    private static readonly Vector2 StickWax1FinalPosition = new(3.62f, 1.67f);
-    private static readonly Vector2 StickWax2InitialPosition = new(-0.77f, 0.81f);
-    private static readonly Vector2 StickWax2FinalPosition = new(2.7f, -0.2f);
+    private static readonly Vector2 _stickMoveUpPosition = new(0.381f, 2.75f);
+    private static readonly Vector2 _stickWax1InitialPosition = new(0.12f, 2.41f);
+    private static readonly Vector2 _stickWax1FinalPosition = new(3.62f, 1.67f);
+    private static readonly Vector2 _stickWax2InitialPosition = new(-0.77f, 0.81f);
+    private static readonly Vector2 _stickWax2FinalPosition = new(2.7f, -0.2f);
 
     public static WaxingScript Instance => Live<WaxingScript>.Required;
 
@@ -61,10 +61,10 @@ public sealed class WaxingScript(Countdown timer) : TimedStep(timer)
     {
         yield return mainWaxBottle.Glide(Vector2.Zero);
         yield return Wait.For(Dip());
-        yield return Wait.For(SpreadWax(waxPatch1, StickWax1FinalPosition, waxLeft: 0.5f));
-        yield return stick.Glide(StickWax2InitialPosition);
-        yield return Wait.For(SpreadWax(waxPatch2, StickWax2FinalPosition, waxLeft: 0));
-        yield return stick.GlideInto(StickMoveUpPosition, StickDefaultRotation);
+        yield return Wait.For(SpreadWax(waxPatch1, _stickWax1FinalPosition, waxLeft: 0.5f));
+        yield return stick.Glide(_stickWax2InitialPosition);
+        yield return Wait.For(SpreadWax(waxPatch2, _stickWax2FinalPosition, waxLeft: 0));
+        yield return stick.GlideInto(_stickMoveUpPosition, _stickDefaultRotation);
         yield return stick.GlideAway().Delay(1);
         yield return mainWaxPatch.Blend(1, 1);
         yield return StartWaxTimer();
@@ -79,9 +79,9 @@ public sealed class WaxingScript(Countdown timer) : TimedStep(timer)
     {
         yield return Swipe(Motion.Up, stickMoveUpIndication);
         Sounds.PlaySoundWithID("BrushIntoBowlFaceMask");
-        yield return stick.Glide(StickWax1InitialPosition);
+        yield return stick.Glide(_stickWax1InitialPosition);
         Sounds.StopSoundWithID("BrushIntoBowlFaceMask");
-        yield return stick.Tilt(StickRotation);
+        yield return stick.Tilt(_stickRotation);
         waxBottle.GlideX(-Glides.Away);
     }
 

@@ -23,7 +23,7 @@ public sealed record Patient(Bust Face, EyeBlinkingGirlAsmr Blinking)
         if (look.Build == "man")
         {
             // Tired lids hang a hair lower.
-            character.With(new EyesExceptionPosition(lids) { RoughGuyEyes = new(0, -0.01f), DarkGuyEyes = Vector2.Zero });
+            character.With(new EyesExceptionPosition(lids) { _roughGuyEyes = new(0, -0.01f), _darkGuyEyes = Vector2.Zero });
         }
 
         return new Patient(face, character.Attach(new EyeBlinkingGirlAsmr

@@ -23,12 +23,12 @@ public static class CoatingModules
         var (face, head) = (patient.Face, patient.Look.Head);
         var finished = face.Wear(head["foundation"], Depth.Foundation).Hidden();
         var bare = face.Wear(patient.Look.Part("head"), Depth.BareSkin).Hidden();
-        var rest = FoundationControllerGirlAsmr.FoundationBottleDefaultPosition;
+        var rest = FoundationControllerGirlAsmr._foundationBottleDefaultPosition;
         var rig = module.AddRig(ToolLayout.UsualRest, rest);
-        var landing = rest + FoundationControllerGirlAsmr.DropMove * BottleScale;
+        var landing = rest + FoundationControllerGirlAsmr._dropMove * BottleScale;
         var spots = FoundationSpots.Select(spot => new FoundationSpot(
             face.Wear(head["foundation-spot"], Depth.Coating).At(spot.Place).Faded(0).Tagged(spot.Tag).WithCircle(0.3f).Hidden(),
-            rig.ToLocal(spot.Place) - landing.Rotated(FoundationControllerGirlAsmr.FoundationBottleMoveRotation),
+            rig.ToLocal(spot.Place) - landing.Rotated(FoundationControllerGirlAsmr._foundationBottleMoveRotation),
             module.Add(Props.Troubles["target"]).At(spot.Place).Hidden().Pulsing(1.2f))).ToList();
 
         var blender = module.Add("Blender").Hidden();
@@ -47,7 +47,7 @@ public static class CoatingModules
             dragingObjectGirlAsmr = main.Attach(new DragingObjectGirlAsmr { DragObjectCollider = bottle.AddContactTip() }),
             Spots = spots,
             foundationDrop = () => head["foundation-drop"].ToObject().At(bottle.TipPoint).Scaled(1 / BottleScale)
-                .Turned(-FoundationControllerGirlAsmr.FoundationBottleMoveRotation),
+                .Turned(-FoundationControllerGirlAsmr._foundationBottleMoveRotation),
             tapOnFoundationBottle = bottle.AddTapPrompt(),
             blender = blender,
         });

@@ -7,12 +7,12 @@ namespace CalmClinic.Game.Makeover.Coating;
 /// </summary>
 public sealed class FoundationControllerGirlAsmr : CarriedStep
 {
-    public const float FoundationBottleMoveRotation = 70;
+    public const float _foundationBottleMoveRotation = 70;
 
-    public static readonly Vector2 FoundationBottleDefaultPosition = new(0, -1.34f);
+    public static readonly Vector2 _foundationBottleDefaultPosition = new(0, -1.34f);
 
     /// <summary>Where a drop lands, in the bottle's own space.</summary>
-    public static readonly Vector2 DropMove = new(-2.656f, 1.163f);
+    public static readonly Vector2 _dropMove = new(-2.656f, 1.163f);
 
     private const float DropSeconds = 0.5f;
 
@@ -43,7 +43,7 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
 
     protected override IEnumerable<Wait> Perform()
     {
-        yield return foundationBottle.Glide(FoundationBottleDefaultPosition);
+        yield return foundationBottle.Glide(_foundationBottleDefaultPosition);
         foreach (var spot in Spots)
         {
             spot.pointIndication.Show();
@@ -64,7 +64,7 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
     private IEnumerable<Wait> TipOver(int point)
     {
         Spots[point].pointIndication.Hide();
-        yield return foundationBottleMain.GlideInto(Spots[point].bottleSpot, FoundationBottleMoveRotation);
+        yield return foundationBottleMain.GlideInto(Spots[point].bottleSpot, _foundationBottleMoveRotation);
         ChangeBoolState(point, true);
     }
 
@@ -74,7 +74,7 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
         Haptics.VibrateMedium();
         Sounds.PlaySoundWithID("FoundationDrop");
         var drop = Stage.Spawn(foundationDrop, foundationBottle);
-        yield return drop.Glide(DropMove, DropSeconds);
+        yield return drop.Glide(_dropMove, DropSeconds);
         drop.Blend(0, DropSeconds);
         yield return Spots[point].baseSpot.Blend(1, DropSeconds);
         foundationBottleMain.Tilt(0);

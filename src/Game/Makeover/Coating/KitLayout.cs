@@ -1,6 +1,5 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Tools;
-using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Makeover.Steps;
 using CalmClinic.Game.Makeover.Strokes;
 

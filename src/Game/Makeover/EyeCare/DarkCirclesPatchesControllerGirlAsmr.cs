@@ -11,8 +11,8 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
 
     private static readonly Vector2 rightPatchMainPos = new(1.183f, 0.069f);
     private static readonly Vector2 leftPatchMainPos = new(-1.147f, 0.077f);
-    private static readonly Vector2 RightPatchMainPosBlackLady = new(1.306f, 0.204f);
-    private static readonly Vector2 LeftPatchMainPosBlackLady = new(-1.03f, 0.177f);
+    private static readonly Vector2 _rightPatchMainPosBlackLady = new(1.306f, 0.204f);
+    private static readonly Vector2 _leftPatchMainPosBlackLady = new(-1.03f, 0.177f);
 
     public required EyePatch rightPatch { get; init; }
 
@@ -24,7 +24,7 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
 
     /// <summary>The patches' local places under the eyes.</summary>
     public static (Vector2 Right, Vector2 Left) MainPositions(bool blackLady) =>
-        blackLady ? (RightPatchMainPosBlackLady, LeftPatchMainPosBlackLady) : (rightPatchMainPos, leftPatchMainPos);
+        blackLady ? (_rightPatchMainPosBlackLady, _leftPatchMainPosBlackLady) : (rightPatchMainPos, leftPatchMainPos);
 
     protected override IEnumerable<Wait> Perform()
     {

@@ -17,7 +17,7 @@ public static class EyeCareModules
         var sore = patient.Trouble("red-eye", Depth.OnFeatures).Tagged("Right").WithCircle(0.35f, enabled: false);
         var rig = stage.AddRig(ToolLayout.UsualRest, EyedropsControllerGirlAsmr.Rest);
         var dropper = rig.AddTool(Props.Tools["dropper-bottle"], EyedropsControllerGirlAsmr.Rest).WithBox(1.8f, 2.8f, enabled: false);
-        var fall = EyedropsControllerGirlAsmr.dropPosition.Rotated(EyedropsControllerGirlAsmr.DroppingRotation);
+        var fall = EyedropsControllerGirlAsmr.dropPosition.Rotated(EyedropsControllerGirlAsmr._droppingRotation);
         dropper.With(new EyedropsControllerGirlAsmr
         {
             dragingObjectGirlAsmr = dropper.AddDrag(EyedropsControllerGirlAsmr.Rest),
@@ -25,7 +25,7 @@ public static class EyeCareModules
             rightEye = sore,
             correctRightEye = Props.Troubles["clear-eye"],
             drop = () => Props.Cosmetics["drop"].ToObject().At(dropper.TipPoint).Scaled(0.3f)
-                .Turned(-EyedropsControllerGirlAsmr.DroppingRotation),
+                .Turned(-EyedropsControllerGirlAsmr._droppingRotation),
             rightEyePosition = rig.ToLocal(eye) - fall,
             tap = dropper.AddTapPrompt(),
             dragToPoint = stage.AddCarryPrompt(dropper, sore),

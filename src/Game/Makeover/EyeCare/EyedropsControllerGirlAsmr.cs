@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Makeover.EyeCare;
 /// <summary>The dropper that is carried to a sore eye, where one tap lets two drops fall and cures it.</summary>
 public sealed class EyedropsControllerGirlAsmr : CarriedStep
 {
-    public const float DroppingRotation = 160;
+    public const float _droppingRotation = 160;
 
     public static readonly Vector2 Rest = new(0, -1);
 
@@ -53,7 +53,7 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
     private void DisableMovement()
     {
         dragingObjectGirlAsmr.canDrag = false;
-        Owner.Tilt(DroppingRotation);
+        Owner.Tilt(_droppingRotation);
     }
 
     /// <summary>The rest of the dose needs no further tap.</summary>

@@ -7,7 +7,7 @@ namespace CalmClinic.Game.Makeover.LevelList;
 /// <summary>Lays out the hub's list of makeover levels: a card with a poster for each.</summary>
 public static class LevelListLayout
 {
-    private const float Pitch = ScrollReactAnimation.ThresholdValue;
+    private const float Pitch = ScrollReactAnimation._thresholdValue;
 
     private static readonly Vector2 CardSize = new(620, 470);
     private static readonly Vector2 PosterSize = new(572, 336);

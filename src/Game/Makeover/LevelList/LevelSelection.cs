@@ -25,7 +25,7 @@ public sealed class LevelSelection : Component
     public void AddListenerToLevelButton()
     {
         HubSounds.Play(HubSounds.LevelSelectionButton);
-        LoadingCanvas.Instance.LoadingPanel.Show();
+        LoadingCanvas.Instance.loadingPanel.Show();
         Store.SetInt(StoredKeys.MakeoverLevel, internalActivityNumber);
         LoadingCanvas.Instance.StartLoading(() => Stage.Load(SceneNames.Makeover));
     }

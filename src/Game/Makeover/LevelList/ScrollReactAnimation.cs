@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common;
-using CalmClinic.Game.Makeover.Runner;
 
 namespace CalmClinic.Game.Makeover.LevelList;
 
@@ -7,7 +6,7 @@ namespace CalmClinic.Game.Makeover.LevelList;
 public sealed class ScrollReactAnimation(ScrollList list, IReadOnlyList<Button> selectionButtons) : Component
 {
     /// <summary>The list's pixels for each level.</summary>
-    public const float ThresholdValue = 500;
+    public const float _thresholdValue = 500;
 
     private const float ScrollSeconds = 0.5f;
 
@@ -19,7 +18,7 @@ public sealed class ScrollReactAnimation(ScrollList list, IReadOnlyList<Button> 
     {
         DisableAllButtons();
         var currentScrollNumber = Store.GetInt(StoredKeys.NextMakeover);
-        var goal = ThresholdValue * currentScrollNumber;
+        var goal = _thresholdValue * currentScrollNumber;
         this.TweenValue(list.Offset, goal, ScrollSeconds, offset => list.Offset = offset, Ease.Linear).Then(EnableAllButtons);
     }
 

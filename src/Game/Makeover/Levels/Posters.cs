@@ -1,6 +1,5 @@
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Selection;
-using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Levels;
 

@@ -34,8 +34,8 @@ public static class InjectionModule
             patch = module.Add(Props.Troubles["numbing-patch"]).At(mark.Position + reach * 0.08f).Ordered(2).Hidden(),
             moveUp = module.AddSwipePrompt(SwipePlace, Motion.Up),
             moveDown = module.AddSwipePrompt(SwipePlace, Motion.Down),
-            InjectionPositionOnMark = onMark - reach * 0.05f,
-            InjectionPosition = onMark + reach * 0.15f,
+            _injectionPositionOnMark = onMark - reach * 0.05f,
+            _injectionPosition = onMark + reach * 0.15f,
             Recovery = AddRoughness(patient.Face, patient.Look),
         });
     }

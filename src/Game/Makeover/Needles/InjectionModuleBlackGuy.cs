@@ -9,17 +9,17 @@ namespace CalmClinic.Game.Makeover.Needles;
 /// </summary>
 public sealed class InjectionModuleBlackGuy : CarriedStep
 {
-    public const float InjectionDefaultPositionX = 1.222f;
-    public const float InjectionInBottlePositionY = 0.5f;
+    public const float _injectionDefaultPositionX = 1.222f;
+    public const float _injectionInBottlePositionY = 0.5f;
     public const float WorkingAngle = 13;
     public const float EmptySerumY = 0.98938f;
 
     public static readonly Vector2 FilledRest = new(0, 1.7f);
     public static readonly Vector2 PlungerIn = new(-0.015f, -2.08f);
 
-    private const float InjectionOnBottlePositionY = 1.617f;
-    private const float InjectionOnBottleRotationZ = 180;
-    private const float InjectionHandlePositionY = -4.36f;
+    private const float _injectionOnBottlePositionY = 1.617f;
+    private const float _injectionOnBottleRotationZ = 180;
+    private const float _injectionHandlePositionY = -4.36f;
     private const float FullSerumY = -0.54f;
     private const float FlipSeconds = 0.8f;
     private const float DrawSeconds = 0.6f;
@@ -39,12 +39,12 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
 
     public required SceneObject moveDown { get; init; }
 
-    public float BottleDefaultPositionX { get; init; }
+    public float _bottleDefaultPositionX { get; init; }
 
-    public Vector2 InjectionPositionOnMark { get; init; } = new(1.85f, -3.09f);
+    public Vector2 _injectionPositionOnMark { get; init; } = new(1.85f, -3.09f);
 
     /// <summary>The syringe pushed in.</summary>
-    public Vector2 InjectionPosition { get; init; } = new(1.548f, -1.801f);
+    public Vector2 _injectionPosition { get; init; } = new(1.548f, -1.801f);
 
     public required Recovery Recovery { get; init; }
 
@@ -55,7 +55,7 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
         yield return Carry(null, "Finish");
         patch.Show();
         injectionMark.Hide();
-        yield return Owner.Glide(InjectionPositionOnMark);
+        yield return Owner.Glide(_injectionPositionOnMark);
         yield return Wait.For(Inject());
         patch.Hide();
         Owner.GlideAway();
@@ -67,16 +67,16 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
 
     private IEnumerable<Wait> Fill()
     {
-        var overBottle = Owner.Parent!.ToWorld(new(0, InjectionOnBottlePositionY));
-        bottle.GlideX(BottleDefaultPositionX);
-        yield return Owner.GlideX(InjectionDefaultPositionX);
-        Owner.Tilt(InjectionOnBottleRotationZ, FlipSeconds);
+        var overBottle = Owner.Parent!.ToWorld(new(0, _injectionOnBottlePositionY));
+        bottle.GlideX(_bottleDefaultPositionX);
+        yield return Owner.GlideX(_injectionDefaultPositionX);
+        Owner.Tilt(_injectionOnBottleRotationZ, FlipSeconds);
         yield return Owner.JumpTo(overBottle, height: 1, jumps: 1, FlipSeconds, Ease.OutBack);
         yield return Swipe(Motion.Down, moveDown);
-        yield return Owner.GlideY(InjectionInBottlePositionY, DrawSeconds);
+        yield return Owner.GlideY(_injectionInBottlePositionY, DrawSeconds);
 
         yield return Swipe(Motion.Up, moveUp);
-        injectionInner.GlideY(InjectionHandlePositionY, DrawSeconds);
+        injectionInner.GlideY(_injectionHandlePositionY, DrawSeconds);
         yield return Wait.For(MoveSerum("InjectionSucking", FullSerumY, 1, DrawSeconds));
         Owner.GlideInto(FilledRest, WorkingAngle);
         yield return bottle.GlideX(-Glides.Away);
@@ -85,11 +85,11 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
     private IEnumerable<Wait> Inject()
     {
         yield return Swipe(Motion.Up, moveUp);
-        yield return Owner.Glide(InjectionPosition);
+        yield return Owner.Glide(_injectionPosition);
         yield return Swipe(Motion.Up, moveUp);
         injectionInner.Glide(PlungerIn);
         yield return Wait.For(MoveSerum("InjectionApply", EmptySerumY, 0, 1));
-        yield return Owner.Glide(InjectionPositionOnMark).Delay(1);
+        yield return Owner.Glide(_injectionPositionOnMark).Delay(1);
     }
 
     private IEnumerable<Wait> MoveSerum(string sound, float y, float fullness, float seconds)

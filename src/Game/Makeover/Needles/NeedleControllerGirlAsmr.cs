@@ -35,7 +35,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     /// <summary>First brings the right eye close.</summary>
     public bool delayStart { get; init; }
 
-    public SceneObject CurrentPimple => Reached;
+    public SceneObject _currentPimple => Reached;
 
     private Animator needleAnimator => Owner.Animator;
 
@@ -44,7 +44,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
         Blinking?.EyesClosed();
         Sounds.PlaySoundWithID("pimpleHitSound");
         Haptics.VibrateMedium();
-        currentMark = Stage.Spawn(needleMark, CurrentPimple);
+        currentMark = Stage.Spawn(needleMark, _currentPimple);
         currentPosition = Owner.LocalPosition;
         Owner.GlideX(AsideX).Then(EnablePinching);
     }
@@ -102,7 +102,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     private void EnablePinching()
     {
         Blinking?.EyesOpen();
-        var hint = pimpleCount == 1 ? Stage.Spawn(pinchIndication, CurrentPimple).At(PinchHintPlace) : null;
-        pinchControllerGirlAsmr.Await(CurrentPimple, hint, Proceed);
+        var hint = pimpleCount == 1 ? Stage.Spawn(pinchIndication, _currentPimple).At(PinchHintPlace) : null;
+        pinchControllerGirlAsmr.Await(_currentPimple, hint, Proceed);
     }
 }

@@ -47,7 +47,7 @@ public static class PimpleModules
         var tip = needle.TipPoint;
         return new Clip(NeedleControllerGirlAsmr.PrickClip, PrickSeconds).AtEnd(AnimationEventsGirlAsmr.OnNeedleClick).Drive(time =>
         {
-            var (share, miss) = (time / PrickSeconds, needle.ToLocal(controller.CurrentPimple.Position) - tip);
+            var (share, miss) = (time / PrickSeconds, needle.ToLocal(controller._currentPimple.Position) - tip);
             picture.LocalPosition = miss * share - tip * DrawBack * float.SinPi(share);
         });
     }

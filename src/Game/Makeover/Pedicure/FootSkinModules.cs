@@ -5,7 +5,6 @@ using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Tissues;
 using CalmClinic.Game.FootGhost.Foot.Tubes;
-using CalmClinic.Game.Makeover.Coating;
 using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Pedicure;

@@ -8,10 +8,10 @@ public sealed class RemedyMakingGirlAsmr : Step
 {
     public const float TableX = -20;
     public const float PouringAngle = -100;
-    public const float SpoonRotation = 151.958f;
+    public const float _spoonRotation = 151.958f;
 
-    public static readonly Vector2 SpoonMovePosition = new(-0.662f, 0.593f);
-    public static readonly Vector2 SpoonScale = new(1.20706f, 1.20032f);
+    public static readonly Vector2 _spoonMovePosition = new(-0.662f, 0.593f);
+    public static readonly Vector2 _spoonScale = new(1.20706f, 1.20032f);
 
     private const float PanSeconds = 0.2f;
     private const float PourSeconds = 2;
@@ -119,8 +119,8 @@ public sealed class RemedyMakingGirlAsmr : Step
 
     private IEnumerable<Wait> MoveSpoon()
     {
-        simpleSpoon.ScaleTo(SpoonScale, 1, Ease.Linear);
-        yield return simpleSpoon.GlideInto(SpoonMovePosition, SpoonRotation);
+        simpleSpoon.ScaleTo(_spoonScale, 1, Ease.Linear);
+        yield return simpleSpoon.GlideInto(_spoonMovePosition, _spoonRotation);
         simpleSpoon.Hide();
         mixingSpoon.Show();
     }

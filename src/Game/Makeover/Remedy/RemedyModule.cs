@@ -47,9 +47,9 @@ public static class RemedyModule
     private static SceneObject AddMixingSpoon(SceneObject table, SceneObject spoon, SceneObject[] unmixed)
     {
         var stages = Things.All("mixture-");
-        var dipped = spoon.Add("Mixing Spoon").At(RemedyMakingGirlAsmr.SpoonMovePosition).Hidden();
-        var picture = dipped.AddProp(Things["spoon-dipped"]).Turned(RemedyMakingGirlAsmr.SpoonRotation)
-            .Scaled(RemedyMakingGirlAsmr.SpoonScale.X)
+        var dipped = spoon.Add("Mixing Spoon").At(RemedyMakingGirlAsmr._spoonMovePosition).Hidden();
+        var picture = dipped.AddProp(Things["spoon-dipped"]).Turned(RemedyMakingGirlAsmr._spoonRotation)
+            .Scaled(RemedyMakingGirlAsmr._spoonScale.X)
             .Place("SpoonMove", it => it.TweenValue(0, 360, 1, turn => it.LocalPosition = Round(turn), Ease.Linear).Loop())
             .Place("SpoonRotate", it => it.TurnBy(30, 0.5f, Ease.InOutSine).Yoyo());
         var progress = table.Parent!.AddCanvas().AddProgressBar(new(0, -330), 460);

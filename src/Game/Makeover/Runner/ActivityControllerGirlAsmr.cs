@@ -50,7 +50,7 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     public void ReplayButtonPressed() => Leave(Stage.Name);
 
-    public void OnSettingButtonClicked() => SettingPanel.Instance.OpenSettingPanel();
+    public void OnSettingButtonClicked() => SettingPanel.instance.OpenSettingPanel();
 
     protected override void OnCreated()
     {

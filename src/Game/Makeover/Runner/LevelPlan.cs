@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Levels;
-using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Runner;
 

@@ -1,7 +1,3 @@
-using CalmClinic.Game.Makeover.Needles;
-using CalmClinic.Game.Makeover.Offers;
-using CalmClinic.Game.Makeover.Swabs;
-
 namespace CalmClinic.Game.Makeover.Runner;
 
 /// <summary>Every step module of the makeover, grouped by the character or body part that it serves.</summary>

@@ -126,7 +126,7 @@ public static class SelectionModules
         strip.Row.Named(name);
 
         var offer = RewardOffer.Add(canvas, "Unlock", "Watch a short video\nto keep this one for good.");
-        var confirmation = offer.Root.Attach(new RewardPanelController { RewardButton = offer.Watch });
+        var confirmation = offer.Root.Attach(new RewardPanelController { rewardButton = offer.Watch });
         offer.Watch.OnClick(confirmation.OnRewardADButtonPressed);
         offer.Close.OnClick(offer.Root.Hide);
         for (var i = FreeChoices; i < choices; i++)

@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Effects;
-using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Makeover.Bowls;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Coating;

@@ -18,7 +18,7 @@ public abstract class Step : Component, ITakesPress
 
     protected static AudioManagerGirlAsmr Sounds => AudioManagerGirlAsmr.Instance;
 
-    protected static VibrationManager Haptics => VibrationManager.Instance;
+    protected static VibrationManager Haptics => VibrationManager.instance;
 
     protected static EyeBlinkingGirlAsmr? Blinking => EyeBlinkingGirlAsmr.Instance;
 

@@ -7,7 +7,7 @@ namespace CalmClinic.Game.Makeover.Swabs;
 public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
 {
     public static readonly Vector2 GroupRest = new(0, -1.3f);
-    public static readonly Vector2 CollisionPos = new(1.845f, -0.478f);
+    public static readonly Vector2 _collisionPos = new(1.845f, -0.478f);
 
     public static EyeMucusRemovalGirlAsmr Instance => Live<EyeMucusRemovalGirlAsmr>.Required;
 
@@ -45,7 +45,7 @@ public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
         eyeMucusDuplicate.Show();
         eyeMucusMain.Hide();
         yield return Carry(handIndication, "Mucus");
-        yield return bud.Glide(CollisionPos, 0.5f);
+        yield return bud.Glide(_collisionPos, 0.5f);
 
         // The halted clip pins the bud to the eye, although the drag is still armed.
         (eyeBudAnimator.Enabled, eyeBudAnimator.Speed) = (true, 0);

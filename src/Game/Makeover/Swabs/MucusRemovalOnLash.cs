@@ -8,12 +8,12 @@ public sealed class MucusRemovalOnLash : Swab
 {
     public static readonly WorkingPose Pose = new(new(0, -2.41f), new(2.292f, 1.25f), 93.642f);
 
-    private int spriteCounter;
+    private int _spriteCounter;
 
     /// <summary>The mucus after each stroke.</summary>
     public required IReadOnlyList<Sprite> mucusLayers { get; init; }
 
-    public void SpriteChange() => mucusMain.Sprite = mucusLayers[spriteCounter++];
+    public void SpriteChange() => mucusMain.Sprite = mucusLayers[_spriteCounter++];
 
     public void AnimatorPause()
     {

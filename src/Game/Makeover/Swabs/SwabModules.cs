@@ -27,13 +27,13 @@ public static class SwabModules
         var rig = module.AddRig(default);
         var group = rig.AddInWings("Swab", EyeMucusRemovalGirlAsmr.GroupRest);
         var bud = group.AddTool(Props.Tools["cotton-bud"], lean: 30);
-        rig.At(FaceMap.RightEye + Corner - bud.TipPoint - EyeMucusRemovalGirlAsmr.CollisionPos - EyeMucusRemovalGirlAsmr.GroupRest);
+        rig.At(FaceMap.RightEye + Corner - bud.TipPoint - EyeMucusRemovalGirlAsmr._collisionPos - EyeMucusRemovalGirlAsmr.GroupRest);
         bud.At(rig.ToLocal(ToolLayout.UsualRest) - EyeMucusRemovalGirlAsmr.GroupRest);
         var drag = bud.AddDrag(bud.LocalPosition);
 
         // The group, which holds the step, must hear of the bud's contacts.
         bud.Get<Body>().Enabled = false;
-        bud.AnimatedOnCue(Wipe("BudMovement", bud, EyeMucusRemovalGirlAsmr.CollisionPos, carried, towards: -1, zoom: 1)
+        bud.AnimatedOnCue(Wipe("BudMovement", bud, EyeMucusRemovalGirlAsmr._collisionPos, carried, towards: -1, zoom: 1)
             .AtEnd(AnimationEventsGirlAsmr.EyeMucusRemovalEvent));
         group.WithBody().With(new EyeMucusRemovalGirlAsmr
         {

@@ -12,8 +12,8 @@ public sealed class TattooController : Component
     private const float PlacingSeconds = 0.5f;
     private const float CelebrationSeconds = 3;
 
-    private int randomTattooPoint;
-    private int randomTattoo;
+    private int _randomTattooPoint;
+    private int _randomTattoo;
     private bool ending;
 
     public static TattooController Instance => Live<TattooController>.Required;
@@ -53,9 +53,9 @@ public sealed class TattooController : Component
 
     private static UiManagerGirlAsmr Cover => UiManagerGirlAsmr.Instance;
 
-    private SceneObject Point => tattooPointsReferences[randomTattooPoint];
+    private SceneObject Point => tattooPointsReferences[_randomTattooPoint];
 
-    private SceneObject Layer => tattooLayers[randomTattoo];
+    private SceneObject Layer => tattooLayers[_randomTattoo];
 
     public void EndTattooPainting()
     {
@@ -87,9 +87,9 @@ public sealed class TattooController : Component
     protected override void OnFirstFrame()
     {
         dummy.Show();
-        randomTattooPoint = Dice.Below(tattooPointsReferences.Count);
-        randomTattoo = Dice.Below(hintBoxReferences.Count);
-        hintBoxRefImage.Sprite = Point.Sprite = hintBoxReferences[randomTattoo];
+        _randomTattooPoint = Dice.Below(tattooPointsReferences.Count);
+        _randomTattoo = Dice.Below(hintBoxReferences.Count);
+        hintBoxRefImage.Sprite = Point.Sprite = hintBoxReferences[_randomTattoo];
         hintBox.Show();
         endActivityButton.OnClick(EndActivity);
         replayActivityButton.OnClick(ReplayActivity);

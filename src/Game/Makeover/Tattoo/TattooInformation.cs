@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Makeover.Tattoo;
 /// <summary>Takes the player through one design, part by part, and offers each part's inks.</summary>
 public sealed class TattooInformation : Component
 {
-    private int currentPart;
+    private int _currentPart;
 
     public required SceneObject mainPanel { get; init; }
 
@@ -22,9 +22,9 @@ public sealed class TattooInformation : Component
     /// <summary>The gun's ink window.</summary>
     public required SceneObject tattooGunInnerSprite { get; init; }
 
-    public IndividualPartInformation Part => partInformation[currentPart];
+    public IndividualPartInformation Part => partInformation[_currentPart];
 
-    private static SceneObject NextButton => TattooController.Instance.nextButton;
+    private static SceneObject nextButton => TattooController.Instance.nextButton;
 
     public void ButtonSelector(int button)
     {
@@ -39,10 +39,10 @@ public sealed class TattooInformation : Component
     public void NextButtonClicked()
     {
         Part.tattooPainter.Enabled = false;
-        NextButton.Hide();
-        if (currentPart < partInformation.Count - 1)
+        nextButton.Hide();
+        if (_currentPart < partInformation.Count - 1)
         {
-            currentPart++;
+            _currentPart++;
             buttonsParent.DestroyChildren();
             OfferColours();
         }
@@ -55,7 +55,7 @@ public sealed class TattooInformation : Component
     protected override void OnFirstFrame()
     {
         OfferColours();
-        NextButton.OnClick(NextButtonClicked);
+        nextButton.OnClick(NextButtonClicked);
     }
 
     private void OfferColours()

@@ -14,7 +14,7 @@ public sealed class TattooPainter : PixelPainter
 
     private const byte HalfAlpha = 128;
 
-    private bool end = true;
+    private bool _end = true;
     private bool pressed;
 
     /// <summary>Points the part out until the first stroke.</summary>
@@ -47,7 +47,7 @@ public sealed class TattooPainter : PixelPainter
 
         // The click that chose the first ink began before this painter did, and is no stroke.
         pressed |= Pointer.Pressed;
-        if (Pointer.Released && pressed && end)
+        if (Pointer.Released && pressed && _end)
         {
             Count();
         }
@@ -63,7 +63,7 @@ public sealed class TattooPainter : PixelPainter
         indication.Hide();
         if (PixelCount >= TotalPixel)
         {
-            end = false;
+            _end = false;
             TattooController.Instance.nextButton.Show();
         }
     }

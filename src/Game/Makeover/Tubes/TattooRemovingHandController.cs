@@ -6,14 +6,14 @@ namespace CalmClinic.Game.Makeover.Tubes;
 /// <summary>The hand that rubs the cream into one cheek and then the other, for as long as the pointer is held.</summary>
 public sealed class TattooRemovingHandController : Step
 {
-    public const string HandRightSideFace = "HandMovementRightSideFace";
-    public const string HandLeftSideFace = "HandMovementLeftSideFace";
+    public const string _handRightSideFace = "HandMovementRightSideFace";
+    public const string _handLeftSideFace = "HandMovementLeftSideFace";
 
     /// <summary>The id of the tween on each side's cream that spreads it.</summary>
     public const string Spreading = "Spread";
 
-    public static readonly Vector2 RightFaceSide = new(1.5f, -5.36f);
-    public static readonly Vector2 LeftFaceSide = new(-1.5f, -5.36f);
+    public static readonly Vector2 _rightFaceSide = new(1.5f, -5.36f);
+    public static readonly Vector2 _leftFaceSide = new(-1.5f, -5.36f);
 
     private const int DropsPerSide = 3;
 
@@ -42,16 +42,16 @@ public sealed class TattooRemovingHandController : Step
     {
         Rubbing.Advanced += OnRubbed;
         Rubbing.Released += OnPaused;
-        yield return Owner.Glide(RightFaceSide);
-        StartSide(HandRightSideFace, rightSideCream);
+        yield return Owner.Glide(_rightFaceSide);
+        StartSide(_handRightSideFace, rightSideCream);
     }
 
     private IEnumerable<Wait> CrossOver()
     {
         FinishSide(drops.Take(DropsPerSide));
-        yield return Owner.Glide(LeftFaceSide);
+        yield return Owner.Glide(_leftFaceSide);
         Owner.Mirrored();
-        StartSide(HandLeftSideFace, leftSideCream);
+        StartSide(_handLeftSideFace, leftSideCream);
     }
 
     private void StartSide(string clip, SceneObject cream)

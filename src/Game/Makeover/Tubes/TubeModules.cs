@@ -73,8 +73,8 @@ public static class TubeModules
 
     private static SceneObject AddHand(SceneObject module, Patient patient, IReadOnlyList<SceneObject> smears)
     {
-        var hand = module.AddRig(HandOnCheek, TattooRemovingHandController.RightFaceSide).AddTool(Props.Cosmetics["rubbing-hand"])
-            .At(TattooRemovingHandController.RightFaceSide.X, -13).Hidden().AnimatedOnCue();
+        var hand = module.AddRig(HandOnCheek, TattooRemovingHandController._rightFaceSide).AddTool(Props.Cosmetics["rubbing-hand"])
+            .At(TattooRemovingHandController._rightFaceSide.X, -13).Hidden().AnimatedOnCue();
         var squelching = hand.AddSpeaker(SkinSounds.CreamLoop, loop: true);
         var controller = hand.Attach(new TattooRemovingHandController
         {
@@ -84,8 +84,8 @@ public static class TubeModules
             drops = smears,
             holdIndication = module.AddHoldHint(new(0, -3.8f)).Hidden(),
         });
-        hand.Animator.Add(Rub(TattooRemovingHandController.HandRightSideFace, hand.Child("Picture")).AtEnd(controller.RightFaceSideDone))
-            .Add(Rub(TattooRemovingHandController.HandLeftSideFace, hand.Child("Picture")).AtEnd(controller.LeftFaceSideDone));
+        hand.Animator.Add(Rub(TattooRemovingHandController._handRightSideFace, hand.Child("Picture")).AtEnd(controller.RightFaceSideDone))
+            .Add(Rub(TattooRemovingHandController._handLeftSideFace, hand.Child("Picture")).AtEnd(controller.LeftFaceSideDone));
         return hand;
     }
 

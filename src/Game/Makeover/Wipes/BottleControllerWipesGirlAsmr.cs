@@ -8,10 +8,10 @@ namespace CalmClinic.Game.Makeover.Wipes;
 /// </summary>
 public sealed class BottleControllerWipesGirlAsmr : Step
 {
-    public const float MoveRotation = 119;
+    public const float _moveRotation = 119;
 
-    public static readonly Vector2 DefaultPosition = new(1.37f, -1.04f);
-    public static readonly Vector2 MovePosition = new(1.29f, 1.73f);
+    public static readonly Vector2 _defaultPosition = new(1.37f, -1.04f);
+    public static readonly Vector2 _movePosition = new(1.29f, 1.73f);
 
     private const float TipSeconds = 0.8f;
     private const float FallSeconds = 0.6f;
@@ -40,14 +40,14 @@ public sealed class BottleControllerWipesGirlAsmr : Step
 
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Owner.Glide(DefaultPosition, 0.5f);
+        yield return Owner.Glide(_defaultPosition, 0.5f);
         yield return Tap(capCollider, capOpenIndication);
         Sounds.PlaySoundWithID("SpoiledEyeLipsBottleCapOpen");
         Haptics.VibrateMedium();
         lid.Sprite = lidOpen;
         yield return Wait.Seconds(0.2f);
         yield return Swipe(Motion.Left, swipeLeftIndication);
-        yield return Owner.GlideInto(MovePosition, MoveRotation, TipSeconds);
+        yield return Owner.GlideInto(_movePosition, _moveRotation, TipSeconds);
 
         yield return Wait.Seconds(0.3f);
         yield return Wait.For(Drip(wetness: 0.5f));
@@ -55,7 +55,7 @@ public sealed class BottleControllerWipesGirlAsmr : Step
         yield return Wait.For(Drip(wetness: 1));
 
         simpleWipe.Hide();
-        yield return Owner.GlideInto(DefaultPosition, 0, TipSeconds);
+        yield return Owner.GlideInto(_defaultPosition, 0, TipSeconds);
         yield return Owner.GlideAway();
         yield return liquidWipe.Glide(Vector2.Zero, 0.5f);
         mainObject.Show();

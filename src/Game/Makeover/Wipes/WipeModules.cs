@@ -30,9 +30,9 @@ public static class WipeModules
 
         var wipes = module.AddRig(WipeRest);
         var wipe = wipes.AddInWings("Wipe");
-        var bottle = wipes.AddTool(art["toner-bottle"], BottleControllerWipesGirlAsmr.DefaultPosition)
+        var bottle = wipes.AddTool(art["toner-bottle"], BottleControllerWipesGirlAsmr._defaultPosition)
             .WithBox(1.6f, 2.6f, enabled: false).Hidden();
-        var nozzle = BottleControllerWipesGirlAsmr.MovePosition + bottle.TipPoint.Rotated(BottleControllerWipesGirlAsmr.MoveRotation);
+        var nozzle = BottleControllerWipesGirlAsmr._movePosition + bottle.TipPoint.Rotated(BottleControllerWipesGirlAsmr._moveRotation);
         module.With(new SpongeControllerGirlAsmr(wipe, bottle, eyes));
         bottle.With(new BottleControllerWipesGirlAsmr
         {

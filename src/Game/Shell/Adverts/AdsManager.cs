@@ -10,7 +10,7 @@ public sealed class AdsManager : Component
 {
     private const int SceneAfterStartUp = 1;
 
-    private NetworkAdsProvider? adsProvider;
+    private NetworkAdsProvider? _adsProvider;
     private int userAge;
 
     public static AdsManager Instance => Live<AdsManager>.Required;
@@ -19,27 +19,27 @@ public sealed class AdsManager : Component
 
     public StoreBPrivacyPolicyAccount StoreBPrivacyPolicyAccount { get; init; }
 
-    public string CustomAdPrivacyPolicy { get; init; } = "";
+    public string customAdPrivacyPolicy { get; init; } = "";
 
-    public bool EnableAppOpenAD { get; init; } = true;
+    public bool enableAppOpenAD { get; init; } = true;
 
-    public Account AccountName { get; init; } = Account.None;
+    public Account accountName { get; init; } = Account.None;
 
     public GameBanner GameBanner { get; init; } = GameBanner.AutoInitialize;
 
     public BannerPlacement BannerPlacement { get; private set; } = BannerPlacement.Bottom;
 
-    public SplashSceneSwitcher SplashSceneSwitch { get; init; } = SplashSceneSwitcher.Disable;
+    public SplashSceneSwitcher splashSceneSwitch { get; init; } = SplashSceneSwitcher.Disable;
 
-    public float SplashSceneSwitchTime { get; init; } = 6;
+    public float splashSceneSwitchTime { get; init; } = 6;
 
     public UserConsent UserConsent { get; init; } = UserConsent.None;
 
-    public Func<SceneObject>? ConsentDialogue { get; init; }
+    public Func<SceneObject>? consentDialogue { get; init; }
 
-    public bool IsSceneSwitchedForAppOpen { get; private set; }
+    public bool isSceneSwitchedForAppOpen { get; private set; }
 
-    private NetworkAdsProvider? Provider => CheckAccount() ? adsProvider : null;
+    private NetworkAdsProvider? Provider => CheckAccount() ? _adsProvider : null;
 
     /// <summary>Shows nothing and calls nothing back.</summary>
     public void ShowInterstitial(
@@ -105,12 +105,12 @@ public sealed class AdsManager : Component
     /// <summary>Whether there is an account; the lack of one is logged.</summary>
     internal bool CheckAccount()
     {
-        if (AccountName == Account.None)
+        if (accountName == Account.None)
         {
             Log.Error("No Account Selected!");
         }
 
-        return AccountName != Account.None;
+        return accountName != Account.None;
     }
 
     protected override void OnCreated()
@@ -120,9 +120,9 @@ public sealed class AdsManager : Component
             return;
         }
 
-        if (UserConsent == UserConsent.ShowConsent && ConsentDialogue is not null)
+        if (UserConsent == UserConsent.ShowConsent && consentDialogue is not null)
         {
-            Stage.Spawn(ConsentDialogue);
+            Stage.Spawn(consentDialogue);
         }
         else
         {
@@ -132,13 +132,13 @@ public sealed class AdsManager : Component
 
     private void InitializeAds()
     {
-        if (SplashSceneSwitch == SplashSceneSwitcher.Enable)
+        if (splashSceneSwitch == SplashSceneSwitcher.Enable)
         {
-            After(SplashSceneSwitchTime, LoadMainScene);
+            After(splashSceneSwitchTime, LoadMainScene);
         }
 
-        adsProvider = Owner.Attach(new NetworkAdsProvider(this));
-        adsProvider.Initialize();
+        _adsProvider = Owner.Attach(new NetworkAdsProvider(this));
+        _adsProvider.Initialize();
     }
 
     private void LoadMainScene()
@@ -148,7 +148,7 @@ public sealed class AdsManager : Component
             Stage.Load(SceneAfterStartUp);
         }
 
-        IsSceneSwitchedForAppOpen = true;
+        isSceneSwitchedForAppOpen = true;
     }
 
     private void MoveBanner(BannerPlacement placement)

@@ -18,7 +18,7 @@ public static class AdvertLayout
         var slider = frame.AddSlider(new(0, -56), 460, OldestAge);
         var confirm = frame.AddButton("Continue", width: 320).At(0, -188);
 
-        var consent = canvas.Attach(new ConsentManager { AgeCounter = age, ContinueButton = confirm.Button, ConsentDialogue = canvas });
+        var consent = canvas.Attach(new ConsentManager { ageCounter = age, continueButton = confirm.Button, consentDialogue = canvas });
         slider.WholeNumbers = true;
         slider.Changed += consent.OnSliderValueChange;
         consent.OnSliderValueChange(slider.Value);

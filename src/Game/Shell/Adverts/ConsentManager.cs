@@ -5,22 +5,22 @@ public sealed class ConsentManager : Component
 {
     private int userAge;
 
-    public required Label AgeCounter { get; init; }
+    public required Label ageCounter { get; init; }
 
-    public required Button ContinueButton { get; init; }
+    public required Button continueButton { get; init; }
 
-    public required SceneObject ConsentDialogue { get; init; }
+    public required SceneObject consentDialogue { get; init; }
 
     public void OnSliderValueChange(float value)
     {
-        AgeCounter.Text = $"{value} Year(s) old";
+        ageCounter.Text = $"{value} Year(s) old";
         userAge = (int)value;
-        ContinueButton.Interactable = value > 0;
+        continueButton.Interactable = value > 0;
     }
 
     public void OnConsentButtonPressed()
     {
         AdsManager.Instance.OnConsentUser(1, userAge);
-        ConsentDialogue.Hide();
+        consentDialogue.Hide();
     }
 }

@@ -8,23 +8,23 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
 
     private AdCallbacks interstitialCallbacks;
     private AdCallbacks rewardedCallbacks;
-    private AdvertUnit? bannerAdView;
-    private AdvertUnit? appOpenAd;
+    private AdvertUnit? _bannerAdView;
+    private AdvertUnit? _appOpenAd;
     private DelayedCall? pendingClose;
-    private bool isAppOpenAdLoaded;
-    private bool checkFirstTimeOpen;
-    private string privacyPolicyLink = "";
+    private bool _isAppOpenAdLoaded;
+    private bool _checkFirstTimeOpen;
+    private string _privacyPolicyLink = "";
 
     /// <summary>A full-screen advert is showing, or has only just closed.</summary>
-    public bool AdUnitShowing { get; private set; }
+    public bool _adUnitShowing { get; private set; }
 
     private static AdvertUnit Interstitial => Platform.Adverts.Unit(AdvertKind.Interstitial);
 
     private static AdvertUnit Rewarded => Platform.Adverts.Unit(AdvertKind.Rewarded);
 
-    private static AdvertUnit RewardedInterstitial => Platform.Adverts.Unit(AdvertKind.RewardedInterstitial);
+    private static AdvertUnit _rewardedInterstitial => Platform.Adverts.Unit(AdvertKind.RewardedInterstitial);
 
-    private bool HasAccount => facade.AccountName != Account.None;
+    private bool HasAccount => facade.accountName != Account.None;
 
     public void Initialize()
     {
@@ -32,25 +32,25 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
         {
             Platform.Adverts.RetriesRewardedLoads = true;
             SetADsAccountData();
-            Platform.Adverts.SetUp(new AdvertPrivacy(AsksUser: true, privacyPolicyLink, TermsAddress: ""), OnSetUpFinished);
+            Platform.Adverts.SetUp(new AdvertPrivacy(AsksUser: true, _privacyPolicyLink, TermsAddress: ""), OnSetUpFinished);
         }
     }
 
-    public void SetADsAccountData() => privacyPolicyLink = facade switch
+    public void SetADsAccountData() => _privacyPolicyLink = facade switch
     {
-        { AccountName: Account.StoreA, StoreAPrivacyPolicyAccount: StoreAPrivacyPolicyAccount.AddManually }
-            or { AccountName: Account.StoreB, StoreBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.AddManually }
-            => facade.CustomAdPrivacyPolicy,
-        { AccountName: Account.StoreA } => WebAddresses.PrivacyPolicyOf(facade.StoreAPrivacyPolicyAccount.ToString()),
-        { AccountName: Account.StoreB, StoreBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.Account1 } => WebAddresses.PrivacyPolicy,
+        { accountName: Account.StoreA, StoreAPrivacyPolicyAccount: StoreAPrivacyPolicyAccount.AddManually }
+            or { accountName: Account.StoreB, StoreBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.AddManually }
+            => facade.customAdPrivacyPolicy,
+        { accountName: Account.StoreA } => WebAddresses.PrivacyPolicyOf(facade.StoreAPrivacyPolicyAccount.ToString()),
+        { accountName: Account.StoreB, StoreBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.Account1 } => WebAddresses.PrivacyPolicy,
         _ => "",
     };
 
     /// <summary>A banner never completes, so its callbacks are not kept.</summary>
     public bool ShowBannerAd(AdCallbacks callbacks)
     {
-        bannerAdView?.Show();
-        return bannerAdView is not null;
+        _bannerAdView?.Show();
+        return _bannerAdView is not null;
     }
 
     public bool ShowInterstitialAd(AdCallbacks callbacks)
@@ -68,7 +68,7 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
 
     public bool ShowRewardedAd(AdCallbacks callbacks)
     {
-        var unit = RewardedInterstitial.IsLoaded ? RewardedInterstitial : Rewarded;
+        var unit = _rewardedInterstitial.IsLoaded ? _rewardedInterstitial : Rewarded;
         if (!unit.IsLoaded)
         {
             return false;
@@ -82,30 +82,30 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
     public void LoadBannerAD()
     {
         DropBanner();
-        bannerAdView = Platform.Adverts.CreateBanner(atTop: facade.BannerPlacement == BannerPlacement.Top);
-        bannerAdView.Happened += OnBannerEvent;
-        bannerAdView.Load();
+        _bannerAdView = Platform.Adverts.CreateBanner(atTop: facade.BannerPlacement == BannerPlacement.Top);
+        _bannerAdView.Happened += OnBannerEvent;
+        _bannerAdView.Load();
     }
 
     public void LoadInterstitialAD() => Interstitial.Load();
 
     public void LoadRewardedAD() => Rewarded.Load();
 
-    public void LoadRewardedInterstitialAD() => RewardedInterstitial.Load();
+    public void LoadRewardedInterstitialAD() => _rewardedInterstitial.Load();
 
     public void LoadAppOpenAD()
     {
         Log.Info("My Log: Loading App Open Ad...");
-        if (appOpenAd is null)
+        if (_appOpenAd is null)
         {
-            appOpenAd = Platform.Adverts.Unit(AdvertKind.AppOpen);
-            appOpenAd.Happened += OnAppOpenEvent;
+            _appOpenAd = Platform.Adverts.Unit(AdvertKind.AppOpen);
+            _appOpenAd.Happened += OnAppOpenEvent;
         }
 
-        appOpenAd.Load();
+        _appOpenAd.Load();
     }
 
-    public bool CheckRewardIsAvailable() => RewardedInterstitial.IsLoaded || IsReadyElseLoad(Rewarded);
+    public bool CheckRewardIsAvailable() => _rewardedInterstitial.IsLoaded || IsReadyElseLoad(Rewarded);
 
     public bool CheckInterstitialIsAvailable()
     {
@@ -113,29 +113,29 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
         return IsReadyElseLoad(Interstitial);
     }
 
-    public bool CheckBannerIsAvailable() => bannerAdView is not null;
+    public bool CheckBannerIsAvailable() => _bannerAdView is not null;
 
     public void HideBanner()
     {
         if (facade.CheckAccount())
         {
             Log.Info("Hiding...");
-            bannerAdView?.Hide();
+            _bannerAdView?.Hide();
         }
     }
 
-    public void ShowHideBanner() => bannerAdView?.Show();
+    public void ShowHideBanner() => _bannerAdView?.Show();
 
     public void DestroyBanner()
     {
-        if (facade.CheckAccount() && bannerAdView is not null)
+        if (facade.CheckAccount() && _bannerAdView is not null)
         {
             DropBanner();
             Log.Info("Banner AD Destroyed successfully!");
         }
     }
 
-    public void OnAdUnitClose() => AdUnitShowing = false;
+    public void OnAdUnitClose() => _adUnitShowing = false;
 
     protected override void OnFirstFrame()
     {
@@ -144,8 +144,8 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
             Platform.FocusChanged += OnApplicationFocus;
             Interstitial.Happened += OnInterstitialEvent;
             Rewarded.Happened += (happening, reason) => OnRewardEvent(Rewarded, happening, reason, AdvertEvent.OpenFailed);
-            RewardedInterstitial.Happened += (happening, reason) =>
-                OnRewardEvent(RewardedInterstitial, happening, reason, AdvertEvent.LoadFailed);
+            _rewardedInterstitial.Happened += (happening, reason) =>
+                OnRewardEvent(_rewardedInterstitial, happening, reason, AdvertEvent.LoadFailed);
         }
     }
 
@@ -201,37 +201,37 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
 
     private void OnAppOpenEvent(AdvertEvent happening, string reason)
     {
-        Follow(appOpenAd!, happening, reason, reloadAfter: null);
+        Follow(_appOpenAd!, happening, reason, reloadAfter: null);
         if (happening != AdvertEvent.Loaded)
         {
             return;
         }
 
-        isAppOpenAdLoaded = true;
-        if (!checkFirstTimeOpen && !facade.IsSceneSwitchedForAppOpen)
+        _isAppOpenAdLoaded = true;
+        if (!_checkFirstTimeOpen && !facade.isSceneSwitchedForAppOpen)
         {
-            checkFirstTimeOpen = true;
+            _checkFirstTimeOpen = true;
             Log.Info("My Log: Show App Open Ad on Start...");
-            Show(appOpenAd!);
+            Show(_appOpenAd!);
         }
     }
 
     private void OnApplicationFocus(bool gained)
     {
-        if (!gained || !facade.EnableAppOpenAD || checkFirstTimeOpen || AdUnitShowing)
+        if (!gained || !facade.enableAppOpenAD || _checkFirstTimeOpen || _adUnitShowing)
         {
             return;
         }
 
-        if (!isAppOpenAdLoaded || appOpenAd is null)
+        if (!_isAppOpenAdLoaded || _appOpenAd is null)
         {
             LoadAppOpenAD();
             return;
         }
 
         Log.Info($"My Log: Show App Open Ad with application focus : {gained}");
-        isAppOpenAdLoaded = false;
-        Show(appOpenAd);
+        _isAppOpenAdLoaded = false;
+        Show(_appOpenAd);
     }
 
     /// <summary>What every full-screen unit shares: the log, the quiet time however it ended, and loading the next advert.</summary>
@@ -244,7 +244,7 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
             pendingClose = After(QuietSecondsAfterAdvert, OnAdUnitClose);
         }
 
-        if (happening == AdvertEvent.Closed && unit == appOpenAd)
+        if (happening == AdvertEvent.Closed && unit == _appOpenAd)
         {
             LoadAppOpenAD();
         }
@@ -257,14 +257,14 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
     private void Show(AdvertUnit unit)
     {
         pendingClose?.Cancel();
-        AdUnitShowing = true;
+        _adUnitShowing = true;
         unit.Show();
     }
 
     private void DropBanner()
     {
-        bannerAdView?.Happened -= OnBannerEvent;
-        bannerAdView?.Hide();
-        bannerAdView = null;
+        _bannerAdView?.Happened -= OnBannerEvent;
+        _bannerAdView?.Hide();
+        _bannerAdView = null;
     }
 }

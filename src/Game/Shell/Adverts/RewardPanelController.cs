@@ -9,7 +9,7 @@ public sealed class RewardPanelController : Component
 
     public static RewardPanelController Instance => Live<RewardPanelController>.Required;
 
-    public required SceneObject RewardButton { get; init; }
+    public required SceneObject rewardButton { get; init; }
 
     public void OnRewardButtonPressed(SceneObject lockButton) => pressedLock = lockButton;
 
@@ -35,6 +35,6 @@ public sealed class RewardPanelController : Component
     protected override void OnEnabled()
     {
         Live<RewardPanelController>.Current = this;
-        RewardButton.Button.Interactable = AdsManager.Instance.CheckRewardIsAvailable();
+        rewardButton.Button.Interactable = AdsManager.Instance.CheckRewardIsAvailable();
     }
 }

@@ -12,6 +12,6 @@ public static class AudioLayout
             root.Add("AudioManager").With(new AudioManager(areaSounds));
 
         /// <summary>Adds the scene's <see cref="VibrationManager"/>, switched on.</summary>
-        public SceneObject AddVibration() => root.Add("VibrationManager").With(new VibrationManager { IsVibrate = true });
+        public SceneObject AddVibration() => root.Add("VibrationManager").With(new VibrationManager { _isVibrate = true });
     }
 }

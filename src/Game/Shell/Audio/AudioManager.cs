@@ -2,7 +2,9 @@ using CalmClinic.Game.Common.Sounds;
 
 namespace CalmClinic.Game.Shell.Audio;
 
-/// <summary>The player that lasts the whole game: the house music, the settings popup's clicks and the sounds that areas add to it.</summary>
+/// <summary>
+/// The player that lasts the whole game: the house music, the settings popup's clicks and the sounds that areas add to it.
+/// </summary>
 public sealed class AudioManager(params IEnumerable<Sound> areaSounds) : SoundBank([.. OwnSounds, .. areaSounds])
 {
     private static readonly Sound[] OwnSounds =
@@ -15,10 +17,10 @@ public sealed class AudioManager(params IEnumerable<Sound> areaSounds) : SoundBa
         new("Button Click", UiSounds.Click),
     ];
 
-    public static AudioManager Instance => Live<AudioManager>.Required;
+    public static AudioManager instance => Live<AudioManager>.Required;
 
     /// <summary>The click of a button that leaves its scene, which only this player outlasts.</summary>
-    public static void Click() => Instance.Play("Click");
+    public static void Click() => instance.Play("Click");
 
     public override void FeatureMusic() => Jukebox.SetHouseTune(MusicSource);
 

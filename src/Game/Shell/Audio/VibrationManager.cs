@@ -3,9 +3,9 @@ namespace CalmClinic.Game.Shell.Audio;
 /// <summary>A scene's haptic pulses, given while vibration is switched on.</summary>
 public sealed class VibrationManager : Component
 {
-    public static VibrationManager Instance => Live<VibrationManager>.Required;
+    public static VibrationManager instance => Live<VibrationManager>.Required;
 
-    public bool IsVibrate { get; set; }
+    public bool _isVibrate { get; set; }
 
     public void VibrateLight() => Pulse(HapticStrength.Light);
 
@@ -13,7 +13,7 @@ public sealed class VibrationManager : Component
 
     public void VibrateHeavy() => Pulse(HapticStrength.Heavy);
 
-    public void SetVibrationState(bool state) => IsVibrate = state;
+    public void SetVibrationState(bool state) => _isVibrate = state;
 
     protected override void OnCreated()
     {
@@ -25,7 +25,7 @@ public sealed class VibrationManager : Component
 
     private void Pulse(HapticStrength strength)
     {
-        if (IsVibrate)
+        if (_isVibrate)
         {
             World.Current.Services.Haptics.Pulse(strength);
         }

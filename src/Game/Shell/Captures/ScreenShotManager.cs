@@ -5,7 +5,7 @@ public sealed class ScreenShotManager : FinishPictures
 {
     private const float Delay = 1;
 
-    public static ScreenShotManager Instance => Live<ScreenShotManager>.Required;
+    public static ScreenShotManager instance => Live<ScreenShotManager>.Required;
 
     /// <summary>Everything that the player sees.</summary>
     public static Texture ReadScreen()

@@ -3,7 +3,7 @@ namespace CalmClinic.Game.Shell.Captures;
 /// <summary>The captures of the face, hand and care scenes. The newest one is the published one.</summary>
 public sealed class ScreenShotManagerNew : CameraPictures
 {
-    public static ScreenShotManagerNew Instance => Live<ScreenShotManagerNew>.Required;
+    public static ScreenShotManagerNew instance => Live<ScreenShotManagerNew>.Required;
 
     /// <summary>A new picture, which is not kept.</summary>
     public Texture GetScreenShot() => CaptureInOnePass();

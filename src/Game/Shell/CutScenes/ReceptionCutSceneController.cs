@@ -6,17 +6,17 @@ namespace CalmClinic.Game.Shell.CutScenes;
 /// <summary>Waits for the timeline on its object to stop, then opens a random one of the category's levels.</summary>
 public sealed class ReceptionCutSceneController(CategoryName categoryName, string sceneName, IReadOnlyList<int> levelNo) : Component
 {
-    private Timeline? timelinePlayer;
-    private bool switchScene = true;
+    private Timeline? _timelinePlayer;
+    private bool _switchScene = true;
 
-    protected override void OnFirstFrame() => timelinePlayer = Owner.Get<Timeline>();
+    protected override void OnFirstFrame() => _timelinePlayer = Owner.Get<Timeline>();
 
     protected override void OnFrame()
     {
         // A paused timeline is only waiting for the player's finger.
-        if (switchScene && timelinePlayer?.State == TimelineState.Stopped)
+        if (_switchScene && _timelinePlayer?.State == TimelineState.Stopped)
         {
-            switchScene = false;
+            _switchScene = false;
             OpenRandomLevel();
         }
     }

@@ -17,15 +17,15 @@ public sealed class GuidedTour(ReceptionSceneTutorialManager stages, Presenter s
     {
         stages.StartTutorial();
         yield return Wait.Until(() => shop.Canvas.Active);
-        stages.TutorialPanel.Hidden().SiblingIndex = ReceptionSceneTutorialManager.FrontIndex;
+        stages.tutorialPanel.Hidden().SiblingIndex = ReceptionSceneTutorialManager.FrontIndex;
         menu.HospitalDecorButton.Owner.Scaled(1).KillTweens();
         shop.Back.Hide();
         shop.Hint.Hide();
         stages.ShopGirlTutorial();
 
         // Any panel will do. Opening another item leaves the wall untappable, and waiting for the wall would then never end.
-        yield return Wait.Until(() => stages.WallHand.Active && IsAnyPanelOpen());
-        stages.WallHand.Hide();
+        yield return Wait.Until(() => stages.wallHand.Active && IsAnyPanelOpen());
+        stages.wallHand.Hide();
         ShopHand.Show();
         shopGirl.Say(2);
         yield return Wait.Until(() => !IsAnyPanelOpen());
@@ -36,6 +36,6 @@ public sealed class GuidedTour(ReceptionSceneTutorialManager stages, Presenter s
         HospitalDecorationGlobalManager.Instance.DisableAllSelectionPanels();
         Farewell.Show();
         yield return Wait.Until(() => Pointer.Pressed);
-        stages.TutorialPanel.Hide();
+        stages.tutorialPanel.Hide();
     }
 }

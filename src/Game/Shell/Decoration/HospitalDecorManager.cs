@@ -11,15 +11,15 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
     public event Action? Bought;
 
     /// <summary>The item is part of the room and can be tapped.</summary>
-    public bool IsActivated { get; private set; }
+    public bool isActivated { get; private set; }
 
-    public Collider? Collider2D { get; private set; }
+    public Collider? collider2D { get; private set; }
 
     public SceneObject UpgradePanel => upgradePanel;
 
     private static HospitalDecorationGlobalManager Shop => HospitalDecorationGlobalManager.Instance;
 
-    private IEnumerable<DecorationUpgradeDetails> Variants => decorDetailsList.SelectMany(entry => entry.DecorationUpgradeDetailsList);
+    private IEnumerable<DecorationUpgradeDetails> Variants => decorDetailsList.SelectMany(entry => entry.decorationUpgradeDetailsList);
 
     public void OnPress()
     {
@@ -30,7 +30,7 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
         }
     }
 
-    public void SetTappable(bool tappable) => Collider2D?.Enabled = tappable;
+    public void SetTappable(bool tappable) => collider2D?.Enabled = tappable;
 
     public void CloseSelectionPanel()
     {
@@ -51,8 +51,8 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
         CloseSelectionPanel();
         Store.SetInt(StoredKeys.Coins, balance - coins);
         MainMenuUI.Instance.UpdateCoins();
-        var variant = decorDetailsList[currentItem].DecorationUpgradeDetailsList[currentSelection];
-        variant.SelectionButton.Owner.Hide();
+        var variant = decorDetailsList[currentItem].decorationUpgradeDetailsList[currentSelection];
+        variant.selectionButton.Owner.Hide();
         Select(variant);
         Owner.KillTweens(complete: true);
         Owner.ScaleTo(1.1f, 0.3f, Ease.Linear).Yoyo(2);
@@ -63,8 +63,8 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
 
     public void ChangeSprite(int currentItem, int currentSelection)
     {
-        var variant = decorDetailsList[currentItem].DecorationUpgradeDetailsList[currentSelection];
-        if (!variant.IsBought)
+        var variant = decorDetailsList[currentItem].decorationUpgradeDetailsList[currentSelection];
+        if (!variant.isBought)
         {
             Log.Info("Not Bought");
             return;
@@ -74,49 +74,49 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
         HubSounds.Play(HubSounds.UpgradeItem);
     }
 
-    protected override void OnEnabled() => Collider2D = Owner.Attach(new HitBox { FollowsOutline = true });
+    protected override void OnEnabled() => collider2D = Owner.Attach(new HitBox { FollowsOutline = true });
 
-    protected override void OnDisabled() => Collider2D?.Destroy();
+    protected override void OnDisabled() => collider2D?.Destroy();
 
     protected override void OnFirstFrame()
     {
         closeButton.Clicked += CloseSelectionPanel;
         foreach (var (item, entry) in decorDetailsList.Index())
         {
-            foreach (var (selection, variant) in entry.DecorationUpgradeDetailsList.Index())
+            foreach (var (selection, variant) in entry.decorationUpgradeDetailsList.Index())
             {
                 SetUp(variant, item, selection);
             }
         }
 
-        IsActivated = Store.Has(Owner.Name) || Variants.Any(variant => variant.IsBought);
-        Owner.Visual.Enabled = IsActivated;
-        SetTappable(IsActivated);
+        isActivated = Store.Has(Owner.Name) || Variants.Any(variant => variant.isBought);
+        Owner.Visual.Enabled = isActivated;
+        SetTappable(isActivated);
     }
 
     private void SetUp(DecorationUpgradeDetails variant, int item, int selection)
     {
         if (variant.IsShown)
         {
-            Owner.Sprite = variant.UpgradeSprite;
+            Owner.Sprite = variant.upgradeSprite;
         }
 
-        variant.CoinsText.Text = variant.Coins > 0 ? variant.Coins.ToString() : "Free";
-        variant.SelectionImage.Sprite = variant.SelectionImageSprite;
-        variant.SelectionButton.Owner.Active = !variant.IsBought;
-        variant.SelectionButton.Clicked += () => BuyItem(item, selection, variant.Coins);
-        variant.ItemButton.Clicked += () => ChangeSprite(item, selection);
+        variant.coinsText.Text = variant.coins > 0 ? variant.coins.ToString() : "Free";
+        variant.selectionImage.Sprite = variant.selectionImageSprite;
+        variant.selectionButton.Owner.Active = !variant.isBought;
+        variant.selectionButton.Clicked += () => BuyItem(item, selection, variant.coins);
+        variant.itemButton.Clicked += () => ChangeSprite(item, selection);
     }
 
     private void Select(DecorationUpgradeDetails chosen)
     {
-        foreach (var variant in Variants.Where(variant => variant.IsBought))
+        foreach (var variant in Variants.Where(variant => variant.isBought))
         {
             variant.Own(shown: false);
         }
 
         chosen.Own(shown: true);
-        Owner.Sprite = chosen.UpgradeSprite;
+        Owner.Sprite = chosen.upgradeSprite;
         Owner.Visual.Enabled = true;
     }
 }

@@ -16,7 +16,7 @@ public sealed class HospitalDecorationGlobalManager(
 
     public void EnableAllColliders()
     {
-        foreach (var item in hospitalDecorManagers.Where(item => item.IsActivated))
+        foreach (var item in hospitalDecorManagers.Where(item => item.isActivated))
         {
             item.SetTappable(true);
         }

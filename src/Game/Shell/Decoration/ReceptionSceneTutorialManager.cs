@@ -17,11 +17,11 @@ public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shop
     private static readonly Vector2 GirlDialogueRest = new(36, 370);
     private static readonly Vector2 ShopGirlRest = new(2.47f, -2.56f);
 
-    public required SceneObject TutorialPanel { get; init; }
+    public required SceneObject tutorialPanel { get; init; }
 
-    public required SceneObject WallHand { get; init; }
+    public required SceneObject wallHand { get; init; }
 
-    public required Button BackButton { get; init; }
+    public required Button backButton { get; init; }
 
     public void StartTutorial() => Run(PointOutShop());
 
@@ -37,25 +37,25 @@ public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shop
 
         shopGirl.Texts[^1].Hide();
         shopGirl.DialogueBox.Hide();
-        BackButton.Owner.Show();
-        Pulse(BackButton.Owner, 0.5f);
+        backButton.Owner.Show();
+        Pulse(backButton.Owner, 0.5f);
         shopGirl.Figure.MoveX(OffScreenX, 1, Ease.Linear);
     }
 
     public void BackTutorial()
     {
         HubSounds.Play(HubSounds.BackButton);
-        menu.HospitalDecorCanvas.Hide();
-        BackButton.Owner.Hide();
+        menu.hospitalDecorCanvas.Hide();
+        backButton.Owner.Hide();
         shopGirl.Figure.Hide();
         girl.Figure.Hide();
         girl.DialogueBox.Hide();
-        TutorialPanel.Show();
-        menu.MainMenuPanel.Show();
-        Highlight(menu.PlayButton.Owner, 0.5f);
+        tutorialPanel.Show();
+        menu.mainMenuPanel.Show();
+        Highlight(menu.playButton.Owner, 0.5f);
     }
 
-    protected override void OnFirstFrame() => BackButton.Clicked += BackTutorial;
+    protected override void OnFirstFrame() => backButton.Clicked += BackTutorial;
 
     private static void Highlight(SceneObject button, float seconds)
     {
@@ -67,10 +67,10 @@ public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shop
 
     private IEnumerable<Wait> PointOutShop()
     {
-        TutorialPanel.Show();
+        tutorialPanel.Show();
         yield return girl.Figure.SlideTo(GirlRest, 1, Ease.Linear).Delay(0.5f);
         girl.DialogueBox.Show();
-        girl.DialogueBox.JumpTo(TutorialPanel.ToWorld(GirlDialogueRest), 1, 1, 0.5f);
+        girl.DialogueBox.JumpTo(tutorialPanel.ToWorld(GirlDialogueRest), 1, 1, 0.5f);
         yield return girl.DialogueBox.ScaleTo(1, 0.5f, Ease.Linear);
         yield return Wait.Seconds(0.5f);
         girl.Say(1);
@@ -87,7 +87,7 @@ public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shop
         shopGirl.DialogueBox.Show();
         yield return Wait.Seconds(0.5f);
         shopGirl.Say(1);
-        WallHand.Show();
+        wallHand.Show();
         tourItem.SetTappable(true);
     }
 }

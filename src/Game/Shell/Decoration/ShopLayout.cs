@@ -28,7 +28,8 @@ public static class ShopLayout
             : "Go back and tap the ?\nfor your first wallpaper.";
         var hint = canvas.Add("Shop Hint").Hidden();
         hint.With(new TutorialHospitalDecor(AddNotice(hint, advice, Kit.Art["gift"]).At(0, -440)));
-        var tooFewCoins = AddNotice(canvas, "Not enough coins.\nMakeovers earn more!", Kit.Art["coin"]).Named("No Enough Coins").At(0, -220);
+        var tooFewCoins = AddNotice(canvas, "Not enough coins.\nMakeovers earn more!", Kit.Art["coin"]).Named("No Enough Coins")
+            .At(0, -220);
         var host = scene.Add("Decorations").With(new HospitalDecorationGlobalManager(items, canvas, tooFewCoins.Ordered(2)));
         var unlocks = host.Attach(new UnlockHospitalItem([.. items.Select(item => item.Owner)]));
         return new Shop(canvas, canvas.AddBackButton().Hidden(), hint, items, unlocks);

@@ -28,8 +28,8 @@ public static class TourLayout
 
     public static void Add(SceneObject scene, MainMenuUI menu, Shop shop)
     {
-        var help = menu.MainMenuPanel.AddRoundButton(Icon.Help, Tone.Lilac).At(182, TopBar.Y);
-        var shade = menu.MainMenuPanel.AddShade("Tutorial Panel").Hidden();
+        var help = menu.mainMenuPanel.AddRoundButton(Icon.Help, Tone.Lilac).At(182, TopBar.Y);
+        var shade = menu.mainMenuPanel.AddShade("Tutorial Panel").Hidden();
         var guide = shade.AddImage(People.Art["doctor-woman"]).At(560, -206).Mirrored();
         var girl = AddPresenter(guide, shade.AddSpeechBubble("", new(220, 150), 520, 170, 150), Welcome, Voices.Woman);
         girl.DialogueBox.Scaled(0);
@@ -41,14 +41,15 @@ public static class TourLayout
         var host = scene.Add("Tour");
         var stages = host.Attach(new ReceptionSceneTutorialManager(girl, shopGirl, shop.Items[0], menu)
         {
-            TutorialPanel = shade,
-            WallHand = shop.Canvas.AddTapHint(new(-110, 440)).Named("Wall Hand").Hidden(),
-            BackButton = shop.Canvas.AddBackButton().Named("Tour Back").Hidden().Button,
+            tutorialPanel = shade,
+            wallHand = shop.Canvas.AddTapHint(new(-110, 440)).Named("Wall Hand").Hidden(),
+            backButton = shop.Canvas.AddBackButton().Named("Tour Back").Hidden().Button,
         });
         var tour = host.Attach(new GuidedTour(stages, shopGirl, menu, shop)
         {
             ShopHand = shop.Canvas.AddTapHint(ShopLayout.FirstPrice + new Vector2(62, 28)).Named("Shop Hand").Hidden(),
-            Farewell = shade.AddSpeechBubble("Tap Play to begin!", new(0, -366), 440, 130).Owner.Parent!.Named("Farewell").Hidden().Popping(),
+            Farewell = shade.AddSpeechBubble("Tap Play to begin!", new(0, -366), 440, 130).Owner.Parent!.Named("Farewell").Hidden()
+                .Popping(),
         });
         help.OnClick(HubSounds.Click, help.Hide, tour.Start);
     }

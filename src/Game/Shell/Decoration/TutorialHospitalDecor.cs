@@ -3,12 +3,12 @@ namespace CalmClinic.Game.Shell.Decoration;
 /// <summary>Shows the shop's hint for a moment on the first visit.</summary>
 public sealed class TutorialHospitalDecor(SceneObject tutorialPanel) : Component
 {
-    private const string DecorPref = "DecorTutorial";
+    private const string _decorPref = "DecorTutorial";
     private const float HintSeconds = 3;
 
     protected override void OnEnabled()
     {
-        tutorialPanel.Active = Store.GetInt(DecorPref) == 0;
+        tutorialPanel.Active = Store.GetInt(_decorPref) == 0;
         if (tutorialPanel.Active)
         {
             After(HintSeconds, Dismiss);
@@ -18,6 +18,6 @@ public sealed class TutorialHospitalDecor(SceneObject tutorialPanel) : Component
     private void Dismiss()
     {
         tutorialPanel.Hide();
-        Store.SetInt(DecorPref, 1);
+        Store.SetInt(_decorPref, 1);
     }
 }

@@ -3,7 +3,7 @@ namespace CalmClinic.Game.Shell.Decoration;
 /// <summary>Unlocks the decorations one by one; each appears on the next visit of the hub. The first belongs to the tour.</summary>
 public sealed class UnlockHospitalItem(IReadOnlyList<SceneObject> hospitalItemsSprites) : Component
 {
-    private const string CurrentItem = "currentItemNumber";
+    private const string _currentItem = "currentItemNumber";
 
     private int currentNum = 1;
 
@@ -12,9 +12,9 @@ public sealed class UnlockHospitalItem(IReadOnlyList<SceneObject> hospitalItemsS
         if (currentNum < hospitalItemsSprites.Count)
         {
             Store.SetInt(hospitalItemsSprites[currentNum].Name, 0);
-            Store.SetInt(CurrentItem, ++currentNum);
+            Store.SetInt(_currentItem, ++currentNum);
         }
     }
 
-    protected override void OnFirstFrame() => currentNum = Math.Max(currentNum, Store.GetInt(CurrentItem));
+    protected override void OnFirstFrame() => currentNum = Math.Max(currentNum, Store.GetInt(_currentItem));
 }

@@ -6,6 +6,6 @@ public sealed class VariantCard(DecorationUpgradeDetails variant, Label caption,
     protected override void OnFrame()
     {
         ring.Active = variant.IsShown;
-        caption.Text = variant.IsShown ? "In use" : variant.IsBought ? "Use" : "";
+        caption.Text = variant.IsShown ? "In use" : variant.isBought ? "Use" : "";
     }
 }

@@ -1,4 +1,4 @@
 namespace CalmClinic.Game.Shell.Intake;
 
 /// <summary>One line of dialogue.</summary>
-public sealed record DialogueInformation(Character DialogueCharacter, string Dialogue);
+public sealed record DialogueInformation(Character dialogueCharacter, string dialogue);

@@ -9,9 +9,9 @@ public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo
 
     public static DialoguesInformation Instance => Live<DialoguesInformation>.Required;
 
-    public float TimeBetweenCharacters { get; init; } = 0.03f;
+    public float timeBetweenCharacters { get; init; } = 0.03f;
 
-    public float TimeBetweenWords { get; init; } = 1.1f;
+    public float timeBetweenWords { get; init; } = 1.1f;
 
     public required SpeechBubble Receptionist { get; init; }
 
@@ -19,30 +19,30 @@ public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo
 
     public required SpeechBubble Doctor { get; init; }
 
-    public required SpeechBubble DoctorPatient { get; init; }
+    public required SpeechBubble doctorPatient { get; init; }
 
     /// <summary>Plays the scenario to its end.</summary>
     public IEnumerable<Wait> UpdateDialogue(int num)
     {
         var scenario = dialogueInfo[num];
-        yield return Wait.Seconds(TimeBetweenWords);
-        HubSounds.Play(scenario.VoiceOverID);
+        yield return Wait.Seconds(timeBetweenWords);
+        HubSounds.Play(scenario.voiceOverID);
         foreach (var line in scenario.DialogueInformation)
         {
             GiveFloor(num, line);
             if (typed is not null)
             {
-                yield return Wait.For(Typing.Reveal(typed, TimeBetweenCharacters));
+                yield return Wait.For(Typing.Reveal(typed, timeBetweenCharacters));
             }
 
-            yield return Wait.Seconds(TimeBetweenWords);
+            yield return Wait.Seconds(timeBetweenWords);
         }
 
         if (num == Scenarios.Reception)
         {
             Receptionist.DialogueBox.Hide();
             Patient.DialogueBox.Hide();
-            AudioManagerReceptionScene.Instance.StopSoundWithID(scenario.VoiceOverID);
+            AudioManagerReceptionScene.Instance.StopSoundWithID(scenario.voiceOverID);
         }
     }
 
@@ -51,16 +51,16 @@ public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo
     private void GiveFloor(int num, DialogueInformation line)
     {
         var cast = Scenarios.Casts[num];
-        if (line.DialogueCharacter != cast.Staff && line.DialogueCharacter != cast.Patient)
+        if (line.dialogueCharacter != cast.Staff && line.dialogueCharacter != cast.Patient)
         {
             return;
         }
 
-        var (staff, patient) = num == Scenarios.Reception ? (Receptionist, Patient) : (Doctor, DoctorPatient);
-        var (speaker, listener) = line.DialogueCharacter == cast.Staff ? (staff, patient) : (patient, staff);
+        var (staff, patient) = num == Scenarios.Reception ? (Receptionist, Patient) : (Doctor, doctorPatient);
+        var (speaker, listener) = line.dialogueCharacter == cast.Staff ? (staff, patient) : (patient, staff);
         listener.DialogueBox.Hide();
         speaker.DialogueBox.Show();
         typed = speaker.Label;
-        typed.Text = line.Dialogue;
+        typed.Text = line.dialogue;
     }
 }

@@ -32,12 +32,12 @@ public static class IntakeLayout
             Receptionist = front.AddSpeech(-0.9f, BubbleY, -1.5f),
             Patient = front.AddSpeech(0.7f, BubbleY - 0.4f, 1.2f),
             Doctor = surgery.Doctor,
-            DoctorPatient = surgery.Patient,
+            doctorPatient = surgery.Patient,
         });
         return host.Attach(new ReceptionManager(desk, TokenMachineLayout.Add(scene, admitted), AddWaitingRoom(scene), surgery)
         {
-            FadeImage = fade,
-            AllPatients = People.Patients,
+            fadeImage = fade,
+            allPatients = People.Patients,
             LeavingDesk = blocker.Show,
         });
     }

@@ -12,18 +12,18 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
     private const float PanEndX = -1.4f;
     private const float WaitingSeconds = 5;
 
-    private static readonly Vector2 PatientDefaultPosition = new(1.17f, -3.57f);
-    private static readonly Vector2 PatientDefaultPositionDoctorsRoom = new(1, -3);
-    private static readonly string[] DoctorsNameList = ["Dr. Willow", "Dr. Amara", "Dr. Juniper", "Dr. Noor", "Dr. Rosalind"];
+    private static readonly Vector2 _patientDefaultPosition = new(1.17f, -3.57f);
+    private static readonly Vector2 _patientDefaultPositionDoctorsRoom = new(1, -3);
+    private static readonly string[] _doctorsNameList = ["Dr. Willow", "Dr. Amara", "Dr. Juniper", "Dr. Noor", "Dr. Rosalind"];
 
-    private int randomPatient;
+    private int _randomPatient;
     private bool confirmed;
 
     public static ReceptionManager Instance => Live<ReceptionManager>.Required;
 
-    public required Visual FadeImage { get; init; }
+    public required Visual fadeImage { get; init; }
 
-    public required IReadOnlyList<Sprite> AllPatients { get; init; }
+    public required IReadOnlyList<Sprite> allPatients { get; init; }
 
     /// <summary>Raised as the patient starts to leave the desk.</summary>
     public Action? LeavingDesk { get; init; }
@@ -45,7 +45,7 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
         receipt.PatientName.Text = Store.GetText(PatientRecord.Name);
         receipt.PatientAge.Text = Store.GetText(PatientRecord.Age);
         receipt.PatientBg.Text = Store.GetText(PatientRecord.BloodGroup);
-        receipt.DoctorName.Text = Dice.Pick(DoctorsNameList);
+        receipt.DoctorName.Text = Dice.Pick(_doctorsNameList);
         receipt.DoctorRoomNo.Text = Dice.Between(FirstRoom, LastRoom + 1).ToString();
         receipt.Paper.Restart(Receipt.ScaleDown);
     }
@@ -67,13 +67,13 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
     private IEnumerable<Wait> Arrive()
     {
         desk.ReceptionArea.Parent?.Show();
-        FadeImage.Owner.Show();
+        fadeImage.Owner.Show();
         yield return FadeTo(0);
 
         // The first lines would otherwise be spoken behind the hub's opening overlay.
-        yield return Wait.Until(() => !LoadingCanvas.Instance.LoadingPanel.Active);
-        randomPatient = Dice.Below(AllPatients.Count);
-        yield return WalkIn(desk.Patient, PatientDefaultPosition);
+        yield return Wait.Until(() => !LoadingCanvas.Instance.loadingPanel.Active);
+        _randomPatient = Dice.Below(allPatients.Count);
+        yield return WalkIn(desk.Patient, _patientDefaultPosition);
         yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Reception));
         desk.PatientInformationPanel.Show();
     }
@@ -104,7 +104,7 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
         tokens.TokenMachineArea.Hide();
         tokens.BackgroundCanvas.Hide();
         tokens.Receipt.Paper.Hide();
-        waiting.Seat(randomPatient);
+        waiting.Seat(_randomPatient);
         yield return Enter(waiting.WaitingArea, new(12.4f, 0), 7.11f);
         yield return Camera.Main.Owner.SlideX(PanEndX, 3, Ease.Linear);
         yield return Wait.Seconds(0.5f);
@@ -120,7 +120,7 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
         waiting.TimerPanel.Hide();
         waiting.WaitingArea.Hide();
         yield return Enter(surgery.DoctorsArea, Vector2.Zero, 6.11f);
-        yield return WalkIn(surgery.DoctorPatient, PatientDefaultPositionDoctorsRoom);
+        yield return WalkIn(surgery.DoctorPatient, _patientDefaultPositionDoctorsRoom);
         yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Default));
         yield return FadeTo(1);
         LoadingCanvas.Instance.StartLoading(() =>
@@ -139,9 +139,9 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
 
     private ValueTween WalkIn(SceneObject figure, Vector2 stop)
     {
-        figure.Sprite = AllPatients[randomPatient];
+        figure.Sprite = allPatients[_randomPatient];
         return figure.MoveTo(stop, 1, Ease.Linear);
     }
 
-    private ValueTween FadeTo(float alpha) => FadeImage.FadeTo(alpha, 1, Ease.Linear);
+    private ValueTween FadeTo(float alpha) => fadeImage.FadeTo(alpha, 1, Ease.Linear);
 }

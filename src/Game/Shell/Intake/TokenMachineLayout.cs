@@ -20,7 +20,8 @@ public static class TokenMachineLayout
         var background = scene.Add(Pictures["lobby"]).Hidden();
         var area = scene.Add("Token Machine Area").Hidden();
         var ticks = Treatments.Select((treatment, i) => AddTile(area, treatment, i)).ToList();
-        var tiles = ticks.Select(tick => tick.Parent!.Attach(new TreatmentInformation(tick, [.. ticks.Except([tick])]) { Enabled = false }));
+        var tiles =
+            ticks.Select(tick => tick.Parent!.Attach(new TreatmentInformation(tick, [.. ticks.Except([tick])]) { Enabled = false }));
 
         var receipt = AddReceipt(scene.AddCanvas("Receipt Canvas"), admitted);
         var button = area.Add(Pictures["button"], "Print").WithBox();

@@ -3,36 +3,36 @@ namespace CalmClinic.Game.Shell.Intro;
 /// <summary>Switched on by a timeline: swaps two parts of the cut scene, and may stop time until a doctor is chosen.</summary>
 public sealed class CutSceneController : Component
 {
-    public SceneObject? CurrentCutScene { get; init; }
+    public SceneObject? currentCutScene { get; init; }
 
-    public SceneObject? NewCutScene { get; init; }
+    public SceneObject? newCutScene { get; init; }
 
-    public bool IsTimeScaleStop { get; init; }
+    public bool isTimeScaleStop { get; init; }
 
     /// <summary>When set, being switched on does nothing.</summary>
-    public bool IsGameplayShift { get; init; }
+    public bool isGameplayShift { get; init; }
 
-    public Speaker? AudioSource { get; init; }
+    public Speaker? audioSource { get; init; }
 
     public void OnDoctorSelect()
     {
-        AudioSource?.Resume();
+        audioSource?.Resume();
         Clock.Scale = 1;
-        NewCutScene?.Hide();
+        newCutScene?.Hide();
     }
 
     protected override void OnEnabled()
     {
-        if (IsGameplayShift)
+        if (isGameplayShift)
         {
             return;
         }
 
-        CurrentCutScene?.Hide();
-        NewCutScene?.Show();
-        if (IsTimeScaleStop)
+        currentCutScene?.Hide();
+        newCutScene?.Show();
+        if (isTimeScaleStop)
         {
-            AudioSource?.Pause();
+            audioSource?.Pause();
             Clock.Scale = 0;
         }
     }

@@ -107,7 +107,7 @@ public static class IntroScene
 
         var dialog = Dialog.Add(canvas, "Doctor Choice", "Choose a doctor", 660, 620);
         var cue = scene.Add("Choice Cue").Hidden();
-        var freeze = cue.Attach(new CutSceneController { CurrentCutScene = street, NewCutScene = dialog.Root, IsTimeScaleStop = true });
+        var freeze = cue.Attach(new CutSceneController { currentCutScene = street, newCutScene = dialog.Root, isTimeScaleStop = true });
         clip.During(cue, ChoiceTime, Seconds + 1);
         foreach (var (i, (sprite, name)) in Doctors.Index())
         {

@@ -41,8 +41,8 @@ public static class MainMenuScene
         var menu = scene.Add("Menu").Attach(new UiManager_MainMenu
         {
             SelectionData = new(Kit.Pill(Tone.Gold), Kit.Pill(Tone.Cream), treatmentsTab.Image, makeUpTab.Image, treatments, makeUp),
-            BlackBg = shade,
-            HandIndication = hand,
+            blackBg = shade,
+            handIndication = hand,
         });
         menu.SelectionButton(UiManager_MainMenu.TreatmentsTab);
         treatmentsTab.OnClick(() => menu.SelectionButton(UiManager_MainMenu.TreatmentsTab));

@@ -18,9 +18,9 @@ public sealed class UiManager_MainMenu : Component
 
     public required SelectionData SelectionData { get; init; }
 
-    public required SceneObject BlackBg { get; init; }
+    public required SceneObject blackBg { get; init; }
 
-    public required SceneObject HandIndication { get; init; }
+    public required SceneObject handIndication { get; init; }
 
     /// <summary>The scene that the menu loads for a kind; null for the make-up kinds, whose buttons load their own.</summary>
     public static string? SceneOf(SceneName kind) => kind switch
@@ -55,8 +55,8 @@ public sealed class UiManager_MainMenu : Component
     {
         if (tab is TreatmentsTab or MakeUpTab)
         {
-            ShowTab(SelectionData.AsmrButton, SelectionData.AsmrPanel, tab == TreatmentsTab);
-            ShowTab(SelectionData.MaskeUpButton, SelectionData.MaskeUpPanel, tab == MakeUpTab);
+            ShowTab(SelectionData.asmrButton, SelectionData.asmrPanel, tab == TreatmentsTab);
+            ShowTab(SelectionData.maskeUpButton, SelectionData.maskeUpPanel, tab == MakeUpTab);
         }
     }
 
@@ -69,8 +69,8 @@ public sealed class UiManager_MainMenu : Component
 
     public void HideHint()
     {
-        BlackBg.Hide();
-        HandIndication.Hide();
+        blackBg.Hide();
+        handIndication.Hide();
     }
 
     protected override void OnCreated() => Live<UiManager_MainMenu>.Current = this;
@@ -88,6 +88,6 @@ public sealed class UiManager_MainMenu : Component
     private void ShowTab(Image button, SceneObject panel, bool selected)
     {
         panel.Active = selected;
-        button.Sprite = selected ? SelectionData.SelectedSprite : SelectionData.UnSelectedSprite;
+        button.Sprite = selected ? SelectionData.selectedSprite : SelectionData.unSelectedSprite;
     }
 }

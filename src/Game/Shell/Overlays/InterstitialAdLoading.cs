@@ -6,11 +6,11 @@ namespace CalmClinic.Game.Shell.Overlays;
 /// <summary>The breather that scenes open before an advert break. It lasts the whole game, and its caller hides the panel.</summary>
 public sealed class InterstitialAdLoading : Component
 {
-    public static InterstitialAdLoading Instance => Live<InterstitialAdLoading>.Required;
+    public static InterstitialAdLoading instance => Live<InterstitialAdLoading>.Required;
 
-    public required SceneObject LoadingPanel { get; init; }
+    public required SceneObject loadingPanel { get; init; }
 
-    public required Label Loading321Text { get; init; }
+    public required Label loading321Text { get; init; }
 
     /// <summary>No advert ever calls back, so the panel completes on a timer of its own, which no killing of tweens stops.</summary>
     public void OpenLoadingPanel(Action onComplete) => Run(CountDown(onComplete));
@@ -19,10 +19,10 @@ public sealed class InterstitialAdLoading : Component
 
     private IEnumerable<Wait> CountDown(Action onComplete)
     {
-        LoadingPanel.Show();
+        loadingPanel.Show();
         for (var left = BreakOverlay.Seconds; left > 0; left--)
         {
-            Loading321Text.Text = left.ToString();
+            loading321Text.Text = left.ToString();
             yield return Wait.RealSeconds(1);
         }
 

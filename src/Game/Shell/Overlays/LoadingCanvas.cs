@@ -9,16 +9,16 @@ public sealed class LoadingCanvas : Component
 
     private const float AdvertAtFill = 0.5f;
 
-    private bool oneTimeAdShow;
+    private bool _oneTimeAdShow;
     private bool leaving;
 
     public static LoadingCanvas Instance => Live<LoadingCanvas>.Required;
 
-    public required SceneObject LoadingPanel { get; init; }
+    public required SceneObject loadingPanel { get; init; }
 
-    public required Image FillBar { get; init; }
+    public required Image fillBar { get; init; }
 
-    public required SceneObject PlayButton { get; init; }
+    public required SceneObject playButton { get; init; }
 
     /// <summary>Fills the bar from where it is, then runs the completion, which changes the scene. Later callers are ignored.</summary>
     public void StartLoading(Action onCompleteTween)
@@ -32,36 +32,36 @@ public sealed class LoadingCanvas : Component
 
     protected override void OnCreated() => Live<LoadingCanvas>.Current = this;
 
-    protected override void OnEnabled() => FillBar.Fill = 0;
+    protected override void OnEnabled() => fillBar.Fill = 0;
 
     protected override void OnFirstFrame() => Fill(Uncover);
 
     private void Fill(Action onComplete)
     {
-        oneTimeAdShow = true;
-        LoadingPanel.Show();
-        this.TweenValue(FillBar.Fill, 1, Seconds, ShowProgress, Ease.Linear).Spared().Then(onComplete);
+        _oneTimeAdShow = true;
+        loadingPanel.Show();
+        this.TweenValue(fillBar.Fill, 1, Seconds, ShowProgress, Ease.Linear).Spared().Then(onComplete);
     }
 
     private void ShowProgress(float loadValue)
     {
-        FillBar.Fill = loadValue;
-        if (PerGame<Openings>.Value.Completed > 0 && loadValue >= AdvertAtFill && oneTimeAdShow)
+        fillBar.Fill = loadValue;
+        if (PerGame<Openings>.Value.Completed > 0 && loadValue >= AdvertAtFill && _oneTimeAdShow)
         {
-            oneTimeAdShow = false;
+            _oneTimeAdShow = false;
             Live<AdsManager>.Current?.ShowInterstitialIfAvailable();
         }
     }
 
     private void Uncover()
     {
-        PlayButton.ScaleTo(1.1f, 0.6f, Ease.Linear).Yoyo();
+        playButton.ScaleTo(1.1f, 0.6f, Ease.Linear).Yoyo();
         PerGame<Openings>.Value.Completed++;
         if (!leaving)
         {
-            LoadingPanel.Hide();
-            FillBar.Fill = 0;
-            oneTimeAdShow = false;
+            loadingPanel.Hide();
+            fillBar.Fill = 0;
+            _oneTimeAdShow = false;
         }
     }
 

@@ -17,12 +17,12 @@ public static class OverlayLayout
             var panel = canvas.Attach(new SettingPanel
             {
                 Popup = dialog.Root.With(new DisableMovement()),
-                SettingPanelFrame = dialog.Frame,
-                ButtonSprites = (Kit.Art["switch-on"], Kit.Art["switch-off"]),
+                settingPanelFrame = dialog.Frame,
+                buttonSprites = (Kit.Art["switch-on"], Kit.Art["switch-off"]),
                 SoundSwitch = dialog.Frame.AddSwitchRow("Music", Icon.Music, 226),
                 MusicSwitch = dialog.Frame.AddSwitchRow("Sounds", Icon.Sound, 108),
                 VibrationSwitch = dialog.Frame.AddSwitchRow("Vibration", Icon.Vibration, -10),
-                PremierButton = dialog.Frame.AddButton("More games", Tone.Lilac, Icon.Games, 516).At(0, -150),
+                premierButton = dialog.Frame.AddButton("More games", Tone.Lilac, Icon.Games, 516).At(0, -150),
                 PrivacyLink = dialog.Frame.AddButton("Privacy", Tone.Sky, Icon.Shield, 252).At(132, -280),
             });
             dialog.Frame.AddButton("Rate us", Tone.Gold, Icon.Star, 252).At(-132, -280).OnClick(panel.RateUsButton);
@@ -34,7 +34,7 @@ public static class OverlayLayout
         {
             var canvas = scene.AddCanvas("Advert Loading", CanvasDepths.Loading);
             var (panel, digit) = BreakOverlay.Add(canvas);
-            return canvas.Attach(new InterstitialAdLoading { LoadingPanel = panel, Loading321Text = digit });
+            return canvas.Attach(new InterstitialAdLoading { loadingPanel = panel, loading321Text = digit });
         }
 
         /// <summary>Adds the hub's overlay, which covers the scene from its first frame.</summary>
@@ -42,7 +42,7 @@ public static class OverlayLayout
         {
             var canvas = scene.AddCanvas("Loading Canvas", CanvasDepths.Loading);
             var (panel, fill) = canvas.AddTitlePicture();
-            return canvas.Attach(new LoadingCanvas { LoadingPanel = panel, FillBar = fill, PlayButton = playButton });
+            return canvas.Attach(new LoadingCanvas { loadingPanel = panel, fillBar = fill, playButton = playButton });
         }
 
         /// <summary>Adds to a canvas the clinic's curtain, to fade in and out between its rooms. It lets presses through.</summary>

@@ -8,13 +8,13 @@ namespace CalmClinic.Game.Shell.Overlays;
 /// <summary>The settings popup, which lasts the whole game. A switch's picture is its state; nothing is stored.</summary>
 public sealed class SettingPanel : Component
 {
-    public static SettingPanel Instance => Live<SettingPanel>.Required;
+    public static SettingPanel instance => Live<SettingPanel>.Required;
 
     public required SceneObject Popup { get; init; }
 
-    public required SceneObject SettingPanelFrame { get; init; }
+    public required SceneObject settingPanelFrame { get; init; }
 
-    public required (Sprite On, Sprite Off) ButtonSprites { get; init; }
+    public required (Sprite On, Sprite Off) buttonSprites { get; init; }
 
     public required SceneObject SoundSwitch { get; init; }
 
@@ -24,27 +24,27 @@ public sealed class SettingPanel : Component
 
     public required SceneObject PrivacyLink { get; init; }
 
-    public required SceneObject PremierButton { get; init; }
+    public required SceneObject premierButton { get; init; }
 
-    private static MixerGroup SoundMixer => Mixer.Main.Group(MixerGroups.Music);
+    private static MixerGroup soundMixer => Mixer.Main.Group(MixerGroups.Music);
 
-    private static MixerGroup MusicMixer => Mixer.Main.Group(MixerGroups.Effects);
+    private static MixerGroup musicMixer => Mixer.Main.Group(MixerGroups.Effects);
 
     private static IStudioSound? Studio => Live<IStudioSound>.Current;
 
     /// <summary>Opens the live popup: the listener for any scene's settings button.</summary>
-    public static void Open() => Instance.OpenSettingPanel();
+    public static void Open() => instance.OpenSettingPanel();
 
     public void OpenSettingPanel()
     {
-        AudioManager.Instance.Play("SettingButton");
+        AudioManager.instance.Play("SettingButton");
         Popup.Show();
-        SettingPanelFrame.Restart(KitPieces.Pop);
+        settingPanelFrame.Restart(KitPieces.Pop);
     }
 
     public void CloseSettingPanel()
     {
-        AudioManager.Instance.Play("SettingCloseButton");
+        AudioManager.instance.Play("SettingCloseButton");
         Popup.Hide();
     }
 
@@ -53,9 +53,9 @@ public sealed class SettingPanel : Component
     {
         if (Flip(SoundSwitch) is { } on)
         {
-            SetVolume(SoundMixer, on);
+            SetVolume(soundMixer, on);
             Studio?.BgController(on);
-            AudioManager.Instance.BgController(on);
+            AudioManager.instance.BgController(on);
         }
     }
 
@@ -64,9 +64,9 @@ public sealed class SettingPanel : Component
     {
         if (Flip(MusicSwitch) is { } on)
         {
-            AudioManager.Instance.IsSoundMute = !on;
+            AudioManager.instance.IsSoundMute = !on;
             Studio?.IsSoundMute = !on;
-            SetVolume(MusicMixer, on);
+            SetVolume(musicMixer, on);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class SettingPanel : Component
     {
         if (Flip(VibrationSwitch) is { } on)
         {
-            Live<VibrationManager>.Current?.IsVibrate = on;
+            Live<VibrationManager>.Current?._isVibrate = on;
             Studio?.IsVibrationActive = on;
         }
     }
@@ -101,10 +101,10 @@ public sealed class SettingPanel : Component
         MusicSwitch.OnClick(MusicButton);
         VibrationSwitch.OnClick(VibrationButton);
         PrivacyLink.OnClick(PrivacyButton);
-        PremierButton.OnClick(MoreGames);
+        premierButton.OnClick(MoreGames);
     }
 
-    private static void Click() => AudioManager.Instance.Play("BtnOnOff");
+    private static void Click() => AudioManager.instance.Play("BtnOnOff");
 
     private static void SetVolume(MixerGroup group, bool on) => group.Decibels = on ? 0 : MixerGroup.Silent;
 
@@ -112,13 +112,13 @@ public sealed class SettingPanel : Component
     private bool? Flip(SceneObject toggle)
     {
         Click();
-        if (toggle.Sprite != ButtonSprites.On && toggle.Sprite != ButtonSprites.Off)
+        if (toggle.Sprite != buttonSprites.On && toggle.Sprite != buttonSprites.Off)
         {
             return null;
         }
 
-        var on = toggle.Sprite == ButtonSprites.Off;
-        toggle.Sprite = on ? ButtonSprites.On : ButtonSprites.Off;
+        var on = toggle.Sprite == buttonSprites.Off;
+        toggle.Sprite = on ? buttonSprites.On : buttonSprites.Off;
         return on;
     }
 }

@@ -5,7 +5,7 @@ public sealed record BannerGamesList
 {
     private const int DefaultRefreshTime = 10;
 
-    public int BannerRefreshTime { get; init => field = value > 0 ? value : DefaultRefreshTime; } = DefaultRefreshTime;
+    public int bannerRefreshTime { get; init => field = value > 0 ? value : DefaultRefreshTime; } = DefaultRefreshTime;
 
-    public IReadOnlyList<BannerData?> BannerDataList { get; init => field = value ?? []; } = [];
+    public IReadOnlyList<BannerData?> bannerDataList { get; init => field = value ?? []; } = [];
 }

@@ -5,17 +5,17 @@ namespace CalmClinic.Game.Shell.Promotion;
 /// <summary>The cross-promotion as an advertising back-end. It has no videos, and nothing to load.</summary>
 public sealed class CrossPromotionAdsProvider : IAdsProvider
 {
-    private bool isInitialized;
+    private bool _isInitialized;
 
     private static CrossPromotionManager Manager => CrossPromotionManager.Instance;
 
     public void Initialize() => Manager.Initialize(() =>
     {
-        isInitialized = true;
+        _isInitialized = true;
         Log.Info("CrossPromotion Initialized...");
     });
 
-    public bool IsAdProviderInitialized() => isInitialized;
+    public bool IsAdProviderInitialized() => _isInitialized;
 
     public bool ShowBannerAd(AdCallbacks callbacks)
     {

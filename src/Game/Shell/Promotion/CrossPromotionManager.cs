@@ -27,17 +27,17 @@ public sealed class CrossPromotionManager : Component
 
     public required SceneObject InterstitialPanel { get; init; }
 
-    public required Image InterstitialADImage { get; init; }
+    public required Image interstitialADImage { get; init; }
 
     public required Image BannerImage { get; init; }
 
-    public string PlistLink { get; init; } = "";
+    public string _plistLink { get; init; } = "";
 
-    public string AccountName { get; init; } = "";
+    public string _accountName { get; init; } = "";
 
-    private string Folder => Path.Combine(Platform.Application.DataFolder, "CrossPromotionData", AccountName);
+    private string Folder => Path.Combine(Platform.Application.DataFolder, "CrossPromotionData", _accountName);
 
-    private string CrossPromotionCommonLinkPath => Path.Combine(Folder, "CommonLink.save");
+    private string _crossPromotionCommonLinkPath => Path.Combine(Folder, "CommonLink.save");
 
     private PromotionShelf Interstitials => field ??= new(Interstitial, Folder, IsOnDevice);
 
@@ -70,7 +70,7 @@ public sealed class CrossPromotionManager : Component
 
     public void LoadCrossPromotionData()
     {
-        if (File.Exists(CrossPromotionCommonLinkPath))
+        if (File.Exists(_crossPromotionCommonLinkPath))
         {
             PromotionLog.Note("File Found! Loading from file");
             PromotionLog.Attempt(ReadCache);
@@ -97,7 +97,7 @@ public sealed class CrossPromotionManager : Component
             speaker.Volume = 0;
         }
 
-        InterstitialADImage.Sprite = Interstitials.PickSprite();
+        interstitialADImage.Sprite = Interstitials.PickSprite();
         InterstitialPanel.Show();
         HideCrossPromotionBanner();
     }
@@ -119,7 +119,7 @@ public sealed class CrossPromotionManager : Component
         if (Banners.IsReady)
         {
             bannerRefresh?.Cancel();
-            bannerRefresh = Every(crossPromotionData.BannerGamesList.BannerRefreshTime, RefreshCrossPromotionBannerAD, FirstRefreshSeconds);
+            bannerRefresh = Every(crossPromotionData.BannerGamesList.bannerRefreshTime, RefreshCrossPromotionBannerAD, FirstRefreshSeconds);
         }
     }
 
@@ -154,7 +154,7 @@ public sealed class CrossPromotionManager : Component
 
     private void ReadCache()
     {
-        if (CommonLinkFile.Read(CrossPromotionCommonLinkPath) is not { } text)
+        if (CommonLinkFile.Read(_crossPromotionCommonLinkPath) is not { } text)
         {
             PromotionLog.Note("<color=Red>Error while opening CommonLink.plist file locally!</color>");
             StartDownload();
@@ -162,13 +162,13 @@ public sealed class CrossPromotionManager : Component
         }
 
         crossPromotionData = JsonConverter(text);
-        Interstitials.LoadFromLocal(crossPromotionData.InterstitialGamesList.InterstitialDataList);
-        Banners.LoadFromLocal(crossPromotionData.BannerGamesList.BannerDataList);
+        Interstitials.LoadFromLocal(crossPromotionData.InterstitialGamesList.interstitialDataList);
+        Banners.LoadFromLocal(crossPromotionData.BannerGamesList.bannerDataList);
     }
 
     private void StartDownload()
     {
-        if (PlistLink.Length > 0 && download is not { IsActive: true })
+        if (_plistLink.Length > 0 && download is not { IsActive: true })
         {
             download = Run(DownloadDocument());
         }
@@ -179,7 +179,7 @@ public sealed class CrossPromotionManager : Component
         while (true)
         {
             PromotionLog.Note("Loading Data from server...");
-            var request = new Download(PlistLink, MostDocumentBytes);
+            var request = new Download(_plistLink, MostDocumentBytes);
             yield return request.Answered;
             if (request.Body is { } body)
             {
@@ -196,9 +196,9 @@ public sealed class CrossPromotionManager : Component
     {
         crossPromotionData = JsonConverter(text);
         PromotionLog.Note("Data loaded in object....");
-        CommonLinkFile.Write(CrossPromotionCommonLinkPath, text);
-        DownloadPictures(Interstitial, Interstitials, crossPromotionData.InterstitialGamesList.InterstitialDataList);
-        DownloadPictures(Banner, Banners, crossPromotionData.BannerGamesList.BannerDataList);
+        CommonLinkFile.Write(_crossPromotionCommonLinkPath, text);
+        DownloadPictures(Interstitial, Interstitials, crossPromotionData.InterstitialGamesList.interstitialDataList);
+        DownloadPictures(Banner, Banners, crossPromotionData.BannerGamesList.bannerDataList);
     }
 
     private void DownloadPictures(string kind, PromotionShelf shelf, IReadOnlyList<PromotedApp?> apps)

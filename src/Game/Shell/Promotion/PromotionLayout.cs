@@ -17,10 +17,10 @@ public static class PromotionLayout
         var manager = canvas.Attach(new CrossPromotionManager
         {
             InterstitialPanel = panel,
-            InterstitialADImage = picture.Image,
+            interstitialADImage = picture.Image,
             BannerImage = banner.Image,
-            PlistLink = link,
-            AccountName = accountName,
+            _plistLink = link,
+            _accountName = accountName,
         });
         banner.OnClick(manager.OnCrossPromotionBannerClicked);
         picture.OnClick(manager.OnCrossPromotionInterstitialADClicked);

@@ -22,18 +22,18 @@ public static class HubMenuLayout
 
         return scene.Add("Menu").Attach(new MainMenuUI
         {
-            MainMenuPanel = panel,
-            HospitalDecorCanvas = shop.Canvas,
-            SelectionPanel = selection,
-            HospitalBackButton = shop.Back,
+            mainMenuPanel = panel,
+            hospitalDecorCanvas = shop.Canvas,
+            selectionPanel = selection,
+            hospitalBackButton = shop.Back,
             HospitalDecorButton = decor.Button,
-            PlayButton = play.Button,
-            BackButton = selection.AddBackButton().Button,
-            LevelsButton = levels.Button,
-            MiniGameIcon = sort.Button,
-            CoinsText = panel.AddCoinPlate(new(0, TopBar.Y)),
-            DecorCoinsText = shop.Canvas.AddCoinPlate(new(0, TopBar.Y)),
-            Tutorial = shop.Hint,
+            playButton = play.Button,
+            backButton = selection.AddBackButton().Button,
+            levelsButton = levels.Button,
+            miniGameIcon = sort.Button,
+            coinsText = panel.AddCoinPlate(new(0, TopBar.Y)),
+            decorCoinsText = shop.Canvas.AddCoinPlate(new(0, TopBar.Y)),
+            tutorial = shop.Hint,
         });
     }
 

@@ -13,31 +13,31 @@ public sealed class MainMenuUI : Component
 
     public static MainMenuUI Instance => Live<MainMenuUI>.Required;
 
-    public required SceneObject MainMenuPanel { get; init; }
+    public required SceneObject mainMenuPanel { get; init; }
 
-    public required SceneObject HospitalDecorCanvas { get; init; }
+    public required SceneObject hospitalDecorCanvas { get; init; }
 
-    public required SceneObject SelectionPanel { get; init; }
+    public required SceneObject selectionPanel { get; init; }
 
-    public required SceneObject HospitalBackButton { get; init; }
+    public required SceneObject hospitalBackButton { get; init; }
 
     public required Button HospitalDecorButton { get; init; }
 
-    public required Button PlayButton { get; init; }
+    public required Button playButton { get; init; }
 
-    public required Button BackButton { get; init; }
+    public required Button backButton { get; init; }
 
-    public required Button LevelsButton { get; init; }
+    public required Button levelsButton { get; init; }
 
-    public required Button MiniGameIcon { get; init; }
+    public required Button miniGameIcon { get; init; }
 
-    public required Label CoinsText { get; init; }
+    public required Label coinsText { get; init; }
 
-    public required Label DecorCoinsText { get; init; }
+    public required Label decorCoinsText { get; init; }
 
-    public required SceneObject Tutorial { get; init; }
+    public required SceneObject tutorial { get; init; }
 
-    public void OnSettingButtonClicked() => SettingPanel.Instance.OpenSettingPanel();
+    public void OnSettingButtonClicked() => SettingPanel.instance.OpenSettingPanel();
 
     public void Play()
     {
@@ -53,37 +53,37 @@ public sealed class MainMenuUI : Component
         ReceptionSceneUiManager.OpenMiniGame(SceneNames.WaterSort);
     }
 
-    public void UpdateCoins() => CoinsText.Text = DecorCoinsText.Text = Store.GetInt(StoredKeys.Coins).ToString();
+    public void UpdateCoins() => coinsText.Text = decorCoinsText.Text = Store.GetInt(StoredKeys.Coins).ToString();
 
     public void LevelsSelection()
     {
         HubSounds.Click();
-        SelectionPanel.Show();
+        selectionPanel.Show();
     }
 
     public void BackToMainMenu()
     {
         HubSounds.Click();
-        SelectionPanel.Hide();
+        selectionPanel.Hide();
     }
 
     public void HospitalDecor()
     {
         HubSounds.Click();
-        Tutorial.Show();
-        HospitalBackButton.Show();
+        tutorial.Show();
+        hospitalBackButton.Show();
         HospitalDecorationGlobalManager.Instance.EnableAllColliders();
-        MainMenuPanel.Hide();
-        HospitalDecorCanvas.Show();
+        mainMenuPanel.Hide();
+        hospitalDecorCanvas.Show();
     }
 
     public void BackHospital()
     {
         HubSounds.Play(HubSounds.BackButton);
         HospitalDecorationGlobalManager.Instance.DisableAllSelectionPanels();
-        HospitalDecorCanvas.Hide();
-        HospitalBackButton.Hide();
-        MainMenuPanel.Show();
+        hospitalDecorCanvas.Hide();
+        hospitalBackButton.Hide();
+        mainMenuPanel.Show();
     }
 
     protected override void OnCreated() => Live<MainMenuUI>.Current = this;
@@ -92,10 +92,10 @@ public sealed class MainMenuUI : Component
     {
         UpdateCoins();
         HospitalDecorButton.Clicked += HospitalDecor;
-        PlayButton.Clicked += Play;
-        HospitalBackButton.Get<Button>().Clicked += BackHospital;
-        BackButton.Clicked += BackToMainMenu;
-        LevelsButton.Clicked += LevelsSelection;
-        MiniGameIcon.Clicked += MiniGame;
+        playButton.Clicked += Play;
+        hospitalBackButton.Get<Button>().Clicked += BackHospital;
+        backButton.Clicked += BackToMainMenu;
+        levelsButton.Clicked += LevelsSelection;
+        miniGameIcon.Clicked += MiniGame;
     }
 }

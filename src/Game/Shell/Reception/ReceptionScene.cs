@@ -13,7 +13,8 @@ public static class ReceptionScene
     private const int FadeDepth = 5;
     private const int TopBarDepth = 10;
 
-    /// <param name="addLevelList">Fills the makeover list's window, an area of <see cref="HubMenuLayout.LevelListSize"/> on a canvas.</param>
+    /// <param name="addLevelList">Fills the makeover list's window, an area of <see cref="HubMenuLayout.LevelListSize"/> on a
+    /// canvas.</param>
     public static SceneEntry Entry(Action<SceneObject> addLevelList) => new(12, SceneNames.Reception, scene => Build(scene, addLevelList));
 
     private static void Build(SceneObject scene, Action<SceneObject> addLevelList)
@@ -31,8 +32,8 @@ public static class ReceptionScene
         var menu = HubMenuLayout.Add(scene, reception, shop, addLevelList);
 
         var fade = scene.AddCanvas("Fade Canvas", FadeDepth).AddCurtain();
-        var intake = IntakeLayout.Add(scene, reception, menu.MainMenuPanel, fade.Visual, shop.Unlocks.GeneratePref);
-        CutSceneLayout.AddAll(scene, menu.MainMenuPanel, opening: () =>
+        var intake = IntakeLayout.Add(scene, reception, menu.mainMenuPanel, fade.Visual, shop.Unlocks.GeneratePref);
+        CutSceneLayout.AddAll(scene, menu.mainMenuPanel, opening: () =>
         {
             intake.StopRoutines();
             AudioManagerReceptionScene.Instance.StopAllSounds();
@@ -44,6 +45,6 @@ public static class ReceptionScene
         var bar = TopBar.Add(scene.AddCanvas("Top Canvas", TopBarDepth), leaving.Show, menu.OnSettingButtonClicked);
         bar.Home.OnClick(AudioManager.Click);
         shop.Canvas.With(new StandsInFor(reception.Child(IntakeLayout.FrontDeskName), bar.Home));
-        scene.AddLoadingCanvas(menu.PlayButton.Owner);
+        scene.AddLoadingCanvas(menu.playButton.Owner);
     }
 }

@@ -30,12 +30,12 @@ public static class StartUpScene
         panel.WhenShown(_ => fill.FillTo(1, TitleSeconds, Ease.InOutSine));
         scene.AddServices(new AdsManager
         {
-            AccountName = Account.StoreA,
-            EnableAppOpenAD = false,
-            SplashSceneSwitch = SplashSceneSwitcher.Enable,
-            SplashSceneSwitchTime = TitleSeconds,
+            accountName = Account.StoreA,
+            enableAppOpenAD = false,
+            splashSceneSwitch = SplashSceneSwitcher.Enable,
+            splashSceneSwitchTime = TitleSeconds,
             UserConsent = UserConsent.None,
-            ConsentDialogue = AdvertLayout.ConsentDialogue,
+            consentDialogue = AdvertLayout.ConsentDialogue,
         });
     }
 }

@@ -5,9 +5,9 @@ public sealed class MyButton(Action<object?> methodName) : Component, ITakesPres
 {
     private const int NoNumber = -1;
 
-    public string ParameterString { get; init; } = "";
+    public string parameterString { get; init; } = "";
 
-    public int ParameterInt { get; init; } = NoNumber;
+    public int parameterInt { get; init; } = NoNumber;
 
-    public void OnPress() => methodName(ParameterInt != NoNumber ? ParameterInt : ParameterString.Length > 0 ? ParameterString : null);
+    public void OnPress() => methodName(parameterInt != NoNumber ? parameterInt : parameterString.Length > 0 ? parameterString : null);
 }

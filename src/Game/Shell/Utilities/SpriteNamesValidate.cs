@@ -3,21 +3,21 @@ namespace CalmClinic.Game.Shell.Utilities;
 /// <summary>An authoring aid that names a list of sprites after their places in it.</summary>
 public sealed class SpriteNamesValidate
 {
-    public bool MakeChange { get; set; }
+    public bool makeChange { get; set; }
 
-    public required Sprite[] TempSprite { get; init; }
+    public required Sprite[] tempSprite { get; init; }
 
     public void OnValidate()
     {
-        if (!MakeChange)
+        if (!makeChange)
         {
             return;
         }
 
-        MakeChange = false;
-        for (var i = 0; i < TempSprite.Length; i++)
+        makeChange = false;
+        for (var i = 0; i < tempSprite.Length; i++)
         {
-            TempSprite[i] = TempSprite[i].Named(i.ToString());
+            tempSprite[i] = tempSprite[i].Named(i.ToString());
         }
     }
 }

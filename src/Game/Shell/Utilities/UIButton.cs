@@ -5,15 +5,15 @@ public sealed class UIButton : Component, ITakesDrag, ITakesHover
 {
     private const float PressedScale = 1.1f;
 
-    public Action? TargetMessage { get; init; }
+    public Action? targetMessage { get; init; }
 
-    public required Speaker SoundSource { get; init; }
+    public required Speaker soundSource { get; init; }
 
-    public required SoundClip StartSound { get; init; }
+    public required SoundClip startSound { get; init; }
 
-    public Colour HighlightColor { get; init; } = new(0, 1, 1);
+    public Colour highlightColor { get; init; } = new(0, 1, 1);
 
-    public void OnHover(bool over) => Owner.Find<SpriteView>()?.Tint = over ? HighlightColor : Colour.White;
+    public void OnHover(bool over) => Owner.Find<SpriteView>()?.Tint = over ? highlightColor : Colour.White;
 
     public void OnPress() => Owner.Scaled(PressedScale);
 
@@ -24,7 +24,7 @@ public sealed class UIButton : Component, ITakesDrag, ITakesHover
     public void OnRelease()
     {
         Owner.Scaled(1);
-        SoundSource.PlayOnce(StartSound);
-        TargetMessage?.Invoke();
+        soundSource.PlayOnce(startSound);
+        targetMessage?.Invoke();
     }
 }

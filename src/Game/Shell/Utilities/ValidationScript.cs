@@ -13,5 +13,5 @@ public static class ValidationScript
         [.. decorDetailsList.Select(entry => Wire(entry, upgradePanel))]);
 
     private static DecorDetails Wire(DecorDetails entry, SceneObject panel) =>
-        new([.. entry.DecorationUpgradeDetailsList.Select((variant, place) => variant with { Card = panel.Child(place) })]);
+        new([.. entry.decorationUpgradeDetailsList.Select((variant, place) => variant with { Card = panel.Child(place) })]);
 }

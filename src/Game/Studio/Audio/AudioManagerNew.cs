@@ -6,29 +6,29 @@ namespace CalmClinic.Game.Studio.Audio;
 /// <summary>The studio's sounds, cheers, celebration particles and vibration. The first one made lasts the whole game.</summary>
 public sealed class AudioManagerNew(IEnumerable<SoundNew> sounds) : SoundBank(sounds.Select(sound => sound.ToSound())), IStudioSound
 {
-    public static AudioManagerNew Instance => Live<AudioManagerNew>.Required;
+    public static AudioManagerNew instance => Live<AudioManagerNew>.Required;
 
     public bool IsVibrationActive { get; set; } = true;
 
-    public required IReadOnlyList<SoundClip> CheerSounds { get; init; }
+    public required IReadOnlyList<SoundClip> cheerSounds { get; init; }
 
-    public required Speaker CheerSource { get; init; }
+    public required Speaker cheerSource { get; init; }
 
-    public required Emitter Hit { get; init; }
+    public required Emitter hit { get; init; }
 
-    public required Emitter Stage1 { get; init; }
+    public required Emitter stage1 { get; init; }
 
-    public required Emitter Stage2 { get; init; }
+    public required Emitter stage2 { get; init; }
 
-    public required Emitter StarPart { get; init; }
+    public required Emitter starPart { get; init; }
 
-    public required Emitter MagicPart { get; init; }
+    public required Emitter magicPart { get; init; }
 
-    public required Emitter FinalStarPart { get; init; }
+    public required Emitter finalStarPart { get; init; }
 
-    public required IReadOnlyList<Emitter> FinalPoper { get; init; }
+    public required IReadOnlyList<Emitter> finalPoper { get; init; }
 
-    public required SceneObject HeartPart { get; init; }
+    public required SceneObject heartPart { get; init; }
 
     /// <summary>Unlike other players, this one does not restart a sound that is still playing.</summary>
     public new void Play(string name) => PlayIfSilent(name);
@@ -38,23 +38,23 @@ public sealed class AudioManagerNew(IEnumerable<SoundNew> sounds) : SoundBank(so
     /// <summary>Cheers whether or not the named sounds are muted.</summary>
     public void PlayCheerSound()
     {
-        CheerSource.Clip = Dice.Pick(CheerSounds);
-        CheerSource.Play();
+        cheerSource.Clip = Dice.Pick(cheerSounds);
+        cheerSource.Play();
     }
 
-    /// <summary>Plays the particles, by default <see cref="Hit"/>, at the object.</summary>
+    /// <summary>Plays the particles, by default <see cref="hit"/>, at the object.</summary>
     public void SetParticlePosition(SceneObject posObj, Emitter? tempPS = null)
     {
-        var particles = tempPS ?? Hit;
+        var particles = tempPS ?? hit;
         particles.Owner.Position = posObj.Position;
         particles.Play();
     }
 
-    public void PlayFinalParticles() => Dice.Pick(FinalPoper).Play();
+    public void PlayFinalParticles() => Dice.Pick(finalPoper).Play();
 
     public void PlayHeartpart()
     {
-        foreach (var heart in HeartPart.Children)
+        foreach (var heart in heartPart.Children)
         {
             heart.Get<Emitter>().Play();
         }

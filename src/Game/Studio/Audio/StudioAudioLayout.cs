@@ -20,16 +20,16 @@ public static class StudioAudioLayout
         var firework = popper with { Spread = 360, Speed = (3, 11) };
         player.Attach(new AudioManagerNew(StudioSounds.Records)
         {
-            CheerSounds = RewardSounds.Praise,
-            CheerSource = player.Add("Cheers").Attach(new Speaker()),
-            Hit = effects.AddEmitter(Particles.Sparkles),
-            Stage1 = effects.AddEmitter(Particles.Shimmer with { Area = new(6.5f, 10) }),
-            Stage2 = effects.AddEmitter(Particles.Shimmer with { Area = new(6.5f, 10), Colours = ["#FFD9E8", "#FFF0B8", "#D6F4FF"] }),
-            StarPart = effects.AddEmitter(Particles.Stars),
-            MagicPart = effects.AddEmitter(Particles.Shimmer with { Area = new(4.5f, 2.5f), Seconds = 0.5f }),
-            FinalStarPart = effects.AddEmitter(Particles.Shimmer with { Area = new(4, 7), Rate = 20 }),
-            FinalPoper = [effects.AddEmitter(popper, new(0, -5)), effects.AddEmitter(firework, new(0, 2.5f))],
-            HeartPart = hearts,
+            cheerSounds = RewardSounds.Praise,
+            cheerSource = player.Add("Cheers").Attach(new Speaker()),
+            hit = effects.AddEmitter(Particles.Sparkles),
+            stage1 = effects.AddEmitter(Particles.Shimmer with { Area = new(6.5f, 10) }),
+            stage2 = effects.AddEmitter(Particles.Shimmer with { Area = new(6.5f, 10), Colours = ["#FFD9E8", "#FFF0B8", "#D6F4FF"] }),
+            starPart = effects.AddEmitter(Particles.Stars),
+            magicPart = effects.AddEmitter(Particles.Shimmer with { Area = new(4.5f, 2.5f), Seconds = 0.5f }),
+            finalStarPart = effects.AddEmitter(Particles.Shimmer with { Area = new(4, 7), Rate = 20 }),
+            finalPoper = [effects.AddEmitter(popper, new(0, -5)), effects.AddEmitter(firework, new(0, 2.5f))],
+            heartPart = hearts,
         });
     }
 }

@@ -31,16 +31,16 @@ public static class StudioSounds
 
     public static IReadOnlyList<SoundNew> Records { get; } =
     [
-        new("Ambience", Ambience, Loop: true, PlayOnWake: true),
+        new("Ambience", Ambience, loop: true, playOnWake: true),
         new(Click, UiSounds.Click),
         new(Effect1, RewardSounds.Sparkle),
         new(Effect2, RewardSounds.Shine),
         new(ItemComming, UiSounds.Whoosh, 0.7f),
-        new(LipStick, ToolSounds.SoftBrushLoop, Loop: true),
-        new(Soap, WaterSounds.SoapLoop, Loop: true),
-        new(Shower, WaterSounds.ShowerLoop, Loop: true),
-        new(Towel, SkinSounds.TissueLoop, Loop: true),
-        new(Trimmer, ToolSounds.TrimmerLoop, Loop: true),
+        new(LipStick, ToolSounds.SoftBrushLoop, loop: true),
+        new(Soap, WaterSounds.SoapLoop, loop: true),
+        new(Shower, WaterSounds.ShowerLoop, loop: true),
+        new(Towel, SkinSounds.TissueLoop, loop: true),
+        new(Trimmer, ToolSounds.TrimmerLoop, loop: true),
         new(Pimple, SkinSounds.Pop),
         new(Placing, SkinSounds.Dab),
         new(StickerRemove, SkinSounds.Rip),

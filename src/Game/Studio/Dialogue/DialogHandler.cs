@@ -11,46 +11,46 @@ public sealed class DialogHandler : Component
     private const float Char2X = 237;
     private const float Box1AwayX = 1140;
     private const float Box2AwayX = -1000;
-    private const float TextSpeed = 0.01f;
+    private const float textSpeed = 0.01f;
     private const int AutomaticSteps = 9;
 
     private static readonly (int Speaker, int Line)[] Script = [(1, 0), (2, 0), (1, 1), (2, 1), (1, 2), (1, 3), (2, 2), (1, 4)];
 
     private Routine? typing;
 
-    public required SceneObject Char1 { get; init; }
+    public required SceneObject char1 { get; init; }
 
-    public required SceneObject Char2 { get; init; }
+    public required SceneObject char2 { get; init; }
 
     /// <summary>The first speaker's text. Its parent is the speech box.</summary>
-    public required Label Box1 { get; init; }
+    public required Label box1 { get; init; }
 
-    public required Label Box2 { get; init; }
+    public required Label box2 { get; init; }
 
-    public required IReadOnlyList<string> Dialogs_1 { get; init; }
+    public required IReadOnlyList<string> dialogs_1 { get; init; }
 
-    public required IReadOnlyList<string> Dialogs_2 { get; init; }
+    public required IReadOnlyList<string> dialogs_2 { get; init; }
 
-    public required Button ScreenBtn { get; init; }
+    public required Button screenBtn { get; init; }
 
-    public int ProcessCounter { get; private set; }
+    public int processCounter { get; private set; }
 
-    public int ClickCounter { get; private set; }
+    public int clickCounter { get; private set; }
 
     public void ScreenClicked()
     {
-        AudioManagerNew.Instance.VibrationHandler();
-        ScreenBtn.Interactable = false;
-        Log.Info($"ClickCounter{++ClickCounter}");
-        switch (ClickCounter)
+        AudioManagerNew.instance.VibrationHandler();
+        screenBtn.Interactable = false;
+        Log.Info($"ClickCounter{++clickCounter}");
+        switch (clickCounter)
         {
             case 1 or 3 or 6:
-                MoveBoxes(Box1, Box1AwayX, nextAction: false, 0);
-                MoveBoxes(Box2, 0, nextAction: true, SlideSeconds);
+                MoveBoxes(box1, Box1AwayX, nextAction: false, 0);
+                MoveBoxes(box2, 0, nextAction: true, SlideSeconds);
                 break;
             case 2 or 4 or 7:
-                MoveBoxes(Box2, Box2AwayX, nextAction: false, 0);
-                MoveBoxes(Box1, 0, nextAction: true, SlideSeconds);
+                MoveBoxes(box2, Box2AwayX, nextAction: false, 0);
+                MoveBoxes(box1, 0, nextAction: true, SlideSeconds);
                 break;
             case 5 or 8:
                 ShowText();
@@ -63,15 +63,15 @@ public sealed class DialogHandler : Component
 
     protected override void OnFirstFrame()
     {
-        AudioManagerNew.Instance.Stage2.Play();
+        AudioManagerNew.instance.stage2.Play();
         After(1, Init);
         Run(PlayAutomatic());
     }
 
     private void Init()
     {
-        Char2.SlideX(Char2X, SlideSeconds, Ease.InBounce);
-        Char1.SlideX(Char1X, SlideSeconds, Ease.InBounce).Delay(SlideSeconds).Then(() => MoveBoxes(Box1, 0, nextAction: true, 0));
+        char2.SlideX(Char2X, SlideSeconds, Ease.InBounce);
+        char1.SlideX(Char1X, SlideSeconds, Ease.InBounce).Delay(SlideSeconds).Then(() => MoveBoxes(box1, 0, nextAction: true, 0));
     }
 
     private void MoveBoxes(Label text, float pos, bool nextAction, float delay) =>
@@ -79,12 +79,12 @@ public sealed class DialogHandler : Component
 
     private void ShowText()
     {
-        var step = ProcessCounter++;
+        var step = processCounter++;
         if (step < Script.Length)
         {
             var (speaker, line) = Script[step];
             typing?.Cancel();
-            typing = Run(speaker == 1 ? Type(Box1, Dialogs_1[line]) : Type(Box2, Dialogs_2[line]));
+            typing = Run(speaker == 1 ? Type(box1, dialogs_1[line]) : Type(box2, dialogs_2[line]));
         }
         else if (step == Script.Length)
         {
@@ -102,11 +102,11 @@ public sealed class DialogHandler : Component
         for (var typed = 1; typed <= line.Length; typed++)
         {
             label.VisibleCharacters = typed;
-            AudioManagerNew.Instance.PlaySingleShot(StudioSounds.KeyTap);
-            yield return Wait.Seconds(TextSpeed);
+            AudioManagerNew.instance.PlaySingleShot(StudioSounds.KeyTap);
+            yield return Wait.Seconds(textSpeed);
         }
 
-        ScreenBtn.Interactable = true;
+        screenBtn.Interactable = true;
     }
 
     private IEnumerable<Wait> PlayAutomatic()

@@ -35,13 +35,13 @@ public static class DialogueScene
         screen.Button.Interactable = false;
         screen.OnClick(scene.Add("Dialogue").Attach(new DialogHandler
         {
-            Char1 = guest,
-            Char2 = stylist,
-            Box1 = canvas.AddSpeechBubble("", new(-1000, 425), 640, 180, tailX: -170),
-            Box2 = canvas.AddSpeechBubble("", new(1140, 425), 640, 180, tailX: 170),
-            Dialogs_1 = GuestLines,
-            Dialogs_2 = StylistLines,
-            ScreenBtn = screen.Button,
+            char1 = guest,
+            char2 = stylist,
+            box1 = canvas.AddSpeechBubble("", new(-1000, 425), 640, 180, tailX: -170),
+            box2 = canvas.AddSpeechBubble("", new(1140, 425), 640, 180, tailX: 170),
+            dialogs_1 = GuestLines,
+            dialogs_2 = StylistLines,
+            screenBtn = screen.Button,
         }).ScreenClicked);
 
         canvas.AddHeading("Tap to continue", 30, Tone.Lilac).At(0, -600).Pulsing();

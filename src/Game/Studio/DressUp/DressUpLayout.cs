@@ -25,7 +25,7 @@ public static class DressUpLayout
         figure.Add(Art["arms"]);
         DressUPData[] wardrobe =
         [
-            new(dress, Art.All("dress-")) { ArmDress = figure.Add(Art["sleeves-0"]).Hidden(), ArmSprites = Art.All("sleeves-") },
+            new(dress, Art.All("dress-")) { armDress = figure.Add(Art["sleeves-0"]).Hidden(), armSprites = Art.All("sleeves-") },
             new(shoes, Art.All("shoes-")),
             new(backdrop, sceneries),
         ];
@@ -45,15 +45,15 @@ public static class DressUpLayout
         SceneObject[] buttons = [tabs, camera, topBar];
         dressUp = view.Attach(new DressUpScene
         {
-            DataCollection = wardrobe,
-            BgImage = backdrop,
-            Grids = [.. grids],
+            dataCollection = wardrobe,
+            bgImage = backdrop,
+            grids = [.. grids],
             Tabs = tabs,
-            UiBtns = buttons,
-            GlowImagae = canvas.AddImage(Kit.Art["star"], 48, 48).Hidden(),
-            ShoesEnableList = [0, 1, 3, 4, DressUpScene.FirstSleeves, DressUpScene.FirstSleeves + 1],
-            TempShowSprite = figure.Add(Art["shoes-0"], "Jumping Shoes").On(SortingLayer.Effects).Hidden(),
-            ScreenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), lens, buttons, () => dressUp.CrossBtnClicked()),
+            uiBtns = buttons,
+            glowImagae = canvas.AddImage(Kit.Art["star"], 48, 48).Hidden(),
+            shoesEnableList = [0, 1, 3, 4, DressUpScene.FirstSleeves, DressUpScene.FirstSleeves + 1],
+            tempShowSprite = figure.Add(Art["shoes-0"], "Jumping Shoes").On(SortingLayer.Effects).Hidden(),
+            screenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), lens, buttons, () => dressUp.CrossBtnClicked()),
         });
 
         camera.OnClick(dressUp.CameraBtnClicked, () => UiSounds.Shutter.Play());
@@ -77,13 +77,13 @@ public static class DressUpLayout
         status.Rich = false;
         var photo = panel.Attach(new ResultPhotoPanel
         {
-            M_Camera = camera,
-            Container = picture.Image,
+            m_Camera = camera,
+            container = picture.Image,
             ToHideObjs = toHide,
-            Numbers = frame.AddText("0", 44, 150, bold: true).At(45, -408).Label,
+            numbers = frame.AddText("0", 44, 150, bold: true).At(45, -408).Label,
             Status = status,
             ShareBtn = sheet.AddButton("Share", Tone.Teal, Icon.Share).At(150, -530).Button,
-            Shadow = panel.AddRect(Colour.White).Named("Flash").WhenShown(flash => flash.FadeTo(0, 0.5f, Ease.InQuad).From(1)),
+            shadow = panel.AddRect(Colour.White).Named("Flash").WhenShown(flash => flash.FadeTo(0, 0.5f, Ease.InQuad).From(1)),
         });
 
         photo.ShareBtn.Clicked += photo.Sharing;

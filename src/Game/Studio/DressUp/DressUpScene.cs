@@ -17,7 +17,7 @@ public sealed class DressUpScene : Component
 
     private const float CloseSize = 5.5f;
     private const float WideSize = 6.5f;
-    private const float CameraSpeed = 0.01f;
+    private const float cameraSpeed = 0.01f;
 
     private int selectedGrid;
 
@@ -25,76 +25,76 @@ public sealed class DressUpScene : Component
     public static Vector2 PhotoAway => new Vector2(1620, 640) - Screen.Centre;
 
     /// <summary>The background. Its parent has an animator.</summary>
-    public required SceneObject BgImage { get; init; }
+    public required SceneObject bgImage { get; init; }
 
-    public required IReadOnlyList<DressUPData> DataCollection { get; init; }
+    public required IReadOnlyList<DressUPData> dataCollection { get; init; }
 
-    public required IReadOnlyList<SceneObject> Grids { get; init; }
+    public required IReadOnlyList<SceneObject> grids { get; init; }
 
     /// <summary>Its children are the tabs.</summary>
     public required SceneObject Tabs { get; init; }
 
-    public required IReadOnlyList<SceneObject> UiBtns { get; init; }
+    public required IReadOnlyList<SceneObject> uiBtns { get; init; }
 
     /// <summary>Marks the open tab.</summary>
-    public required SceneObject GlowImagae { get; init; }
+    public required SceneObject glowImagae { get; init; }
 
     /// <summary>The dresses that leave the shoes in sight.</summary>
-    public required IReadOnlyList<int> ShoesEnableList { get; init; }
+    public required IReadOnlyList<int> shoesEnableList { get; init; }
 
     /// <summary>The pair that jumps on to the feet.</summary>
-    public required SceneObject TempShowSprite { get; init; }
+    public required SceneObject tempShowSprite { get; init; }
 
-    public required SceneObject ScreenShotPanel { get; init; }
+    public required SceneObject screenShotPanel { get; init; }
 
-    private static AudioManagerNew Audio => AudioManagerNew.Instance;
+    private static AudioManagerNew Audio => AudioManagerNew.instance;
 
-    private Button ShoesBtn => Tabs.Child(Shoes).Button;
+    private Button shoesBtn => Tabs.Child(Shoes).Button;
 
     public void GridBtnClicked(int ind)
     {
         selectedGrid = ind;
         ShowGrid(ind);
         Audio.Play(StudioSounds.Click);
-        Tabs.Child(ind).Add(GlowImagae).At(50, 50).Show();
+        Tabs.Child(ind).Add(glowImagae).At(50, 50).Show();
     }
 
     public void ChangItem(SceneObject thumbnail)
     {
         var ind = Thumbnails.IndexOf(thumbnail);
         Log.Info($"Selected Ind : {ind}");
-        var category = DataCollection[selectedGrid];
+        var category = dataCollection[selectedGrid];
         switch (selectedGrid)
         {
             case Dress:
                 PutOnDress(category, ind);
                 break;
             case Shoes:
-                RunEvenHidden(PutOnShoes(category.Renderer, category.Sprites[ind]));
+                RunEvenHidden(PutOnShoes(category.renderer, category.sprites[ind]));
                 break;
             case Background:
-                BgImage.Sprite = category.Sprites[ind];
+                bgImage.Sprite = category.sprites[ind];
                 break;
         }
 
-        category.Renderer.Find<Animator>()?.Play(PickClip);
+        category.renderer.Find<Animator>()?.Play(PickClip);
         Audio.PlayHeartpart();
         Audio.Play(StudioSounds.Effect2);
-        Audio.FinalStarPart.Play();
+        Audio.finalStarPart.Play();
     }
 
     public void CameraBtnClicked()
     {
         ShowGrid(null);
-        ScreenShotPanel.Show();
+        screenShotPanel.Show();
     }
 
     public void CrossBtnClicked()
     {
-        ScreenShotPanel.Hide();
-        ScreenShotPanel.Child(0).At(PhotoAway);
+        screenShotPanel.Hide();
+        screenShotPanel.Child(0).At(PhotoAway);
         ShowButtons();
-        BgImage.Parent!.Animator.Play(PickClip);
+        bgImage.Parent!.Animator.Play(PickClip);
     }
 
     /// <summary>Zooms in, if asked, and after a pause out again.</summary>
@@ -103,8 +103,8 @@ public sealed class DressUpScene : Component
         var camera = Camera.Main;
         while (down ? camera.Size > CloseSize : camera.Size < WideSize)
         {
-            camera.Size += down ? -CameraSpeed : CameraSpeed;
-            yield return Wait.Seconds(CameraSpeed);
+            camera.Size += down ? -cameraSpeed : cameraSpeed;
+            yield return Wait.Seconds(cameraSpeed);
         }
 
         if (down)
@@ -120,7 +120,7 @@ public sealed class DressUpScene : Component
 
     private void ShowGrid(int? shown)
     {
-        foreach (var (i, grid) in Grids.Index())
+        foreach (var (i, grid) in grids.Index())
         {
             grid.Active = i == shown;
         }
@@ -128,7 +128,7 @@ public sealed class DressUpScene : Component
 
     private void ShowButtons()
     {
-        foreach (var button in UiBtns)
+        foreach (var button in uiBtns)
         {
             button.Show();
         }
@@ -136,27 +136,27 @@ public sealed class DressUpScene : Component
 
     private void PutOnDress(DressUPData dresses, int ind)
     {
-        ShoesBtn.Interactable = ShoesEnableList.Contains(ind);
-        dresses.ArmDress!.Active = ind >= FirstSleeves;
+        shoesBtn.Interactable = shoesEnableList.Contains(ind);
+        dresses.armDress!.Active = ind >= FirstSleeves;
         if (ind >= FirstSleeves)
         {
-            dresses.ArmDress.Sprite = dresses.ArmSprites[ind - FirstSleeves];
+            dresses.armDress.Sprite = dresses.armSprites[ind - FirstSleeves];
         }
         else
         {
-            dresses.Renderer.Sprite = dresses.Sprites[ind];
+            dresses.renderer.Sprite = dresses.sprites[ind];
         }
     }
 
     private IEnumerable<Wait> PutOnShoes(SceneObject feet, Sprite shoes)
     {
-        ShoesBtn.Interactable = false;
-        TempShowSprite.KillTweens();
-        TempShowSprite.At(TempShowSprite.LocalPosition.WithY(-5)).Show();
-        TempShowSprite.Sprite = shoes;
-        yield return TempShowSprite.JumpTo(feet.Position, 2, 1, 0.5f);
+        shoesBtn.Interactable = false;
+        tempShowSprite.KillTweens();
+        tempShowSprite.At(tempShowSprite.LocalPosition.WithY(-5)).Show();
+        tempShowSprite.Sprite = shoes;
+        yield return tempShowSprite.JumpTo(feet.Position, 2, 1, 0.5f);
         feet.Sprite = shoes;
-        TempShowSprite.Hide();
-        ShoesBtn.Interactable = true;
+        tempShowSprite.Hide();
+        shoesBtn.Interactable = true;
     }
 }

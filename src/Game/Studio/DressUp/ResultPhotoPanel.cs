@@ -10,17 +10,17 @@ public sealed class ResultPhotoPanel : Component
 
     private Routine? updateNumbers;
 
-    public required Camera M_Camera { get; init; }
+    public required Camera m_Camera { get; init; }
 
-    public required Image Container { get; init; }
+    public required Image container { get; init; }
 
     public required IReadOnlyList<SceneObject> ToHideObjs { get; init; }
 
     /// <summary>The likes.</summary>
-    public required Label Numbers { get; init; }
+    public required Label numbers { get; init; }
 
     /// <summary>Covers the screen for the first half second.</summary>
-    public required SceneObject Shadow { get; init; }
+    public required SceneObject shadow { get; init; }
 
     /// <summary>Says whether the photo was saved, and after sharing where.</summary>
     public required Label Status { get; init; }
@@ -42,7 +42,7 @@ public sealed class ResultPhotoPanel : Component
     public void Reload() => Stage.Load(StudioScenes.Return);
 
     /// <summary>An event of the photo's clip.</summary>
-    public void StartUpdateNumbers() => updateNumbers = Run(Co_UpdateNumbers());
+    public void StartUpdateNumbers() => updateNumbers = Run(co_UpdateNumbers());
 
     /// <summary>Counts the likes up from nothing.</summary>
     public IEnumerable<Wait> UpdateScore()
@@ -51,18 +51,18 @@ public sealed class ResultPhotoPanel : Component
         var step = Dice.Between(500, 5000) / 100;
         for (var i = 0; i < 100; i++)
         {
-            Numbers.Text = $"{i * step}";
+            numbers.Text = $"{i * step}";
             yield return Wait.Seconds(Dice.Between(0.001f, 0.1f));
         }
     }
 
-    protected override void OnEnabled() => Run(Co_ScreenShot());
+    protected override void OnEnabled() => Run(co_ScreenShot());
 
-    private IEnumerable<Wait> Co_ScreenShot()
+    private IEnumerable<Wait> co_ScreenShot()
     {
-        Shadow.Show();
+        shadow.Show();
         yield return Wait.Seconds(0.5f);
-        foreach (var item in ToHideObjs.Append(Shadow))
+        foreach (var item in ToHideObjs.Append(shadow))
         {
             item.Hide();
         }
@@ -70,9 +70,9 @@ public sealed class ResultPhotoPanel : Component
         TakeScreenshot();
     }
 
-    private void TakeScreenshot() => ScreenshotCapture.Capture(M_Camera, 0, 0, photo =>
+    private void TakeScreenshot() => ScreenshotCapture.Capture(m_Camera, 0, 0, photo =>
     {
-        Container.Sprite = Sprite.From(photo);
+        container.Sprite = Sprite.From(photo);
         Path = ScreenshotCapture.SaveAsJpg(photo);
         ShareBtn.Interactable = Path is not null;
         Status.Text = Path is null ? "Sorry, the photo could not be saved." : "Saved to your pictures";
@@ -82,21 +82,21 @@ public sealed class ResultPhotoPanel : Component
         }
 
         Owner.Animator.Play(PhotoClip);
-        Run(Co_StopUpdateNumbers(Dice.Between(5, 15)));
+        Run(co_StopUpdateNumbers(Dice.Between(5, 15)));
     });
 
-    private IEnumerable<Wait> Co_StopUpdateNumbers(int delay)
+    private IEnumerable<Wait> co_StopUpdateNumbers(int delay)
     {
         yield return Wait.Seconds(delay);
         updateNumbers?.Cancel();
     }
 
-    private IEnumerable<Wait> Co_UpdateNumbers()
+    private IEnumerable<Wait> co_UpdateNumbers()
     {
         while (true)
         {
             yield return Wait.Seconds(0.5f);
-            Numbers.Text = $"{Dice.Below(9999)}";
+            numbers.Text = $"{Dice.Below(9999)}";
         }
     }
 }

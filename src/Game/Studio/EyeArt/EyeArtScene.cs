@@ -37,16 +37,16 @@ public static class EyeArtScene
         var looks = Art.All("look-");
         var game = scene.Add("Eye Art").Attach(new EyeArtSelection
         {
-            SelectionItems = [new(choosing), new(painting)],
-            SelectionData = EyeArtData.Designs,
+            selectionItems = [new(choosing), new(painting)],
+            selectionData = EyeArtData.Designs,
             Eye1 = AddEye(scene, EyeLayers.AddSocket(head, left: false), toolX: 1.75f, awayX: 6),
             Eye2 = AddEye(scene, EyeLayers.AddSocket(head, left: true), toolX: 0.7f, awayX: 10),
-            HintImage = painting.AddImage(looks[0], 190, 152).Named("Design Hint").At(251, 425),
-            HintSprites = looks,
-            ToolIcons = AddIcons(painting),
-            Arrow = studio.AddNext(-360, Icon.Back).Named("Arrow").At(-275, -360),
-            NextBtn = studio.AddNext(-360),
-            CharacterParent = character,
+            hintImage = painting.AddImage(looks[0], 190, 152).Named("Design Hint").At(251, 425),
+            hintSprites = looks,
+            toolIcons = AddIcons(painting),
+            arrow = studio.AddNext(-360, Icon.Back).Named("Arrow").At(-275, -360),
+            nextBtn = studio.AddNext(-360),
+            characterParent = character,
         });
 
         var board = choosing.AddPanel(700, 300).At(0, -470);
@@ -56,8 +56,8 @@ public static class EyeArtScene
             board.AddCardButton(look, 208, 180).Named($"Design {i}").At(216 * (i - 1), -26).OnClick(() => game.SetSelectedSprites(i));
         }
 
-        game.Arrow.Child(0).OnClick(game.SwitchScene);
-        game.NextBtn.Child(0).OnClick(studio.GoTo(StudioScenes.NailArt));
+        game.arrow.Child(0).OnClick(game.SwitchScene);
+        game.nextBtn.Child(0).OnClick(studio.GoTo(StudioScenes.NailArt));
         studio.AddTopBar();
     }
 
@@ -85,8 +85,8 @@ public static class EyeArtScene
             tasks.Add(MainTask.Of(tool.Name, new ToolsDetails(tool.Name, tool)
             {
                 EffectedItems = [new(checkpoints.Children)],
-                EffectedLayers = [brush == 0 ? cover : layers[brush].Owner],
-                MyIndicator = slot.AddDragHint(tool, checkpoints.Child(^1), checkpoints.Child(4), checkpoints.Child(0)),
+                effectedLayers = [brush == 0 ? cover : layers[brush].Owner],
+                myIndicator = slot.AddDragHint(tool, checkpoints.Child(^1), checkpoints.Child(4), checkpoints.Child(0)),
             }));
         }
 

@@ -13,58 +13,58 @@ public sealed class EyeArtSelection : StrokeManager
 
     private bool eye2CanBlink;
 
-    public static EyeArtSelection? Instance => Present as EyeArtSelection;
+    public static EyeArtSelection? instance => Present as EyeArtSelection;
 
     /// <summary>What shows while the design is chosen, and what shows while it is painted.</summary>
-    public required IReadOnlyList<SelectionItemsDependicies> SelectionItems { get; init; }
+    public required IReadOnlyList<SelectionItemsDependicies> selectionItems { get; init; }
 
-    public required IReadOnlyList<EyeArtData> SelectionData { get; init; }
+    public required IReadOnlyList<EyeArtData> selectionData { get; init; }
 
     public required EyeWork Eye1 { get; init; }
 
     public required EyeWork Eye2 { get; init; }
 
-    public required SceneObject HintImage { get; init; }
+    public required SceneObject hintImage { get; init; }
 
-    public required IReadOnlyList<Sprite> HintSprites { get; init; }
+    public required IReadOnlyList<Sprite> hintSprites { get; init; }
 
-    public required ToolIcons ToolIcons { get; init; }
+    public required ToolIcons toolIcons { get; init; }
 
-    public required SceneObject Arrow { get; init; }
+    public required SceneObject arrow { get; init; }
 
-    public required SceneObject NextBtn { get; init; }
+    public required SceneObject nextBtn { get; init; }
 
-    public required SceneObject CharacterParent { get; init; }
+    public required SceneObject characterParent { get; init; }
 
-    /// <summary>Logs where <see cref="PosObj"/> is, in every step.</summary>
-    public bool PrintPos { get; set; }
+    /// <summary>Logs where <see cref="posObj"/> is, in every step.</summary>
+    public bool printPos { get; set; }
 
-    public SceneObject? PosObj { get; set; }
+    public SceneObject? posObj { get; set; }
 
     /// <summary>The first eye is done, and the second is being worked on.</summary>
-    public bool EyeTaskCompleted { get; private set; }
+    public bool eyeTaskCompleted { get; private set; }
 
-    public int CurrentTask { get; private set; }
+    public int _currentTask { get; private set; }
 
-    private static AudioManagerNew Audio => AudioManagerNew.Instance;
+    private static AudioManagerNew Audio => AudioManagerNew.instance;
 
-    private EyeWork Eye => EyeTaskCompleted ? Eye2 : Eye1;
+    private EyeWork Eye => eyeTaskCompleted ? Eye2 : Eye1;
 
-    private ToolsDetails Task => Eye.TaskDetails[CurrentTask].Tools[0];
+    private ToolsDetails Task => Eye.TaskDetails[_currentTask].tools[0];
 
     public void SetSelectedSprites(int ind) => PlayActivity(ind);
 
     public void SwitchScene()
     {
         // Hidden before the break, so that a second tap cannot start the second eye twice.
-        Arrow.Hide();
-        AdvertBreak.Then(this, () => RunEvenHidden(SwitchScene1()));
+        arrow.Hide();
+        AdvertBreak.Then(this, () => RunEvenHidden(switchScene1()));
     }
 
     public void ShowIndication()
     {
-        Task.MyIndicator?.Show();
-        ToolIcons.Beckon(CurrentTask);
+        Task.myIndicator?.Show();
+        toolIcons.Beckon(_currentTask);
     }
 
     public void IndicatorsHandler()
@@ -77,25 +77,25 @@ public sealed class EyeArtSelection : StrokeManager
     public void TaskStatus()
     {
         FinishTask();
-        CurrentTask++;
-        if (CurrentTask == Eye.TaskDetails.Count - (Eye.SpriteRenderer.HasLastLayer ? 0 : 1))
+        _currentTask++;
+        if (_currentTask == Eye.TaskDetails.Count - (Eye.SpriteRenderer.HasLastLayer ? 0 : 1))
         {
             FinishEye();
         }
         else
         {
             BringTool();
-            Audio.SetParticlePosition(Eye.SpriteRenderer.Open.Owner, Audio.StarPart);
+            Audio.SetParticlePosition(Eye.SpriteRenderer.Open.Owner, Audio.starPart);
         }
 
         Audio.PlayCheerSound();
     }
 
-    public override void OnStrokeBegan(DragDrop2DNew tool) => Task.MyIndicator?.Hide();
+    public override void OnStrokeBegan(DragDrop2DNew tool) => Task.myIndicator?.Hide();
 
     public override void OnStrokeEnded(DragDrop2DNew tool)
     {
-        if (tool.TriggerScript.IsTaskCompletd)
+        if (tool.triggerScript.isTaskCompletd)
         {
             TaskStatus();
         }
@@ -108,13 +108,13 @@ public sealed class EyeArtSelection : StrokeManager
     public override void OnCheckpoint(CompleteCheckNew check)
     {
         IndicatorsHandler();
-        if (check.IsTaskCompletd)
+        if (check.isTaskCompletd)
         {
-            ToolIcons.Complete(CurrentTask);
+            toolIcons.Complete(_currentTask);
         }
         else
         {
-            ToolIcons.ShowProgress(CurrentTask, check.Count / (float)check.CompleteCheckGO.ChildCount);
+            toolIcons.ShowProgress(_currentTask, check.Count / (float)check.completeCheckGO.ChildCount);
         }
     }
 
@@ -122,10 +122,10 @@ public sealed class EyeArtSelection : StrokeManager
 
     protected override void OnFrame()
     {
-        if (PrintPos && PosObj is not null)
+        if (printPos && posObj is not null)
         {
-            Log.Info($"Pos : {PosObj.Position}");
-            Log.Info($"Loc : {PosObj.LocalPosition}");
+            Log.Info($"Pos : {posObj.Position}");
+            Log.Info($"Loc : {posObj.LocalPosition}");
         }
     }
 
@@ -133,7 +133,7 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void ActivateSelectedPanels(int ind)
     {
-        foreach (var (stage, items) in SelectionItems.Index())
+        foreach (var (stage, items) in selectionItems.Index())
         {
             items.SetActive(stage == ind);
         }
@@ -141,14 +141,14 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void PlayActivity(int ind)
     {
-        GameManagerNew.Instance.EyeSelectionInd = ind;
-        HintImage.Sprite = HintSprites[ind];
+        GameManagerNew.Instance.eyeSelectionInd = ind;
+        hintImage.Sprite = hintSprites[ind];
         foreach (var layers in new[] { Eye1.SpriteRenderer, Eye1.Indicators, Eye2.SpriteRenderer, Eye2.Indicators })
         {
-            layers.Wear(SelectionData[ind]);
+            layers.Wear(selectionData[ind]);
         }
 
-        ToolIcons.Holder(EyeLayers.Count - 1).Active = Eye1.SpriteRenderer.HasLastLayer;
+        toolIcons.Holder(EyeLayers.Count - 1).Active = Eye1.SpriteRenderer.HasLastLayer;
         ActivateSelectedPanels(1);
         Audio.Play(StudioSounds.Click);
         Audio.PlaySingleShot(StudioSounds.ItemComming);
@@ -157,10 +157,10 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void BringTool()
     {
-        Task.Tool.Parent!.Show();
-        ToolMovement(Task.Tool, Eye.ToolX);
+        Task.tool.Parent!.Show();
+        ToolMovement(Task.tool, Eye.ToolX);
         ShowIndication();
-        foreach (var layer in Task.EffectedLayers)
+        foreach (var layer in Task.effectedLayers)
         {
             layer.View.Enabled = true;
         }
@@ -171,7 +171,7 @@ public sealed class EyeArtSelection : StrokeManager
     private void SubItemsColliderStatus(bool status)
     {
         Task.SetSubItemColliders(status);
-        foreach (var cover in Task.EffectedLayers.Where(layer => !layer.Name.Contains(RevealedLayer)))
+        foreach (var cover in Task.effectedLayers.Where(layer => !layer.Name.Contains(RevealedLayer)))
         {
             cover.SetMasking(Masking.Outside);
         }
@@ -179,15 +179,15 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void FinishTask()
     {
-        foreach (var layer in Task.EffectedLayers)
+        foreach (var layer in Task.effectedLayers)
         {
             layer.SetMasking(Masking.None).View.Enabled = layer.Name.Contains(RevealedLayer);
         }
 
         Audio.PlaySingleShot(StudioSounds.ItemComming);
-        ToolMovement(Task.Tool.Parent!, Eye.SlotAwayX);
-        ToolIcons.MoveToolIcon(CurrentTask);
-        Task.Tool.Parent!.Hide();
+        ToolMovement(Task.tool.Parent!, Eye.SlotAwayX);
+        toolIcons.MoveToolIcon(_currentTask);
+        Task.tool.Parent!.Hide();
         SubItemsColliderStatus(false);
     }
 
@@ -195,17 +195,17 @@ public sealed class EyeArtSelection : StrokeManager
     {
         Eye.SpriteRenderer.Open.Masking = Masking.None;
         Audio.PlayFinalParticles();
-        if (EyeTaskCompleted)
+        if (eyeTaskCompleted)
         {
-            NextBtn.Show();
-            HintImage.Hide();
+            nextBtn.Show();
+            hintImage.Hide();
             eye2CanBlink = true;
             return;
         }
 
         RunEvenHidden(EyeLayers.Blinking(SetEyesOpen));
-        Arrow.Show();
-        GameManagerNew.Instance.PerformedEyeMakeup = true;
+        arrow.Show();
+        GameManagerNew.Instance.performedEyeMakeup = true;
         IndicatorsHandler();
     }
 
@@ -218,17 +218,17 @@ public sealed class EyeArtSelection : StrokeManager
         }
     }
 
-    private IEnumerable<Wait> SwitchScene1()
+    private IEnumerable<Wait> switchScene1()
     {
-        (EyeTaskCompleted, CurrentTask) = (true, 0);
-        HintImage.Hide();
-        ToolIcons.ToolIconBackPosition();
+        (eyeTaskCompleted, _currentTask) = (true, 0);
+        hintImage.Hide();
+        toolIcons.ToolIconBackPosition();
         After(1, SetToolPos);
         Audio.Play(StudioSounds.Click);
         Audio.Play(StudioSounds.Effect2);
-        yield return CharacterParent.MoveX(SecondEyeX, 1);
+        yield return characterParent.MoveX(SecondEyeX, 1);
         BringTool();
     }
 
-    private void SetToolPos() => HintImage.At(HintImage.LocalPosition.WithX(MirroredHintX)).Scaled(-1, 1).Show();
+    private void SetToolPos() => hintImage.At(hintImage.LocalPosition.WithX(MirroredHintX)).Scaled(-1, 1).Show();
 }

@@ -14,7 +14,7 @@ public sealed record EyeLayers(SceneObject Root, IReadOnlyList<RendererMain> Lay
 
     public bool HasLastLayer => this[Count - 1].Sprite is not null;
 
-    public SpriteView this[int layer] => Layers[layer].MySpriteRenderer;
+    public SpriteView this[int layer] => Layers[layer].mySpriteRenderer;
 
     /// <summary>Adds the empty layers to an object at the eye's centre.</summary>
     public static EyeLayers AddTo(SceneObject eye)
@@ -42,7 +42,7 @@ public sealed record EyeLayers(SceneObject Root, IReadOnlyList<RendererMain> Lay
 
     public void Wear(EyeArtData design)
     {
-        foreach (var (layer, sprite) in design.ItemSprites.Index())
+        foreach (var (layer, sprite) in design.itemSprites.Index())
         {
             this[layer].Sprite = sprite;
         }

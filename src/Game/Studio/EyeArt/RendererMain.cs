@@ -1,4 +1,4 @@
 namespace CalmClinic.Game.Studio.EyeArt;
 
 /// <summary>One layer of an eye design.</summary>
-public sealed record RendererMain(SpriteView MySpriteRenderer);
+public sealed record RendererMain(SpriteView mySpriteRenderer);

@@ -38,20 +38,20 @@ public static class LipArtScene
         Button[][] buttons = [.. items.Select((pictures, tab) => AddItems(grids[tab].Child(1), tab, pictures))];
         var work = scene.Add("Lip Art").Attach(new LipArtWorking
         {
-            Grids = grids,
-            Colors = Colours,
-            ColorsLipsticks = lipsticks,
-            PaintCanvas = paint,
-            TextureSprite = texture,
-            TextureSprites = [.. Enumerable.Range(0, 5).Select(i => Art[$"texture-{i}"])],
-            TextureLipsticks = Array.ConvertAll(PatternColours, colour => StudioArt.Loaded("lipstick", colour)),
-            TextureTool = AddTextureBrush(scene, paint.Owner, strokes),
-            TextureBtn = buttons[LipArtWorking.TextureTab],
-            StickerParent = decorations,
-            StickerTemplate = Sticker,
-            StickerSprite = items[LipArtWorking.StickerTab],
-            StickerBtn = buttons[LipArtWorking.StickerTab],
-            NextBtn = studio.AddNext(),
+            grids = grids,
+            _colors = Colours,
+            _colorsLipsticks = lipsticks,
+            paintCanvas = paint,
+            textureSprite = texture,
+            _textureSprites = [.. Enumerable.Range(0, 5).Select(i => Art[$"texture-{i}"])],
+            _textureLipsticks = Array.ConvertAll(PatternColours, colour => StudioArt.Loaded("lipstick", colour)),
+            textureTool = AddTextureBrush(scene, paint.Owner, strokes),
+            _textureBtn = buttons[LipArtWorking.TextureTab],
+            stickerParent = decorations,
+            stickerTemplate = Sticker,
+            stickerSprite = items[LipArtWorking.StickerTab],
+            _stickerBtn = buttons[LipArtWorking.StickerTab],
+            nextBtn = studio.AddNext(),
         });
 
         LipArtWorking.Bind(buttons[LipArtWorking.ColorTab], work.ChangeColor);
@@ -60,7 +60,7 @@ public static class LipArtScene
         grids[LipArtWorking.TextureTab].Child(0).OnClick(hint.Hide, texture.Show);
         grids[LipArtWorking.StickerTab].Child(0).OnClick(hint.Hide);
         grids[LipArtWorking.ColorTab].SiblingIndex = grids.Length;
-        work.NextBtn.Child(0).OnClick(work.NextBtnClicked, studio.GoTo(StudioScenes.EyeArt));
+        work.nextBtn.Child(0).OnClick(work.NextBtnClicked, studio.GoTo(StudioScenes.EyeArt));
         studio.AddTopBar();
     }
 

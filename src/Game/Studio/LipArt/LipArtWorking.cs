@@ -24,36 +24,36 @@ public sealed class LipArtWorking : StrokeManager
 
     public static Vector2 TextureToolAway => new(-13, -6);
 
-    public required IReadOnlyList<SceneObject> Grids { get; init; }
+    public required IReadOnlyList<SceneObject> grids { get; init; }
 
-    public required IReadOnlyList<Colour> Colors { get; init; }
+    public required IReadOnlyList<Colour> _colors { get; init; }
 
-    public required IReadOnlyList<Sprite> ColorsLipsticks { get; init; }
+    public required IReadOnlyList<Sprite> _colorsLipsticks { get; init; }
 
     /// <summary>The lips. Their object's first child holds the decorations.</summary>
-    public required PaintCanvas PaintCanvas { get; init; }
+    public required PaintCanvas paintCanvas { get; init; }
 
-    public required SceneObject TextureSprite { get; init; }
+    public required SceneObject textureSprite { get; init; }
 
-    public required IReadOnlyList<Sprite> TextureSprites { get; init; }
+    public required IReadOnlyList<Sprite> _textureSprites { get; init; }
 
     /// <summary>The lipstick of each pattern.</summary>
-    public required IReadOnlyList<Sprite> TextureLipsticks { get; init; }
+    public required IReadOnlyList<Sprite> _textureLipsticks { get; init; }
 
-    public required IReadOnlyList<Button> TextureBtn { get; init; }
+    public required IReadOnlyList<Button> _textureBtn { get; init; }
 
-    public required DragDrop2DNew TextureTool { get; init; }
+    public required DragDrop2DNew textureTool { get; init; }
 
-    public required SceneObject StickerParent { get; init; }
+    public required SceneObject stickerParent { get; init; }
 
     /// <summary>A sticker, whose first child is the halo that shows it can be moved.</summary>
-    public required Func<SceneObject> StickerTemplate { get; init; }
+    public required Func<SceneObject> stickerTemplate { get; init; }
 
-    public required IReadOnlyList<Sprite> StickerSprite { get; init; }
+    public required IReadOnlyList<Sprite> stickerSprite { get; init; }
 
-    public required IReadOnlyList<Button> StickerBtn { get; init; }
+    public required IReadOnlyList<Button> _stickerBtn { get; init; }
 
-    public required SceneObject NextBtn { get; init; }
+    public required SceneObject nextBtn { get; init; }
 
     private static Vector2 PointerAway => new(-6, -2.75f);
 
@@ -72,49 +72,49 @@ public sealed class LipArtWorking : StrokeManager
 
     public void ChangeGrid(int ind)
     {
-        Grids[ind].SiblingIndex = Grids.Count;
+        grids[ind].SiblingIndex = grids.Count;
         var painting = ind is ColorTab or PatternTab;
         MoveTexturePointer(ind == TextureTab);
         MovePaintPointer(painting);
         StickerStatus(ind == StickerTab);
         PaintScriptStatus(painting);
         opened.Add(ind);
-        NextBtn.Active |= opened.IsSupersetOf([PatternTab, TextureTab, StickerTab]);
+        nextBtn.Active |= opened.IsSupersetOf([PatternTab, TextureTab, StickerTab]);
     }
 
     public void ChangeColor(int ind) => Offer(ind, () =>
     {
         MovePaintPointer(true);
-        PaintCanvas.SetDrawModeBrush();
-        PaintCanvas.PaintColor = Colors[ind];
-        PaintCanvas.FollowObject.Sprite = ColorsLipsticks[ind];
+        paintCanvas.SetDrawModeBrush();
+        paintCanvas.PaintColor = _colors[ind];
+        paintCanvas.FollowObject.Sprite = _colorsLipsticks[ind];
     });
 
     public void SetPattern(int index) => Offer(index, () =>
     {
-        PaintCanvas.SetDrawModePattern();
-        PaintCanvas.SelectedPattern = index;
-        PaintCanvas.FollowObject.Sprite = TextureLipsticks[index];
-        PaintCanvas.ReadCurrentCustomPattern();
+        paintCanvas.SetDrawModePattern();
+        paintCanvas.SelectedPattern = index;
+        paintCanvas.FollowObject.Sprite = _textureLipsticks[index];
+        paintCanvas.ReadCurrentCustomPattern();
     });
 
     public void TextureBtnClicked(int ind) => Offer(ind, () =>
     {
-        TextureSprite.Sprite = TextureSprites[ind];
-        TextureTool.Pen.Erase();
+        textureSprite.Sprite = _textureSprites[ind];
+        textureTool.Pen.Erase();
     });
 
     public void StickerBtnClicked(int ind) => Offer(ind, () =>
     {
-        var sticker = Stage.SpawnAt(StickerTemplate, Vector2.Zero, StickerParent);
-        sticker.Sprite = StickerSprite[ind];
-        sticker.Child(0).Sprite = StickerSprite[ind];
+        var sticker = Stage.SpawnAt(stickerTemplate, Vector2.Zero, stickerParent);
+        sticker.Sprite = stickerSprite[ind];
+        sticker.Child(0).Sprite = stickerSprite[ind];
         generatedStickers.Add(sticker);
     });
 
     public void NextBtnClicked()
     {
-        var lips = PaintCanvas.Owner;
+        var lips = paintCanvas.Owner;
         lips.KeepAcrossScenes();
         PaintScriptStatus(false);
         StickerStatus(false);
@@ -129,7 +129,7 @@ public sealed class LipArtWorking : StrokeManager
     {
         if (InLipScene)
         {
-            PaintCanvas.HideUI();
+            paintCanvas.HideUI();
         }
     }
 
@@ -137,14 +137,14 @@ public sealed class LipArtWorking : StrokeManager
     {
         if (InLipScene)
         {
-            PaintCanvas.ShowUI();
+            paintCanvas.ShowUI();
         }
     }
 
     protected override void OnFirstFrame()
     {
-        Bind(TextureBtn, TextureBtnClicked);
-        Bind(StickerBtn, StickerBtnClicked);
+        Bind(_textureBtn, TextureBtnClicked);
+        Bind(_stickerBtn, StickerBtnClicked);
         CarriedLips.Find()?.Destroy();
     }
 
@@ -163,9 +163,9 @@ public sealed class LipArtWorking : StrokeManager
     private static void Slide(SceneObject item, bool comesIn, Vector2 inPlace, Vector2 away) =>
         item.SlideTo(comesIn ? inPlace : away, MoveSeconds, comesIn ? Ease.OutBounce : Ease.OutQuad);
 
-    private void MoveTexturePointer(bool comesIn) => Slide(TextureTool.Owner, comesIn, TextureToolIn, TextureToolAway);
+    private void MoveTexturePointer(bool comesIn) => Slide(textureTool.Owner, comesIn, TextureToolIn, TextureToolAway);
 
-    private void MovePaintPointer(bool comesIn) => Slide(PaintCanvas.FollowObject, comesIn, PointerIn, PointerAway);
+    private void MovePaintPointer(bool comesIn) => Slide(paintCanvas.FollowObject, comesIn, PointerIn, PointerAway);
 
     private void StickerStatus(bool movable)
     {
@@ -176,5 +176,5 @@ public sealed class LipArtWorking : StrokeManager
         }
     }
 
-    private void PaintScriptStatus(bool enabled) => PaintCanvas.Enabled = PaintCanvas.Owner.Collider.Enabled = enabled;
+    private void PaintScriptStatus(bool enabled) => paintCanvas.Enabled = paintCanvas.Owner.Collider.Enabled = enabled;
 }

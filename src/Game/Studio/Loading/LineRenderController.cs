@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Studio.Loading;
 /// <summary>Draws strokes behind a marker, when a clip or another component says so.</summary>
 public sealed class LineRenderController(StrokePen pen) : Component
 {
-    public static LineRenderController? Instance => Live<LineRenderController>.Current;
+    public static LineRenderController? instance => Live<LineRenderController>.Current;
 
     public void InitLine() => pen.InitLine();
 

@@ -36,10 +36,10 @@ public static class LoadingScene
         canvas.AddHeading(caption, 46, Tone.Lilac).At(0, -370);
         return panel.With(new LoadingScreen
         {
-            FillBar = canvas.AddProgressBar(new(0, -450), 520),
-            Items = items,
-            ItemPos = [.. Cosmetics.Select(item => item.At)],
-            TempScript = done,
+            fillBar = canvas.AddProgressBar(new(0, -450), 520),
+            items = items,
+            itemPos = [.. Cosmetics.Select(item => item.At)],
+            tempScript = done,
         });
     }
 

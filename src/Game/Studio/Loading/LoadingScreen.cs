@@ -10,35 +10,35 @@ public sealed class LoadingScreen : Component
     private const float HalfSeconds = 2;
     private const float ItemStagger = 0.2f;
 
-    public required Image FillBar { get; init; }
+    public required Image fillBar { get; init; }
 
-    public required IReadOnlyList<SceneObject> Items { get; init; }
+    public required IReadOnlyList<SceneObject> items { get; init; }
 
     /// <summary>The world points that the items fly to.</summary>
-    public required IReadOnlyList<Vector2> ItemPos { get; init; }
+    public required IReadOnlyList<Vector2> itemPos { get; init; }
 
     /// <summary>Set for a panel inside a scene: it is called at the end, and nothing is loaded.</summary>
-    public Action? TempScript { get; init; }
+    public Action? tempScript { get; init; }
 
-    public bool TempLoading => TempScript is not null;
+    public bool tempLoading => tempScript is not null;
 
     private static LoadingRequest Request => LoadingRequest.Current;
 
     protected override void OnCreated()
     {
         CarriedLips.Find()?.Scale = Vector2.Zero;
-        AudioManagerNew.Instance.FinalStarPart.Stop();
+        AudioManagerNew.instance.finalStarPart.Stop();
     }
 
     protected override void OnEnabled()
     {
-        var inBackground = Request.SceneIndex == StudioScenes.NailArt && !TempLoading;
+        var inBackground = Request.SceneIndex == StudioScenes.NailArt && !tempLoading;
         if (inBackground)
         {
             Run(LoadAsyncScene());
         }
 
-        RunEvenHidden(Fill(inBackground ? null : TempScript ?? LoadNextScene));
+        RunEvenHidden(Fill(inBackground ? null : tempScript ?? LoadNextScene));
         MoveItem();
     }
 
@@ -62,22 +62,22 @@ public sealed class LoadingScreen : Component
 
     private IEnumerable<Wait> Fill(Action? finish)
     {
-        yield return FillBar.FillTo(0.5f, HalfSeconds, Ease.Linear);
+        yield return fillBar.FillTo(0.5f, HalfSeconds, Ease.Linear);
         if (Request.WantsAdvert)
         {
             Log.Error("Ad Called");
             AdsManager.Instance.ShowInterstitial();
         }
 
-        yield return FillBar.FillTo(1, HalfSeconds, Ease.Linear);
+        yield return fillBar.FillTo(1, HalfSeconds, Ease.Linear);
         finish?.Invoke();
     }
 
     private void MoveItem()
     {
-        foreach (var (i, item) in Items.Index())
+        foreach (var (i, item) in items.Index())
         {
-            item.MoveTo(ItemPos[i], 0.5f).Delay(i * ItemStagger);
+            item.MoveTo(itemPos[i], 0.5f).Delay(i * ItemStagger);
         }
     }
 }

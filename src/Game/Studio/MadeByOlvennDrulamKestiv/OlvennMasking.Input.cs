@@ -12,35 +12,35 @@ public sealed partial class OlvennMasking
     private Vector2 lineEnd;
     private float nextTextureUpdate;
 
-    public bool EnableTouch { get; set; }
+    public bool enableTouch { get; set; }
 
-    public bool StopTouch { get; set; }
+    public bool stopTouch { get; set; }
 
     /// <summary>The collider groups that can be painted on.</summary>
-    public int PaintLayerMask { get; init; } = 1;
+    public int paintLayerMask { get; init; } = 1;
 
-    /// <summary>Makes the pointer paint under <see cref="ObjectToFollow"/>.</summary>
-    public bool IsFollowObject { get; set; }
+    /// <summary>Makes the pointer paint under <see cref="objectToFollow"/>.</summary>
+    public bool isFollowObject { get; set; }
 
-    public SceneObject? ObjectToFollow { get; set; }
+    public SceneObject? objectToFollow { get; set; }
 
-    public bool ConnectBrushStokes { get; init; } = true;
+    public bool connectBrushStokes { get; init; } = true;
 
-    public bool SnapLinesToGrid { get; set; }
+    public bool snapLinesToGrid { get; set; }
 
-    public bool RealTimeTexUpdate { get; init; } = true;
+    public bool realTimeTexUpdate { get; init; } = true;
 
-    /// <summary>The least seconds between two uploads while <see cref="RealTimeTexUpdate"/> is off.</summary>
-    public float TextureUpdateSpeed { get; init; } = 0.1f;
+    /// <summary>The least seconds between two uploads while <see cref="realTimeTexUpdate"/> is off.</summary>
+    public float textureUpdateSpeed { get; init; } = 0.1f;
 
     protected override void OnFrame()
     {
-        if (StopTouch)
+        if (stopTouch)
         {
             return;
         }
 
-        if (EnableTouch)
+        if (enableTouch)
         {
             TouchPaint();
         }
@@ -49,9 +49,9 @@ public sealed partial class OlvennMasking
             MousePaint();
         }
 
-        if (TextureNeedsUpdate && (RealTimeTexUpdate || Clock.Now > nextTextureUpdate))
+        if (textureNeedsUpdate && (realTimeTexUpdate || Clock.Now > nextTextureUpdate))
         {
-            nextTextureUpdate = Clock.Now + TextureUpdateSpeed;
+            nextTextureUpdate = Clock.Now + textureUpdateSpeed;
             UpdateTexture();
         }
     }
@@ -60,14 +60,14 @@ public sealed partial class OlvennMasking
     {
         if (Pointer.Held && !Pointer.OverUi)
         {
-            PaintAt(0, IsFollowObject && ObjectToFollow is not null ? ObjectToFollow.Position : Pointer.World);
+            PaintAt(0, isFollowObject && objectToFollow is not null ? objectToFollow.Position : Pointer.World);
             return;
         }
 
         pixelUVs[0] = null;
         if (Pointer.Released)
         {
-            FinishLine(BrushSize * LineOverhang);
+            FinishLine(brushSize * LineOverhang);
         }
     }
 
@@ -100,15 +100,15 @@ public sealed partial class OlvennMasking
     private void PaintAt(int finger, Vector2 point)
     {
         var previous = pixelUVs[finger];
-        pixelUVs[finger] = Overlaps.At(point, PaintLayerMask) is HitBox box && box.Owner == Owner ? box.ShareAt(point) * PixelSize : null;
+        pixelUVs[finger] = Overlaps.At(point, paintLayerMask) is HitBox box && box.Owner == Owner ? box.ShareAt(point) * PixelSize : null;
         if (pixelUVs[finger] is not { } pixel)
         {
             return;
         }
 
-        TextureNeedsUpdate = true;
-        var joinFrom = ConnectBrushStokes ? previous : null;
-        switch (DrawMode)
+        textureNeedsUpdate = true;
+        var joinFrom = connectBrushStokes ? previous : null;
+        switch (drawMode)
         {
             case DrawMode.Brush:
                 Stroke(joinFrom, pixel, static (self, x, y) => self.DrawCircle(x, y));
@@ -150,8 +150,8 @@ public sealed partial class OlvennMasking
         preview?.Hide();
         var extension = start == lineEnd ? Vector2.Zero : Vector2.Truncate(Vector2.Normalize(lineEnd - start) * overhang);
         DrawLine(start - extension, Snapped(lineEnd + extension));
-        TextureNeedsUpdate = true;
+        textureNeedsUpdate = true;
     }
 
-    private Vector2 Snapped(Vector2 pixel) => SnapLinesToGrid ? new(SnapToGrid((int)pixel.X), SnapToGrid((int)pixel.Y)) : pixel;
+    private Vector2 Snapped(Vector2 pixel) => snapLinesToGrid ? new(SnapToGrid((int)pixel.X), SnapToGrid((int)pixel.Y)) : pixel;
 }

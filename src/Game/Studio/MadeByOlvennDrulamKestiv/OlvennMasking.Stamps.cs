@@ -11,14 +11,14 @@ public sealed partial class OlvennMasking
     private int checkAlphaValue = StampsPerReport;
     private Texture? customBrush;
 
-    public void ReadCurrentCustomBrush() => customBrush = CustomBrushes[SelectedBrush];
+    public void ReadCurrentCustomBrush() => customBrush = customBrushes[selectedBrush];
 
     public void DrawCircle(int x, int y)
     {
-        var alpha = PaintColor.ToBytes().A;
-        foreach (var (px, py) in new PixelDisc(DrawingTexture, x, y, BrushSize))
+        var alpha = paintColor.ToBytes().A;
+        foreach (var (px, py) in new PixelDisc(drawingTexture, x, y, brushSize))
         {
-            DrawingTexture.AlphaAt(px, py) = TargetAlpha(alpha, px, py);
+            drawingTexture.AlphaAt(px, py) = TargetAlpha(alpha, px, py);
         }
 
         CountStamp();
@@ -27,18 +27,18 @@ public sealed partial class OlvennMasking
     /// <summary>Blends the brush image in, moved as needed to lie on the canvas and above its bottom row.</summary>
     public void DrawCustomBrush(int px, int py)
     {
-        var brush = customBrush ??= CustomBrushes[SelectedBrush];
-        var left = Math.Min(Math.Max(px - brush.Width / 2, 0), TexWidth - brush.Width);
-        var bottom = Math.Min(Math.Max(py - brush.Width / 2, 1), TexHeight - brush.Height);
-        var alpha = PaintColor.ToBytes().A;
+        var brush = customBrush ??= customBrushes[selectedBrush];
+        var left = Math.Min(Math.Max(px - brush.Width / 2, 0), texWidth - brush.Width);
+        var bottom = Math.Min(Math.Max(py - brush.Width / 2, 1), texHeight - brush.Height);
+        var alpha = paintColor.ToBytes().A;
         for (var cell = 0; cell < brush.Width * brush.Height; cell++)
         {
             var (row, column) = Math.DivRem(cell, brush.Width);
             var (x, y) = (left + column, bottom + row);
-            if (DrawingTexture.Holds(x, y) && (!UseLockArea || LockMaskPixels[(y * TexWidth + x) * TextureAlpha.BytesPerPixel] == 1))
+            if (drawingTexture.Holds(x, y) && (!useLockArea || lockMaskPixels[(y * texWidth + x) * TextureAlpha.BytesPerPixel] == 1))
             {
-                var share = MathF.Min(1, BrushAlphaStrength * brush.AlphaAt(column, row) * StrengthPerAlphaLevel);
-                DrawingTexture.AlphaAt(x, y) = ByteLerp(DrawingTexture.AlphaAt(x, y), TargetAlpha(alpha, x, y), share);
+                var share = MathF.Min(1, brushAlphaStrength * brush.AlphaAt(column, row) * StrengthPerAlphaLevel);
+                drawingTexture.AlphaAt(x, y) = ByteLerp(drawingTexture.AlphaAt(x, y), TargetAlpha(alpha, x, y), share);
             }
         }
 
@@ -48,9 +48,9 @@ public sealed partial class OlvennMasking
     /// <summary>Brings back the starting picture's colour and alpha under the round brush.</summary>
     public void EraseWithImage(int x, int y)
     {
-        foreach (var (px, py) in new PixelDisc(DrawingTexture, x, y, BrushSize))
+        foreach (var (px, py) in new PixelDisc(drawingTexture, x, y, brushSize))
         {
-            DrawingTexture[px, py] = clearPixels?[px, py] ?? ClearColor;
+            drawingTexture[px, py] = clearPixels?[px, py] ?? clearColor;
         }
     }
 
@@ -70,18 +70,18 @@ public sealed partial class OlvennMasking
     {
     }
 
-    public void DrawPoint(int x, int y) => DrawingTexture[x, y] = PaintColor;
+    public void DrawPoint(int x, int y) => drawingTexture[x, y] = paintColor;
 
     /// <summary>As <see cref="DrawPoint(int, int)"/>, by the index of the pixel's first byte.</summary>
     public void DrawPoint(int pixel)
     {
-        var (y, x) = Math.DivRem(pixel / TextureAlpha.BytesPerPixel, TexWidth);
+        var (y, x) = Math.DivRem(pixel / TextureAlpha.BytesPerPixel, texWidth);
         DrawPoint(x, y);
     }
 
     private void StampAlong(Vector2 start, Vector2 end, Action<OlvennMasking, int, int> stamp)
     {
-        foreach (var (x, y) in new PixelPath(start, end, BrushSizeDiv4))
+        foreach (var (x, y) in new PixelPath(start, end, brushSizeDiv4))
         {
             stamp(this, x, y);
         }
@@ -95,8 +95,8 @@ public sealed partial class OlvennMasking
         if (--checkAlphaValue == 0)
         {
             checkAlphaValue = StampsPerReport;
-            var all = TexWidth * TexHeight;
-            OnPrecentageAlphaChange?.Invoke(100f * (all - 2 * DrawingTexture.CountPixels()) / all);
+            var all = texWidth * texHeight;
+            OnPrecentageAlphaChange?.Invoke(100f * (all - 2 * drawingTexture.CountPixels()) / all);
         }
     }
 }

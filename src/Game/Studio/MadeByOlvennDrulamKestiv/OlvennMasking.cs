@@ -28,67 +28,67 @@ public sealed partial class OlvennMasking : Component
         remove { }
     }
 
-    public bool IsInitialAlphaZero { get; init; }
+    public bool isInitialAlphaZero { get; init; }
 
     /// <summary>Only its alpha is painted; full alpha restores the starting picture's instead.</summary>
-    public Colour PaintColor { get; private set; } = Colour.Clear;
+    public Colour paintColor { get; private set; } = Colour.Clear;
 
-    public Colour ClearColor { get; init; } = Colour.White;
+    public Colour clearColor { get; init; } = Colour.White;
 
     /// <summary>The round brush's radius in pixels.</summary>
-    public int BrushSize { get; private set; } = 24;
+    public int brushSize { get; private set; } = 24;
 
     /// <summary>The pixels skipped between two stamps of a line.</summary>
-    public int BrushSizeDiv4 { get; private set; } = 6;
+    public int brushSizeDiv4 { get; private set; } = 6;
 
-    public float BrushAlphaStrength { get; init; } = 0.01f;
+    public float brushAlphaStrength { get; init; } = 0.01f;
 
-    /// <summary>What <see cref="SetBrushAlphaStrength"/> was last given; stamps keep to <see cref="BrushAlphaStrength"/>.</summary>
+    /// <summary>What <see cref="SetBrushAlphaStrength"/> was last given; stamps keep to <see cref="brushAlphaStrength"/>.</summary>
     public float RequestedAlphaStrength { get; private set; }
 
-    public DrawMode DrawMode { get; set; }
+    public DrawMode drawMode { get; set; }
 
-    public IReadOnlyList<Texture> CustomBrushes { get; init; } = [];
+    public IReadOnlyList<Texture> customBrushes { get; init; } = [];
 
-    public int SelectedBrush { get; set; }
+    public int selectedBrush { get; set; }
 
-    /// <summary>Keeps the custom brush to the pixels whose first byte in <see cref="LockMaskPixels"/> is 1.</summary>
-    public bool UseLockArea { get; init; }
+    /// <summary>Keeps the custom brush to the pixels whose first byte in <see cref="lockMaskPixels"/> is 1.</summary>
+    public bool useLockArea { get; init; }
 
-    public byte[] LockMaskPixels { get; private set; } = [];
+    public byte[] lockMaskPixels { get; private set; } = [];
 
-    public string TargetTexture { get; init; } = MainTexture;
+    public string targetTexture { get; init; } = MainTexture;
 
-    public bool GetAreaSize { get; init; }
+    public bool getAreaSize { get; init; }
 
-    public bool UseThreshold { get; init; }
+    public bool useThreshold { get; init; }
 
-    public bool UseMaskLayerOnly { get; init; }
+    public bool useMaskLayerOnly { get; init; }
 
-    public Func<SceneObject>? PreviewLineCircle { get; init; }
+    public Func<SceneObject>? previewLineCircle { get; init; }
 
-    public int GridResolution { get; init; } = 128;
+    public int gridResolution { get; init; } = 128;
 
     /// <summary>Pixels added to the size of a canvas that starts without a picture.</summary>
-    public Vector2 CanvasSizeAdjust { get; init; }
+    public Vector2 canvasSizeAdjust { get; init; }
 
-    public float ScaleAdjust { get; init; } = 1;
+    public float scaleAdjust { get; init; } = 1;
 
-    public float ResolutionScaler { get; set; } = 1;
+    public float resolutionScaler { get; set; } = 1;
 
-    public bool OverrideResolution { get; init; }
+    public bool overrideResolution { get; init; }
 
-    public int OverrideWidth { get; set; } = 1024;
+    public int overrideWidth { get; set; } = 1024;
 
-    public int OverrideHeight { get; set; } = 768;
+    public int overrideHeight { get; set; } = 768;
 
-    public Texture DrawingTexture { get; private set; } = new(0, 0);
+    public Texture drawingTexture { get; private set; } = new(0, 0);
 
-    public int TexWidth => DrawingTexture.Width;
+    public int texWidth => drawingTexture.Width;
 
-    public int TexHeight => DrawingTexture.Height;
+    public int texHeight => drawingTexture.Height;
 
-    public bool TextureNeedsUpdate { get; private set; }
+    public bool textureNeedsUpdate { get; private set; }
 
     public static byte ByteLerp(byte value1, byte value2, float amount) => (byte)(value1 + (value2 - value1) * amount);
 
@@ -102,34 +102,34 @@ public sealed partial class OlvennMasking : Component
 
     public void SetBrushSize(int newSize)
     {
-        BrushSize = Math.Clamp(newSize, 1, LargestBrush);
-        BrushSizeDiv4 = BrushSize / 4;
+        brushSize = Math.Clamp(newSize, 1, LargestBrush);
+        brushSizeDiv4 = brushSize / 4;
         UpdateLineModePreviewObjects();
     }
 
     public void SetPaintColor(Colour newColor)
     {
-        PaintColor = newColor;
+        paintColor = newColor;
         UpdateLineModePreviewObjects();
     }
 
     public void SetBrushAlphaStrength(float val) => RequestedAlphaStrength = val;
 
-    public void SetDrawModeBrush() => DrawMode = DrawMode.Brush;
+    public void SetDrawModeBrush() => drawMode = DrawMode.Brush;
 
-    public void SetDrawModeShapes() => DrawMode = DrawMode.Shapes;
+    public void SetDrawModeShapes() => drawMode = DrawMode.Shapes;
 
-    public void SetDrawModeFill() => DrawMode = DrawMode.Fill;
+    public void SetDrawModeFill() => drawMode = DrawMode.Fill;
 
-    public void SetDrawModePattern() => DrawMode = DrawMode.Pattern;
+    public void SetDrawModePattern() => drawMode = DrawMode.Pattern;
 
-    public void SetDrawModeLine() => DrawMode = DrawMode.Line;
+    public void SetDrawModeLine() => drawMode = DrawMode.Line;
 
-    public void SetDrawModeEraser() => DrawMode = DrawMode.Eraser;
+    public void SetDrawModeEraser() => drawMode = DrawMode.Eraser;
 
-    public void UpdateLineModePreviewObjects() => preview?.Restyle(PaintColor, BrushSize / ResolutionScaler);
+    public void UpdateLineModePreviewObjects() => preview?.Restyle(paintColor, brushSize / resolutionScaler);
 
-    /// <summary>Back to the starting picture, or to <see cref="ClearColor"/> if there was none.</summary>
+    /// <summary>Back to the starting picture, or to <see cref="clearColor"/> if there was none.</summary>
     public void ClearImage()
     {
         if (clearPixels is not null)
@@ -138,9 +138,9 @@ public sealed partial class OlvennMasking : Component
             return;
         }
 
-        for (var pixel = 0; pixel < TexWidth * TexHeight; pixel++)
+        for (var pixel = 0; pixel < texWidth * texHeight; pixel++)
         {
-            DrawingTexture[pixel % TexWidth, pixel / TexWidth] = ClearColor;
+            drawingTexture[pixel % texWidth, pixel / texWidth] = clearColor;
         }
 
         UpdateTexture();
@@ -151,13 +151,13 @@ public sealed partial class OlvennMasking : Component
 
     public void ClearImageWithImage()
     {
-        clearPixels?.Pixels.CopyTo(DrawingTexture.Pixels, 0);
+        clearPixels?.Pixels.CopyTo(drawingTexture.Pixels, 0);
         UpdateTexture();
     }
 
     public void ClearImageWithAlphaZero()
     {
-        DrawingTexture.ClearAlpha();
+        drawingTexture.ClearAlpha();
         UpdateTexture();
     }
 
@@ -166,11 +166,11 @@ public sealed partial class OlvennMasking : Component
 
     public void UpdateTexture()
     {
-        TextureNeedsUpdate = false;
-        DrawingTexture.Apply();
+        textureNeedsUpdate = false;
+        drawingTexture.Apply();
     }
 
-    public Texture GetCanvasAsTexture() => DrawingTexture.Copy();
+    public Texture GetCanvasAsTexture() => drawingTexture.Copy();
 
     /// <summary>The canvas's part of the screen, with whatever shows through it.</summary>
     public Texture GetScreenshot()
@@ -185,7 +185,7 @@ public sealed partial class OlvennMasking : Component
 
     public int SnapToGrid(int val)
     {
-        var gridSize = GridResolution == 0 ? 0 : TexWidth / GridResolution;
+        var gridSize = gridResolution == 0 ? 0 : texWidth / gridResolution;
         return gridSize == 0 ? 0 : gridSize * (val / gridSize);
     }
 
@@ -195,9 +195,9 @@ public sealed partial class OlvennMasking : Component
         SetUp();
     }
 
-    protected override void OnDestroyed() => (DrawingTexture, clearPixels, LockMaskPixels) = (new(0, 0), null, []);
+    protected override void OnDestroyed() => (drawingTexture, clearPixels, lockMaskPixels) = (new(0, 0), null, []);
 
-    private Vector2 PixelSize => new(TexWidth, TexHeight);
+    private Vector2 PixelSize => new(texWidth, texHeight);
 
     private static bool Warn(bool faulty, string message)
     {
@@ -214,25 +214,25 @@ public sealed partial class OlvennMasking : Component
     private void Validate()
     {
         Warn(Live<Camera>.Current is null, "MainCamera not founded, you must have 1 camera active & tagged as MainCamera");
-        Warn(TargetTexture != MainTexture, $"Fatal error: Current shader doesn't have a property: '{TargetTexture}'");
+        Warn(targetTexture != MainTexture, $"Fatal error: Current shader doesn't have a property: '{targetTexture}'");
         Warn(
-            GetAreaSize && !(UseThreshold && UseMaskLayerOnly),
+            getAreaSize && !(useThreshold && useMaskLayerOnly),
             "getAreaSize is enabled, but both useThreshold or useMaskLayerOnly are not enabled, getAreaSize might not work");
-        Warn(PaintLayerMask == 0, "paintLayerMask is set to 'nothing', assign same layer where the drawing canvas is");
-        if (OverrideResolution)
+        Warn(paintLayerMask == 0, "paintLayerMask is set to 'nothing', assign same layer where the drawing canvas is");
+        if (overrideResolution)
         {
-            OverrideWidth = ValidOverride(OverrideWidth, "overrideWidth");
-            OverrideHeight = ValidOverride(OverrideHeight, "overrideHeight");
-            Warn(ResolutionScaler != 1, "Cannot use resolutionScaler with OverrideResolution, setting resolutionScaler to default (1)");
-            ResolutionScaler = 1;
+            overrideWidth = ValidOverride(overrideWidth, "overrideWidth");
+            overrideHeight = ValidOverride(overrideHeight, "overrideHeight");
+            Warn(resolutionScaler != 1, "Cannot use resolutionScaler with OverrideResolution, setting resolutionScaler to default (1)");
+            resolutionScaler = 1;
         }
     }
 
     private void SetUp()
     {
-        preview ??= Owner.Find<Line>() is { } line ? new LinePreview(line, PreviewLineCircle) : null;
+        preview ??= Owner.Find<Line>() is { } line ? new LinePreview(line, previewLineCircle) : null;
         UpdateLineModePreviewObjects();
-        Warn(ConnectBrushStokes, "Custom mesh used, but connectBrushStokes is enabled, it can cause problems on the mesh borders wrapping");
+        Warn(connectBrushStokes, "Custom mesh used, but connectBrushStokes is enabled, it can cause problems on the mesh borders wrapping");
         if (Owner.Find<HitBox>() is null)
         {
             Log.Error($"{this} has no box, so it cannot be painted on.");
@@ -245,18 +245,18 @@ public sealed partial class OlvennMasking : Component
 
         ReadClearingImage();
         Warn(
-            clearPixels is not null && OverrideResolution,
+            clearPixels is not null && overrideResolution,
             "overrideResolution is not used, when canvas texture is assiged to material, we need to use the texture size");
-        DrawingTexture = clearPixels?.Copy() ?? BlankTexture();
-        Owner.Sprite = Sprite.From(DrawingTexture);
-        LockMaskPixels = UseLockArea ? new byte[DrawingTexture.Pixels.Length] : [];
-        if (DrawMode == DrawMode.Shapes)
+        drawingTexture = clearPixels?.Copy() ?? BlankTexture();
+        Owner.Sprite = Sprite.From(drawingTexture);
+        lockMaskPixels = useLockArea ? new byte[drawingTexture.Pixels.Length] : [];
+        if (drawMode == DrawMode.Shapes)
         {
             ReadCurrentCustomBrush();
         }
 
         ClearImage();
-        if (IsInitialAlphaZero)
+        if (isInitialAlphaZero)
         {
             ClearImageWithAlphaZero();
         }
@@ -264,13 +264,13 @@ public sealed partial class OlvennMasking : Component
 
     private Texture BlankTexture()
     {
-        if (!OverrideResolution)
+        if (!overrideResolution)
         {
-            var size = Screen.Size * ResolutionScaler + CanvasSizeAdjust * (ScaleAdjust * Screen.Height / ReferenceHeight);
+            var size = Screen.Size * resolutionScaler + canvasSizeAdjust * (scaleAdjust * Screen.Height / ReferenceHeight);
             return new Texture((int)size.X, (int)size.Y);
         }
 
-        Warn(Math.Max(OverrideWidth, OverrideHeight) > LargestSide, "overrideWidth or overrideWidth is invalid - clamping to 4 or 4096");
-        return new Texture(Math.Clamp(OverrideWidth, SmallestSide, LargestSide), Math.Clamp(OverrideHeight, SmallestSide, LargestSide));
+        Warn(Math.Max(overrideWidth, overrideHeight) > LargestSide, "overrideWidth or overrideWidth is invalid - clamping to 4 or 4096");
+        return new Texture(Math.Clamp(overrideWidth, SmallestSide, LargestSide), Math.Clamp(overrideHeight, SmallestSide, LargestSide));
     }
 }

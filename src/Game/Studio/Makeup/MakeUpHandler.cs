@@ -15,47 +15,47 @@ public sealed class MakeUpHandler : StrokeManager
 
     private readonly HashSet<int> opened = [];
 
-    public static MakeUpHandler? Instance => Present as MakeUpHandler;
+    public static MakeUpHandler? instance => Present as MakeUpHandler;
 
     public required MakeupFace Face { get; init; }
 
-    public required IReadOnlyList<EyeArtData> SelectionData { get; init; }
+    public required IReadOnlyList<EyeArtData> selectionData { get; init; }
 
-    public required IReadOnlyList<(Sprite Front, Sprite Back)> HairSprites { get; init; }
+    public required IReadOnlyList<(Sprite Front, Sprite Back)> hairSprites { get; init; }
 
-    public required IReadOnlyList<Sprite> CrownSprites { get; init; }
+    public required IReadOnlyList<Sprite> crownSprites { get; init; }
 
-    public required IReadOnlyList<Sprite> BlushSprites { get; init; }
+    public required IReadOnlyList<Sprite> blushSprites { get; init; }
 
-    public required SceneObject Grid_hair { get; init; }
+    public required SceneObject grid_hair { get; init; }
 
-    public required SceneObject Grid_crown { get; init; }
+    public required SceneObject grid_crown { get; init; }
 
-    public required SceneObject Grid_blush { get; init; }
+    public required SceneObject grid_blush { get; init; }
 
-    public required DragDrop2DNew BlushTool { get; init; }
+    public required DragDrop2DNew blushTool { get; init; }
 
-    public required SceneObject MakeupObj { get; init; }
+    public required SceneObject makeupObj { get; init; }
 
-    public required SceneObject DressupObj { get; init; }
+    public required SceneObject dressupObj { get; init; }
 
-    public required SceneObject DressupFacePoint { get; init; }
+    public required SceneObject dressupFacePoint { get; init; }
 
-    public required SceneObject Next1 { get; init; }
+    public required SceneObject next1 { get; init; }
 
-    public required SceneObject Next2 { get; init; }
+    public required SceneObject next2 { get; init; }
 
-    public required SceneObject LoadingPanel { get; init; }
+    public required SceneObject loadingPanel { get; init; }
 
-    private static AudioManagerNew Audio => AudioManagerNew.Instance;
+    private static AudioManagerNew Audio => AudioManagerNew.instance;
 
     private static GameManagerNew State => GameManagerNew.Instance;
 
-    private IReadOnlyList<SceneObject> Grids => [Grid_hair, Grid_crown, Grid_blush];
+    private IReadOnlyList<SceneObject> Grids => [grid_hair, grid_crown, grid_blush];
 
     public void ChangeGrid(int ind)
     {
-        MoveItemX(BlushTool.Owner, BrushAwayX, status: false);
+        MoveItemX(blushTool.Owner, BrushAwayX, status: false);
         foreach (var (i, grid) in Grids.Index())
         {
             grid.Active = i == ind;
@@ -76,37 +76,37 @@ public sealed class MakeUpHandler : StrokeManager
 
     public void ChangeHair(SceneObject thumbnail)
     {
-        (Face.HairRenderer.Sprite, Face.HairBack.Sprite) = HairSprites[Picked(thumbnail)];
+        (Face.HairRenderer.Sprite, Face.HairBack.Sprite) = hairSprites[Picked(thumbnail)];
         Conjure();
     }
 
     public void ChangeCrown(SceneObject thumbnail)
     {
-        Face.CrownRenderer.Sprite = CrownSprites[Picked(thumbnail)];
+        Face.CrownRenderer.Sprite = crownSprites[Picked(thumbnail)];
         Conjure();
     }
 
     public void ChangeBlush(SceneObject thumbnail)
     {
-        Face.BlushRenderer.Sprite = BlushSprites[Picked(thumbnail)];
+        Face.BlushRenderer.Sprite = blushSprites[Picked(thumbnail)];
         Face.BlushRenderer.SetMasking(Masking.Inside);
-        BlushTool.Pen.Erase();
-        MoveItemX(BlushTool.Owner, BrushX, status: true);
+        blushTool.Pen.Erase();
+        MoveItemX(blushTool.Owner, BrushX, status: true);
         ResetAllColliderForBlush();
     }
 
     public void BlushCompleted()
     {
         Face.BlushRenderer.SetMasking(Masking.None);
-        Audio.SetParticlePosition(Face.BlushRenderer, Audio.StarPart);
+        Audio.SetParticlePosition(Face.BlushRenderer, Audio.starPart);
         Audio.PlaySingleShot(StudioSounds.Effect1);
     }
 
     public void LocalNextClicked()
     {
-        Next1.Hide();
+        next1.Hide();
         ChangeGrid(Grids.Count);
-        Owner.SlideX(1, 2).Then(Next2.Show);
+        Owner.SlideX(1, 2).Then(next2.Show);
         Audio.Play(StudioSounds.Click);
         Audio.PlayCheerSound();
         Audio.PlayFinalParticles();
@@ -114,20 +114,20 @@ public sealed class MakeUpHandler : StrokeManager
 
     public void NextBtnClicked()
     {
-        BlushTool.Owner.Parent!.Hide();
+        blushTool.Owner.Parent!.Hide();
 
         // The face goes first: a loading panel shrinks any carried lips that it can see.
-        MakeupObj.Hide();
-        LoadingPanel.Show();
+        makeupObj.Hide();
+        loadingPanel.Show();
         Audio.Play(StudioSounds.Click);
     }
 
     public void LoadingComplete()
     {
-        MakeupObj.Hide();
-        LoadingPanel.Hide();
-        DressupObj.Show();
-        DressupFacePoint.Add(Face.FaceObj).At(0, 0).Scaled(1);
+        makeupObj.Hide();
+        loadingPanel.Hide();
+        dressupObj.Show();
+        dressupFacePoint.Add(Face.FaceObj).At(0, 0).Scaled(1);
     }
 
     public override void OnCheckpoint(CompleteCheckNew check)
@@ -143,9 +143,9 @@ public sealed class MakeUpHandler : StrokeManager
         SetLipsMakeup();
         SetEyeMakeup();
         RunEvenHidden(EyeLayers.Blinking(Face.SetEyesOpen));
-        if (State.IsCallingDressUp)
+        if (State.isCallingDressUp)
         {
-            State.IsCallingDressUp = false;
+            State.isCallingDressUp = false;
             LoadingComplete();
         }
 
@@ -169,17 +169,17 @@ public sealed class MakeUpHandler : StrokeManager
 
     private void Conjure()
     {
-        Audio.SetParticlePosition(Face.CrownRenderer, Audio.MagicPart);
+        Audio.SetParticlePosition(Face.CrownRenderer, Audio.magicPart);
         Audio.PlaySingleShot(StudioSounds.GridBtn);
     }
 
     private void NextBtnStatus()
     {
-        Next2.Hide();
-        Next1.Active = opened.Count == Grids.Count;
+        next2.Hide();
+        next1.Active = opened.Count == Grids.Count;
     }
 
-    private void ResetAllColliderForBlush() => BlushTool.TriggerScript.Restart();
+    private void ResetAllColliderForBlush() => blushTool.triggerScript.Restart();
 
     private void SetLipsMakeup()
     {
@@ -192,7 +192,7 @@ public sealed class MakeUpHandler : StrokeManager
 
     private void SetEyeMakeup()
     {
-        if (!State.PerformedEyeMakeup)
+        if (!State.performedEyeMakeup)
         {
             return;
         }
@@ -201,7 +201,7 @@ public sealed class MakeUpHandler : StrokeManager
         foreach (var eye in Face.Eyes)
         {
             eye.Root.Show();
-            eye.Wear(SelectionData[State.EyeSelectionInd]);
+            eye.Wear(selectionData[State.eyeSelectionInd]);
         }
     }
 }

@@ -31,26 +31,26 @@ public static class MakeupScene
         handler = scene.Add("Makeup Handler").Attach(new MakeUpHandler
         {
             Face = face,
-            SelectionData = EyeArtData.Designs,
-            HairSprites = [.. Pictures("hair").Zip(Pictures("hair-back"))],
-            CrownSprites = Pictures("crown"),
-            BlushSprites = Pictures("blush"),
-            Grid_hair = Grid("Hair", "hair-choice", picked => handler.ChangeHair(picked)),
-            Grid_crown = Grid("Crowns", "crown", picked => handler.ChangeCrown(picked)),
-            Grid_blush = Grid("Blushes", "blush-choice", picked => handler.ChangeBlush(picked)),
-            BlushTool = AddBlushBrush(view, model, strokes),
-            MakeupObj = view,
-            DressupObj = dressUp,
-            DressupFacePoint = facePoint,
-            Next1 = controls.AddNext(-360, Icon.Check).Named("Next 1"),
-            Next2 = controls.AddNext(-360).Named("Next 2"),
-            LoadingPanel = LoadingScene.AddPanel(scene, "To the wardrobe...", () => handler.LoadingComplete()).Hidden(),
+            selectionData = EyeArtData.Designs,
+            hairSprites = [.. Pictures("hair").Zip(Pictures("hair-back"))],
+            crownSprites = Pictures("crown"),
+            blushSprites = Pictures("blush"),
+            grid_hair = Grid("Hair", "hair-choice", picked => handler.ChangeHair(picked)),
+            grid_crown = Grid("Crowns", "crown", picked => handler.ChangeCrown(picked)),
+            grid_blush = Grid("Blushes", "blush-choice", picked => handler.ChangeBlush(picked)),
+            blushTool = AddBlushBrush(view, model, strokes),
+            makeupObj = view,
+            dressupObj = dressUp,
+            dressupFacePoint = facePoint,
+            next1 = controls.AddNext(-360, Icon.Check).Named("Next 1"),
+            next2 = controls.AddNext(-360).Named("Next 2"),
+            loadingPanel = LoadingScene.AddPanel(scene, "To the wardrobe...", () => handler.LoadingComplete()).Hidden(),
         });
 
         Sprite[] tabs = [Art["hair-choice-1"], Art["crown-0"], Art["blush-choice-0"]];
         Thumbnails.AddTabs(controls.Canvas, tabs, new(120, 0), handler.ChangeGrid);
-        handler.Next1.Child(0).OnClick(handler.LocalNextClicked);
-        handler.Next2.Child(0).OnClick(handler.NextBtnClicked);
+        handler.next1.Child(0).OnClick(handler.LocalNextClicked);
+        handler.next2.Child(0).OnClick(handler.NextBtnClicked);
 
         SceneObject Grid(string name, string family, Action<SceneObject> pick) =>
             Thumbnails.AddGrid(controls.Canvas, name, Thumbnails.Numbered(Pictures(family)), pick);

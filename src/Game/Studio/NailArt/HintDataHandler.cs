@@ -1,7 +1,7 @@
 namespace CalmClinic.Game.Studio.NailArt;
 
-/// <summary>The card that shows the design to copy. The card is the parent of <paramref name="NailShape"/>.</summary>
-public sealed record HintDataHandler(SceneObject NailShape, DefaultHandFingureData Design)
+/// <summary>The card that shows the design to copy. The card is the parent of <paramref name="nailShape"/>.</summary>
+public sealed record HintDataHandler(SceneObject nailShape, DefaultHandFingureData Design)
 {
-    public SceneObject Card => NailShape.Parent!;
+    public SceneObject Card => nailShape.Parent!;
 }

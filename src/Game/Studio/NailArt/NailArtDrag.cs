@@ -8,21 +8,21 @@ public sealed class NailArtDrag : ReturningDrag
 {
     private const float FloorY = -10;
 
-    public TaskType MyTaskType { get; init; }
+    public TaskType myTaskType { get; init; }
 
-    protected override void OnLetGo() => AudioManagerNew.Instance.Play(StudioSounds.ItemComming);
+    protected override void OnLetGo() => AudioManagerNew.instance.Play(StudioSounds.ItemComming);
 
-    protected override void OnReturned() => NailArtManager.Instance.TaskStatus();
+    protected override void OnReturned() => NailArtManager.instance.TaskStatus();
 
     protected override void OnContactBegan(Collider other)
     {
         other.Enabled = false;
-        NailArtManager.Instance.SubTaskDone();
-        if (MyTaskType == TaskType.Animation)
+        NailArtManager.instance.SubTaskDone();
+        if (myTaskType == TaskType.animation)
         {
             other.Owner.MoveY(FloorY, 2).Then(other.Owner.Hide);
-            AudioManagerNew.Instance.PlaySingleShot(StudioSounds.NailCutter);
-            AudioManagerNew.Instance.PlaySingleShot(StudioSounds.SelectionBack);
+            AudioManagerNew.instance.PlaySingleShot(StudioSounds.NailCutter);
+            AudioManagerNew.instance.PlaySingleShot(StudioSounds.SelectionBack);
         }
     }
 }

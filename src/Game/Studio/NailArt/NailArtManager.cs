@@ -21,44 +21,44 @@ public sealed class NailArtManager : StrokeManager
     private int tempTask;
     private int counterForAd;
 
-    public static NailArtManager Instance => (NailArtManager)Live<StrokeManager>.Required;
+    public static NailArtManager instance => (NailArtManager)Live<StrokeManager>.Required;
 
     public static Vector2 HandRest => new(0.32f, -3.64f);
 
-    public required NailDataCollection NailData { get; init; }
+    public required NailDataCollection nailData { get; init; }
 
-    public required HintDataHandler HintData { get; init; }
+    public required HintDataHandler hintData { get; init; }
 
     /// <summary>The tools. The last is for the sticker, and tool 1's next object is the button that confirms the skin tone.</summary>
-    public required MainTask TaskDetails { get; init; }
+    public required MainTask taskDetails { get; init; }
 
     public required IReadOnlyList<SceneObject> ToneButtons { get; init; }
 
-    public required SceneObject NextBtn { get; init; }
+    public required SceneObject nextBtn { get; init; }
 
     /// <summary>The look of the confirming button after its first use.</summary>
-    public required Sprite HandIconSprite { get; init; }
+    public required Sprite handIconSprite { get; init; }
 
-    public int CurrentTask { get; private set; }
+    public int _currentTask { get; private set; }
 
-    public bool IsUsingSticker { get; private set; }
+    public bool isUsingSticker { get; private set; }
 
     public int FingersDone => completedFingures.Count;
 
-    private static AudioManagerNew Audio => AudioManagerNew.Instance;
+    private static AudioManagerNew Audio => AudioManagerNew.instance;
 
-    private ToolsDetails Task => TaskDetails.Tools[CurrentTask];
+    private ToolsDetails Task => taskDetails.tools[_currentTask];
 
-    private SceneObject HandViewButton => TaskDetails.Tools[1].Stroke!.TriggerScript.NextObj!;
+    private SceneObject HandViewButton => taskDetails.tools[1].Stroke!.triggerScript.nextObj!;
 
-    private FingureButton Finger => NailData.FingureBtns[selectedFingure];
+    private FingureButton Finger => nailData.fingureBtns[selectedFingure];
 
     private NailShape Shape => shape ??= DrawShape();
 
     public void ChangeFingureColor(int ind)
     {
-        NailData.Fingure.Sprite = NailData.FingureColor[ind];
-        NailData.Hand.Sprite = NailData.HandColor[ind];
+        nailData.fingure.Sprite = nailData.fingureColor[ind];
+        nailData.hand.Sprite = nailData.handColor[ind];
         HandViewButton.Scaled(1).Show();
         Audio.Play(StudioSounds.Click);
     }
@@ -72,7 +72,7 @@ public sealed class NailArtManager : StrokeManager
         else
         {
             nextClickCounter++;
-            HandViewButton.Hidden().FindBelow<Image>()!.Sprite = HandIconSprite;
+            HandViewButton.Hidden().FindBelow<Image>()!.Sprite = handIconSprite;
             foreach (var button in ToneButtons)
             {
                 button.Hide();
@@ -88,7 +88,7 @@ public sealed class NailArtManager : StrokeManager
 
     public void FingureSelected(string clipName)
     {
-        NailData.Hand.Animator.Play(clipName);
+        nailData.hand.Animator.Play(clipName);
         FingureBtnStatus(_ => false);
         After(ZoomSeconds, ActivateFingure);
         Audio.Play(StudioSounds.HandScale);
@@ -99,24 +99,24 @@ public sealed class NailArtManager : StrokeManager
     /// <summary>Ends the present tool's task if it has had its contacts, and brings the next tool or the whole hand.</summary>
     public void TaskStatus()
     {
-        if (tempTask < TaskDetails.SubTaskCounter[CurrentTask])
+        if (tempTask < taskDetails.subTaskCounter[_currentTask])
         {
             return;
         }
 
         tempTask = 0;
-        var tool = Task.Tool;
+        var tool = Task.tool;
         tool.Position = tool.Find<NailArtDrag>()?.OriginalPosition ?? tool.Position;
         SubItemsColliderStatus(false);
         ToolMovement(tool, ToolAwayX, colliderStatus: false);
         Run(ToolDisable(tool));
         Audio.PlayCheerSound();
-        Audio.SetParticlePosition(NailData.Nail, Audio.StarPart);
+        Audio.SetParticlePosition(nailData.nail, Audio.starPart);
 
-        CurrentTask++;
-        if (CurrentTask < TaskDetails.Tools.Count - (IsUsingSticker ? 0 : 1))
+        _currentTask++;
+        if (_currentTask < taskDetails.tools.Count - (isUsingSticker ? 0 : 1))
         {
-            ToolMovement(Task.Tool, LaterToolX, colliderStatus: true);
+            ToolMovement(Task.tool, LaterToolX, colliderStatus: true);
             Run(AddingDelay());
         }
         else
@@ -128,7 +128,7 @@ public sealed class NailArtManager : StrokeManager
 
     public override void OnStrokeEnded(DragDrop2DNew tool)
     {
-        if (tool.TriggerScript.IsTaskCompletd)
+        if (tool.triggerScript.isTaskCompletd)
         {
             TaskStatus();
         }
@@ -159,7 +159,7 @@ public sealed class NailArtManager : StrokeManager
 
     private void FingureBtnStatus(Func<int, bool> offered)
     {
-        foreach (var (finger, button) in NailData.FingureBtns.Index())
+        foreach (var (finger, button) in nailData.fingureBtns.Index())
         {
             button.Offer(offered(finger));
         }
@@ -167,24 +167,24 @@ public sealed class NailArtManager : StrokeManager
 
     private void ActivateFingure()
     {
-        NailData.Fingure.Show();
-        NailData.Hand.Hide();
+        nailData.fingure.Show();
+        nailData.hand.Hide();
         GenerateRandomData();
-        HintData.Card.Show();
-        ToolMovement(Task.Tool, FirstToolX, colliderStatus: true);
+        hintData.Card.Show();
+        ToolMovement(Task.tool, FirstToolX, colliderStatus: true);
         SubItemsColliderStatus(true);
     }
 
     private NailShape DrawShape()
     {
-        var drawn = Dice.Pick(NailData.Shapes);
+        var drawn = Dice.Pick(nailData.Shapes);
         var setting = drawn.MaskSetting;
-        (HintData.NailShape.Sprite, NailData.Nail.Sprite, NailData.NailShadow.Sprite) = (drawn.Nail, drawn.Nail, drawn.Shadow);
+        (hintData.nailShape.Sprite, nailData.nail.Sprite, nailData.nailShadow.Sprite) = (drawn.Nail, drawn.Nail, drawn.Shadow);
         drawn.NailCutting.Show();
         nailCutPos = [.. drawn.NailCutting.Children.Select(piece => piece.LocalPosition)];
-        drawn.NailMask.At(setting.MaskPos).Scaled(setting.MaskScale).Show();
-        NailData.ColorRenderer.At(setting.ColPos).Scaled(setting.ColScale);
-        NailData.PatternRenderer.At(setting.ColPos).Scaled(setting.ColScale);
+        drawn.NailMask.At(setting.maskPos).Scaled(setting.maskScale).Show();
+        nailData.colorRenderer.At(setting.colPos).Scaled(setting.colScale);
+        nailData.patternRenderer.At(setting.colPos).Scaled(setting.colScale);
         return drawn;
     }
 
@@ -194,27 +194,27 @@ public sealed class NailArtManager : StrokeManager
         isGlitterActive |= CoinToss();
         var coats = isGlitterActive ? Shape.GlitterSprites : Shape.ColorSprites;
         var coat = Dice.Below(coats.Count);
-        NailData.ColorBrushRenderer.Sprite = (isGlitterActive ? NailData.GlitterBrushSprites : NailData.ColorBrushSprites)[coat];
+        nailData.colorBrushRenderer.Sprite = (isGlitterActive ? nailData.glitterBrushSprites : nailData.colorBrushSprites)[coat];
         var pattern = Dice.Pick(Shape.PatternSprites);
-        IsUsingSticker = CoinToss();
-        var sticker = Dice.Pick(NailData.StickerSprites);
-        foreach (var nail in new[] { HintData.Design, NailData.Layers, Finger.FingureDefaultData })
+        isUsingSticker = CoinToss();
+        var sticker = Dice.Pick(nailData.stickerSprites);
+        foreach (var nail in new[] { hintData.Design, nailData.Layers, Finger.FingureDefaultData })
         {
             nail.Wear(coats[coat], pattern, sticker);
         }
 
-        HintData.Design.StickerImage.Visual.Enabled = NailData.StickerRenderer.Visual.Enabled = IsUsingSticker;
+        hintData.Design.stickerImage.Visual.Enabled = nailData.stickerRenderer.Visual.Enabled = isUsingSticker;
     }
 
     private void SubItemsColliderStatus(bool status)
     {
         Task.SetSubItemColliders(status);
-        foreach (var layer in Task.EffectedLayers)
+        foreach (var layer in Task.effectedLayers)
         {
             layer.SetMasking(status ? layer.Visual.Masking : Masking.None).Show();
         }
 
-        Shape.NailMask.Parent!.Active |= CurrentTask > 0;
+        Shape.NailMask.Parent!.Active |= _currentTask > 0;
     }
 
     private void ShowingFullHand()
@@ -223,11 +223,11 @@ public sealed class NailArtManager : StrokeManager
         Finger.Owner.Child(0).Hide();
         foreach (var layer in Finger.FingureDefaultData.All)
         {
-            layer.Visual.Enabled = IsUsingSticker || layer != Finger.FingureDefaultData.StickerImage;
+            layer.Visual.Enabled = isUsingSticker || layer != Finger.FingureDefaultData.stickerImage;
         }
 
-        var hand = NailData.Hand;
-        NailData.Fingure.Hide();
+        var hand = nailData.hand;
+        nailData.fingure.Hide();
         hand.Show();
         hand.MoveTo(HandRest, 1);
         hand.ScaleTo(1, 1);
@@ -239,11 +239,11 @@ public sealed class NailArtManager : StrokeManager
 
     private void ResetALLItems()
     {
-        CurrentTask = 0;
+        _currentTask = 0;
         completedFingures.Add(selectedFingure);
-        if (FingersDone == NailData.FingureBtns.Count)
+        if (FingersDone == nailData.fingureBtns.Count)
         {
-            NextBtn.Show();
+            nextBtn.Show();
         }
         else if (int.IsEvenInteger(counterForAd++))
         {
@@ -255,13 +255,13 @@ public sealed class NailArtManager : StrokeManager
             AdvertBreak.Then(this, EnableFingureCollider);
         }
 
-        HintData.Card.Hide();
+        hintData.Card.Hide();
         ClearCloseUp();
     }
 
     private void ClearCloseUp()
     {
-        foreach (var layer in NailData.Layers.All)
+        foreach (var layer in nailData.Layers.All)
         {
             layer.SetMasking(Masking.Inside).Hide();
         }
@@ -273,7 +273,7 @@ public sealed class NailArtManager : StrokeManager
             piece.At(place).Show();
         }
 
-        foreach (var task in TaskDetails.Tools)
+        foreach (var task in taskDetails.tools)
         {
             task.Stroke?.Pen.Erase();
         }

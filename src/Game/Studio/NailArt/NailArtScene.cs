@@ -42,35 +42,35 @@ public static class NailArtScene
 
         var confirm = studio.AddNext(-380, Icon.Check).Named("Confirm");
         var tools = AddTools(scene, finger, layers, shapes);
-        tools.Tools[1].Stroke!.TriggerScript.NextObj = confirm;
+        tools.tools[1].Stroke!.triggerScript.nextObj = confirm;
         var game = scene.Add("Nail Art").Attach(new NailArtManager
         {
-            NailData = new()
+            nailData = new()
             {
-                Hand = hand,
-                HandColor = hands,
-                FingureBtns = buttons,
-                Fingure = finger,
-                FingureColor = [.. tones.Select(art => art["finger"])],
-                Nail = nail,
-                NailShadow = shadow,
+                hand = hand,
+                handColor = hands,
+                fingureBtns = buttons,
+                fingure = finger,
+                fingureColor = [.. tones.Select(art => art["finger"])],
+                nail = nail,
+                nailShadow = shadow,
                 Shapes = shapes,
                 Layers = layers,
-                ColorBrushRenderer = tools.Tools[1].Stroke!.Picture.Add(StudioArt.Tools["polish-tip"]).At(0, 0),
-                ColorBrushSprites = Array.ConvertAll(Colours, colour => StudioArt.Loaded("polish-tip", colour)),
-                GlitterBrushSprites = Array.ConvertAll(Glitters, colour => StudioArt.Loaded("polish-tip", colour)),
-                StickerSprites = StudioArt.Lips.All("sticker-"),
+                colorBrushRenderer = tools.tools[1].Stroke!.Picture.Add(StudioArt.Tools["polish-tip"]).At(0, 0),
+                colorBrushSprites = Array.ConvertAll(Colours, colour => StudioArt.Loaded("polish-tip", colour)),
+                glitterBrushSprites = Array.ConvertAll(Glitters, colour => StudioArt.Loaded("polish-tip", colour)),
+                stickerSprites = StudioArt.Lips.All("sticker-"),
             },
             ToneButtons = [.. Tones.Select((_, tone) => AddToneButton(studio.Canvas, tone))],
-            HintData = AddHintCard(studio.Canvas),
-            TaskDetails = tools,
-            NextBtn = studio.AddNext(-380),
-            HandIconSprite = Kit.Round(Tone.Lilac),
+            hintData = AddHintCard(studio.Canvas),
+            taskDetails = tools,
+            nextBtn = studio.AddNext(-380),
+            handIconSprite = Kit.Round(Tone.Lilac),
         });
 
         Bind(game);
         confirm.Child(0).OnClick(game.NextBtnClicked);
-        game.NextBtn.Child(0).OnClick(studio.GoTo(StudioScenes.Makeup));
+        game.nextBtn.Child(0).OnClick(studio.GoTo(StudioScenes.Makeup));
         studio.AddTopBar();
     }
 
@@ -81,7 +81,7 @@ public static class NailArtScene
             button.OnClick(() => game.ChangeFingureColor(tone));
         }
 
-        foreach (var (finger, button) in game.NailData.FingureBtns.Index())
+        foreach (var (finger, button) in game.nailData.fingureBtns.Index())
         {
             button.Pressed += () => game.FingureSelectedInd(finger);
             button.Pressed += () => game.FingureSelected(button.Owner.Name);
@@ -130,13 +130,13 @@ public static class NailArtScene
         SceneObject[] pieces = [.. shapes.SelectMany(shape => shape.NailCutting.Children)];
         var clipper = StudioArt.CommonTools["nail-cutter"];
         var cutter = rack.Add(clipper.PivotedAt(clipper.Point("tip")), "Cutter").At(NailArtManager.ToolAwayX, ToolY).On(SortingLayer.Tools);
-        cutter.With(StrokeToolLayout.Grip(cutter.Sprite!)).WithBody().With(new NailArtDrag { MyTaskType = TaskType.Animation });
+        cutter.With(StrokeToolLayout.Grip(cutter.Sprite!)).WithBody().With(new NailArtDrag { myTaskType = TaskType.animation });
         ToolsDetails[] tools =
         [
             new("Cutter", cutter.With(new ToolHint(pieces)).Hidden()) { EffectedItems = [new(pieces)] },
-            Brush("polish-brush", layers.Paint_glitterImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 14)),
-            Brush("pattern-pen", layers.PatternImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 12)),
-            Brush("eye-brush-5", layers.StickerImage, Spread.InEllipse(new(0, -0.35f), new(0.65f), 7)),
+            Brush("polish-brush", layers.paint_glitterImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 14)),
+            Brush("pattern-pen", layers.patternImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 12)),
+            Brush("eye-brush-5", layers.stickerImage, Spread.InEllipse(new(0, -0.35f), new(0.65f), 7)),
         ];
         return new MainTask("Finger", tools, [shapes[0].NailCutting.ChildCount, 0, 0, 0]);
 
@@ -145,7 +145,7 @@ public static class NailArtScene
             var checkpoints = finger.AddCheckpoints(points, enabled: false);
             var brush = new StrokeToolLayout(StudioArt.Tools[picture], layer.View.MaskedBy!, checkpoints) { Width = 1.1f, Softness = 0.1f }
                 .AddTo(rack, picture).Owner.At(NailArtManager.ToolAwayX, ToolY).Scaled(1.2f).With(new ToolHint(checkpoints.Children));
-            return new(picture, brush.Hidden()) { EffectedItems = [new(checkpoints.Children)], EffectedLayers = [layer] };
+            return new(picture, brush.Hidden()) { EffectedItems = [new(checkpoints.Children)], effectedLayers = [layer] };
         }
     }
 

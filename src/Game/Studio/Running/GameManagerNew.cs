@@ -5,16 +5,16 @@ public sealed class GameManagerNew
 {
     public static GameManagerNew Instance => PerGame<GameManagerNew>.Value;
 
-    public int EyeSelectionInd { get; set; }
+    public int eyeSelectionInd { get; set; }
 
     /// <summary>The makeup scene is to go straight to dress-up.</summary>
-    public bool IsCallingDressUp { get; set; }
+    public bool isCallingDressUp { get; set; }
 
-    public bool PerformedEyeMakeup { get; set; }
+    public bool performedEyeMakeup { get; set; }
 
     /// <summary>The salon menu has started before.</summary>
     public bool CheckDialouge { get; set; }
 
     /// <summary>The salon menu is to open on its choice of games.</summary>
-    public bool SelectionActive { get; set; }
+    public bool selectionActive { get; set; }
 }

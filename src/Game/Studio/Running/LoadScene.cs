@@ -10,18 +10,18 @@ public sealed class LoadScene : Component
 {
     private const float QuietMusic = 0.3f;
 
-    public int RandomInd { get; private set; }
+    public int randomInd { get; private set; }
 
     /// <summary>Opens the scene by way of the loading scene.</summary>
     public void LoadingScreenActivate(int ind)
     {
-        GameManagerNew.Instance.SelectionActive |= ind == StudioScenes.Return;
+        GameManagerNew.Instance.selectionActive |= ind == StudioScenes.Return;
         if (Stage.Index == StudioScenes.Makeup)
         {
             CarriedLips.Find()?.KeepAcrossScenes();
         }
 
-        AudioManagerNew.Instance.Play(StudioSounds.Click);
+        AudioManagerNew.instance.Play(StudioSounds.Click);
         LoadingRequest.Current.SceneIndex = ind;
         Stage.Load(StudioScenes.Loading);
     }
@@ -42,11 +42,11 @@ public sealed class LoadScene : Component
 
     protected override void OnFirstFrame()
     {
-        var audio = AudioManagerNew.Instance;
+        var audio = AudioManagerNew.instance;
         audio.MusicSource.Volume = Stage.Index == 0 ? 1 : QuietMusic;
-        RandomInd = Dice.Between(1, 100);
-        var odd = int.IsOddInteger(RandomInd);
-        (odd ? audio.Stage2 : audio.Stage1).Play();
+        randomInd = Dice.Between(1, 100);
+        var odd = int.IsOddInteger(randomInd);
+        (odd ? audio.stage2 : audio.stage1).Play();
         audio.Play(odd ? StudioSounds.Effect2 : StudioSounds.Effect1);
     }
 }

@@ -12,6 +12,6 @@ public sealed class StudioDoor : Component
     private static void OnSceneLoaded()
     {
         Pointer.MultiTouch |= !StudioScenes.IsOpen;
-        AudioManagerNew.Instance.MusicSource.Muted = !StudioScenes.IsOpen;
+        AudioManagerNew.instance.MusicSource.Muted = !StudioScenes.IsOpen;
     }
 }

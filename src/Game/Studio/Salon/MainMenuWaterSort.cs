@@ -13,22 +13,22 @@ public sealed class MainMenuWaterSort : Component
 
     private const float FlySeconds = 0.5f;
 
-    public required SceneObject MainPanel { get; init; }
+    public required SceneObject mainPanel { get; init; }
 
-    public required SceneObject SelectionPanel { get; init; }
+    public required SceneObject selectionPanel { get; init; }
 
-    public required SceneObject ExitPanel { get; init; }
+    public required SceneObject exitPanel { get; init; }
 
-    public required SceneObject SettingPanel { get; init; }
+    public required SceneObject settingPanel { get; init; }
 
-    public required IReadOnlyList<SceneObject> GameBtns { get; init; }
+    public required IReadOnlyList<SceneObject> gameBtns { get; init; }
 
     /// <summary>The world points that the buttons fly to.</summary>
     public required IReadOnlyList<Vector2> ObjPos { get; init; }
 
-    public required IReadOnlyList<SettingBtnDetails> SettingBtns { get; init; }
+    public required IReadOnlyList<SettingBtnDetails> settingBtns { get; init; }
 
-    private static AudioManagerNew Audio => AudioManagerNew.Instance;
+    private static AudioManagerNew Audio => AudioManagerNew.instance;
 
     private static GameManagerNew State => GameManagerNew.Instance;
 
@@ -40,7 +40,7 @@ public sealed class MainMenuWaterSort : Component
             Audio.SetParticlePosition(pressed);
         }
 
-        Audio.Stage2.Play();
+        Audio.stage2.Play();
     }
 
     public void CloseSelection() => ShowSelection(false);
@@ -49,21 +49,21 @@ public sealed class MainMenuWaterSort : Component
 
     public void LoadFinalScene()
     {
-        State.IsCallingDressUp = true;
+        State.isCallingDressUp = true;
         Owner.Get<LoadScene>().LoadingScreenActivate(StudioScenes.Makeup);
     }
 
-    public void SettingBtnClicked() => Switch(SettingPanel, true);
+    public void SettingBtnClicked() => Switch(settingPanel, true);
 
     public void ClosePanel()
     {
-        ExitPanel.Hide();
-        Switch(SettingPanel, false);
+        exitPanel.Hide();
+        Switch(settingPanel, false);
     }
 
     public void YesExit() => Platform.Application.Quit();
 
-    public void NoExit() => Switch(ExitPanel, false);
+    public void NoExit() => Switch(exitPanel, false);
 
     public void ShowPolicy() => Open(WebAddresses.PrivacyPolicy);
 
@@ -71,7 +71,7 @@ public sealed class MainMenuWaterSort : Component
 
     public void SoundVibrationClicked(int ind)
     {
-        var (on, off) = SettingBtns[ind];
+        var (on, off) = settingBtns[ind];
         (on.Active, off.Active) = (!on.Active, on.Active);
         BtnsFunctionality(ind, on.Active);
     }
@@ -96,17 +96,17 @@ public sealed class MainMenuWaterSort : Component
             return;
         }
 
-        if (SelectionPanel.Active)
+        if (selectionPanel.Active)
         {
             CloseSelection();
         }
-        else if (SettingPanel.Active)
+        else if (settingPanel.Active)
         {
-            Switch(SettingPanel, false);
+            Switch(settingPanel, false);
         }
-        else if (!ExitPanel.Active)
+        else if (!exitPanel.Active)
         {
-            Switch(ExitPanel, true);
+            Switch(exitPanel, true);
         }
     }
 
@@ -134,24 +134,24 @@ public sealed class MainMenuWaterSort : Component
             Audio.VibrationHandler();
         }
 
-        AudioManager.Instance.Play(StudioSounds.Click);
+        AudioManager.instance.Play(StudioSounds.Click);
     }
 
     private void ShowSelection(bool shown)
     {
-        MainPanel.Active = !shown;
-        Switch(SelectionPanel, shown);
+        mainPanel.Active = !shown;
+        Switch(selectionPanel, shown);
     }
 
     private void Init()
     {
-        if (State.SelectionActive)
+        if (State.selectionActive)
         {
-            State.SelectionActive = false;
+            State.selectionActive = false;
             PlayBtnClicked();
         }
 
-        foreach (var (i, button) in GameBtns.Index())
+        foreach (var (i, button) in gameBtns.Index())
         {
             button.MoveTo(ObjPos[i], FlySeconds).Delay(i * FlySeconds).OnStart(() => Audio.PlaySingleShot(StudioSounds.ItemComming));
         }

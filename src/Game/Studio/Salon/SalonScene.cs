@@ -28,13 +28,13 @@ public static class SalonScene
         var exit = Dialog.Add(canvas, "Exit Panel", "Leaving?", 600, 420);
         menu = studio.Roads.Owner.Attach(new MainMenuWaterSort
         {
-            MainPanel = main,
-            SelectionPanel = selection,
-            SettingPanel = settings.Root,
-            ExitPanel = exit.Root,
-            GameBtns = [play, story],
+            mainPanel = main,
+            selectionPanel = selection,
+            settingPanel = settings.Root,
+            exitPanel = exit.Root,
+            gameBtns = [play, story],
             ObjPos = [new(0, -4.1f), new(0, -5.4f)],
-            SettingBtns =
+            settingBtns =
             [
                 AddSwitch(settings.Frame, "Sound", Icon.Sound, 130, Mixer.Main.Volume > 0),
                 AddSwitch(settings.Frame, "Vibration", Icon.Vibration, 20, Live<AudioManagerNew>.Current?.IsVibrationActive != false),
@@ -82,9 +82,9 @@ public static class SalonScene
 
     private static void BindSettings(Dialog settings, MainMenuWaterSort menu)
     {
-        foreach (var (i, toggle) in menu.SettingBtns.Index())
+        foreach (var (i, toggle) in menu.settingBtns.Index())
         {
-            toggle.OnBtn.Parent!.OnClick(() => menu.SoundVibrationClicked(i));
+            toggle.onBtn.Parent!.OnClick(() => menu.SoundVibrationClicked(i));
         }
 
         settings.Frame.AddButton("Rate Us", Tone.Gold, Icon.Star, 400).At(0, -105).OnClick(menu.RateGame);

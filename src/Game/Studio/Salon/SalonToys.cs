@@ -30,9 +30,9 @@ public static class SalonToys
         mist.OnPrecentageAlphaChange += cleared =>
         {
             hint.Hide();
-            if (cleared > WipedClean && !mist.StopTouch)
+            if (cleared > WipedClean && !mist.stopTouch)
             {
-                mist.StopTouch = true;
+                mist.stopTouch = true;
                 mist.Owner.FadeTo(0, 0.6f);
                 Particles.Stars.BurstAt(mirror.Position);
                 RewardSounds.Shine.Play();

@@ -11,7 +11,7 @@ public sealed class TestingColor : PixelPainter
 
     public TestingColor() => SelectedColor = new Colour(1, 0, 0);
 
-    public static TestingColor? Ca => Live<TestingColor>.Current;
+    public static TestingColor? ca => Live<TestingColor>.Current;
 
     public static Vector2 Rest => new(-2.6f, -0.3f);
 

@@ -52,15 +52,15 @@ public static class SpaBodies
         var dabs = face.AddCreamPlaces(new(0, 1.6f), new(-1.4f, -0.9f), new(1.4f, -0.9f), new(0, -2.25f)).Sounding(SkinSounds.Dab);
         var overMask = Spread.Over(Face["face-mask"], 16);
 
-        strip.AddDrag("Soap", Soap, TaskType.ScaleUp, bubbles);
+        strip.AddDrag("Soap", Soap, TaskType.scaleUp, bubbles);
         AddRinse(strip, [.. bubbles, .. smudges, .. water]);
-        strip.AddDrag("Towel", Tools["towel"], TaskType.ScaleDown, water);
+        strip.AddDrag("Towel", Tools["towel"], TaskType.scaleDown, water);
         AddExtractor(strip, pimples);
         strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["lip-strip"], lipStrip, moustache);
         strip.AddStroke("Mask", Tools["mask-brush"].Centred(), [mask], overMask);
         AddCucumber(strip, face);
         strip.AddStroke("Shower", Tools["shower"], [mask], overMask, Particles.ShowerStream);
-        strip.AddDrag("Cream", Tools["cream-jar"], TaskType.Masking, dabs);
+        strip.AddDrag("Cream", Tools["cream-jar"], TaskType.masking, dabs);
         return strip.ToTask("FaceSpa");
     }
 
@@ -80,7 +80,7 @@ public static class SpaBodies
         strip.AddStroke("Shower", Tools["shower"], [foam], shins, Particles.ShowerStream);
         strip.AddStroke("trimmer", StudioArt.CommonTools["trimmer"], [hair, stubble], shins);
         strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["wax-strip"], waxStrips, stubble);
-        strip.AddDrag("Lotion", Tools["lotion"], TaskType.NotDefine, dry);
+        strip.AddDrag("Lotion", Tools["lotion"], TaskType.notDefine, dry);
         return strip.ToTask("LegSpa");
     }
 
@@ -118,7 +118,7 @@ public static class SpaBodies
 
     private static void AddRinse(SpaToolStrip strip, SceneObject[] targets)
     {
-        var shower = strip.AddDrag("Shower", Tools["shower"], TaskType.ScaleDown, targets, Particles.ShowerStream);
+        var shower = strip.AddDrag("Shower", Tools["shower"], TaskType.scaleDown, targets, Particles.ShowerStream);
         shower.Attach(new SpraySound(shower.FindBelow<Emitter>()!, shower.AddSpeaker(WaterSounds.ShowerLoop, loop: true)));
     }
 
@@ -127,7 +127,7 @@ public static class SpaBodies
         // Its shake swings its scale by a whole 1, so it stands large in a small slot.
         const float Steadiness = 8;
         var picture = StudioArt.CommonTools["extractor"];
-        var tool = strip.AddDrag("PimpleRemover", picture.PivotedAt(picture.Point("tip")), TaskType.Animation, pimples).Scaled(Steadiness);
+        var tool = strip.AddDrag("PimpleRemover", picture.PivotedAt(picture.Point("tip")), TaskType.animation, pimples).Scaled(Steadiness);
         tool.Parent!.At(tool.Parent!.LocalPosition.WithY(1.2f)).Scaled(1 / Steadiness);
     }
 

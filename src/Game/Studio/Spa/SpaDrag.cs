@@ -9,11 +9,11 @@ public sealed class SpaDrag : ReturningDrag
     private const float TurnSeconds = 0.3f;
     private const float ShakeSwings = 10;
 
-    public required TaskType MyTaskType { get; init; }
+    public required TaskType myTaskType { get; init; }
 
-    private static SpaSceneHandler Spa => SpaSceneHandler.Instance;
+    private static SpaSceneHandler Spa => SpaSceneHandler.instance;
 
-    private static AudioManagerNew Audio => AudioManagerNew.Instance;
+    private static AudioManagerNew Audio => AudioManagerNew.instance;
 
     protected override void OnGrabbed()
     {
@@ -53,22 +53,22 @@ public sealed class SpaDrag : ReturningDrag
         var target = other.Owner;
         Spa.SubTaskDone(target);
         other.Enabled = false;
-        switch (MyTaskType)
+        switch (myTaskType)
         {
-            case TaskType.ScaleUp:
+            case TaskType.scaleUp:
                 MakeEffect(target, 1);
                 break;
-            case TaskType.ScaleDown:
+            case TaskType.scaleDown:
                 MakeEffect(target, WashedScale(target.Name));
                 break;
-            case TaskType.Masking:
+            case TaskType.masking:
                 target.Find<Animator>()?.Enabled = true;
                 break;
-            case TaskType.SetPosition:
+            case TaskType.setPosition:
                 other.Destroy();
                 Run(Busy(Place(target)));
                 break;
-            case TaskType.Animation:
+            case TaskType.animation:
                 Run(Busy(Squeeze(target)));
                 break;
         }

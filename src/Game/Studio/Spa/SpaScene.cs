@@ -30,21 +30,21 @@ public static class SpaScene
         var bar = studio.AddTopBar(Leave);
         scene.Add("Spa").Attach(new SpaSceneHandler
         {
-            SelectionItems = new Dictionary<SpaArea, SelectionItemsDependicies> { [chosen] = new(area) },
-            TaskDetails = new Dictionary<SpaArea, MainTask> { [chosen] = tasks },
-            BlinkingAnim = area.FindChild("Eyes")?.Animator,
-            GlowParticles = scene.AddEmitter(Particles.Shimmer, new(0, 0.6f)),
-            TimeBar = timer,
-            NextBtn = studio.AddNext(-350).Also(next => next.Child(0).OnClick(Leave)),
-            HomeBtn = bar.Home.Hidden(),
-            SpaItems = scene.AddEffect(Particles.PetalStream with { Rate = 0.7f }, new(0, 6.6f)),
+            selectionItems = new Dictionary<SpaArea, SelectionItemsDependicies> { [chosen] = new(area) },
+            taskDetails = new Dictionary<SpaArea, MainTask> { [chosen] = tasks },
+            blinkingAnim = area.FindChild("Eyes")?.Animator,
+            glowParticles = scene.AddEmitter(Particles.Shimmer, new(0, 0.6f)),
+            timeBar = timer,
+            nextBtn = studio.AddNext(-350).Also(next => next.Child(0).OnClick(Leave)),
+            homeBtn = bar.Home.Hidden(),
+            spaItems = scene.AddEffect(Particles.PetalStream with { Rate = 0.7f }, new(0, 6.6f)),
             Roads = studio.Roads,
         });
 
         void Leave()
         {
             studio.Roads.EnterSpaScene(LoadingRequest.SpaSkip);
-            SpaSceneHandler.Instance.BackToSelection();
+            SpaSceneHandler.instance.BackToSelection();
         }
     }
 }

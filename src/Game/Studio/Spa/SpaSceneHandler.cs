@@ -21,59 +21,59 @@ public sealed class SpaSceneHandler : StrokeManager
 
     private readonly HashSet<SceneObject> treated = [];
 
-    public static SpaSceneHandler Instance => (SpaSceneHandler)Live<StrokeManager>.Required;
+    public static SpaSceneHandler instance => (SpaSceneHandler)Live<StrokeManager>.Required;
 
     /// <summary>Each area's objects.</summary>
-    public required IReadOnlyDictionary<SpaArea, SelectionItemsDependicies> SelectionItems { get; init; }
+    public required IReadOnlyDictionary<SpaArea, SelectionItemsDependicies> selectionItems { get; init; }
 
     /// <summary>Each area's tools. A tool stands in a slot, and the slots on a strip.</summary>
-    public required IReadOnlyDictionary<SpaArea, MainTask> TaskDetails { get; init; }
+    public required IReadOnlyDictionary<SpaArea, MainTask> taskDetails { get; init; }
 
     /// <summary>The face's blinking. Its object's first child is the closed eyes.</summary>
-    public Animator? BlinkingAnim { get; init; }
+    public Animator? blinkingAnim { get; init; }
 
-    public required Emitter GlowParticles { get; init; }
+    public required Emitter glowParticles { get; init; }
 
     /// <summary>Its parent shows while a timer runs.</summary>
-    public required Image TimeBar { get; init; }
+    public required Image timeBar { get; init; }
 
-    public float MaxWaitingTime { get; init; } = 2;
+    public float maxWaitingTime { get; init; } = 2;
 
-    public required SceneObject NextBtn { get; init; }
+    public required SceneObject nextBtn { get; init; }
 
-    public required SceneObject HomeBtn { get; init; }
+    public required SceneObject homeBtn { get; init; }
 
-    public required SceneObject SpaItems { get; init; }
+    public required SceneObject spaItems { get; init; }
 
     public required LoadScene Roads { get; init; }
 
     public SpaArea Area { get; private set; }
 
-    public int CurrentTask { get; private set; }
+    public int currentTask { get; private set; }
 
     /// <summary>The contacts counted for the present tool.</summary>
-    public int TempTask { get; private set; }
+    public int tempTask { get; private set; }
 
-    public IReadOnlyList<ToolsDetails> Tools => TaskDetails[Area].Tools;
+    public IReadOnlyList<ToolsDetails> Tools => taskDetails[Area].tools;
 
-    public bool ToolCanChangeSprite => Task.CanChangeSprite;
+    public bool toolCanChangeSprite => Task.canChangeSprite;
 
-    public override bool TurnsShower => TaskDetails[Area].TaskName is "BackSpa" or "HandSpa";
+    public override bool TurnsShower => taskDetails[Area].TaskName is "BackSpa" or "HandSpa";
 
-    private static AudioManagerNew Audio => AudioManagerNew.Instance;
+    private static AudioManagerNew Audio => AudioManagerNew.instance;
 
-    private ToolsDetails Task => Tools[CurrentTask];
+    private ToolsDetails Task => Tools[currentTask];
 
-    private SceneObject Strip => Tools[0].Tool.Parent!.Parent!;
+    private SceneObject Strip => Tools[0].tool.Parent!.Parent!;
 
     public void SelectionBtnClicked(SpaArea selected)
     {
         SelectionItemStatus(selected, true);
-        (Area, SpaVisit.Current.SelectedSpa, CurrentTask) = (selected, selected, 0);
+        (Area, SpaVisit.Current.SelectedSpa, currentTask) = (selected, selected, 0);
         ActivateGamePlay();
     }
 
-    public void SelectionItemStatus(SpaArea ind, bool status) => SelectionItems[ind].SetActive(status);
+    public void SelectionItemStatus(SpaArea ind, bool status) => selectionItems[ind].SetActive(status);
 
     public void ActivateGamePlay()
     {
@@ -84,13 +84,13 @@ public sealed class SpaSceneHandler : StrokeManager
     /// <summary>Ends a stroke tool's task if its coverage is complete, and otherwise arms the present tool.</summary>
     public void ActivateTool()
     {
-        if (Task.Stroke is { TriggerScript.IsTaskCompletd: true })
+        if (Task.Stroke is { triggerScript.isTaskCompletd: true })
         {
             MaskTaskCompleted();
             return;
         }
 
-        var tool = Task.Tool;
+        var tool = Task.tool;
         var drag = tool.Find<SpaDrag>();
         tool.Collider.Enabled = true;
         tool.Find<SpriteView>()?.Enabled = true;
@@ -105,20 +105,20 @@ public sealed class SpaSceneHandler : StrokeManager
     /// <summary>Judges a dragged tool that is back at its rest, or whose timer has run out.</summary>
     public void TaskStatus()
     {
-        if (TempTask < TaskDetails[Area].SubTaskCounter[CurrentTask])
+        if (tempTask < taskDetails[Area].subTaskCounter[currentTask])
         {
             ActivateTool();
             return;
         }
 
-        Task.Tool.Find<Collider>()?.Destroy();
-        if (Task.Tool.Find<SpaDrag>() is { } drag)
+        Task.tool.Find<Collider>()?.Destroy();
+        if (Task.tool.Find<SpaDrag>() is { } drag)
         {
-            Task.Tool.Position = drag.OriginalPosition ?? Task.Tool.Position;
+            Task.tool.Position = drag.OriginalPosition ?? Task.tool.Position;
             drag.Destroy();
         }
 
-        if (Task.IsTimebased)
+        if (Task.isTimebased)
         {
             ShowTimmer();
         }
@@ -130,26 +130,26 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public void ShowTimmer()
     {
-        TimeBar.Fill = 0;
-        TimeBar.Owner.Parent!.Show();
-        TimeBar.FillTo(1, MaxWaitingTime, Ease.Linear).Then(TimeIsUp);
+        timeBar.Fill = 0;
+        timeBar.Owner.Parent!.Show();
+        timeBar.FillTo(1, maxWaitingTime, Ease.Linear).Then(TimeIsUp);
     }
 
     public void MaskTaskCompleted()
     {
-        Task.Tool.Collider.Enabled = false;
+        Task.tool.Collider.Enabled = false;
         Task.SetSubItemColliders(false);
-        foreach (var layer in Task.EffectedLayers)
+        foreach (var layer in Task.effectedLayers)
         {
             layer.View.Enabled &= layer.View.Masking != Masking.Outside;
             layer.SetMasking(Masking.None);
         }
 
         Task.Stroke!.Pen.LineParent.Hide();
-        CurrentTask++;
-        if (TaskDetails[Area].TaskName is "FaceSpa" or "LegSpa" or "HandSpa" or "BackSpa")
+        currentTask++;
+        if (taskDetails[Area].TaskName is "FaceSpa" or "LegSpa" or "HandSpa" or "BackSpa")
         {
-            RunEvenHidden(MastTaskComplete());
+            RunEvenHidden(mastTaskComplete());
         }
     }
 
@@ -157,32 +157,32 @@ public sealed class SpaSceneHandler : StrokeManager
     {
         // A target that has been treated stays off, or it could be counted again in place of one that has not.
         Task.SetSubItemColliders(status, except: treated);
-        foreach (var layer in Task.EffectedLayers)
+        foreach (var layer in Task.effectedLayers)
         {
-            layer.Active |= !Task.ToolName.Contains(Cucumber);
+            layer.Active |= !Task.toolName.Contains(Cucumber);
             layer.SetMasking(layer.View.Masking == Masking.None ? Masking.Outside : layer.View.Masking);
         }
     }
 
     public void SubTaskDone(SceneObject? target = null)
     {
-        TempTask++;
+        tempTask++;
         treated.Add(target ?? Owner);
         PlayFaceGlowParticles();
     }
 
     public void PlayFaceGlowParticles()
     {
-        if (Area == SpaArea.Face && CurrentTask >= Tools.Count - 1 && !GlowParticles.IsPlaying)
+        if (Area == SpaArea.Face && currentTask >= Tools.Count - 1 && !glowParticles.IsPlaying)
         {
-            GlowParticles.Play();
+            glowParticles.Play();
         }
     }
 
     public void CloseEyes()
     {
-        BlinkingAnim!.Enabled = false;
-        foreach (var (i, eyes) in BlinkingAnim.Owner.Children.Index())
+        blinkingAnim!.Enabled = false;
+        foreach (var (i, eyes) in blinkingAnim.Owner.Children.Index())
         {
             eyes.View.Enabled = i == 0;
         }
@@ -195,29 +195,29 @@ public sealed class SpaSceneHandler : StrokeManager
         Roads.LoadingScreenActivate(SpaVisit.Current.AllDone ? StudioScenes.Return : StudioScenes.SpaSelection);
     }
 
-    public override void OnStrokeBegan(DragDrop2DNew tool) => Dress(tool, Task.ChangeSprite);
+    public override void OnStrokeBegan(DragDrop2DNew tool) => Dress(tool, Task.changeSprite);
 
     public override void OnStrokeEnded(DragDrop2DNew tool)
     {
-        Dress(tool, Task.DefaultSprite);
+        Dress(tool, Task.defaultSprite);
         ActivateTool();
     }
 
     protected override void OnFirstFrame()
     {
         SelectionBtnClicked(SpaVisit.Current.SelectedSpa);
-        if (TaskDetails[Area].TaskName == "LegSpa")
+        if (taskDetails[Area].TaskName == "LegSpa")
         {
-            HomeBtn.Show();
-            SpaItems.Hide();
+            homeBtn.Show();
+            spaItems.Hide();
         }
     }
 
-    private void Dress(DragDrop2DNew tool, Sprite? look) => tool.Picture.Sprite = ToolCanChangeSprite ? look : tool.Picture.Sprite;
+    private void Dress(DragDrop2DNew tool, Sprite? look) => tool.Picture.Sprite = toolCanChangeSprite ? look : tool.Picture.Sprite;
 
     private void TimeIsUp()
     {
-        foreach (var item in Task.SubItems)
+        foreach (var item in Task.subItems)
         {
             if (item.Find<Animator>() is { } animator)
             {
@@ -230,30 +230,30 @@ public sealed class SpaSceneHandler : StrokeManager
             }
         }
 
-        Task.IsTimebased = false;
+        Task.isTimebased = false;
         TaskStatus();
-        TimeBar.Owner.Parent!.Hide();
+        timeBar.Owner.Parent!.Hide();
         Audio.Play(StudioSounds.Placing);
     }
 
     private void EndDragTask()
     {
-        TempTask = 0;
+        tempTask = 0;
         treated.Clear();
-        if (Task.ToolName == Cucumber)
+        if (Task.toolName == Cucumber)
         {
-            BlinkingAnim!.Enabled = true;
+            blinkingAnim!.Enabled = true;
         }
 
-        foreach (var layer in Task.EffectedLayers)
+        foreach (var layer in Task.effectedLayers)
         {
-            layer.Hidden().View.Enabled &= Task.ToolName != MustashRemover;
+            layer.Hidden().View.Enabled &= Task.toolName != MustashRemover;
         }
 
         SubItemsColliderStatus(false);
         Audio.PlayCheerSound();
-        Audio.SetParticlePosition(Task.Tool);
-        if (++CurrentTask < Tools.Count)
+        Audio.SetParticlePosition(Task.tool);
+        if (++currentTask < Tools.Count)
         {
             Strip.SlideX(Strip.LocalPosition.X + DragStride, SlideSeconds).Then(ActivateTool);
         }
@@ -264,25 +264,25 @@ public sealed class SpaSceneHandler : StrokeManager
         }
     }
 
-    private IEnumerable<Wait> MastTaskComplete()
+    private IEnumerable<Wait> mastTaskComplete()
     {
-        if (CurrentTask == Tools.Count)
+        if (currentTask == Tools.Count)
         {
             EndArea(delay: 1);
-            Audio.Stage1.Play();
+            Audio.stage1.Play();
             yield break;
         }
 
         // The second tool already stands beside the first.
-        yield return CurrentTask > 1 ? Strip.SlideX(Strip.LocalPosition.X + StrokeStride, SlideSeconds) : Wait.Seconds(SlideSeconds);
+        yield return currentTask > 1 ? Strip.SlideX(Strip.LocalPosition.X + StrokeStride, SlideSeconds) : Wait.Seconds(SlideSeconds);
         ActivateTool();
         Audio.PlayCheerSound();
-        Audio.SetParticlePosition(Task.Tool);
+        Audio.SetParticlePosition(Task.tool);
     }
 
     private void EndArea(float delay)
     {
-        NextBtn.Show();
+        nextBtn.Show();
         Strip.SlideY(StripAwayY, SlideSeconds).Delay(delay);
         SpaVisit.Current.Done.Add(Area);
     }

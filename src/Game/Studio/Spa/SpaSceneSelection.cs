@@ -10,18 +10,18 @@ public sealed class SpaSceneSelection : Component
     private const float BackScale = 0.5f;
 
     /// <summary>The slots; the first is the front.</summary>
-    public required IReadOnlyList<SceneObject> Positions { get; init; }
+    public required IReadOnlyList<SceneObject> positions { get; init; }
 
-    public required IReadOnlyList<SceneObject> GamesIcon { get; init; }
+    public required IReadOnlyList<SceneObject> gamesIcon { get; init; }
 
     /// <summary>Each icon's slot.</summary>
-    public required int[] CurrentPos { get; init; }
+    public required int[] currentPos { get; init; }
 
-    public required IReadOnlyDictionary<SpaArea, SceneObject> TickSprites { get; init; }
+    public required IReadOnlyDictionary<SpaArea, SceneObject> tickSprites { get; init; }
 
-    public required Button Next { get; init; }
+    public required Button next { get; init; }
 
-    public required Button Back { get; init; }
+    public required Button back { get; init; }
 
     public required LoadScene Roads { get; init; }
 
@@ -34,13 +34,13 @@ public sealed class SpaSceneSelection : Component
 
     public void NextBackBtnClicked(bool status)
     {
-        var slots = Positions.Count;
-        foreach (var (i, icon) in GamesIcon.Index())
+        var slots = positions.Count;
+        foreach (var (i, icon) in gamesIcon.Index())
         {
-            var slot = CurrentPos[i] = (CurrentPos[i] + (status ? 1 : slots - 1)) % slots;
-            AudioManagerNew.Instance.PlaySingleShot(status ? StudioSounds.SelectionNext : StudioSounds.SelectionBack);
+            var slot = currentPos[i] = (currentPos[i] + (status ? 1 : slots - 1)) % slots;
+            AudioManagerNew.instance.PlaySingleShot(status ? StudioSounds.SelectionNext : StudioSounds.SelectionBack);
             Seat(icon, slot, slots);
-            icon.MoveTo(Positions[slot].Position, 0.3f);
+            icon.MoveTo(positions[slot].Position, 0.3f);
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class SpaSceneSelection : Component
 
     protected override void OnFirstFrame()
     {
-        foreach (var (area, tick) in TickSprites)
+        foreach (var (area, tick) in tickSprites)
         {
             tick.Active = SpaVisit.Current.Done.Contains(area);
         }
@@ -63,12 +63,12 @@ public sealed class SpaSceneSelection : Component
     private IEnumerable<Wait> IndicateSelection()
     {
         NextBackBtnClicked(false);
-        for (var step = 1; step < Positions.Count; step++)
+        for (var step = 1; step < positions.Count; step++)
         {
             yield return Wait.Seconds(1);
             NextBackBtnClicked(false);
         }
 
-        Next.Interactable = Back.Interactable = true;
+        next.Interactable = back.Interactable = true;
     }
 }

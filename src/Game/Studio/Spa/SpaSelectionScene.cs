@@ -27,12 +27,12 @@ public static class SpaSelectionScene
         ];
         var selection = scene.Add("Selection").Attach(new SpaSceneSelection
         {
-            Positions = [.. Slots.Select(slot => canvas.Add("Slot").At(slot))],
-            GamesIcon = icons,
-            CurrentPos = [0, 1, 2, 3],
-            TickSprites = Enum.GetValues<SpaArea>().ToDictionary(area => area, area => icons[(int)area].Child("Tick")),
-            Next = AddArrow(canvas, Icon.Next, 130),
-            Back = AddArrow(canvas, Icon.Back, -130),
+            positions = [.. Slots.Select(slot => canvas.Add("Slot").At(slot))],
+            gamesIcon = icons,
+            currentPos = [0, 1, 2, 3],
+            tickSprites = Enum.GetValues<SpaArea>().ToDictionary(area => area, area => icons[(int)area].Child("Tick")),
+            next = AddArrow(canvas, Icon.Next, 130),
+            back = AddArrow(canvas, Icon.Back, -130),
             Roads = studio.Roads,
         });
 
@@ -41,8 +41,8 @@ public static class SpaSelectionScene
             SpaSceneSelection.Seat(icon.At(Slots[i]).OnClick(() => selection.LoadSelectedScene((SpaArea)i)), i, Slots.Length);
         }
 
-        selection.Next.Clicked += () => selection.NextBackBtnClicked(true);
-        selection.Back.Clicked += () => selection.NextBackBtnClicked(false);
+        selection.next.Clicked += () => selection.NextBackBtnClicked(true);
+        selection.back.Clicked += () => selection.NextBackBtnClicked(false);
         studio.AddTopBar(home: () =>
         {
             studio.Roads.EnterSpaScene(LoadingRequest.SpaSelectionHome);

@@ -1,6 +1,5 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Strokes;
-using CalmClinic.Game.Studio.Looks;
 using CalmClinic.Game.Studio.Tasks;
 
 namespace CalmClinic.Game.Studio.Spa;
@@ -44,9 +43,9 @@ public sealed class SpaToolStrip(SceneObject area)
         Add(new(name, Equip(tool, picture, spray))
         {
             EffectedItems = [new(checkpoints.Children)],
-            EffectedLayers = layers,
-            DefaultSprite = picture,
-            ChangeSprite = held,
+            effectedLayers = layers,
+            defaultSprite = picture,
+            changeSprite = held,
         });
     }
 
@@ -55,15 +54,15 @@ public sealed class SpaToolStrip(SceneObject area)
     {
         var tool = strip.Add($"{name} Slot").At(nextX, 0).Add(picture, name).At(0, 0).With(StrokeToolLayout.Grip(picture));
         nextX -= SpaSceneHandler.DragStride;
-        Add(new(name, Equip(tool.WithBody().With(new SpaDrag { MyTaskType = type }), picture, spray)) { EffectedItems = [new(targets)] });
+        Add(new(name, Equip(tool.WithBody().With(new SpaDrag { myTaskType = type }), picture, spray)) { EffectedItems = [new(targets)] });
         return tool;
     }
 
     /// <summary>Adds something that is laid on each place, left there while the timer runs, and then taken off with the layers.</summary>
     public SceneObject AddTimed(string name, Sprite picture, IReadOnlyList<SceneObject> places, params SceneObject[] layers)
     {
-        var tool = AddDrag(name, picture, TaskType.SetPosition, places);
-        tools[^1] = tools[^1] with { IsTimebased = true, EffectedLayers = layers };
+        var tool = AddDrag(name, picture, TaskType.setPosition, places);
+        tools[^1] = tools[^1] with { isTimebased = true, effectedLayers = layers };
         return tool;
     }
 
@@ -80,5 +79,5 @@ public sealed class SpaToolStrip(SceneObject area)
         return tool;
     }
 
-    private void Add(ToolsDetails task) => tools.Add(task with { Tool = task.Tool.With(new ToolHint([.. task.SubItems])) });
+    private void Add(ToolsDetails task) => tools.Add(task with { tool = task.tool.With(new ToolHint([.. task.subItems])) });
 }

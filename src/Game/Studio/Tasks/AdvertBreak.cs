@@ -15,10 +15,10 @@ public static class AdvertBreak
             return;
         }
 
-        var overlay = InterstitialAdLoading.Instance;
+        var overlay = InterstitialAdLoading.instance;
         overlay.OpenLoadingPanel(() =>
         {
-            overlay.LoadingPanel.Hide();
+            overlay.loadingPanel.Hide();
             if (owner.IsAlive)
             {
                 goOn();

@@ -9,16 +9,16 @@ public sealed class CompleteCheckNew : CheckpointCounter
     public const string ToolTag = "parent";
 
     /// <summary>A task is only marked as done if this is set.</summary>
-    public SceneObject? NextObj { get; set; }
+    public SceneObject? nextObj { get; set; }
 
     /// <summary>The container of the checkpoints.</summary>
-    public required SceneObject CompleteCheckGO
+    public required SceneObject completeCheckGO
     {
         get => Checkpoints!;
         init => Checkpoints = value;
     }
 
-    public bool IsTaskCompletd => IsComplete && NextObj is not null;
+    public bool isTaskCompletd => IsComplete && nextObj is not null;
 
     protected override int Spare => 2;
 

@@ -22,10 +22,10 @@ public sealed class DragDrop2DNew : StrokeTool
     private Emitter? particles;
     private string? sound;
 
-    public required CompleteCheckNew TriggerScript { get; init; }
+    public required CompleteCheckNew triggerScript { get; init; }
 
     /// <summary>The drawing rectangle, in the world.</summary>
-    public required Box LineDrawArea
+    public required Box lineDrawArea
     {
         init => Area = value;
     }
@@ -45,7 +45,7 @@ public sealed class DragDrop2DNew : StrokeTool
 
         if (soundStatus)
         {
-            AudioManagerNew.Instance.Play(sound);
+            AudioManagerNew.instance.Play(sound);
         }
         else
         {
@@ -73,8 +73,8 @@ public sealed class DragDrop2DNew : StrokeTool
         myDefaultPos ??= Owner.Position;
         StrokeManager.Present?.OnStrokeBegan(this);
         (myDefaultLayerName, Picture.Layer) = (Picture.Layer, MaskLayer);
-        TriggerScript.Owner.Collider.Enabled = true;
-        AudioManagerNew.Instance.Play(StudioSounds.Click);
+        triggerScript.Owner.Collider.Enabled = true;
+        AudioManagerNew.instance.Play(StudioSounds.Click);
     }
 
     protected override void Stroke()
@@ -99,7 +99,7 @@ public sealed class DragDrop2DNew : StrokeTool
 
     protected override void OnReleased()
     {
-        TriggerScript.Owner.Collider.Enabled = false;
+        triggerScript.Owner.Collider.Enabled = false;
         Owner.Position = myDefaultPos!.Value;
         particles?.Stop();
         StrokeManager.Present?.OnStrokeEnded(this);
@@ -107,7 +107,7 @@ public sealed class DragDrop2DNew : StrokeTool
         Owner.YawTo(0, 0.3f);
         Picture.Layer = myDefaultLayerName;
         ControllSounds(false);
-        AudioManagerNew.Instance.Play(StudioSounds.ItemComming);
+        AudioManagerNew.instance.Play(StudioSounds.ItemComming);
     }
 
     // The sound player outlives the scene, so a tool that goes while it is held must take its loop with it.

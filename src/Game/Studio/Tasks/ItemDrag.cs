@@ -9,11 +9,11 @@ public sealed class ItemDrag : ReturningDrag
 
     public event Action? ActionUpEvent;
 
-    public bool ShowIndicator { get; set; }
+    public bool showIndicator { get; set; }
 
-    public SceneObject? Ind { get; init; }
+    public SceneObject? ind { get; init; }
 
-    private SceneObject? Indicator => ShowIndicator ? Ind : null;
+    private SceneObject? Indicator => showIndicator ? ind : null;
 
     protected override void OnGrabbed()
     {

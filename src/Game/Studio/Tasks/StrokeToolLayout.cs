@@ -31,8 +31,8 @@ public sealed record StrokeToolLayout(Sprite Picture, Mask Mask, SceneObject Che
         return tool.Attach(new DragDrop2DNew
         {
             Pen = (StrokesIn ?? slot).AddPen(tip, Width, Mask, Softness),
-            LineDrawArea = Area,
-            TriggerScript = tip.Attach(new CompleteCheckNew { CompleteCheckGO = Checkpoints, NextObj = tool }),
+            lineDrawArea = Area,
+            triggerScript = tip.Attach(new CompleteCheckNew { completeCheckGO = Checkpoints, nextObj = tool }),
         });
     }
 }

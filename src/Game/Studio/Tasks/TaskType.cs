@@ -3,16 +3,16 @@ namespace CalmClinic.Game.Studio.Tasks;
 /// <summary>What a dragged tool does to a target that it touches.</summary>
 public enum TaskType
 {
-    NotDefine,
-    ScaleUp,
-    ScaleDown,
+    notDefine,
+    scaleUp,
+    scaleDown,
 
     /// <summary>Starts the target's animator.</summary>
-    Masking,
+    masking,
 
     /// <summary>Leaves the tool behind on the target's place.</summary>
-    SetPosition,
+    setPosition,
 
     /// <summary>Goes to the target and works on it.</summary>
-    Animation,
+    animation,
 }

@@ -13,7 +13,7 @@ public sealed class ToolHint(IReadOnlyList<SceneObject> targets) : Component, IT
     private bool pressedBefore;
 
     private bool IsWaiting => !Pointer.Held && Owner.Find<Collider>() is { IsRunning: true } && Camera.Main.View.Contains(Owner.Position)
-        && Owner.Find<DragDrop2DNew>() is not { TriggerScript.IsComplete: true };
+        && Owner.Find<DragDrop2DNew>() is not { triggerScript.IsComplete: true };
 
     public void OnPress() => pressedBefore = true;
 

@@ -58,7 +58,7 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
     {
         foreach (var run in Initialized ? [] : liquidDatas)
         {
-            AddLiquid(run.groupId, run.value);
+            AddLiquid(run.GroupId, run.value);
         }
 
         Initialized = true;

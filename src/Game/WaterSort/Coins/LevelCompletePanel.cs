@@ -73,7 +73,7 @@ public sealed class LevelCompletePanel(Image toast, IReadOnlyList<Sprite> toasts
     public void LoadNextLevel()
     {
         levelCompletePanel.Hide();
-        UIManager.Instance.LoadNextLevel();
+        UIManager.instance.LoadNextLevel();
     }
 
     public void OnClickMainMenu() => GameManager.LoadScene(Stage.Name);

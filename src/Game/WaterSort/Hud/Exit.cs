@@ -37,7 +37,7 @@ public sealed class Exit
         Platform.Application.Quit();
     }
 
-    private static void Click() => AudioManager.Instance.Play(PuzzleSounds.ButtonClick);
+    private static void Click() => AudioManager.instance.Play(PuzzleSounds.ButtonClick);
 
     private void CheckActivePanel()
     {

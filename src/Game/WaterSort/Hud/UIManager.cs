@@ -6,7 +6,7 @@ namespace CalmClinic.Game.WaterSort.Hud;
 /// <summary>Asks for the next board. Which level that is, the board decides from the stored progress.</summary>
 public sealed class UIManager : Component
 {
-    public static UIManager Instance => Live<UIManager>.Required;
+    public static UIManager instance => Live<UIManager>.Required;
 
     public void LoadNextLevel()
     {

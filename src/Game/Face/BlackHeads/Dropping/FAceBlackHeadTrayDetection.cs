@@ -10,8 +10,8 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
     public IEnumerable<Wait> BlackHeadTrayDetection()
     {
         round.ReachTray();
-        yield return round.Remover.SlideTo(round.Data.PimpleRemovalPositionOnTray[round.Counter], Pace.ToolTravel);
-        yield return DirtyLayerOnTray(round.Pimple.DirtyLayer);
+        yield return round.Remover.SlideTo(round.Data.pimpleRemovalPositionOnTray[round.Counter], Pace.ToolTravel);
+        yield return DirtyLayerOnTray(round.Pimple.dirtyLayer);
         LoadNextBlackHeadActivity();
     }
 
@@ -25,7 +25,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
     {
         dirtyLayer.Reparent(Tray.Dish);
         dirtyLayer.Scale = Vector2.One;
-        dirtyLayer.SlideTo(round.Data.PimplePositionOnTray[round.Counter], Pace.ToolTravel);
+        dirtyLayer.SlideTo(round.Data.pimplePositionOnTray[round.Counter], Pace.ToolTravel);
         return round.Remover.SlideTo(BlackHeadRound.RemoverRest, Pace.ToolTravel);
     }
 
@@ -33,7 +33,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
     {
         if (round.Advance())
         {
-            Highlight(round.Pimple.SecondLayer);
+            Highlight(round.Pimple.secondLayer);
             round.AwaitRemover();
         }
         else

@@ -30,7 +30,7 @@ public sealed class FaceChickenPopsBowlDetection : Component, IOnTriggerEnter<Sc
         brush.ResumeClip();
         yield return Wait.Seconds(DipSeconds);
         Sounds.Stop(SoundIds.CreamRubbing);
-        Runner.IsFaceMaskPour = true;
+        Runner.isFaceMaskPour = true;
         brush.StopClip();
         brush.Collider.Enabled = true;
         bowl.PlayTween("Face Mask Bowl Come Out");

@@ -9,9 +9,9 @@ public sealed class FaceChickenPopsMaskActivity : SoapStep
     private static FaceMaskActivitiesData Data => FaceChickenPopsMaskManager.Data;
 
     protected override void EnableColliderOfFaceDustCollider() =>
-        ArmSoon<FaceChickenPopsMaskActivityCompletion>(Data.FaceToolColliderParent);
+        ArmSoon<FaceChickenPopsMaskActivityCompletion>(Data.faceToolColliderParent);
 
-    protected override void EnableSoapSpritesForMasking() => Reveal(Data.SoapMaskingLayers, Masking.Inside);
+    protected override void EnableSoapSpritesForMasking() => Reveal(Data.soapMaskingLayers, Masking.Inside);
 
-    protected override void PlaySoapActivityAnimation() => BringIn(Data.SoapTool, "Face Mask Brush Come In");
+    protected override void PlaySoapActivityAnimation() => BringIn(Data.soapTool, "Face Mask Brush Come In");
 }

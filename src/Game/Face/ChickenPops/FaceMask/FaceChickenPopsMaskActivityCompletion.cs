@@ -10,7 +10,7 @@ public sealed class FaceChickenPopsMaskActivityCompletion : CheckpointCompletion
     public void OnEyeSoapActivityCompleted()
     {
         Log.Info("Soap Activity Completed Load");
-        Retire(FaceChickenPopsMaskManager.Data.SoapTool, "Face Mask Brush Come Out");
+        Retire(FaceChickenPopsMaskManager.Data.soapTool, "Face Mask Brush Come Out");
         Runner.FaceChickenPopsShowerActivity.LoadShowerActivity();
     }
 }

@@ -10,18 +10,18 @@ namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
 /// <summary>Brings in the bowl and the brush of the face mask.</summary>
 public sealed class FaceChickenPopsMaskManager : EyeDustManager
 {
-    public static FaceMaskActivitiesData Data => FaceChickenPopsManager.Data.FaceChickenPopsActivitiesData;
+    public static FaceMaskActivitiesData Data => FaceChickenPopsManager.Data.faceChickenPopsActivitiesData;
 
     public override void StartFaceDustSoapActivity()
     {
-        var bowl = FaceChickenPopsManager.Data.FaceMaskBowl;
+        var bowl = FaceChickenPopsManager.Data.faceMaskBowl;
 
         // The brush has no body, so the bowl brings one.
         bowl.AddComponent<Body>();
         bowl.AddDetector<FaceChickenPopsBowlDetection>();
         bowl.PlayTween("Face Mask Bowl Come In");
         Runner.Announce(HintIds.FaceMaskBrush, resetsIndication: true);
-        Data.EyeDustTreatmentParent.Show();
+        Data.eyeDustTreatmentParent.Show();
         Runner.FaceChickenPopsMaskActivity.StartFaceDustActivity();
     }
 }

@@ -12,8 +12,8 @@ public sealed class FaceChickenPopsMaskShowerActivityCompletion : CheckpointComp
         var data = FaceChickenPopsMaskManager.Data;
         Log.Info("Face Dust Activity is Completed");
         Runner.FinishActivity();
-        Retire(data.ShowerTool, "Eye Shower Come Out");
-        foreach (var layer in data.Redness.Append(data.SoapMaskingLayers))
+        Retire(data.showerTool, "Eye Shower Come Out");
+        foreach (var layer in data.Redness.Append(data.soapMaskingLayers))
         {
             layer.Hide();
         }

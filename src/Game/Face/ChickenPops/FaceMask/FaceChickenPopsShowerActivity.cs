@@ -13,12 +13,12 @@ public sealed class FaceChickenPopsShowerActivity : RinseStep
     public override void StartFaceDustActivity()
     {
         base.StartFaceDustActivity();
-        FaceChickenPopsManager.Data.ChickenPopsParent.Hide();
-        Data.SoapMaskingLayers.SetMasking(Masking.Outside);
+        FaceChickenPopsManager.Data.chickenPopsParent.Hide();
+        Data.soapMaskingLayers.SetMasking(Masking.Outside);
     }
 
     protected override void EnableColliderOfFaceDustCollider() =>
-        ArmSoon<FaceChickenPopsMaskShowerActivityCompletion>(Data.FaceToolColliderParent);
+        ArmSoon<FaceChickenPopsMaskShowerActivityCompletion>(Data.faceToolColliderParent);
 
     protected override void EnableSoapSpritesForMasking()
     {
@@ -30,7 +30,7 @@ public sealed class FaceChickenPopsShowerActivity : RinseStep
 
     protected override void PlayShowerActivityAnimation()
     {
-        BringIn(Data.ShowerTool, "Eye Shower Come In");
+        BringIn(Data.showerTool, "Eye Shower Come In");
         Runner.Announce(HintIds.FaceMaskCleaner, resetsIndication: true);
     }
 }

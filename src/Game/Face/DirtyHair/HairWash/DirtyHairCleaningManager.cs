@@ -9,15 +9,15 @@ namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 /// <summary>Starts the hair wash: soap, shower, towel and scissors.</summary>
 public sealed class DirtyHairCleaningManager : FaceClassManager
 {
-    public static FaceDustSoapActivityData Soap => DirtyHairManager.Data.NoseDustActivity.FaceDustSoapActivityData;
+    public static FaceDustSoapActivityData Soap => DirtyHairManager.Data.noseDustActivity.FaceDustSoapActivityData;
 
-    public static FaceDustShowerActivityData Shower => DirtyHairManager.Data.NoseDustActivity.FaceDustShowerActivityData;
+    public static FaceDustShowerActivityData Shower => DirtyHairManager.Data.noseDustActivity.FaceDustShowerActivityData;
 
-    public static FaceDustTissueActivityData Towel => DirtyHairManager.Data.NoseDustActivity.FaceDustTissueActivityData;
+    public static FaceDustTissueActivityData Towel => DirtyHairManager.Data.noseDustActivity.FaceDustTissueActivityData;
 
     public static DirtyHairLayers Layers => DirtyHairManager.Data.PatientLayers;
 
-    public static SceneObject OrdinaryHair => ActivityManager.Instance.ActivitiesData.HairLayer;
+    public static SceneObject OrdinaryHair => ActivityManager.Instance.ActivitiesData.hairLayer;
 
     public override void StartFaceDustSoapActivity()
     {

@@ -8,13 +8,13 @@ public sealed class HairDustActivity : SoapStep
 {
     private static FaceDustSoapActivityData Soap => DirtyHairCleaningManager.Soap;
 
-    protected override void EnableColliderOfFaceDustCollider() => Arm<HairSoapActivityCompletion>(Soap.FaceToolColliderParent);
+    protected override void EnableColliderOfFaceDustCollider() => Arm<HairSoapActivityCompletion>(Soap.faceToolColliderParent);
 
     protected override void EnableSoapSpritesForMasking()
     {
-        DirtyHairCleaningManager.Layers.RoughLayer.SetMasking(Masking.Outside);
-        Reveal(Soap.SoapMaskingLayers, Masking.Inside);
+        DirtyHairCleaningManager.Layers.roughLayer.SetMasking(Masking.Outside);
+        Reveal(Soap.soapMaskingLayers, Masking.Inside);
     }
 
-    protected override void PlaySoapActivityAnimation() => BringIn(Soap.SoapTool, "Hair Soap Come In");
+    protected override void PlaySoapActivityAnimation() => BringIn(Soap.soapTool, "Hair Soap Come In");
 }

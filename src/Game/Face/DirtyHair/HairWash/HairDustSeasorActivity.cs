@@ -8,17 +8,17 @@ namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 public sealed class HairDustSeasorActivity() : RinseStep("Load Tissue Activity")
 {
     protected override void EnableColliderOfFaceDustCollider() =>
-        ArmSoon<HairSeasorActivityCompletion>(DirtyHairCleaningManager.Shower.FaceToolColliderParent);
+        ArmSoon<HairSeasorActivityCompletion>(DirtyHairCleaningManager.Shower.faceToolColliderParent);
 
     protected override void EnableSoapSpritesForMasking()
     {
-        DirtyHairCleaningManager.Layers.CleanHairLayer.SetMasking(Masking.Outside);
+        DirtyHairCleaningManager.Layers.cleanHairLayer.SetMasking(Masking.Outside);
         DirtyHairCleaningManager.OrdinaryHair.SetMasking(Masking.Inside).Show();
     }
 
     protected override void PlayShowerActivityAnimation()
     {
-        BringIn(DirtyHairManager.Data.SeasorTool, "Hair Seasor Come In");
+        BringIn(DirtyHairManager.Data.seasorTool, "Hair Seasor Come In");
         Runner.Announce(HintIds.Tissue, resetsIndication: true);
     }
 }

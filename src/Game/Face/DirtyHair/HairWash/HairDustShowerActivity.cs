@@ -10,13 +10,13 @@ public sealed class HairDustShowerActivity : FaceDustShowerActivity
 {
     public override FaceDustShowerActivityData Shower => DirtyHairCleaningManager.Shower;
 
-    protected override void SettingFaceLayerMask() => Shower.FaceDull.SetMasking(Masking.Outside);
+    protected override void SettingFaceLayerMask() => Shower.faceDull.SetMasking(Masking.Outside);
 
-    protected override void EnableColliderOfFaceDustCollider() => Arm<HairShowerActivityCompletion>(Shower.FaceToolColliderParent);
+    protected override void EnableColliderOfFaceDustCollider() => Arm<HairShowerActivityCompletion>(Shower.faceToolColliderParent);
 
     protected override void PlayShowerActivityAnimation()
     {
-        BringIn(Shower.ShowerTool, "Hair Shower Come In");
+        BringIn(Shower.showerTool, "Hair Shower Come In");
         Runner.Announce(HintIds.Shower, resetsIndication: true);
     }
 }

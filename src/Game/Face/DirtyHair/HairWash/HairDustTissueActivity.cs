@@ -11,20 +11,20 @@ public sealed class HairDustTissueActivity() : RinseStep("Load Tissue Activity")
 
     protected override void EnableSoapSpritesForMasking()
     {
-        Reveal(DirtyHairCleaningManager.Layers.DirtyHairLayer, Masking.Outside);
-        Reveal(DirtyHairCleaningManager.Layers.CleanHairLayer, Masking.None);
-        Reveal(DirtyHairCleaningManager.Towel.WaterFaceMaskingLayer, Masking.Outside);
+        Reveal(DirtyHairCleaningManager.Layers.dirtyHairLayer, Masking.Outside);
+        Reveal(DirtyHairCleaningManager.Layers.cleanHairLayer, Masking.None);
+        Reveal(DirtyHairCleaningManager.Towel.waterFaceMaskingLayer, Masking.Outside);
     }
 
     protected override void PlayShowerActivityAnimation()
     {
-        BringIn(DirtyHairCleaningManager.Towel.TissueBoxTool, "Hair Tissue Come In");
+        BringIn(DirtyHairCleaningManager.Towel.tissueBoxTool, "Hair Tissue Come In");
         Runner.Announce(HintIds.Tissue, resetsIndication: true);
     }
 
     private static void AddComponent()
     {
-        var checkpoints = DirtyHairCleaningManager.Shower.FaceToolColliderParent;
+        var checkpoints = DirtyHairCleaningManager.Shower.faceToolColliderParent;
         Arm<HairTissueActivityCompletion>(checkpoints);
         for (var i = 0; i < checkpoints.ChildCount; i++)
         {

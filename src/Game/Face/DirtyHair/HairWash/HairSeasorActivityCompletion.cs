@@ -10,10 +10,10 @@ public sealed class HairSeasorActivityCompletion : CheckpointCompletion, IShower
     public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
-        Retire(DirtyHairManager.Data.SeasorTool, "Hair Seasor Come Out");
+        Retire(DirtyHairManager.Data.seasorTool, "Hair Seasor Come Out");
         DirtyHairCleaningManager.OrdinaryHair.SetMasking(Masking.None);
-        DirtyHairCleaningManager.Layers.HairBackLayer.Hide();
-        DirtyHairCleaningManager.Layers.CleanHairLayer.Hide();
+        DirtyHairCleaningManager.Layers.hairBackLayer.Hide();
+        DirtyHairCleaningManager.Layers.cleanHairLayer.Hide();
         Log.Info("Activity is Completed");
         Runner.FinishActivity();
     }

@@ -10,7 +10,7 @@ public sealed class HairShowerActivityCompletion : CheckpointCompletion, IShower
     public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
-        Retire(DirtyHairCleaningManager.Shower.ShowerTool, "Hair Shower Come Out");
+        Retire(DirtyHairCleaningManager.Shower.showerTool, "Hair Shower Come Out");
         Runner.NoseDustShowerActivity.CloseFaceDustData();
         Runner.HairDustTissueActivity.LoadShowerActivity();
     }

@@ -9,9 +9,9 @@ public sealed class HairSoapActivityCompletion : CheckpointCompletion, ISoapActi
 {
     public void OnSoapActivityCompleted()
     {
-        DirtyHairCleaningManager.Layers.RoughLayer.Hide();
+        DirtyHairCleaningManager.Layers.roughLayer.Hide();
         Log.Info("Soap Activity Completed Load");
-        Retire(DirtyHairCleaningManager.Soap.SoapTool, "Hair Soap Come Out");
+        Retire(DirtyHairCleaningManager.Soap.soapTool, "Hair Soap Come Out");
         Runner.NoseDustShowerActivity.LoadShowerActivity();
     }
 }

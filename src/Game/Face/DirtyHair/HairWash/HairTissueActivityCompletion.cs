@@ -10,9 +10,9 @@ public sealed class HairTissueActivityCompletion : CheckpointCompletion, IShower
     public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
-        Retire(DirtyHairCleaningManager.Towel.TissueBoxTool, "Hair Tissue Come Out");
-        DirtyHairCleaningManager.Towel.WaterFaceMaskingLayer.Hide();
-        DirtyHairCleaningManager.Layers.DirtyHairLayer.Hide();
+        Retire(DirtyHairCleaningManager.Towel.tissueBoxTool, "Hair Tissue Come Out");
+        DirtyHairCleaningManager.Towel.waterFaceMaskingLayer.Hide();
+        DirtyHairCleaningManager.Layers.dirtyHairLayer.Hide();
         Runner.HairDustSeasorActivity.LoadShowerActivity();
     }
 

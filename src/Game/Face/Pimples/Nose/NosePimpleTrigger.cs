@@ -7,9 +7,9 @@ public sealed class NosePimpleTrigger() : FacePimpleTrigger(Runner.NosePimples)
 {
     private const float CloseUp = 3.5f;
 
-    public static IReadOnlyList<string> NoseTweezerAnimation { get; } =
+    public static IReadOnlyList<string> _noseTweezerAnimation { get; } =
         ["Nose_Pus_Tweezer_Animation_1", "Nose_Pus_Tweezer_Animation_2", "Nose_Pus_Tweezer_Animation_3"];
 
     public override void FacePimpleActivity() =>
-        Zoom.DoCameraPosition(CloseUp).Then(() => Round.Pluck(NoseTweezerAnimation[Round.Counter]));
+        Zoom.DoCameraPosition(CloseUp).Then(() => Round.Pluck(_noseTweezerAnimation[Round.Counter]));
 }

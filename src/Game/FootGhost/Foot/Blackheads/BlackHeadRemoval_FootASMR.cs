@@ -12,7 +12,7 @@ public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
 
     private const float PluckerSeconds = 2;
 
-    public static BlackHeadRemoval_FootASMR Instance => Live<BlackHeadRemoval_FootASMR>.Required;
+    public static BlackHeadRemoval_FootASMR instance => Live<BlackHeadRemoval_FootASMR>.Required;
 
     protected override string SpotTag => "Worms";
 

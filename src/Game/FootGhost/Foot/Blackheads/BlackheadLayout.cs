@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Hints;
-using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;

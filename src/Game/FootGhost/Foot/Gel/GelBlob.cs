@@ -1,5 +1,3 @@
-using CalmClinic.Game.Common.Strokes;
-
 namespace CalmClinic.Game.FootGhost.Foot.Gel;
 
 /// <summary>The gel at one point, in its three forms: rubbed from each into the next, and then wiped away.</summary>

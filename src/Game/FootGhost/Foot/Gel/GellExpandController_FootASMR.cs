@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common.Levels;
-using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.Shell.Audio;
 

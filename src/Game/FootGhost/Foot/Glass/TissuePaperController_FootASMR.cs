@@ -1,6 +1,5 @@
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Wiping;
-using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Glass;

@@ -1,6 +1,4 @@
-using CalmClinic.Game.Common.Pinching;
 using CalmClinic.Game.Common.Treatments;
-using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.FootGhost.Foot.Pimples;

@@ -1,6 +1,5 @@
 using CalmClinic.Game.Common.Pinching;
 using CalmClinic.Game.Common.Sounds;
-using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Ghost.Patient;
 using CalmClinic.Game.Shell.Audio;
 

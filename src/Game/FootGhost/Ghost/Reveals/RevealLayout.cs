@@ -67,7 +67,8 @@ public static class RevealLayout
         });
     });
 
-    private static SceneObject AddTool(SceneObject module, Sprite sprite, Vector2 localRest, Vector2 worldRest, float size, float tilt = 0) =>
+    private static SceneObject AddTool(
+        SceneObject module, Sprite sprite, Vector2 localRest, Vector2 worldRest, float size, float tilt = 0) =>
         module.AddRig(worldRest, localRest).AddTool(sprite.Name, sprite, tilt, size: size).At(FootMoves.OffX / 2, localRest.Y);
 
     private static SceneObject AddBrowChecks(SceneObject module, SceneObject brow, string tag) =>
