@@ -18,6 +18,7 @@ try
     world.Start();
     window.Draw();
     log.Write(LogLevel.Info, $"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+    _ = Rehearsal.Start();
     window.Run(world);
     return 0;
 }

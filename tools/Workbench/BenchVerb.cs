@@ -28,6 +28,11 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
     public static bool Run(List<Route> routes, int stepsPerFrame)
     {
         using var window = new GameWindow(new ConsoleLog(), measuring: true);
+
+        // A player watches the title meanwhile; a route would be past it in no time.
+        var start = Stopwatch.GetTimestamp();
+        Rehearsal.Start().Wait();
+        Console.WriteLine($"The rehearsal of every scene took {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms.");
         Console.WriteLine("Times are ms, as median/p95/worst. Strokes: the median frame in the first and in the last tenth of dragging.");
         Console.WriteLine("Bytes are a step's, as median/p95. Memory: on arrival at the level and at the end.");
         return routes.Select(route =>

@@ -9,7 +9,6 @@ internal static class PlayVerb
     {
         var runs = routes.SelectMany(_ => Enumerable.Range(options.Seed, options.Seeds), (route, seed) => (Route: route, Seed: seed));
         var results = runs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
             .Select(run => Play(run.Route, run.Seed, options));
         var allPassed = true;
         foreach (var (passed, line) in results)

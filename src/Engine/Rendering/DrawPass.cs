@@ -64,18 +64,17 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         return paint;
     }
 
-    public (Raster Raster, Matrix3x2 ToDevice) RasterOf(Sprite sprite, Matrix3x2 spriteToDevice, bool whole = false)
-    {
-        var pictureToDevice = sprite.ToLocal * spriteToDevice;
-        var raster = World.Current.Pictures.Get(sprite.Picture, pictureToDevice, Viewport, whole);
-        return (raster, raster.ToPicture * pictureToDevice);
-    }
+    public (Raster Raster, Matrix3x2 ToDevice) RasterOf(Sprite sprite, Matrix3x2 spriteToDevice, bool whole = false) =>
+        World.Current.Pictures.Get(sprite.Picture, sprite.ToLocal * spriteToDevice, Viewport, whole);
 
     /// <summary>The sprite as a shader in device space, clear outside its picture.</summary>
     public SKShader ShaderOf(Sprite sprite, Matrix3x2 spriteToDevice)
     {
         var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
-        return Scrap(raster.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Raster.Sampling(toDevice), toDevice.ToSkia()));
+
+        // Repeating a drawing's clear border is cheaper than testing for its edge.
+        var outside = sprite.Texture is null ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;
+        return Scrap(raster.Image.ToShader(outside, outside, Raster.Sampling(toDevice), toDevice.ToSkia()));
     }
 
     public void DrawSprite(Sprite sprite, Matrix3x2 spriteToDevice, Colour colour, bool shine = false)

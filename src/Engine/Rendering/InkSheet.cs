@@ -49,6 +49,11 @@ internal sealed class InkSheet : IDisposable
         }
 
         snapshot ??= surface!.Snapshot();
+        if (Raster.Snapped(toDevice) is { } exact && area.Transformed(exact).Contains(pass.Viewport))
+        {
+            return snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Sampling(exact), exact.ToSkia());
+        }
+
         return snapshot.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, SkiaBridge.Smooth, toDevice.ToSkia());
     }
 

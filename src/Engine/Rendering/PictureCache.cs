@@ -48,14 +48,18 @@ public sealed class PictureCache : IDisposable
         }
     }
 
-    /// <summary>A raster that holds what the viewport shows of the picture; with <paramref name="whole"/>, all of it.</summary>
-    internal Raster Get(Picture picture, Matrix3x2 toDevice, Box viewport, bool whole)
+    /// <summary>A raster of what the viewport shows of the picture, or of all of it, and where to draw that raster.</summary>
+    internal (Raster Raster, Matrix3x2 ToDevice) Get(Picture picture, Matrix3x2 toDevice, Box viewport, bool whole)
     {
         var sight = Sight.Of(picture, toDevice, viewport);
         sight = whole ? sight with { Density = MathF.Min(sight.Density, sight.WholeDensity), Visible = picture.Ink } : sight;
         var set = sets.GetValueOrDefault(picture) ?? (sets[picture] = new RasterSet(picture, sight));
         set.LastFrame = frame;
-        return set.Get(sight, SharpensInBackground);
+        var raster = set.Get(sight, SharpensInBackground);
+        var rasterToDevice = raster.ToPicture * toDevice;
+
+        // Only at rest: something that drifts would be seen to step from pixel to pixel.
+        return (raster, (set.IsAtRest ? Raster.Snapped(rasterToDevice) : null) ?? rasterToDevice);
     }
 
     private List<Picture> UnusedSince(long since) =>

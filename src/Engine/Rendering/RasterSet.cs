@@ -11,6 +11,7 @@ internal sealed class RasterSet : IDisposable
     private const float Headroom = 1.35f;
     private const float QuickPixels = 160 * 160;
     private const float DetailMargin = 0.04f;
+    private const float StillPixels = 0.01f;
     private const int FramesToSettle = 2;
 
     private readonly Picture picture;
@@ -19,7 +20,7 @@ internal sealed class RasterSet : IDisposable
     private Task<Raster>? coming;
     private int version;
     private Sight last;
-    private int settledFor;
+    private int stillFor;
 
     public RasterSet(Picture picture, Sight sight)
     {
@@ -30,6 +31,9 @@ internal sealed class RasterSet : IDisposable
 
     public long Bytes => whole.Image.Info.BytesSize64 + (detail?.Image.Info.BytesSize64 ?? 0);
     public long LastFrame { get; set; }
+
+    /// <summary>Whether the picture was last seen exactly as the time before.</summary>
+    public bool IsAtRest => stillFor > 0;
 
     /// <summary>The best raster for the sight. With <paramref name="inBackground"/>, a large better one comes some frames late.</summary>
     public Raster Get(Sight sight, bool inBackground)
@@ -46,19 +50,15 @@ internal sealed class RasterSet : IDisposable
             coming = null;
         }
 
-        if (picture is Texture || sight.Visible.IsEmpty || whole.Density >= sight.Density * Tolerance)
-        {
-            return whole;
-        }
-
-        var still = MathF.Abs(sight.Density / last.Density - 1) < 0.01f && last.Visible.Grown(2 / sight.Density).Contains(sight.Visible);
-        (settledFor, last) = (still ? settledFor + 1 : 0, sight);
-        if (coming is null && !(Covers(sight) && detail!.Density >= sight.Density * Tolerance))
+        var still = MathF.Abs(sight.Density / last.Density - 1) < Raster.SizeSlack
+            && Vector2.Distance(sight.Origin, last.Origin) < StillPixels;
+        (stillFor, last) = (still ? stillFor + 1 : 0, sight);
+        if (picture is not Texture && !sight.Visible.IsEmpty && coming is null && Best(sight).Density < sight.Density * Tolerance)
         {
             Sharpen(sight, inBackground);
         }
 
-        return Covers(sight) ? detail! : whole;
+        return Best(sight);
     }
 
     public void Dispose()
@@ -68,10 +68,15 @@ internal sealed class RasterSet : IDisposable
         coming?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
     }
 
-    private bool Covers(Sight sight) => detail?.Area.Contains(sight.Visible) == true;
+    private Raster Best(Sight sight)
+    {
+        var sharp = whole.Density >= sight.Density * Tolerance;
+        return !sharp && detail?.Area.Contains(sight.Visible) == true ? detail : whole;
+    }
 
     private void Sharpen(Sight sight, bool inBackground)
     {
+        // While a picture grows it gets more than it needs, so that the next few frames need nothing.
         var (density, area) = sight.Density * Tolerance <= sight.WholeDensity
             ? (MathF.Min(sight.Density * Headroom, sight.WholeDensity), picture.Ink)
             : (sight.Density, sight.Visible.Grown(sight.Visible.Size.Length() * DetailMargin).Cut(picture.Ink));
@@ -79,7 +84,7 @@ internal sealed class RasterSet : IDisposable
         {
             Take(picture.Rasterise(density, area));
         }
-        else if (area == picture.Ink || settledFor >= FramesToSettle)
+        else if (area == picture.Ink || stillFor >= FramesToSettle)
         {
             coming = RasteriseInBackground(density, area);
         }

@@ -4,7 +4,8 @@ namespace CalmClinic.Engine.Rendering;
 /// <param name="Density">Device pixels per picture coordinate.</param>
 /// <param name="Visible">The part of the picture that lies in the viewport.</param>
 /// <param name="WholeDensity">The density that a raster of the whole picture can afford.</param>
-internal readonly record struct Sight(float Density, Box Visible, float WholeDensity)
+/// <param name="Origin">Where the picture's origin is on the device.</param>
+internal readonly record struct Sight(float Density, Box Visible, float WholeDensity, Vector2 Origin)
 {
     private const float LongestSide = 4096;
     private const float ScreensForARaster = 1.4f;
@@ -19,6 +20,6 @@ internal readonly record struct Sight(float Density, Box Visible, float WholeDen
         var natural = MathF.Min(viewport.Height / Screen.Height, oneScreen * MathF.Sqrt(ScreensForAPanorama));
         var affordable =
             MathF.Min(MathF.Max(oneScreen * MathF.Sqrt(ScreensForARaster), natural), LongestSide / MathF.Max(ink.Width, ink.Height));
-        return new Sight(toDevice.Stretch, viewport.Transformed(toDevice.Inverse).Cut(ink), affordable);
+        return new Sight(toDevice.Stretch, viewport.Transformed(toDevice.Inverse).Cut(ink), affordable, toDevice.Translation);
     }
 }

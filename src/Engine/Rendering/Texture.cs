@@ -76,9 +76,11 @@ public sealed class Texture(int width, int height) : Picture
     internal override Raster Rasterise(float density, Box area)
     {
         // Premultiplied, or smooth sampling would bleed the colour of clear pixels into the edges.
-        using var straight = SKImage.FromPixelCopy(SkiaBridge.Rgba(width, height, SKAlphaType.Unpremul), Pixels);
+        using var pinned = new PinnedGCHandle<byte[]>(Pixels);
+        using var straight = new SKPixmap(
+            SkiaBridge.Rgba(width, height, SKAlphaType.Unpremul), Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
         using var bitmap = new SKBitmap(SkiaBridge.Rgba(width, height));
-        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        straight.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         bitmap.SetImmutable();
         return new Raster(SKImage.FromBitmap(bitmap), Matrix3x2.Identity, 1, Ink);
     }

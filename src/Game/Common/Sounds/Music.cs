@@ -11,7 +11,8 @@ public static class Music
         "C3 G3 C4 E4 | A2 E3 A3 C4 | F3 A3 C4 E4 | G2 G3 B3 D4 | C3 G3 C4 E4 | E3 G3 B3 E4 | "
             + "F3 A3 C4 E4 | G2 G3 B3 D4 | A2 E3 A3 C4 | F3 A3 C4 E4 | D3 A3 C4 F4 | G2 G3 B3 D4",
         "E5 . G5 . C6 . G5 . | A5 . . G5 E5 . . . | F5 . A5 . C6 . A5 . | G5 . . . D5 . . . | E5 . G5 . C6 . D6 . | B5 . . G5 E5 . . . | "
-            + "A5 . G5 F5 E5 . C5 . | D5 . . . . . G5 . | C6 . B5 . A5 . E5 . | A5 . . G5 F5 . . . | F5 . E5 . D5 . A5 . | G5 . . . . . D5 .",
+            + "A5 . G5 F5 E5 . C5 . | D5 . . . . . G5 . | C6 . B5 . A5 . E5 . | "
+            + "A5 . . G5 F5 . . . | F5 . E5 . D5 . A5 . | G5 . . . . . D5 .",
         Instruments.Bell));
 
     /// <summary>Sparse and still, to lie under the sounds of a treatment.</summary>
