@@ -6,6 +6,7 @@ using CalmClinic.Game.Studio.Locks;
 using CalmClinic.Game.Studio.Makeup;
 using CalmClinic.Game.Studio.NailArt;
 using CalmClinic.Game.Studio.Running;
+using CalmClinic.Game.Studio.Tasks;
 using CalmClinic.Playthroughs.Shell;
 using CalmClinic.Playthroughs.Studio;
 
@@ -72,6 +73,22 @@ public class BeautyTests
 
         Assert.Equal((false, false), (game.arrow.Active, game.eyeTaskCompleted));
         player.Until(() => game.eyeTaskCompleted, "the second eye");
+    }
+
+    [Fact]
+    public void ABrushCaughtAsItSlidesInStillRestsWithinReach()
+    {
+        using var player = StudioFixture.Open(StudioScenes.EyeArt);
+        var game = player.Await<EyeArtSelection>();
+        game.SetSelectedSprites(0);
+        var brush = game.Eye1.TaskDetails[0].tools[0].tool;
+        player.Wait(0.1f);
+
+        brush.Get<DragDrop2DNew>().OnPress();
+        brush.Get<DragDrop2DNew>().OnRelease();
+        player.Wait(1);
+
+        Assert.Equal(game.Eye1.ToolX, brush.Position.X, 0.01f);
     }
 
     [Fact]

@@ -63,14 +63,17 @@ public sealed class DragDrop2DNew : StrokeTool
 
     protected override void OnGrabbed()
     {
-        Owner.KillTweens();
+        // A tool caught while it slides in must rest where it was going, not at the screen's edge, out of reach.
+        var caughtAt = Owner.Position;
+        Owner.KillTweens(complete: true);
+        myDefaultPos ??= Owner.Position;
+        Owner.Position = caughtAt;
         if (IsShower)
         {
             Owner.Angle = ShowerAngle;
             particles?.Play();
         }
 
-        myDefaultPos ??= Owner.Position;
         StrokeManager.Present?.OnStrokeBegan(this);
         (myDefaultLayerName, Picture.Layer) = (Picture.Layer, MaskLayer);
         triggerScript.Owner.Collider.Enabled = true;
