@@ -64,6 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The most frames drawn in a second.</summary>
     public int FrameRate { get; set; } = Clock.StepsPerSecond;
 
+    public long FramesDrawn { get; private set; }
+
     public void Attach(World world)
     {
         world.Pictures.SharpensInBackground = true;
@@ -140,6 +142,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         renderer.DrawScreen(canvas, picture);
         surface.Present();
+        FramesDrawn++;
         if (scene != Stage.Root)
         {
             scene = Stage.Root;

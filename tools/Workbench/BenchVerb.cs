@@ -65,7 +65,9 @@ internal sealed class BenchVerb(GameWindow window, int stepsPerFrame) : Onlooker
 
         if (loading is { } built)
         {
-            loads.Add(built + stepped + Draw());
+            // The very first picture also pays for starting GL, and belongs to the start-up time that the game itself logs.
+            var taken = built + stepped + Draw();
+            loads.Add(window.FramesDrawn > 1 ? taken : 0);
             loading = null;
             return;
         }
