@@ -143,7 +143,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.DrawScreen(canvas, picture);
         surface.Present();
         FramesDrawn++;
-        if (scene != Stage.Root)
+        if (scene != Stage.Root || Heap.IsCluttered)
         {
             scene = Stage.Root;
             surface.ReleaseUnused();

@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IScreenSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long ScreensOfTexture = 16;
+    private const long ScreensOfTexture = 14;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;

@@ -6,11 +6,14 @@ namespace CalmClinic.Desktop;
 internal static partial class Heap
 {
     private const int MappingThresholdOption = -3;
+    private const long ClutterBytes = 28 << 20;
     private const int PictureBytes = 256 * 1024;
 
     // Other C libraries may answer to the same name, without having these functions.
     private static readonly bool IsGlibc =
         NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
+
+    private static long tidyBytes;
 
     /// <summary>Left to itself, glibc learns to keep picture-sized blocks in each thread's pool after they are freed.</summary>
     public static void KeepPicturesOutOfPools()
@@ -21,10 +24,14 @@ internal static partial class Heap
         }
     }
 
-    /// <summary>Takes some tens of milliseconds, so it belongs to a scene change.</summary>
+    /// <summary>True after something as messy as the synthesis of a tune, whose large garbage the collector would leave lying.</summary>
+    public static bool IsCluttered => GC.GetTotalMemory(forceFullCollection: false) > tidyBytes + ClutterBytes;
+
+    /// <summary>Takes some tens of milliseconds, so it is for scene changes and rare clutter.</summary>
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        tidyBytes = GC.GetTotalMemory(forceFullCollection: false);
         if (IsGlibc)
         {
             _ = Trim(0);

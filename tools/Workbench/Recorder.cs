@@ -12,7 +12,7 @@ internal sealed class Recorder : Onlooker
         world.Mixer.HasOutput = true;
 
         // The run is far faster than life, and must not outrun the synthesis.
-        world.Mixer.Played += clip => _ = clip.Samples;
+        world.Mixer.Played += clip => _ = clip.Seconds;
     }
 
     public override void Step(World world)

@@ -1,15 +1,15 @@
 namespace CalmClinic.Workbench;
 
 /// <summary>Measurements in the order in which they were taken. Formats as median/p95/worst.</summary>
-internal sealed class Samples(IEnumerable<double>? taken = null) : IFormattable
+internal sealed class Samples(IEnumerable<float>? taken = null) : IFormattable
 {
-    private readonly List<double> values = [.. taken ?? []];
+    private readonly List<float> values = [.. taken ?? []];
 
     public double Median => Percentile(0.5);
     public double P95 => Percentile(0.95);
     public double Worst => Percentile(1);
 
-    public void Add(double value) => values.Add(value);
+    public void Add(double value) => values.Add((float)value);
 
     public Samples Tenth(int index) => new(values.Skip(values.Count * index / 10).Take(values.Count / 10));
 

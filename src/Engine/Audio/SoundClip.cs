@@ -5,13 +5,18 @@ public sealed class SoundClip(string name, Func<float[]> synthesize)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesize);
+    internal const float FullScale = 32768;
+
+    // Clips last as long as the process, and sixteen bits halve what they weigh.
+    private readonly Lazy<short[]> samples =
+        new(() => Array.ConvertAll(synthesize(), sample => short.CreateSaturating(sample * FullScale)));
     private int preparing;
 
     public string Name => name;
-    public float[] Samples => samples.Value;
-    public float Seconds => Samples.Length / (float)SampleRate;
+    public float[] Samples => Array.ConvertAll(Pcm, sample => sample / FullScale);
+    public float Seconds => Pcm.Length / (float)SampleRate;
 
+    internal short[] Pcm => samples.Value;
     internal bool IsReady => samples.IsValueCreated;
 
     public override string ToString() => name;
@@ -21,7 +26,7 @@ public sealed class SoundClip(string name, Func<float[]> synthesize)
     {
         if (Interlocked.Exchange(ref preparing, 1) == 0)
         {
-            Task.Run(() => Samples);
+            Task.Run(() => Pcm);
         }
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Voice(Speaker speaker, SoundClip clip, float volume, bool 
             return;
         }
 
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         var loops = speaker.Loop && !oneShot && samples.Length > 0;
         var afterLast = loops ? samples[0] : 0;
         foreach (ref var output in buffer)
@@ -39,7 +39,7 @@ internal sealed class Voice(Speaker speaker, SoundClip clip, float volume, bool 
 
             var next = index + 1 < samples.Length ? samples[index + 1] : afterLast;
             level += Math.Clamp(goal - level, -RampPerSample, RampPerSample);
-            output += float.Lerp(samples[index], next, (float)(position - index)) * level;
+            output += float.Lerp(samples[index], next, (float)(position - index)) * level / SoundClip.FullScale;
             position += speaker.Pitch;
         }
 

@@ -3,7 +3,7 @@ namespace CalmClinic.Engine.Rendering;
 /// <summary>The rasters of the pictures in use: made when first shown, and released with their scene or when room is needed.</summary>
 public sealed class PictureCache : IDisposable
 {
-    private const int ScreensToKeep = 12;
+    private const int ScreensToKeep = 9;
     private const int FramesInUse = 30;
 
     private readonly Dictionary<Picture, RasterSet> sets = [];

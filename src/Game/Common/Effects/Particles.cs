@@ -59,7 +59,7 @@ public static class Particles
     /// <summary>A popper, fired along its object's up axis.</summary>
     public static ParticleStyle Confetti { get; } = new(Pictures["confetti"], Pictures["confetti"], Pictures["streamer"])
     {
-        Burst = 50,
+        Burst = 32,
         Life = (1.8f, 2.8f),
         Speed = (7, 22),
         Spread = 45,
