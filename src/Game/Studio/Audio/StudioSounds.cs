@@ -25,9 +25,11 @@ public static class StudioSounds
     public const string GridBtn = "GridBtn";
     public const string KeyTap = "KeyTap";
 
-    /// <summary>A far-off fountain. It has no pitch, so it lies under any tune.</summary>
-    public static SoundClip Ambience { get; } =
-        Recipe.Loop(8, seconds => Synth.Noise(seconds, 7).Band(260, 1100).Flutter(0.4f, 0.6f), -12);
+    /// <summary>
+    /// A far-off fountain with a drip now and then. It carries no tune, so it lies under any, and it is long enough that its
+    /// turn is not heard.
+    /// </summary>
+    public static SoundClip Ambience { get; } = Recipe.Loop(32, seconds => Fountain(seconds).Plus(Drips(seconds - 0.5f), 0.5f), -12);
 
     public static IReadOnlyList<SoundNew> Records { get; } =
     [
@@ -53,4 +55,9 @@ public static class StudioSounds
         new(GridBtn, UiSounds.Select),
         new(KeyTap, UiSounds.Tick, 0.25f),
     ];
+
+    private static Signal Fountain(float seconds) => Synth.Noise(seconds, 7).Band(260, 1100).Flutter(0.25f, 0.6f);
+
+    private static Signal Drips(float seconds) =>
+        Synth.Scatter(seconds, 11, chance => Instruments.Bubble(chance.Between(900, 1500), 0.06f).LowPass(2400), seed: 3);
 }
