@@ -1,7 +1,7 @@
 namespace CalmClinic.Game.Makeover.Runner;
 
 /// <summary>Holds the module objects of the level being played.</summary>
-public sealed class GameManagerGirlAsmr : Component
+public sealed partial class GameManagerGirlAsmr : Component
 {
     private readonly Dictionary<Modules, SceneObject> modules = [];
 
