@@ -107,7 +107,7 @@ public sealed partial class LevelManager
         AudioManagerWaterSort.instance.Play(PuzzleSounds.LevelComplete);
         gameplayPanel.Active = tubeParent.Active = particleParent.Active = false;
 
-        // A shop opened during the winning pour would otherwise stay open under the award, and its cross would bring back the board.
+        // A shop opened during the winning pour would otherwise stay open behind the award.
         shopPanel.Parent!.Hide();
     }
 }
