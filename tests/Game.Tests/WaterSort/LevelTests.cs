@@ -38,6 +38,9 @@ public sealed class LevelTests
     [InlineData("""{"levels": [""")]
     [InlineData("""{"levels": [{"map": [{"values": ["red"]}]}]}""")]
     [InlineData("[]")]
+    [InlineData("""{"levels": [{"map": [{"values": [1,1,1,1,1]}]}]}""")]
+    [InlineData("""{"levels": [{"map": [{"values": [0]}]}, {"map": [{"values": [10]}]}]}""")]
+    [InlineData("""{"levels": [{"map": [{"values": [-1]}]}]}""")]
     public void AMalformedFileIsNamedInItsError(string text) =>
         Assert.Contains("broken.json", Assert.Throws<FormatException>(new LevelFile("broken.json", () => text).Parse).Message);
 

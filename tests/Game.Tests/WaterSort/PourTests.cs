@@ -54,8 +54,11 @@ public sealed class PourTests
         player.Tap(Board.Holders[3]);
         player.Tap(Board.Holders[2]);
         Assert.True(Board.Holders[0].IsInPour && Board.Holders[4].IsInPour);
+        Assert.Same(Board.Holders[5], Board.perviousHolder);
+        player.Until(() => !Board.Holders[0].IsInPour, "the first pour to end");
+        Assert.Same(Board.Holders[5], Board.perviousHolder);
         player.UntilBoardRests();
-        Assert.Equal(("B|AB|A|A|A|B", 3), (BoardFixture.Bottles, Lifted));
+        Assert.Equal(("B|AB|A|A|A|B", 3, null), (BoardFixture.Bottles, Lifted, Board.perviousHolder));
     }
 
     [Fact]

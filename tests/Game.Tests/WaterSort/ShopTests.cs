@@ -1,5 +1,6 @@
 using CalmClinic.Game.WaterSort;
 using CalmClinic.Game.WaterSort.Coins;
+using CalmClinic.Playthroughs.WaterSort;
 
 namespace CalmClinic.Game.Tests.WaterSort;
 
@@ -71,6 +72,19 @@ public sealed class ShopTests
         player.HoldKey(Key.Escape);
         player.Click("Yes");
         Assert.True(player.Platform.HasQuit);
+    }
+
+    [Fact]
+    public void AWinWhileShoppingPutsTheShopAwayForTheAward()
+    {
+        using var player = BoardFixture.Open("A|AAA");
+        player.StartPour(0, 1);
+        player.Click("Shop");
+        player.Wait(5);
+
+        Assert.Null(Stage.Find("Shop Panel"));
+        player.Click("Continue");
+        Assert.Equal((1, 15), (Progress.LevelsCompleted, Progress.Balance));
     }
 
     private static Player OpenShop(params (string, object)[] save)

@@ -9,7 +9,12 @@ public sealed partial class LevelManager
 {
     private const float SecondsToAdmire = 2;
 
+    private readonly List<Holder> pourTargets = [];
+
     public bool pouring => _holders.Exists(static holder => holder.IsInPour);
+
+    /// <summary>The bottle that receives the latest of the pours under way. Each pour keeps its own target, so none can take another's.</summary>
+    public Holder? perviousHolder => pourTargets.LastOrDefault();
 
     /// <summary>Set from the winning pour on. The state stays "playing" a little longer, so that the last bottle is still sealed.</summary>
     public bool IsWon { get; private set; }
@@ -35,6 +40,7 @@ public sealed partial class LevelManager
         }
         else if (!holder.IsInPour)
         {
+            pourTargets.Add(holder);
             Run(SimpleRoutine.RoutineEnumerator(lifted.MoveAndTransferLiquid(holder, CheckAndGameOver), () => OnPourFinished(holder)));
         }
     }
@@ -58,6 +64,7 @@ public sealed partial class LevelManager
 
     private void OnPourFinished(Holder target)
     {
+        pourTargets.Remove(target);
         SaveFirstHoldersInUndoData();
         if (target.Liquids.Count == 1 && target.IsFull && CurrentState != State.Over)
         {
@@ -99,5 +106,8 @@ public sealed partial class LevelManager
     {
         AudioManagerWaterSort.instance.Play(PuzzleSounds.LevelComplete);
         gameplayPanel.Active = tubeParent.Active = particleParent.Active = false;
+
+        // A shop opened during the winning pour would otherwise stay open behind the award.
+        shopPanel.Parent!.Hide();
     }
 }

@@ -1,8 +1,12 @@
 using System.Text.Json;
+using CalmClinic.Game.WaterSort.Bottles;
 
 namespace CalmClinic.Game.WaterSort.Puzzles;
 
-/// <summary>The JSON text of one group of levels. Unknown keys are ignored, and a missing one reads as 0 or as an empty list.</summary>
+/// <summary>
+/// The JSON text of one group of levels. Unknown keys are ignored, and a missing one reads as 0 or as an empty list. A bottle that
+/// would overflow, or a colour that the liquids do not have, is refused here, where the file can still be named.
+/// </summary>
 public sealed record LevelFile(string Name, Func<string> ReadText)
 {
     public const int Groups = 4;
@@ -37,10 +41,19 @@ public sealed record LevelFile(string Name, Func<string> ReadText)
 
     private static string Format(LevelColumn column) => $$"""{"values": [{{string.Join(',', column.values)}}]}""";
 
-    private static Level ReadLevel(JsonElement level) =>
-        new(level.TryGetProperty("no", out var no) ? no.GetInt32() : 0, [.. Items(level, "map").Select(ReadColumn)]);
+    private static Level ReadLevel(JsonElement level, int position) =>
+        new(level.TryGetProperty("no", out var no) ? no.GetInt32() : 0, [.. Items(level, "map").Select(column => ReadColumn(column, position))]);
 
-    private static LevelColumn ReadColumn(JsonElement column) => new([.. Items(column, "values").Select(unit => unit.GetInt32())]);
+    private static LevelColumn ReadColumn(JsonElement column, int position)
+    {
+        var values = Items(column, "values").Select(unit => unit.GetInt32()).ToList();
+        if (values.Count > Holder.MAXValue || values.Exists(colour => colour < 0 || colour >= BottleLayout.Colours.Count))
+        {
+            throw new FormatException($"level {position + 1} has a bottle of [{string.Join(',', values)}]");
+        }
+
+        return new(values);
+    }
 
     private static List<JsonElement> Items(JsonElement parent, string key) =>
         parent.TryGetProperty(key, out var list) ? [.. list.EnumerateArray()] : [];
