@@ -46,6 +46,31 @@ public sealed class FootDressingTests
         Assert.False(wrap.BandageSound.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherBandMayComeOffFirstAndTheSecondEndsTheActivity(bool rightFirst)
+    {
+        using var player = Start(4, Idle);
+        var bands = Stage.All<BandRemoval_FootASMR>().ToArray();
+        var (right, left) = (bands.Single(band => band.Finger is not null), bands.Single(band => band.Finger is null));
+        foreach (var band in bands)
+        {
+            (band.Owner.Collider.Enabled, band.Enabled) = (true, true);
+        }
+
+        var (first, second) = rightFirst ? (right, left) : (left, right);
+        // The little toe lies splayed until the right band lets it go.
+        var splay = right.Finger!.Angle;
+        player.Tap(first.Owner);
+        player.Tap(first.Owner);
+        player.Wait(1.2f);
+        Assert.Equal((0, rightFirst), (Runner.ActivityCounter, right.Finger.Angle != splay));
+
+        player.Tap(second.Owner);
+        Assert.Equal((1, 2), (Runner.ActivityCounter, Scene.bandCounter));
+    }
+
     [Fact]
     public void AToePlasterStaysOnForFiveSeconds()
     {

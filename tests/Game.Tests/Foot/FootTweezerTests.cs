@@ -26,6 +26,20 @@ public sealed class FootTweezerTests
     }
 
     [Fact]
+    public void UnderTheCornTheTweezerIsDrawnBeneathItOnlyWhileItCarriesAWorm()
+    {
+        using var player = Start(2, activity => WormLayout.Tweezer(activity, Scene.SungWorms).SungWorms = true);
+        var tweezer = player.Running<TweezerMovement_FootASMR>();
+        player.Bring(tweezer, "Worms");
+        player.Until(() => tweezer.canDrag, "the worm to be lifted out");
+        Assert.Equal(FootLayers.ThumbWound, tweezer.Owner.Layer);
+
+        player.Bring(tweezer, Trays.SlotTag);
+        player.Until(() => tweezer is { canDrag: true, canTrigger: true }, "the worm to be dropped");
+        Assert.Equal(SortingLayer.Tools, tweezer.Owner.Layer);
+    }
+
+    [Fact]
     public void ASecondWormTweezerGetsItsEventsWhileTheFirstStillLives()
     {
         using var player = Start(0, activity =>

@@ -2,6 +2,7 @@ using CalmClinic.Game.FootGhost.Ghost;
 using CalmClinic.Game.FootGhost.Ghost.Blemishes;
 using CalmClinic.Game.FootGhost.Ghost.Eyes;
 using CalmClinic.Game.FootGhost.Ghost.Nails;
+using CalmClinic.Game.FootGhost.Ghost.Outfit;
 using CalmClinic.Game.FootGhost.Ghost.Reveals;
 using CalmClinic.Game.FootGhost.Ghost.Strokes;
 using CalmClinic.Game.Shell;
@@ -131,6 +132,24 @@ public sealed class GhostTests
         player.Sweep(pencil, pencil.rightCompletionColliders);
         player.Wait(1);
         Assert.Equal((0, 0, 1), (Runner.ActivityCounter, pencil.leftEyebrow.Visual.Alpha, pencil.rightEyebrow.Visual.Alpha));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLipsWaitForBothTheWigAndTheShirtAndTheClosingPictureEndsTheModule(bool wigFirst)
+    {
+        using var player = Start(Modules.WigShirtModule);
+        var outfit = player.Await<WigShirtModule>();
+        var (first, second) = wigFirst ? (outfit.wigButton, outfit.shirtButton) : (outfit.shirtButton, outfit.wigButton);
+
+        player.Click(first);
+        player.Wait(1.5f);
+        Assert.Equal((false, 0f, 0), (first.IsShown, outfit.newLips.Visual.Alpha, Runner.ActivityCounter));
+
+        player.Click(second);
+        player.Until(() => Runner.ActivityCounter == 1, "the closing picture to end the module", seconds: 5);
+        Assert.Equal((1f, 50), (outfit.newLips.Visual.Alpha, Store.GetInt("totalCoinsPref")));
     }
 
     /// <summary>Starts with the first module's tool in place. The film counts as seen whatever value is stored.</summary>
