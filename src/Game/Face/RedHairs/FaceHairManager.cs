@@ -11,8 +11,6 @@ public sealed class FaceHairManager
     /// <summary>0 before the red hair is touched, 1 while the tweezer holds it, 2 once it lies on the tray.</summary>
     public int counterForHairRemovalActivity { get; set; }
 
-    public bool IsHairOut => counterForHairRemovalActivity > 0;
-
     public void StartFaceHairActivity()
     {
         Tweezer.Data.faceHairActivityParent.Show();
