@@ -101,4 +101,22 @@ public class FaceRunnerTests
 
         Assert.Null(UiManager.Instance.OnRewardADCompleted);
     }
+
+    // The nose pimple glues its first spot and hands over to the nose black head's chain, whose counter goes on from there.
+    [Theory]
+    [InlineData(FaceHairRedDotActivity, 2, 0, 0, 0)]
+    [InlineData(FacePimpleActivity, 0, 4, 0, 0)]
+    [InlineData(NosePimpleActivity, 0, 0, 3, 2)]
+    public void TheRunnerKeepsEachActivitysLastCounts(
+        Face_Activities kind, int hairRemoval, int facePimples, int nosePimples, int noseBlackHeadGlue)
+    {
+        using var player = FaceFixture.Playing(kind);
+
+        new Treatments(player).Play(kind);
+
+        Assert.Equal(
+            (hairRemoval, facePimples, nosePimples, 0, noseBlackHeadGlue),
+            (Runner.counterForHairRemovalActivity, Runner.counterForFacePimple, Runner.counterForNosePimple,
+                Runner.counterForNosePimpleRepairGlue, Runner.counterForNoseBlackHeadRepairGlue));
+    }
 }

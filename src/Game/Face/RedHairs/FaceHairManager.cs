@@ -8,8 +8,8 @@ namespace CalmClinic.Game.Face.RedHairs;
 /// <summary>Starts the stray red hair.</summary>
 public sealed class FaceHairManager
 {
-    /// <summary>From the touch of the hair on.</summary>
-    public bool IsHairOut { get; set; }
+    /// <summary>0 before the red hair is touched, 1 while the tweezer holds it, 2 once it lies on the tray.</summary>
+    public int counterForHairRemovalActivity { get; set; }
 
     public void StartFaceHairActivity()
     {

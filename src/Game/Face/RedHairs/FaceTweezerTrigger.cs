@@ -12,13 +12,14 @@ public sealed class FaceTweezerTrigger : Component, IOnTriggerEnter<SceneObject>
         Hints.StopIndication();
         AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
         AddFaceHairScriptDataController.DestroyFaceTweezerTriggerActivity(touched);
-        if (Runner.FaceHairManager.IsHairOut)
+        switch (Runner.FaceHairManager.counterForHairRemovalActivity)
         {
-            Runner.Run(HairTrayActivity.HairTrayActivityFunction(touched, tool));
-        }
-        else
-        {
-            HairActivity.HairActivityFunction(touched, tool);
+            case 0:
+                HairActivity.HairActivityFunction(touched, tool);
+                break;
+            case 1:
+                Runner.Run(HairTrayActivity.HairTrayActivityFunction(touched, tool));
+                break;
         }
     }
 }
