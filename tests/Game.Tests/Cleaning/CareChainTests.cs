@@ -122,6 +122,20 @@ public sealed class CareChainTests
         Assert.Equal(("lips-colour-1", "style-1"), (manager.lipstickonlipscolour.Sprite!.Name, manager.hair.Sprite!.Name));
     }
 
+    [Fact]
+    public void TheSyringeButtonGivesTheColourAndTakesOneClick()
+    {
+        using var player = CareFixture.Open(CareSceneNames.Lips);
+        var manager = LipManager.instance;
+        manager.injection.Owner.Show();
+        manager.syringe.Show();
+        player.Click(manager.injection.Owner);
+        player.Wait(2);
+        Assert.Equal(
+            (false, 1f, 0f, false),
+            (manager.rough_lips.IsShown, manager.injectingcolourlips.Visual.Alpha, manager.syringe.Visual.Alpha, manager.injection.Interactable));
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(2, 2)]

@@ -6,6 +6,8 @@ using CalmClinic.Game.Cleaning.Care.Massage;
 using CalmClinic.Game.Cleaning.Care.Pimples;
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Playthroughs.Common;
 
 namespace CalmClinic.Game.Tests.Cleaning;
 
@@ -99,6 +101,21 @@ public sealed class CleaningStepTests : IDisposable
         Manager.hand1_tutuorial.Hide();
         Player.Wait(3);
         Assert.False(Manager.hand1_tutuorial.Active);
+    }
+
+    [Fact]
+    public void TheShortCreamEndingRubsTheCreamInAndGoesOnToTheEyebrow()
+    {
+        Manager.CreamActivityCompleted();
+        var hand = Manager.HandforCream.Parent!;
+        var counter = hand.FindBelow<CheckpointCounter>()!;
+        Player.Until(() => Player.CanReach(hand) && !Manager.HandforCream.IsTweening, "the cream hand");
+        Assert.Equal(0, counter.Count);
+
+        Player.RubOver("cream", hand, counter);
+        Assert.False(Manager.eyebrow.IsShown);
+        Player.Wait(2.1f);
+        Assert.Equal((true, false, Masking.None), (Manager.eyebrow.IsShown, hand.Parent!.IsShown, Manager.Face_white.Visual.Masking));
     }
 
     [Fact]

@@ -18,9 +18,9 @@ public sealed partial class CleanerManager
     public SceneObject hand1_tutuorial = null!;
     public SceneObject hand2_tutuorial = null!;
 
-    // Only a scene that uses the short ending has these.
+    // The short ending has only the one cream trigger.
     public SceneObject? Cream_Detector2;
-    public SceneObject? Blackheads;
+    public SceneObject Blackheads = null!;
     public SceneObject HandforCream = null!;
     public SceneObject HandforCream_pos = null!;
     public SceneObject Face_white = null!;
@@ -63,7 +63,7 @@ public sealed partial class CleanerManager
 
     private IEnumerable<Wait> PutCreamAway()
     {
-        Blackheads?.Hide();
+        Blackheads.Hide();
         Playparticle(1);
         yield return Cream_bottle.MoveTo(new(10, 10), 1);
         Log.Info("Cream Activity Completed");

@@ -42,6 +42,7 @@ public static class CleaningScene
         PimpleLayout.Add(set);
         DyeLayout.Add(set);
         CreamLayout.Add(set, MassageLayout.Add(set));
+        CreamLayout.AddCreamHand(set);
         MakeupLayout.Add(set);
 
         var finals = set.Canvas.AddFinalButtons(manager, "Next", Icon.Play, manager.LoadNextScene);

@@ -25,7 +25,7 @@ public sealed record CleaningSet(CleanerManager Manager, SceneObject Host, Scene
     {
         string[] layers =
         [
-            "body", "face-tired", "face-fresh", "wrinkles", "spots", "blackheads", "blush",
+            "body", "face-tired", "face-fresh", "wrinkles", "spots", "blackheads", "cream-coat", "blush",
             "eye-whites", "irises-dark", "irises-blue", "shade-open", "brows-thin", "brows-full",
         ];
         var patient = manager.Content.AddGroup("Patient", layers.Select(layer => CareArt.Patient[layer])).At(Seated);

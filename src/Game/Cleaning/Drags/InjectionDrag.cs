@@ -3,11 +3,22 @@ namespace CalmClinic.Game.Cleaning.Drags;
 /// <summary>Keeps the lip injection under the pointer, and puts it back where it was pressed.</summary>
 public sealed class InjectionDrag : Component, ITakesDrag
 {
+    private bool _isDragging;
     private Vector2 _startPosition;
 
-    public void OnPress() => _startPosition = Owner.LocalPosition;
+    public void OnPress() => (_isDragging, _startPosition) = (true, Owner.LocalPosition);
 
-    public void OnDrag() => Owner.Position = Pointer.World;
+    public void OnDrag()
+    {
+        if (_isDragging)
+        {
+            Owner.Position = Pointer.World;
+        }
+    }
 
-    public void OnRelease() => Owner.LocalPosition = _startPosition;
+    public void OnRelease()
+    {
+        Owner.LocalPosition = _startPosition;
+        _isDragging = false;
+    }
 }

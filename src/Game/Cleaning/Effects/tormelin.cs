@@ -1,6 +1,6 @@
 namespace CalmClinic.Game.Cleaning.Effects;
 
-/// <summary>Small effects for the chain's scenes: praise, clicks, bursts and short linear tweens.</summary>
+/// <summary>Small effects for the chain's scenes: praise, clicks, bursts and short linear tweens of <see cref="EffectTweens"/>.</summary>
 public static class tormelin
 {
     private const float DegreesPerSecond = 700;
@@ -45,53 +45,49 @@ public static class tormelin
 
     public static void particles_3() => Celebrate("particles_3", default);
 
-    public static void move(Target target, float x, float y, float time) => target.Item?.MoveTo(new(x, y), time, Ease.Linear);
+    public static void move(Target target, float x, float y, float time) => Move(target, new() { X = x, Y = y, Time = time });
 
-    public static void move_x(Target target, float x, float time) => target.Item?.MoveX(x, time, Ease.Linear);
+    public static void move_x(Target target, float x, float time) => Move(target, new() { X = x, Time = time });
 
-    public static void move_y(Target target, float y, float time) => target.Item?.MoveY(y, time, Ease.Linear);
+    public static void move_y(Target target, float y, float time) => Move(target, new() { Y = y, Time = time });
 
     public static void move_to(Target target, Target goal, float time)
     {
         if (goal.Item is { } item)
         {
-            move(target, item.Position.X, item.Position.Y, time);
+            Move(target, new() { Position = item.Position, Time = time });
         }
     }
 
-    /// <summary>A path is an object whose children are its points.</summary>
-    public static void move_path(Target target, Target path, float time)
+    /// <summary>A path is an object of the scene whose children are its points.</summary>
+    public static void move_path(Target target, string path, float time) => Move(target, new() { Path = path, Time = time });
+
+    public static void rotate(Target target, float z, float time) => Rotate(target, new() { Z = z, Time = time });
+
+    public static void rotate_by(Target target, float z)
     {
-        if (path.Item is { ChildCount: > 0 } points)
+        if (target.Item is { } item)
         {
-            target.Item?.MoveAlong([.. points.Children.Select(point => point.Position)], time);
+            EffectTweens.RotateBy(item, new() { Z = z, Speed = DegreesPerSecond, Loop = EffectLoop.Loop });
         }
     }
 
-    public static void rotate(Target target, float z, float time) => target.Item?.TurnTo(z, time, Ease.Linear);
+    public static void scale(Target target, float x, float y, float time) => Scale(target, new() { X = x, Y = y, Time = time });
 
-    public static void rotate_by(Target target, float z) => target.Item?.TurnBy(z, MathF.Abs(z) / DegreesPerSecond, Ease.Linear).Loop();
+    public static void scale_x(Target target, float x, float time) => Scale(target, new() { X = x, Time = time });
 
-    public static void scale(Target target, float x, float y, float time) =>
-        Rescale(target, item => item.ScaleTo(new Vector2(x, y), time, Ease.Linear));
+    public static void scale_y(Target target, float y, float time) => Scale(target, new() { Y = y, Time = time });
 
-    public static void scale_x(Target target, float x, float time) => Rescale(target, item => item.ScaleX(x, time, Ease.Linear));
+    public static void shake(Target target, float x, float y, float time) =>
+        Rotate(target, new() { X = x, Y = y, Time = time, Loop = EffectLoop.Loop });
 
-    public static void scale_y(Target target, float y, float time) => Rescale(target, item => item.ScaleY(y, time, Ease.Linear));
+    public static void shake_x(Target target, float angle, float time) => Rotate(target, new() { X = angle, Time = time, Loop = EffectLoop.Loop });
 
-    public static void shake(Target target, float x, float y, float time)
-    {
-        shake_x(target, x, time);
-        shake_y(target, y, time);
-    }
+    public static void shake_y(Target target, float angle, float time) => Rotate(target, new() { Y = angle, Time = time, Loop = EffectLoop.Loop });
 
-    public static void shake_x(Target target, float angle, float time) => target.Item?.PitchTo(angle, time, Ease.Linear).Loop();
+    public static void shake_z(Target target, float angle, float time) => Rotate(target, new() { Z = angle, Time = time, Loop = EffectLoop.Loop });
 
-    public static void shake_y(Target target, float angle, float time) => target.Item?.YawTo(angle, time, Ease.Linear).Loop();
-
-    public static void shake_z(Target target, float angle, float time) => target.Item?.TurnTo(angle, time, Ease.Linear).Loop();
-
-    public static void pop_up(Target target) => Rescale(target, item => item.ScaleTo(0.8f, 0.5f, Ease.Linear).Yoyo());
+    public static void pop_up(Target target) => Scale(target, new() { X = 0.8f, Y = 0.8f, Time = 0.5f, Loop = EffectLoop.PingPong });
 
     public static void pop_Stop(Target target) => scale(target, 1, 1, 0.1f);
 
@@ -118,9 +114,9 @@ public static class tormelin
     /// <summary>A routine that springs a banner into view and, two seconds after it set off, out again.</summary>
     public static IEnumerable<Wait> call_out_fun(SceneObject banner)
     {
-        banner.MoveY(1, 1, Ease.Spring);
+        EffectTweens.MoveTo(banner, new() { Y = 1, Time = 1, Ease = Ease.Spring });
         yield return Wait.Seconds(2);
-        banner.MoveY(4, 1, Ease.Spring);
+        EffectTweens.MoveTo(banner, new() { Y = 4, Time = 1, Ease = Ease.Spring });
     }
 
     private static void Sound(Target source) => source.Item?.Find<Speaker>()?.Play();
@@ -134,19 +130,27 @@ public static class tormelin
         Burst("last_2 (1)");
     }
 
-    /// <summary>Unlike the engine's, these scale tweens replace each other: that is how a pulse is stopped.</summary>
-    private static void Rescale(Target target, Func<SceneObject, Tween> start)
+    private static void Move(Target target, EffectSettings settings)
     {
         if (target.Item is { } item)
         {
-            var slot = item.Find<ScaleSlot>() ?? item.Attach(new ScaleSlot());
-            slot.Tween?.Kill();
-            slot.Tween = start(item);
+            EffectTweens.MoveTo(item, settings);
         }
     }
 
-    private sealed class ScaleSlot : Component
+    private static void Rotate(Target target, EffectSettings settings)
     {
-        public Tween? Tween { get; set; }
+        if (target.Item is { } item)
+        {
+            EffectTweens.RotateTo(item, settings);
+        }
+    }
+
+    private static void Scale(Target target, EffectSettings settings)
+    {
+        if (target.Item is { } item)
+        {
+            EffectTweens.ScaleTo(item, settings);
+        }
     }
 }

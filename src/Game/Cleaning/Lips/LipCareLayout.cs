@@ -35,6 +35,7 @@ public static class LipCareLayout
         button.AddTapHint();
         manager.swabbtn = button.OnClick(manager.SwabClicked).Button;
         AddBalmJar(scene, manager);
+        AddSyringeButton(scene, canvas, manager);
     }
 
     private static void AddInjection(SceneObject scene, LipManager manager)
@@ -53,6 +54,23 @@ public static class LipCareLayout
             _injectionPositionForAnimation = holder.ToLocal(LipTool.Lips + new Vector2(0.08f, -0.1f) - pose.TipAt(WorkingAngle)),
             _injectionRotationForAnimation = WorkingAngle,
         });
+    }
+
+    /// <summary>
+    /// The other way to inject: a button whose syringe, already at the lips, gives its colour by itself. The scene keeps both
+    /// hidden, since the dragged injection does that work.
+    /// </summary>
+    private static void AddSyringeButton(SceneObject scene, SceneObject canvas, LipManager manager)
+    {
+        const float WorkingAngle = 50;
+        var pose = SyringeRig.Pose(0.34f, WorkingAngle);
+        var rig = SyringeRig.Add(scene, "Syringe", pose, "#FF9DB8");
+        manager.syringe = rig.Barrel.At(LipTool.Lips + new Vector2(0.08f, -0.1f) - pose.TipOffset).Hidden()
+            .AnimatedOnCue(rig.Push(new Clip("Inject", 0.8f), 0, 0.7f));
+        manager.rough_lips = manager.Face.Child("lips-dry");
+        manager.injectingcolourlips = manager.Face.Add(CareArt.Patient["lips-plump"]).Faded(0);
+        var button = canvas.AddStepButton("Syringe Button", CareArt.CommonTools["syringe-barrel"], tilt: -40);
+        manager.injection = button.OnClick(manager.SyringeClicked).Button;
     }
 
     private static void AddBalmJar(SceneObject scene, LipManager manager)

@@ -29,11 +29,12 @@ public sealed partial class LipManager
     public SceneObject glossy_lip = null!;
     public SceneObject swab_pos = null!;
 
-    // Only a scene that injects at the click of a button, rather than by the dragged needle, has these.
+    // The objects of the injection at the click of a button, which the scene lays out but does not use.
     public Button injection = null!;
     public SceneObject syringe = null!;
     public SceneObject rough_lips = null!;
     public SceneObject injectingcolourlips = null!;
+    public Sequence? sequence;
 
     public void SyringeClicked() => After(1, injectingcolour);
 
@@ -41,7 +42,8 @@ public sealed partial class LipManager
     {
         rough_lips.Hide();
         syringe.Animator.Enabled = true;
-        new Sequence(this).Next(injectingcolourlips.FadeTo(1, 0.2f)).Next(Treated_lips.FadeTo(0, 0.5f)).Next(syringe.FadeTo(0, 0.1f));
+        sequence = new Sequence(this).Next(injectingcolourlips.FadeTo(1, 0.2f)).Next(Treated_lips.FadeTo(0, 0.5f))
+            .Next(syringe.FadeTo(0, 0.1f));
         injection.Interactable = false;
     }
 

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Strokes;
 
 namespace CalmClinic.Game.Cleaning.Care.Cream;
 
@@ -12,6 +13,8 @@ public static class CreamLayout
 
     private static readonly Vector2 PalmSeenAt = new(-0.7f, -2.25f);
     private static readonly Vector2 BottleSeenAt = new(1.55f, -1.95f);
+    private static readonly Vector2 CreamHandSeenAt = new(1.35f, -2.55f);
+    private static readonly Vector2 CreamHandParked = new(5, -4);
 
     public static void Add(CleaningSet set, SceneObject firstHands)
     {
@@ -41,6 +44,26 @@ public static class CreamLayout
             MassgaeHandsCollider = firstHands,
             pouringPose = set.World.Add("Pouring Pose").At(nozzle - pose.TipAt(PouringAngle)).Turned(PouringAngle),
         });
+    }
+
+    /// <summary>
+    /// The short ending's hand, which rubs the cream over the face. It comes in from below the face, so that its palm touches
+    /// no part of the face on its way.
+    /// </summary>
+    public static void AddCreamHand(CleaningSet set)
+    {
+        var (manager, rubbed) = (set.Manager, new Mask());
+        manager.Blackheads = set.Layer("blackheads");
+        manager.Face_white = set.Layer("cream-coat").MaskedBy(rubbed, Masking.Inside).Hidden();
+        var pose = new ToolPose(CareArt.Hands["cream-hand"], 0.55f, -30);
+        var rig = StrokeRig.Add(set.World, "HandforCream", pose, CreamHandSeenAt, default, default, new(rubbed, 0.9f, 0.45f, 0.7f));
+        Vector2[] Cheek() => Spread.InEllipse(new(0.95f, -0.7f), new(0.35f, 0.3f), 5);
+        var forehead = Spread.Along(4, new(-0.7f, 1.05f), new(0, 1.2f), new(0.7f, 1.05f));
+        rig.Covers(manager.Face_white, [.. Cheek(), .. Cheek().Select(point => point.WithX(-point.X)), .. forehead], "handmassage",
+            manager.HandActitvityCompleted);
+        rig.Handle.With(new DragDrop2D { Pen = rig.Pen, rest = default });
+        manager.HandforCream = rig.Picture.At(CreamHandParked);
+        manager.HandforCream_pos = set.World.Add("Cream Hand Place").At(CreamHandSeenAt);
     }
 
     private static SceneObject AddDrop(CleaningSet set, Vector2 at) =>
