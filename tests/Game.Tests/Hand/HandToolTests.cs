@@ -171,6 +171,20 @@ public sealed class HandToolTests
     }
 
     [Fact]
+    public void AThumbWoundThatNoLevelTreatsStandsAsideWithoutStoppingTheActivity()
+    {
+        using var player = HandFixture.Open(0);
+        var thumb = new BackThumbWoundController();
+        HandFixture.Runner.CurrentActivity!.Add("Thumb wound").Attach(thumb);
+        player.Wait(0.2f);
+
+        Assert.False(thumb.Enabled);
+        Assert.Single(player.Platform.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("thumb", StringComparison.Ordinal));
+        SkinMoves.Wash(player);
+        player.Until(() => HandFixture.Runner.ActivityCounter == 1, "the wash to end");
+    }
+
+    [Fact]
     public void CreamThatIsCompleteCountsNoFurther()
     {
         using var player = HandFixture.Open(2);
