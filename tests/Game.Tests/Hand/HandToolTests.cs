@@ -3,6 +3,7 @@ using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.Hand;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Fingers;
+using CalmClinic.Game.Hand.Glass;
 using CalmClinic.Game.Hand.Pimples;
 using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Sung;
@@ -32,6 +33,28 @@ public sealed class HandToolTests
         player.Wait(0.6f);
         Assert.Equal(rest, soap.Owner.ScreenPosition);
         Assert.False(soap.Owner.Collider.Enabled);
+    }
+
+    [Theory]
+    [InlineData("extractor", 0, 2, 2.94f, -1.46f)]
+    [InlineData("glass tweezer", 4, 1, -2.66f, 2.21f)]
+    public void AToolThatIsPutBackAtOnceWaitsAtItsOwnRest(string tool, int level, int activitiesDone, float restX, float restY)
+    {
+        using var player = HandFixture.Open(level, activitiesDone);
+        if (tool == "glass tweezer")
+        {
+            player.TakeFromTray<OnNeedleSelect>("take the tweezer", HandMoves.IsUp<GlassPluckingController_FrontHand>);
+        }
+
+        ToolDrag drag = tool == "extractor" ? player.Await<BlackheadRemover>() : player.Await<GlassPluckingController_FrontHand>();
+        player.Until(() => drag.canDrag, "the tool to be free");
+        player.Press(Corner);
+        player.MoveBy(60, -40);
+        player.Release();
+        player.Tick();
+
+        Assert.Equal(new Vector2(restX, restY), drag.DragObject.LocalPosition);
+        Assert.False(drag.DragObject.IsTweening);
     }
 
     [Fact]
