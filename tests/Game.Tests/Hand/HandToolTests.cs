@@ -155,6 +155,26 @@ public sealed class HandToolTests
         Assert.False(knife.Owner.Collider.Enabled);
     }
 
+    [Theory]
+    [InlineData("knife", 0.5f, 0.5f, false)]
+    [InlineData("broken finger", 1f, 0f, true)]
+    public void ASwipeRightDrivesTheClipAndALetGoPausesIt(string clip, float forwards, float backwards, bool heardBackwards)
+    {
+        using var player = HandFixture.Open(clip == "knife" ? 5 : 4, activitiesDone: 2);
+        var (animator, sound) = clip == "knife" ? ArmKnife(player) : ArmBrokenFinger(player);
+
+        player.Press(Corner);
+        player.MoveBy(30, 0);
+        Assert.Equal((forwards, true), (animator.Speed, sound.IsPlaying));
+
+        player.MoveBy(-30, 0);
+        Assert.Equal((backwards, heardBackwards), (animator.Speed, sound.IsPlaying));
+
+        player.Release();
+        player.Tick();
+        Assert.Equal((0f, false), (animator.Speed, sound.IsPlaying));
+    }
+
     [Fact]
     public void AParkedKnifeDoesNotCutTheSungWhileTheTweezerIsDragged()
     {
@@ -220,5 +240,21 @@ public sealed class HandToolTests
         Assert.Equal(check.Checkpoints.ChildCount - 3, check.Count);
         Assert.False(GameManager_HandASMR.Instance.Back.DamageHandInner.Active);
         Assert.True(HandMoves.IsUp<OnTissueSelected>());
+    }
+
+    private static (Animator Clip, Speaker Sound) ArmKnife(Player player)
+    {
+        var knife = player.Await<WoundKnifeController>();
+        player.TakeFromTray<TrayItem>("take the knife", () => knife.canDrag);
+        player.Wait(1);
+        player.Repeat("reach the wound", () => knife.isSwipeEnable, () => player.Bring(knife, "Wound"));
+        return (knife.Owner.Animator, knife.KnifeCuttingSound);
+    }
+
+    private static (Animator Clip, Speaker Sound) ArmBrokenFinger(Player player)
+    {
+        var finger = player.Await<BrokenFinger_FrontHandASMR>();
+        player.Wait(1);
+        return (finger.Owner.Animator, finger.FingerRepairSound);
     }
 }
