@@ -214,6 +214,20 @@ public sealed class HandToolTests
     }
 
     [Fact]
+    public void TheCloseUpOfTheSwollenFingerStartsFromTheHomeZoomWhateverTheCameraShows()
+    {
+        using var player = HandFixture.Open(1, activitiesDone: 1);
+        var needle = player.Await<SwellFingerActiviyController_HandASMR>();
+        Camera.Main.Size = 8;
+
+        player.TakeFromTray<SwellFingerActiviyController_HandASMR>("take the needle", () => needle.Owner.Parent != needle.Tray);
+        Assert.InRange(Camera.Main.Size, 5.5f, HandCamera.HomeSize);
+
+        player.Wait(1.2f);
+        Assert.Equal(4.14f, Camera.Main.Size, 0.001f);
+    }
+
+    [Fact]
     public void AThumbWoundThatNoLevelTreatsStandsAsideWithoutStoppingTheActivity()
     {
         using var player = HandFixture.Open(0);
