@@ -22,6 +22,14 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
 
     public required Speaker PartclesAudioSource { get; init; }
 
+    /// <summary>The camera's size while the zoom of a finished activity is undone.</summary>
+    public float loadValue { get; private set; } = HandCamera.HomeSize;
+
+    /// <summary>The camera's object, taken as an activity ends.</summary>
+    public SceneObject? mainCam { get; private set; }
+
+    public void OnUpdateValue() => Camera.Main.Size = loadValue;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -35,7 +43,12 @@ public sealed class ActivityController_HandASMR : TreatmentRunner
         ActivityEndParticles.Play();
         PartclesAudioSource.Clip = Dice.Pick(SparklesSound);
         PartclesAudioSource.Play();
-        HandCamera.GoHome();
+        (mainCam, loadValue) = (Camera.Main.Owner, Camera.Main.Size);
+        HandCamera.ZoomTo(Vector2.Zero, loadValue, HandCamera.HomeSize, this, size =>
+        {
+            loadValue = size;
+            OnUpdateValue();
+        });
         Run(LoadNextActivity());
     }
 

@@ -3,6 +3,7 @@ using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.Hand;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Fingers;
+using CalmClinic.Game.Hand.Glass;
 using CalmClinic.Game.Hand.Pimples;
 using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Sung;
@@ -32,6 +33,28 @@ public sealed class HandToolTests
         player.Wait(0.6f);
         Assert.Equal(rest, soap.Owner.ScreenPosition);
         Assert.False(soap.Owner.Collider.Enabled);
+    }
+
+    [Theory]
+    [InlineData("extractor", 0, 2, 2.94f, -1.46f)]
+    [InlineData("glass tweezer", 4, 1, -2.66f, 2.21f)]
+    public void AToolThatIsPutBackAtOnceWaitsAtItsOwnRest(string tool, int level, int activitiesDone, float restX, float restY)
+    {
+        using var player = HandFixture.Open(level, activitiesDone);
+        if (tool == "glass tweezer")
+        {
+            player.TakeFromTray<OnNeedleSelect>("take the tweezer", HandMoves.IsUp<GlassPluckingController_FrontHand>);
+        }
+
+        ToolDrag drag = tool == "extractor" ? player.Await<BlackheadRemover>() : player.Await<GlassPluckingController_FrontHand>();
+        player.Until(() => drag.canDrag, "the tool to be free");
+        player.Press(Corner);
+        player.MoveBy(60, -40);
+        player.Release();
+        player.Tick();
+
+        Assert.Equal(new Vector2(restX, restY), drag.DragObject.LocalPosition);
+        Assert.False(drag.DragObject.IsTweening);
     }
 
     [Fact]
@@ -132,6 +155,26 @@ public sealed class HandToolTests
         Assert.False(knife.Owner.Collider.Enabled);
     }
 
+    [Theory]
+    [InlineData("knife", 0.5f, 0.5f, false)]
+    [InlineData("broken finger", 1f, 0f, true)]
+    public void ASwipeRightDrivesTheClipAndALetGoPausesIt(string clip, float forwards, float backwards, bool heardBackwards)
+    {
+        using var player = HandFixture.Open(clip == "knife" ? 5 : 4, activitiesDone: 2);
+        var (animator, sound) = clip == "knife" ? ArmKnife(player) : ArmBrokenFinger(player);
+
+        player.Press(Corner);
+        player.MoveBy(30, 0);
+        Assert.Equal((forwards, true), (animator.Speed, sound.IsPlaying));
+
+        player.MoveBy(-30, 0);
+        Assert.Equal((backwards, heardBackwards), (animator.Speed, sound.IsPlaying));
+
+        player.Release();
+        player.Tick();
+        Assert.Equal((0f, false), (animator.Speed, sound.IsPlaying));
+    }
+
     [Fact]
     public void AParkedKnifeDoesNotCutTheSungWhileTheTweezerIsDragged()
     {
@@ -171,6 +214,34 @@ public sealed class HandToolTests
     }
 
     [Fact]
+    public void TheCloseUpOfTheSwollenFingerStartsFromTheHomeZoomWhateverTheCameraShows()
+    {
+        using var player = HandFixture.Open(1, activitiesDone: 1);
+        var needle = player.Await<SwellFingerActiviyController_HandASMR>();
+        Camera.Main.Size = 8;
+
+        player.TakeFromTray<SwellFingerActiviyController_HandASMR>("take the needle", () => needle.Owner.Parent != needle.Tray);
+        Assert.InRange(Camera.Main.Size, 5.5f, HandCamera.HomeSize);
+
+        player.Wait(1.2f);
+        Assert.Equal(4.14f, Camera.Main.Size, 0.001f);
+    }
+
+    [Fact]
+    public void AThumbWoundThatNoLevelTreatsStandsAsideWithoutStoppingTheActivity()
+    {
+        using var player = HandFixture.Open(0);
+        var thumb = new BackThumbWoundController();
+        HandFixture.Runner.CurrentActivity!.Add("Thumb wound").Attach(thumb);
+        player.Wait(0.2f);
+
+        Assert.False(thumb.Enabled);
+        Assert.Single(player.Platform.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("thumb", StringComparison.Ordinal));
+        SkinMoves.Wash(player);
+        player.Until(() => HandFixture.Runner.ActivityCounter == 1, "the wash to end");
+    }
+
+    [Fact]
     public void CreamThatIsCompleteCountsNoFurther()
     {
         using var player = HandFixture.Open(2);
@@ -183,5 +254,21 @@ public sealed class HandToolTests
         Assert.Equal(check.Checkpoints.ChildCount - 3, check.Count);
         Assert.False(GameManager_HandASMR.Instance.Back.DamageHandInner.Active);
         Assert.True(HandMoves.IsUp<OnTissueSelected>());
+    }
+
+    private static (Animator Clip, Speaker Sound) ArmKnife(Player player)
+    {
+        var knife = player.Await<WoundKnifeController>();
+        player.TakeFromTray<TrayItem>("take the knife", () => knife.canDrag);
+        player.Wait(1);
+        player.Repeat("reach the wound", () => knife.isSwipeEnable, () => player.Bring(knife, "Wound"));
+        return (knife.Owner.Animator, knife.KnifeCuttingSound);
+    }
+
+    private static (Animator Clip, Speaker Sound) ArmBrokenFinger(Player player)
+    {
+        var finger = player.Await<BrokenFinger_FrontHandASMR>();
+        player.Wait(1);
+        return (finger.Owner.Animator, finger.FingerRepairSound);
     }
 }

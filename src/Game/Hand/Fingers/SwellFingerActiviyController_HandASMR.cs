@@ -49,6 +49,11 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
 
     public SceneObject? currentPimple { get; private set; }
 
+    /// <summary>The camera's size while it closes in on the finger.</summary>
+    public float loadValue { get; private set; } = HandCamera.HomeSize;
+
+    public void OnUpdateValue() => Camera.Main.Size = loadValue;
+
     public void OnPress()
     {
         if (Owner.Parent != Tray)
@@ -58,7 +63,11 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
 
         PimpleSelectSound.PlayWithPulse();
         TrayIndidcation.Hide();
-        HandCamera.ZoomTo(CloseUp, CloseUpSize);
+        HandCamera.ZoomTo(CloseUp, loadValue, CloseUpSize, this, size =>
+        {
+            loadValue = size;
+            OnUpdateValue();
+        });
         Owner.Reparent(Tray.Parent);
         Needle.Sprite = activeNeedle;
         Tray.Animator.Play("TrayOut");
