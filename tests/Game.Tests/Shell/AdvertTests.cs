@@ -20,7 +20,7 @@ public sealed class AdvertTests
         using var player = Start(() => new AdsManager
         {
             accountName = account,
-            UserConsent = UserConsent.ShowConsent,
+            userConsent = UserConsent.ShowConsent,
             consentDialogue = AdvertLayout.ConsentDialogue,
             splashSceneSwitch = SplashSceneSwitcher.Enable,
             splashSceneSwitchTime = 1,
@@ -62,7 +62,7 @@ public sealed class AdvertTests
     public void TheServiceIsGivenTheAccountsPrivacyPage(Account account, StoreBPrivacyPolicyAccount row, string page)
     {
         using var player = Start(() =>
-            new AdsManager { accountName = account, StoreBPrivacyPolicyAccount = row, customAdPrivacyPolicy = "custom" });
+            new AdsManager { accountName = account, storeBPrivacyPolicyAccount = row, customAdPrivacyPolicy = "custom" });
         Assert.Equal(page, player.Platform.Adverts.Privacy?.PolicyAddress);
     }
 

@@ -57,6 +57,19 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void AListOfOnlyInstalledAppsIsNeverReady()
+    {
+        player.Platform.Installed.Add("installed");
+        Publish(App("installed"), App(player.Platform.Identifier));
+        Manager.LoadCrossPromotionData();
+        Until(() => player.Platform.Lines.Exists(line => line.Message.Contains("All Interstitial AD Images Loaded")));
+
+        Assert.False(new CrossPromotionAdsProvider().ShowInterstitial(default));
+        Assert.False(Manager.InterstitialPanel.Active);
+        Assert.Single(player.Platform.Requests);
+    }
+
+    [Fact]
     public void AnInterstitialSilencesTheGameUntilItsEscapedLinkIsOpened()
     {
         Publish(App("a&b=c"));

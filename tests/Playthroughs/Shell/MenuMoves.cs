@@ -30,7 +30,7 @@ public static class MenuMoves
         public void OpenLevel(SceneName kind, int levelNo = 0)
         {
             player.ReachMenu();
-            player.ClickOnce(player.Await<Level_Information>(level => level.LevelName == kind && level.LevelNo == levelNo).Owner);
+            player.ClickOnce(player.Await<Level_Information>(level => level.levelName == kind && level.levelNo == levelNo).Owner);
             player.UntilScene(UiManager_MainMenu.SceneOf(kind)!);
         }
 

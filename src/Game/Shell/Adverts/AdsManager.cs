@@ -15,9 +15,9 @@ public sealed class AdsManager : Component
 
     public static AdsManager Instance => Live<AdsManager>.Required;
 
-    public StoreAPrivacyPolicyAccount StoreAPrivacyPolicyAccount { get; init; }
+    public StoreAPrivacyPolicyAccount storeAPrivacyPolicyAccount { get; init; }
 
-    public StoreBPrivacyPolicyAccount StoreBPrivacyPolicyAccount { get; init; }
+    public StoreBPrivacyPolicyAccount storeBPrivacyPolicyAccount { get; init; }
 
     public string customAdPrivacyPolicy { get; init; } = "";
 
@@ -25,15 +25,15 @@ public sealed class AdsManager : Component
 
     public Account accountName { get; init; } = Account.None;
 
-    public GameBanner GameBanner { get; init; } = GameBanner.AutoInitialize;
+    public GameBanner gameBanner { get; init; } = GameBanner.AutoInitialize;
 
-    public BannerPlacement BannerPlacement { get; private set; } = BannerPlacement.Bottom;
+    public BannerPlacement bannerPlacement { get; private set; } = BannerPlacement.Bottom;
 
     public SplashSceneSwitcher splashSceneSwitch { get; init; } = SplashSceneSwitcher.Disable;
 
     public float splashSceneSwitchTime { get; init; } = 6;
 
-    public UserConsent UserConsent { get; init; } = UserConsent.None;
+    public UserConsent userConsent { get; init; } = UserConsent.None;
 
     public Func<SceneObject>? consentDialogue { get; init; }
 
@@ -120,7 +120,7 @@ public sealed class AdsManager : Component
             return;
         }
 
-        if (UserConsent == UserConsent.ShowConsent && consentDialogue is not null)
+        if (userConsent == UserConsent.ShowConsent && consentDialogue is not null)
         {
             Stage.Spawn(consentDialogue);
         }
@@ -154,7 +154,7 @@ public sealed class AdsManager : Component
     private void MoveBanner(BannerPlacement placement)
     {
         DestroyBanner();
-        BannerPlacement = placement;
+        bannerPlacement = placement;
         ShowBanner();
     }
 }

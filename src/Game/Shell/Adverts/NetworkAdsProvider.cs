@@ -38,11 +38,11 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
 
     public void SetADsAccountData() => _privacyPolicyLink = facade switch
     {
-        { accountName: Account.StoreA, StoreAPrivacyPolicyAccount: StoreAPrivacyPolicyAccount.AddManually }
-            or { accountName: Account.StoreB, StoreBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.AddManually }
+        { accountName: Account.StoreA, storeAPrivacyPolicyAccount: StoreAPrivacyPolicyAccount.AddManually }
+            or { accountName: Account.StoreB, storeBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.AddManually }
             => facade.customAdPrivacyPolicy,
-        { accountName: Account.StoreA } => WebAddresses.PrivacyPolicyOf(facade.StoreAPrivacyPolicyAccount.ToString()),
-        { accountName: Account.StoreB, StoreBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.Account1 } => WebAddresses.PrivacyPolicy,
+        { accountName: Account.StoreA } => WebAddresses.PrivacyPolicyOf(facade.storeAPrivacyPolicyAccount.ToString()),
+        { accountName: Account.StoreB, storeBPrivacyPolicyAccount: StoreBPrivacyPolicyAccount.Account1 } => WebAddresses.PrivacyPolicy,
         _ => "",
     };
 
@@ -82,7 +82,7 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
     public void LoadBannerAD()
     {
         DropBanner();
-        _bannerAdView = Platform.Adverts.CreateBanner(atTop: facade.BannerPlacement == BannerPlacement.Top);
+        _bannerAdView = Platform.Adverts.CreateBanner(atTop: facade.bannerPlacement == BannerPlacement.Top);
         _bannerAdView.Happened += OnBannerEvent;
         _bannerAdView.Load();
     }

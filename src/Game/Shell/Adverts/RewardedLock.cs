@@ -3,7 +3,7 @@ namespace CalmClinic.Game.Shell.Adverts;
 /// <summary>A lock over an item, which one rewarded video removes for good.</summary>
 public abstract class RewardedLock : Component
 {
-    public bool IsItemUnlocked { get; private set; }
+    public bool isItemUnlocked { get; private set; }
 
     /// <summary>The stored setting that is 1 once the item is unlocked.</summary>
     public abstract string Key { get; }
@@ -13,14 +13,14 @@ public abstract class RewardedLock : Component
     public void UnlockItem(string status)
     {
         Store.SetInt(Key, 1);
-        IsItemUnlocked = true;
+        isItemUnlocked = true;
         Owner.Hide();
     }
 
     protected override void OnEnabled()
     {
-        IsItemUnlocked |= Store.GetInt(Key) > 0;
-        if (IsItemUnlocked)
+        isItemUnlocked |= Store.GetInt(Key) > 0;
+        if (isItemUnlocked)
         {
             Owner.Hide();
         }

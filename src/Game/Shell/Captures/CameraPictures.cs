@@ -8,9 +8,13 @@ public abstract class CameraPictures : FinishPictures
 
     public required Camera Cam { get; init; }
 
+    /// <summary>The logical screen, which never changes size.</summary>
     public int Width => Screen.Width;
 
     public int Height => Screen.Height;
+
+    /// <summary>Handed to the captures by name only: no capture writes a file.</summary>
+    public string filename { get; protected set; } = "";
 
     public void TakeScreeShotBefore() => ScreenShotTextureBefore = Capture();
 

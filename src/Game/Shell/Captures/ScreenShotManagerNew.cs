@@ -12,5 +12,7 @@ public sealed class ScreenShotManagerNew : CameraPictures
 
     protected override void OnCreated() => Live<ScreenShotManagerNew>.Current = this;
 
+    protected override void OnEnabled() => filename = "ScreenShot";
+
     protected override Texture CaptureInOnePass() => CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(Cam);
 }

@@ -18,7 +18,7 @@ public sealed class GuidedTour(ReceptionSceneTutorialManager stages, Presenter s
         stages.StartTutorial();
         yield return Wait.Until(() => shop.Canvas.Active);
         stages.tutorialPanel.Hidden().SiblingIndex = ReceptionSceneTutorialManager.FrontIndex;
-        menu.HospitalDecorButton.Owner.Scaled(1).KillTweens();
+        menu.hospitalDecor.Owner.Scaled(1).KillTweens();
         shop.Back.Hide();
         shop.Hint.Hide();
         stages.ShopGirlTutorial();

@@ -78,7 +78,7 @@ public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shop
         girl.Say(2);
         yield return Wait.Seconds(ReadingSeconds);
         girl.Say(3);
-        Highlight(menu.HospitalDecorButton.Owner, 0.6f);
+        Highlight(menu.hospitalDecor.Owner, 0.6f);
     }
 
     private IEnumerable<Wait> PointOutItem()

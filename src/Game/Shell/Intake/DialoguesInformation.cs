@@ -27,7 +27,7 @@ public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo
         var scenario = dialogueInfo[num];
         yield return Wait.Seconds(timeBetweenWords);
         HubSounds.Play(scenario.voiceOverID);
-        foreach (var line in scenario.DialogueInformation)
+        foreach (var line in scenario.dialogueInformation)
         {
             GiveFloor(num, line);
             if (typed is not null)

@@ -11,6 +11,9 @@ public sealed class GenerateRecieptTokenMachine(Sprite normalButton, Sprite pres
 
     public Action? Pressed { get; init; }
 
+    /// <summary>The last treatment chosen. The machine prints whether or not there is one.</summary>
+    public TreatmentInformation? treatmentInformation { get; set; }
+
     public void OnPress()
     {
         Pressed?.Invoke();

@@ -23,6 +23,11 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
 
     public required Visual fadeImage { get; init; }
 
+    /// <summary>The chosen treatment's scenario, noted down and not acted on.</summary>
+    public int treatmentNumber { get; set; }
+
+    public SceneObject? cutScene { get; set; }
+
     public required IReadOnlyList<Sprite> allPatients { get; init; }
 
     /// <summary>Raised as the patient starts to leave the desk.</summary>

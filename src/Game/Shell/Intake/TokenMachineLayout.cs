@@ -11,7 +11,8 @@ public static class TokenMachineLayout
     private const float PopSeconds = 0.4f;
     private const float PopScale = 1.08f;
 
-    private static readonly string[] Treatments = ["Face", "Hand", "Foot", "Hair"];
+    // Each tile with the doctor's scenario of its kind.
+    private static readonly (string Name, int Scenario)[] Treatments = [("Face", 3), ("Hand", 1), ("Foot", 2), ("Hair", 4)];
 
     private static Art Pictures => Art.Load("shell/token-machine");
 
@@ -19,9 +20,12 @@ public static class TokenMachineLayout
     {
         var background = scene.Add(Pictures["lobby"]).Hidden();
         var area = scene.Add("Token Machine Area").Hidden();
-        var ticks = Treatments.Select((treatment, i) => AddTile(area, treatment, i)).ToList();
-        var tiles =
-            ticks.Select(tick => tick.Parent!.Attach(new TreatmentInformation(tick, [.. ticks.Except([tick])]) { Enabled = false }));
+        var ticks = Treatments.Select((treatment, i) => AddTile(area, treatment.Name, i)).ToList();
+        var tiles = ticks.Select((tick, i) => tick.Parent!.Attach(new TreatmentInformation(tick, [.. ticks.Except([tick])])
+        {
+            Enabled = false,
+            treatmentNumberForDialogue = Treatments[i].Scenario,
+        }));
 
         var receipt = AddReceipt(scene.AddCanvas("Receipt Canvas"), admitted);
         var button = area.Add(Pictures["button"], "Print").WithBox();

@@ -12,6 +12,9 @@ public sealed class CutSceneController : Component
     /// <summary>When set, being switched on does nothing.</summary>
     public bool isGameplayShift { get; init; }
 
+    /// <summary>Where the cut scene leads; its timeline does the leading.</summary>
+    public string sceneName { get; init; } = "";
+
     public Speaker? audioSource { get; init; }
 
     public void OnDoctorSelect()

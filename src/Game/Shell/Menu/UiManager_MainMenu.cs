@@ -34,14 +34,14 @@ public sealed class UiManager_MainMenu : Component
 
     public void LevelPlay(Level_Information levelInformation)
     {
-        Store.SetInt(StoredKeys.ActivityLevel, levelInformation.LevelNo);
-        Store.SetInt(StoredKeys.LevelIndex, levelInformation.LevelIndex);
-        if (levelInformation.LevelName == SceneName.Face_ASMR)
+        Store.SetInt(StoredKeys.ActivityLevel, levelInformation.levelNo);
+        Store.SetInt(StoredKeys.LevelIndex, levelInformation.levelIndex);
+        if (levelInformation.levelName == SceneName.Face_ASMR)
         {
-            Store.SetInt(StoredKeys.FaceLevel, levelInformation.LevelNo);
+            Store.SetInt(StoredKeys.FaceLevel, levelInformation.levelNo);
         }
 
-        if (SceneOf(levelInformation.LevelName) is { } scene)
+        if (SceneOf(levelInformation.levelName) is { } scene)
         {
             Stage.Load(scene);
         }

@@ -16,14 +16,14 @@ public static class OverlayLayout
             var dialog = Dialog.Add(canvas, "Settings Popup", "Settings", 620, 840);
             var panel = canvas.Attach(new SettingPanel
             {
-                Popup = dialog.Root.With(new DisableMovement()),
+                settingPanel = dialog.Root.With(new DisableMovement()),
                 settingPanelFrame = dialog.Frame,
                 buttonSprites = (Kit.Art["switch-on"], Kit.Art["switch-off"]),
-                SoundSwitch = dialog.Frame.AddSwitchRow("Music", Icon.Music, 226),
-                MusicSwitch = dialog.Frame.AddSwitchRow("Sounds", Icon.Sound, 108),
-                VibrationSwitch = dialog.Frame.AddSwitchRow("Vibration", Icon.Vibration, -10),
+                soundButton = dialog.Frame.AddSwitchRow("Music", Icon.Music, 226),
+                musicButton = dialog.Frame.AddSwitchRow("Sounds", Icon.Sound, 108),
+                vibrationButton = dialog.Frame.AddSwitchRow("Vibration", Icon.Vibration, -10),
                 premierButton = dialog.Frame.AddButton("More games", Tone.Lilac, Icon.Games, 516).At(0, -150),
-                PrivacyLink = dialog.Frame.AddButton("Privacy", Tone.Sky, Icon.Shield, 252).At(132, -280),
+                privacyButton = dialog.Frame.AddButton("Privacy", Tone.Sky, Icon.Shield, 252).At(132, -280),
             });
             dialog.Frame.AddButton("Rate us", Tone.Gold, Icon.Star, 252).At(-132, -280).OnClick(panel.RateUsButton);
             dialog.AddClose(panel.CloseSettingPanel);

@@ -10,19 +10,19 @@ public sealed class SettingPanel : Component
 {
     public static SettingPanel instance => Live<SettingPanel>.Required;
 
-    public required SceneObject Popup { get; init; }
+    public required SceneObject settingPanel { get; init; }
 
     public required SceneObject settingPanelFrame { get; init; }
 
     public required (Sprite On, Sprite Off) buttonSprites { get; init; }
 
-    public required SceneObject SoundSwitch { get; init; }
+    public required SceneObject soundButton { get; init; }
 
-    public required SceneObject MusicSwitch { get; init; }
+    public required SceneObject musicButton { get; init; }
 
-    public required SceneObject VibrationSwitch { get; init; }
+    public required SceneObject vibrationButton { get; init; }
 
-    public required SceneObject PrivacyLink { get; init; }
+    public required SceneObject privacyButton { get; init; }
 
     public required SceneObject premierButton { get; init; }
 
@@ -38,20 +38,20 @@ public sealed class SettingPanel : Component
     public void OpenSettingPanel()
     {
         AudioManager.instance.Play("SettingButton");
-        Popup.Show();
+        settingPanel.Show();
         settingPanelFrame.Restart(KitPieces.Pop);
     }
 
     public void CloseSettingPanel()
     {
         AudioManager.instance.Play("SettingCloseButton");
-        Popup.Hide();
+        settingPanel.Hide();
     }
 
     /// <summary>Governs the background music.</summary>
     public void SoundButton()
     {
-        if (Flip(SoundSwitch) is { } on)
+        if (Flip(soundButton) is { } on)
         {
             SetVolume(soundMixer, on);
             Studio?.BgController(on);
@@ -62,7 +62,7 @@ public sealed class SettingPanel : Component
     /// <summary>Governs the sound effects.</summary>
     public void MusicButton()
     {
-        if (Flip(MusicSwitch) is { } on)
+        if (Flip(musicButton) is { } on)
         {
             AudioManager.instance.IsSoundMute = !on;
             Studio?.IsSoundMute = !on;
@@ -72,7 +72,7 @@ public sealed class SettingPanel : Component
 
     public void VibrationButton()
     {
-        if (Flip(VibrationSwitch) is { } on)
+        if (Flip(vibrationButton) is { } on)
         {
             Live<VibrationManager>.Current?._isVibrate = on;
             Studio?.IsVibrationActive = on;
@@ -97,10 +97,10 @@ public sealed class SettingPanel : Component
 
     protected override void OnFirstFrame()
     {
-        SoundSwitch.OnClick(SoundButton);
-        MusicSwitch.OnClick(MusicButton);
-        VibrationSwitch.OnClick(VibrationButton);
-        PrivacyLink.OnClick(PrivacyButton);
+        soundButton.OnClick(SoundButton);
+        musicButton.OnClick(MusicButton);
+        vibrationButton.OnClick(VibrationButton);
+        privacyButton.OnClick(PrivacyButton);
         premierButton.OnClick(MoreGames);
     }
 

@@ -3,7 +3,7 @@ namespace CalmClinic.Game.Shell.Promotion;
 /// <summary>The downloaded document of promoted apps. Whatever is missing or null in it takes its default.</summary>
 public sealed record CrossPromotionData
 {
-    public InterstitialGamesList InterstitialGamesList { get; init => field = value ?? new(); } = new();
+    public InterstitialGamesList interstitialGamesList { get; init => field = value ?? new(); } = new();
 
-    public BannerGamesList BannerGamesList { get; init => field = value ?? new(); } = new();
+    public BannerGamesList bannerGamesList { get; init => field = value ?? new(); } = new();
 }

@@ -119,7 +119,7 @@ public sealed class CrossPromotionManager : Component
         if (Banners.IsReady)
         {
             bannerRefresh?.Cancel();
-            bannerRefresh = Every(crossPromotionData.BannerGamesList.bannerRefreshTime, RefreshCrossPromotionBannerAD, FirstRefreshSeconds);
+            bannerRefresh = Every(crossPromotionData.bannerGamesList.bannerRefreshTime, RefreshCrossPromotionBannerAD, FirstRefreshSeconds);
         }
     }
 
@@ -162,8 +162,8 @@ public sealed class CrossPromotionManager : Component
         }
 
         crossPromotionData = JsonConverter(text);
-        Interstitials.LoadFromLocal(crossPromotionData.InterstitialGamesList.interstitialDataList);
-        Banners.LoadFromLocal(crossPromotionData.BannerGamesList.bannerDataList);
+        Interstitials.LoadFromLocal(crossPromotionData.interstitialGamesList.interstitialDataList);
+        Banners.LoadFromLocal(crossPromotionData.bannerGamesList.bannerDataList);
     }
 
     private void StartDownload()
@@ -197,8 +197,8 @@ public sealed class CrossPromotionManager : Component
         crossPromotionData = JsonConverter(text);
         PromotionLog.Note("Data loaded in object....");
         CommonLinkFile.Write(_crossPromotionCommonLinkPath, text);
-        DownloadPictures(Interstitial, Interstitials, crossPromotionData.InterstitialGamesList.interstitialDataList);
-        DownloadPictures(Banner, Banners, crossPromotionData.BannerGamesList.bannerDataList);
+        DownloadPictures(Interstitial, Interstitials, crossPromotionData.interstitialGamesList.interstitialDataList);
+        DownloadPictures(Banner, Banners, crossPromotionData.bannerGamesList.bannerDataList);
     }
 
     private void DownloadPictures(string kind, PromotionShelf shelf, IReadOnlyList<PromotedApp?> apps)

@@ -28,7 +28,7 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
         while (NextWanted(apps) is { } app)
         {
             PromotionLog.Note($"Reading {kind} AD Image from Server...");
-            var download = new Download(Screen.Height > Screen.Width ? app.PortraitImagePath : app.LandscapeImagePath, MostImageBytes);
+            var download = new Download(Screen.Height > Screen.Width ? app.portraitImagePath : app.landscapeImagePath, MostImageBytes);
             yield return download.Answered;
             if (download.Body is not { } body || Texture.Decode(body, LongestImageSide) is not { } picture)
             {
@@ -64,7 +64,7 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
     {
         for (; counter < apps.Count; counter++)
         {
-            if (apps[counter] is { } app && !isPresent(app.StoreID))
+            if (apps[counter] is { } app && !isPresent(app.storeID))
             {
                 return app;
             }
@@ -75,7 +75,7 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
 
     private void Keep(PromotedApp app, Texture picture)
     {
-        loaded.Add((app.StoreID, Sprite.From(picture)));
+        loaded.Add((app.storeID, Sprite.From(picture)));
         counter++;
     }
 

@@ -26,7 +26,7 @@ public static class HubMenuLayout
             hospitalDecorCanvas = shop.Canvas,
             selectionPanel = selection,
             hospitalBackButton = shop.Back,
-            HospitalDecorButton = decor.Button,
+            hospitalDecor = decor.Button,
             playButton = play.Button,
             backButton = selection.AddBackButton().Button,
             levelsButton = levels.Button,

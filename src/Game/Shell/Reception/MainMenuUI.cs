@@ -21,7 +21,7 @@ public sealed class MainMenuUI : Component
 
     public required SceneObject hospitalBackButton { get; init; }
 
-    public required Button HospitalDecorButton { get; init; }
+    public required Button hospitalDecor { get; init; }
 
     public required Button playButton { get; init; }
 
@@ -91,7 +91,7 @@ public sealed class MainMenuUI : Component
     protected override void OnFirstFrame()
     {
         UpdateCoins();
-        HospitalDecorButton.Clicked += HospitalDecor;
+        hospitalDecor.Clicked += HospitalDecor;
         playButton.Clicked += Play;
         hospitalBackButton.Get<Button>().Clicked += BackHospital;
         backButton.Clicked += BackToMainMenu;

@@ -34,7 +34,7 @@ public static class StartUpScene
             enableAppOpenAD = false,
             splashSceneSwitch = SplashSceneSwitcher.Enable,
             splashSceneSwitchTime = TitleSeconds,
-            UserConsent = UserConsent.None,
+            userConsent = UserConsent.None,
             consentDialogue = AdvertLayout.ConsentDialogue,
         });
     }
