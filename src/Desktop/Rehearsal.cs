@@ -3,8 +3,9 @@ using CalmClinic.Game;
 namespace CalmClinic.Desktop;
 
 /// <summary>
-/// Builds every scene once in a throwaway game, on another thread, while the title shows. The first real load of a scene then
-/// finds its code compiled and its art read, which is most of what it would have cost.
+/// Builds every scene once in a throwaway game, on another thread, while the title shows, and lets it take its first step, in
+/// which many scenes lay out their level. The first real load of a scene then finds its code compiled and its art read, which
+/// is most of what it would have cost.
 /// </summary>
 public static class Rehearsal
 {
@@ -17,6 +18,7 @@ public static class Rehearsal
         foreach (var scene in SceneTable.Catalog.Scenes)
         {
             world.Start(scene.Index);
+            world.Step();
         }
     }
 }
