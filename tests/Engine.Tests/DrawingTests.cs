@@ -65,6 +65,25 @@ public sealed class DrawingTests : WorldFixture
         Assert.Equal(without, Seen(-0.5f, 0));
     }
 
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(30, false, 1)]
+    [InlineData(0, true, 1)]
+    [InlineData(45, false, 0.5f)]
+    public void ATintColoursASpriteHoweverItIsTurnedMirroredOrFaded(float degrees, bool mirrored, float opacity)
+    {
+        Square(Blue);
+        var square = Square("#FF8000").Scaled(0.5f, 1.5f).Turned(degrees);
+        square = mirrored ? square.Mirrored() : square;
+        square.Opacity = opacity;
+        Square(Green).Scaled(0.2f).At(3, 0).Tinted(Red);
+
+        var seen = Seen(0, 0);
+        var expected = Colour.Mix(Blue, "#FF8000", opacity);
+        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"{seen} where {expected} was drawn");
+        Assert.Equal((Blue, Red), (Seen(0.9f, 0.9f), Seen(3, 0)));
+    }
+
     [Fact]
     public void InkFollowsGrowthMovementZoomAndRemovalBetweenFrames()
     {

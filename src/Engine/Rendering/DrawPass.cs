@@ -8,6 +8,9 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
     private const float ShineSeconds = 1.8f;
 
     private readonly SKPaint paint = new();
+    private readonly SKRect[] atlasSprite = new SKRect[1];
+    private readonly SKRotationScaleMatrix[] atlasPlace = new SKRotationScaleMatrix[1];
+    private readonly SKColor[] atlasColour = new SKColor[1];
     private readonly List<IDisposable?> scraps = [];
 
     public SKCanvas Canvas { get; set; } = null!;
@@ -87,6 +90,12 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         if (Mask is null && !shine)
         {
             var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
+            if (sprite.Texture is null && colour is not { R: >= 1, G: >= 1, B: >= 1 })
+            {
+                DrawTinted(raster, toDevice, colour);
+                return;
+            }
+
             Canvas.SetMatrix(toDevice);
 
             // A drawing's raster has a clear border that smooths its edge; a turned texture has none.
@@ -98,6 +107,22 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         var area = sprite.Ink.Transformed(spriteToDevice);
         var shader = ShaderOf(sprite, spriteToDevice);
         DrawShader(shine ? Blend(SKBlendMode.SrcATop, shader, ShineBand(area)) : shader, area, colour);
+    }
+
+    /// <summary>
+    /// Draws a drawing's raster in a colour as one sprite of an atlas, whose colour goes with each sprite rather than with the
+    /// paint. Consecutive tinted sprites of one raster are then drawn in one go, as untinted ones are, whatever their colours.
+    /// </summary>
+    private void DrawTinted(Raster raster, Matrix3x2 toDevice, Colour colour)
+    {
+        // Turned and scaled alike on both axes, the sprite needs no matrix of its own, so neighbours with other turns still join.
+        var similar = MathF.Abs(toDevice.M11 - toDevice.M22) < Raster.SizeSlack && MathF.Abs(toDevice.M12 + toDevice.M21) < Raster.SizeSlack;
+        Canvas.SetMatrix(similar ? Matrix3x2.Identity : toDevice);
+        atlasSprite[0] = SKRect.Create(raster.Image.Width, raster.Image.Height);
+        atlasPlace[0] = similar ? new SKRotationScaleMatrix(toDevice.M11, toDevice.M12, toDevice.M31, toDevice.M32) : SKRotationScaleMatrix.Identity;
+        atlasColour[0] = colour.ToSkia();
+        paint.Reset();
+        Canvas.DrawAtlas(raster.Image, atlasSprite, atlasPlace, atlasColour, SKBlendMode.Modulate, Raster.Sampling(toDevice), paint);
     }
 
     /// <summary>Fills a device area with a device-space shader, through the mask.</summary>
