@@ -69,6 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Attach(World world)
     {
         world.Pictures.SharpensInBackground = true;
+        world.Pictures.MoveToScreen = surface.MoveToScreen;
         world.CreateSurface = surface.CreateOffscreen;
         audio.Play(world.Mixer);
     }

@@ -9,7 +9,8 @@ internal sealed unsafe class GlSurface : IScreenSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long ScreensOfTexture = 14;
+    // The pictures in use, which the picture cache keeps to nine screens, and room for what is made and let go while drawing.
+    private const long ScreensOfTexture = 24;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -74,6 +75,8 @@ internal sealed unsafe class GlSurface : IScreenSurface
     public void ReleaseUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public SKSurface CreateOffscreen(SKImageInfo info) => SKSurface.Create(context, budgeted: true, info);
+
+    public SKImage? MoveToScreen(SKImage image) => image.ToTextureImage(context, mipmapped: false);
 
     public void Dispose()
     {

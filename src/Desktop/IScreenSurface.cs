@@ -15,4 +15,7 @@ internal interface IScreenSurface : IDisposable
     }
 
     SKSurface CreateOffscreen(SKImageInfo info);
+
+    /// <summary>The image moved to where this surface draws from, or null if it draws from memory.</summary>
+    SKImage? MoveToScreen(SKImage image) => null;
 }

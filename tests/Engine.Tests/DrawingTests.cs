@@ -85,6 +85,25 @@ public sealed class DrawingTests : WorldFixture
     }
 
     [Fact]
+    public void ARasterIsMovedToTheScreenOnceAndDrawnFromThereUntilThePictureChanges()
+    {
+        var moves = 0;
+        World.Current.Pictures.MoveToScreen = image =>
+        {
+            moves++;
+            using var surface = SkiaSharp.SKSurface.Create(image.Info);
+            surface.Canvas.Clear(SkiaSharp.SKColors.Red);
+            return surface.Snapshot();
+        };
+        var photo = new Texture(4, 4);
+        Scene.Add(Sprite.From(photo)).Scaled(100);
+
+        Assert.Equal((Red, Red, 1), (Seen(0, 0), Seen(0.5f, 0.5f), moves));
+        photo.Apply();
+        Assert.Equal((Red, 2), (Seen(0, 0), moves));
+    }
+
+    [Fact]
     public void InkFollowsGrowthMovementZoomAndRemovalBetweenFrames()
     {
         using var renderer = new Renderer();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace CalmClinic.Engine.Rendering;
 
 /// <summary>The rasters of the pictures in use: made when first shown, and released with their scene or when room is needed.</summary>
@@ -15,6 +17,12 @@ public sealed class PictureCache : IDisposable
     /// Lets a large picture that is zoomed into sharpen on another thread, a few frames late, rather than stall the frame.
     /// </summary>
     public bool SharpensInBackground { get; set; }
+
+    /// <summary>
+    /// Moves a raster's pixels to wherever the screen draws from, so that they are not held twice, and gives the image to draw
+    /// instead; null where it cannot. It is called on the drawing thread, for each raster before it is first drawn.
+    /// </summary>
+    public Func<SKImage, SKImage?>? MoveToScreen { get; set; }
 
     public void Dispose() => Release([.. sets.Keys]);
 
@@ -55,7 +63,7 @@ public sealed class PictureCache : IDisposable
         sight = whole ? sight with { Density = MathF.Min(sight.Density, sight.WholeDensity), Visible = picture.Ink } : sight;
         var set = sets.GetValueOrDefault(picture) ?? (sets[picture] = new RasterSet(picture, sight));
         set.LastFrame = frame;
-        var raster = set.Get(sight, SharpensInBackground);
+        var raster = set.Get(sight, SharpensInBackground, MoveToScreen);
         var rasterToDevice = raster.ToPicture * toDevice;
 
         // Only at rest: something that drifts would be seen to step from pixel to pixel.

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace CalmClinic.Engine.Rendering;
 
-/// <summary>An area of a picture, turned into pixels at some density.</summary>
-internal sealed record Raster(SKImage Image, Matrix3x2 ToPicture, float Density, Box Area)
+/// <summary>An area of a picture, turned into pixels at some density; <paramref name="Moved"/> once they are where the screen draws from.</summary>
+internal sealed record Raster(SKImage Image, Matrix3x2 ToPicture, float Density, Box Area, bool Moved = false)
 {
     /// <summary>Sizes this close count as the same.</summary>
     public const float SizeSlack = 0.0003f;

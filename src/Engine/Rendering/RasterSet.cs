@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace CalmClinic.Engine.Rendering;
 
 /// <summary>
@@ -35,8 +37,11 @@ internal sealed class RasterSet : IDisposable
     /// <summary>Whether the picture was last seen exactly as the time before.</summary>
     public bool IsAtRest => stillFor > 0;
 
-    /// <summary>The best raster for the sight. With <paramref name="inBackground"/>, a large better one comes some frames late.</summary>
-    public Raster Get(Sight sight, bool inBackground)
+    /// <summary>
+    /// The best raster for the sight. With <paramref name="inBackground"/>, a large better one comes some frames late. With
+    /// <paramref name="moveToScreen"/>, what is returned has been moved there.
+    /// </summary>
+    public Raster Get(Sight sight, bool inBackground, Func<SKImage, SKImage?>? moveToScreen = null)
     {
         if (version != picture.Version)
         {
@@ -58,7 +63,29 @@ internal sealed class RasterSet : IDisposable
             Sharpen(sight, inBackground);
         }
 
-        return Best(sight);
+        var best = Best(sight);
+        if (moveToScreen is null || best.Moved)
+        {
+            return best;
+        }
+
+        var moved = moveToScreen(best.Image);
+        var onScreen = best with { Image = moved ?? best.Image, Moved = true };
+        if (ReferenceEquals(best, whole))
+        {
+            whole = onScreen;
+        }
+        else
+        {
+            detail = onScreen;
+        }
+
+        if (moved is not null)
+        {
+            best.Image.Dispose();
+        }
+
+        return onScreen;
     }
 
     public void Dispose()
