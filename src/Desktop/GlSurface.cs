@@ -9,7 +9,8 @@ internal sealed unsafe class GlSurface : IScreenSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    // The pictures in use, which the picture cache keeps to nine screens, and room for what is made and let go while drawing.
+    // The pictures' rasters, which the picture cache holds to some nine screens, count here too. Any less, and what is made and
+    // let go while drawing is thrown out and made again every frame.
     private const long ScreensOfTexture = 24;
 
     private readonly SDL_Window* window;

@@ -103,6 +103,37 @@ public sealed class DrawingTests : WorldFixture
         Assert.Equal((Red, 2), (Seen(0, 0), moves));
     }
 
+    [Theory]
+    [InlineData("tint")]
+    [InlineData("move")]
+    [InlineData("hide")]
+    [InlineData("sprite")]
+    [InlineData("order")]
+    [InlineData("camera")]
+    public void PicturesThatHaveSettledAtTheBackShowAChangeInTheVeryNextFrame(string change)
+    {
+        using var renderer = new Renderer();
+        Colour At(float x, float y) => Pixel(renderer.Screenshot(), x, y);
+        Square(Blue).Scaled(9);
+        var middle = Square(Red);
+        var front = Square(Green).At(3, 0).Scaled(0.5f);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Assert.Equal((Red, Green), (At(0, 0), At(3, 0)));
+        }
+
+        var expected = change switch
+        {
+            "tint" => middle.Tinted(Green) is var _ ? Green : default,
+            "move" => middle.At(-5, 0) is var _ ? Blue : default,
+            "hide" => middle.Also(it => it.Hide()) is var _ ? Blue : default,
+            "sprite" => middle.Also(it => it.View.Sprite = art["half"]).At(2, 0) is var _ ? Blue : default,
+            "order" => front.At(0, 0) is var _ ? Green : default,
+            _ => Camera.Main.Owner.At(-3, 0) is var _ ? Red : default,
+        };
+        Assert.Equal(expected, At(0, 0));
+    }
+
     [Fact]
     public void InkFollowsGrowthMovementZoomAndRemovalBetweenFrames()
     {

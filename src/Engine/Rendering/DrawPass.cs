@@ -54,6 +54,14 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         return paint;
     }
 
+    /// <summary>A paint that puts an image's pixels in place of what was there.</summary>
+    public SKPaint Replacing()
+    {
+        paint.Reset();
+        paint.BlendMode = SKBlendMode.Src;
+        return paint;
+    }
+
     /// <summary>A paint that multiplies an image or shader by the colour.</summary>
     public SKPaint Tinting(Colour colour)
     {

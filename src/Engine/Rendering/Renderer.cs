@@ -4,28 +4,39 @@ namespace CalmClinic.Engine.Rendering;
 
 /// <summary>Draws the game on any canvas. The window, the captures and the tests all draw through this.</summary>
 /// <param name="createSurface">Makes off-screen surfaces of the canvas's own kind; by default in memory.</param>
-public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null) : IDisposable
+public sealed class Renderer : IDisposable
 {
     // Up to this much is drawn straight; more goes on an ink sheet.
     private const int FewMaskSprites = 3;
     private const int FewLinePoints = 24;
     private const int FramesToKeepSheets = 30;
 
-    private readonly DrawPass pass = new(createSurface ?? SKSurface.Create);
+    private readonly DrawPass pass;
     private readonly DrawList list = new();
     private readonly Dictionary<object, InkSheet> sheets = [];
     private readonly List<Visual> lineRun = [];
+    private readonly Backdrop backdrop = new();
+    private readonly Action<SKCanvas, int> drawBackdrop;
     private Matrix3x2 worldToDevice;
     private Matrix3x2 canvasToDevice;
     private long frame;
+    private Colour? clear;
+
+    public Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
+    {
+        pass = new DrawPass(createSurface ?? SKSurface.Create);
+        drawBackdrop = DrawBackdrop;
+    }
 
     /// <summary>Draws what the player sees into that area of the canvas.</summary>
     public void DrawScreen(SKCanvas canvas, Box viewport)
     {
         canvas.Save();
         canvas.ClipRect(viewport.ToSkia());
-        canvas.Clear((Live<Camera>.Current?.Background ?? Colour.White).ToSkia());
+        clear = Live<Camera>.Current?.Background ?? Colour.White;
+        canvas.Clear(clear.Value.ToSkia());
         Draw(canvas, viewport, Camera.MainView, everything: true);
+        clear = null;
         canvas.Restore();
     }
 
@@ -41,6 +52,7 @@ public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
     public void Dispose()
     {
         ReleaseSheets(unusedSince: long.MaxValue);
+        backdrop.Dispose();
         pass.Dispose();
     }
 
@@ -55,16 +67,58 @@ public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
 
         list.Collect(everything);
         PreparePictures();
-        for (var i = list.FirstSeen; i < list.Items.Count; i += Math.Max(1, lineRun.Count))
+        var first = list.FirstSeen;
+        if (clear is { } background)
         {
-            GatherLineRun(i);
-            var depth = canvas.Save();
-            Guard.Run(list.Items[i].Visual, (Self: this, Item: list.Items[i]), static call => call.Self.Draw(call.Item));
-            canvas.RestoreToCount(depth);
-            pass.DiscardScraps();
+            for (var i = first; i < list.Items.Count && LookOf(list.Items[i]) is { } look; i++)
+            {
+                backdrop.Looks.Add(look);
+            }
+
+            first += backdrop.Use(pass, background, frame, drawBackdrop);
         }
 
+        DrawItems(first, list.Items.Count);
         ReleaseSheets(frame - FramesToKeepSheets);
+    }
+
+    private void DrawItems(int from, int to)
+    {
+        for (var i = from; i < to; i += Math.Max(1, lineRun.Count))
+        {
+            GatherLineRun(i);
+            var depth = pass.Canvas.Save();
+            Guard.Run(list.Items[i].Visual, (Self: this, Item: list.Items[i]), static call => call.Self.Draw(call.Item));
+            pass.Canvas.RestoreToCount(depth);
+            pass.DiscardScraps();
+        }
+    }
+
+    /// <summary>Draws the first of the items the screen shows on another canvas.</summary>
+    private void DrawBackdrop(SKCanvas canvas, int count)
+    {
+        var screen = pass.Canvas;
+        pass.Canvas = canvas;
+        DrawItems(list.FirstSeen, list.FirstSeen + count);
+        pass.Canvas = screen;
+    }
+
+    /// <summary>How an item is drawn, if it is a plain picture that the backdrop may stand for.</summary>
+    private Backdrop.Look? LookOf(DrawList.Item item)
+    {
+        var visual = item.Visual;
+        var unmasked = visual.Masking == Masking.None || (visual.Masking == Masking.Outside && list.SourcesOf(visual.MaskedBy) is null);
+        var plain = visual is SpriteView { Shine: false, Jelly: false } or Image { Shine: false, Fill: >= 1, Sprite.Slice: 0 };
+        if (!unmasked || !plain || item.Window is not null || visual.Shown is not var (sprite, toOwner))
+        {
+            return null;
+        }
+
+        var ownerToDevice = visual.Owner.Matrix * ViewOf(item);
+        var toDevice = toOwner * ownerToDevice;
+        var seen = !sprite.Picture.Ink.IsEmpty && ownerToDevice.GetDeterminant() != 0
+            && visual.InkBounds.Transformed(ownerToDevice).Overlaps(pass.Viewport);
+        return new Backdrop.Look(visual, seen ? pass.RasterOf(sprite, toDevice).Raster.Image : null, toDevice, visual.Tint * item.Wash);
     }
 
     private static Box BoundsOf(List<Visual> visuals, Matrix3x2 view)
@@ -196,6 +250,11 @@ public sealed class Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
 
     private void ReleaseSheets(long unusedSince)
     {
+        if (backdrop.LastUsed < unusedSince)
+        {
+            backdrop.Release();
+        }
+
         foreach (var (key, sheet) in sheets)
         {
             if (sheet.LastUsed < unusedSince)
