@@ -134,6 +134,31 @@ public sealed class DrawingTests : WorldFixture
         Assert.Equal(expected, At(0, 0));
     }
 
+    [Theory]
+    [InlineData("fill")]
+    [InlineData("pivot")]
+    [InlineData("text")]
+    public void RectanglesAndTextThatHaveSettledAtTheBackShowAChangeInTheVeryNextFrame(string change)
+    {
+        using var renderer = new Renderer();
+        Colour At(float x, float y) => Pixel(renderer.Screenshot(), x, y);
+        var canvas = Scene.AddCanvas();
+        canvas.AddRect(Blue, 720, 1280);
+        var middle = canvas.AddRect(Red, 300, 300).Image;
+        var text = canvas.AddLabel("", 30, Green, 300).At(0, 300).Label;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Assert.Equal(Red, At(0, 0));
+        }
+
+        (middle.Fill, middle.Pivot, text.Text) = (change == "fill" ? 0 : 1, change == "pivot" ? new(2, 0.5f) : Anchor.Centre, change);
+        Assert.Equal(change == "text" ? Red : Blue, At(0, 0));
+        var shot = renderer.Screenshot();
+        var line = Camera.Main.ToScreen(new(0, 3));
+        var inked = Enumerable.Range(-150, 300).Any(x => Enumerable.Range(-20, 40).Any(y => shot[(int)line.X + x, (int)line.Y + y].G > 0.5f));
+        Assert.Equal(change == "text", inked);
+    }
+
     [Fact]
     public void InkFollowsGrowthMovementZoomAndRemovalBetweenFrames()
     {

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace CalmClinic.Engine.Rendering;
 
 /// <summary>
-/// The plain visuals at the back of the screen, once they have looked the same for a few frames, kept as one picture. A frame
-/// then fills a single layer for all of them: a software rasteriser pays for every layer in full, even where it is clear.
+/// The plain visuals at the back of the screen (pictures, rectangles and text), once they have looked the same for a few frames,
+/// kept as one picture. A frame then fills a single layer for all of them: a software rasteriser pays for every layer in full,
+/// even where it is clear.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
@@ -101,8 +102,11 @@ internal sealed class Backdrop : IDisposable
         (pictured, layers) = (setting, count);
     }
 
-    /// <summary>How a plain visual was drawn: its raster, if it was on screen, with the matrix and colour it was drawn with.</summary>
-    public readonly record struct Look(Visual Visual, SKImage? Raster, Matrix3x2 ToDevice, Colour Colour);
+    /// <summary>
+    /// How a visual was drawn: its edition, its raster if it was on screen, its object's matrix to the device, the windows that
+    /// clipped it, and its colour.
+    /// </summary>
+    public readonly record struct Look(Visual Visual, int Edition, SKImage? Raster, Matrix3x2 ToDevice, Box Windows, Colour Colour);
 
     private readonly record struct Setting(Colour Clear, Box Viewport);
 }

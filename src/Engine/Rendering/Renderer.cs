@@ -103,22 +103,28 @@ public sealed class Renderer : IDisposable
         pass.Canvas = screen;
     }
 
-    /// <summary>How an item is drawn, if it is a plain picture that the backdrop may stand for.</summary>
+    /// <summary>How an item is drawn, if it is a picture, rectangle or text that the backdrop may stand for.</summary>
     private Backdrop.Look? LookOf(DrawList.Item item)
     {
         var visual = item.Visual;
         var unmasked = visual.Masking == Masking.None || (visual.Masking == Masking.Outside && list.SourcesOf(visual.MaskedBy) is null);
-        var plain = visual is SpriteView { Shine: false, Jelly: false } or Image { Shine: false, Fill: >= 1, Sprite.Slice: 0 };
-        if (!unmasked || !plain || item.Window is not null || visual.Shown is not var (sprite, toOwner))
+        if (!unmasked || item.Window?.Window is not null
+            || visual is not (SpriteView { Shine: false, Jelly: false } or Image { Shine: false } or Label))
         {
             return null;
         }
 
         var ownerToDevice = visual.Owner.Matrix * ViewOf(item);
-        var toDevice = toOwner * ownerToDevice;
-        var seen = !sprite.Picture.Ink.IsEmpty && ownerToDevice.GetDeterminant() != 0
-            && visual.InkBounds.Transformed(ownerToDevice).Overlaps(pass.Viewport);
-        return new Backdrop.Look(visual, seen ? pass.RasterOf(sprite, toDevice).Raster.Image : null, toDevice, visual.Tint * item.Wash);
+        var window = item.Window?.Bounds.Transformed(ViewOf(item)) ?? Box.Empty;
+
+        SKImage? raster = null;
+        if (visual.Shown is var (sprite, toOwner) && !sprite.Picture.Ink.IsEmpty && ownerToDevice.GetDeterminant() != 0
+            && visual.InkBounds.Transformed(ownerToDevice).Overlaps(pass.Viewport))
+        {
+            raster = pass.RasterOf(sprite, toOwner * ownerToDevice, whole: visual is Image && sprite.Slice > 0).Raster.Image;
+        }
+
+        return new Backdrop.Look(visual, visual.Edition, raster, ownerToDevice, window, visual.Tint * item.Wash);
     }
 
     private static Box BoundsOf(List<Visual> visuals, Matrix3x2 view)

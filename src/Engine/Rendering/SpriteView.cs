@@ -8,7 +8,7 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     private const float JellyAmount = 0.035f;
     private const float JellySwingsPerSecond = 1.4f;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => field = Edit(field, value); } = sprite;
     public bool FlipX { get; set; }
 
     /// <summary>Sweeps a band of light across the sprite, again and again.</summary>

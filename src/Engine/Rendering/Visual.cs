@@ -40,5 +40,19 @@ public abstract class Visual : Component
     /// <summary>True when <see cref="Draw"/> applies the pass's mask itself, which is cheaper than the layer that others get.</summary>
     internal virtual bool AppliesMask => false;
 
+    /// <summary>Counts the changes to what the drawing shows, beyond its tint and its object's place.</summary>
+    internal int Edition { get; private set; }
+
     internal abstract void Draw(DrawPass pass, SKCanvas canvas);
+
+    /// <summary>For the setters of what the drawing shows: gives the new value, and counts it if it differs.</summary>
+    private protected T Edit<T>(T before, T after)
+    {
+        if (!EqualityComparer<T>.Default.Equals(before, after))
+        {
+            Edition++;
+        }
+
+        return after;
+    }
 }

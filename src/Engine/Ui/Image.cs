@@ -8,15 +8,15 @@ namespace CalmClinic.Engine.Ui;
 /// </summary>
 public sealed class Image : Widget
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => field = Edit(field, value); }
 
     /// <summary>The corner radius of an image without a sprite.</summary>
-    public float Corner { get; set; }
+    public float Corner { get; set => field = Edit(field, value); }
 
     /// <summary>The share that is drawn, kept within 0..1.</summary>
-    public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Fill { get; set => field = Edit(field, Math.Clamp(value, 0, 1)); } = 1;
 
-    public FillKind FillKind { get; set; }
+    public FillKind FillKind { get; set => field = Edit(field, value); }
     public bool Shine { get; set; }
 
     internal override (Sprite Sprite, Matrix3x2 ToOwner)? Shown => Sprite is { Bounds.Width: > 0 } sprite ? (sprite, Fit(sprite)) : null;

@@ -11,21 +11,21 @@ public sealed class Label : Widget
     private (string, bool, bool, float, Vector2) laidOutFor;
     private TextBlock? block;
 
-    public string Text { get; set; } = "";
-    public float FontSize { get; set; } = 32;
-    public bool Bold { get; set; }
+    public string Text { get; set => field = Edit(field, value); } = "";
+    public float FontSize { get; set => field = Edit(field, value); } = 32;
+    public bool Bold { get; set => field = Edit(field, value); }
 
     /// <summary>Reads &lt;b&gt; and &lt;color=#RRGGBB&gt; tags. Switch it off for anything that the player typed.</summary>
-    public bool Rich { get; set; } = true;
+    public bool Rich { get; set => field = Edit(field, value); } = true;
 
     /// <summary>Where in the rectangle the text gathers.</summary>
-    public Vector2 Align { get; set; } = Anchor.Centre;
+    public Vector2 Align { get; set => field = Edit(field, value); } = Anchor.Centre;
 
-    public float OutlineWidth { get; set; }
-    public Colour OutlineColour { get; set; } = Colour.White;
+    public float OutlineWidth { get; set => field = Edit(field, value); }
+    public Colour OutlineColour { get; set => field = Edit(field, value); } = Colour.White;
 
     /// <summary>Only this many characters are drawn; the lines stay where the whole text puts them.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
+    public int VisibleCharacters { get; set => field = Edit(field, value); } = int.MaxValue;
 
     /// <summary>The characters of the text, not counting tags.</summary>
     public int CharacterCount => PlainText.Length;
@@ -35,7 +35,7 @@ public sealed class Label : Widget
     /// <summary>The room that the whole text takes as it is drawn.</summary>
     public Vector2 TextSize => Block.Size;
 
-    internal bool ShowsCaret { get; set; }
+    internal bool ShowsCaret { get; set => field = Edit(field, value); }
     internal override Box InkBounds => LocalBounds.Grown(FontSize / 2 + OutlineWidth);
 
     private TextBlock Block

@@ -5,10 +5,10 @@ namespace CalmClinic.Engine.Ui;
 /// <summary>A rectangle of the user interface. On its own it draws nothing, and serves as a hit area or a clipping window.</summary>
 public class Widget : Visual
 {
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set => field = Edit(field, value); }
 
     /// <summary>The point of the rectangle that stands on the object.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Centre;
+    public Vector2 Pivot { get; set => field = Edit(field, value); } = Anchor.Centre;
 
     /// <summary>Stops presses from reaching the widgets and colliders behind it, whatever its alpha.</summary>
     public bool Blocks { get; set; }
