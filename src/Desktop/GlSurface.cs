@@ -9,9 +9,10 @@ internal sealed unsafe class GlSurface : IScreenSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    // The pictures' rasters, which the picture cache holds to some nine screens, count here too. Any less, and what is made and
-    // let go while drawing is thrown out and made again every frame.
-    private const long ScreensOfTexture = 24;
+    // Only a ceiling: what has lain unused for a while is let go every frame. A tight limit would instead throw out what every
+    // frame makes and lets go, to make it again, once the pictures' rasters (which count here too) fill it.
+    private const long ScreensOfTexture = 48;
+    private const long UnusedMilliseconds = 1000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -70,6 +71,7 @@ internal sealed unsafe class GlSurface : IScreenSurface
     public void Present()
     {
         context.Flush();
+        context.PurgeUnusedResources(UnusedMilliseconds);
         SDL_GL_SwapWindow(window);
     }
 
