@@ -144,11 +144,15 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.DrawScreen(canvas, picture);
         surface.Present();
         FramesDrawn++;
-        if (scene != Stage.Root || Heap.IsCluttered)
+        if (scene != Stage.Root)
         {
             scene = Stage.Root;
             surface.ReleaseUnused();
             Heap.Tidy();
+        }
+        else if (Heap.IsCluttered)
+        {
+            Heap.Tidy(sceneChanged: false);
         }
     }
 

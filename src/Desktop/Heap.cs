@@ -27,10 +27,21 @@ internal static partial class Heap
     /// <summary>True after something as messy as the synthesis of a tune, whose large garbage the collector would leave lying.</summary>
     public static bool IsCluttered => GC.GetTotalMemory(forceFullCollection: false) > tidyBytes + ClutterBytes;
 
-    /// <summary>Takes some tens of milliseconds, so it is for scene changes and rare clutter.</summary>
-    public static void Tidy()
+    /// <summary>
+    /// Takes some tens of milliseconds, so it is for scene changes. Clutter is only swept up in the background, which leaves the
+    /// frames alone and frees the large blocks that make it.
+    /// </summary>
+    public static void Tidy(bool sceneChanged = true)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (sceneChanged)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
         tidyBytes = GC.GetTotalMemory(forceFullCollection: false);
         if (IsGlibc)
         {
