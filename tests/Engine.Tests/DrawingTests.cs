@@ -160,6 +160,22 @@ public sealed class DrawingTests : WorldFixture
     }
 
     [Fact]
+    public void ASoftLineShowsEachNewPointInTheNextFrameAndFadesAtItsEdge()
+    {
+        using var renderer = new Renderer();
+        Colour At(float x, float y) => Pixel(renderer.Screenshot(), x, y);
+        Square(Blue).Scaled(9);
+        var line = Scene.Add("Airbrush").Attach(new Line { Width = 1, Softness = 0.8f, Tint = Red });
+        line.SetPoints(new(-2, 0), new(-1, 0));
+        Assert.Equal((Red, Blue), (At(-1.5f, 0), At(1.5f, 0)));
+
+        line.Add(new(2, 0));
+        var edge = At(1.5f, 0.4f);
+        Assert.Equal(Red, At(1.5f, 0));
+        Assert.True(edge.R is > 0.05f and < 0.95f && edge.B is > 0.05f and < 0.95f, $"{edge} at the soft edge");
+    }
+
+    [Fact]
     public void InkFollowsGrowthMovementZoomAndRemovalBetweenFrames()
     {
         using var renderer = new Renderer();
