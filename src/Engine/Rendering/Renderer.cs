@@ -184,7 +184,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        if (lineRun.Count > 1 || visual is Line { Count: > FewLinePoints } or Line { Count: > 2, Alpha: < 1 } or Line { Softness: > 0 })
+        if (lineRun.Count > 1 || visual is Line { Count: > FewLinePoints } or Line { Count: > 2, Alpha: < 1 })
         {
             pass.DrawShader(Ink(visual, lineRun, area), area, item.Wash);
         }
