@@ -9,10 +9,11 @@ internal sealed unsafe class GlSurface : IScreenSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    // Only a ceiling: what has lain unused for a while is let go every frame. A tight limit would instead throw out what every
-    // frame makes and lets go, to make it again, once the pictures' rasters (which count here too) fill it.
+    // Only a ceiling: what has lain unused for a quarter of a second is let go every frame, such as the reduced copies made while
+    // a picture shrinks away. A tight limit would instead throw out what every frame makes and lets go, to make it again, once
+    // the pictures' rasters (which count here too) fill it.
     private const long ScreensOfTexture = 48;
-    private const long UnusedMilliseconds = 1000;
+    private const long UnusedMilliseconds = 250;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;

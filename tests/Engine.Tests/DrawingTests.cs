@@ -103,6 +103,41 @@ public sealed class DrawingTests : WorldFixture
         Assert.Equal((Red, 2), (Seen(0, 0), moves));
     }
 
+    [Fact]
+    public void ALargePhotoLongAtRestFarSmallerThanItselfIsKeptSmallerAndIsWholeAgainWhenItGrows()
+    {
+        using var renderer = new Renderer();
+        var widths = new List<int>();
+        World.Current.Pictures.MoveToScreen = image =>
+        {
+            widths.Add(image.Width);
+            return null;
+        };
+        var photo = new Texture(1024, 1024);
+        for (var x = 0; x < photo.Width; x++)
+        {
+            for (var y = 0; y < photo.Height; y++)
+            {
+                photo[x, y] = x < photo.Width / 2 ? Red : Blue;
+            }
+        }
+
+        photo.Apply();
+        var shown = Scene.Add(Sprite.From(photo)).Scaled(0.2f);
+        Texture shot = null!;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            shot = renderer.Screenshot();
+        }
+
+        Assert.Equal((1024, Red, Blue), (widths[0], Pixel(shot, -0.05f, 0), Pixel(shot, 0.05f, 0)));
+        Assert.InRange(widths[^1], 1, 400);
+
+        shown.Scaled(1);
+        shot = renderer.Screenshot();
+        Assert.Equal((1024, Red, Blue), (widths[^1], Pixel(shot, -0.02f, 0), Pixel(shot, 0.02f, 0)));
+    }
+
     [Theory]
     [InlineData("tint")]
     [InlineData("move")]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CalmClinic.Engine.Tests;
 
 public sealed class SceneTests : WorldFixture
@@ -57,6 +59,28 @@ public sealed class SceneTests : WorldFixture
         Step();
         Assert.Equal(0, parent.ChildCount);
         AssertJournal("it disabled, it destroyed");
+    }
+
+    [Fact]
+    public void AScenePublishedThroughAStaticIsFreedOnceAnotherIsLoaded()
+    {
+        var kept = PerGame<List<int>>.Value;
+        var left = PublishInAScene();
+        Stage.Load("Other");
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(left.TryGetTarget(out _), "the old scene is still held");
+        Assert.Same(kept, PerGame<List<int>>.Value);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> PublishInAScene()
+    {
+        var item = Scene.Add("Published");
+        Live<Probe>.Current = item.Attach(Probe("it", ""));
+        return new(item);
     }
 
     [Fact]

@@ -8,8 +8,8 @@ internal sealed record Raster(SKImage Image, Matrix3x2 ToPicture, float Density,
     /// <summary>Sizes this close count as the same.</summary>
     public const float SizeSlack = 0.0003f;
 
-    // Below this size on screen, plain smooth sampling starts to skip pixels and shimmer.
-    private const float MipmapBelow = 0.55f;
+    /// <summary>Below this size on screen, plain smooth sampling starts to skip pixels and shimmer.</summary>
+    public const float MipmapBelow = 0.55f;
 
     public static SKSamplingOptions Sampling(Matrix3x2 toDevice) =>
         Snapped(toDevice) == toDevice ? new(SKFilterMode.Nearest)

@@ -15,6 +15,8 @@ internal sealed class RasterSet : IDisposable
     private const float DetailMargin = 0.04f;
     private const float StillPixels = 0.01f;
     private const int FramesToSettle = 2;
+    private const int FramesToShrink = 30;
+    private const long SmallestToShrink = 1 << 20;
 
     private readonly Picture picture;
     private Raster whole;
@@ -27,7 +29,7 @@ internal sealed class RasterSet : IDisposable
     public RasterSet(Picture picture, Sight sight)
     {
         (this.picture, version) = (picture, picture.Version);
-        whole = picture.Rasterise(Math.Min(MathF.Max(sight.Density, LeastDensity), sight.WholeDensity), picture.Ink);
+        whole = picture.Rasterise(picture is Texture ? 1 : Math.Min(MathF.Max(sight.Density, LeastDensity), sight.WholeDensity), picture.Ink);
         Get(sight, inBackground: false);
     }
 
@@ -46,7 +48,7 @@ internal sealed class RasterSet : IDisposable
         if (version != picture.Version)
         {
             version = picture.Version;
-            Take(picture.Rasterise(whole.Density, picture.Ink));
+            Take(picture.Rasterise(picture is Texture ? 1 : whole.Density, picture.Ink));
         }
 
         if (coming is { IsCompleted: true })
@@ -58,9 +60,14 @@ internal sealed class RasterSet : IDisposable
         var still = MathF.Abs(sight.Density / last.Density - 1) < Raster.SizeSlack
             && Vector2.Distance(sight.Origin, last.Origin) < StillPixels;
         (stillFor, last) = (still ? stillFor + 1 : 0, sight);
-        if (picture is not Texture && !sight.Visible.IsEmpty && coming is null && Best(sight).Density < sight.Density * Tolerance)
+        var sharpens = picture is not Texture || whole.Density < 1;
+        if (sharpens && !sight.Visible.IsEmpty && coming is null && Best(sight).Density < sight.Density * Tolerance)
         {
             Sharpen(sight, inBackground);
+        }
+        else if (stillFor == FramesToShrink && ShouldShrink(sight))
+        {
+            Shrink(MathF.Max(sight.Density * Headroom, LeastDensity), inBackground);
         }
 
         var best = Best(sight);
@@ -101,10 +108,32 @@ internal sealed class RasterSet : IDisposable
         return !sharp && detail?.Area.Contains(sight.Visible) == true ? detail : whole;
     }
 
+    /// <summary>
+    /// Whether a large raster has come to rest so much smaller on screen than its own size that drawing it would need a reduced
+    /// copy as well: one made for the size it is seen at weighs a fraction of either.
+    /// </summary>
+    private bool ShouldShrink(Sight sight) =>
+        detail is null && coming is null && whole.Image.Info.BytesSize64 > SmallestToShrink
+        && sight.Density < whole.Density * Raster.MipmapBelow && whole.Density > LeastDensity;
+
+    private void Shrink(float density, bool inBackground)
+    {
+        if (inBackground)
+        {
+            coming = RasteriseInBackground(density, picture.Ink);
+        }
+        else
+        {
+            Take(picture.Rasterise(density, picture.Ink));
+        }
+    }
+
     private void Sharpen(Sight sight, bool inBackground)
     {
-        // While a picture grows it gets more than it needs, so that the next few frames need nothing.
-        var (density, area) = sight.Density * Tolerance <= sight.WholeDensity
+        // While a picture grows it gets more than it needs, so that the next few frames need nothing. A texture has no more than
+        // its own pixels to give.
+        var (density, area) = picture is Texture ? (1, picture.Ink)
+            : sight.Density * Tolerance <= sight.WholeDensity
             ? (MathF.Min(sight.Density * Headroom, sight.WholeDensity), picture.Ink)
             : (sight.Density, sight.Visible.Grown(sight.Visible.Size.Length() * DetailMargin).Cut(picture.Ink));
         if (!inBackground || area.Width * area.Height * density * density <= QuickPixels)

@@ -73,7 +73,20 @@ public sealed class Texture(int width, int height) : Picture
 
     internal override bool Contains(Vector2 point) => this[(int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)].A >= 0.5f;
 
+    /// <summary>Its own pixels, or fewer when it is seen smaller: more than its own it has none to give.</summary>
     internal override Raster Rasterise(float density, Box area)
+    {
+        if (density >= 1)
+        {
+            return new Raster(Pixmap(), Matrix3x2.Identity, 1, Ink);
+        }
+
+        var (reducedWidth, reducedHeight) = ((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
+        var toImage = Matrix3x2.CreateScale(reducedWidth / (float)width, reducedHeight / (float)height);
+        return new Raster(Render(toImage, reducedWidth, reducedHeight), toImage.Inverse, density, Ink);
+    }
+
+    private SKImage Pixmap()
     {
         // Premultiplied, or smooth sampling would bleed the colour of clear pixels into the edges.
         using var pinned = new PinnedGCHandle<byte[]>(Pixels);
@@ -82,12 +95,12 @@ public sealed class Texture(int width, int height) : Picture
         using var bitmap = new SKBitmap(SkiaBridge.Rgba(width, height));
         straight.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), Matrix3x2.Identity, 1, Ink);
+        return SKImage.FromBitmap(bitmap);
     }
 
     internal override SKImage Render(Matrix3x2 toImage, int imageWidth, int imageHeight)
     {
-        using var image = Rasterise(1, Ink).Image;
+        using var image = Pixmap();
         using var surface = SKSurface.Create(SkiaBridge.Rgba(imageWidth, imageHeight));
         surface.Canvas.SetMatrix(toImage);
         surface.Canvas.DrawImage(image, 0, 0, Raster.Sampling(toImage));

@@ -23,6 +23,7 @@ internal sealed class SceneHost(SceneCatalog catalog)
 
         Root.Destroy();
         World.Current.Lifecycle.RemoveDestroyed();
+        World.Current.Statics.ForgetDestroyed();
         (Scene, Pending, Background) = (next, null, null);
         Loads++;
         Clock.Scale = 1;

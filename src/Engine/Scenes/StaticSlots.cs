@@ -21,4 +21,16 @@ internal sealed class StaticSlots
     }
 
     public static int Reserve() => Interlocked.Increment(ref reserved);
+
+    /// <summary>Lets go of destroyed instances, which read as absent anyway, so that a scene left behind can be freed.</summary>
+    public void ForgetDestroyed()
+    {
+        for (var slot = 0; slot < values.Length; slot++)
+        {
+            if (values[slot] is Element { IsAlive: false })
+            {
+                values[slot] = null;
+            }
+        }
+    }
 }
