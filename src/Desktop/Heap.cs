@@ -6,7 +6,7 @@ namespace CalmClinic.Desktop;
 internal static partial class Heap
 {
     private const int MappingThresholdOption = -3;
-    private const long ClutterBytes = 28 << 20;
+    private const long ClutterBytes = 12 << 20;
     private const int PictureBytes = 256 * 1024;
 
     // Other C libraries may answer to the same name, without having these functions.
