@@ -146,7 +146,6 @@ public sealed class Line : Visual
 
         private int filled;
 
-        public int Count => filled;
         public bool Full => filled == batches[^1].Places.Length;
 
         public void Add(SKRotationScaleMatrix place, SKColor colour)
