@@ -2,7 +2,15 @@ namespace CalmClinic.Workbench;
 
 /// <summary>What follows the prefix in the "play" verb.</summary>
 internal sealed record PlayOptions(
-    int Seed = 1, int Seeds = 1, bool Rough = false, string? Sheets = null, string? Frames = null, string? Sound = null)
+    int Seed = 1,
+    int Seeds = 1,
+    bool Rough = false,
+    string? Sheets = null,
+    string? Frames = null,
+    string? Sound = null,
+    string? Plain = null,
+    int PlainEvery = 1,
+    bool FreshRasters = false)
 {
     public static PlayOptions Parse(string[] words) => words switch
     {
@@ -13,6 +21,9 @@ internal sealed record PlayOptions(
         ["--sheets", var folder, .. var rest] => Parse(rest) with { Sheets = folder },
         ["--frames", var folder, .. var rest] => Parse(rest) with { Frames = folder },
         ["--sound", var folder, .. var rest] => Parse(rest) with { Sound = folder },
+        ["--plain", var folder, .. var rest] => Parse(rest) with { Plain = folder },
+        ["--fresh-rasters", .. var rest] => Parse(rest) with { FreshRasters = true },
+        ["--plain-every", var text, .. var rest] when int.TryParse(text, out var every) && every > 0 => Parse(rest) with { PlainEvery = every },
         _ => throw new UsageException($"Cannot read the option {words[0]}."),
     };
 }

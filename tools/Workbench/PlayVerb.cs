@@ -38,6 +38,16 @@ internal static class PlayVerb
             line += photographer.Save(fileName, options.Sheets, options.Frames);
         }
 
+        if (options.Plain is not null && fault is null)
+        {
+            using var watch = new ShortcutWatch(route.Name, options.Plain, options.FreshRasters) { EveryStep = true, SampleEvery = options.PlainEvery };
+            var watched = Stopwatch.StartNew();
+            fault = Attempt(route, seed, options.Rough, watch);
+            line = fault is null
+                ? $"{line}; as plainly drawn in {watch.Compared} of its steps ({watched.Elapsed.TotalSeconds:0} s)"
+                : $"FAILED  {title}: {(fault is RouteFailure ? fault.Message : fault)}";
+        }
+
         if (options.Sound is not null)
         {
             var recorder = new Recorder();

@@ -3,8 +3,11 @@ using CalmClinic.Workbench;
 
 const string Usage = """
     list                         the routes
-    play <prefix> [--seed N] [--seeds COUNT] [--rough] [--sheets DIR] [--frames DIR] [--sound DIR]
-                                 plays routes; --sheets writes contact sheets, --frames their pictures, --sound a recording
+    play <prefix> [--seed N] [--seeds COUNT] [--rough] [--sheets DIR] [--frames DIR] [--sound DIR] [--plain DIR [--plain-every N] [--fresh-rasters]]
+                                 plays routes; --sheets writes contact sheets, --frames their pictures, --sound a recording;
+                                 --plain draws every step as the window would and holds each (or each Nth) against a plain
+                                 drawing (with rasters made anew each time, if asked), leaving the pictures of the first
+                                 that differs in DIR
     open <route>                 the real window at that level, with a scratch save
     art <area> <DIR>             contact sheets of the area's sprites, and its sounds
     levels <DIR> [<seed>]        deals the water sort's level files

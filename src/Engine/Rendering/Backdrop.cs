@@ -22,6 +22,9 @@ internal sealed class Backdrop : IDisposable
     private Setting pictured;
     private int layers;
 
+    // The looks that the picture was drawn from: it stands for those and for nothing else.
+    private readonly List<Look> drawnFrom = [];
+
     /// <summary>This frame's plain visuals from the back, in drawing order: the caller fills it before <see cref="Use"/>.</summary>
     public List<Look> Looks { get; private set; } = [];
 
@@ -36,19 +39,32 @@ internal sealed class Backdrop : IDisposable
     {
         var setting = new Setting(clear, pass.Viewport);
         var same = setting == settingBefore ? Same(Looks, before) : 0;
-        (before, Looks, settingBefore) = (Looks, before, setting);
-        Looks.Clear();
 
         // The run that has stayed the same in each of the last frames.
         (steadyFor, steadyLayers) = same < LeastLayers ? (0, 0) : (steadyFor + 1, steadyFor == 0 ? same : Math.Min(steadyLayers, same));
         var settled = steadyFor >= FramesToSettle;
-        var fresh = picture is not null && setting == pictured && layers <= same;
+        var fresh = picture is not null && setting == pictured && Same(Looks, drawnFrom) >= layers;
+        var used = 0;
         if (settled && (!fresh || steadyLayers > layers))
         {
             Redraw(pass, setting, steadyLayers, drawOn);
+            drawnFrom.Clear();
+            for (var i = 0; i < layers; i++)
+            {
+                drawnFrom.Add(Looks[i]);
+            }
+
             steadyFor = 0;
+            used = layers;
         }
-        else if (!fresh)
+        else if (fresh)
+        {
+            used = layers;
+        }
+
+        (before, Looks, settingBefore) = (Looks, before, setting);
+        Looks.Clear();
+        if (used == 0)
         {
             return 0;
         }
@@ -56,7 +72,7 @@ internal sealed class Backdrop : IDisposable
         pass.Canvas.ResetMatrix();
         pass.Canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), pass.Replacing());
         LastUsed = frame;
-        return layers;
+        return used;
     }
 
     /// <summary>Lets go of the picture, until visuals settle again.</summary>
@@ -65,6 +81,7 @@ internal sealed class Backdrop : IDisposable
         picture?.Dispose();
         surface?.Dispose();
         (picture, surface, size) = (null, null, default);
+        drawnFrom.Clear();
     }
 
     public void Dispose() => Release();

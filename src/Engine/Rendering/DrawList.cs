@@ -9,9 +9,9 @@ internal sealed class DrawList
 
     public List<Item> Items { get; } = [];
 
-    /// <summary>The index of the first item that no full-screen cover hides.</summary>
+    /// <summary>The index of the first item that no full-screen cover hides. A cover that is fading hides nothing.</summary>
     public int FirstSeen =>
-        Math.Max(0, Items.FindLastIndex(static item => item is { Visual: Widget { CoversScreen: true }, Wash.A: >= 1 }));
+        Math.Max(0, Items.FindLastIndex(static item => item is { Visual: Widget { CoversScreen: true, Alpha: >= 1 }, Wash.A: >= 1 }));
 
     /// <summary>Null when nothing of the mask is shown.</summary>
     public List<Visual>? SourcesOf(Mask? mask) =>
@@ -61,7 +61,7 @@ internal sealed class DrawList
             }
             else if (visual.Alpha * wash.A > 0 && (everything || order.Layer.Captured))
             {
-                Items.Add(new Item(visual, order.Key + Items.Count, order.CanvasDepth is not null, wash, window));
+                Items.Add(new Item(visual, order.Key + Items.Count, order.CanvasDepth is not null, wash, window, order.Layer));
             }
         }
 
@@ -87,6 +87,6 @@ internal sealed class DrawList
         sources.Add(source);
     }
 
-    /// <summary>A visual with what it inherits: its ancestors' opacity and shade, and the widget that clips it.</summary>
-    public readonly record struct Item(Visual Visual, long Key, bool OnScreenCanvas, Colour Wash, Widget? Window);
+    /// <summary>A visual with what it inherits: its ancestors' opacity and shade, the widget that clips it, and its layer.</summary>
+    public readonly record struct Item(Visual Visual, long Key, bool OnScreenCanvas, Colour Wash, Widget? Window, SortingLayer Layer);
 }

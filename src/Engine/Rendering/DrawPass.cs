@@ -14,6 +14,13 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
     private readonly List<IDisposable?> scraps = [];
 
     public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The work that may be spared.</summary>
+    public Shortcuts Shortcuts { get; init; } = Shortcuts.All;
+
+    /// <summary>Where the rasters of this frame come from.</summary>
+    public PictureCache Pictures { get; set; } = null!;
+
     public Box Viewport { get; set; }
 
     /// <summary>From the visual's object to the device.</summary>
@@ -76,7 +83,7 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
     }
 
     public (Raster Raster, Matrix3x2 ToDevice) RasterOf(Sprite sprite, Matrix3x2 spriteToDevice, bool whole = false) =>
-        World.Current.Pictures.Get(sprite.Picture, sprite.ToLocal * spriteToDevice, Viewport, whole);
+        Pictures.Get(sprite.Picture, sprite.ToLocal * spriteToDevice, Viewport, whole, Shortcuts);
 
     /// <summary>The sprite as a shader in device space, clear outside its picture.</summary>
     public SKShader ShaderOf(Sprite sprite, Matrix3x2 spriteToDevice)
@@ -98,7 +105,7 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         if (Mask is null && !shine)
         {
             var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
-            if (sprite.Texture is null && colour is not { R: >= 1, G: >= 1, B: >= 1 })
+            if (sprite.Texture is null && colour is not { R: >= 1, G: >= 1, B: >= 1 } && Shortcuts.HasFlag(Shortcuts.TintAtlas))
             {
                 DrawTinted(raster, toDevice, colour);
                 return;

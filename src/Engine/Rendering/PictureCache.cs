@@ -24,7 +24,10 @@ public sealed class PictureCache : IDisposable
     /// </summary>
     public Func<SKImage, SKImage?>? MoveToScreen { get; set; }
 
-    public void Dispose() => Release([.. sets.Keys]);
+    public void Dispose() => Clear();
+
+    /// <summary>Lets go of every raster.</summary>
+    public void Clear() => Release([.. sets.Keys]);
 
     /// <summary>Notes that the picture will be drawn, so that <see cref="Prepare"/> can make all missing rasters side by side.</summary>
     internal void Expect(Picture picture, Matrix3x2 toDevice, Box viewport)
@@ -57,17 +60,19 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>A raster of what the viewport shows of the picture, or of all of it, and where to draw that raster.</summary>
-    internal (Raster Raster, Matrix3x2 ToDevice) Get(Picture picture, Matrix3x2 toDevice, Box viewport, bool whole)
+    internal (Raster Raster, Matrix3x2 ToDevice) Get(
+        Picture picture, Matrix3x2 toDevice, Box viewport, bool whole, Shortcuts shortcuts = Shortcuts.All)
     {
         var sight = Sight.Of(picture, toDevice, viewport);
         sight = whole ? sight with { Density = MathF.Min(sight.Density, sight.WholeDensity), Visible = picture.Ink } : sight;
         var set = sets.GetValueOrDefault(picture) ?? (sets[picture] = new RasterSet(picture, sight));
         set.LastFrame = frame;
-        var raster = set.Get(sight, SharpensInBackground, MoveToScreen);
+        var raster = set.Get(sight, SharpensInBackground, MoveToScreen, shortcuts.HasFlag(Shortcuts.ShrunkRasters));
         var rasterToDevice = raster.ToPicture * toDevice;
 
         // Only at rest: something that drifts would be seen to step from pixel to pixel.
-        return (raster, (set.IsAtRest ? Raster.Snapped(rasterToDevice) : null) ?? rasterToDevice);
+        var snaps = set.IsAtRest && shortcuts.HasFlag(Shortcuts.KeptRasters);
+        return (raster, (snaps ? Raster.Snapped(rasterToDevice) : null) ?? rasterToDevice);
     }
 
     private List<Picture> UnusedSince(long since) =>

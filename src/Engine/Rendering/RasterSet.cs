@@ -41,9 +41,10 @@ internal sealed class RasterSet : IDisposable
 
     /// <summary>
     /// The best raster for the sight. With <paramref name="inBackground"/>, a large better one comes some frames late. With
-    /// <paramref name="moveToScreen"/>, what is returned has been moved there.
+    /// <paramref name="moveToScreen"/>, what is returned has been moved there. With <paramref name="shrinks"/>, one long at rest
+    /// far smaller than itself is made again at the size seen.
     /// </summary>
-    public Raster Get(Sight sight, bool inBackground, Func<SKImage, SKImage?>? moveToScreen = null)
+    public Raster Get(Sight sight, bool inBackground, Func<SKImage, SKImage?>? moveToScreen = null, bool shrinks = true)
     {
         if (version != picture.Version)
         {
@@ -65,7 +66,7 @@ internal sealed class RasterSet : IDisposable
         {
             Sharpen(sight, inBackground);
         }
-        else if (stillFor == FramesToShrink && ShouldShrink(sight))
+        else if (shrinks && stillFor == FramesToShrink && ShouldShrink(sight))
         {
             Shrink(MathF.Max(sight.Density * Headroom, LeastDensity), inBackground);
         }

@@ -3,7 +3,6 @@ using SkiaSharp;
 namespace CalmClinic.Engine.Rendering;
 
 /// <summary>Draws the game on any canvas. The window, the captures and the tests all draw through this.</summary>
-/// <param name="createSurface">Makes off-screen surfaces of the canvas's own kind; by default in memory.</param>
 public sealed class Renderer : IDisposable
 {
     // Up to this much is drawn straight; more goes on an ink sheet.
@@ -19,13 +18,22 @@ public sealed class Renderer : IDisposable
     private readonly Action<SKCanvas, int> drawBackdrop;
     private Matrix3x2 worldToDevice;
     private Matrix3x2 canvasToDevice;
+    private readonly Shortcuts shortcuts;
+    private readonly PictureCache? ownPictures;
     private long frame;
     private Colour? clear;
 
-    public Renderer(Func<SKImageInfo, SKSurface>? createSurface = null)
+    /// <param name="createSurface">Makes off-screen surfaces of the canvas's own kind; by default in memory.</param>
+    /// <param name="shortcuts">
+    /// The work it may spare. With any left out it keeps rasters of its own, apart from the world's, so that nothing it does
+    /// changes what another renderer draws.
+    /// </param>
+    public Renderer(Func<SKImageInfo, SKSurface>? createSurface = null, Shortcuts shortcuts = Shortcuts.All)
     {
-        pass = new DrawPass(createSurface ?? SKSurface.Create);
+        pass = new DrawPass(createSurface ?? SKSurface.Create) { Shortcuts = shortcuts };
         drawBackdrop = DrawBackdrop;
+        this.shortcuts = shortcuts;
+        ownPictures = shortcuts == Shortcuts.All ? null : new PictureCache();
     }
 
     /// <summary>Draws what the player sees into that area of the canvas.</summary>
@@ -53,6 +61,7 @@ public sealed class Renderer : IDisposable
     {
         ReleaseSheets(unusedSince: long.MaxValue);
         backdrop.Dispose();
+        ownPictures?.Dispose();
         pass.Dispose();
     }
 
@@ -63,12 +72,18 @@ public sealed class Renderer : IDisposable
             * Matrix3x2.CreateTranslation(viewport.Centre);
         (worldToDevice, canvasToDevice) = (worldToScreen * screenToDevice, Camera.StandardView * screenToDevice);
         (pass.Canvas, pass.Viewport) = (canvas, viewport);
+        pass.Pictures = ownPictures ?? World.Current.Pictures;
+        if (!shortcuts.HasFlag(Shortcuts.KeptRasters))
+        {
+            ownPictures!.Clear();
+        }
+
         frame++;
 
         list.Collect(everything);
         PreparePictures();
-        var first = list.FirstSeen;
-        if (clear is { } background)
+        var first = shortcuts.HasFlag(Shortcuts.HiddenUnderCover) ? list.FirstSeen : 0;
+        if (clear is { } background && shortcuts.HasFlag(Shortcuts.Backdrop))
         {
             for (var i = first; i < list.Items.Count && LookOf(list.Items[i]) is { } look; i++)
             {
@@ -99,7 +114,8 @@ public sealed class Renderer : IDisposable
     {
         var screen = pass.Canvas;
         pass.Canvas = canvas;
-        DrawItems(list.FirstSeen, list.FirstSeen + count);
+        var first = shortcuts.HasFlag(Shortcuts.HiddenUnderCover) ? list.FirstSeen : 0;
+        DrawItems(first, first + count);
         pass.Canvas = screen;
     }
 
@@ -147,11 +163,11 @@ public sealed class Renderer : IDisposable
             var toDevice = item.Visual.Owner.Matrix * ViewOf(item);
             if (item.Visual.Shown is var (sprite, toOwner) && item.Visual.InkBounds.Transformed(toDevice).Overlaps(pass.Viewport))
             {
-                World.Current.Pictures.Expect(sprite.Picture, sprite.ToLocal * toOwner * toDevice, pass.Viewport);
+                pass.Pictures.Expect(sprite.Picture, sprite.ToLocal * toOwner * toDevice, pass.Viewport);
             }
         }
 
-        World.Current.Pictures.Prepare(pass.Viewport);
+        pass.Pictures.Prepare(pass.Viewport);
     }
 
     /// <summary>Sibling lines that follow each other and are washed and masked alike share one ink sheet.</summary>
@@ -260,6 +276,9 @@ public sealed class Renderer : IDisposable
         {
             backdrop.Release();
         }
+
+        // Without kept sheets every frame inks its lines and masks anew.
+        unusedSince = shortcuts.HasFlag(Shortcuts.InkSheets) ? unusedSince : long.MaxValue;
 
         foreach (var (key, sheet) in sheets)
         {

@@ -9,7 +9,7 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     private const float JellySwingsPerSecond = 1.4f;
 
     public Sprite? Sprite { get; set => field = Edit(field, value); } = sprite;
-    public bool FlipX { get; set; }
+    public bool FlipX { get; set => field = Edit(field, value); }
 
     /// <summary>Sweeps a band of light across the sprite, again and again.</summary>
     public bool Shine { get; set; }
