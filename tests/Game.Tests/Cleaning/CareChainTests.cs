@@ -92,6 +92,29 @@ public sealed class CareChainTests
     }
 
     [Fact]
+    public void TheRemedyFadesInOnlyWhileTheStirrerMoves()
+    {
+        using var player = CareFixture.Open(CareSceneNames.Mixing);
+        var (bowl, remedy) = (MixingManager.instance.mixingbowl_detector, MixingManager.instance.ing_mixing.Visual);
+        bowl.Show();
+        player.Wait(2);
+        var stirrer = Stage.Root.Add(mixingBowlDetector.stirrer).At(bowl.Position).WithBox(0.05f, 0.05f).WithBody();
+        player.Wait(3);
+        Assert.InRange(remedy.Alpha, 0, 0.05f);
+
+        for (var step = 0; step < 120; step++)
+        {
+            stirrer.Position = bowl.Position + new Vector2(step % 2 == 0 ? 0.05f : -0.05f, 0);
+            player.Tick();
+        }
+
+        var stirred = remedy.Alpha;
+        Assert.InRange(stirred, 0.2f, 0.9f);
+        player.Wait(3);
+        Assert.Equal(stirred, remedy.Alpha);
+    }
+
+    [Fact]
     public void SeveralTouchesOfTheOtherStirringEndCompleteItOnce()
     {
         using var player = CareFixture.Open(CareSceneNames.Splash);

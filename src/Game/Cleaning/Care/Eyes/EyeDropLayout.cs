@@ -104,7 +104,7 @@ public static class EyeDropLayout
     {
         var sprite = CareArt.Tools["lens-box"];
         var box = set.World.Add("Lenses").At(0.2f, -1.7f).Scaled(0.8f / CleanerManager.LensBoxScale).On(SortingLayer.Tools)
-            .Add(sprite).At(0, 0).WithBox().Scaled(0).Hidden();
+            .Add(sprite).Named(CleanerManager.LensBoxName).At(0, 0).WithBox().Scaled(0).Hidden();
         SceneObject AddLid(string side) => box.Add(CareArt.Tools[$"lens-lid-{side}"]).At(sprite.Point(side));
         set.Manager.lenseBox = box.With(new mouseDown
         {
