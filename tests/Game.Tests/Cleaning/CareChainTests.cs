@@ -1,7 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
-using CalmClinic.Game.Cleaning.Effects;
 using CalmClinic.Game.Cleaning.Lips;
 using CalmClinic.Game.Cleaning.Remedy;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 using CalmClinic.Game.Common;
 using CalmClinic.Game.Shell;
 
@@ -16,7 +16,7 @@ public sealed class CareChainTests
     public void CaptionsHaveTheirOwnDefaults(string scene, string caption)
     {
         using var player = CareFixture.Open(scene);
-        Assert.Equal(caption, player.Await<CareManager>().levelNumber.Text);
+        Assert.Equal(caption, player.Await<CareManager>().LevelCaption.Text);
     }
 
     [Theory]

@@ -14,6 +14,7 @@ public sealed partial class CleanerManager : CareManager
 
     private const string PlayedKey = "IstPlayed";
 
+    public Label levelNumber = null!;
     public SceneObject gameplay = null!;
     public SceneObject Content = null!;
     public SceneObject hand_canvas = null!;
@@ -24,6 +25,8 @@ public sealed partial class CleanerManager : CareManager
     public Emitter Scene_Completeion_Particle1 = null!;
 
     public static CleanerManager instance => Live<CleanerManager>.Required;
+
+    public override Label LevelCaption { get => levelNumber; set => levelNumber = value; }
 
     /// <summary>The lens box's name, by which the hint hand knows to sit lower on it.</summary>
     public const string LensBoxName = "ContactLenseBox";

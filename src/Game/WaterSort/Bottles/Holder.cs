@@ -58,7 +58,7 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
     {
         foreach (var run in Initialized ? [] : liquidDatas)
         {
-            AddLiquid(run.GroupId, run.value);
+            AddLiquid(run.groupId, run.value);
         }
 
         Initialized = true;

@@ -19,7 +19,7 @@ public sealed class MenuPanel : Component
             Progress.LevelsCompleted = testingLevelNumber;
         }
 
-        GameManager.LoadGame(LevelChoice.Next(no => Log.Info($"All Level Completed : Activated Random Level : {no}")));
+        pellix.GameManager.LoadGame(LevelChoice.Next(no => Log.Info($"All Level Completed : Activated Random Level : {no}")));
     }
 
     public void TestMyLogic() => testingLevelNumber++;

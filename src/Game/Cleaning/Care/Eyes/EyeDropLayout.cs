@@ -36,7 +36,7 @@ public static class EyeDropLayout
         bottle.AnimatedByName(left, right);
 
         var (leftEye, rightEye) = (new eyedrp_detect1 { EyeDrop_Bottle = bottle }, new eyedrp_detect { EyeDrop_Bottle = bottle });
-        (leftEye.partner, rightEye.partner) = (rightEye, leftEye);
+        (leftEye.eye_detect, rightEye.Eyedrop1) = (rightEye, leftEye);
         manager.leftEyeDetector = set.World.Add("Left Eye").At(CleaningSet.LeftEye).WithBox(0.5f, 0.3f).With(leftEye).Hidden();
         manager.rightEyeDetector = set.World.Add("Right Eye").At(CleaningSet.RightEye).WithBox(0.5f, 0.3f).With(rightEye).Hidden();
         manager.tears = AddTears(set);
