@@ -60,7 +60,9 @@ public sealed partial class LevelManager(Camera camera, IReadOnlyList<Func<Scene
 
     public IReadOnlyList<Holder> Holders => _holders;
 
-    public static void LevelSetting() => pellix.GameManager.LoadGameData = LevelChoice.Next();
+    public static void LevelSetting() => pellix.GameManager.LoadGameData = LevelChoice.Next(GetCurrentLevel);
+
+    public static int GetCurrentLevel(int ind, int currentLevel) => LevelChoice.GetCurrentLevel(ind, currentLevel);
 
     public static void Home() => Stage.Load(SceneNames.Reception);
 
