@@ -29,7 +29,7 @@ public class DragDrop2D : StrokeTool
 
     protected override bool IsBlocked => setting_panel.Setting_panel_open;
 
-    /// <summary>The tool's position at the last press.</summary>
+    /// <summary>The tool's local position at the last press, where a release puts it back unless it has a rest.</summary>
     public Vector2 default_position => PressedAt;
 
     private bool NeedsColour => eyeshadescolour.Count > 0 || Blush is not null;
