@@ -29,9 +29,9 @@ public static class PuzzleSounds
         .Plus(Synth.Glide(520, 170, 0.09f).Decay(0.002f).Plus(Instruments.Knock(330), 0.5f), 1.3f, 0.16f)
         .Reverb(0.25f));
 
-    public static IReadOnlyList<Sound> All { get; } =
+    public static IReadOnlyList<SoundWaterSort> All { get; } =
     [
-        Sound.Tune(Music.Playful),
+        SoundWaterSort.Tune(Music.Playful),
         new(ButtonClick, UiSounds.Click),
         new(SelectTube, Clink),
         new(WaterPouring, Glugs),

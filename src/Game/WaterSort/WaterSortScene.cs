@@ -24,7 +24,7 @@ public static class WaterSortScene
         scene.AddAudioManager();
         scene.AddVibration();
         scene.Add("ResourceManager").With(new ResourceManager(levels));
-        scene.Add("GameManager").With(new GameManager());
+        scene.Add("GameManager").With(new pellix.GameManager());
         scene.Add("AudioManagerWaterSort").With(new AudioManagerWaterSort());
         scene.Add("Background").On(SortingLayer.Background).With(new SpriteView()).With(new FillScreenWaterSort(Themes));
         return camera;

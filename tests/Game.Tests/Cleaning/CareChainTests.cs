@@ -1,7 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
-using CalmClinic.Game.Cleaning.Effects;
 using CalmClinic.Game.Cleaning.Lips;
 using CalmClinic.Game.Cleaning.Remedy;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 using CalmClinic.Game.Common;
 using CalmClinic.Game.Shell;
 
@@ -16,7 +16,7 @@ public sealed class CareChainTests
     public void CaptionsHaveTheirOwnDefaults(string scene, string caption)
     {
         using var player = CareFixture.Open(scene);
-        Assert.Equal(caption, player.Await<CareManager>().levelNumber.Text);
+        Assert.Equal(caption, player.Await<CareManager>().LevelCaption.Text);
     }
 
     [Theory]
@@ -89,6 +89,29 @@ public sealed class CareChainTests
         player.Bump(manager.mixingbowl_detector, mixingBowlDetector.stirrer, seconds: 6);
         Assert.InRange(manager.ing_mixing.Animator.Time, 0, 0.1f);
         Assert.Equal(0, player.TimesLogged("Closing animation mixer."));
+    }
+
+    [Fact]
+    public void TheRemedyFadesInOnlyWhileTheStirrerMoves()
+    {
+        using var player = CareFixture.Open(CareSceneNames.Mixing);
+        var (bowl, remedy) = (MixingManager.instance.mixingbowl_detector, MixingManager.instance.ing_mixing.Visual);
+        bowl.Show();
+        player.Wait(2);
+        var stirrer = Stage.Root.Add(mixingBowlDetector.stirrer).At(bowl.Position).WithBox(0.05f, 0.05f).WithBody();
+        player.Wait(3);
+        Assert.InRange(remedy.Alpha, 0, 0.05f);
+
+        for (var step = 0; step < 120; step++)
+        {
+            stirrer.Position = bowl.Position + new Vector2(step % 2 == 0 ? 0.05f : -0.05f, 0);
+            player.Tick();
+        }
+
+        var stirred = remedy.Alpha;
+        Assert.InRange(stirred, 0.2f, 0.9f);
+        player.Wait(3);
+        Assert.Equal(stirred, remedy.Alpha);
     }
 
     [Fact]

@@ -200,4 +200,19 @@ public sealed class CleaningStepTests : IDisposable
         Player.Wait(3);
         Assert.False(Manager.eyedrop2tutorial.Active);
     }
+
+    [Fact]
+    public void TheHintHandSitsWhereEachToolAsksForIt()
+    {
+        Manager.ContactLensedropclosing();
+        Player.Wait(0.5f);
+        AssertHandAt(Manager.lenseBox, new(0.07f, -0.85f));
+        Manager.tutorial(Manager.toohpaste_tube);
+        AssertHandAt(Manager.toohpaste_tube, new(-0.2f, -0.33f));
+        Manager.tutorial(Manager.Cream_bottle);
+        AssertHandAt(Manager.Cream_bottle, CleanerManager.HandOffset);
+
+        void AssertHandAt(SceneObject tool, Vector2 offset) =>
+            Assert.InRange(Vector2.Distance(Manager.hand_canvas.Position - tool.Position, offset), 0, 0.001f);
+    }
 }

@@ -1,4 +1,4 @@
-using CalmClinic.Game.Cleaning.Effects;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 
 namespace CalmClinic.Game.Tests.Cleaning;
 

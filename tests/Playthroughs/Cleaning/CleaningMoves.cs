@@ -73,7 +73,7 @@ public static class CleaningMoves
             bool Injected() => Manager.syringe.Animator.Enabled || Manager.nextpimple > i;
             player.Carry($"syringe {i + 1}", Manager.syringe, pimple, Injected, watch: i == 0 ? 3.4f : 0);
             player.Until(() => Manager.nextpimple > i, "the injection to end");
-            player.Repeat($"squeeze {i + 1}", () => !squeeze.TouchDetection, () =>
+            player.Repeat($"squeeze {i + 1}", () => !squeeze.cleartogoforTouchDetection, () =>
             {
                 player.Wait(0.4f);
                 if (i % 2 == 0)

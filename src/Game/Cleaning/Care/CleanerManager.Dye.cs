@@ -46,8 +46,9 @@ public sealed partial class CleanerManager
     {
         Playparticle(2);
         lenseBox.Show();
-        lenseBox.ScaleTo(LensBoxScale, 0.3f);
-        tutorial(lenseBox);
+
+        // The box grows from nothing, and a hand hung on it before it has its size would grow with it.
+        lenseBox.ScaleTo(LensBoxScale, 0.3f).Then(() => tutorial(lenseBox));
         Hide(leftEyeDetector, rightEyeDetector, ContactLenseBottle);
     }
 

@@ -1,7 +1,7 @@
 using CalmClinic.Game.Cleaning.Care.Makeup;
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
-using CalmClinic.Game.Cleaning.Effects;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 
 namespace CalmClinic.Game.Cleaning.Care;
 

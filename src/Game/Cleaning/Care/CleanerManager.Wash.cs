@@ -1,6 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
-using CalmClinic.Game.Cleaning.Effects;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 
 namespace CalmClinic.Game.Cleaning.Care;
 

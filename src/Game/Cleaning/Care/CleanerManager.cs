@@ -14,6 +14,7 @@ public sealed partial class CleanerManager : CareManager
 
     private const string PlayedKey = "IstPlayed";
 
+    public Label levelNumber = null!;
     public SceneObject gameplay = null!;
     public SceneObject Content = null!;
     public SceneObject hand_canvas = null!;
@@ -25,14 +26,27 @@ public sealed partial class CleanerManager : CareManager
 
     public static CleanerManager instance => Live<CleanerManager>.Required;
 
-    /// <summary>Hangs the hint hand on the object, where it stays until it is hung elsewhere.</summary>
-    public void tutorial(SceneObject obj) => hand_canvas.HangOn(obj, obj.Name switch
+    public override Label LevelCaption { get => levelNumber; set => levelNumber = value; }
+
+    /// <summary>The lens box's name, by which the hint hand knows to sit lower on it.</summary>
+    public const string LensBoxName = "ContactLenseBox";
+
+    /// <summary>Hangs the hint hand on the object, where it stays until it is hung elsewhere. Some tools are known by name.</summary>
+    public void tutorial(SceneObject obj)
     {
-        "toothpaste_tube" => new(-0.2f, -0.33f),
-        "toothbrush" => new(0.4f, -0.4f),
-        "ContactLenseBox" => new(0.07f, -0.85f),
-        _ => HandOffset,
-    });
+        var offset = obj.Name.Contains("toothpaste_tube") ? new Vector2(-0.2f, -0.33f) : HandOffset;
+        if (obj.Name.Contains("toothbrush"))
+        {
+            offset = new(0.4f, -0.4f);
+        }
+        else if (obj.Name.Contains(LensBoxName))
+        {
+            // Taken from the box itself: the hand's last holder, the swab button, has long since shrunk away off screen.
+            offset = new(0.07f, -0.85f);
+        }
+
+        hand_canvas.HangOn(obj, offset);
+    }
 
     /// <summary>Plays the chime with completion effect 0, 1 or 2.</summary>
     public void Playparticle(int effect)

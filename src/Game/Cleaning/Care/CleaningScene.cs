@@ -7,7 +7,7 @@ using CalmClinic.Game.Cleaning.Care.Pimples;
 using CalmClinic.Game.Cleaning.Care.Teeth;
 using CalmClinic.Game.Cleaning.Care.Wash;
 using CalmClinic.Game.Cleaning.Chain;
-using CalmClinic.Game.Cleaning.Effects;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Shell.Captures;

@@ -35,7 +35,7 @@ public static class CareLayout
             var (panel, frame) = Dialog.Add(canvas, "Pause Panel", "Paused", 620, 880);
             panel.With(new setting_panel());
             bar.Root.AddRoundButton(Icon.Pause, Tone.Coral).At(bar.Home.LocalPosition).OnClick(() => manager.PanelBtnClicked(panel));
-            manager.levelNumber = bar.Caption;
+            manager.LevelCaption = bar.Caption;
             AddSwitches(frame, manager);
 
             frame.AddRoundButton(Icon.Games, Tone.Lilac).At(-150, 10).OnClick(manager.clickOnMoreApp);

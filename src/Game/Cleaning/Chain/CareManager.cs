@@ -17,13 +17,15 @@ public abstract class CareManager : Component
     public static readonly Vector2 OffRight = new(10, 0);
     public static readonly Vector2 OffLeft = new(-10, 0);
 
-    public Label levelNumber = null!;
     public Image soundonbtn = null!;
     public Image musiconbtn = null!;
     public Sprite[] soundSprite = [];
     public Sprite[] musicSprite = [];
     public SceneObject final_Screen_Btns = null!;
     public SceneObject final_Screen_Btns_pos = null!;
+
+    /// <summary>The label that shows the level, under the name that each scene gives it.</summary>
+    public abstract Label LevelCaption { get; set; }
 
     /// <summary>Shows the panel with a bounce, and stops time.</summary>
     public virtual void PanelBtnClicked(SceneObject panel)
@@ -110,7 +112,7 @@ public abstract class CareManager : Component
 
     protected static void Chime() => CareSounds.Play(CareSounds.Completion);
 
-    protected void ShowLevel(int fallback) => levelNumber.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, fallback)}";
+    protected void ShowLevel(int fallback) => LevelCaption.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, fallback)}";
 
     /// <summary>Starts a chain of tweens and delays that belongs to this manager.</summary>
     protected void Play(IEnumerable<Wait> steps) => RunEvenHidden(steps);

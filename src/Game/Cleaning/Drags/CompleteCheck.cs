@@ -24,6 +24,9 @@ public sealed class CompleteCheck : CheckpointCounter
     private float fadefilling;
     private float fadingout = 1;
 
+    /// <summary>The checkpoints counted so far.</summary>
+    public int triggeredObjs => Count;
+
     /// <summary>Raised after each checkpoint's own effect.</summary>
     public event Action? Counted;
 
@@ -62,7 +65,7 @@ public sealed class CompleteCheck : CheckpointCounter
                 Liquid_shampoo?.FadeTo(0, 4);
                 break;
             case "shower":
-                Log.Info($"triggerobjs::{Count}");
+                Log.Info($"triggerobjs::{triggeredObjs}");
                 break;
             case "Blushface":
                 (fadefilling, fadingout) = (fadefilling + BlushShare, fadingout - BlushShare);

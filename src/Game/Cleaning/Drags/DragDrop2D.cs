@@ -9,8 +9,11 @@ public class DragDrop2D : StrokeTool
     /// <summary>Hidden by a press.</summary>
     public IReadOnlyList<SceneObject> hints = [];
 
-    /// <summary>For a brush that must be dipped first: it draws from the first press that finds one of these shown.</summary>
-    public IReadOnlyList<SceneObject> colours = [];
+    /// <summary>For the eye-shade brush, which must be dipped first: it draws from the first press that finds one of these shown.</summary>
+    public IReadOnlyList<SceneObject> eyeshadescolour = [];
+
+    /// <summary>The same for the blush brush, with its one colour.</summary>
+    public SceneObject? Blush;
 
     /// <summary>The local position after a release; without one the tool goes back to where it was pressed.</summary>
     public Vector2? rest;
@@ -26,7 +29,10 @@ public class DragDrop2D : StrokeTool
 
     protected override bool IsBlocked => setting_panel.Setting_panel_open;
 
-    private bool NeedsColour => colours.Count > 0;
+    /// <summary>The tool's local position at the last press, where a release puts it back unless it has a rest.</summary>
+    public Vector2 default_position => PressedAt;
+
+    private bool NeedsColour => eyeshadescolour.Count > 0 || Blush is not null;
 
     protected override void OnGrabbed()
     {
@@ -37,7 +43,7 @@ public class DragDrop2D : StrokeTool
 
         if (NeedsColour)
         {
-            goahead |= colours.Any(colour => colour.Active);
+            goahead |= eyeshadescolour.Any(colour => colour.Active) || Blush is { Active: true };
             GrabOffset = Vector2.Zero;
         }
         else if (PlaylipEffect)
@@ -54,7 +60,7 @@ public class DragDrop2D : StrokeTool
         }
     }
 
-    protected override void OnReleased() => Owner.LocalPosition = rest ?? PressedAt;
+    protected override void OnReleased() => Owner.LocalPosition = rest ?? default_position;
 
     // The tool is grabbed where it is seen, and so not at all while its picture is parked off screen.
     protected override void OnFrame() => Owner.Collider.Offset = Picture.LocalPosition;

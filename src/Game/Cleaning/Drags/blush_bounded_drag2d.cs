@@ -5,8 +5,15 @@ public class blush_bounded_drag2d : DragDrop2D
 {
     public HeldEffects effects = new();
 
-    /// <summary>For the tool's local position.</summary>
-    public Box limits = new(-0.77f, 0.52f, 3.16f, 2.21f);
+    /// <summary>The rectangle for the tool's local position while it is dragged.</summary>
+    public float xMin = -0.77f, xMax = 3.16f, yMin = 0.52f, yMax = 2.21f;
+
+    /// <summary>Sets the rectangle's four edges at once.</summary>
+    public Box limits
+    {
+        get => new(xMin, yMin, xMax, yMax);
+        init => (xMin, yMin, xMax, yMax) = (value.Min.X, value.Min.Y, value.Max.X, value.Max.Y);
+    }
 
     protected override void OnGrabbed()
     {
@@ -14,7 +21,7 @@ public class blush_bounded_drag2d : DragDrop2D
         effects.Begin();
     }
 
-    protected override void OnDragged(bool inside) => Owner.LocalPosition = limits.Clamp(Owner.LocalPosition);
+    protected override void OnDragged(bool inside) => Owner.LocalPosition = DragBounds.Clamp(Owner.LocalPosition, xMin, xMax, yMin, yMax);
 
     protected override void OnReleased()
     {

@@ -13,6 +13,7 @@ public sealed partial class LipManager : CareManager
 {
     public const float CloseUp = 1.8f;
 
+    public Label LevelNumber = null!;
     public Camera mainCamera = null!;
     public SceneObject Face = null!;
     public SceneObject FacePOsition = null!;
@@ -28,6 +29,8 @@ public sealed partial class LipManager : CareManager
     public SceneObject finalPanel = null!;
 
     public static LipManager instance => Live<LipManager>.Required;
+
+    public override Label LevelCaption { get => LevelNumber; set => LevelNumber = value; }
 
     public void tutorial(SceneObject obj)
     {

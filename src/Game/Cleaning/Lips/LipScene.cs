@@ -1,5 +1,5 @@
 using CalmClinic.Game.Cleaning.Chain;
-using CalmClinic.Game.Cleaning.Effects;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Shell;

@@ -13,6 +13,7 @@ public sealed class MixingManager : CareManager
 
     private static readonly Vector2 Away = new(10, 10);
 
+    public Label levelNumber = null!;
     public Camera Maincamera = null!;
     public SceneObject MixingBowl = null!;
     public SceneObject mixingbowl_detector = null!;
@@ -48,6 +49,8 @@ public sealed class MixingManager : CareManager
     public SceneObject ing_mixing = null!;
 
     public static MixingManager instance => Live<MixingManager>.Required;
+
+    public override Label LevelCaption { get => levelNumber; set => levelNumber = value; }
 
     public void eggbowltapped() => Play(PourEgg());
 

@@ -1,6 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
-using CalmClinic.Game.Cleaning.Effects;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;

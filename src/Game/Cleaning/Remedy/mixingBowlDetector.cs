@@ -13,6 +13,8 @@ public sealed class mixingBowlDetector : Component
     /// <summary>The size of the sugar in the bowl: 1 once the spoon has poured.</summary>
     public float scalingvalue { get; private set; }
 
+    private readonly Dictionary<SceneObject, Tween> blends = [];
+
     private static MixingManager Manager => MixingManager.instance;
 
     public void scalesugarinbowl() => Manager.sugarinmixingbowl.ScaleTo(scalingvalue, 1);
@@ -72,6 +74,10 @@ public sealed class mixingBowlDetector : Component
             Blend(Manager.honeyinbowl, 0, 4);
             Blend(Manager.sugarinmixingbowl, 0, 3);
         }
+        else
+        {
+            HoldBlends();
+        }
     }
 
     protected override void OnContactEnded(Collider other)
@@ -79,17 +85,32 @@ public sealed class mixingBowlDetector : Component
         if (other.Owner.IsNamed(stirrer))
         {
             Manager.ing_mixing.Animator.Enabled = false;
+            HoldBlends();
         }
 
         CareSounds.Stop(CareSounds.PouringForMix);
     }
 
-    private static void Blend(SceneObject layer, float alpha, float seconds)
+    // Each step of stirring starts the fade afresh from where the layer is, so that it goes on only while the stirrer moves.
+    private void Blend(SceneObject layer, float alpha, float seconds)
     {
-        if (!layer.Visual.IsTweening)
+        if (blends.Remove(layer, out var running))
         {
-            layer.FadeTo(alpha, seconds);
+            running.Kill();
         }
+
+        blends[layer] = layer.FadeTo(alpha, seconds);
+    }
+
+    /// <summary>Leaves the layers as they are for as long as the stirrer rests.</summary>
+    private void HoldBlends()
+    {
+        foreach (var running in blends.Values)
+        {
+            running.Kill();
+        }
+
+        blends.Clear();
     }
 
     private void PourSugar(Collider spoon)

@@ -1,5 +1,5 @@
 using CalmClinic.Game.Cleaning.Chain;
-using CalmClinic.Game.Cleaning.Effects;
+using CalmClinic.Game.Cleaning.tormelin_namespace;
 
 namespace CalmClinic.Game.Cleaning.Remedy;
 

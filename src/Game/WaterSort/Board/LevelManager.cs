@@ -60,7 +60,9 @@ public sealed partial class LevelManager(Camera camera, IReadOnlyList<Func<Scene
 
     public IReadOnlyList<Holder> Holders => _holders;
 
-    public static void LevelSetting() => GameManager.LoadGameData = LevelChoice.Next();
+    public static void LevelSetting() => pellix.GameManager.LoadGameData = LevelChoice.Next(GetCurrentLevel);
+
+    public static int GetCurrentLevel(int ind, int currentLevel) => LevelChoice.GetCurrentLevel(ind, currentLevel);
 
     public static void Home() => Stage.Load(SceneNames.Reception);
 
@@ -121,7 +123,7 @@ public sealed partial class LevelManager(Camera camera, IReadOnlyList<Func<Scene
     {
         Live<LevelManager>.Current = this;
         LevelSetting();
-        (GameMode, Level) = GameManager.LoadGameData;
+        (GameMode, Level) = pellix.GameManager.LoadGameData;
         LoadLevel();
         CurrentState = State.Playing;
     }

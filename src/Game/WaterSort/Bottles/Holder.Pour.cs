@@ -80,7 +80,7 @@ public sealed partial class Holder
     private IEnumerable<Wait> Transfer(Holder holder, SceneObject sidePoint)
     {
         var thisLiquid = _liquids[^1];
-        var transferValue = MathF.Min(thisLiquid.Value, MAXValue - holder.CurrentTotal);
+        var transferValue = MathF.Min(thisLiquid.Value, holder._maxValue - holder.CurrentTotal);
         if (holder.TopLiquid is null)
         {
             holder.AddLiquid(thisLiquid.GroupId, 0);

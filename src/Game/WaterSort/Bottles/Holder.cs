@@ -19,7 +19,11 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
     private readonly Func<SceneObject> _liquidTemplate = liquidTemplate;
     private readonly SceneObject _content = content;
     private readonly List<Liquid> _liquids = [];
+
+    // Every bottle holds as much as any other, and a level file may ask for no more.
+    private readonly int _maxValue = MAXValue;
     private Routine? _moveRoutine;
+    private bool _isFront;
     private float _count;
 
     public required Pool Pool { get; init; }
@@ -33,7 +37,7 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
 
     public float CurrentTotal => _liquids.Sum(liquid => liquid.Value);
 
-    public bool IsFull => MathF.Round(CurrentTotal) >= MAXValue;
+    public bool IsFull => MathF.Round(CurrentTotal) >= _maxValue;
 
     /// <summary>Whether it is the lifted one.</summary>
     public bool IsPending { get; private set; }
@@ -46,8 +50,12 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
 
     public bool IsFront
     {
-        get => Owner.Layer == Front;
-        private set => Owner.Layer = value ? Front : SortingLayer.Default;
+        get => _isFront;
+        private set
+        {
+            _isFront = value;
+            Owner.Layer = value ? Front : SortingLayer.Default;
+        }
     }
 
     /// <summary>What it holds, leaving out a pour that is still under way.</summary>
@@ -58,7 +66,7 @@ public sealed partial class Holder(Func<SceneObject> liquidTemplate, SceneObject
     {
         foreach (var run in Initialized ? [] : liquidDatas)
         {
-            AddLiquid(run.GroupId, run.value);
+            AddLiquid(run.groupId, run.value);
         }
 
         Initialized = true;

@@ -11,22 +11,26 @@ public sealed class Liquid(Polygon body, SpriteView cap, IReadOnlyList<Colour> c
     private readonly SpriteView _bottomRenderer = cap;
     private readonly IReadOnlyList<Colour> _groupColors = colours;
 
+    private int _groupId;
+    private bool _isBottomLiquid;
+    private float _value;
+
     public int GroupId
     {
-        get;
+        get => _groupId;
         set
         {
-            field = value;
+            _groupId = value;
             _renderer.Tint = _bottomRenderer.Tint = _groupColors[value];
         }
     }
 
     public bool IsBottomLiquid
     {
-        get;
+        get => _isBottomLiquid;
         set
         {
-            field = value;
+            _isBottomLiquid = value;
             ShowCap();
         }
     }
@@ -34,10 +38,10 @@ public sealed class Liquid(Polygon body, SpriteView cap, IReadOnlyList<Colour> c
     /// <summary>In units; a bottle holds four.</summary>
     public float Value
     {
-        get;
+        get => _value;
         set
         {
-            field = value;
+            _value = value;
             ShowCap();
         }
     }

@@ -76,7 +76,7 @@ public sealed class LevelCompletePanel(Image toast, IReadOnlyList<Sprite> toasts
         UIManager.instance.LoadNextLevel();
     }
 
-    public void OnClickMainMenu() => GameManager.LoadScene(Stage.Name);
+    public void OnClickMainMenu() => pellix.GameManager.LoadScene(Stage.Name);
 
     public void ONpressingCoinSlider()
     {

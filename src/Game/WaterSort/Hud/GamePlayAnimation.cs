@@ -24,9 +24,9 @@ public sealed class GamePlayAnimation : SlideChain
         new(coins, Vector2.Zero, Vector2.Zero),
     ];
 
-    public void OpenAnimationForGamePlay(Action? done = null) => Play(open: true, done);
+    public void OpenAnimationForGamePlay(Action? @delegate = null) => Play(open: true, @delegate);
 
-    public void CloseAnimationForGameplay(Action? done = null) => Play(open: false, done);
+    public void CloseAnimationForGameplay(Action? @delegate = null) => Play(open: false, @delegate);
 
     public void InterableFalsenLevelComplete() =>
         undoButton.Button.Interactable = shopButtton.Button.Interactable = restartButton.Button.Interactable = false;

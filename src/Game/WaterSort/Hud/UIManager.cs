@@ -16,7 +16,7 @@ public sealed class UIManager : Component
             Log.Info("All Level Completed");
         }
 
-        GameManager.LoadGame(new LoadGameData(board.GameMode, board.Level));
+        pellix.GameManager.LoadGame(new LoadGameData(board.GameMode, board.Level));
     }
 
     protected override void OnCreated() => Live<UIManager>.Current = this;

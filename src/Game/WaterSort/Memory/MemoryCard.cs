@@ -14,11 +14,13 @@ public sealed class MemoryCard : Component, ITakesPress
 
     public required SoundClip cardFlipSound { get; init; }
 
-    public int id { get; private set; }
+    private int _id;
+
+    public int id => _id;
 
     private SceneController controller => Owner.FindAbove<SceneController>()!;
 
-    public void SetCard(int cardId, Sprite image) => (id, Owner.Sprite) = (cardId, image);
+    public void SetCard(int cardId, Sprite image) => (_id, Owner.Sprite) = (cardId, image);
 
     public void OnPress()
     {

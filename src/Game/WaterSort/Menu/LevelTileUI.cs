@@ -10,14 +10,16 @@ public sealed class LevelTileUI(Label number, Image fill, SceneObject completeMa
     private readonly SceneObject _completeMark = completeMark;
     private readonly SceneObject _lockMark = lockMark;
 
+    private ViewModel _mViewModel;
+
     public event Action<LevelTileUI>? Clicked;
 
     public ViewModel MViewModel
     {
-        get;
+        get => _mViewModel;
         set
         {
-            field = value;
+            _mViewModel = value;
             _txt.Text = $"{value.Level.no}";
             _fillImg.Alpha = value.Locked ? 0 : 1;
             _completeMark.Active = value.Completed;

@@ -9,13 +9,14 @@ public sealed class LevelsPanel(Func<int, SceneObject> tileTemplate, SceneObject
     private readonly Func<int, SceneObject> _levelTileUITemplate = tileTemplate;
     private readonly SceneObject _content = content;
     private readonly List<LevelTileUI> _tiles = [];
+    private GameMode _gameMode;
 
     public GameMode GameMode
     {
-        get;
+        get => _gameMode;
         set
         {
-            field = value;
+            _gameMode = value;
             FillTiles();
         }
     }
@@ -42,7 +43,7 @@ public sealed class LevelsPanel(Func<int, SceneObject> tileTemplate, SceneObject
         if (!tileUI.MViewModel.Locked)
         {
             AudioManagerWaterSort.Click();
-            GameManager.LoadGame(new LoadGameData(GameMode, tileUI.MViewModel.Level));
+            pellix.GameManager.LoadGame(new LoadGameData(GameMode, tileUI.MViewModel.Level));
         }
     }
 }

@@ -19,8 +19,10 @@ public sealed class MenuPanel : Component
             Progress.LevelsCompleted = testingLevelNumber;
         }
 
-        GameManager.LoadGame(LevelChoice.Next(no => Log.Info($"All Level Completed : Activated Random Level : {no}")));
+        pellix.GameManager.LoadGame(LevelChoice.Next(GetCurrentLevel, no => Log.Info($"All Level Completed : Activated Random Level : {no}")));
     }
+
+    public static int GetCurrentLevel(int ind, int currentLevel) => LevelChoice.GetCurrentLevel(ind, currentLevel);
 
     public void TestMyLogic() => testingLevelNumber++;
 

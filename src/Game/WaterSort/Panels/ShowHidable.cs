@@ -8,6 +8,8 @@ public class ShowHidable : Component, IShowHideable
 
     private const float PlayedThrough = 0.99f;
 
+    private ShowState currentShowState = ShowState.Hide;
+
     public event EventHandler<bool>? ShowStateChanged;
 
     public Animator? anim { get; set; }
@@ -30,17 +32,17 @@ public class ShowHidable : Component, IShowHideable
 
     public ShowState CurrentShowState
     {
-        get;
+        get => currentShowState;
         private set
         {
-            if (value != field && value != ShowState.HideAnimation)
+            if (value != currentShowState && value != ShowState.HideAnimation)
             {
                 Showing = value != ShowState.Hide;
             }
 
-            field = value;
+            currentShowState = value;
         }
-    } = ShowState.Hide;
+    }
 
     public void Show(bool animate = true, Action? completed = null)
     {

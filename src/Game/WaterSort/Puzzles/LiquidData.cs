@@ -1,4 +1,4 @@
 namespace CalmClinic.Game.WaterSort.Puzzles;
 
 /// <summary>A run of one colour, and its length in units.</summary>
-public readonly record struct LiquidData(int GroupId, float value);
+public readonly record struct LiquidData(int groupId, float value);

@@ -5,5 +5,5 @@ namespace CalmClinic.Game.WaterSort.Puzzles;
 /// <summary>Opens the puzzle as soon as its own scene starts.</summary>
 public sealed class Splash : Component
 {
-    protected override void OnFirstFrame() => GameManager.LoadScene(SceneNames.WaterSort);
+    protected override void OnFirstFrame() => pellix.GameManager.LoadScene(SceneNames.WaterSort);
 }

@@ -30,7 +30,7 @@ public sealed class LockUnlock : Component
         {
             AudioManagerWaterSort.Click();
             picked.Selected = int.Parse(Owner.Name.Split('_')[1]) - 1;
-            GameManager.LoadScene(SceneNames.WaterSort);
+            pellix.GameManager.LoadScene(SceneNames.WaterSort);
             ShopPanel.Hide();
         }
     }

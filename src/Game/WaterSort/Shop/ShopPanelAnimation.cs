@@ -32,7 +32,7 @@ public sealed class ShopPanelAnimation : SlideChain
         new(themesButton, ThemesOpen, ThemesOpen.WithY(-764)),
     ];
 
-    public void OpenShopPanelAnimation(Action? done = null) => Play(open: true, done);
+    public void OpenShopPanelAnimation(Action? @delegate = null) => Play(open: true, @delegate);
 
-    public void CloseShopPanelAnimation(Action? done = null) => Play(open: false, done);
+    public void CloseShopPanelAnimation(Action? @delegate = null) => Play(open: false, @delegate);
 }

@@ -15,14 +15,14 @@ public abstract class EyeDropDetector : Component
 
     public required SceneObject EyeDrop_Bottle;
 
-    /// <summary>The other eye's detector.</summary>
-    public EyeDropDetector partner = null!;
-
     public bool iscompleted { get; private set; }
 
     public bool ContactLense_iscompleted { get; private set; }
 
     protected static CleanerManager Manager => CleanerManager.instance;
+
+    /// <summary>The other eye's detector.</summary>
+    protected abstract EyeDropDetector partner { get; }
 
     protected abstract SceneObject Eyedrop_tutorial { get; }
 

@@ -36,7 +36,7 @@ public static class EyeDropLayout
         bottle.AnimatedByName(left, right);
 
         var (leftEye, rightEye) = (new eyedrp_detect1 { EyeDrop_Bottle = bottle }, new eyedrp_detect { EyeDrop_Bottle = bottle });
-        (leftEye.partner, rightEye.partner) = (rightEye, leftEye);
+        (leftEye.eye_detect, rightEye.Eyedrop1) = (rightEye, leftEye);
         manager.leftEyeDetector = set.World.Add("Left Eye").At(CleaningSet.LeftEye).WithBox(0.5f, 0.3f).With(leftEye).Hidden();
         manager.rightEyeDetector = set.World.Add("Right Eye").At(CleaningSet.RightEye).WithBox(0.5f, 0.3f).With(rightEye).Hidden();
         manager.tears = AddTears(set);
@@ -104,7 +104,7 @@ public static class EyeDropLayout
     {
         var sprite = CareArt.Tools["lens-box"];
         var box = set.World.Add("Lenses").At(0.2f, -1.7f).Scaled(0.8f / CleanerManager.LensBoxScale).On(SortingLayer.Tools)
-            .Add(sprite).At(0, 0).WithBox().Scaled(0).Hidden();
+            .Add(sprite).Named(CleanerManager.LensBoxName).At(0, 0).WithBox().Scaled(0).Hidden();
         SceneObject AddLid(string side) => box.Add(CareArt.Tools[$"lens-lid-{side}"]).At(sprite.Point(side));
         set.Manager.lenseBox = box.With(new mouseDown
         {

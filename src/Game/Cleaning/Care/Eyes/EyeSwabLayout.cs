@@ -29,12 +29,12 @@ public static class EyeSwabLayout
 
         var left = new swab_detector1
         {
-            EyeDirt = set.Layer("eye-dirt-left"),
+            LeftEyeDirt = set.Layer("eye-dirt-left"),
             EyeSwab = swab,
             hint = AddHint(CleaningSet.LeftEye),
             nextHint = AddHint(CleaningSet.RightEye).Hidden(),
         };
-        var right = new swab_detector { EyeDirt = set.Layer("eye-dirt-right"), EyeSwab = swab, other_detector = left };
+        var right = new swab_detector { RightEyeDirt = set.Layer("eye-dirt-right"), EyeSwab = swab, other_detector = left };
         left.other_detector = right;
         manager.Eye_swab_Detector1 = AddDetector(set, CleaningSet.LeftEye, left);
         manager.Eye_swab_Detector = AddDetector(set, CleaningSet.RightEye, right);

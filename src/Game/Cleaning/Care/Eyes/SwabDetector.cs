@@ -7,7 +7,6 @@ public abstract class SwabDetector : Component, ITakesDrag
 {
     private const float FadePerTouch = 0.1f;
 
-    public required SceneObject EyeDirt;
     public required SceneObject EyeSwab;
     public SwabDetector other_detector = null!;
 
@@ -16,6 +15,9 @@ public abstract class SwabDetector : Component, ITakesDrag
     public bool iscompleted { get; private set; }
 
     protected static CleanerManager Manager => CleanerManager.instance;
+
+    /// <summary>This detector's eye's dirt.</summary>
+    protected abstract SceneObject EyeDirt { get; }
 
     protected abstract float FadeSeconds { get; }
 

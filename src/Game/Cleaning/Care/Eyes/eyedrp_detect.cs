@@ -6,6 +6,10 @@ namespace CalmClinic.Game.Cleaning.Care.Eyes;
 /// <summary>The right eye's detector, which ends the drops and the lens solution.</summary>
 public sealed class eyedrp_detect : EyeDropDetector
 {
+    public eyedrp_detect1 Eyedrop1 = null!;
+
+    protected override EyeDropDetector partner => Eyedrop1;
+
     protected override SceneObject Eyedrop_tutorial => Manager.eyedrop2tutorial;
 
     public void close_animationofDrops()

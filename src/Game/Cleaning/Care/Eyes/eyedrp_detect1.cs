@@ -5,6 +5,10 @@ namespace CalmClinic.Game.Cleaning.Care.Eyes;
 /// <summary>The left eye's detector, which goes first and brings out the right one.</summary>
 public sealed class eyedrp_detect1 : EyeDropDetector
 {
+    public eyedrp_detect eye_detect = null!;
+
+    protected override EyeDropDetector partner => eye_detect;
+
     protected override SceneObject Eyedrop_tutorial => Manager.eyedrop1tutorial;
 
     public void InvokeFunction()

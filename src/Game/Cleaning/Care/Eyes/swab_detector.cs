@@ -5,6 +5,10 @@ namespace CalmClinic.Game.Cleaning.Care.Eyes;
 /// <summary>The right eye's swab detector. Once that eye is clean the hint is no longer drawn.</summary>
 public sealed class swab_detector : SwabDetector
 {
+    public required SceneObject RightEyeDirt;
+
+    protected override SceneObject EyeDirt => RightEyeDirt;
+
     protected override float FadeSeconds => 0.3f;
 
     protected override void OnContactBegan(Collider other)

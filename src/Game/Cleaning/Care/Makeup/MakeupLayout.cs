@@ -88,7 +88,7 @@ public static class MakeupLayout
             Enabled = false,
             Pen = rig.Pen,
             rest = BlushBrushRest,
-            colours = [powder],
+            Blush = powder,
             hints = [manager.Blushface_ist_tut, manager.Blushface_snd_tut],
             limits = rig.Limits(new(-2.4f, -4.8f, 2.8f, 1.5f), default),
             effects = new() { sound = CareSounds.SoftBrush },
@@ -102,7 +102,7 @@ public static class MakeupLayout
     private static void MakeFineBrush(StrokeRig rig, SceneObject hint, SceneObject[] colours)
     {
         rig.Handle.Collider.Enabled = false;
-        rig.Handle.With(new DragDrop2D { Enabled = false, Pen = rig.Pen, rest = FineBrushRest, hints = [hint], colours = colours })
+        rig.Handle.With(new DragDrop2D { Enabled = false, Pen = rig.Pen, rest = FineBrushRest, hints = [hint], eyeshadescolour = colours })
             .With(new mouse_down_for_animation(new() { sound = CareSounds.SoftBrush }));
     }
 

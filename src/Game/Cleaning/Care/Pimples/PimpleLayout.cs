@@ -59,8 +59,8 @@ public static class PimpleLayout
     {
         SceneObject AddSpot(Vector2 place) => set.Manager.Blackheads_right.Add(CareArt.Patient["whitehead"]).At(place);
         var right = new puss_detector_right { pussinblackheads = [.. Whiteheads.Select(AddSpot)] };
-        var left = new Puss_detector_left { otherSide = right };
-        right.otherSide = left;
+        var left = new Puss_detector_left { detector2 = right };
+        right.detector1 = left;
 
         var cheeks = set.Patient.Add("Cheeks").Hidden();
         cheeks.Add("Right Cheek").At(Cheek).WithBox(0.8f, 0.7f).With(right);

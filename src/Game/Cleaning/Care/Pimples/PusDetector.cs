@@ -6,9 +6,12 @@ namespace CalmClinic.Game.Cleaning.Care.Pimples;
 public abstract class PusDetector : Component
 {
     public SceneObject[] pussinblackheads = [];
-    public PusDetector? otherSide;
 
-    public bool IsSideClean { get; set; }
+    /// <summary>Whether this side counts as clean.</summary>
+    public abstract bool IsSideClean { get; }
+
+    /// <summary>The other cheek's detector.</summary>
+    protected abstract PusDetector? OtherSide { get; }
 
     /// <summary>Works on this side, and tells whether both sides are now to be checked.</summary>
     protected abstract bool Wipe();
@@ -16,7 +19,7 @@ public abstract class PusDetector : Component
     protected sealed override void OnContactStay(Collider other)
     {
         CareSounds.PlayIfSilent(CareSounds.FaceClean);
-        if (Wipe() && IsSideClean && otherSide is { IsSideClean: true })
+        if (Wipe() && IsSideClean && OtherSide is { IsSideClean: true })
         {
             multiTouch_detect.instance1.pusscleaningcomleted();
             Owner.Hide();

@@ -17,6 +17,9 @@ public sealed class multiTouch_detect : PinchDetector
 
     public static multiTouch_detect instance1 => Live<multiTouch_detect>.Required;
 
+    /// <summary>Whether the squeeze is armed.</summary>
+    public bool cleartogoforTouchDetection { get => TouchDetection; set => TouchDetection = value; }
+
     /// <summary>The pimple being treated. Its first child is its head and its second its pus.</summary>
     public SceneObject pimplenumber { get; private set; } = null!;
 
@@ -28,13 +31,13 @@ public sealed class multiTouch_detect : PinchDetector
         hand_FacePemple.Reparent(pimple);
         hand_FacePemple.Position = pimple.Position + HandOffset;
         hand_FacePemple.Show();
-        TouchDetection = true;
+        cleartogoforTouchDetection = true;
         pimplenumber = pimple;
         CleanerManager.instance.nextpimple++;
     }
 
     /// <summary>Arms the squeeze again.</summary>
-    public void CleaningPuss(int random) => TouchDetection = true;
+    public void CleaningPuss(int random) => cleartogoforTouchDetection = true;
 
     public void PussCleaningStarted()
     {

@@ -1,4 +1,4 @@
-namespace CalmClinic.Game.Cleaning.Effects;
+namespace CalmClinic.Game.Cleaning.tormelin_namespace;
 
 /// <summary>
 /// The chain's second tweening service: moves, turns and scales set by <see cref="EffectSettings"/>, run by the engine's tweens.

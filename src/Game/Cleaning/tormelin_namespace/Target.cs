@@ -1,4 +1,4 @@
-namespace CalmClinic.Game.Cleaning.Effects;
+namespace CalmClinic.Game.Cleaning.tormelin_namespace;
 
 /// <summary>An object for <see cref="tormelin"/> to act on: given directly, or by a name that is looked up in the scene.</summary>
 public readonly record struct Target(SceneObject? Item)

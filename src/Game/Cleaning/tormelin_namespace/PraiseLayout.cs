@@ -1,7 +1,7 @@
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
 
-namespace CalmClinic.Game.Cleaning.Effects;
+namespace CalmClinic.Game.Cleaning.tormelin_namespace;
 
 /// <summary>Lays out the voices, clicks and bursts that <see cref="tormelin"/> finds by name, and the steps' own bursts.</summary>
 public static class PraiseLayout

@@ -1,4 +1,4 @@
-namespace CalmClinic.Game.Cleaning.Effects;
+namespace CalmClinic.Game.Cleaning.tormelin_namespace;
 
 /// <summary>
 /// The settings of one effect tween, each given by name. An axis left unset keeps its value; a position or a named path takes

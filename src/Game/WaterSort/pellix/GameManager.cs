@@ -1,6 +1,7 @@
 using CalmClinic.Game.Shell;
+using CalmClinic.Game.WaterSort.Puzzles;
 
-namespace CalmClinic.Game.WaterSort.Puzzles;
+namespace CalmClinic.Game.WaterSort.pellix;
 
 /// <summary>Carries the chosen level across scene loads, and makes them.</summary>
 public sealed class GameManager : Singleton<GameManager>

@@ -1,4 +1,4 @@
-namespace CalmClinic.Game.Cleaning.Effects;
+namespace CalmClinic.Game.Cleaning.tormelin_namespace;
 
 /// <summary>What an effect tween does at its end.</summary>
 public enum EffectLoop

@@ -1,4 +1,4 @@
-namespace CalmClinic.Game.Cleaning.Effects;
+namespace CalmClinic.Game.Cleaning.tormelin_namespace;
 
 /// <summary>Small effects for the chain's scenes: praise, clicks, bursts and short linear tweens of <see cref="EffectTweens"/>.</summary>
 public static class tormelin
