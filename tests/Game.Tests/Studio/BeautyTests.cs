@@ -76,19 +76,26 @@ public class BeautyTests
     }
 
     [Fact]
-    public void ABrushCaughtAsItSlidesInStillRestsWithinReach()
+    public void ABrushCaughtAsItSlidesInRestsWhereItWasCaughtForGood()
     {
         using var player = StudioFixture.Open(StudioScenes.EyeArt);
         var game = player.Await<EyeArtSelection>();
         game.SetSelectedSprites(0);
         var brush = game.Eye1.TaskDetails[0].tools[0].tool;
+        var drag = brush.Get<DragDrop2DNew>();
         player.Wait(0.1f);
+        var caughtAt = brush.Position;
 
-        brush.Get<DragDrop2DNew>().OnPress();
-        brush.Get<DragDrop2DNew>().OnRelease();
+        drag.OnPress();
+        drag.OnRelease();
         player.Wait(1);
+        Assert.Equal(caughtAt, brush.Position);
 
-        Assert.Equal(game.Eye1.ToolX, brush.Position.X, 0.01f);
+        brush.Position += new Vector2(0.5f, 0.5f);
+        drag.OnPress();
+        drag.OnRelease();
+        Assert.Equal(caughtAt, brush.Position);
+        Assert.NotEqual(game.Eye1.ToolX, caughtAt.X, 0.01f);
     }
 
     [Fact]
@@ -107,21 +114,24 @@ public class BeautyTests
     }
 
     [Fact]
-    public void ANewBlushStartsFromNothingAndAQuickPickKeepsItsBrush()
+    public void ANewBlushRearmsEveryCheckpointKeepsTheCountAndAQuickPickKeepsItsBrush()
     {
         using var player = StudioFixture.Open(StudioScenes.Makeup);
         var brush = player.Await<MakeUpHandler>().blushTool;
+        var checkpoints = brush.triggerScript.completeCheckGO.Children;
         player.Click("Tab 2");
         player.Click("Choice 0");
         player.Wait(0.6f);
-        player.Sweep(brush.Owner, brush.triggerScript.completeCheckGO.Children.Take(3));
-        Assert.NotEqual(0, brush.triggerScript.Count);
+        player.Sweep(brush.Owner, checkpoints.Take(3));
+        var counted = brush.triggerScript.triggeredObjs;
+        Assert.NotEqual(0, counted);
 
         player.Click("Tab 2");
         player.Click("Choice 1");
         player.Wait(1);
 
-        Assert.Equal((0, 0), (brush.triggerScript.Count, brush.Pen.LineParent.ChildCount));
+        Assert.Equal((counted, 0), (brush.triggerScript.triggeredObjs, brush.Pen.LineParent.ChildCount));
+        Assert.All(checkpoints, checkpoint => Assert.True(checkpoint.Collider.Enabled));
         Assert.True(player.CanReach(brush.Owner));
     }
 

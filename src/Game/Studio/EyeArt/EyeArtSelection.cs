@@ -105,16 +105,17 @@ public sealed class EyeArtSelection : StrokeManager
         }
     }
 
+    public override void OnTipTouched(CompleteCheckNew check) => IndicatorsHandler();
+
     public override void OnCheckpoint(CompleteCheckNew check)
     {
-        IndicatorsHandler();
         if (check.isTaskCompletd)
         {
             toolIcons.Complete(_currentTask);
         }
         else
         {
-            toolIcons.ShowProgress(_currentTask, check.Count / (float)check.completeCheckGO.ChildCount);
+            toolIcons.ShowProgress(_currentTask, check.triggeredObjs / (float)check.completeCheckGO.ChildCount);
         }
     }
 

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.EyeArt;
 using CalmClinic.Game.Studio.Looks;
@@ -130,13 +131,7 @@ public sealed class MakeUpHandler : StrokeManager
         dressupFacePoint.Add(Face.FaceObj).At(0, 0).Scaled(1);
     }
 
-    public override void OnCheckpoint(CompleteCheckNew check)
-    {
-        if (check.IsComplete)
-        {
-            BlushCompleted();
-        }
-    }
+    public override void OnCoverageReached(CompleteCheckNew check) => BlushCompleted();
 
     protected override void OnCreated()
     {
@@ -179,7 +174,8 @@ public sealed class MakeUpHandler : StrokeManager
         next1.Active = opened.Count == Grids.Count;
     }
 
-    private void ResetAllColliderForBlush() => blushTool.triggerScript.Restart();
+    // Only the checkpoints come back: what was counted of the last blush still counts towards the next.
+    private void ResetAllColliderForBlush() => blushTool.triggerScript.completeCheckGO.ArmCheckpoints();
 
     private void SetLipsMakeup()
     {

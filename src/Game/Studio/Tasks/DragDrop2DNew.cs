@@ -32,6 +32,9 @@ public sealed class DragDrop2DNew : StrokeTool
 
     public SceneObject Picture => Owner.Child(0);
 
+    /// <summary>The rest position has been taken.</summary>
+    public bool isPosSet => myDefaultPos is not null;
+
     protected override Vector2 AreaPoint => Owner.Position;
 
     private bool IsShower => Owner.Name.Contains("Shower");
@@ -63,18 +66,20 @@ public sealed class DragDrop2DNew : StrokeTool
 
     protected override void OnGrabbed()
     {
-        // A tool caught while it slides in must rest where it was going, not at the screen's edge, out of reach.
-        var caughtAt = Owner.Position;
-        Owner.KillTweens(complete: true);
-        myDefaultPos ??= Owner.Position;
-        Owner.Position = caughtAt;
         if (IsShower)
         {
             Owner.Angle = ShowerAngle;
             particles?.Play();
         }
 
+        // Where the first press finds the tool, also in the middle of a slide, is where it rests for good.
+        if (!isPosSet)
+        {
+            myDefaultPos = Owner.Position;
+        }
+
         StrokeManager.Present?.OnStrokeBegan(this);
+        Owner.KillTweens();
         (myDefaultLayerName, Picture.Layer) = (Picture.Layer, MaskLayer);
         triggerScript.Owner.Collider.Enabled = true;
         AudioManagerNew.instance.Play(StudioSounds.Click);
