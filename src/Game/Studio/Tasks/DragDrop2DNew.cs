@@ -66,20 +66,23 @@ public sealed class DragDrop2DNew : StrokeTool
 
     protected override void OnGrabbed()
     {
+        // A tool caught while it slides in must rest where it was going: where it was caught may be the screen's very edge,
+        // with no more of it in view than a sliver, and it rests there for good.
+        var caughtAt = Owner.Position;
+        Owner.KillTweens(complete: true);
+        if (!isPosSet)
+        {
+            myDefaultPos = Owner.Position;
+        }
+
+        Owner.Position = caughtAt;
         if (IsShower)
         {
             Owner.Angle = ShowerAngle;
             particles?.Play();
         }
 
-        // Where the first press finds the tool, also in the middle of a slide, is where it rests for good.
-        if (!isPosSet)
-        {
-            myDefaultPos = Owner.Position;
-        }
-
         StrokeManager.Present?.OnStrokeBegan(this);
-        Owner.KillTweens();
         (myDefaultLayerName, Picture.Layer) = (Picture.Layer, MaskLayer);
         triggerScript.Owner.Collider.Enabled = true;
         AudioManagerNew.instance.Play(StudioSounds.Click);
