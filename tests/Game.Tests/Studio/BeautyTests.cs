@@ -36,7 +36,7 @@ public class BeautyTests
         using var player = StudioFixture.Open(StudioScenes.LipArt);
         var claimed = false;
         WarningPanel.Instance.OpenWarningPanel();
-        WarningPanel.ClaimReward = () => claimed = true;
+        WarningPanel.claimReward = () => claimed = true;
         Stage.Load(StudioScenes.EyeArt);
 
         player.ClickOnce("Yes");
@@ -81,7 +81,7 @@ public class BeautyTests
         using var player = StudioFixture.Open(StudioScenes.EyeArt);
         var game = player.Await<EyeArtSelection>();
         game.SetSelectedSprites(0);
-        var brush = game.Eye1.TaskDetails[0].tools[0].tool;
+        var brush = game.Eye1.taskDetails[0].tools[0].tool;
         player.Wait(0.1f);
 
         brush.Get<DragDrop2DNew>().OnPress();

@@ -157,7 +157,7 @@ public class SpaTests
 
     private static Player Open(SpaArea area, int task, out SpaSceneHandler spa)
     {
-        var player = StudioFixture.Open(StudioScenes.Spa, () => SpaVisit.Current.SelectedSpa = area);
+        var player = StudioFixture.Open(StudioScenes.Spa, () => SpaSceneHandler.selectedSpa = area);
         var handler = spa = player.Await<SpaSceneHandler>();
         player.Repeat("earlier tools", () => handler.currentTask == task, () => player.Sweep(handler.Tools[handler.currentTask]));
         return player;
