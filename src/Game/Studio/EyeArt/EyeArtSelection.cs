@@ -107,8 +107,6 @@ public sealed class EyeArtSelection : StrokeManager
         Audio.PlayCheerSound();
     }
 
-    public override void OnStrokeBegan(DragDrop2DNew tool) => Task.myIndicator?.Hide();
-
     public override void OnStrokeEnded(DragDrop2DNew tool)
     {
         if (tool.triggerScript.isTaskCompletd)

@@ -128,6 +128,8 @@ public sealed class LipArtWorking : StrokeManager
         var lips = paintCanvas.Owner;
         lips.KeepAcrossScenes();
         PaintScriptStatus(false);
+
+        // The stickers go with the lips: without their halos and colliders, or they could be dragged off the face later on.
         StickerStatus(false);
         lips.Tagged(CarriedLips.Tag).Ordered(OrderOnFace);
         foreach (var decoration in lips.Child(0).Children)
