@@ -46,6 +46,22 @@ public class BeautyTests
     }
 
     [Fact]
+    public void StickersLeaveWithTheLipsWithoutTheirHalosOrColliders()
+    {
+        using var player = StudioFixture.Open(StudioScenes.LipArt);
+        var work = player.Await<LipArtWorking>();
+        player.Click("Tab 3");
+        player.ClickOnce("Item 3.1");
+        var sticker = player.Await("Sticker");
+        Assert.True((sticker.Collider.Enabled, sticker.Child(0).View.Enabled) == (true, true));
+
+        work.NextBtnClicked();
+
+        Assert.Equal((false, false), (sticker.Collider.Enabled, sticker.Child(0).View.Enabled));
+        Assert.Same(work.paintCanvas.Owner, sticker.Parent!.Parent);
+    }
+
+    [Fact]
     public void TheLipControlsHideForATextureStrokeAndComeBack()
     {
         using var player = StudioFixture.Open(StudioScenes.LipArt);

@@ -60,8 +60,13 @@ public class SpaTests
 
         Assert.Equal((2, true), (check.triggeredObjs, check.isTaskCompletd));
         Assert.Equal(0, spa.currentTask);
+        var missed = mask.subItems.First();
+        missed.Collider.Enabled = true;
         player.Release();
         Assert.Equal((1, Masking.None), (spa.currentTask, mask.effectedLayers[0].View.Masking));
+
+        // The next tool's tip counts whatever it meets, so what is left of this task must not be lying about armed.
+        Assert.False(IsArmed(missed));
     }
 
     [Fact]
@@ -154,6 +159,8 @@ public class SpaTests
         Assert.Equal(["down", "move", "up"], told);
         Assert.Equal(new Vector2(1, 2), drag.Owner.Position);
     }
+
+    private static bool IsArmed(SceneObject checkpoint) => checkpoint.Collider.Enabled;
 
     private static Player Open(SpaArea area, int task, out SpaSceneHandler spa)
     {

@@ -145,6 +145,8 @@ public sealed class SpaSceneHandler : StrokeManager
     public void MaskTaskCompleted()
     {
         Task.tool.Collider.Enabled = false;
+
+        // The next tool's tip counts whatever it meets: what this one left armed would be counted for it.
         Task.SetSubItemColliders(false);
         foreach (var layer in Task.effectedLayers)
         {
