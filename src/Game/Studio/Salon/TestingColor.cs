@@ -22,6 +22,13 @@ public sealed class TestingColor : PixelPainter
     /// <summary>The brush, which a touch that begins on it carries.</summary>
     public SceneObject burshDrag => BurshDrag;
 
+    /// <summary>The brush's footprint: its pixels of full alpha are stamped.</summary>
+    public Texture dummyTexture
+    {
+        get => DummyTexture;
+        init => DummyTexture = value;
+    }
+
     /// <summary>The blank copy that is coloured; null until the first frame.</summary>
     public Texture? maskedSprite => MaskedSprite;
 
