@@ -36,13 +36,29 @@ public class BeautyTests
         using var player = StudioFixture.Open(StudioScenes.LipArt);
         var claimed = false;
         WarningPanel.Instance.OpenWarningPanel();
-        WarningPanel.ClaimReward = () => claimed = true;
+        WarningPanel.claimReward = () => claimed = true;
         Stage.Load(StudioScenes.EyeArt);
 
         player.ClickOnce("Yes");
         player.WatchAdvert();
 
         Assert.False(claimed);
+    }
+
+    [Fact]
+    public void StickersLeaveWithTheLipsWithoutTheirHalosOrColliders()
+    {
+        using var player = StudioFixture.Open(StudioScenes.LipArt);
+        var work = player.Await<LipArtWorking>();
+        player.Click("Tab 3");
+        player.ClickOnce("Item 3.1");
+        var sticker = player.Await("Sticker");
+        Assert.True((sticker.Collider.Enabled, sticker.Child(0).View.Enabled) == (true, true));
+
+        work.NextBtnClicked();
+
+        Assert.Equal((false, false), (sticker.Collider.Enabled, sticker.Child(0).View.Enabled));
+        Assert.Same(work.paintCanvas.Owner, sticker.Parent!.Parent);
     }
 
     [Fact]
@@ -81,7 +97,7 @@ public class BeautyTests
         using var player = StudioFixture.Open(StudioScenes.EyeArt);
         var game = player.Await<EyeArtSelection>();
         game.SetSelectedSprites(0);
-        var brush = game.Eye1.TaskDetails[0].tools[0].tool;
+        var brush = game.Eye1.taskDetails[0].tools[0].tool;
         player.Wait(0.1f);
 
         brush.Get<DragDrop2DNew>().OnPress();
@@ -107,21 +123,24 @@ public class BeautyTests
     }
 
     [Fact]
-    public void ANewBlushStartsFromNothingAndAQuickPickKeepsItsBrush()
+    public void ANewBlushRearmsEveryCheckpointKeepsTheCountAndAQuickPickKeepsItsBrush()
     {
         using var player = StudioFixture.Open(StudioScenes.Makeup);
         var brush = player.Await<MakeUpHandler>().blushTool;
+        var checkpoints = brush.triggerScript.completeCheckGO.Children;
         player.Click("Tab 2");
         player.Click("Choice 0");
         player.Wait(0.6f);
-        player.Sweep(brush.Owner, brush.triggerScript.completeCheckGO.Children.Take(3));
-        Assert.NotEqual(0, brush.triggerScript.Count);
+        player.Sweep(brush.Owner, checkpoints.Take(3));
+        var counted = brush.triggerScript.triggeredObjs;
+        Assert.NotEqual(0, counted);
 
         player.Click("Tab 2");
         player.Click("Choice 1");
         player.Wait(1);
 
-        Assert.Equal((0, 0), (brush.triggerScript.Count, brush.Pen.LineParent.ChildCount));
+        Assert.Equal((counted, 0), (brush.triggerScript.triggeredObjs, brush.Pen.LineParent.ChildCount));
+        Assert.All(checkpoints, checkpoint => Assert.True(checkpoint.Collider.Enabled));
         Assert.True(player.CanReach(brush.Owner));
     }
 

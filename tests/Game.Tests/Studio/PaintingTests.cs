@@ -99,9 +99,9 @@ public class PaintingTests
 
         player.Drag(TestingColor.Rest, new Vector2(0, 0.95f), new Vector2(0.99f, 0.99f));
 
-        Assert.Equal(new Colour(1, 0, 0), painter.MaskedSprite![Side - 1, Side - 1]);
-        Assert.Equal((0, Side * Side), (painter.MaskedSprite.AlphaAt(1, Side - 1), painter.TotalPixel));
-        Assert.Equal(TestingColor.Rest, painter.BurshDrag.Position);
+        Assert.Equal(new Colour(1, 0, 0), painter.maskedSprite![Side - 1, Side - 1]);
+        Assert.Equal((0, Side * Side), (painter.maskedSprite.AlphaAt(1, Side - 1), painter.totalPixel));
+        Assert.Equal(TestingColor.Rest, painter.burshDrag.Position);
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public class PaintingTests
     public void TheColouringIsDoneOnceItsCounterPassesSeventyThreePercent(int pixelCount, int reports)
     {
         using var player = Player.In(scene => scene.Add(Picture()).WithBox()
-            .Attach(new TestingColor { BurshDrag = scene.Add("Brush").WithBox(1, 1), PixelCount = pixelCount }));
+            .Attach(new TestingColor { BurshDrag = scene.Add("Brush").WithBox(1, 1), pixelCount = pixelCount }));
 
         player.Wait(0.1f);
 

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Studio.Running;
 using CalmClinic.Game.Studio.Spa;
 using CalmClinic.Game.Studio.Tasks;
@@ -57,10 +58,57 @@ public class SpaTests
             player.Steer(check, checkpoint);
         }
 
-        Assert.Equal(2, mask.subItems.Count(checkpoint => checkpoint.Collider.Enabled));
+        Assert.Equal((2, true), (check.triggeredObjs, check.isTaskCompletd));
         Assert.Equal(0, spa.currentTask);
+        var missed = mask.subItems.First();
+        missed.Collider.Enabled = true;
         player.Release();
         Assert.Equal((1, Masking.None), (spa.currentTask, mask.effectedLayers[0].View.Masking));
+
+        // The next tool's tip counts whatever it meets, so what is left of this task must not be lying about armed.
+        Assert.False(IsArmed(missed));
+    }
+
+    [Fact]
+    public void ATipCountsAllButToolsAndCountsAfreshAfterEachCompletion()
+    {
+        CompleteCheckNew check = null!;
+        SceneObject tip = null!, tool = null!, stray = null!;
+        using var player = Player.In(scene =>
+        {
+            var checkpoints = scene.AddCheckpoints(Enumerable.Range(0, 12).Select(i => new Vector2(i - 6, 3)));
+            tool = scene.Add("Other Tool").At(0, -3).Tagged(CompleteCheckNew.ToolTag).WithBox(0.5f, 0.5f);
+            stray = scene.Add("Stray").At(3, -3).WithBox(0.5f, 0.5f);
+            tip = scene.Add("Tool").AddTip(Vector2.Zero, 0.2f);
+            check = tip.Attach(new CompleteCheckNew { completeCheckGO = checkpoints, nextObj = tip });
+        });
+        var checkpoints = check.completeCheckGO.Children;
+        void Touch(SceneObject item)
+        {
+            tip.Position = item.Position;
+            player.Wait(0.05f);
+            tip.Position = new Vector2(0, -6);
+            player.Wait(0.05f);
+        }
+
+        Touch(tool);
+        Touch(stray);
+        Assert.Equal((0 + 1, true, false), (check.triggeredObjs, tool.Collider.Enabled, stray.Collider.Enabled));
+
+        foreach (var checkpoint in checkpoints.Take(8))
+        {
+            Touch(checkpoint);
+        }
+
+        Assert.Equal((9, false), (check.triggeredObjs, check.isTaskCompletd));
+        Touch(checkpoints[8]);
+        Assert.Equal((0, true), (check.triggeredObjs, check.isTaskCompletd));
+
+        Touch(checkpoints[9]);
+        Assert.Equal((1, true), (check.triggeredObjs, check.isTaskCompletd));
+        tip.Hide();
+        tip.Show();
+        Assert.False(check.isTaskCompletd);
     }
 
     [Fact]
@@ -112,9 +160,11 @@ public class SpaTests
         Assert.Equal(new Vector2(1, 2), drag.Owner.Position);
     }
 
+    private static bool IsArmed(SceneObject checkpoint) => checkpoint.Collider.Enabled;
+
     private static Player Open(SpaArea area, int task, out SpaSceneHandler spa)
     {
-        var player = StudioFixture.Open(StudioScenes.Spa, () => SpaVisit.Current.SelectedSpa = area);
+        var player = StudioFixture.Open(StudioScenes.Spa, () => SpaSceneHandler.selectedSpa = area);
         var handler = spa = player.Await<SpaSceneHandler>();
         player.Repeat("earlier tools", () => handler.currentTask == task, () => player.Sweep(handler.Tools[handler.currentTask]));
         return player;

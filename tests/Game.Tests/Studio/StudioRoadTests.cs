@@ -19,8 +19,7 @@ public class StudioRoadTests
     public void LoadingTakesFourSecondsAndAsksForAnAdvertUnlessSpared(int target, string? marker, bool canShowAd, int opened, bool asked)
     {
         using var player = StudioFixture.Open(StudioScenes.Loading, () =>
-            (LoadingRequest.Current.SceneIndex, LoadingRequest.Current.SceneName, LoadingRequest.Current.CanShowAd) =
-                (target, marker, canShowAd));
+            (LoadingScreen._sceneIndex, LoadingScreen.sceneName, LoadingScreen.canShowAd) = (target, marker, canShowAd));
 
         player.Wait(3.8f);
         Assert.Equal(StudioScenes.Loading, Stage.Index);
@@ -47,7 +46,7 @@ public class StudioRoadTests
     [Fact]
     public void EscapeClosesTheChoiceOfGamesThenAsksAndThenDoesNothing()
     {
-        using var player = StudioFixture.Open(StudioScenes.Salon, () => GameManagerNew.Instance.selectionActive = true);
+        using var player = StudioFixture.Open(StudioScenes.Salon, () => MainMenuWaterSort.selectionActive = true);
         var menu = player.Await<MainMenuWaterSort>();
 
         foreach (var expected in new[] { (true, false), (false, false), (false, true), (false, true) })

@@ -74,7 +74,7 @@ public static class BeautyMoves
                 player.Click(finger.Owner);
                 player.Until(() => game.nailData.fingure.IsShown, "the close-up");
                 player.Repeat($"finger {done}", () => game.FingersDone > done, () => player.Sweep(tools[game._currentTask]));
-                player.CheckEqual(game.isUsingSticker, finger.FingureDefaultData.stickerImage.Visual.Enabled, "the finger's sticker");
+                player.CheckEqual(game.isUsingSticker, finger.fingureDefaultData.stickerImage.Visual.Enabled, "the finger's sticker");
             }
 
             player.Chapter("five nails");
@@ -97,7 +97,7 @@ public static class BeautyMoves
             var brush = makeup.blushTool;
             player.Repeat(
                 "blush",
-                () => makeup.Face.BlushRenderer.View.Masking == Masking.None,
+                () => makeup.Face.blushRenderer.View.Masking == Masking.None,
                 () => player.Sweep(brush));
             player.Chapter("to the wardrobe");
             player.Click(makeup.next1);
@@ -110,7 +110,7 @@ public static class BeautyMoves
             while (!end.Active)
             {
                 var brush = game._currentTask;
-                player.Repeat($"brush {brush}", () => game._currentTask != brush, () => player.Sweep(eye.TaskDetails[brush].tools[0]));
+                player.Repeat($"brush {brush}", () => game._currentTask != brush, () => player.Sweep(eye.taskDetails[brush].tools[0]));
             }
 
             player.Chapter("eye done");

@@ -84,7 +84,7 @@ public static class EyeArtScene
                 .AddTo(slot, $"Brush {brush}").Owner.At(6, -2.1f).Scaled(1.15f);
             tasks.Add(MainTask.Of(tool.Name, new ToolsDetails(tool.Name, tool)
             {
-                EffectedItems = [new(checkpoints.Children)],
+                effectedItems = [new(checkpoints.Children)],
                 effectedLayers = [brush == 0 ? cover : layers[brush].Owner],
                 myIndicator = slot.AddDragHint(tool, checkpoints.Child(^1), checkpoints.Child(4), checkpoints.Child(0)),
             }));

@@ -46,11 +46,27 @@ public sealed class EyeArtSelection : StrokeManager
 
     public int _currentTask { get; private set; }
 
+    public int _selectedDesign { get; private set; }
+
+    /// <summary>The layers that the brushes reveal on the first eye, and on the second.</summary>
+    public EyeLayers spriteRenderer => Eye1.spriteRenderer;
+
+    public EyeLayers spriteRendererEye2 => Eye2.spriteRenderer;
+
+    /// <summary>The previews of the design on each eye.</summary>
+    public EyeLayers indicators => Eye1.indicators;
+
+    public EyeLayers indicatorsEye2 => Eye2.indicators;
+
+    public IReadOnlyList<MainTask> taskDetails => Eye1.taskDetails;
+
+    public IReadOnlyList<MainTask> taskDetailsEye2 => Eye2.taskDetails;
+
     private static AudioManagerNew Audio => AudioManagerNew.instance;
 
     private EyeWork Eye => eyeTaskCompleted ? Eye2 : Eye1;
 
-    private ToolsDetails Task => Eye.TaskDetails[_currentTask].tools[0];
+    private ToolsDetails Task => (eyeTaskCompleted ? taskDetailsEye2 : taskDetails)[_currentTask].tools[0];
 
     public void SetSelectedSprites(int ind) => PlayActivity(ind);
 
@@ -69,8 +85,8 @@ public sealed class EyeArtSelection : StrokeManager
 
     public void IndicatorsHandler()
     {
-        Eye1.Indicators.Root.Hide();
-        Eye2.Indicators.Root.Hide();
+        indicators.Root.Hide();
+        indicatorsEye2.Root.Hide();
     }
 
     /// <summary>Ends the present brush, and brings the next or ends the eye.</summary>
@@ -78,20 +94,18 @@ public sealed class EyeArtSelection : StrokeManager
     {
         FinishTask();
         _currentTask++;
-        if (_currentTask == Eye.TaskDetails.Count - (Eye.SpriteRenderer.HasLastLayer ? 0 : 1))
+        if (_currentTask == Eye.taskDetails.Count - (Eye.spriteRenderer.HasLastLayer ? 0 : 1))
         {
             FinishEye();
         }
         else
         {
             BringTool();
-            Audio.SetParticlePosition(Eye.SpriteRenderer.Open.Owner, Audio.starPart);
+            Audio.SetParticlePosition(Eye.spriteRenderer.Open.Owner, Audio.starPart);
         }
 
         Audio.PlayCheerSound();
     }
-
-    public override void OnStrokeBegan(DragDrop2DNew tool) => Task.myIndicator?.Hide();
 
     public override void OnStrokeEnded(DragDrop2DNew tool)
     {
@@ -105,16 +119,17 @@ public sealed class EyeArtSelection : StrokeManager
         }
     }
 
+    public override void OnTipTouched(CompleteCheckNew check) => IndicatorsHandler();
+
     public override void OnCheckpoint(CompleteCheckNew check)
     {
-        IndicatorsHandler();
         if (check.isTaskCompletd)
         {
             toolIcons.Complete(_currentTask);
         }
         else
         {
-            toolIcons.ShowProgress(_currentTask, check.Count / (float)check.completeCheckGO.ChildCount);
+            toolIcons.ShowProgress(_currentTask, check.triggeredObjs / (float)check.completeCheckGO.ChildCount);
         }
     }
 
@@ -141,14 +156,14 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void PlayActivity(int ind)
     {
-        GameManagerNew.Instance.eyeSelectionInd = ind;
+        _selectedDesign = GameManagerNew.Instance.eyeSelectionInd = ind;
         hintImage.Sprite = hintSprites[ind];
-        foreach (var layers in new[] { Eye1.SpriteRenderer, Eye1.Indicators, Eye2.SpriteRenderer, Eye2.Indicators })
+        foreach (var layers in new[] { spriteRenderer, indicators, spriteRendererEye2, indicatorsEye2 })
         {
-            layers.Wear(selectionData[ind]);
+            layers.Wear(selectionData[_selectedDesign]);
         }
 
-        toolIcons.Holder(EyeLayers.Count - 1).Active = Eye1.SpriteRenderer.HasLastLayer;
+        toolIcons.Holder(EyeLayers.Count - 1).Active = spriteRenderer.HasLastLayer;
         ActivateSelectedPanels(1);
         Audio.Play(StudioSounds.Click);
         Audio.PlaySingleShot(StudioSounds.ItemComming);
@@ -193,7 +208,7 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void FinishEye()
     {
-        Eye.SpriteRenderer.Open.Masking = Masking.None;
+        Eye.spriteRenderer.Open.Masking = Masking.None;
         Audio.PlayFinalParticles();
         if (eyeTaskCompleted)
         {
@@ -211,10 +226,10 @@ public sealed class EyeArtSelection : StrokeManager
 
     private void SetEyesOpen(bool open)
     {
-        Eye1.SpriteRenderer.SetOpen(open);
+        spriteRenderer.SetOpen(open);
         if (eye2CanBlink)
         {
-            Eye2.SpriteRenderer.SetOpen(open);
+            spriteRendererEye2.SetOpen(open);
         }
     }
 

@@ -3,10 +3,10 @@ using CalmClinic.Game.Studio.Tasks;
 namespace CalmClinic.Game.Studio.EyeArt;
 
 /// <summary>One eye's share of eye art.</summary>
-/// <param name="SpriteRenderer">What the brushes reveal.</param>
-/// <param name="Indicators">The preview of the design, until the first brush touches.</param>
-/// <param name="TaskDetails">One task for each brush, whose tool stands in a slot of its own.</param>
+/// <param name="spriteRenderer">What the brushes reveal.</param>
+/// <param name="indicators">The preview of the design, until the first brush touches.</param>
+/// <param name="taskDetails">One task for each brush, whose tool stands in a slot of its own.</param>
 /// <param name="ToolX">Where a brush waits.</param>
 /// <param name="SlotAwayX">Where a finished brush's slot goes.</param>
 public sealed record EyeWork(
-    EyeLayers SpriteRenderer, EyeLayers Indicators, IReadOnlyList<MainTask> TaskDetails, float ToolX, float SlotAwayX);
+    EyeLayers spriteRenderer, EyeLayers indicators, IReadOnlyList<MainTask> taskDetails, float ToolX, float SlotAwayX);

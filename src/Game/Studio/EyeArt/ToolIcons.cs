@@ -2,8 +2,8 @@ namespace CalmClinic.Game.Studio.EyeArt;
 
 /// <summary>The row of brushes to come. Each icon is a fill image in a holder that pulses for attention.</summary>
 /// <param name="Fills">One for each task.</param>
-/// <param name="IconPosition">One more than the icons: the finished icon goes to the first, and the present one to the second.</param>
-public sealed record ToolIcons(IReadOnlyList<Image> Fills, IReadOnlyList<SceneObject> IconPosition)
+/// <param name="iconPosition">One more than the icons: the finished icon goes to the first, and the present one to the second.</param>
+public sealed record ToolIcons(IReadOnlyList<Image> Fills, IReadOnlyList<SceneObject> iconPosition)
 {
     private const float QuickSeconds = 0.1f;
 
@@ -24,7 +24,7 @@ public sealed record ToolIcons(IReadOnlyList<Image> Fills, IReadOnlyList<SceneOb
     {
         for (var task = finishedTask; task < Fills.Count; task++)
         {
-            Holder(task).MoveTo(IconPosition[task - finishedTask].Position, 0.5f);
+            Holder(task).MoveTo(iconPosition[task - finishedTask].Position, 0.5f);
         }
     }
 
@@ -33,7 +33,7 @@ public sealed record ToolIcons(IReadOnlyList<Image> Fills, IReadOnlyList<SceneOb
         for (var task = 0; task < Fills.Count; task++)
         {
             Holder(task).KillTweens();
-            Holder(task).MoveTo(IconPosition[task + 1].Position, QuickSeconds);
+            Holder(task).MoveTo(iconPosition[task + 1].Position, QuickSeconds);
             Fills[task].Fill = 0;
         }
     }

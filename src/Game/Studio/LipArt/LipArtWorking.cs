@@ -18,7 +18,6 @@ public sealed class LipArtWorking : StrokeManager
     private const float MoveSeconds = 0.5f;
 
     private readonly List<SceneObject> generatedStickers = [];
-    private readonly HashSet<int> opened = [];
 
     public static Vector2 PointerIn => new(-1.8f, -1.55f);
 
@@ -55,6 +54,15 @@ public sealed class LipArtWorking : StrokeManager
 
     public required SceneObject nextBtn { get; init; }
 
+    /// <summary>Whether each tab has been opened. Next waits for the last three; the colours are no lesson.</summary>
+    public bool grid1 { get; private set; }
+
+    public bool grid2 { get; private set; }
+
+    public bool grid3 { get; private set; }
+
+    public bool grid4 { get; private set; }
+
     private static Vector2 PointerAway => new(-6, -2.75f);
 
     private static Vector2 TextureToolIn => new(-5, -5);
@@ -78,8 +86,11 @@ public sealed class LipArtWorking : StrokeManager
         MovePaintPointer(painting);
         StickerStatus(ind == StickerTab);
         PaintScriptStatus(painting);
-        opened.Add(ind);
-        nextBtn.Active |= opened.IsSupersetOf([PatternTab, TextureTab, StickerTab]);
+        grid1 |= ind == ColorTab;
+        grid2 |= ind == PatternTab;
+        grid3 |= ind == TextureTab;
+        grid4 |= ind == StickerTab;
+        nextBtn.Active |= grid2 && grid3 && grid4;
     }
 
     public void ChangeColor(int ind) => Offer(ind, () =>
@@ -117,6 +128,8 @@ public sealed class LipArtWorking : StrokeManager
         var lips = paintCanvas.Owner;
         lips.KeepAcrossScenes();
         PaintScriptStatus(false);
+
+        // The stickers go with the lips: without their halos and colliders, or they could be dragged off the face later on.
         StickerStatus(false);
         lips.Tagged(CarriedLips.Tag).Ordered(OrderOnFace);
         foreach (var decoration in lips.Child(0).Children)
@@ -157,7 +170,7 @@ public sealed class LipArtWorking : StrokeManager
         }
 
         WarningPanel.Instance.OpenWarningPanel();
-        WarningPanel.ClaimReward = apply;
+        WarningPanel.claimReward = apply;
     }
 
     private static void Slide(SceneObject item, bool comesIn, Vector2 inPlace, Vector2 away) =>

@@ -7,6 +7,18 @@ public sealed class DrawLine(StrokePen pen) : FreehandStroke(pen)
 {
     private Vector2 lastPos = new(float.MaxValue);
 
+    public float startWidth
+    {
+        get => Pen.StartWidth;
+        init => Pen.StartWidth = value;
+    }
+
+    public float endWidth
+    {
+        get => Pen.EndWidth;
+        init => Pen.EndWidth = value;
+    }
+
     public void UpdateLine() => Pen.UpdateLine();
 
     public void ResetLine() => Pen.ResetLine();

@@ -8,6 +8,8 @@ namespace CalmClinic.Game.Studio.Loading;
 public static class LoadingScene
 {
     private const float HeartSeconds = 2.6f;
+    private const float HeartWidth = 0.24f;
+    private const float DoodleWidth = 0.16f;
 
     private static readonly (string Tool, Vector2 At, float Angle)[] Cosmetics =
     [
@@ -19,9 +21,9 @@ public static class LoadingScene
     {
         StudioLayout.Begin(scene);
         var panel = AddPanel(scene, "Loading...");
-        var doodle = panel.AddPen(null, 0.16f, null);
+        var doodle = panel.AddPen(null, DoodleWidth, null);
         doodle.Colour = Palette.Teal;
-        panel.With(new DrawLine(doodle));
+        panel.With(new DrawLine(doodle) { startWidth = DoodleWidth, endWidth = DoodleWidth });
     }
 
     /// <summary>Adds the whole picture and its bar. With <paramref name="done"/>, it ends in that call and loads nothing.</summary>
@@ -46,9 +48,9 @@ public static class LoadingScene
     private static void AddHeart(SceneObject heart)
     {
         var lipstick = StudioArt.Tools["lipstick"].ToObject().At(HeartPoint(0)).Turned(25);
-        var pen = heart.AddPen(lipstick, 0.24f, null);
+        var pen = heart.AddPen(lipstick, HeartWidth, null);
         pen.Colour = StudioArt.Cosmetic;
-        var lines = heart.Attach(new LineRenderController(pen));
+        var lines = heart.Attach(new LineRenderController(pen) { startWidth = HeartWidth, endWidth = HeartWidth });
         heart.Add(lipstick).Animated(new Clip("Draw", HeartSeconds).Event(0, lines.InitLine).AtEnd(lines.ResetLine).Drive(time =>
         {
             lipstick.LocalPosition = HeartPoint(time / HeartSeconds);

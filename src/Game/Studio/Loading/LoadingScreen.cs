@@ -22,7 +22,26 @@ public sealed class LoadingScreen : Component
 
     public bool tempLoading => tempScript is not null;
 
-    private static LoadingRequest Request => LoadingRequest.Current;
+    /// <summary>The build index that the loading scene opens next; <see cref="LoadingRequest.NoScene"/> reopens the loading scene.</summary>
+    public static int _sceneIndex
+    {
+        get => LoadingRequest.Current.SceneIndex;
+        set => LoadingRequest.Current.SceneIndex = value;
+    }
+
+    /// <summary>Whether the loading scene asks for an advert. Once set, it stays set.</summary>
+    public static bool canShowAd
+    {
+        get => LoadingRequest.Current.CanShowAd;
+        set => LoadingRequest.Current.CanShowAd = value;
+    }
+
+    /// <summary>Marks a spa transition that is spared the advert.</summary>
+    public static string? sceneName
+    {
+        get => LoadingRequest.Current.SceneName;
+        set => LoadingRequest.Current.SceneName = value;
+    }
 
     protected override void OnCreated()
     {
@@ -32,7 +51,7 @@ public sealed class LoadingScreen : Component
 
     protected override void OnEnabled()
     {
-        var inBackground = Request.SceneIndex == StudioScenes.NailArt && !tempLoading;
+        var inBackground = _sceneIndex == StudioScenes.NailArt && !tempLoading;
         if (inBackground)
         {
             Run(LoadAsyncScene());
@@ -44,12 +63,13 @@ public sealed class LoadingScreen : Component
 
     private static void LoadNextScene()
     {
-        if (Request.SceneIndex == LoadingRequest.NoScene)
+        // Opened with nothing asked of it, the loading scene leads back to the studio's start: reopening itself, it would load for ever.
+        if (_sceneIndex == LoadingRequest.NoScene)
         {
-            Request.SceneIndex = StudioScenes.Return;
+            _sceneIndex = StudioScenes.Return;
         }
 
-        Stage.Load(Request.SceneIndex);
+        Stage.Load(_sceneIndex);
     }
 
     private static IEnumerable<Wait> LoadAsyncScene()
@@ -63,7 +83,7 @@ public sealed class LoadingScreen : Component
     private IEnumerable<Wait> Fill(Action? finish)
     {
         yield return fillBar.FillTo(0.5f, HalfSeconds, Ease.Linear);
-        if (Request.WantsAdvert)
+        if (LoadingRequest.Current.WantsAdvert)
         {
             Log.Error("Ad Called");
             AdsManager.Instance.ShowInterstitial();

@@ -7,21 +7,21 @@ public sealed class WarningPanel : Component
 {
     private const float PopSeconds = 0.5f;
 
-    private Action? claimReward;
+    private Action? storedReward;
     private int claimedInLoad;
     private bool awaitsAnswer;
 
     public static WarningPanel Instance => Live<WarningPanel>.Required;
 
     /// <summary>What the video earns. It acts on the scene that stored it, so it lapses with that scene.</summary>
-    public static Action? ClaimReward
+    public static Action? claimReward
     {
-        get => Instance.claimedInLoad == Stage.Loads ? Instance.claimReward : null;
-        set => (Instance.claimReward, Instance.claimedInLoad) = (value, Stage.Loads);
+        get => Instance.claimedInLoad == Stage.Loads ? Instance.storedReward : null;
+        set => (Instance.storedReward, Instance.claimedInLoad) = (value, Stage.Loads);
     }
 
     /// <summary>The popup; its first child is the frame.</summary>
-    public required SceneObject Panel { get; init; }
+    public required SceneObject warningPanel { get; init; }
 
     public required Button YesButton { get; init; }
 
@@ -29,12 +29,12 @@ public sealed class WarningPanel : Component
 
     public required Button CancelButton { get; init; }
 
-    private SceneObject Frame => Panel.Child(0);
+    private SceneObject Frame => warningPanel.Child(0);
 
     public void OpenWarningPanel()
     {
         awaitsAnswer = true;
-        Panel.Show();
+        warningPanel.Show();
         Frame.KillTweens();
         Frame.ScaleTo(1, PopSeconds, Ease.OutBack);
     }
@@ -43,7 +43,7 @@ public sealed class WarningPanel : Component
     {
         awaitsAnswer = false;
         Frame.KillTweens();
-        Frame.ScaleTo(0, PopSeconds, Ease.InBack).Then(Panel.Hide);
+        Frame.ScaleTo(0, PopSeconds, Ease.InBack).Then(warningPanel.Hide);
     }
 
     public void OnPressingYesButton()
@@ -51,7 +51,7 @@ public sealed class WarningPanel : Component
         if (awaitsAnswer)
         {
             OnPressingNoButton();
-            AdsManager.Instance.ShowRewardAd(_ => ClaimReward?.Invoke());
+            AdsManager.Instance.ShowRewardAd(_ => claimReward?.Invoke());
         }
     }
 

@@ -17,7 +17,7 @@ public static class WarningPanelLayout
         frame.AddText("Watch a short video to use this item?", 34, 480, 110, bold: true).At(0, -60);
         holder.Attach(new WarningPanel
         {
-            Panel = shade,
+            warningPanel = shade,
             NoButton = frame.AddButton("No", Tone.Cream, width: 220).At(-135, -195).Button,
             YesButton = frame.AddButton("Yes", Tone.Teal, Icon.Video, 250).At(120, -195).Button,
             CancelButton = frame.AddRoundButton(Icon.Close, Tone.Coral, 84).Anchored(Anchor.TopRight, -22, -92).Button,

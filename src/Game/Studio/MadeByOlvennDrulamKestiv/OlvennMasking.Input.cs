@@ -6,9 +6,14 @@ public sealed partial class OlvennMasking
     private const int MostFingers = 20;
     private const float LineOverhang = 0.25f;
 
-    // Each finger's last pixel; null between strokes, and after it has left the canvas. The pointer is finger 0.
+    // Each finger's pixel of this frame and of the last; null between strokes, and after it has left the canvas.
     private readonly Vector2?[] pixelUVs = new Vector2?[MostFingers];
-    private Vector2? lineStart;
+    private readonly Vector2?[] pixelUVOlds = new Vector2?[MostFingers];
+    private Vector2? pixelUV;
+    private Vector2? pixelUVOld;
+    private bool haveStartedLine;
+    private int firstClickX;
+    private int firstClickY;
     private Vector2 lineEnd;
     private float nextTextureUpdate;
 
@@ -60,11 +65,11 @@ public sealed partial class OlvennMasking
     {
         if (Pointer.Held && !Pointer.OverUi)
         {
-            PaintAt(0, isFollowObject && objectToFollow is not null ? objectToFollow.Position : Pointer.World);
+            PaintAt(ref pixelUV, ref pixelUVOld, isFollowObject && objectToFollow is not null ? objectToFollow.Position : Pointer.World);
             return;
         }
 
-        pixelUVs[0] = null;
+        pixelUV = null;
         if (Pointer.Released)
         {
             FinishLine(brushSize * LineOverhang);
@@ -87,7 +92,7 @@ public sealed partial class OlvennMasking
             if (touches[i] is { Id: < MostFingers, Phase: TouchPhase.Began or TouchPhase.Moved } touch)
             {
                 pixelUVs[touch.Id] = touch.Phase == TouchPhase.Began ? null : pixelUVs[touch.Id];
-                PaintAt(touch.Id, touch.World);
+                PaintAt(ref pixelUVs[touch.Id], ref pixelUVOlds[touch.Id], touch.World);
             }
         }
 
@@ -97,17 +102,17 @@ public sealed partial class OlvennMasking
         }
     }
 
-    private void PaintAt(int finger, Vector2 point)
+    private void PaintAt(ref Vector2? current, ref Vector2? old, Vector2 point)
     {
-        var previous = pixelUVs[finger];
-        pixelUVs[finger] = Overlaps.At(point, paintLayerMask) is HitBox box && box.Owner == Owner ? box.ShareAt(point) * PixelSize : null;
-        if (pixelUVs[finger] is not { } pixel)
+        old = current;
+        current = Overlaps.At(point, paintLayerMask) is HitBox box && box.Owner == Owner ? box.ShareAt(point) * PixelSize : null;
+        if (current is not { } pixel)
         {
             return;
         }
 
         textureNeedsUpdate = true;
-        var joinFrom = connectBrushStokes ? previous : null;
+        var joinFrom = connectBrushStokes ? old : null;
         switch (drawMode)
         {
             case DrawMode.Brush:
@@ -134,19 +139,25 @@ public sealed partial class OlvennMasking
     private void PreviewLine(Vector2 pixel)
     {
         lineEnd = Vector2.Truncate(pixel);
-        var (start, end) = (lineStart ??= Snapped(lineEnd), Snapped(lineEnd));
+        var end = Snapped(lineEnd);
+        if (!haveStartedLine)
+        {
+            (haveStartedLine, firstClickX, firstClickY) = (true, (int)end.X, (int)end.Y);
+        }
+
         var centre = Owner.View.Bounds.Centre;
-        preview?.Show(centre + PixelToWorld((int)start.X, (int)start.Y), centre + PixelToWorld((int)end.X, (int)end.Y));
+        preview?.Show(centre + PixelToWorld(firstClickX, firstClickY), centre + PixelToWorld((int)end.X, (int)end.Y));
     }
 
     private void FinishLine(float overhang)
     {
-        if (lineStart is not { } start)
+        if (!haveStartedLine)
         {
             return;
         }
 
-        lineStart = null;
+        haveStartedLine = false;
+        var start = new Vector2(firstClickX, firstClickY);
         preview?.Hide();
         var extension = start == lineEnd ? Vector2.Zero : Vector2.Truncate(Vector2.Normalize(lineEnd - start) * overhang);
         DrawLine(start - extension, Snapped(lineEnd + extension));

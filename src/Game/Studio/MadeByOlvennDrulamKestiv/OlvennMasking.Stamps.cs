@@ -9,9 +9,9 @@ public sealed partial class OlvennMasking
     private const float StrengthPerAlphaLevel = 0.01f;
 
     private int checkAlphaValue = StampsPerReport;
-    private Texture? customBrush;
+    private Texture? customBrushBytes;
 
-    public void ReadCurrentCustomBrush() => customBrush = customBrushes[selectedBrush];
+    public void ReadCurrentCustomBrush() => customBrushBytes = customBrushes[selectedBrush];
 
     public void DrawCircle(int x, int y)
     {
@@ -27,7 +27,7 @@ public sealed partial class OlvennMasking
     /// <summary>Blends the brush image in, moved as needed to lie on the canvas and above its bottom row.</summary>
     public void DrawCustomBrush(int px, int py)
     {
-        var brush = customBrush ??= customBrushes[selectedBrush];
+        var brush = customBrushBytes ??= customBrushes[selectedBrush];
         var left = Math.Min(Math.Max(px - brush.Width / 2, 0), texWidth - brush.Width);
         var bottom = Math.Min(Math.Max(py - brush.Width / 2, 1), texHeight - brush.Height);
         var alpha = paintColor.ToBytes().A;

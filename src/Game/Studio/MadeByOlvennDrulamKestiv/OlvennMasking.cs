@@ -90,6 +90,9 @@ public sealed partial class OlvennMasking : Component
 
     public bool textureNeedsUpdate { get; private set; }
 
+    /// <summary>The canvas started from a picture, which clearing goes back to.</summary>
+    public bool usingClearingImage => clearPixels is not null;
+
     public static byte ByteLerp(byte value1, byte value2, float amount) => (byte)(value1 + (value2 - value1) * amount);
 
     public static bool IsSameColor(Colour a, byte r, byte g, byte b) => (a with { A = 1 }).ToBytes() == (r, g, b, byte.MaxValue);
@@ -132,7 +135,7 @@ public sealed partial class OlvennMasking : Component
     /// <summary>Back to the starting picture, or to <see cref="clearColor"/> if there was none.</summary>
     public void ClearImage()
     {
-        if (clearPixels is not null)
+        if (usingClearingImage)
         {
             ClearImageWithImage();
             return;
@@ -245,7 +248,7 @@ public sealed partial class OlvennMasking : Component
 
         ReadClearingImage();
         Warn(
-            clearPixels is not null && overrideResolution,
+            usingClearingImage && overrideResolution,
             "overrideResolution is not used, when canvas texture is assiged to material, we need to use the texture size");
         drawingTexture = clearPixels?.Copy() ?? BlankTexture();
         Owner.Sprite = Sprite.From(drawingTexture);

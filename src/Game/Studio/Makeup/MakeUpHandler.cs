@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.EyeArt;
 using CalmClinic.Game.Studio.Looks;
@@ -12,8 +13,6 @@ public sealed class MakeUpHandler : StrokeManager
     public const float BrushAwayX = -6;
 
     private const float BrushX = -2.5f;
-
-    private readonly HashSet<int> opened = [];
 
     public static MakeUpHandler? instance => Present as MakeUpHandler;
 
@@ -47,6 +46,21 @@ public sealed class MakeUpHandler : StrokeManager
 
     public required SceneObject loadingPanel { get; init; }
 
+    /// <summary>Whether each grid has been opened; Next waits for all three.</summary>
+    public bool hairDone { get; private set; }
+
+    public bool crownDone { get; private set; }
+
+    public bool blushDone { get; private set; }
+
+    /// <summary>The lips carried from lip art, if there are any.</summary>
+    public SceneObject? tempLips { get; private set; }
+
+    /// <summary>The layers of the two eyes, which wear the design chosen in eye art.</summary>
+    public EyeLayers spriteRenderer => Face.Eyes[0];
+
+    public EyeLayers spriteRendererEye2 => Face.Eyes[1];
+
     private static AudioManagerNew Audio => AudioManagerNew.instance;
 
     private static GameManagerNew State => GameManagerNew.Instance;
@@ -61,14 +75,25 @@ public sealed class MakeUpHandler : StrokeManager
             grid.Active = i == ind;
         }
 
-        if (ind >= 0 && ind < Grids.Count)
+        switch (ind)
         {
-            opened.Add(ind);
-            NextBtnStatus();
+            case 0:
+                hairDone = true;
+                break;
+            case 1:
+                crownDone = true;
+                break;
+            case 2:
+                blushDone = true;
+                break;
+            default:
+                Log.Info("No Case Match");
+                break;
         }
-        else
+
+        if (ind is >= 0 and <= 2)
         {
-            Log.Info("No Case Match");
+            NextBtnStatus();
         }
 
         Audio.PlaySingleShot(StudioSounds.GridBtn);
@@ -76,20 +101,20 @@ public sealed class MakeUpHandler : StrokeManager
 
     public void ChangeHair(SceneObject thumbnail)
     {
-        (Face.HairRenderer.Sprite, Face.HairBack.Sprite) = hairSprites[Picked(thumbnail)];
+        (Face.hairRenderer.Sprite, Face.HairBack.Sprite) = hairSprites[Picked(thumbnail)];
         Conjure();
     }
 
     public void ChangeCrown(SceneObject thumbnail)
     {
-        Face.CrownRenderer.Sprite = crownSprites[Picked(thumbnail)];
+        Face.crownRenderer.Sprite = crownSprites[Picked(thumbnail)];
         Conjure();
     }
 
     public void ChangeBlush(SceneObject thumbnail)
     {
-        Face.BlushRenderer.Sprite = blushSprites[Picked(thumbnail)];
-        Face.BlushRenderer.SetMasking(Masking.Inside);
+        Face.blushRenderer.Sprite = blushSprites[Picked(thumbnail)];
+        Face.blushRenderer.SetMasking(Masking.Inside);
         blushTool.Pen.Erase();
         MoveItemX(blushTool.Owner, BrushX, status: true);
         ResetAllColliderForBlush();
@@ -97,8 +122,8 @@ public sealed class MakeUpHandler : StrokeManager
 
     public void BlushCompleted()
     {
-        Face.BlushRenderer.SetMasking(Masking.None);
-        Audio.SetParticlePosition(Face.BlushRenderer, Audio.starPart);
+        Face.blushRenderer.SetMasking(Masking.None);
+        Audio.SetParticlePosition(Face.blushRenderer, Audio.starPart);
         Audio.PlaySingleShot(StudioSounds.Effect1);
     }
 
@@ -127,16 +152,10 @@ public sealed class MakeUpHandler : StrokeManager
         makeupObj.Hide();
         loadingPanel.Hide();
         dressupObj.Show();
-        dressupFacePoint.Add(Face.FaceObj).At(0, 0).Scaled(1);
+        dressupFacePoint.Add(Face.faceObj).At(0, 0).Scaled(1);
     }
 
-    public override void OnCheckpoint(CompleteCheckNew check)
-    {
-        if (check.IsComplete)
-        {
-            BlushCompleted();
-        }
-    }
+    public override void OnCoverageReached(CompleteCheckNew check) => BlushCompleted();
 
     protected override void OnCreated()
     {
@@ -169,24 +188,26 @@ public sealed class MakeUpHandler : StrokeManager
 
     private void Conjure()
     {
-        Audio.SetParticlePosition(Face.CrownRenderer, Audio.magicPart);
+        Audio.SetParticlePosition(Face.crownRenderer, Audio.magicPart);
         Audio.PlaySingleShot(StudioSounds.GridBtn);
     }
 
     private void NextBtnStatus()
     {
         next2.Hide();
-        next1.Active = opened.Count == Grids.Count;
+        next1.Active = hairDone && crownDone && blushDone;
     }
 
-    private void ResetAllColliderForBlush() => blushTool.triggerScript.Restart();
+    // Only the checkpoints come back: what was counted of the last blush still counts towards the next.
+    private void ResetAllColliderForBlush() => blushTool.triggerScript.completeCheckGO.ArmCheckpoints();
 
     private void SetLipsMakeup()
     {
-        if (CarriedLips.Find() is { } lips)
+        tempLips = CarriedLips.Find();
+        if (tempLips is { } lips)
         {
-            Face.LipsPos.Add(lips).At(0, 0).Scaled(1);
-            Face.DefaultLips.Hide();
+            Face.lipsPos.Add(lips).At(0, 0).Scaled(1);
+            Face.defaultLips.Hide();
         }
     }
 
@@ -197,8 +218,8 @@ public sealed class MakeUpHandler : StrokeManager
             return;
         }
 
-        Face.DefaultEyes.Hide();
-        foreach (var eye in Face.Eyes)
+        Face.defaultEyes.Hide();
+        foreach (var eye in new[] { spriteRenderer, spriteRendererEye2 })
         {
             eye.Root.Show();
             eye.Wear(selectionData[State.eyeSelectionInd]);

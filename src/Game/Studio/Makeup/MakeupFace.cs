@@ -14,40 +14,40 @@ public sealed class MakeupFace
     public MakeupFace(SceneObject parent, Mask blushStrokes)
     {
         var art = StudioArt.Heroine;
-        FaceObj = parent.Add("Face").Ordered(0);
-        HairBack = FaceObj.Add(art["hair-back-0"]).Ordered(BodyOrder - 1);
-        FaceObj.Add(art["head"]);
-        BlushRenderer = FaceObj.Add("Blush").With(new SpriteView()).MaskedBy(blushStrokes, Masking.Inside);
-        DefaultEyes = FaceObj.AddGroup("Plain Eyes", Portraits.Layers(art, "eyes-open", "eyes-closed"));
-        Eyes = [EyeLayers.AddTo(EyeLayers.AddSocket(FaceObj, left: false)), EyeLayers.AddTo(EyeLayers.AddSocket(FaceObj, left: true))];
-        DefaultLips = FaceObj.Add(art["plain-lips"]);
-        LipsPos = FaceObj.Add("Lips Place").At(DefaultLips.LocalPosition).Scaled(0.27f);
-        HairRenderer = FaceObj.Add(art["hair-0"]).Ordered(OverLips);
-        CrownRenderer = FaceObj.Add("Crown").At(art["crown-0"].Placement.Position).With(new SpriteView()).Ordered(OverLips);
+        faceObj = parent.Add("Face").Ordered(0);
+        HairBack = faceObj.Add(art["hair-back-0"]).Ordered(BodyOrder - 1);
+        faceObj.Add(art["head"]);
+        blushRenderer = faceObj.Add("Blush").With(new SpriteView()).MaskedBy(blushStrokes, Masking.Inside);
+        defaultEyes = faceObj.AddGroup("Plain Eyes", Portraits.Layers(art, "eyes-open", "eyes-closed"));
+        Eyes = [EyeLayers.AddTo(EyeLayers.AddSocket(faceObj, left: false)), EyeLayers.AddTo(EyeLayers.AddSocket(faceObj, left: true))];
+        defaultLips = faceObj.Add(art["plain-lips"]);
+        lipsPos = faceObj.Add("Lips Place").At(defaultLips.LocalPosition).Scaled(0.27f);
+        hairRenderer = faceObj.Add(art["hair-0"]).Ordered(OverLips);
+        crownRenderer = faceObj.Add("Crown").At(art["crown-0"].Placement.Position).With(new SpriteView()).Ordered(OverLips);
     }
 
-    public SceneObject FaceObj { get; }
+    public SceneObject faceObj { get; }
 
     public SceneObject HairBack { get; }
 
-    public SceneObject BlushRenderer { get; }
+    public SceneObject blushRenderer { get; }
 
     /// <summary>The eyes without a design: open, then closed.</summary>
-    public SceneObject DefaultEyes { get; }
+    public SceneObject defaultEyes { get; }
 
     public IReadOnlyList<EyeLayers> Eyes { get; }
 
-    public SceneObject DefaultLips { get; }
+    public SceneObject defaultLips { get; }
 
-    public SceneObject LipsPos { get; }
+    public SceneObject lipsPos { get; }
 
-    public SceneObject HairRenderer { get; }
+    public SceneObject hairRenderer { get; }
 
-    public SceneObject CrownRenderer { get; }
+    public SceneObject crownRenderer { get; }
 
     public void SetEyesOpen(bool open)
     {
-        (DefaultEyes.Child(0).Active, DefaultEyes.Child(1).Active) = (open, !open);
+        (defaultEyes.Child(0).Active, defaultEyes.Child(1).Active) = (open, !open);
         foreach (var eye in Eyes)
         {
             eye.SetOpen(open);

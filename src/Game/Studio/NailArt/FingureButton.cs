@@ -5,12 +5,12 @@ public sealed class FingureButton : Component, ITakesPress
 {
     public event Action? Pressed;
 
-    public required SceneObject FingureIndicator { get; init; }
+    public required SceneObject fingureIndicator { get; init; }
 
     /// <summary>The finished nail's layers.</summary>
-    public required DefaultHandFingureData FingureDefaultData { get; init; }
+    public required DefaultHandFingureData fingureDefaultData { get; init; }
 
     public void OnPress() => Pressed?.Invoke();
 
-    public void Offer(bool offered) => Owner.Collider.Enabled = FingureIndicator.Active = offered;
+    public void Offer(bool offered) => Owner.Collider.Enabled = fingureIndicator.Active = offered;
 }

@@ -13,7 +13,11 @@ public sealed class NailArtManager : StrokeManager
     private const float LaterToolX = -2;
 
     private readonly HashSet<int> completedFingures = [];
-    private NailShape? shape;
+    private bool isFirstTime;
+    private int nailIndex;
+    private int paint_glitter_ind;
+    private int patternInd;
+    private int stickerInd;
     private Vector2[] nailCutPos = [];
     private bool isGlitterActive;
     private int nextClickCounter;
@@ -53,7 +57,7 @@ public sealed class NailArtManager : StrokeManager
 
     private FingureButton Finger => nailData.fingureBtns[selectedFingure];
 
-    private NailShape Shape => shape ??= DrawShape();
+    private NailShape Shape => nailData.Shapes[nailIndex];
 
     public void ChangeFingureColor(int ind)
     {
@@ -106,7 +110,7 @@ public sealed class NailArtManager : StrokeManager
 
         tempTask = 0;
         var tool = Task.tool;
-        tool.Position = tool.Find<NailArtDrag>()?.OriginalPosition ?? tool.Position;
+        tool.Position = tool.Find<NailArtDrag>()?.originalPosition ?? tool.Position;
         SubItemsColliderStatus(false);
         ToolMovement(tool, ToolAwayX, colliderStatus: false);
         Run(ToolDisable(tool));
@@ -175,32 +179,41 @@ public sealed class NailArtManager : StrokeManager
         SubItemsColliderStatus(true);
     }
 
-    private NailShape DrawShape()
+    // The shape is drawn once a visit: all five nails have it.
+    private void DrawShape()
     {
-        var drawn = Dice.Pick(nailData.Shapes);
-        var setting = drawn.MaskSetting;
-        (hintData.nailShape.Sprite, nailData.nail.Sprite, nailData.nailShadow.Sprite) = (drawn.Nail, drawn.Nail, drawn.Shadow);
-        drawn.NailCutting.Show();
-        nailCutPos = [.. drawn.NailCutting.Children.Select(piece => piece.LocalPosition)];
-        drawn.NailMask.At(setting.maskPos).Scaled(setting.maskScale).Show();
+        nailIndex = Dice.Below(nailData.Shapes.Count);
+        var setting = Shape.maskSetting;
+        var nailShape = nailData.nailsShapesSprites[nailIndex];
+        (hintData.nailShape.Sprite, nailData.nail.Sprite, nailData.nailShadow.Sprite) =
+            (nailShape, nailShape, nailData.nailsShadowSprites[nailIndex]);
+        Shape.nailCutting.Show();
+        nailCutPos = [.. Shape.nailCutting.Children.Select(piece => piece.LocalPosition)];
+        Shape.nailMask.At(setting.maskPos).Scaled(setting.maskScale).Show();
         nailData.colorRenderer.At(setting.colPos).Scaled(setting.colScale);
         nailData.patternRenderer.At(setting.colPos).Scaled(setting.colScale);
-        return drawn;
+        isFirstTime = true;
     }
 
     private void GenerateRandomData()
     {
+        if (!isFirstTime)
+        {
+            DrawShape();
+        }
+
         // Once a finger has drawn glitter, all the later ones have it too.
         isGlitterActive |= CoinToss();
-        var coats = isGlitterActive ? Shape.GlitterSprites : Shape.ColorSprites;
-        var coat = Dice.Below(coats.Count);
-        nailData.colorBrushRenderer.Sprite = (isGlitterActive ? nailData.glitterBrushSprites : nailData.colorBrushSprites)[coat];
-        var pattern = Dice.Pick(Shape.PatternSprites);
+        var coats = isGlitterActive ? Shape.glitterSprites : Shape.colorSprites;
+        paint_glitter_ind = Dice.Below(coats.Count);
+        nailData.colorBrushRenderer.Sprite =
+            (isGlitterActive ? nailData.glitterBrushSprites : nailData.colorBrushSprites)[paint_glitter_ind];
+        patternInd = Dice.Below(Shape.patternSprites.Count);
         isUsingSticker = CoinToss();
-        var sticker = Dice.Pick(nailData.stickerSprites);
-        foreach (var nail in new[] { hintData.Design, nailData.Layers, Finger.FingureDefaultData })
+        stickerInd = Dice.Below(nailData.stickerSprites.Count);
+        foreach (var nail in new[] { hintData.Design, nailData.Layers, Finger.fingureDefaultData })
         {
-            nail.Wear(coats[coat], pattern, sticker);
+            nail.Wear(coats[paint_glitter_ind], Shape.patternSprites[patternInd], nailData.stickerSprites[stickerInd]);
         }
 
         hintData.Design.stickerImage.Visual.Enabled = nailData.stickerRenderer.Visual.Enabled = isUsingSticker;
@@ -214,16 +227,16 @@ public sealed class NailArtManager : StrokeManager
             layer.SetMasking(status ? layer.Visual.Masking : Masking.None).Show();
         }
 
-        Shape.NailMask.Parent!.Active |= _currentTask > 0;
+        Shape.nailMask.Parent!.Active |= _currentTask > 0;
     }
 
     private void ShowingFullHand()
     {
-        Finger.Owner.Sprite = Shape.Nail;
+        Finger.Owner.Sprite = nailData.nailsShapesSprites[nailIndex];
         Finger.Owner.Child(0).Hide();
-        foreach (var layer in Finger.FingureDefaultData.All)
+        foreach (var layer in Finger.fingureDefaultData.All)
         {
-            layer.Visual.Enabled = isUsingSticker || layer != Finger.FingureDefaultData.stickerImage;
+            layer.Visual.Enabled = isUsingSticker || layer != Finger.fingureDefaultData.stickerImage;
         }
 
         var hand = nailData.hand;
@@ -266,8 +279,8 @@ public sealed class NailArtManager : StrokeManager
             layer.SetMasking(Masking.Inside).Hide();
         }
 
-        Shape.NailMask.Parent!.Hide();
-        foreach (var (piece, place) in Shape.NailCutting.Children.Zip(nailCutPos))
+        Shape.nailMask.Parent!.Hide();
+        foreach (var (piece, place) in Shape.nailCutting.Children.Zip(nailCutPos))
         {
             piece.KillTweens();
             piece.At(place).Show();

@@ -101,8 +101,8 @@ public static class NailArtScene
             .Scale(hand, (0, 1), (NailArtManager.ZoomSeconds, HandZoom)));
         return nail.Attach(new FingureButton
         {
-            FingureDefaultData = AddDesign(nail, layer => layer.View.Enabled = false),
-            FingureIndicator = hand.AddArrowHint(place + Geometry.Heading(90 + angle) * 0.45f, angle - 90).Scaled(0.6f).Hidden(),
+            fingureDefaultData = AddDesign(nail, layer => layer.View.Enabled = false),
+            fingureIndicator = hand.AddArrowHint(place + Geometry.Heading(90 + angle) * 0.45f, angle - 90).Scaled(0.6f).Hidden(),
         });
     }
 
@@ -118,34 +118,34 @@ public static class NailArtScene
         var pieces = cuttings.AddGroup("Pieces", Art.All("overgrowth-"), piece => piece.WithBox(0.3f, 0.6f, enabled: false));
         return new(Art[$"nail-{shape}"], Art[$"nail-shadow-{shape}"], glosses.Add(Art[$"gloss-{shape}"]).Hidden(), pieces.Hidden())
         {
-            ColorSprites = [.. coats.Take(Colours.Length)],
-            GlitterSprites = [.. coats.Skip(Colours.Length)],
-            PatternSprites = Art.All($"pattern-{shape}-"),
+            colorSprites = [.. coats.Take(Colours.Length)],
+            glitterSprites = [.. coats.Skip(Colours.Length)],
+            patternSprites = Art.All($"pattern-{shape}-"),
         };
     }
 
     private static MainTask AddTools(SceneObject scene, SceneObject finger, DefaultHandFingureData layers, NailShape[] shapes)
     {
         var rack = scene.Add("Nail Bursh Rack");
-        SceneObject[] pieces = [.. shapes.SelectMany(shape => shape.NailCutting.Children)];
+        SceneObject[] pieces = [.. shapes.SelectMany(shape => shape.nailCutting.Children)];
         var clipper = StudioArt.CommonTools["nail-cutter"];
         var cutter = rack.Add(clipper.PivotedAt(clipper.Point("tip")), "Cutter").At(NailArtManager.ToolAwayX, ToolY).On(SortingLayer.Tools);
         cutter.With(StrokeToolLayout.Grip(cutter.Sprite!)).WithBody().With(new NailArtDrag { myTaskType = TaskType.animation });
         ToolsDetails[] tools =
         [
-            new("Cutter", cutter.With(new ToolHint(pieces)).Hidden()) { EffectedItems = [new(pieces)] },
+            new("Cutter", cutter.With(new ToolHint(pieces)).Hidden()) { effectedItems = [new(pieces)] },
             Brush("polish-brush", layers.paint_glitterImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 14)),
             Brush("pattern-pen", layers.patternImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 12)),
             Brush("eye-brush-5", layers.stickerImage, Spread.InEllipse(new(0, -0.35f), new(0.65f), 7)),
         ];
-        return new MainTask("Finger", tools, [shapes[0].NailCutting.ChildCount, 0, 0, 0]);
+        return new MainTask("Finger", tools, [shapes[0].nailCutting.ChildCount, 0, 0, 0]);
 
         ToolsDetails Brush(string picture, SceneObject layer, Vector2[] points)
         {
             var checkpoints = finger.AddCheckpoints(points, enabled: false);
             var brush = new StrokeToolLayout(StudioArt.Tools[picture], layer.View.MaskedBy!, checkpoints) { Width = 1.1f, Softness = 0.1f }
                 .AddTo(rack, picture).Owner.At(NailArtManager.ToolAwayX, ToolY).Scaled(1.2f).With(new ToolHint(checkpoints.Children));
-            return new(picture, brush.Hidden()) { EffectedItems = [new(checkpoints.Children)], effectedLayers = [layer] };
+            return new(picture, brush.Hidden()) { effectedItems = [new(checkpoints.Children)], effectedLayers = [layer] };
         }
     }
 

@@ -21,6 +21,10 @@ public sealed record NailDataCollection
 
     public required IReadOnlyList<NailShape> Shapes { get; init; }
 
+    public IReadOnlyList<Sprite> nailsShapesSprites => [.. Shapes.Select(shape => shape.Nail)];
+
+    public IReadOnlyList<Sprite> nailsShadowSprites => [.. Shapes.Select(shape => shape.Shadow)];
+
     /// <summary>The close-up's layers, which the brushes reveal.</summary>
     public required DefaultHandFingureData Layers { get; init; }
 

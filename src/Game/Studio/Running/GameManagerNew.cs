@@ -15,6 +15,6 @@ public sealed class GameManagerNew
     /// <summary>The salon menu has started before.</summary>
     public bool CheckDialouge { get; set; }
 
-    /// <summary>The salon menu is to open on its choice of games.</summary>
-    public bool selectionActive { get; set; }
+    /// <summary>Kept here for the salon menu, whose own static is made of it.</summary>
+    internal bool SelectionPending { get; set; }
 }

@@ -2,6 +2,7 @@ using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Utilities;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.Loading;
+using CalmClinic.Game.Studio.Salon;
 
 namespace CalmClinic.Game.Studio.Running;
 
@@ -15,14 +16,14 @@ public sealed class LoadScene : Component
     /// <summary>Opens the scene by way of the loading scene.</summary>
     public void LoadingScreenActivate(int ind)
     {
-        GameManagerNew.Instance.selectionActive |= ind == StudioScenes.Return;
+        MainMenuWaterSort.selectionActive |= ind == StudioScenes.Return;
         if (Stage.Index == StudioScenes.Makeup)
         {
             CarriedLips.Find()?.KeepAcrossScenes();
         }
 
         AudioManagerNew.instance.Play(StudioSounds.Click);
-        LoadingRequest.Current.SceneIndex = ind;
+        LoadingScreen._sceneIndex = ind;
         Stage.Load(StudioScenes.Loading);
     }
 
@@ -31,11 +32,11 @@ public sealed class LoadScene : Component
     public void EnterSpa() => LoadNewScene(StudioScenes.SpaSelectionName);
 
     /// <summary>Leaves a marker for the loading scene, and loads nothing.</summary>
-    public void EnterSpaScene(string ind) => LoadingRequest.Current.SceneName = ind;
+    public void EnterSpaScene(string ind) => LoadingScreen.sceneName = ind;
 
     public void HomeBtnShowAd()
     {
-        LoadingRequest.Current.CanShowAd = true;
+        LoadingScreen.canShowAd = true;
         GlobalScript.IsReadyToShowAD = true;
         LoadNewScene(SceneNames.MainMenu);
     }

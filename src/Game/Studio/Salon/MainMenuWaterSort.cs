@@ -28,6 +28,13 @@ public sealed class MainMenuWaterSort : Component
 
     public required IReadOnlyList<SettingBtnDetails> settingBtns { get; init; }
 
+    /// <summary>The menu is to open on its choice of games at its next start.</summary>
+    public static bool selectionActive
+    {
+        get => GameManagerNew.Instance.SelectionPending;
+        set => GameManagerNew.Instance.SelectionPending = value;
+    }
+
     private static AudioManagerNew Audio => AudioManagerNew.instance;
 
     private static GameManagerNew State => GameManagerNew.Instance;
@@ -130,7 +137,7 @@ public sealed class MainMenuWaterSort : Component
         }
         else
         {
-            Audio.IsVibrationActive = status;
+            Audio.isVibrationActive = status;
             Audio.VibrationHandler();
         }
 
@@ -145,9 +152,9 @@ public sealed class MainMenuWaterSort : Component
 
     private void Init()
     {
-        if (State.selectionActive)
+        if (selectionActive)
         {
-            State.selectionActive = false;
+            selectionActive = false;
             PlayBtnClicked();
         }
 
@@ -156,6 +163,6 @@ public sealed class MainMenuWaterSort : Component
             button.MoveTo(ObjPos[i], FlySeconds).Delay(i * FlySeconds).OnStart(() => Audio.PlaySingleShot(StudioSounds.ItemComming));
         }
 
-        LoadingRequest.Current.CanShowAd = true;
+        LoadingScreen.canShowAd = true;
     }
 }

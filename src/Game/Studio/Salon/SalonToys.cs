@@ -48,7 +48,7 @@ public static class SalonToys
         var brush = parent.Add(StudioArt.Tools["paint-brush"], "Brush").At(TestingColor.Rest).Turned(60).WithBox(1, 2.2f, new(0, -0.6f));
         var tip = brush.Add(StudioArt.Tools["paint-tip"]).At(0, 0).Tinted(Paints[0]);
         var painter = poster.Add(art["poster-shape"], "Paper").WithBox()
-            .Attach(new TestingColor { BurshDrag = brush, DummyTexture = Footprint.Round(18), SelectedColor = Paints[0] });
+            .Attach(new TestingColor { BurshDrag = brush, dummyTexture = Footprint.Round(18), selectedColor = Paints[0] });
         poster.Add(art["poster-lines"]);
 
         var pots = parent.AddWorldCanvas("Paints").At(-2.85f, -1.95f);

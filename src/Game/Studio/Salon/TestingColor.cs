@@ -9,9 +9,38 @@ public sealed class TestingColor : PixelPainter
 
     private bool pixelCountStop;
 
-    public TestingColor() => SelectedColor = new Colour(1, 0, 0);
+    public TestingColor() => selectedColor = new Colour(1, 0, 0);
 
     public static TestingColor? ca => Live<TestingColor>.Current;
+
+    public Colour selectedColor
+    {
+        get => SelectedColor;
+        set => SelectedColor = value;
+    }
+
+    /// <summary>The brush, which a touch that begins on it carries.</summary>
+    public SceneObject burshDrag => BurshDrag;
+
+    /// <summary>The brush's footprint: its pixels of full alpha are stamped.</summary>
+    public Texture dummyTexture
+    {
+        get => DummyTexture;
+        init => DummyTexture = value;
+    }
+
+    /// <summary>The blank copy that is coloured; null until the first frame.</summary>
+    public Texture? maskedSprite => MaskedSprite;
+
+    /// <summary>The pixels of the shape.</summary>
+    public int totalPixel => TotalPixel;
+
+    /// <summary>Nothing in the game advances it: whatever a scene binds to it does.</summary>
+    public int pixelCount
+    {
+        get => PixelCount;
+        set => PixelCount = value;
+    }
 
     public static Vector2 Rest => new(-2.6f, -0.3f);
 
@@ -27,7 +56,7 @@ public sealed class TestingColor : PixelPainter
 
     protected override void OnFrame()
     {
-        if (!pixelCountStop && TotalPixel / 100 * DonePercent < PixelCount)
+        if (!pixelCountStop && totalPixel / 100 * DonePercent < pixelCount)
         {
             Log.Info("done");
             pixelCountStop = true;

@@ -45,7 +45,7 @@ public sealed class SpaDrag : ReturningDrag
 
     protected override void OnContactBegan(Collider other)
     {
-        if (IsCollide || !IsMouseDown)
+        if (isCollide || !isMouseDown)
         {
             return;
         }
@@ -90,9 +90,9 @@ public sealed class SpaDrag : ReturningDrag
 
     private IEnumerable<Wait> Busy(IEnumerable<Wait> effect)
     {
-        IsCollide = true;
+        isCollide = true;
         yield return Wait.For(effect);
-        IsCollide = false;
+        isCollide = false;
         OnRelease();
     }
 

@@ -14,7 +14,7 @@ public static class SpaScene
     {
         var studio = StudioLayout.Begin(scene, "spa");
         scene.AddMusic(Music.Salon);
-        var chosen = SpaVisit.Current.SelectedSpa;
+        var chosen = SpaSceneHandler.selectedSpa;
         var area = scene.Add($"{chosen} Area").Hidden();
         var tasks = chosen switch
         {

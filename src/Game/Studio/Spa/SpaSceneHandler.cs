@@ -23,6 +23,13 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public static SpaSceneHandler instance => (SpaSceneHandler)Live<StrokeManager>.Required;
 
+    /// <summary>The area that the spa scene opens.</summary>
+    public static SpaArea selectedSpa
+    {
+        get => SpaVisit.Current.SelectedSpa;
+        set => SpaVisit.Current.SelectedSpa = value;
+    }
+
     /// <summary>Each area's objects.</summary>
     public required IReadOnlyDictionary<SpaArea, SelectionItemsDependicies> selectionItems { get; init; }
 
@@ -69,7 +76,7 @@ public sealed class SpaSceneHandler : StrokeManager
     public void SelectionBtnClicked(SpaArea selected)
     {
         SelectionItemStatus(selected, true);
-        (Area, SpaVisit.Current.SelectedSpa, currentTask) = (selected, selected, 0);
+        (Area, selectedSpa, currentTask) = (selected, selected, 0);
         ActivateGamePlay();
     }
 
@@ -94,9 +101,9 @@ public sealed class SpaSceneHandler : StrokeManager
         var drag = tool.Find<SpaDrag>();
         tool.Collider.Enabled = true;
         tool.Find<SpriteView>()?.Enabled = true;
-        if (drag is not { IsMouseDown: true })
+        if (drag is not { isMouseDown: true })
         {
-            tool.MoveY((drag?.OriginalPosition ?? tool.Position).Y + HoverHeight, SlideSeconds, Ease.Linear).Yoyo();
+            tool.MoveY((drag?.originalPosition ?? tool.Position).Y + HoverHeight, SlideSeconds, Ease.Linear).Yoyo();
         }
 
         SubItemsColliderStatus(true);
@@ -114,7 +121,7 @@ public sealed class SpaSceneHandler : StrokeManager
         Task.tool.Find<Collider>()?.Destroy();
         if (Task.tool.Find<SpaDrag>() is { } drag)
         {
-            Task.tool.Position = drag.OriginalPosition ?? Task.tool.Position;
+            Task.tool.Position = drag.originalPosition ?? Task.tool.Position;
             drag.Destroy();
         }
 
@@ -138,6 +145,8 @@ public sealed class SpaSceneHandler : StrokeManager
     public void MaskTaskCompleted()
     {
         Task.tool.Collider.Enabled = false;
+
+        // The next tool's tip counts whatever it meets: what this one left armed would be counted for it.
         Task.SetSubItemColliders(false);
         foreach (var layer in Task.effectedLayers)
         {
@@ -190,9 +199,10 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public void BackToSelection()
     {
-        SpaVisit.Current.SelectedSpa = SpaArea.Face;
-        LoadingRequest.Current.CanShowAd = true;
-        Roads.LoadingScreenActivate(SpaVisit.Current.AllDone ? StudioScenes.Return : StudioScenes.SpaSelection);
+        var allDone = SpaSceneSelection.faceDone && SpaSceneSelection.handDone && SpaSceneSelection.backDone && SpaSceneSelection.legDone;
+        selectedSpa = SpaArea.Face;
+        LoadingScreen.canShowAd = true;
+        Roads.LoadingScreenActivate(allDone ? StudioScenes.Return : StudioScenes.SpaSelection);
     }
 
     public override void OnStrokeBegan(DragDrop2DNew tool) => Dress(tool, Task.changeSprite);
@@ -205,7 +215,7 @@ public sealed class SpaSceneHandler : StrokeManager
 
     protected override void OnFirstFrame()
     {
-        SelectionBtnClicked(SpaVisit.Current.SelectedSpa);
+        SelectionBtnClicked(selectedSpa);
         if (taskDetails[Area].TaskName == "LegSpa")
         {
             homeBtn.Show();

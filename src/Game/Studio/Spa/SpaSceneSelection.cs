@@ -25,6 +25,14 @@ public sealed class SpaSceneSelection : Component
 
     public required LoadScene Roads { get; init; }
 
+    public static bool faceDone => SpaVisit.Current.Done.Contains(SpaArea.Face);
+
+    public static bool handDone => SpaVisit.Current.Done.Contains(SpaArea.Hand);
+
+    public static bool backDone => SpaVisit.Current.Done.Contains(SpaArea.Back);
+
+    public static bool legDone => SpaVisit.Current.Done.Contains(SpaArea.Leg);
+
     /// <summary>Gives an icon the size, depth and usability of a slot.</summary>
     public static void Seat(SceneObject icon, int slot, int slots)
     {
@@ -46,16 +54,16 @@ public sealed class SpaSceneSelection : Component
 
     public void LoadSelectedScene(SpaArea selectedSpa)
     {
-        SpaVisit.Current.SelectedSpa = selectedSpa;
+        SpaSceneHandler.selectedSpa = selectedSpa;
         Roads.LoadingScreenActivate(StudioScenes.Spa);
     }
 
     protected override void OnFirstFrame()
     {
-        foreach (var (area, tick) in tickSprites)
-        {
-            tick.Active = SpaVisit.Current.Done.Contains(area);
-        }
+        tickSprites[SpaArea.Face].Active = faceDone;
+        tickSprites[SpaArea.Hand].Active = handDone;
+        tickSprites[SpaArea.Back].Active = backDone;
+        tickSprites[SpaArea.Leg].Active = legDone;
 
         After(2, () => Run(IndicateSelection()));
     }

@@ -42,7 +42,7 @@ public sealed class SpaToolStrip(SceneObject area)
             .AddTo(slot, name).Owner;
         Add(new(name, Equip(tool, picture, spray))
         {
-            EffectedItems = [new(checkpoints.Children)],
+            effectedItems = [new(checkpoints.Children)],
             effectedLayers = layers,
             defaultSprite = picture,
             changeSprite = held,
@@ -54,7 +54,7 @@ public sealed class SpaToolStrip(SceneObject area)
     {
         var tool = strip.Add($"{name} Slot").At(nextX, 0).Add(picture, name).At(0, 0).With(StrokeToolLayout.Grip(picture));
         nextX -= SpaSceneHandler.DragStride;
-        Add(new(name, Equip(tool.WithBody().With(new SpaDrag { myTaskType = type }), picture, spray)) { EffectedItems = [new(targets)] });
+        Add(new(name, Equip(tool.WithBody().With(new SpaDrag { myTaskType = type }), picture, spray)) { effectedItems = [new(targets)] });
         return tool;
     }
 

@@ -8,14 +8,4 @@ public sealed class SpaVisit
     public SpaArea SelectedSpa { get; set; }
 
     public HashSet<SpaArea> Done { get; } = [];
-
-    public bool FaceDone => Done.Contains(SpaArea.Face);
-
-    public bool LegDone => Done.Contains(SpaArea.Leg);
-
-    public bool HandDone => Done.Contains(SpaArea.Hand);
-
-    public bool BackDone => Done.Contains(SpaArea.Back);
-
-    public bool AllDone => FaceDone && LegDone && HandDone && BackDone;
 }

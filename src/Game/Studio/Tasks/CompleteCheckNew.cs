@@ -2,7 +2,10 @@ using CalmClinic.Game.Common.Strokes;
 
 namespace CalmClinic.Game.Studio.Tasks;
 
-/// <summary>Counts a studio stroke tool's checkpoints. All but two of them complete its task.</summary>
+/// <summary>
+/// Counts what a studio stroke tool's tip touches, tools excepted. All but two of its container's checkpoints complete the task;
+/// the count then starts again from nothing, and the task stays done until the tip is switched off and on.
+/// </summary>
 public sealed class CompleteCheckNew : CheckpointCounter
 {
     /// <summary>The tag of stroke tools, which never count as checkpoints.</summary>
@@ -18,19 +21,38 @@ public sealed class CompleteCheckNew : CheckpointCounter
         init => Checkpoints = value;
     }
 
-    public bool isTaskCompletd => IsComplete && nextObj is not null;
+    /// <summary>The checkpoints counted since the last completion.</summary>
+    public int triggeredObjs => Count;
+
+    public bool isTaskCompletd { get; private set; }
 
     protected override int Spare => 2;
 
-    protected override bool Counts(Collider other) => other.Tag != ToolTag && base.Counts(other);
+    // Whatever the tip meets counts, as long as it is not a tool: the scenes arm only the present task's checkpoints.
+    protected override bool Counts(Collider other) => other.Tag != ToolTag;
 
-    protected override void OnEnabled() => IsComplete = false;
+    protected override void OnEnabled() => isTaskCompletd = false;
 
-    protected override void OnCounted(SceneObject checkpoint) => StrokeManager.Present?.OnCheckpoint(this);
+    protected override void OnContactBegan(Collider other)
+    {
+        StrokeManager.Present?.OnTipTouched(this);
+        base.OnContactBegan(other);
+    }
+
+    protected override void OnCounted(SceneObject checkpoint)
+    {
+        if (!IsComplete)
+        {
+            StrokeManager.Present?.OnCheckpoint(this);
+        }
+    }
 
     protected override void OnCompleted(SceneObject checkpoint)
     {
-        Count = 0;
+        (Count, IsComplete) = (0, false);
         Log.Info("Message Sent");
+        isTaskCompletd |= nextObj is not null;
+        StrokeManager.Present?.OnCoverageReached(this);
+        StrokeManager.Present?.OnCheckpoint(this);
     }
 }

@@ -32,9 +32,36 @@ public sealed class DragDrop2DNew : StrokeTool
 
     public SceneObject Picture => Owner.Child(0);
 
+    /// <summary>The rest position has been taken.</summary>
+    public bool isPosSet => myDefaultPos is not null;
+
+    /// <summary>The widths written to each stroke.</summary>
+    public float startWidth
+    {
+        get => Pen.StartWidth;
+        init => Pen.StartWidth = value;
+    }
+
+    public float endWidth
+    {
+        get => Pen.EndWidth;
+        init => Pen.EndWidth = value;
+    }
+
+    /// <summary>A stroke is open and takes points: from the first step of a press inside the rectangle to the release.</summary>
+    public bool isDrawLine => Pen.IsDrawing;
+
     protected override Vector2 AreaPoint => Owner.Position;
 
     private bool IsShower => Owner.Name.Contains("Shower");
+
+    public void InitLine() => Pen.InitLine();
+
+    public void DrawLine() => Pen.DrawLine();
+
+    public void UpdateLine() => Pen.UpdateLine();
+
+    public void ResetLine() => Pen.ResetLine();
 
     public void ControllSounds(bool soundStatus)
     {
@@ -63,10 +90,15 @@ public sealed class DragDrop2DNew : StrokeTool
 
     protected override void OnGrabbed()
     {
-        // A tool caught while it slides in must rest where it was going, not at the screen's edge, out of reach.
+        // A tool caught while it slides in must rest where it was going: where it was caught may be the screen's very edge,
+        // with no more of it in view than a sliver, and it rests there for good.
         var caughtAt = Owner.Position;
         Owner.KillTweens(complete: true);
-        myDefaultPos ??= Owner.Position;
+        if (!isPosSet)
+        {
+            myDefaultPos = Owner.Position;
+        }
+
         Owner.Position = caughtAt;
         if (IsShower)
         {
@@ -82,7 +114,12 @@ public sealed class DragDrop2DNew : StrokeTool
 
     protected override void Stroke()
     {
-        base.Stroke();
+        if (!isDrawLine)
+        {
+            InitLine();
+        }
+
+        DrawLine();
         particles?.Play();
     }
 

@@ -8,35 +8,35 @@ public abstract class ReturningDrag : Component, ITakesDrag
     private Vector2 offset;
 
     /// <summary>The rest position, taken at the first press.</summary>
-    public Vector2? OriginalPosition { get; private set; }
+    public Vector2? originalPosition { get; private set; }
 
-    public bool IsMouseDown { get; private set; }
+    public bool isMouseDown { get; private set; }
 
     /// <summary>The tool is busy with a target, and ignores the pointer.</summary>
-    public bool IsCollide { get; protected set; }
+    public bool isCollide { get; protected set; }
 
     /// <summary>Shrinks or grows a target with a bounce.</summary>
     public static void MakeEffect(SceneObject target, float scale) => target.ScaleTo(scale, 0.5f, Ease.OutBounce).Delay(0.3f);
 
-    public void SetDefaultPosition() => OriginalPosition = Owner.Position;
+    public void SetDefaultPosition() => originalPosition = Owner.Position;
 
     public void OnPress()
     {
-        if (IsMouseDown)
+        if (isMouseDown)
         {
             return;
         }
 
         offset = Owner.Position - Pointer.World;
         Owner.KillTweens();
-        OriginalPosition ??= Owner.Position;
-        IsMouseDown = true;
+        originalPosition ??= Owner.Position;
+        isMouseDown = true;
         OnGrabbed();
     }
 
     public void OnDrag()
     {
-        if (IsMouseDown && !IsCollide)
+        if (isMouseDown && !isCollide)
         {
             Owner.Position = Pointer.World + offset;
             OnMoved();
@@ -45,9 +45,9 @@ public abstract class ReturningDrag : Component, ITakesDrag
 
     public void OnRelease()
     {
-        if (IsMouseDown && !IsCollide)
+        if (isMouseDown && !isCollide)
         {
-            IsMouseDown = false;
+            isMouseDown = false;
             RunEvenHidden(Return());
             OnLetGo();
         }
@@ -71,7 +71,7 @@ public abstract class ReturningDrag : Component, ITakesDrag
     private IEnumerable<Wait> Return()
     {
         Owner.Find<Collider>()?.Enabled = false;
-        yield return Owner.MoveTo(OriginalPosition!.Value, ReturnSeconds);
+        yield return Owner.MoveTo(originalPosition!.Value, ReturnSeconds);
         Owner.Find<Collider>()?.Enabled = true;
         OnReturned();
     }

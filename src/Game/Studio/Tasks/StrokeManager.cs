@@ -17,8 +17,18 @@ public abstract class StrokeManager : Component
     {
     }
 
+    /// <summary>When a tip begins to touch anything, before it is counted.</summary>
+    public virtual void OnTipTouched(CompleteCheckNew check)
+    {
+    }
+
     /// <summary>After each checkpoint, the one that completes the task included.</summary>
     public virtual void OnCheckpoint(CompleteCheckNew check)
+    {
+    }
+
+    /// <summary>Each time a tip's count reaches its goal, whether or not that marks the task as done.</summary>
+    public virtual void OnCoverageReached(CompleteCheckNew check)
     {
     }
 

@@ -31,6 +31,8 @@ public sealed record StrokeToolLayout(Sprite Picture, Mask Mask, SceneObject Che
         return tool.Attach(new DragDrop2DNew
         {
             Pen = (StrokesIn ?? slot).AddPen(tip, Width, Mask, Softness),
+            startWidth = Width,
+            endWidth = Width,
             lineDrawArea = Area,
             triggerScript = tip.Attach(new CompleteCheckNew { completeCheckGO = Checkpoints, nextObj = tool }),
         });

@@ -3,7 +3,7 @@ namespace CalmClinic.Game.Studio.Tasks;
 /// <summary>One task: a tool and what it acts on.</summary>
 public sealed record ToolsDetails(string toolName, SceneObject tool)
 {
-    public IReadOnlyList<EffectedItems> EffectedItems { get; init; } = [];
+    public IReadOnlyList<EffectedItems> effectedItems { get; init; } = [];
 
     /// <summary>The sprites that the task reveals or removes.</summary>
     public IReadOnlyList<SceneObject> effectedLayers { get; init; } = [];
@@ -22,7 +22,7 @@ public sealed record ToolsDetails(string toolName, SceneObject tool)
 
     public DragDrop2DNew? Stroke => tool.Find<DragDrop2DNew>();
 
-    public IEnumerable<SceneObject> subItems => EffectedItems.SelectMany(items => items.subItems);
+    public IEnumerable<SceneObject> subItems => effectedItems.SelectMany(items => items.subItems);
 
     /// <summary>Switches the targets' colliders. A target that has been used up has none.</summary>
     public void SetSubItemColliders(bool enabled, IEnumerable<SceneObject>? except = null)
