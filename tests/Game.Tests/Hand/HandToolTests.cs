@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.Hand;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Fingers;
@@ -254,6 +255,38 @@ public sealed class HandToolTests
         Assert.Equal(check.Checkpoints.ChildCount - 3, check.Count);
         Assert.False(GameManager_HandASMR.Instance.Back.DamageHandInner.Active);
         Assert.True(HandMoves.IsUp<OnTissueSelected>());
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void OnlyThePalmsShowerPlaysOnAfterTheWash(int level, bool playsOn)
+    {
+        using var player = HandFixture.Open(level);
+        var soap = player.Await<SoapAndShower>();
+        SkinMoves.Wash(player);
+        player.Wait(0.5f);
+
+        Assert.Equal((playsOn, false), (soap.ShowerLoop!.IsPlaying, soap.canDrag));
+    }
+
+    [Fact]
+    public void CreamOnAGridOfThreeCheckpointsNeverCompletes()
+    {
+        using var player = HandFixture.Open(2);
+        var check = player.Await<CreamCompleteCheck>();
+        foreach (var extra in check.Checkpoints!.Children.Skip(3).ToList())
+        {
+            extra.Destroy();
+        }
+
+        player.TakeFromTray<CreamTube>("take the tube", () => check.Tube.Owner.Parent != check.Tube.Tray);
+        player.Grab(check.Tube.Owner);
+        player.Cover(check, check.Checkpoints.Children);
+        player.Wait(2);
+
+        Assert.Equal((3, false), (check.Count, check.IsComplete));
+        Assert.True(GameManager_HandASMR.Instance.Back.DamageHandInner.Active);
     }
 
     private static (Animator Clip, Speaker Sound) ArmKnife(Player player)

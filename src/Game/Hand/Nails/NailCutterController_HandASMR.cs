@@ -86,7 +86,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
         {
             NailInformation.Indication?.Hide();
             MoveCutter();
-            CutterAnimator.Enabled = true;
+            (CutterAnimator.Enabled, CutterAnimator.Speed) = (true, 0);
             CutterAnimator.Play("CutterAnimation");
         }
     }
@@ -143,11 +143,12 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
     private void EndCutter()
     {
         nailDoneSound.Play();
+        CutterAnimator.Speed = 0;
         ParticlesHandler.instance.healingParticles.BurstAt(NailInformation.Owner.Position);
         NailInformation.Owner.Hide();
         NailInformation.SecondNail?.Show();
         NailInformation.NailDropping?.With(new Body { Gravity = 1 }).Show();
-        Jaw.On(SortingLayer.Tools);
+        Jaw.On(SortingLayer.Tools, 1);
         Owner.LocalPosition = Rest;
         if (++NailsCounter < TotalNailsCounter)
         {

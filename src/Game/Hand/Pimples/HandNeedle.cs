@@ -7,12 +7,15 @@ public abstract class HandNeedle : PimpleNeedle
 {
     public required SceneObject pinchIndication { get; init; }
 
+    /// <summary>Shown while the needle is held.</summary>
+    public SceneObject? Needleparticles { get; init; }
+
     public HandSqueeze Squeeze => Owner.Get<HandSqueeze>();
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        canDrag = true;
+        (particles, canDrag) = (Needleparticles, true);
     }
 
     protected override void enablePinching()

@@ -49,7 +49,7 @@ public static class SungActivity
     /// <summary>The clips move the picture inside the layer, and leave the layer itself free to go with the tweezer.</summary>
     private static SceneObject AddLayer(SceneObject root, SceneObject original)
     {
-        var layer = root.Add("Sung layer").At(original.Position).Tagged("Sung").WithCircle(0.55f, enabled: false);
+        var layer = root.Add("Sung layer").At(original.Position).On(SungRemovalController_FrontHandASMR.SungLayer).Tagged("Sung").WithCircle(0.55f, enabled: false);
         layer.Add(original.Sprite!).At(0, 0);
         return layer;
     }

@@ -13,6 +13,9 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     public static readonly IReadOnlyList<string> CutClips = ["SungCutting", "SungCuttinglayer2", "SungCuttinglayer3"];
     public static readonly IReadOnlyList<string> PluckClips = ["SungPluckLayer1", "SungPluckLayer2", "SungPluckLayer3"];
 
+    /// <summary>Where the sung's layers are drawn while they lie on the palm: over the skin, under the tools.</summary>
+    public static readonly SortingLayer SungLayer = new("Sung", 100);
+
     private const float TrayOutX = 10.32f;
     private const int KnifeItem = 0;
     private const int TweezerItem = 1;
@@ -67,6 +70,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
         }
 
         (activeSung, other.Enabled, canDrag) = (other.Owner, false, false);
+        activeSung.Layer = SortingLayer.Tools;
         InfiniteIndication.Active = firstTime;
         return true;
     }
@@ -95,6 +99,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     {
         sungAnimator.Enabled = false;
         activeSung.Collider.Enabled = true;
+        activeSung.Layer = SungLayer;
         Offer(TweezerItem).Then(trayIndication.Show);
     }
 
