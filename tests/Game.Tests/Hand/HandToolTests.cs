@@ -66,13 +66,13 @@ public sealed class HandToolTests
         player.Wait(1);
         player.Bring(needle, "Pimples");
         player.Release();
-        player.Until(() => needle.Squeeze.TouchDetection, "the squeeze to be armed");
+        player.Until(() => needle.Squeeze.touchDetection, "the squeeze to be armed");
 
         player.Pinch(needle.currentPimple, seconds: 1);
-        Assert.True(needle.Squeeze.TouchDetection);
+        Assert.True(needle.Squeeze.touchDetection);
 
         player.Pinch(needle.currentPimple, 330, 50, 0.1f);
-        Assert.False(needle.Squeeze.TouchDetection);
+        Assert.False(needle.Squeeze.touchDetection);
         Assert.Single(player.Platform.Lines, line => line.Message == "fingers are close to each other.");
     }
 
@@ -263,11 +263,11 @@ public sealed class HandToolTests
     public void OnlyThePalmsShowerPlaysOnAfterTheWash(int level, bool playsOn)
     {
         using var player = HandFixture.Open(level);
-        var soap = player.Await<SoapAndShower>();
+        var soap = player.Await<DirtController_Hand>();
         SkinMoves.Wash(player);
         player.Wait(0.5f);
 
-        Assert.Equal((playsOn, false), (soap.ShowerLoop!.IsPlaying, soap.canDrag));
+        Assert.Equal((playsOn, false), (soap.showerSound!.IsPlaying, soap.canDrag));
     }
 
     [Fact]

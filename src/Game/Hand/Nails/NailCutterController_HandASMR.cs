@@ -50,6 +50,9 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
 
     private Animator CutterAnimator => Owner.Animator;
 
+    /// <summary>The clipped tip of the nail in the cutter, which falls away.</summary>
+    private SceneObject? NailToDrop => NailInformation.NailDropping;
+
     public void OnPress()
     {
         if (!canMouseDown)
@@ -119,7 +122,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
 
     protected override void OnContactBegan(Collider other)
     {
-        if (!IsHeld || other.Tag != "Nail")
+        if (selectedObject is null || other.Tag != "Nail")
         {
             return;
         }
@@ -147,7 +150,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
         ParticlesHandler.instance.healingParticles.BurstAt(NailInformation.Owner.Position);
         NailInformation.Owner.Hide();
         NailInformation.SecondNail?.Show();
-        NailInformation.NailDropping?.With(new Body { Gravity = 1 }).Show();
+        NailToDrop?.With(new Body { Gravity = 1 }).Show();
         Jaw.On(SortingLayer.Tools, 1);
         Owner.LocalPosition = Rest;
         if (++NailsCounter < TotalNailsCounter)

@@ -10,7 +10,8 @@ public abstract class HandNeedle : PimpleNeedle
     /// <summary>Shown while the needle is held.</summary>
     public SceneObject? Needleparticles { get; init; }
 
-    public HandSqueeze Squeeze => Owner.Get<HandSqueeze>();
+    /// <summary>The live squeeze of this needle's kind.</summary>
+    public abstract HandSqueeze Squeeze { get; }
 
     protected override void OnFirstFrame()
     {

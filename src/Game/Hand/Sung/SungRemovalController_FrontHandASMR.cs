@@ -64,7 +64,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     /// <summary>Takes the touched layer in hand. False unless that tool is the one being dragged.</summary>
     public bool Engage(SceneObject tool, Collider other)
     {
-        if (!IsHeld || tool != DragObject || other.Tag != "Sung")
+        if (selectedObject != tool || other.Tag != "Sung")
         {
             return false;
         }

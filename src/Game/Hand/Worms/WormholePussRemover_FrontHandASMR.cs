@@ -19,6 +19,8 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     private int wormHoleCounter;
     private float openX;
 
+    public static WormholePussRemover_FrontHandASMR instance => Live<WormholePussRemover_FrontHandASMR>.Required;
+
     public required SceneObject Tray { get; init; }
 
     /// <summary>The part that presses in.</summary>
@@ -30,6 +32,9 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     public required SceneObject TrayIndication { get; init; }
 
+    /// <summary>The holes to empty, counted as the squeezer came.</summary>
+    public int wormHolesCounterTotal { get; private set; }
+
     /// <summary>The hole whose pinch is awaited, if any.</summary>
     public SceneObject? CurrentWorm { get; private set; }
 
@@ -37,8 +42,11 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     public void ExitActivity() => ActivityController_HandASMR.Instance.EndActivity();
 
+    protected override void OnCreated() => Live<WormholePussRemover_FrontHandASMR>.Claim(this);
+
     protected override void OnFirstFrame()
     {
+        wormHolesCounterTotal = GameManager_HandASMR.Instance.Front.MovingWorms.ChildCount;
         (defaultPos, SnapsBack, canDrag) = (WormTweezer.Rest, true, true);
         openX = pussRemocer.LocalPosition.X;
         Owner.SlideTo(defaultPos, 0.5f, Ease.OutBack).Then(() => DragIndication.Active = wormHoleCounter == 0);
@@ -51,14 +59,13 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     protected override void OnContactBegan(Collider other)
     {
-        if (!IsHeld || other.Tag != HoleTag)
+        if (selectedObject is null || other.Tag != HoleTag)
         {
             return;
         }
 
         (other.Enabled, canDrag, CurrentWorm) = (false, false, other.Owner);
         CurrentWorm.Find<PlacedTween>()?.Kill();
-        Owner.MoveTo(CurrentWorm.Position, 0.15f);
         DragIndication.Hide();
         PinchIndication.Position = CurrentWorm.Position;
         PinchIndication.Active = ++wormHoleCounter == 1;
@@ -82,7 +89,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     private void AfterSequeze()
     {
-        if (wormHoleCounter == GameManager_HandASMR.Instance.Front.MovingWorms.ChildCount)
+        if (wormHoleCounter == wormHolesCounterTotal)
         {
             Owner.SlideX(ExitX, 1, Ease.Linear).Then(needleIn);
             return;

@@ -49,6 +49,13 @@ public sealed class WoundKnifeController : ToolDrag
 
     public bool isSwipeEnable => swipe.IsArmed;
 
+    /// <summary>Whether the tool may be dragged: the drag's own switch, under this tool's name for it.</summary>
+    public bool isDragEnable
+    {
+        get => canDrag;
+        set => canDrag = value;
+    }
+
     private Animator woundCutting => Owner.Animator;
 
     public void OnKnifeSelected()
@@ -56,7 +63,7 @@ public sealed class WoundKnifeController : ToolDrag
         SelectSound.PlayWithPulse();
         var box = Owner.Get<HitBox>();
         (box.Size, box.Offset) = (Blade.Size, Blade.Centre);
-        (Owner.Opacity, canDrag) = (1, true);
+        (Owner.Opacity, isDragEnable) = (1, true);
         Tray.SlideOut(TrayY).Then(() => knifeDragIndication.Active = layerIndex == 0);
     }
 
@@ -69,7 +76,7 @@ public sealed class WoundKnifeController : ToolDrag
 
     public void KnifeControl()
     {
-        (woundCutting.Speed, woundCutting.Enabled, canDrag) = (0, false, true);
+        (woundCutting.Speed, woundCutting.Enabled, isDragEnable) = (0, false, true);
         InfinityIndication.Show();
 
         // Both back wounds' second layers, whichever wound this knife serves: the one that is not shown cannot be touched.
@@ -107,7 +114,7 @@ public sealed class WoundKnifeController : ToolDrag
             return;
         }
 
-        (canDrag, other.Enabled) = (false, false);
+        (isDragEnable, other.Enabled) = (false, false);
         other.Owner.Hide();
         layerIndex++;
         (layerIndex == 1 ? woundLayer1 : woundLayer2).Show();
