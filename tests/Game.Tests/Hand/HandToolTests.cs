@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Pinching;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.Common.Washing;
@@ -212,6 +213,26 @@ public sealed class HandToolTests
 
         Assert.True(dressing.Collider.Enabled);
         Assert.Single(player.Heard, roll.BandageApply.Name);
+    }
+
+    [Fact]
+    public void TheBandageDragSwitchesTheNeedlesColliderWhileTheBandageKeepsItsOwn()
+    {
+        using var player = HandFixture.Open(1, activitiesDone: 1);
+        var needle = player.Await<SwellFingerActiviyController_HandASMR>();
+        player.TakeFromTray<SwellFingerActiviyController_HandASMR>("take the needle", () => needle.Owner.Parent != needle.Tray);
+        player.Wait(1);
+        player.Repeat("prick", () => needle.touchDetection, () => player.Bring(needle, "FingerPimple"));
+        player.Release();
+        player.HoldKey(Pinch.StandIn);
+        player.Until(() => needle.isDragEnable, "the bandage");
+
+        player.Press(Corner);
+        player.MoveBy(20, 0);
+        Assert.Equal((true, true), (needle.Owner.Collider.Enabled, needle.bandage.Collider.Enabled));
+        player.Release();
+        player.Tick();
+        Assert.Equal((false, true), (needle.Owner.Collider.Enabled, needle.bandage.Collider.Enabled));
     }
 
     [Fact]

@@ -30,8 +30,11 @@ public static class HandMoves
             player.Click(item.Owner);
         });
 
-        /// <summary>Picks the tool up, if it is armed, and steers its tip onto the target. The pointer stays down.</summary>
-        public void Bring(ToolDrag tool, Spot? target)
+        /// <summary>
+        /// Picks the tool up, if it is armed, and steers its tip onto the target. The pointer stays down. The tip is the drag's
+        /// collider unless another is given.
+        /// </summary>
+        public void Bring(ToolDrag tool, Spot? target, Spot? tip = null)
         {
             if (!tool.canDrag || target is not { } goal || tool.DragObject.IsTweening)
             {
@@ -40,12 +43,12 @@ public static class HandMoves
             }
 
             // A press anywhere drags, so the press goes where the whole way fits on the screen.
-            Spot tip = tool.DragObjectCollider!;
-            var start = Screen.Centre - (goal.OnScreen - tip.OnScreen) / Reach;
+            var end = tip ?? tool.DragObjectCollider!;
+            var start = Screen.Centre - (goal.OnScreen - end.OnScreen) / Reach;
             player.Press(Spot.Pixel(new Box(20, 20, 700, 1120).Clamp(start)));
             for (var tries = 0; tries < 3 && tool.IsHeld; tries++)
             {
-                player.Steer(new Spot(() => tool.IsHeld ? tip.OnScreen : goal.OnScreen, tool), goal, 900);
+                player.Steer(new Spot(() => tool.IsHeld ? end.OnScreen : goal.OnScreen, tool), goal, 900);
                 player.Wait(0.05f);
             }
         }

@@ -38,7 +38,9 @@ public static class SurgeryMoves
             }
         });
         player.Wait(0.8f);
-        player.Repeat("bandage", () => dressing.Visual.Alpha > 0, () => player.Bring(needle, "Finger"));
+        // The drag switches the hidden needle's collider; the bandage meets the finger with its own.
+        player.Repeat("bandage", () => dressing.Visual.Alpha > 0, () =>
+            player.Bring(needle, HandMoves.Open("Finger").Select(finger => (Spot?)finger).FirstOrDefault(), needle.bandage.Collider));
         player.Repeat("unwrap", () => HandMoves.HasEnded(needle), () => player.Click(dressing));
     }
 

@@ -132,6 +132,9 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
         Tray.Animator.Play("Hand-TrayIN");
         Needle.Hide();
         SwitchTo(bandage, bandage.LocalPosition);
+
+        // The drag goes on switching the needle's collider; the bandage's own stays on and meets the finger.
+        (DragObjectCollider, bandage.Collider.Enabled) = (Owner.Collider, true);
         isDragEnable = true;
         BandageDragIndication.Show();
     }
