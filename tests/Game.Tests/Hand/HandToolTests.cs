@@ -59,6 +59,24 @@ public sealed class HandToolTests
         Assert.False(drag.DragObject.IsTweening);
     }
 
+    [Theory]
+    [InlineData("needle", 0, 1)]
+    [InlineData("moving worm tweezer", 5, 0)]
+    public void AToolGlintsOnlyWhileItIsHeld(string tool, int level, int activitiesDone)
+    {
+        using var player = HandFixture.Open(level, activitiesDone);
+        ToolDrag drag = tool == "needle" ? player.Await<HandNeedle>() : player.Await<MovingWormRemover_FrontHandASMR>();
+        player.Until(() => drag.canDrag && !drag.DragObject.IsTweening, "the tool to be free");
+
+        player.Press(Corner);
+        player.MoveBy(30, 0);
+        Assert.True(drag.particles is { IsShown: true });
+
+        player.Release();
+        player.Tick();
+        Assert.False(drag.particles.IsShown);
+    }
+
     [Fact]
     public void OnlyAQuickPinchSqueezesAPrickedPimple()
     {

@@ -34,6 +34,7 @@ public static class SungActivity
             Tray = tray,
             knife = knife,
             Tweezer = tweezer,
+            Tweezerparticles = tweezer.AddGlints(),
             sungLayer = layers,
             nextActivity = WormActivities.AddSungWorms(root, trayHint),
             trayIndication = trayHint,

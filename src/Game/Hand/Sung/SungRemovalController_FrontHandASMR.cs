@@ -32,6 +32,13 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
 
     public required SceneObject Tweezer { get; init; }
 
+    /// <summary>Shown while the tool is held: the drag's own effect.</summary>
+    public SceneObject? Tweezerparticles
+    {
+        get => particles;
+        init => particles = value;
+    }
+
     /// <summary>The layers, from the top down.</summary>
     public required IReadOnlyList<SceneObject> sungLayer { get; init; }
 

@@ -26,6 +26,13 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     /// <summary>The part that presses in.</summary>
     public required SceneObject pussRemocer { get; init; }
 
+    /// <summary>Shown while the tool is held: the drag's own effect.</summary>
+    public SceneObject? Tweezerparticles
+    {
+        get => particles;
+        init => particles = value;
+    }
+
     public required SceneObject PinchIndication { get; init; }
 
     public required SceneObject DragIndication { get; init; }
