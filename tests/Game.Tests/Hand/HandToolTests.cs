@@ -103,13 +103,17 @@ public sealed class HandToolTests
         player.Bring(remover, "Blackhead");
         player.Press(Corner);
         player.Until(() => remover.IsCarrying, "the plug");
+        player.Release();
+        player.Tick();
+        Assert.Equal((true, remover.removalTool.Collider), (remover.pluckerTool.Collider.Enabled, remover.DragObjectCollider));
 
-        player.Bring(remover, "Blackhead");
+        player.BringTip(remover, remover.pluckerTool.Collider, "Blackhead");
         Assert.Equal(1, remover.blackHeadCounter);
 
         var slots = HandMoves.Open(Trays.SlotTag).ToList();
-        player.Bring(remover, Trays.SlotTag);
+        player.BringTip(remover, remover.pluckerTool.Collider, Trays.SlotTag);
         Assert.Single(slots, slot => !slot.Enabled);
+        Assert.False(remover.pluckerTool.Collider.Enabled);
 
         // The next plug is pressed out while the plucker is still leaving.
         remover.BlackHeadPressed();

@@ -16,6 +16,8 @@ public static class HandMoves
     /// <summary>Whether the activity that the tool belongs to has reported its end.</summary>
     public static bool HasEnded(Component tool) => !tool.IsAlive || !ActivityController_HandASMR.Instance.IsActivityRunning;
 
+    private static Spot? FirstOpen(string[] tags) => tags.SelectMany(Open).FirstOrDefault() is { } target ? (Spot)target : (Spot?)null;
+
     /// <summary>Whether a tool of that type is on a shown object.</summary>
     public static bool IsUp<T>() => Stage.All<T>().Any();
 
@@ -53,8 +55,10 @@ public static class HandMoves
             }
         }
 
-        public void Bring(ToolDrag tool, params string[] tags) =>
-            player.Bring(tool, tags.SelectMany(Open).FirstOrDefault() is { } target ? (Spot)target : (Spot?)null);
+        public void Bring(ToolDrag tool, params string[] tags) => player.Bring(tool, FirstOpen(tags));
+
+        /// <summary>As <see cref="Bring(ToolDrag, string[])"/>, for a tool that touches with another collider than its drag's.</summary>
+        public void BringTip(ToolDrag tool, Spot tip, params string[] tags) => player.Bring(tool, FirstOpen(tags), tip);
 
         /// <summary>One trip of a tweezer: to the next item while it is empty, and else to the tray.</summary>
         public void Ferry(TrayTweezer tweezer, params string[] tags) => player.Bring(tweezer, tweezer.canTrigger ? tags : [Trays.SlotTag]);

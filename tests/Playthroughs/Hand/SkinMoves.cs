@@ -49,7 +49,15 @@ public static class SkinMoves
         var remover = player.Await<BlackheadRemover>();
         player.Repeat("blackheads", () => HandMoves.HasEnded(remover), () =>
         {
-            player.Bring(remover, remover.IsCarrying ? Trays.SlotTag : "Blackhead");
+            // The drag switches the extractor's collider; the plucker reaches the tray with its own.
+            if (remover.IsCarrying)
+            {
+                player.BringTip(remover, remover.pluckerTool.Collider, Trays.SlotTag);
+            }
+            else
+            {
+                player.Bring(remover, "Blackhead");
+            }
             if (!remover.canDrag)
             {
                 player.Press(Spot.Pixel(500, 400));

@@ -40,7 +40,7 @@ public static class SurgeryMoves
         player.Wait(0.8f);
         // The drag switches the hidden needle's collider; the bandage meets the finger with its own.
         player.Repeat("bandage", () => dressing.Visual.Alpha > 0, () =>
-            player.Bring(needle, HandMoves.Open("Finger").Select(finger => (Spot?)finger).FirstOrDefault(), needle.bandage.Collider));
+            player.BringTip(needle, needle.bandage.Collider, "Finger"));
         player.Repeat("unwrap", () => HandMoves.HasEnded(needle), () => player.Click(dressing));
     }
 
