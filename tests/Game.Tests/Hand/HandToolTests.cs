@@ -9,6 +9,7 @@ using CalmClinic.Game.Hand.Glass;
 using CalmClinic.Game.Hand.Pimples;
 using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Sung;
+using CalmClinic.Game.Hand.Views;
 using CalmClinic.Game.Hand.Washing;
 using CalmClinic.Game.Hand.Worms;
 using CalmClinic.Game.Hand.Wounds;
@@ -179,6 +180,19 @@ public sealed class HandToolTests
         Assert.False(knife.Owner.Collider.Enabled);
     }
 
+    [Fact]
+    public void TheKnifeAsksForTheSwipeOnlyOnceTheFirstLayerIsOff()
+    {
+        using var player = HandFixture.Open(5, activitiesDone: 2);
+        ArmKnife(player);
+        var knife = WoundKnifeController.instance;
+        Assert.False(knife.InfinityIndication.Active);
+
+        player.Repeat("cut the first layer", () => knife.canDrag, player.SwipeRight);
+        Assert.Equal((true, false), (knife.InfinityIndication.Active, knife.knifeDragIndication.Active));
+        Assert.Equal((0, false, true), (knife.Owner.Tip.Order, knife.layer1.Enabled, knife.layer2.Enabled));
+    }
+
     [Theory]
     [InlineData("knife", 0.5f, 0.5f, false)]
     [InlineData("broken finger", 1f, 0f, true)]
@@ -205,9 +219,12 @@ public sealed class HandToolTests
         using var player = HandFixture.Open(5, activitiesDone: 1);
         var sung = player.Await<SungRemovalController_FrontHandASMR>();
         player.TakeFromTray<TrayItem>("take the knife", () => sung.canDrag);
+        Assert.Equal(SungRemovalController_FrontHandASMR.SungLayer, sung.sungLayer[0].Layer);
         player.Bring(sung, "Sung");
+        Assert.Equal(SortingLayer.Tools, sung.sungLayer[0].Layer);
         player.Repeat("cut", () => !sung.isSwipeEnable, player.SwipeRight);
         player.TakeFromTray<twizzerSelect_SungController>("take the tweezer", () => sung.DragObject == sung.Tweezer);
+        Assert.Equal(SungRemovalController_FrontHandASMR.SungLayer, sung.sungLayer[0].Layer);
         player.Wait(1);
 
         player.Press(Corner);
