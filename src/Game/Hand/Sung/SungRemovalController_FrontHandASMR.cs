@@ -66,7 +66,12 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
 
     public void OnKnifeSelect() => Run(Take(knife, KnifeRest, knifeDragIndication));
 
-    public void OntweezerSelect() => Run(Take(Tweezer, TweezerRest, tweezerDragIndication));
+    /// <summary>The tweezer's hint shows at once; the knife's waits for the knife to arrive.</summary>
+    public void OntweezerSelect()
+    {
+        tweezerDragIndication.Active = firstTime;
+        Run(Take(Tweezer, TweezerRest, null));
+    }
 
     /// <summary>Takes the touched layer in hand. False unless that tool is the one being dragged.</summary>
     public bool Engage(SceneObject tool, Collider other)
@@ -156,14 +161,14 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
         return Tray.SlideIn(TrayEnabler.TrayY);
     }
 
-    private IEnumerable<Wait> Take(SceneObject tool, Vector2 rest, SceneObject dragHint)
+    private IEnumerable<Wait> Take(SceneObject tool, Vector2 rest, SceneObject? dragHint)
     {
         selectSound.PlayWithPulse();
         trayIndication.Hide();
         SwitchTo(tool, rest);
         Tray.SlideOut(TrayEnabler.TrayY, TrayOutX);
         yield return GlideBack();
-        dragHint.Active = firstTime;
+        dragHint?.Active = firstTime;
         canDrag = true;
     }
 }
