@@ -19,6 +19,9 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     private int wormHoleCounter;
     private float openX;
 
+    // Set until the first squeeze: only the first hole asks for the pinch.
+    private bool firsttime = true;
+
     public static WormholePussRemover_FrontHandASMR instance => Live<WormholePussRemover_FrontHandASMR>.Required;
 
     public required SceneObject Tray { get; init; }
@@ -75,7 +78,8 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
         CurrentWorm.Find<PlacedTween>()?.Kill();
         DragIndication.Hide();
         PinchIndication.Position = CurrentWorm.Position;
-        PinchIndication.Active = ++wormHoleCounter == 1;
+        PinchIndication.Active = firsttime;
+        wormHoleCounter++;
         Run(OnSequeze(CurrentWorm));
     }
 
@@ -83,7 +87,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     {
         var pus = hole.AddEmitter(ParticlesHandler.instance.pussParticles);
         yield return Wait.Until(() => Pinch.Happened);
-        CurrentWorm = null;
+        (CurrentWorm, firsttime) = (null, false);
         SkinSounds.Squelch.PlayWithPulse();
         PinchIndication.Hide();
         pus.Play();
