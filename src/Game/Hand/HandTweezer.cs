@@ -17,6 +17,13 @@ public abstract class HandTweezer : TrayTweezer
 
     public SoundClip PlaceOnTraySound { get; init; } = ToolSounds.TrayClink;
 
+    /// <summary>Shown while the tool is held: the drag's own effect.</summary>
+    public SceneObject? Tweezerparticles
+    {
+        get => particles;
+        init => particles = value;
+    }
+
     protected sealed override Vector2? PlaceInSlot => null;
 
     /// <summary>Whether the tray is heard as the item is let go, rather than as the tweezer reaches it.</summary>

@@ -36,9 +36,27 @@ public class PinchTests
         Assert.Equal(1, detector.Squeezes);
     }
 
-    private sealed class Counting : PinchDetector
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void WhileTwoStillFingersAreDownTheKeyCountsOnlyWhereItIsMeantTo(bool keyBesideFingers, int squeezes)
+    {
+        var detector = new Counting(keyBesideFingers) { TouchDetection = true };
+        using var player = Player.In(scene => scene.Attach(detector));
+        player.World.Input.Down(new(300, 600), source: 0);
+        player.World.Input.Down(new(420, 600), source: 1);
+        player.Tick();
+
+        player.HoldKey(Pinch.StandIn);
+
+        Assert.Equal(squeezes, detector.Squeezes);
+    }
+
+    private sealed class Counting(bool keyBesideFingers = false) : PinchDetector
     {
         public int Squeezes { get; private set; }
+
+        protected override bool KeyBesideFingers => keyBesideFingers;
 
         protected override void OnSequeze() => Squeezes++;
     }

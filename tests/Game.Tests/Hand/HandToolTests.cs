@@ -1,5 +1,7 @@
+using CalmClinic.Game.Common.Pinching;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Treatments;
+using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.Hand;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Fingers;
@@ -7,6 +9,7 @@ using CalmClinic.Game.Hand.Glass;
 using CalmClinic.Game.Hand.Pimples;
 using CalmClinic.Game.Hand.Relays;
 using CalmClinic.Game.Hand.Sung;
+using CalmClinic.Game.Hand.Views;
 using CalmClinic.Game.Hand.Washing;
 using CalmClinic.Game.Hand.Worms;
 using CalmClinic.Game.Hand.Wounds;
@@ -57,6 +60,24 @@ public sealed class HandToolTests
         Assert.False(drag.DragObject.IsTweening);
     }
 
+    [Theory]
+    [InlineData("needle", 0, 1)]
+    [InlineData("moving worm tweezer", 5, 0)]
+    public void AToolGlintsOnlyWhileItIsHeld(string tool, int level, int activitiesDone)
+    {
+        using var player = HandFixture.Open(level, activitiesDone);
+        ToolDrag drag = tool == "needle" ? player.Await<HandNeedle>() : player.Await<MovingWormRemover_FrontHandASMR>();
+        player.Until(() => drag.canDrag && !drag.DragObject.IsTweening, "the tool to be free");
+
+        player.Press(Corner);
+        player.MoveBy(30, 0);
+        Assert.True(drag.particles is { IsShown: true });
+
+        player.Release();
+        player.Tick();
+        Assert.False(drag.particles.IsShown);
+    }
+
     [Fact]
     public void OnlyAQuickPinchSqueezesAPrickedPimple()
     {
@@ -65,13 +86,13 @@ public sealed class HandToolTests
         player.Wait(1);
         player.Bring(needle, "Pimples");
         player.Release();
-        player.Until(() => needle.Squeeze.TouchDetection, "the squeeze to be armed");
+        player.Until(() => needle.Squeeze.touchDetection, "the squeeze to be armed");
 
         player.Pinch(needle.currentPimple, seconds: 1);
-        Assert.True(needle.Squeeze.TouchDetection);
+        Assert.True(needle.Squeeze.touchDetection);
 
         player.Pinch(needle.currentPimple, 330, 50, 0.1f);
-        Assert.False(needle.Squeeze.TouchDetection);
+        Assert.False(needle.Squeeze.touchDetection);
         Assert.Single(player.Platform.Lines, line => line.Message == "fingers are close to each other.");
     }
 
@@ -83,13 +104,17 @@ public sealed class HandToolTests
         player.Bring(remover, "Blackhead");
         player.Press(Corner);
         player.Until(() => remover.IsCarrying, "the plug");
+        player.Release();
+        player.Tick();
+        Assert.Equal((true, remover.removalTool.Collider), (remover.pluckerTool.Collider.Enabled, remover.DragObjectCollider));
 
-        player.Bring(remover, "Blackhead");
+        player.BringTip(remover, remover.pluckerTool.Collider, "Blackhead");
         Assert.Equal(1, remover.blackHeadCounter);
 
         var slots = HandMoves.Open(Trays.SlotTag).ToList();
-        player.Bring(remover, Trays.SlotTag);
+        player.BringTip(remover, remover.pluckerTool.Collider, Trays.SlotTag);
         Assert.Single(slots, slot => !slot.Enabled);
+        Assert.False(remover.pluckerTool.Collider.Enabled);
 
         // The next plug is pressed out while the plucker is still leaving.
         remover.BlackHeadPressed();
@@ -155,6 +180,19 @@ public sealed class HandToolTests
         Assert.False(knife.Owner.Collider.Enabled);
     }
 
+    [Fact]
+    public void TheKnifeAsksForTheSwipeOnlyOnceTheFirstLayerIsOff()
+    {
+        using var player = HandFixture.Open(5, activitiesDone: 2);
+        ArmKnife(player);
+        var knife = WoundKnifeController.instance;
+        Assert.False(knife.InfinityIndication.Active);
+
+        player.Repeat("cut the first layer", () => knife.canDrag, player.SwipeRight);
+        Assert.Equal((true, false), (knife.InfinityIndication.Active, knife.knifeDragIndication.Active));
+        Assert.Equal((0, false, true), (knife.Owner.Tip.Order, knife.layer1.Enabled, knife.layer2.Enabled));
+    }
+
     [Theory]
     [InlineData("knife", 0.5f, 0.5f, false)]
     [InlineData("broken finger", 1f, 0f, true)]
@@ -181,9 +219,12 @@ public sealed class HandToolTests
         using var player = HandFixture.Open(5, activitiesDone: 1);
         var sung = player.Await<SungRemovalController_FrontHandASMR>();
         player.TakeFromTray<TrayItem>("take the knife", () => sung.canDrag);
+        Assert.Equal(SungRemovalController_FrontHandASMR.SungLayer, sung.sungLayer[0].Layer);
         player.Bring(sung, "Sung");
+        Assert.Equal(SortingLayer.Tools, sung.sungLayer[0].Layer);
         player.Repeat("cut", () => !sung.isSwipeEnable, player.SwipeRight);
         player.TakeFromTray<twizzerSelect_SungController>("take the tweezer", () => sung.DragObject == sung.Tweezer);
+        Assert.Equal(SungRemovalController_FrontHandASMR.SungLayer, sung.sungLayer[0].Layer);
         player.Wait(1);
 
         player.Press(Corner);
@@ -211,6 +252,26 @@ public sealed class HandToolTests
 
         Assert.True(dressing.Collider.Enabled);
         Assert.Single(player.Heard, roll.BandageApply.Name);
+    }
+
+    [Fact]
+    public void TheBandageDragSwitchesTheNeedlesColliderWhileTheBandageKeepsItsOwn()
+    {
+        using var player = HandFixture.Open(1, activitiesDone: 1);
+        var needle = player.Await<SwellFingerActiviyController_HandASMR>();
+        player.TakeFromTray<SwellFingerActiviyController_HandASMR>("take the needle", () => needle.Owner.Parent != needle.Tray);
+        player.Wait(1);
+        player.Repeat("prick", () => needle.touchDetection, () => player.Bring(needle, "FingerPimple"));
+        player.Release();
+        player.HoldKey(Pinch.StandIn);
+        player.Until(() => needle.isDragEnable, "the bandage");
+
+        player.Press(Corner);
+        player.MoveBy(20, 0);
+        Assert.Equal((true, true), (needle.Owner.Collider.Enabled, needle.bandage.Collider.Enabled));
+        player.Release();
+        player.Tick();
+        Assert.Equal((false, true), (needle.Owner.Collider.Enabled, needle.bandage.Collider.Enabled));
     }
 
     [Fact]
@@ -254,6 +315,38 @@ public sealed class HandToolTests
         Assert.Equal(check.Checkpoints.ChildCount - 3, check.Count);
         Assert.False(GameManager_HandASMR.Instance.Back.DamageHandInner.Active);
         Assert.True(HandMoves.IsUp<OnTissueSelected>());
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void OnlyThePalmsShowerPlaysOnAfterTheWash(int level, bool playsOn)
+    {
+        using var player = HandFixture.Open(level);
+        var soap = player.Await<DirtController_Hand>();
+        SkinMoves.Wash(player);
+        player.Wait(0.5f);
+
+        Assert.Equal((playsOn, false), (soap.showerSound!.IsPlaying, soap.canDrag));
+    }
+
+    [Fact]
+    public void CreamOnAGridOfThreeCheckpointsNeverCompletes()
+    {
+        using var player = HandFixture.Open(2);
+        var check = player.Await<CreamCompleteCheck>();
+        foreach (var extra in check.Checkpoints!.Children.Skip(3).ToList())
+        {
+            extra.Destroy();
+        }
+
+        player.TakeFromTray<CreamTube>("take the tube", () => check.Tube.Owner.Parent != check.Tube.Tray);
+        player.Grab(check.Tube.Owner);
+        player.Cover(check, check.Checkpoints.Children);
+        player.Wait(2);
+
+        Assert.Equal((3, false), (check.Count, check.IsComplete));
+        Assert.True(GameManager_HandASMR.Instance.Back.DamageHandInner.Active);
     }
 
     private static (Animator Clip, Speaker Sound) ArmKnife(Player player)

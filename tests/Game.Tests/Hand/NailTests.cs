@@ -25,6 +25,22 @@ public sealed class NailTests
     }
 
     [Fact]
+    public void TheCutterClipsANailWithItsClipHeldAtTheStart()
+    {
+        using var player = HandFixture.Open(6);
+        var cutter = player.Await<NailCutterController_HandASMR>();
+        player.TakeFromTray<NailCutterController_HandASMR>("take the cutter", () => cutter.Owner.Parent != cutter.Tray);
+        player.Repeat("place it", () => Stage.All<NailInformation_HandASMR>().Any(nail => nail.isTriggerd), () => player.Bring(cutter, "Nail"));
+        player.Release();
+        player.Wait(0.5f);
+
+        player.Tap(Stage.All<NailInformation_HandASMR>().First(nail => nail.isTriggerd));
+        player.Wait(0.4f);
+
+        Assert.Equal((1, true, 0f), (cutter.NailsCounter, cutter.Owner.Animator.Enabled, cutter.Owner.Animator.Speed));
+    }
+
+    [Fact]
     public void AScraperThatLiesStillOnANailScrapesItClean()
     {
         using var player = HandFixture.Open(6);

@@ -16,6 +16,8 @@ public static class HandMoves
     /// <summary>Whether the activity that the tool belongs to has reported its end.</summary>
     public static bool HasEnded(Component tool) => !tool.IsAlive || !ActivityController_HandASMR.Instance.IsActivityRunning;
 
+    private static Spot? FirstOpen(string[] tags) => tags.SelectMany(Open).FirstOrDefault() is { } target ? (Spot)target : (Spot?)null;
+
     /// <summary>Whether a tool of that type is on a shown object.</summary>
     public static bool IsUp<T>() => Stage.All<T>().Any();
 
@@ -30,8 +32,11 @@ public static class HandMoves
             player.Click(item.Owner);
         });
 
-        /// <summary>Picks the tool up, if it is armed, and steers its tip onto the target. The pointer stays down.</summary>
-        public void Bring(ToolDrag tool, Spot? target)
+        /// <summary>
+        /// Picks the tool up, if it is armed, and steers its tip onto the target. The pointer stays down. The tip is the drag's
+        /// collider unless another is given.
+        /// </summary>
+        public void Bring(ToolDrag tool, Spot? target, Spot? tip = null)
         {
             if (!tool.canDrag || target is not { } goal || tool.DragObject.IsTweening)
             {
@@ -40,18 +45,20 @@ public static class HandMoves
             }
 
             // A press anywhere drags, so the press goes where the whole way fits on the screen.
-            Spot tip = tool.DragObjectCollider!;
-            var start = Screen.Centre - (goal.OnScreen - tip.OnScreen) / Reach;
+            var end = tip ?? tool.DragObjectCollider!;
+            var start = Screen.Centre - (goal.OnScreen - end.OnScreen) / Reach;
             player.Press(Spot.Pixel(new Box(20, 20, 700, 1120).Clamp(start)));
             for (var tries = 0; tries < 3 && tool.IsHeld; tries++)
             {
-                player.Steer(new Spot(() => tool.IsHeld ? tip.OnScreen : goal.OnScreen, tool), goal, 900);
+                player.Steer(new Spot(() => tool.IsHeld ? end.OnScreen : goal.OnScreen, tool), goal, 900);
                 player.Wait(0.05f);
             }
         }
 
-        public void Bring(ToolDrag tool, params string[] tags) =>
-            player.Bring(tool, tags.SelectMany(Open).FirstOrDefault() is { } target ? (Spot)target : (Spot?)null);
+        public void Bring(ToolDrag tool, params string[] tags) => player.Bring(tool, FirstOpen(tags));
+
+        /// <summary>As <see cref="Bring(ToolDrag, string[])"/>, for a tool that touches with another collider than its drag's.</summary>
+        public void BringTip(ToolDrag tool, Spot tip, params string[] tags) => player.Bring(tool, FirstOpen(tags), tip);
 
         /// <summary>One trip of a tweezer: to the next item while it is empty, and else to the tray.</summary>
         public void Ferry(TrayTweezer tweezer, params string[] tags) => player.Bring(tweezer, tweezer.canTrigger ? tags : [Trays.SlotTag]);

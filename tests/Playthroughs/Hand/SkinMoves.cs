@@ -4,6 +4,7 @@ using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.Common.Wiping;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Pimples;
+using CalmClinic.Game.Hand.Washing;
 
 namespace CalmClinic.Playthroughs.Hand;
 
@@ -12,9 +13,9 @@ public static class SkinMoves
 {
     public static void Wash(Player player)
     {
-        var soap = player.Await<SoapAndShower>();
+        var soap = player.Await<DirtController_Hand>();
         var shower = player.Await<ShowerHead>();
-        player.Repeat("soap", () => soap.soapDeactive, Scrub);
+        player.Repeat("soap", () => soap.soapDeactivate, Scrub);
         player.Repeat("shower", () => shower.bubbleCount == shower.bubbleCountTotal, Scrub);
 
         void Scrub()
@@ -35,7 +36,7 @@ public static class SkinMoves
         player.Repeat("needle and squeeze", () => isDone(needle), () =>
         {
             player.Bring(needle, tag);
-            if (needle.Squeeze.TouchDetection)
+            if (needle.Squeeze.touchDetection)
             {
                 player.Wait(0.6f);
                 player.Squeeze(needle.currentPimple);
@@ -48,7 +49,15 @@ public static class SkinMoves
         var remover = player.Await<BlackheadRemover>();
         player.Repeat("blackheads", () => HandMoves.HasEnded(remover), () =>
         {
-            player.Bring(remover, remover.IsCarrying ? Trays.SlotTag : "Blackhead");
+            // The drag switches the extractor's collider; the plucker reaches the tray with its own.
+            if (remover.IsCarrying)
+            {
+                player.BringTip(remover, remover.pluckerTool.Collider, Trays.SlotTag);
+            }
+            else
+            {
+                player.Bring(remover, "Blackhead");
+            }
             if (!remover.canDrag)
             {
                 player.Press(Spot.Pixel(500, 400));

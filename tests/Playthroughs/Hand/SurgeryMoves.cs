@@ -32,10 +32,15 @@ public static class SurgeryMoves
         player.Repeat("squeeze", () => needle.bandage.IsShown, () =>
         {
             player.Wait(0.8f);
-            player.Squeeze(needle.currentPimple!);
+            if (needle.touchDetection)
+            {
+                player.Squeeze(needle.currentPimple!);
+            }
         });
         player.Wait(0.8f);
-        player.Repeat("bandage", () => dressing.Visual.Alpha > 0, () => player.Bring(needle, "Finger"));
+        // The drag switches the hidden needle's collider; the bandage meets the finger with its own.
+        player.Repeat("bandage", () => dressing.Visual.Alpha > 0, () =>
+            player.BringTip(needle, needle.bandage.Collider, "Finger"));
         player.Repeat("unwrap", () => HandMoves.HasEnded(needle), () => player.Click(dressing));
     }
 
@@ -84,7 +89,7 @@ public static class SurgeryMoves
     {
         var tweezer = TakeIcon<GlassPluckingController_FrontHand>(player, "take the tweezer");
         player.Tick();
-        player.Repeat("splinters", () => IsDone(tweezer), () =>
+        player.Repeat("splinters", () => tweezer is { canTrigger: true, glassCounter: > 0 } && tweezer.glassCounter == tweezer.GlassCounterTotal, () =>
         {
             player.Ferry(tweezer, "Glass");
             if (tweezer.isSwipeEnable)

@@ -8,11 +8,14 @@ public static class Pinch
 
     public const Key StandIn = Key.S;
 
-    /// <summary>Whether the player squeezed in this step. While exactly two fingers are down only they count, not the key.</summary>
-    public static bool Happened => HappenedWith(StandIn);
+    /// <summary>Whether the player squeezed in this step, by the fingers or by the key, which counts even while two fingers are down.</summary>
+    public static bool Happened => HappenedWith(StandIn, keyBesideFingers: true);
 
-    /// <summary>As <see cref="Happened"/>, with another key standing in.</summary>
-    public static bool HappenedWith(Key standIn)
+    /// <summary>
+    /// As <see cref="Happened"/>, with another key standing in. Unless <paramref name="keyBesideFingers"/> is set, only the fingers count
+    /// while exactly two are down.
+    /// </summary>
+    public static bool HappenedWith(Key standIn, bool keyBesideFingers = false)
     {
         if (Pointer.Touches is not [var first, var second])
         {
@@ -20,13 +23,13 @@ public static class Pinch
         }
 
         Log.Info("detecting.");
-        var closed = Closing(first, second) > ClosingPixels;
-        if (closed)
+        if (Closing(first, second) > ClosingPixels)
         {
             Log.Info("fingers are close to each other.");
+            return true;
         }
 
-        return closed;
+        return keyBesideFingers && Keys.Pressed(standIn);
     }
 
     /// <summary>How many logical pixels nearer to each other the two touches came in this step.</summary>

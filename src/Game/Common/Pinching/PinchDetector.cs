@@ -8,11 +8,14 @@ public abstract class PinchDetector : Component
 
     protected virtual Key StandIn => Pinch.StandIn;
 
+    /// <summary>Whether the key squeezes even while two fingers are down that do not close quickly enough.</summary>
+    protected virtual bool KeyBesideFingers => false;
+
     protected abstract void OnSequeze();
 
     protected override void OnFrame()
     {
-        if (TouchDetection && Pinch.HappenedWith(StandIn))
+        if (TouchDetection && Pinch.HappenedWith(StandIn, KeyBesideFingers))
         {
             TouchDetection = false;
             OnSequeze();

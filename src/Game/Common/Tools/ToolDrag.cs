@@ -53,6 +53,9 @@ public class ToolDrag : Component
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>The selection: the drag object while it is held, else none.</summary>
+    public SceneObject? selectedObject => IsHeld ? DragObject : null;
+
     /// <summary>Whether the held tool goes with the pointer in this step.</summary>
     protected virtual bool Follows => true;
 

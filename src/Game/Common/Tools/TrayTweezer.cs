@@ -25,7 +25,8 @@ public abstract class TrayTweezer : ToolDrag
     /// <summary>The item in the tweezer, or the last one that was.</summary>
     public SceneObject Item { get; private set; } = null!;
 
-    public SceneObject Slot { get; private set; } = null!;
+    /// <summary>The slot that takes, or took, the item.</summary>
+    public SceneObject currentColider { get; private set; } = null!;
 
     public int Picked { get; private set; }
 
@@ -76,7 +77,7 @@ public abstract class TrayTweezer : ToolDrag
         }
 
         (opening, firstTime) = (false, false);
-        Hold(Slot, PlaceInSlot);
+        Hold(currentColider, PlaceInSlot);
         OnDropped();
         if (Picked == Total)
         {
@@ -141,7 +142,7 @@ public abstract class TrayTweezer : ToolDrag
         else if (!canTrigger && other.Tag == Trays.SlotTag)
         {
             (canDrag, canTrigger, other.Enabled) = (false, true, false);
-            (Slot, opening) = (other.Owner, true);
+            (currentColider, opening) = (other.Owner, true);
             OnSlotReached();
         }
     }

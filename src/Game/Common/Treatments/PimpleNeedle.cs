@@ -32,6 +32,9 @@ public abstract class PimpleNeedle : ToolDrag
 
     protected abstract string ClickClip { get; }
 
+    /// <summary>The animator of the needle's holder, which plays the click.</summary>
+    protected Animator NeedleAnimatior => Owner.Animator;
+
     /// <summary>The local x at which the needle waits during the squeeze.</summary>
     protected virtual float AsideX => -10;
 
@@ -74,7 +77,7 @@ public abstract class PimpleNeedle : ToolDrag
         PimpleCount++;
         currentPimple = other.Owner;
         OnPimpleTouched();
-        Owner.Animator.Enabled = true;
-        Owner.Animator.Play(ClickClip);
+        NeedleAnimatior.Enabled = true;
+        NeedleAnimatior.Play(ClickClip);
     }
 }

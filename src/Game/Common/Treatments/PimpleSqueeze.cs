@@ -9,6 +9,9 @@ public abstract class PimpleSqueeze : PinchDetector
 
     public SceneObject currentPimple { get; private set; } = null!;
 
+    /// <summary>The key is there for a player without a second finger, so it works whatever the fingers do.</summary>
+    protected override bool KeyBesideFingers => true;
+
     public virtual void Arm(SceneObject pimple) => (currentPimple, TouchDetection) = (pimple, true);
 
     /// <summary>In the step of the pinch: the place for sound and pus.</summary>

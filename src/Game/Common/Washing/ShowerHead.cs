@@ -22,6 +22,9 @@ public abstract class ShowerHead : Component
 
     protected virtual Vector2 Exit => new(10, 0);
 
+    /// <summary>Whether the shower's loop goes on after the wash, until the activity is removed.</summary>
+    protected virtual bool LoopPlaysOn => false;
+
     protected virtual void OnBubbleRinsed()
     {
     }
@@ -63,7 +66,7 @@ public abstract class ShowerHead : Component
     {
         OnRinsed();
         Dirt?.Hide();
-        Controller.canDrag = false;
+        Controller.Finish(LoopPlaysOn);
 
         // The foam that was not needed runs off with the rest, so that none is left on clean skin.
         foreach (var bubble in Controller.Bubbles.Children.Where(bubble => bubble.Collider.Enabled))

@@ -15,6 +15,8 @@ public abstract class SoapAndShower : ToolDrag
     private static readonly Vector2 ShowerRest = new(3.73f, 0);
     private static readonly Vector2 SoapExit = new(10, 0);
 
+    private bool loopOutlastsWash;
+
     /// <summary>Must not be a child of the soap, which would take it along as it leaves.</summary>
     public required SceneObject Shower { get; init; }
 
@@ -44,6 +46,13 @@ public abstract class SoapAndShower : ToolDrag
 
     public void particlesMethod() => particles?.Hide();
 
+    /// <summary>Ends the wash: the shower is let go and cannot be taken again. Its loop stops unless it is to play on.</summary>
+    public void Finish(bool loopPlaysOn = false)
+    {
+        loopOutlastsWash = loopPlaysOn;
+        canDrag = false;
+    }
+
     protected abstract void OnBubbleRaised();
 
     protected override void OnFirstFrame()
@@ -54,7 +63,13 @@ public abstract class SoapAndShower : ToolDrag
 
     protected override void OnPickedUp() => Loop?.PlayIfSilent();
 
-    protected override void OnLetGo() => Loop?.Stop();
+    protected override void OnLetGo()
+    {
+        if (!loopOutlastsWash)
+        {
+            Loop?.Stop();
+        }
+    }
 
     protected override void OnContactBegan(Collider other)
     {

@@ -45,6 +45,9 @@ public abstract class HandBlackheadRemover : BlackheadRemover
     {
         blackHeadPluckSound.Play();
         base.BlackHeadPlucked();
+
+        // The drag goes on switching the extractor's collider; the plucker's own stays on until its plug is on the tray.
+        (DragObjectCollider, pluckerTool.Collider.Enabled) = (removalTool.Collider, true);
     }
 
     protected override void OnFirstFrame()

@@ -13,5 +13,6 @@ public class TweezerCollisionDetector_HandASMR : PlugDropDetector
     {
         trayPlaceSound.PlayWithPulse();
         Log.Info("tweezerCollider");
+        Owner.Collider.Enabled = false;
     }
 }

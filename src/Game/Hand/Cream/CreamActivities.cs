@@ -110,7 +110,7 @@ public static class CreamActivities
             cream = cream,
             completeCheck = checkpoints,
             FadeValue = 0.125f,
-            TissueMovement = root.AddSpeaker(SkinSounds.TissueLoop, loop: true),
+            tissueCleaning = root.AddSpeaker(SkinSounds.TissueLoop, loop: true),
             RubHint = root.AddCarryAndRubHint(rest, Middle(checkpoints), new(0.6f, 0.2f)).Hidden(),
         });
 

@@ -47,7 +47,6 @@ public sealed class GelController : Component
     {
         squeeze = Owner.Attach(new MotionClip(GelAnimator, Motion.Up, 0.5f) { Sound = GelSound });
         squeeze.Advanced += Feedback.Medium;
-        squeeze.Released += () => gelIndication.Active = GelAnimator.Enabled;
         if (AnimationName != "")
         {
             GelAnimator.Play(AnimationName);

@@ -21,6 +21,12 @@ public sealed class GelExpansion_HandASMR : CheckpointCounter
 
     public override int Goal => (int)MathF.Ceiling((1 - SpreadBelow) / FadePerRub);
 
+    /// <summary>The opacity of the squeezed gel.</summary>
+    public float fadevalue => 1 - Count * FadePerRub;
+
+    /// <summary>The opacity of the spread gel.</summary>
+    public float fadevalue2 => Count * FadePerRub;
+
     protected override void OnFirstFrame()
     {
         ExpandedGel.Show();
@@ -39,8 +45,8 @@ public sealed class GelExpansion_HandASMR : CheckpointCounter
     {
         GelExpandIndication.Hide();
         SkinSounds.Squish.Play(0.4f);
-        Fade(Gel, 1 - Count * FadePerRub);
-        Fade(ExpandedGel, Count * FadePerRub);
+        Fade(Gel, fadevalue);
+        Fade(ExpandedGel, fadevalue2);
     }
 
     protected override void OnCompleted(SceneObject checkpoint)

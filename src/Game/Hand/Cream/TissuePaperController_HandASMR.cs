@@ -11,6 +11,13 @@ public sealed class TissuePaperController_HandASMR : StepwiseTissue
 
     public static TissuePaperController_HandASMR instance => Live<TissuePaperController_HandASMR>.Required;
 
+    /// <summary>The wiping sound, heard while the tissue is held.</summary>
+    public Speaker? tissueCleaning
+    {
+        get => TissueMovement;
+        init => TissueMovement = value;
+    }
+
     protected override bool LeavesTrace => true;
 
     protected override void OnCreated() => (Live<TissuePaperController_HandASMR>.Current, defaultPos) = (this, Rest);

@@ -8,6 +8,8 @@ namespace CalmClinic.Game.Hand.Cream;
 /// <summary>The cream tube for wounds, scrapes and the marks on the back of the hand. The first flag that is set says which.</summary>
 public sealed class TubeController_BackHandASMR : CreamTube
 {
+    public static TubeController_BackHandASMR instance => Live<TubeController_BackHandASMR>.Required;
+
     public bool Wound1 { get; init; }
 
     public bool DamageHand { get; init; }
@@ -33,6 +35,8 @@ public sealed class TubeController_BackHandASMR : CreamTube
         Back.DamageHandInner.Children.SetShine(false);
         base.ActivityEnd();
     }
+
+    protected override void OnCreated() => Live<TubeController_BackHandASMR>.Current = this;
 
     protected override void OnFirstFrame()
     {

@@ -7,6 +7,8 @@ namespace CalmClinic.Game.Hand.Cream;
 /// <summary>The cream tube for the palm. The first flag that is set says what it heals; with none, the worm holes.</summary>
 public sealed class TubeController_FrontHandASMR : CreamTube
 {
+    public static TubeController_FrontHandASMR instance => Live<TubeController_FrontHandASMR>.Required;
+
     public bool SungActivity { get; init; }
 
     /// <summary>Keeps the marks that the tube was given.</summary>
@@ -17,6 +19,8 @@ public sealed class TubeController_FrontHandASMR : CreamTube
     public SoundClip traySelectSfx { get; init; } = ToolSounds.PickUp;
 
     protected override float HeldAngle => -90;
+
+    protected override void OnCreated() => Live<TubeController_FrontHandASMR>.Current = this;
 
     protected override void OnFirstFrame()
     {

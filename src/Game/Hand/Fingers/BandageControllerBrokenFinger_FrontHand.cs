@@ -15,7 +15,14 @@ public sealed class BandageControllerBrokenFinger_FrontHand : ToolDrag, ITakesPr
 
     public bool bandageDone { get; private set; }
 
-    public void OnPress() => canDrag = !bandageDone;
+    /// <summary>Whether the tool may be dragged: the drag's own switch, under this tool's name for it.</summary>
+    public bool isDragEnable
+    {
+        get => canDrag;
+        set => canDrag = value;
+    }
+
+    public void OnPress() => isDragEnable = !bandageDone;
 
     protected override void OnCreated() => Live<BandageControllerBrokenFinger_FrontHand>.Current = this;
 
@@ -31,7 +38,7 @@ public sealed class BandageControllerBrokenFinger_FrontHand : ToolDrag, ITakesPr
         var finger = BrokenFinger_FrontHandASMR.instance;
         BandageApply.PlayWithPulse();
         finger.bandageDragIndication.Hide();
-        (bandageDone, canDrag, other.Enabled, Owner.Visual.Enabled) = (true, false, false, false);
+        (bandageDone, isDragEnable, other.Enabled, Owner.Visual.Enabled) = (true, false, false, false);
         finger.Tray.SlideOut(BrokenFinger_FrontHandASMR.TrayY);
         other.Owner.FadeTo(1, 1).Then(() => other.Enabled = true).Then(finger.bandageClickIndication.Show);
     }

@@ -16,7 +16,7 @@ public sealed class BandageController_HandASMR : Component
 
         var (controller, hand) = (SwellFingerActiviyController_HandASMR.instance, GameManager_HandASMR.Instance.Back);
         BandageApply.Play();
-        (other.Enabled, controller.canDrag, Owner.Visual.Enabled) = (false, false, false);
+        (other.Enabled, controller.isDragEnable, Owner.Visual.Enabled) = (false, false, false);
         controller.Tray.Animator.Play("TrayOut");
         hand.backFingerBandage.FadeTo(1, 1).Then(ColliderEnable);
         hand.redFinger.Hide();

@@ -23,6 +23,8 @@ public sealed class BrokenFinger_FrontHandASMR : Component
 
     public required Speaker FingerRepairSound { get; init; }
 
+    private Animator brokenFingerAnimator => Owner.Animator;
+
     public void FingerRepaired()
     {
         swipe.Disarm();
@@ -38,7 +40,7 @@ public sealed class BrokenFinger_FrontHandASMR : Component
     {
         HandCamera.MoveTo(CloseUp);
         GameManager_HandASMR.Instance.Front.frontHand.Enabled = false;
-        swipe = Owner.Attach(new MotionClip(Owner.Animator, Motion.Right, 1) { Sound = FingerRepairSound, SoundCoasts = true });
+        swipe = Owner.Attach(new MotionClip(brokenFingerAnimator, Motion.Right, 1) { Sound = FingerRepairSound, SoundCoasts = true });
         swipe.Advanced += swipeRightIndication.Hide;
         swipe.Released += swipeRightIndication.Show;
         swipe.Arm("brokenfinger");

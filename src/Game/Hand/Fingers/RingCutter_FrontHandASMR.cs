@@ -14,6 +14,8 @@ public sealed class RingCutter_FrontHandASMR : ToolDrag
 
     private const float ExitX = 10;
 
+    public static RingCutter_FrontHandASMR instance => Live<RingCutter_FrontHandASMR>.Required;
+
     public required SceneObject Tray { get; init; }
 
     public required Sprite CutterClosed { get; init; }
@@ -22,10 +24,19 @@ public sealed class RingCutter_FrontHandASMR : ToolDrag
 
     public SoundClip CutterSound { get; init; } = ToolSounds.NailClip;
 
+    /// <summary>Whether the tool may be dragged: the drag's own switch, under this tool's name for it.</summary>
+    public bool isDragEnable
+    {
+        get => canDrag;
+        set => canDrag = value;
+    }
+
+    protected override void OnCreated() => Live<RingCutter_FrontHandASMR>.Current = this;
+
     protected override void OnFirstFrame()
     {
         ringIndication.Show();
-        canDrag = true;
+        isDragEnable = true;
         Owner.SlideX(Entry.X, 0.5f, Ease.OutBack);
         Tray.SlideOut(TrayEnabler.TrayY);
     }
@@ -34,7 +45,7 @@ public sealed class RingCutter_FrontHandASMR : ToolDrag
     {
         if (other.Tag == "Ring")
         {
-            (other.Enabled, canDrag) = (false, false);
+            (other.Enabled, isDragEnable) = (false, false);
             Cut(GameManager_HandASMR.Instance.Front);
         }
     }

@@ -49,6 +49,16 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
 
     public SceneObject? currentPimple { get; private set; }
 
+    /// <summary>Whether the squeeze of the pricked pimple is awaited.</summary>
+    public bool touchDetection { get; private set; }
+
+    /// <summary>Whether the tool may be dragged: the drag's own switch, under this tool's name for it.</summary>
+    public bool isDragEnable
+    {
+        get => canDrag;
+        set => canDrag = value;
+    }
+
     /// <summary>The camera's size while it closes in on the finger.</summary>
     public float loadValue { get; private set; } = HandCamera.HomeSize;
 
@@ -72,7 +82,7 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
         Needle.Sprite = activeNeedle;
         Tray.Animator.Play("TrayOut");
         Owner.SlideX(Rest.X, 0.5f, Ease.OutBack).Then(() => NeedleDragIndication.Active = currentPimple is null);
-        canDrag = true;
+        isDragEnable = true;
         var box = Owner.Get<HitBox>();
         (box.Size, box.Offset) = (TipSize, Tip);
     }
@@ -96,9 +106,10 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
         HitSound.PlayWithPulse();
         NeedleDragIndication.Hide();
         SqueezeIndicaion.Show();
-        (other.Enabled, canDrag, currentPimple) = (false, false, other.Owner);
+        (other.Enabled, isDragEnable, currentPimple) = (false, false, other.Owner);
         Owner.SlideTo(Exit, 2);
         Stage.Spawn(dotTemplate, currentPimple);
+        touchDetection = true;
         Run(OnSequeze(currentPimple));
     }
 
@@ -106,6 +117,7 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
     {
         var pussParticles = pimple.AddEmitter(ParticlesHandler.instance.pussParticles);
         yield return Wait.Until(() => Pinch.Happened);
+        touchDetection = false;
         SqueezeSound.PlayWithPulse();
         SqueezeIndicaion.Hide();
         pussParticles.Play();
@@ -120,7 +132,10 @@ public sealed class SwellFingerActiviyController_HandASMR : ToolDrag, ITakesPres
         Tray.Animator.Play("Hand-TrayIN");
         Needle.Hide();
         SwitchTo(bandage, bandage.LocalPosition);
-        canDrag = true;
+
+        // The drag goes on switching the needle's collider; the bandage's own stays on and meets the finger.
+        (DragObjectCollider, bandage.Collider.Enabled) = (Owner.Collider, true);
+        isDragEnable = true;
         BandageDragIndication.Show();
     }
 }

@@ -33,6 +33,7 @@ public static class GlassActivity
             tweezerDragIndication = root.AddDragHint(tweezer, hand.GlassWounds[2]).Hidden(),
             SwipeIndication = root.AddRubHint(new(0.2f, -3.3f), new(1.1f, 0)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer, tray).Hidden(),
+            Tweezerparticles = tweezer.AddGlints(),
         });
         tweezer.AnimatedOnCue(
         [

@@ -17,7 +17,15 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
 
     private MotionClip wiggle = null!;
 
+    public static GlassPluckingController_FrontHand instance => Live<GlassPluckingController_FrontHand>.Required;
+
     public int GlassCounterTotal { get; init; } = 4;
+
+    /// <summary>Splinters picked so far.</summary>
+    public int glassCounter => Picked;
+
+    /// <summary>The splinter in the tweezer, or the last one that was.</summary>
+    public SceneObject CurrentGlass => Item;
 
     /// <summary>The hand scene supplies its own.</summary>
     public Animator? WoundAnimator { get; set; }
@@ -37,9 +45,11 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
 
     protected override string ItemTag => "Glass";
 
-    private GlassInfo_GlassWoundRepairing Info => Item.Get<GlassInfo_GlassWoundRepairing>();
+    private Animator GlasspluckAnimator => TweezerAnimatior;
 
-    private PlacedTween Rocking => Item.Get<PlacedTween>();
+    private GlassInfo_GlassWoundRepairing Info => CurrentGlass.Get<GlassInfo_GlassWoundRepairing>();
+
+    private PlacedTween Rocking => CurrentGlass.Get<PlacedTween>();
 
     public void GlassCollect()
     {
@@ -52,16 +62,18 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
         WormPluckSound.PlayWithPulse();
         wiggle.Disarm(thenSpeed: 1);
         Rocking.Kill();
-        Item.Reparent(Owner);
+        CurrentGlass.Reparent(Owner);
         WoundAnimator?.Play(Info.woundAnim);
     }
 
     public override void DragActive()
     {
         SwipeIndication.Hide();
-        TweezerAnimatior.Enabled = false;
+        GlasspluckAnimator.Enabled = false;
         base.DragActive();
     }
+
+    protected override void OnCreated() => Live<GlassPluckingController_FrontHand>.Claim(this);
 
     protected override void OnFirstFrame()
     {
@@ -76,7 +88,7 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
         }
 
         (Total, defaultPos, SnapsBack) = (GlassCounterTotal, defaultPos2, true);
-        wiggle = Owner.Attach(new MotionClip(TweezerAnimatior, Motion.Sideways, 1));
+        wiggle = Owner.Attach(new MotionClip(GlasspluckAnimator, Motion.Sideways, 1));
         wiggle.Advanced += () => Rocking.Play();
         wiggle.Stalled += () => Rocking.Pause();
         wiggle.Released += () => Rocking.Pause();
@@ -86,14 +98,14 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
     protected override void OnPicked()
     {
         tweezerDragIndication.Hide();
-        Item.View.Jelly = false;
+        CurrentGlass.View.Jelly = false;
         Owner.TurnTo(Info.tweezerRot, 1, Ease.Linear);
         Owner.SlideTo(Info.tweezerPos, 1, Ease.Linear).Then(AnimationController);
     }
 
     protected override void OnSlotReached()
     {
-        (TweezerAnimatior.Enabled, TweezerAnimatior.Speed) = (true, 1);
+        (GlasspluckAnimator.Enabled, GlasspluckAnimator.Speed) = (true, 1);
         base.OnSlotReached();
         GlassDrop();
     }
@@ -112,8 +124,8 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
 
     private void AnimationController()
     {
-        (TweezerAnimatior.Enabled, TweezerAnimatior.Speed) = (true, 0.5f);
-        TweezerAnimatior.Play(Info.animationName);
+        (GlasspluckAnimator.Enabled, GlasspluckAnimator.Speed) = (true, 0.5f);
+        GlasspluckAnimator.Play(Info.animationName);
     }
 
     private void GlassDrop() => Drop();

@@ -50,6 +50,9 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
 
     private Animator CutterAnimator => Owner.Animator;
 
+    /// <summary>The clipped tip of the nail in the cutter, which falls away.</summary>
+    private SceneObject? NailToDrop => NailInformation.NailDropping;
+
     public void OnPress()
     {
         if (!canMouseDown)
@@ -86,7 +89,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
         {
             NailInformation.Indication?.Hide();
             MoveCutter();
-            CutterAnimator.Enabled = true;
+            (CutterAnimator.Enabled, CutterAnimator.Speed) = (true, 0);
             CutterAnimator.Play("CutterAnimation");
         }
     }
@@ -119,7 +122,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
 
     protected override void OnContactBegan(Collider other)
     {
-        if (!IsHeld || other.Tag != "Nail")
+        if (selectedObject is null || other.Tag != "Nail")
         {
             return;
         }
@@ -143,11 +146,12 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
     private void EndCutter()
     {
         nailDoneSound.Play();
+        CutterAnimator.Speed = 0;
         ParticlesHandler.instance.healingParticles.BurstAt(NailInformation.Owner.Position);
         NailInformation.Owner.Hide();
         NailInformation.SecondNail?.Show();
-        NailInformation.NailDropping?.With(new Body { Gravity = 1 }).Show();
-        Jaw.On(SortingLayer.Tools);
+        NailToDrop?.With(new Body { Gravity = 1 }).Show();
+        Jaw.On(SortingLayer.Tools, 1);
         Owner.LocalPosition = Rest;
         if (++NailsCounter < TotalNailsCounter)
         {

@@ -49,7 +49,7 @@ public sealed class NailPolishController_HandASMR : Component
         UpSide.Visual.Tint = DownSide.Visual.Tint = colors[colorNum];
         foreach (var painter in _nailPainter)
         {
-            painter.SelectedColor = colors[colorNum];
+            painter.selectedColor = colors[colorNum];
         }
 
         if (ColourHint.Active)

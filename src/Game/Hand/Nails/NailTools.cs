@@ -93,6 +93,7 @@ public static class NailTools
                 NailScrapper = next,
                 tweezerDragIndication = tools.AddDragHint(tweezer, pieces.Child(1)).Hidden(),
                 tweezerDragTrayIndication = tools.AddDragHint(tweezer, tray.Child(0)).Hidden(),
+                Tweezerparticles = tweezer.AddGlints(),
             });
     }
 

@@ -88,7 +88,6 @@ public sealed class NailscrapperController_HandASMR : ToolDrag
         if (other.Tag == NailTag)
         {
             nailScrappingSound.Stop();
-            ScrappingParticles.Stop();
         }
     }
 

@@ -26,6 +26,13 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
 
     public SoundClip nailPluckSound { get; init; } = SkinSounds.Crack;
 
+    /// <summary>The torn pieces in the container when the tweezer came.</summary>
+    public int nailCounterTotal
+    {
+        get => Total;
+        private set => Total = value;
+    }
+
     /// <summary>True while a pull is awaited.</summary>
     public bool canMoveDown { get; private set; }
 
@@ -43,7 +50,7 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
 
     protected override void OnFirstFrame()
     {
-        (Total, defaultPos, canDrag) = (SecondLayerNails.ChildCount, Rest, true);
+        (nailCounterTotal, defaultPos, canDrag) = (SecondLayerNails.ChildCount, Rest, true);
         Owner.SlideTo(Rest, 0.5f, Ease.OutBack).Then(OfferFirstDrag);
         Tray.SlideX(NailCutterController_HandASMR.TrayInX, 1, Ease.Linear);
     }

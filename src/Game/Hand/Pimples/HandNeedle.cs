@@ -7,12 +7,16 @@ public abstract class HandNeedle : PimpleNeedle
 {
     public required SceneObject pinchIndication { get; init; }
 
-    public HandSqueeze Squeeze => Owner.Get<HandSqueeze>();
+    /// <summary>Shown while the needle is held.</summary>
+    public SceneObject? Needleparticles { get; init; }
+
+    /// <summary>The live squeeze of this needle's kind.</summary>
+    public abstract HandSqueeze Squeeze { get; }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        canDrag = true;
+        (particles, canDrag) = (Needleparticles, true);
     }
 
     protected override void enablePinching()

@@ -8,6 +8,13 @@ public abstract class HandSqueeze : PimpleSqueeze
 {
     private Emitter PussParticles = null!;
 
+    /// <summary>Whether a squeeze is awaited: the detector's own switch, under this squeeze's name for it.</summary>
+    public bool touchDetection
+    {
+        get => TouchDetection;
+        set => TouchDetection = value;
+    }
+
     private HandNeedle Needle => Owner.Get<HandNeedle>();
 
     public override void Arm(SceneObject pimple)

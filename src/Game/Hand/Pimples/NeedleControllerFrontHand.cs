@@ -9,6 +9,8 @@ public sealed class NeedleControllerFrontHand : HandNeedle
 
     public required SceneObject Tray { get; init; }
 
+    public override HandSqueeze Squeeze => Pinch_FrontHandASMR.Instance;
+
     protected override string PimpleTag => "DamageFingerPimple";
 
     protected override string ClickClip => Click;

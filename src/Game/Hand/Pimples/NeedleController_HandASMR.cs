@@ -12,6 +12,8 @@ public sealed class NeedleController_HandASMR : HandNeedle
 
     public SoundClip hitSound { get; init; } = SkinSounds.Prick;
 
+    public override HandSqueeze Squeeze => Pinch_HandASMR.Instance;
+
     protected override string ClickClip => Click;
 
     protected override void OnCreated() => Live<NeedleController_HandASMR>.Claim(this);
@@ -28,7 +30,7 @@ public sealed class NeedleController_HandASMR : HandNeedle
     protected override void enablePinching()
     {
         Log.Info("PinchEnable");
-        Log.Info(Squeeze.TouchDetection.ToString());
+        Log.Info(Squeeze.touchDetection.ToString());
         base.enablePinching();
     }
 }

@@ -25,6 +25,7 @@ public static class PimpleActivities
             Needle = needle,
             Tray = tray,
             NeedleMark = Prick,
+            Needleparticles = needle.AddGlints(),
             dragIndication = root.AddDragHint(needle, GameManager_HandASMR.Instance.Front.FrontHandPimple.Child(0)).Hidden(),
             pinchIndication = root.AddPinchHint().Hidden(),
         });
@@ -38,6 +39,7 @@ public static class PimpleActivities
         {
             Needle = needle,
             NeedleMark = Prick,
+            Needleparticles = needle.AddGlints(),
             PimpleTotalCount = pimples.ChildCount,
             dragIndication = root.AddDragHint(needle, pimples.Child(2)).Hidden(),
             pinchIndication = root.AddPinchHint().Hidden(),

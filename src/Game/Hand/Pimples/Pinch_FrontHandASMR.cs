@@ -10,7 +10,11 @@ public sealed class Pinch_FrontHandASMR : HandSqueeze
 {
     private const float ExitX = 10;
 
+    public static Pinch_FrontHandASMR Instance => Live<Pinch_FrontHandASMR>.Required;
+
     public SoundClip SqueezeSound { get; init; } = SkinSounds.WetPop;
+
+    protected override void OnCreated() => Live<Pinch_FrontHandASMR>.Current = this;
 
     protected override void OnSqueezing()
     {

@@ -34,6 +34,7 @@ public static class SungActivity
             Tray = tray,
             knife = knife,
             Tweezer = tweezer,
+            Tweezerparticles = tweezer.AddGlints(),
             sungLayer = layers,
             nextActivity = WormActivities.AddSungWorms(root, trayHint),
             trayIndication = trayHint,
@@ -49,7 +50,7 @@ public static class SungActivity
     /// <summary>The clips move the picture inside the layer, and leave the layer itself free to go with the tweezer.</summary>
     private static SceneObject AddLayer(SceneObject root, SceneObject original)
     {
-        var layer = root.Add("Sung layer").At(original.Position).Tagged("Sung").WithCircle(0.55f, enabled: false);
+        var layer = root.Add("Sung layer").At(original.Position).On(SungRemovalController_FrontHandASMR.SungLayer).Tagged("Sung").WithCircle(0.55f, enabled: false);
         layer.Add(original.Sprite!).At(0, 0);
         return layer;
     }

@@ -13,6 +13,9 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     public static readonly IReadOnlyList<string> CutClips = ["SungCutting", "SungCuttinglayer2", "SungCuttinglayer3"];
     public static readonly IReadOnlyList<string> PluckClips = ["SungPluckLayer1", "SungPluckLayer2", "SungPluckLayer3"];
 
+    /// <summary>Where the sung's layers are drawn while they lie on the palm: over the skin, under the tools.</summary>
+    public static readonly SortingLayer SungLayer = new("Sung", 100);
+
     private const float TrayOutX = 10.32f;
     private const int KnifeItem = 0;
     private const int TweezerItem = 1;
@@ -28,6 +31,13 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     public required SceneObject knife { get; init; }
 
     public required SceneObject Tweezer { get; init; }
+
+    /// <summary>Shown while the tool is held: the drag's own effect.</summary>
+    public SceneObject? Tweezerparticles
+    {
+        get => particles;
+        init => particles = value;
+    }
 
     /// <summary>The layers, from the top down.</summary>
     public required IReadOnlyList<SceneObject> sungLayer { get; init; }
@@ -56,17 +66,23 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
 
     public void OnKnifeSelect() => Run(Take(knife, KnifeRest, knifeDragIndication));
 
-    public void OntweezerSelect() => Run(Take(Tweezer, TweezerRest, tweezerDragIndication));
+    /// <summary>The tweezer's hint shows at once; the knife's waits for the knife to arrive.</summary>
+    public void OntweezerSelect()
+    {
+        tweezerDragIndication.Active = firstTime;
+        Run(Take(Tweezer, TweezerRest, null));
+    }
 
     /// <summary>Takes the touched layer in hand. False unless that tool is the one being dragged.</summary>
     public bool Engage(SceneObject tool, Collider other)
     {
-        if (!IsHeld || tool != DragObject || other.Tag != "Sung")
+        if (selectedObject != tool || other.Tag != "Sung")
         {
             return false;
         }
 
         (activeSung, other.Enabled, canDrag) = (other.Owner, false, false);
+        activeSung.Layer = SortingLayer.Tools;
         InfiniteIndication.Active = firstTime;
         return true;
     }
@@ -95,6 +111,7 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
     {
         sungAnimator.Enabled = false;
         activeSung.Collider.Enabled = true;
+        activeSung.Layer = SungLayer;
         Offer(TweezerItem).Then(trayIndication.Show);
     }
 
@@ -144,14 +161,14 @@ public sealed class SungRemovalController_FrontHandASMR : ToolDrag
         return Tray.SlideIn(TrayEnabler.TrayY);
     }
 
-    private IEnumerable<Wait> Take(SceneObject tool, Vector2 rest, SceneObject dragHint)
+    private IEnumerable<Wait> Take(SceneObject tool, Vector2 rest, SceneObject? dragHint)
     {
         selectSound.PlayWithPulse();
         trayIndication.Hide();
         SwitchTo(tool, rest);
         Tray.SlideOut(TrayEnabler.TrayY, TrayOutX);
         yield return GlideBack();
-        dragHint.Active = firstTime;
+        dragHint?.Active = firstTime;
         canDrag = true;
     }
 }

@@ -89,6 +89,10 @@ public sealed class BackHandView
 
     public SceneObject WoundInner => Wound.Inner;
 
+    public Collider WoundLayer1 => Wound.Layer1;
+
+    public Collider WoundLayer2 => Wound.Layer2;
+
     public SceneObject WoundPimples { get; }
 
     /// <summary>The holes under the small wound's pimples.</summary>
@@ -97,6 +101,10 @@ public sealed class BackHandView
     public WoundLayers Wound2 { get; }
 
     public SceneObject Wound2Inner => Wound2.Inner;
+
+    public Collider Wound2Layer1 => Wound2.Layer1;
+
+    public Collider Wound2Layer2 => Wound2.Layer2;
 
     public SceneObject Wound2Pimples { get; }
 

@@ -106,6 +106,10 @@ public sealed class FrontHandView
 
     public SceneObject FrontHandWoundInner => Wound.Inner;
 
+    public Collider FrontWoundLayer1 => Wound.Layer1;
+
+    public Collider FrontWoundLayer2 => Wound.Layer2;
+
     public SceneObject Sung { get; }
 
     public SceneObject sungInner { get; }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -18,6 +19,7 @@ public static class ToolLayout
     public static readonly Vector2 TweezerTip = new(-2.4f, 3.62f);
 
     private static readonly SortingLayer TrayLayer = new("Tray", 400, Captured: false);
+    private static readonly ParticleStyle Glints = Particles.TwinkleStream with { Area = new(0.5f), Size = (0.2f, 0.45f) };
     private static readonly Vector2 Well = new(3.9f, 1.2f);
     private static readonly Vector2 Rim = new(4.5f, 1.7f);
 
@@ -68,6 +70,9 @@ public static class ToolLayout
         }
 
         public SceneObject AddBareTray() => parent.Add(HandArt.Tools["tray"]).On(TrayLayer);
+
+        /// <summary>Adds the hidden glints that a tool shows at that point while it is held.</summary>
+        public SceneObject AddGlints(Vector2 at = default) => parent.AddEffect(Glints, at).Hidden();
     }
 
     extension(SceneObject tray)

@@ -11,5 +11,8 @@ public sealed class ShowerController_FrontHand(int total = 260) : ShowerHead
 
     protected override Vector2 Exit => new(50, 0);
 
+    // This shower silences nothing at the end: whatever it was playing runs on until the activity is removed.
+    protected override bool LoopPlaysOn => true;
+
     protected override void OnFirstFrame() => Dirt = Live<GameManager_HandASMR>.Current?.Front.DirtFrontHand ?? Dirt;
 }

@@ -46,8 +46,8 @@ public static class WashActivities
             Bubbles = bubbles,
             Soapparticles = soap.AddEffect(Particles.BubbleStream).Hidden(),
             Showerparticles = shower.AddEffect(Water).Hidden(),
-            BubblesLoop = root.AddSpeaker(WaterSounds.SoapLoop, loop: true),
-            ShowerLoop = root.AddSpeaker(WaterSounds.ShowerLoop, loop: true),
+            soapLoop = root.AddSpeaker(WaterSounds.SoapLoop, loop: true),
+            showerSound = root.AddSpeaker(WaterSounds.ShowerLoop, loop: true),
             bubblePop = root.AddSpeaker(WaterSounds.BubbleBurst, volume: 0.5f),
             InfinityIndication = root.AddCarryAndRubHint(new(2, -4.3f), new(0.3f, 0.3f), new(1, 0.6f)).Hidden(),
         });

@@ -23,6 +23,6 @@ public abstract class ChosenWormTweezer : WormTweezer
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Tray.SlideIn(TrayY).Then(() => tweezerSelectIndication.Active = !canDrag && Picked == 0);
+        Tray.SlideIn(TrayY).Then(() => tweezerSelectIndication.Active = !canDrag && wormCounter == 0);
     }
 }

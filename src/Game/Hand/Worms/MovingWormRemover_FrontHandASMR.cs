@@ -9,11 +9,15 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     private const int Worm = 3;
     private const float Tug = 0.1f;
 
+    public static MovingWormRemover_FrontHandASMR instance => Live<MovingWormRemover_FrontHandASMR>.Required;
+
     protected override SceneObject Worms => GameManager_HandASMR.Instance.Front.MovingWorms;
 
     protected override string ItemTag => "MovingWorm";
 
     protected override Vector2? Grip => null;
+
+    protected override void OnCreated() => Live<MovingWormRemover_FrontHandASMR>.Claim(this);
 
     protected override void OnFirstFrame()
     {
@@ -26,14 +30,14 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     protected override void OnPicked()
     {
         base.OnPicked();
-        Item.View.Shine = false;
+        CurrentWorm.View.Shine = false;
     }
 
     protected override IEnumerable<Wait> PullOut()
     {
         yield return Owner.SlideX(Owner.LocalPosition.X - Tug, 1);
         Owner.Shake(new(Tug, 0), 1);
-        Item.LocalPosition = Jaws;
+        CurrentWorm.LocalPosition = Jaws;
         yield return Owner.SlideTo(Rest, 1, Ease.Linear);
         DragActive();
     }

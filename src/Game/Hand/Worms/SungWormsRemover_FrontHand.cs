@@ -6,6 +6,8 @@ namespace CalmClinic.Game.Hand.Worms;
 /// <summary>The worms that lay under the sung. The cream tube follows.</summary>
 public sealed class SungWormsRemover_FrontHand : WormTweezer
 {
+    public static SungWormsRemover_FrontHand instance => Live<SungWormsRemover_FrontHand>.Required;
+
     protected override SceneObject Worms => GameManager_HandASMR.Instance.Front.sungWorms;
 
     protected override string ItemTag => "SungWorms";
@@ -13,6 +15,8 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
     protected override float? Lingering => null;
 
     protected override bool ClinksOnDrop => true;
+
+    protected override void OnCreated() => Live<SungWormsRemover_FrontHand>.Claim(this);
 
     protected override void OnFirstFrame()
     {

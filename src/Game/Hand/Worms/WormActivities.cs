@@ -35,6 +35,7 @@ public static class WormActivities
             tweezerSelectIndication = root.AddTapHint(tray.TrayCentre).Hidden(),
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, worms.Child(2)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
+            Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
         });
         CreamActivities.AddTissue(root, tray, gel);
         return root;
@@ -54,6 +55,7 @@ public static class WormActivities
             tweezerSelectIndication = root.AddTapHint(tray.TrayCentre).Hidden(),
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, Palm.WormsFrontHand.Child(2)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
+            Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
         }));
 
         var gel = CreamActivities.Layer("palm-gel");
@@ -77,6 +79,7 @@ public static class WormActivities
             wormPlucked = HandArt.Ailments.All("worm-pink-plucked-"),
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, Palm.MovingWorms.Child(0)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
+            Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
         }));
 
         var trayHint = root.AddTapHint(tray.TrayCentre).Hidden();
@@ -96,6 +99,7 @@ public static class WormActivities
             Tray = tray,
             tweezerDragIndication = step.AddDragHint(tweezer.Tip, Palm.sungInner).Hidden(),
             tweezerDragTrayIndication = step.AddDragHint(tweezer.Tip, tray).Hidden(),
+            Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
         }));
         CreamActivities.AddFrontTube(step, tray, CreamActivities.Layer("sung"), FrontCream.Sung, trayHint);
         return step;
@@ -122,6 +126,7 @@ public static class WormActivities
         {
             Tray = tray,
             pussRemocer = part,
+            Tweezerparticles = squeezer.AddGlints(),
             PinchIndication = root.AddPinchHint().Hidden(),
             DragIndication = root.AddDragHint(squeezer, Palm.MovingWorms.Child(1)).Hidden(),
             TrayIndication = trayHint,

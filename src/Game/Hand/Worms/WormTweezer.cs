@@ -19,6 +19,19 @@ public abstract class WormTweezer : HandTweezer
 
     public SoundClip pluckerGrabSound { get; init; } = SkinSounds.Pluck;
 
+    /// <summary>Worms picked so far.</summary>
+    public int wormCounter => Picked;
+
+    /// <summary>The worms in the container when the tweezer came.</summary>
+    public int wormCounterTotal
+    {
+        get => Total;
+        private set => Total = value;
+    }
+
+    /// <summary>The worm in the tweezer, or the last one that was.</summary>
+    public SceneObject CurrentWorm => Item;
+
     /// <summary>The container, with one child for each worm.</summary>
     protected abstract SceneObject Worms { get; }
 
@@ -38,12 +51,12 @@ public abstract class WormTweezer : HandTweezer
     /// <summary>When the tweezer has left.</summary>
     protected abstract void HandOver();
 
-    protected override void OnFirstFrame() => (Total, defaultPos) = (Worms.ChildCount, Rest);
+    protected override void OnFirstFrame() => (wormCounterTotal, defaultPos) = (Worms.ChildCount, Rest);
 
     protected override void OnPicked()
     {
         base.OnPicked();
-        Item.Sprite = wormPlucked.Count > 0 ? Dice.Pick(wormPlucked) : Item.Sprite;
+        CurrentWorm.Sprite = wormPlucked.Count > 0 ? Dice.Pick(wormPlucked) : CurrentWorm.Sprite;
     }
 
     protected override void OnCollected() => pluckerGrabSound.PlayWithPulse();

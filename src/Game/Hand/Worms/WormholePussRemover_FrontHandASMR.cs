@@ -19,16 +19,31 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     private int wormHoleCounter;
     private float openX;
 
+    // Set until the first squeeze: only the first hole asks for the pinch.
+    private bool firsttime = true;
+
+    public static WormholePussRemover_FrontHandASMR instance => Live<WormholePussRemover_FrontHandASMR>.Required;
+
     public required SceneObject Tray { get; init; }
 
     /// <summary>The part that presses in.</summary>
     public required SceneObject pussRemocer { get; init; }
+
+    /// <summary>Shown while the tool is held: the drag's own effect.</summary>
+    public SceneObject? Tweezerparticles
+    {
+        get => particles;
+        init => particles = value;
+    }
 
     public required SceneObject PinchIndication { get; init; }
 
     public required SceneObject DragIndication { get; init; }
 
     public required SceneObject TrayIndication { get; init; }
+
+    /// <summary>The holes to empty, counted as the squeezer came.</summary>
+    public int wormHolesCounterTotal { get; private set; }
 
     /// <summary>The hole whose pinch is awaited, if any.</summary>
     public SceneObject? CurrentWorm { get; private set; }
@@ -37,8 +52,11 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     public void ExitActivity() => ActivityController_HandASMR.Instance.EndActivity();
 
+    protected override void OnCreated() => Live<WormholePussRemover_FrontHandASMR>.Claim(this);
+
     protected override void OnFirstFrame()
     {
+        wormHolesCounterTotal = GameManager_HandASMR.Instance.Front.MovingWorms.ChildCount;
         (defaultPos, SnapsBack, canDrag) = (WormTweezer.Rest, true, true);
         openX = pussRemocer.LocalPosition.X;
         Owner.SlideTo(defaultPos, 0.5f, Ease.OutBack).Then(() => DragIndication.Active = wormHoleCounter == 0);
@@ -51,17 +69,17 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     protected override void OnContactBegan(Collider other)
     {
-        if (!IsHeld || other.Tag != HoleTag)
+        if (selectedObject is null || other.Tag != HoleTag)
         {
             return;
         }
 
         (other.Enabled, canDrag, CurrentWorm) = (false, false, other.Owner);
         CurrentWorm.Find<PlacedTween>()?.Kill();
-        Owner.MoveTo(CurrentWorm.Position, 0.15f);
         DragIndication.Hide();
         PinchIndication.Position = CurrentWorm.Position;
-        PinchIndication.Active = ++wormHoleCounter == 1;
+        PinchIndication.Active = firsttime;
+        wormHoleCounter++;
         Run(OnSequeze(CurrentWorm));
     }
 
@@ -69,7 +87,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     {
         var pus = hole.AddEmitter(ParticlesHandler.instance.pussParticles);
         yield return Wait.Until(() => Pinch.Happened);
-        CurrentWorm = null;
+        (CurrentWorm, firsttime) = (null, false);
         SkinSounds.Squelch.PlayWithPulse();
         PinchIndication.Hide();
         pus.Play();
@@ -82,7 +100,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     private void AfterSequeze()
     {
-        if (wormHoleCounter == GameManager_HandASMR.Instance.Front.MovingWorms.ChildCount)
+        if (wormHoleCounter == wormHolesCounterTotal)
         {
             Owner.SlideX(ExitX, 1, Ease.Linear).Then(needleIn);
             return;

@@ -18,7 +18,6 @@ public sealed class WoundKnifeController : ToolDrag
     private static readonly Vector2 Exit = new(-4.93f, -0.05f);
 
     private MotionClip swipe = null!;
-    private WoundLayers wound = null!;
     private int layerIndex;
 
     public static WoundKnifeController instance => Live<WoundKnifeController>.Required;
@@ -43,7 +42,19 @@ public sealed class WoundKnifeController : ToolDrag
 
     public SoundClip SelectSound { get; init; } = ToolSounds.PickUp;
 
+    /// <summary>The colliders of the wound's two layers, which the cuts switch off in turn.</summary>
+    public Collider layer1 { get; private set; } = null!;
+
+    public Collider layer2 { get; private set; } = null!;
+
     public bool isSwipeEnable => swipe.IsArmed;
+
+    /// <summary>Whether the tool may be dragged: the drag's own switch, under this tool's name for it.</summary>
+    public bool isDragEnable
+    {
+        get => canDrag;
+        set => canDrag = value;
+    }
 
     private Animator woundCutting => Owner.Animator;
 
@@ -52,30 +63,31 @@ public sealed class WoundKnifeController : ToolDrag
         SelectSound.PlayWithPulse();
         var box = Owner.Get<HitBox>();
         (box.Size, box.Offset) = (Blade.Size, Blade.Centre);
-        (Owner.Opacity, canDrag) = (1, true);
+        (Owner.Opacity, isDragEnable) = (1, true);
         Tray.SlideOut(TrayY).Then(() => knifeDragIndication.Active = layerIndex == 0);
     }
 
     public void Layer1Done()
     {
         DropLayer(woundLayer1, thenSpeed: CutSpeed);
-        (wound.Layer1.Enabled, wound.Layer2.Enabled) = (false, true);
+        (layer1.Enabled, layer2.Enabled) = (false, true);
+        Owner.Tip.Order = 0;
     }
 
     public void KnifeControl()
     {
-        (woundCutting.Speed, woundCutting.Enabled, canDrag) = (0, false, true);
+        (woundCutting.Speed, woundCutting.Enabled, isDragEnable) = (0, false, true);
+        InfinityIndication.Show();
 
-        // The swipe's hint waits for the contact: until then the knife has to be dragged.
-        knifeDragIndication.Show();
+        // Both back wounds' second layers, whichever wound this knife serves: the one that is not shown cannot be touched.
         var back = GameManager_HandASMR.Instance.Back;
-        back.Wound.Layer2.Enabled = back.Wound2.Layer2.Enabled = true;
+        back.Wound2Layer2.Enabled = back.WoundLayer2.Enabled = true;
     }
 
     public void Layer2Done()
     {
         DropLayer(woundLayer2, thenSpeed: 0);
-        (wound.Layer2.Enabled, woundCutting.Enabled) = (false, false);
+        (layer2.Enabled, woundCutting.Enabled) = (false, false);
         Owner.FadeAllTo(0, 1, Ease.InCubic);
         Owner.SlideTo(Exit, 1).Then(ActivityEnd);
     }
@@ -84,8 +96,10 @@ public sealed class WoundKnifeController : ToolDrag
 
     protected override void OnFirstFrame()
     {
-        var hands = GameManager_HandASMR.Instance;
-        wound = Wound1 ? hands.Back.Wound : FrontHand ? hands.Front.Wound : hands.Back.Wound2;
+        var (back, front) = (GameManager_HandASMR.Instance.Back, GameManager_HandASMR.Instance.Front);
+        (layer1, layer2) = Wound1 ? (back.WoundLayer1, back.WoundLayer2)
+            : FrontHand ? (front.FrontWoundLayer1, front.FrontWoundLayer2)
+            : (back.Wound2Layer1, back.Wound2Layer2);
         swipe = Owner.Attach(new MotionClip(woundCutting, Motion.Right, CutSpeed) { Sound = KnifeCuttingSound, Coasts = true });
         defaultPos = Rest;
         Tray.Show();
@@ -94,14 +108,13 @@ public sealed class WoundKnifeController : ToolDrag
 
     protected override void OnContactBegan(Collider other)
     {
+        knifeDragIndication.Hide();
         if (other.Tag is not ("Wound" or "Wound2"))
         {
             return;
         }
 
-        knifeDragIndication.Hide();
-        InfinityIndication.Show();
-        (canDrag, other.Enabled) = (false, false);
+        (isDragEnable, other.Enabled) = (false, false);
         other.Owner.Hide();
         layerIndex++;
         (layerIndex == 1 ? woundLayer1 : woundLayer2).Show();

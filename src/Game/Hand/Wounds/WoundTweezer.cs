@@ -28,8 +28,21 @@ public abstract class WoundTweezer : HandTweezer
 
     public bool isSwipeEnable { get; private set; }
 
+    /// <summary>Whether the tool may be dragged: the drag's own switch, under this tool's name for it.</summary>
+    public bool isDragEnable
+    {
+        get => canDrag;
+        set => canDrag = value;
+    }
+
     /// <summary>How the held pimple comes out; null while the held item needs no pull.</summary>
     protected PimplePull? Pull { get; set; }
+
+    /// <summary>Whether the held item is a pimple, which needs a pull, rather than a worm.</summary>
+    public bool isPimpleSelected => Pull is not null;
+
+    /// <summary>The mask over the hole of the held pimple, which closes as the pimple reaches the tray.</summary>
+    public SceneObject? currentSpriteMask => Pull?.SpriteMask;
 
     protected abstract Box TipBox { get; }
 
@@ -42,10 +55,10 @@ public abstract class WoundTweezer : HandTweezer
         tweezerDragIndication.Show();
         var box = Owner.Get<HitBox>();
         (box.Size, box.Offset) = (TipBox.Size, TipBox.Centre);
-        (Owner.Opacity, canDrag) = (1, true);
+        (Owner.Opacity, isDragEnable) = (1, true);
     }
 
-    public void SwipeEnable() => pullIndication.Active = isSwipeEnable = Pull is not null;
+    public void SwipeEnable() => pullIndication.Active = isSwipeEnable = isPimpleSelected;
 
     public void PimplePlucked()
     {
@@ -58,7 +71,7 @@ public abstract class WoundTweezer : HandTweezer
     {
         defaultPos = Rest;
         Tray.Show();
-        Tray.SlideIn(TrayY).Then(() => trayIndication.Active = !canDrag && Picked == 0);
+        Tray.SlideIn(TrayY).Then(() => trayIndication.Active = !isDragEnable && Picked == 0);
     }
 
     protected override void OnFrame()
@@ -81,7 +94,7 @@ public abstract class WoundTweezer : HandTweezer
     protected override void OnSlotReached()
     {
         base.OnSlotReached();
-        Pull?.SpriteMask.Hide();
+        currentSpriteMask?.Hide();
         GlideBack(ease: Ease.OutQuad);
         Drop();
     }
