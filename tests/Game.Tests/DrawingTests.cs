@@ -1,24 +1,31 @@
 namespace CalmClinic.Game.Tests;
 
 /// <summary>
-/// Plays every route drawing each step as the window would, and holds the first steps after each change that a shortcut of the
-/// renderer depends on, and a sample in between, against a plain drawing. The routes are spread over classes that go side by side.
+/// Plays every route and holds the drawing of the first steps after each change that a shortcut of the renderer depends on, and
+/// of a sample in between, against a plain drawing. The routes are spread over classes that go side by side.
 /// </summary>
 public static class DrawingTests
 {
     private const int Shards = 6;
 
-    // Half the screen's size in each direction: the shortcuts work alike at any size, and a step costs a quarter.
-    private const int Width = Screen.Width / 2, Height = Screen.Height / 2;
+    // The shortcuts work alike at any size, and a step drawn at half the size in each direction costs a quarter. The tours play
+    // every level again in one sitting, at a third of the size.
+    private const int LevelScale = 2, TourScale = 3;
     private const int SampleEvery = 20;
 
     public static TheoryData<string> Names(int shard) =>
-        [.. RouteTable.All.Select(route => route.Name).Where((_, index) => index % Shards == shard)];
+        [.. Levels.Where((_, index) => index % Shards == shard)];
 
-    private static void Watch(string name)
+    private static IEnumerable<string> Levels =>
+        RouteTable.All.Select(route => route.Name).Where(name => !name.StartsWith("tour/", StringComparison.Ordinal));
+
+    private static void Watch(string name, int scale = LevelScale)
     {
         var folder = Path.Combine(Path.GetTempPath(), "calm-clinic-drawing");
-        using var watch = new ShortcutWatch(name, folder, width: Width, height: Height) { SampleEvery = SampleEvery };
+        using var watch = new ShortcutWatch(name, folder, width: Screen.Width / scale, height: Screen.Height / scale)
+        {
+            SampleEvery = SampleEvery,
+        };
         RouteTable.All.Single(route => route.Name == name).Run(seed: 1, onlooker: watch);
         Assert.True(watch.Compared > 0, $"{name} was never held against the plain drawing");
     }
@@ -63,5 +70,17 @@ public static class DrawingTests
         [Theory]
         [MemberData(nameof(Names), 5, MemberType = typeof(DrawingTests))]
         public void DrawsAsPlainly(string name) => Watch(name);
+    }
+
+    public sealed class WholeSitting
+    {
+        [Fact]
+        public void DrawsAsPlainly() => Watch("tour/all", TourScale);
+    }
+
+    public sealed class LeavingEveryScene
+    {
+        [Fact]
+        public void DrawsAsPlainly() => Watch("tour/leave", TourScale);
     }
 }
