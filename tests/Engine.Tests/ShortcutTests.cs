@@ -23,7 +23,7 @@ public sealed class ShortcutTests : WorldFixture
     public static TheoryData<string> Changes =>
     [
         "tint", "fade", "move", "hide", "show", "sprite", "flip", "order", "camera move", "camera zoom",
-        "line grows", "line cleared", "mask grows", "photo painted", "atlas tint", "text", "fill", "cover fades",
+        "camera zoom out", "line grows", "line cleared", "mask grows", "photo painted", "atlas tint", "text", "fill", "cover fades",
     ];
 
     [Theory]
@@ -96,6 +96,11 @@ public sealed class ShortcutTests : WorldFixture
             holes.Add(art["ring"]).At(-2 + i, -6).Scaled(0.3f).View.MaskFor = mask;
         }
 
+        // A shard half sunk into the skin: one sprite hides the part of it within.
+        var skin = new Mask();
+        scene.Add(art["square"]).At(1.5f, -1).Scaled(0.5f).View.MaskFor = skin;
+        scene.Add(art["lashes"]).At(1.5f, -1).Tinted(Red).MaskedBy(skin, Masking.Outside);
+
         var photo = new Texture(64, 64);
         Paint(photo, Red);
         var shown = scene.Add(Sprite.From(photo)).At(2.5f, 3).Scaled(1.5f);
@@ -122,6 +127,7 @@ public sealed class ShortcutTests : WorldFixture
             case "order": scene.Front.At(scene.Front.Position.X == 0 ? 2.5f : 0, 0); break;
             case "camera move": scene.Camera.Owner.At(scene.Camera.Owner.Position.X == 0 ? 1 : 0, 0); break;
             case "camera zoom": scene.Camera.Size = scene.Camera.Size == Camera.StandardSize ? 3 : Camera.StandardSize; break;
+            case "camera zoom out": scene.Camera.Size = scene.Camera.Size == Camera.StandardSize ? 28 : Camera.StandardSize; break;
             case "line grows": scene.Line.Add(new(3, scene.Line.Count % 2 == 0 ? 1 : -1)); break;
             case "line cleared": scene.Line.SetPoints(new(-3, -2), new(scene.Line.Count > 2 ? 0 : 3, -2)); break;
             case "mask grows": scene.Holes.Child(0).Scaled(scene.Holes.Child(0).Scale.X > 0.3f ? 0.3f : 0.9f); break;

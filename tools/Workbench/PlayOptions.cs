@@ -10,7 +10,9 @@ internal sealed record PlayOptions(
     string? Sound = null,
     string? Plain = null,
     int PlainEvery = 1,
-    bool FreshRasters = false)
+    bool FreshRasters = false,
+    int PlainScale = 1,
+    bool Sparse = false)
 {
     public static PlayOptions Parse(string[] words) => words switch
     {
@@ -23,6 +25,8 @@ internal sealed record PlayOptions(
         ["--sound", var folder, .. var rest] => Parse(rest) with { Sound = folder },
         ["--plain", var folder, .. var rest] => Parse(rest) with { Plain = folder },
         ["--fresh-rasters", .. var rest] => Parse(rest) with { FreshRasters = true },
+        ["--sparse", .. var rest] => Parse(rest) with { Sparse = true },
+        ["--plain-scale", var text, .. var rest] when int.TryParse(text, out var scale) && scale > 0 => Parse(rest) with { PlainScale = scale },
         ["--plain-every", var text, .. var rest] when int.TryParse(text, out var every) && every > 0 => Parse(rest) with { PlainEvery = every },
         _ => throw new UsageException($"Cannot read the option {words[0]}."),
     };

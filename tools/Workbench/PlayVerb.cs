@@ -40,7 +40,12 @@ internal static class PlayVerb
 
         if (options.Plain is not null && fault is null)
         {
-            using var watch = new ShortcutWatch(route.Name, options.Plain, options.FreshRasters) { EveryStep = true, SampleEvery = options.PlainEvery };
+            using var watch = new ShortcutWatch(
+                route.Name, options.Plain, options.FreshRasters, Screen.Width / options.PlainScale, Screen.Height / options.PlainScale)
+            {
+                EveryStep = !options.Sparse,
+                SampleEvery = options.PlainEvery,
+            };
             var watched = Stopwatch.StartNew();
             fault = Attempt(route, seed, options.Rough, watch);
             line = fault is null

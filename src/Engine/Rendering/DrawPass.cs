@@ -90,9 +90,11 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
     {
         var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
 
-        // Repeating a drawing's clear border is cheaper than testing for its edge.
-        var outside = sprite.Texture is null ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;
-        return Scrap(raster.Image.ToShader(outside, outside, Raster.Sampling(toDevice), toDevice.ToSkia()));
+        // Repeating a drawing's clear border is cheaper than testing for its edge. A reduced copy has no clear border, though: its
+        // edge blends the border with the drawing, and repeated it would spread a haze of the drawing over the whole screen.
+        var sampling = Raster.Sampling(toDevice);
+        var outside = sprite.Texture is null && sampling.Mipmap == SKMipmapMode.None ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;
+        return Scrap(raster.Image.ToShader(outside, outside, sampling, toDevice.ToSkia()));
     }
 
     public void DrawSprite(Sprite sprite, Matrix3x2 spriteToDevice, Colour colour, bool shine = false)
