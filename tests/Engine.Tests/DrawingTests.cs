@@ -186,7 +186,7 @@ public sealed class DrawingTests : WorldFixture
             Assert.Equal(Red, At(0, 0));
         }
 
-        (middle.Fill, middle.Pivot, text.Text) = (change == "fill" ? 0 : 1, change == "pivot" ? new(2, 0.5f) : Anchor.Centre, change);
+        (middle.Fill, middle.Pivot, text.Text) = (change == "fill" ? 0 : 1, change == "pivot" ? new(2, 0.5f) : Anchor.Centre, change == "text" ? change : "");
         Assert.Equal(change == "text" ? Red : Blue, At(0, 0));
         var shot = renderer.Screenshot();
         var line = Camera.Main.ToScreen(new(0, 3));
@@ -336,6 +336,24 @@ public sealed class DrawingTests : WorldFixture
         Scene.AddCanvas().AddImage(art["blank"], 100, 100);
 
         Assert.Equal(Camera.Main.Background, Seen(0, 0));
+    }
+
+    [Fact]
+    public void AMaskedSpriteSeenFarSmallerThanItsRasterStaysWithinItsEdge()
+    {
+        using var renderer = new Renderer();
+        var skin = new Mask();
+        var shard = Square(Red).MaskedBy(skin, Masking.Outside);
+        var sunk = Scene.Add(art["half"]);
+        sunk.View.MaskFor = skin;
+        renderer.Screenshot();
+
+        // Now drawn from reduced copies of the rasters that were made for them at full size.
+        shard.Scaled(0.2f);
+        sunk.Scaled(0.2f);
+        Camera.Main.Background = Blue;
+        var shot = renderer.Screenshot();
+        Assert.Equal((Red, Blue, Red), (Pixel(shot, 0.1f, 0), Pixel(shot, -0.1f, 0), Pixel(shot, 0.15f, 0.15f)));
     }
 
     [Fact]

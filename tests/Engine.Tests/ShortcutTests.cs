@@ -127,7 +127,7 @@ public sealed class ShortcutTests : WorldFixture
             case "order": scene.Front.At(scene.Front.Position.X == 0 ? 2.5f : 0, 0); break;
             case "camera move": scene.Camera.Owner.At(scene.Camera.Owner.Position.X == 0 ? 1 : 0, 0); break;
             case "camera zoom": scene.Camera.Size = scene.Camera.Size == Camera.StandardSize ? 3 : Camera.StandardSize; break;
-            case "camera zoom out": scene.Camera.Size = scene.Camera.Size == Camera.StandardSize ? 28 : Camera.StandardSize; break;
+            case "camera zoom out": scene.Camera.Size = scene.Camera.Size == Camera.StandardSize ? 20 : Camera.StandardSize; break;
             case "line grows": scene.Line.Add(new(3, scene.Line.Count % 2 == 0 ? 1 : -1)); break;
             case "line cleared": scene.Line.SetPoints(new(-3, -2), new(scene.Line.Count > 2 ? 0 : 3, -2)); break;
             case "mask grows": scene.Holes.Child(0).Scaled(scene.Holes.Child(0).Scale.X > 0.3f ? 0.3f : 0.9f); break;
