@@ -40,9 +40,9 @@ public class FaceRunnerTests
     {
         using var player = FaceFixture.Playing(EyeLashesActivity, EyeLenRewardedActivity);
 
-        Assert.True(player.CanReach(Runner.EyeActivities.EyeLashesActivityData.eyelashTool));
+        Assert.True(player.CanReach(Runner.eyeActivities.eyeLashesActivityData.eyelashTool));
         Assert.NotNull(player.Await("Face").Sprite);
-        Assert.False(Runner.EyeActivities.EyeLensBoxActivityData.leftEyeLens.IsShown);
+        Assert.False(Runner.eyeActivities.eyeLensBoxActivityData.leftEyeLens.IsShown);
     }
 
     [Fact]

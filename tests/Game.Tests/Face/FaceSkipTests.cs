@@ -25,7 +25,7 @@ public class FaceSkipTests
         UiManager.Instance.OnRewardUser("");
 
         Assert.False(UiManager.Instance.rewardADPanel.IsShown);
-        Assert.False(player.CanReach(Runner.EyeActivities.EyeSwellActivityData.rewardButton));
+        Assert.False(player.CanReach(Runner.eyeActivities.eyeSwellActivityData.rewardButton));
         Assert.Equal(2, Runner._activityCounter);
     }
 
@@ -48,7 +48,7 @@ public class FaceSkipTests
     public void TheSkipLetsGoOfTheNeedleAndStopsThePulse()
     {
         using var player = AfterFivePops();
-        var throbbing = FaceChickenPopsManager.Data.ChickenPopsData[Popped].thirdLayer.Parent!;
+        var throbbing = FaceChickenPopsManager.Data.chickenPopsData[Popped].thirdLayer.Parent!;
 
         player.ClickOnce(SkipButton);
 

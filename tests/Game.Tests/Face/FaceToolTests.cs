@@ -50,8 +50,8 @@ public class FaceToolTests
     public void AStillTissueWipesASpotInAFixedNumberOfContacts(Face_Activities kind, int contacts)
     {
         using var player = FaceFixture.Playing(kind);
-        var (face, nose) = (Runner.FaceActivities.FaceInjuryActivityData, Runner.NoseBlackHeads.Data);
-        var glue = kind == NoseBlackHeadActivity ? nose.blackHeadRepairGlueData : face.RepairGlueData;
+        var (face, nose) = (Runner.faceActivities.faceInjuryActivityData, Runner.NoseBlackHeads.Data);
+        var glue = kind == NoseBlackHeadActivity ? nose.blackHeadRepairGlueData : face.repairGlueData;
         player.Use("black heads", nose.pimpleRemovalTool, () => glue.repairGlueParent.Active);
         player.Use("glue", glue.repairGlueTool, TissueBox.Tool.Has<Drag>);
 
@@ -83,7 +83,7 @@ public class FaceToolTests
     {
         using var player = FaceFixture.PlayingWith(new() { ["eyelashIndication"] = stored }, EyeLashesActivity);
 
-        player.Grab(Runner.EyeActivities.EyeLashesActivityData.eyelashTool);
+        player.Grab(Runner.eyeActivities.eyeLashesActivityData.eyelashTool);
 
         Assert.Equal((shows, 1), (Hints.lastIndicationHand!.IsAlive, Store.GetInt("eyelashIndication")));
     }
@@ -92,7 +92,7 @@ public class FaceToolTests
     public void CombingGoesOnOnlyWhileHeldAndFromWhereItStopped()
     {
         using var player = FaceFixture.Playing(EyeLashesActivity);
-        var wand = Runner.EyeActivities.EyeLashesActivityData.eyelashTool;
+        var wand = Runner.eyeActivities.eyeLashesActivityData.eyelashTool;
         player.Use("settle", wand, wand.Has<HoldDetection>);
 
         player.Hold(wand, 1.2f);
@@ -108,7 +108,7 @@ public class FaceToolTests
     public void ABrushThatWasOnlyTappedAsksToBeHeld()
     {
         using var player = FaceFixture.Playing(LipsWithTeethActivity);
-        var teeth = Runner.LipsActivities.LipsTeethActivityData;
+        var teeth = Runner.lipsActivities.lipsTeethActivityData;
         player.ClickOnce(teeth.toothPaste);
         player.Until(teeth.toothBrush.Has<HoldDetection>, "the paste");
 

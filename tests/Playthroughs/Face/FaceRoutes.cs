@@ -62,7 +62,7 @@ public static class FaceRoutes
         var runner = player.Await<GameManager>(manager => manager._activityCounter > 0);
         var pops = new Treatments(player);
         player.Use("five pops", HoleTool.Tool, () => UiManager.Instance.chickenPopsAction is not null);
-        player.Repeat("skip the rest", runner.FaceActivities.FaceChickenPopsActivityData.earbudTool.Has<Drag>, () =>
+        player.Repeat("skip the rest", runner.faceActivities.faceChickenPopsActivityData.earbudTool.Has<Drag>, () =>
         {
             player.Wait(0.6f);
             player.Click("Skip Pops");
@@ -78,7 +78,7 @@ public static class FaceRoutes
         player.Chapter("skip the offer");
         player.Click("Skip Offer");
         player.Check(!UiManager.Instance.rewardADPanel.IsShown, "the offer is still open");
-        player.Check(runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.IsShown, "the eye healed without the video");
+        player.Check(runner.eyeActivities.eyeSwellActivityData.eyeSwellParent.IsShown, "the eye healed without the video");
         player.PlayFaceLevel();
     }
 

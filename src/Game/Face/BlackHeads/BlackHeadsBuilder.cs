@@ -39,11 +39,11 @@ internal static class BlackHeadsBuilder
 
         var states = FaceBlackHeadRepairGlueTrigger._animationName;
         var glue = GlueBuilder.Add(set, FaceSpots, states, set.Events.OnCompleteFaceRepairGlueActivity);
-        return Add(set, set.Roots.FaceBlackHeadActivity, places, FaceSize, glue);
+        return Add(set, set.Roots.faceBlackHeadActivity, places, FaceSize, glue);
     }
 
     public static FaceBlackHeadPimpleRemovalActivityData AddToNose(FaceSet set, RepairGlueData glue) =>
-        Add(set, set.Roots.NoseBlackHeadActivity, OnNose, NoseSize, glue);
+        Add(set, set.Roots.noseBlackHeadActivity, OnNose, NoseSize, glue);
 
     /// <summary>The glue that the nose's black heads share with its pimples.</summary>
     public static RepairGlueData AddNoseGlue(FaceSet set) => GlueBuilder.Add(

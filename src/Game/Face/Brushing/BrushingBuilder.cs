@@ -17,7 +17,7 @@ internal static class BrushingBuilder
 
     public static LipsTeethActivityData Add(FaceSet set)
     {
-        var root = set.Roots.LipsWithTeethActivity;
+        var root = set.Roots.lipsWithTeethActivity;
         var dirty = Teeth("teeth-dirty");
         var clean = Teeth("teeth-clean").Faded(0);
         var bright = Teeth("teeth-bright").Hidden();
@@ -40,7 +40,7 @@ internal static class BrushingBuilder
 
     private static SceneObject AddBrush(FaceSet set, SceneObject foam)
     {
-        var root = set.Roots.LipsWithTeethActivity;
+        var root = set.Roots.lipsWithTeethActivity;
         var brush = root.AddTool("tooth-brush", FacePlan.RightRest, "Tooth Brush Come In", "Tooth Brush Come Out");
         var onTeeth = FacePlan.Mouth - brush.Sprite!.Point("tip");
         return brush.AnimatedOnCue(new Clip("Brush", BrushSeconds)
@@ -51,7 +51,7 @@ internal static class BrushingBuilder
 
     private static SceneObject AddTube(FaceSet set, Vector2 paste)
     {
-        var tube = set.Roots.LipsWithTeethActivity.AddTool("tooth-paste", FacePlan.LeftRest, "Tooth Paste Come In", "Tooth Paste Come Out");
+        var tube = set.Roots.lipsWithTeethActivity.AddTool("tooth-paste", FacePlan.LeftRest, "Tooth Paste Come In", "Tooth Paste Come Out");
         var overBrush = paste - tube.Sprite!.Point("tip") + new Vector2(0.1f, 0.1f);
         var sweep = new Vector2(0.25f, 0);
         return tube.AnimatedOnCue(new Clip("Squeeze", PasteSeconds)

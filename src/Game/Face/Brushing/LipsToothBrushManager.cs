@@ -9,7 +9,7 @@ namespace CalmClinic.Game.Face.Brushing;
 /// <summary>Starts the tooth brushing.</summary>
 public sealed class LipsToothBrushManager
 {
-    public static LipsTeethActivityData Data => Runner.LipsActivities.LipsTeethActivityData;
+    public static LipsTeethActivityData Data => Runner.lipsActivities.lipsTeethActivityData;
 
     public void StartToothBrushActivity()
     {

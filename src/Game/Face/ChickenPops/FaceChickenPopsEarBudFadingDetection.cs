@@ -20,7 +20,7 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
     {
         Particles.Sparkles.BurstAt(wiped.Position, 0.5f);
         wiped.Destroy();
-        if (++Runner.FaceChickenPopsManager.counterForFaceChickenPops == Data.ChickenPopsData.Count)
+        if (++Runner.FaceChickenPopsManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
             Runner.FaceChickenPopsManager.counterForFaceChickenPops = 0;
             ResetEarBud();

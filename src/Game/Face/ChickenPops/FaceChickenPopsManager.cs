@@ -13,7 +13,7 @@ public sealed class FaceChickenPopsManager
 {
     private const int PopsBeforeSkip = 5;
 
-    public static FaceChickenPopsActivityData Data => Runner.FaceActivities.FaceChickenPopsActivityData;
+    public static FaceChickenPopsActivityData Data => Runner.faceActivities.faceChickenPopsActivityData;
 
     /// <summary>The pop in play, and later the number of marks wiped.</summary>
     public int counterForFaceChickenPops { get; set; }
@@ -27,7 +27,7 @@ public sealed class FaceChickenPopsManager
 
     public void FinishPop()
     {
-        if (++counterForFaceChickenPops == Data.ChickenPopsData.Count)
+        if (++counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
             LoadNextEarBudActivity();
             return;
@@ -43,7 +43,7 @@ public sealed class FaceChickenPopsManager
 
     private void LoadNextChickenPopsActivity()
     {
-        var blister = Data.ChickenPopsData[counterForFaceChickenPops].thirdLayer;
+        var blister = Data.chickenPopsData[counterForFaceChickenPops].thirdLayer;
         Runner.Pulse.Start(blister);
         blister.View.Shine = true;
         FaceChickenPopScriptData.AddFaceChickenPopsPimpleTriggerActivity(blister);
@@ -55,7 +55,7 @@ public sealed class FaceChickenPopsManager
     {
         Runner.Pulse.Stop();
         FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
-        foreach (var pop in Data.ChickenPopsData)
+        foreach (var pop in Data.chickenPopsData)
         {
             pop.thirdLayer.Destroy();
         }
@@ -71,7 +71,7 @@ public sealed class FaceChickenPopsManager
         HoleTool.ComeOut();
         Log.Info("Load Next Ear Bud Activity");
         Data.earbudTool.PlayTween("Ear Bud Come In");
-        foreach (var pop in Data.ChickenPopsData)
+        foreach (var pop in Data.chickenPopsData)
         {
             FaceChickenPopScriptData.AddFaceChickenPopsEarBudTriggerActivity(pop.secondLayer);
         }

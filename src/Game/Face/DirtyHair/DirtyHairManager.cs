@@ -10,7 +10,7 @@ namespace CalmClinic.Game.Face.DirtyHair;
 /// <summary>Starts the dirty hair, and keeps count of what has come out of it.</summary>
 public sealed class DirtyHairManager
 {
-    public static DirtyHairActivityData Data => Runner.HairActivities.DirtyHairActivityData;
+    public static DirtyHairActivityData Data => Runner.hairActivities.dirtyHairActivityData;
 
     public HairStage hairTriggerDetectionId { get; set; }
 

@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Face.Eyebrows;
 /// <summary>Trimming the brows: the overgrown layer goes where the trimmer has been.</summary>
 public sealed class EyeBrownCleaningActivity : SoapStep
 {
-    public static EyeBrownActivityData Brows => Runner.EyeActivities.EyeBrownActivityData;
+    public static EyeBrownActivityData Brows => Runner.eyeActivities.eyeBrownActivityData;
 
     public void StartEyeBrownCleaningActivity()
     {

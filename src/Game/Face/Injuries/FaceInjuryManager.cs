@@ -9,7 +9,7 @@ public class FaceInjuryManager
 {
     public virtual void StartFaceInjuryActivity()
     {
-        Runner.FaceActivities.FaceInjuryActivityData.faceInjuryActivityParent.Show();
+        Runner.faceActivities.faceInjuryActivityData.faceInjuryActivityParent.Show();
         Runner.Glue.Injury.BeginGluing();
         Runner.Announce(HintIds.RepairGlue, ActivityNames.FaceInjury, resetsIndication: true);
     }

@@ -12,7 +12,7 @@ namespace CalmClinic.Game.Face.Lashes;
 /// <summary>Leads through the four tangled tufts of lashes.</summary>
 public sealed class EyeLashesManager
 {
-    public static EyeLashesActivityData Data => Runner.EyeActivities.EyeLashesActivityData;
+    public static EyeLashesActivityData Data => Runner.eyeActivities.eyeLashesActivityData;
 
     /// <summary>The tuft in play.</summary>
     public int counterForEyeLashes { get; private set; }

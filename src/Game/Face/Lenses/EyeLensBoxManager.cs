@@ -10,7 +10,7 @@ public sealed class EyeLensBoxManager
 {
     public void StartEyeLensActivity()
     {
-        var box = Runner.EyeActivities.EyeLensBoxActivityData.lensBoxTool;
+        var box = Runner.eyeActivities.eyeLensBoxActivityData.lensBoxTool;
         box.PlayTween("Lens Box Come In");
         box.AddDetector<EyeLensBoxMouseDown>();
         Runner.Announce(HintIds.EyeLens);

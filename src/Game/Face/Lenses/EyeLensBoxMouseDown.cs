@@ -15,7 +15,7 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
 
     private bool isLeftPlaced;
 
-    private static EyeLensBoxActivityData Data => Runner.EyeActivities.EyeLensBoxActivityData;
+    private static EyeLensBoxActivityData Data => Runner.eyeActivities.eyeLensBoxActivityData;
 
     public void OnPress()
     {

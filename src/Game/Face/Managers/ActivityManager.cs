@@ -26,7 +26,7 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
         {
             case Face_Activities.HairDirtyActivity:
                 activitiesData.hairLayer.Hide();
-                Runner.HairActivities.DirtyHairActivityData.PatientLayers.dirtyHairParent.Show();
+                Runner.hairActivities.dirtyHairActivityData.PatientLayers.dirtyHairParent.Show();
                 break;
             case Face_Activities.EyeLenRewardedActivity:
                 activitiesData.eyeLensRewardedActivity.Child(0).Hide();
@@ -37,25 +37,25 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
 
     private SceneObject? RootOf(Face_Activities activity) => activity switch
     {
-        Face_Activities.FaceDustActivity => activitiesData.FaceDustActivity,
-        Face_Activities.FaceHairRedDotActivity => activitiesData.FaceHairRedDotActivity,
-        Face_Activities.FaceBlackHeadActivity => activitiesData.FaceBlackHeadActivity,
-        Face_Activities.FacePimpleActivity => activitiesData.FacePimpleActivity,
-        Face_Activities.FacePusActivity => activitiesData.FacePusActivity,
-        Face_Activities.FaceInjuryRepairGlueActivity => activitiesData.FaceInjuryRepairGlueActivity,
+        Face_Activities.FaceDustActivity => activitiesData.faceDustActivity,
+        Face_Activities.FaceHairRedDotActivity => activitiesData.faceHairRedDotActivity,
+        Face_Activities.FaceBlackHeadActivity => activitiesData.faceBlackHeadActivity,
+        Face_Activities.FacePimpleActivity => activitiesData.facePimpleActivity,
+        Face_Activities.FacePusActivity => activitiesData.facePusActivity,
+        Face_Activities.FaceInjuryRepairGlueActivity => activitiesData.faceInjuryRepairGlueActivity,
         Face_Activities.FaceChickenPopActivity => activitiesData.faceChickenPopsActivity,
         Face_Activities.HairDirtyActivity => activitiesData.dirtyHairActivity,
         Face_Activities.EyeLenRewardedActivity => activitiesData.eyeLensRewardedActivity,
-        Face_Activities.EyeDustActivity => activitiesData.EyeDustActivity,
-        Face_Activities.EyeBrownActivity => activitiesData.EyeBrownActivity,
-        Face_Activities.EyeLashesActivity => activitiesData.EyeLashesActivity,
+        Face_Activities.EyeDustActivity => activitiesData.eyeDustActivity,
+        Face_Activities.EyeBrownActivity => activitiesData.eyeBrownActivity,
+        Face_Activities.EyeLashesActivity => activitiesData.eyeLashesActivity,
         Face_Activities.EyeChangeRewardedActivity => activitiesData.swellEyeChangeRewardedActivity,
-        Face_Activities.LipsInjuryActivity => activitiesData.LipsInjuryActivity,
-        Face_Activities.LipsWithTeethActivity => activitiesData.LipsWithTeethActivity,
-        Face_Activities.NoseMaskActivity => activitiesData.NoseMaskActivity,
-        Face_Activities.NoseRepairGlueActivity => activitiesData.NoseRepairGlueActivity,
-        Face_Activities.NoseBlackHeadActivity => activitiesData.NoseBlackHeadActivity,
-        Face_Activities.NosePimpleActivity => activitiesData.NosePimpleActivity,
+        Face_Activities.LipsInjuryActivity => activitiesData.lipsInjuryActivity,
+        Face_Activities.LipsWithTeethActivity => activitiesData.lipsWithTeethActivity,
+        Face_Activities.NoseMaskActivity => activitiesData.noseMaskActivity,
+        Face_Activities.NoseRepairGlueActivity => activitiesData.noseRepairGlueActivity,
+        Face_Activities.NoseBlackHeadActivity => activitiesData.noseBlackHeadActivity,
+        Face_Activities.NosePimpleActivity => activitiesData.nosePimpleActivity,
         _ => null,
     };
 }

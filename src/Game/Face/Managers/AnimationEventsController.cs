@@ -18,7 +18,7 @@ public sealed class AnimationEventsController : Component
 
     private static GlueChains Glue => Runner.Glue;
 
-    private static LipsTeethActivityData Teeth => Runner.LipsActivities.LipsTeethActivityData;
+    private static LipsTeethActivityData Teeth => Runner.lipsActivities.lipsTeethActivityData;
 
     public void OnCompleteFaceHairActivity() => HairActivity.CarryHair();
 
@@ -66,7 +66,7 @@ public sealed class AnimationEventsController : Component
 
     public void OnCompleteNoseMaskAnimation()
     {
-        var strip = Runner.NoseActivities.NoseMaskActivityData.noseMaskDetector;
+        var strip = Runner.noseActivities.noseMaskActivityData.noseMaskDetector;
         Hints.noseMaskIndication.Hide();
         Sounds.Stop(SoundIds.RemoveStuckWorm);
         Runner.FinishActivity();

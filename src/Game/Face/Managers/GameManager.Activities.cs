@@ -39,35 +39,35 @@ public sealed partial class GameManager
     private readonly NoseBlackHeadManager _noseBlackHeadManager = new();
     private readonly NosePimpleManager _nosePimpleManager = new();
 
-    public required FaceActivities FaceActivities { get; init; }
+    public required FaceActivities faceActivities { get; init; }
 
-    public required EyeActivities EyeActivities { get; init; }
+    public required EyeActivities eyeActivities { get; init; }
 
-    public required NoseActivities NoseActivities { get; init; }
+    public required NoseActivities noseActivities { get; init; }
 
-    public required LipsActivities LipsActivities { get; init; }
+    public required LipsActivities lipsActivities { get; init; }
 
-    public required HairActivities HairActivities { get; init; }
+    public required HairActivities hairActivities { get; init; }
 
     public Pulse Pulse { get; } = new();
 
-    public GlueChains Glue => field ??= new(FaceActivities, NoseActivities);
+    public GlueChains Glue => field ??= new(faceActivities, noseActivities);
 
     public PimpleRound FacePimples => field ??= new(
-        FaceActivities.FacePimpleActivityData,
+        faceActivities.facePimpleActivityData,
         new(
             AddFacePimpleScriptData.AddFaceTweezerTriggerActivity,
             AddFacePimpleScriptData.DestroyFaceTweezerTriggerActivity))
     { Pulses = true };
 
     public PimpleRound NosePimples => field ??= new(
-        NoseActivities.nosePimpleActivityData,
+        noseActivities.nosePimpleActivityData,
         new(
             FaceNosePimpleScriptData.AddNoseTweezerTriggerActivity,
             FaceNosePimpleScriptData.DestroyNoseTweezerTriggerActivity));
 
     public BlackHeadRound FaceBlackHeads => field ??= new(
-        FaceActivities.FaceBlackHeadPimpleRemovalActivityData,
+        faceActivities.faceBlackHeadPimpleRemovalActivityData,
         new(
             AddFaceBlackHeadScriptDataController.AddFaceBlackHeadTriggerActivity,
             AddFaceBlackHeadScriptDataController.DestroyFaceBlackHeadTriggerActivity),
@@ -76,7 +76,7 @@ public sealed partial class GameManager
             AddFaceBlackHeadScriptDataController.DestroyFaceBlackHeadTrayTriggerActivity));
 
     public BlackHeadRound NoseBlackHeads => field ??= new(
-        NoseActivities.noseBlackHeadPimpleRemovalActivityData,
+        noseActivities.noseBlackHeadPimpleRemovalActivityData,
         new(
             FaceNoseBlackHeadScriptData.AddNoseBlackHeadTriggerActivity,
             FaceNoseBlackHeadScriptData.DestroyNoseBlackHeadTriggerActivity),
@@ -86,7 +86,7 @@ public sealed partial class GameManager
 
     public FaceClassManager FaceClassManager { get; } = new();
 
-    public Washing.FaceDustActivity FaceDustActivity { get; } = new();
+    public Washing.FaceDustActivity faceDustActivity { get; } = new();
 
     public FaceDustShowerActivity FaceDustShowerActivity { get; } = new();
 
@@ -96,11 +96,11 @@ public sealed partial class GameManager
 
     public EyeDustManager EyeDustManager { get; } = new();
 
-    public EyeDustActivity EyeDustActivity { get; } = new();
+    public EyeDustActivity eyeDustActivity { get; } = new();
 
-    public FaceChickenPopsMaskActivity FaceChickenPopsMaskActivity { get; } = new();
+    public FaceChickenPopsMaskActivity faceChickenPopsMaskActivity { get; } = new();
 
-    public HairDustActivity HairDustActivity { get; } = new();
+    public HairDustActivity hairDustActivity { get; } = new();
 
     public FaceHairManager FaceHairManager { get; } = new();
 

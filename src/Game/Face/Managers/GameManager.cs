@@ -46,7 +46,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
         if (_activityCounter == toolsList.Count)
         {
             Log.Info("Activities is Completed Load Next Level");
-            FaceActivities.FaceHairActivityData.tray.Hide();
+            faceActivities.faceHairActivityData.tray.Hide();
             Expression.Instance.Smile();
             Run(ShowFinishPanel());
             return;

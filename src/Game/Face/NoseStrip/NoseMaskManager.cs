@@ -10,7 +10,7 @@ public sealed class NoseMaskManager
 {
     public void StartNoseMaskActivity()
     {
-        var (strip, nose) = Runner.NoseActivities.NoseMaskActivityData;
+        var (strip, nose) = Runner.noseActivities.noseMaskActivityData;
         strip.PlayTween("Nose Mask Come In");
         Runner.Announce(HintIds.NoseMaskTool);
         FaceNoseMaskScriptData.AddFaceNoseMaskDrag(strip);

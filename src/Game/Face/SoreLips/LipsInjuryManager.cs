@@ -10,7 +10,7 @@ namespace CalmClinic.Game.Face.SoreLips;
 /// <summary>Starts the sore lips, and keeps count of the pieces pulled from them.</summary>
 public sealed class LipsInjuryManager
 {
-    public static LipsInjuryActivityData Data => Runner.LipsActivities.LipsInjuryActivityData;
+    public static LipsInjuryActivityData Data => Runner.lipsActivities.lipsInjuryActivityData;
 
     public int counterForLipsInjury { get; set; }
 

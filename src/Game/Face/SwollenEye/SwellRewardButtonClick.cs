@@ -24,7 +24,7 @@ public sealed class SwellRewardButtonClick : Component, ITakesPress
         Sounds.PlayButtonClick();
         Owner.Collider.Destroy();
         Owner.Faded(SpentAlpha).PlayTween("Swell Eye Come Out");
-        Runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.Hide();
+        Runner.eyeActivities.eyeSwellActivityData.eyeSwellParent.Hide();
         Runner.FinishActivity();
         Destroy();
     }

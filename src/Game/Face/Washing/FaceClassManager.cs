@@ -8,12 +8,12 @@ namespace CalmClinic.Game.Face.Washing;
 /// <summary>Starts the face wash, and its last step, the drying.</summary>
 public class FaceClassManager
 {
-    public static Records.FaceDustActivity Wash => Runner.FaceActivities.FaceDustActivity;
+    public static Records.FaceDustActivity Wash => Runner.faceActivities.faceDustActivity;
 
     public virtual void StartFaceDustSoapActivity()
     {
         Wash.faceDustActivityParent.Show();
-        Runner.FaceDustActivity.StartFaceDustActivity();
+        Runner.faceDustActivity.StartFaceDustActivity();
     }
 
     public void LoadTissueActivity()

@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Face.Washing;
 /// <summary>Soaping the face: foam shows where the soap has been.</summary>
 public sealed class FaceDustActivity : SoapStep
 {
-    private static FaceDustSoapActivityData Soap => FaceClassManager.Wash.FaceDustSoapActivityData;
+    private static FaceDustSoapActivityData Soap => FaceClassManager.Wash.faceDustSoapActivityData;
 
     protected override void EnableColliderOfFaceDustCollider()
     {

@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Face.Washing;
 /// <summary>Rinsing the face: foam and dirt go, and water stays, where the shower has been.</summary>
 public class FaceDustShowerActivity : RinseStep
 {
-    public virtual FaceDustShowerActivityData Shower => FaceClassManager.Wash.FaceDustShowerActivityData;
+    public virtual FaceDustShowerActivityData Shower => FaceClassManager.Wash.faceDustShowerActivityData;
 
     public override void StartFaceDustActivity()
     {

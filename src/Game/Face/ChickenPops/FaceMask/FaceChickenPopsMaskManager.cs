@@ -22,6 +22,6 @@ public sealed class FaceChickenPopsMaskManager : EyeDustManager
         bowl.PlayTween("Face Mask Bowl Come In");
         Runner.Announce(HintIds.FaceMaskBrush, resetsIndication: true);
         Data.eyeDustTreatmentParent.Show();
-        Runner.FaceChickenPopsMaskActivity.StartFaceDustActivity();
+        Runner.faceChickenPopsMaskActivity.StartFaceDustActivity();
     }
 }

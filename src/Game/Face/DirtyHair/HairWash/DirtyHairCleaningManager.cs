@@ -9,11 +9,11 @@ namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 /// <summary>Starts the hair wash: soap, shower, towel and scissors.</summary>
 public sealed class DirtyHairCleaningManager : FaceClassManager
 {
-    public static FaceDustSoapActivityData Soap => DirtyHairManager.Data.noseDustActivity.FaceDustSoapActivityData;
+    public static FaceDustSoapActivityData Soap => DirtyHairManager.Data.noseDustActivity.faceDustSoapActivityData;
 
-    public static FaceDustShowerActivityData Shower => DirtyHairManager.Data.noseDustActivity.FaceDustShowerActivityData;
+    public static FaceDustShowerActivityData Shower => DirtyHairManager.Data.noseDustActivity.faceDustShowerActivityData;
 
-    public static FaceDustTissueActivityData Towel => DirtyHairManager.Data.noseDustActivity.FaceDustTissueActivityData;
+    public static FaceDustTissueActivityData Towel => DirtyHairManager.Data.noseDustActivity.faceDustTissueActivityData;
 
     public static DirtyHairLayers Layers => DirtyHairManager.Data.PatientLayers;
 
@@ -22,7 +22,7 @@ public sealed class DirtyHairCleaningManager : FaceClassManager
     public override void StartFaceDustSoapActivity()
     {
         Runner.ShowAd();
-        Runner.HairDustActivity.StartFaceDustActivity();
+        Runner.hairDustActivity.StartFaceDustActivity();
         Runner.Announce(HintIds.Soap, resetsIndication: true);
     }
 }
