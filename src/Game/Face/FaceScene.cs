@@ -47,7 +47,7 @@ public static class FaceScene
         scene.AddVibration();
         scene.Add("Hands").With(new IndicationManager
         {
-            IndicationsData = HintPlaces.All,
+            indicationsData = HintPlaces.All,
             handIndicationPrefab = HintPlaces.Hand,
             dirtyHairHandIndication = scene.AddRubHint(FacePlan.Crown, new(1.4f, 0)).Hidden(),
             eyeLAshIndication = runner.eyeActivities.eyeLashesActivityData.eyelashTool.AddHoldHint(new(-0.7f, -0.15f)).Hidden(),

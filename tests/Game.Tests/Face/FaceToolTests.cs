@@ -18,7 +18,7 @@ public class FaceToolTests
     public void HoldingOnThroughTheDropDoesNotStrandTheRemover(Face_Activities kind)
     {
         using var player = FaceFixture.Playing(kind);
-        var round = kind == FaceBlackHeadActivity ? Runner.FaceBlackHeads : Runner.NoseBlackHeads;
+        var round = kind == FaceBlackHeadActivity ? gameManager.FaceBlackHeads : gameManager.NoseBlackHeads;
         player.Use("press one out", round.Remover, Tray.Dish.Has<FaceBlackHeadTrayDetection>);
         player.Wait(0.6f);
 
@@ -33,7 +33,7 @@ public class FaceToolTests
     public void ALateReleaseLeavesTheSprayOffScreen()
     {
         using var player = FaceFixture.Playing(HairDirtyActivity);
-        var (hair, spray) = (Runner.DirtyHairManager, DirtyHairManager.Data.insectCleanerTool);
+        var (hair, spray) = (gameManager.DirtyHairManager, DirtyHairManager.Data.insectCleanerTool);
         player.Use("trash", Tweezer.Tool, () => hair.hairTriggerDetectionId == HairStage.InsectKiller);
         player.Use("insects", spray, () => hair.counterForDirtyHairInsect == 3);
 
@@ -50,7 +50,7 @@ public class FaceToolTests
     public void AStillTissueWipesASpotInAFixedNumberOfContacts(Face_Activities kind, int contacts)
     {
         using var player = FaceFixture.Playing(kind);
-        var (face, nose) = (Runner.faceActivities.faceInjuryActivityData, Runner.NoseBlackHeads.Data);
+        var (face, nose) = (gameManager.faceActivities.faceInjuryActivityData, gameManager.NoseBlackHeads.Data);
         var glue = kind == NoseBlackHeadActivity ? nose.blackHeadRepairGlueData : face.repairGlueData;
         player.Use("black heads", nose.pimpleRemovalTool, () => glue.repairGlueParent.Active);
         player.Use("glue", glue.repairGlueTool, TissueBox.Tool.Has<Drag>);
@@ -64,7 +64,7 @@ public class FaceToolTests
     public void TouchingANosePimpleAgainDuringTheZoomPlucksOnce()
     {
         using var player = FaceFixture.Playing(NosePimpleActivity);
-        var pimple = Runner.NosePimples.Pimple;
+        var pimple = gameManager.NosePimples.Pimple;
 
         player.Grab(Tweezer.Tool);
         player.MoveTo(pimple.bonesPimpleLayer, speed: 6000);
@@ -83,7 +83,7 @@ public class FaceToolTests
     {
         using var player = FaceFixture.PlayingWith(new() { ["eyelashIndication"] = stored }, EyeLashesActivity);
 
-        player.Grab(Runner.eyeActivities.eyeLashesActivityData.eyelashTool);
+        player.Grab(gameManager.eyeActivities.eyeLashesActivityData.eyelashTool);
 
         Assert.Equal((shows, 1), (Hints.lastIndicationHand!.IsAlive, Store.GetInt("eyelashIndication")));
     }
@@ -92,23 +92,23 @@ public class FaceToolTests
     public void CombingGoesOnOnlyWhileHeldAndFromWhereItStopped()
     {
         using var player = FaceFixture.Playing(EyeLashesActivity);
-        var wand = Runner.eyeActivities.eyeLashesActivityData.eyelashTool;
+        var wand = gameManager.eyeActivities.eyeLashesActivityData.eyelashTool;
         player.Use("settle", wand, wand.Has<HoldDetection>);
 
         player.Hold(wand, 1.2f);
         player.Release();
         player.Wait(3);
-        Assert.Equal(0, Runner.EyeLashesManager.counterForEyeLashes);
+        Assert.Equal(0, gameManager.EyeLashesManager.counterForEyeLashes);
 
         player.Hold(wand, 1.2f);
-        Assert.Equal(1, Runner.EyeLashesManager.counterForEyeLashes);
+        Assert.Equal(1, gameManager.EyeLashesManager.counterForEyeLashes);
     }
 
     [Fact]
     public void ABrushThatWasOnlyTappedAsksToBeHeld()
     {
         using var player = FaceFixture.Playing(LipsWithTeethActivity);
-        var teeth = Runner.lipsActivities.lipsTeethActivityData;
+        var teeth = gameManager.lipsActivities.lipsTeethActivityData;
         player.ClickOnce(teeth.toothPaste);
         player.Until(teeth.toothBrush.Has<HoldDetection>, "the paste");
 

@@ -18,8 +18,8 @@ namespace CalmClinic.Playthroughs.Face;
 /// <summary>Plays the running face activity to its end.</summary>
 public sealed class Treatments(Player player)
 {
-    private readonly GameManager runner = GameManager.Instance;
-    private readonly int number = GameManager.Instance._activityCounter;
+    private readonly GameManager runner = GameManager.instance;
+    private readonly int number = GameManager.instance._activityCounter;
 
     private FaceActivities Face => runner.faceActivities;
 
@@ -67,7 +67,7 @@ public sealed class Treatments(Player player)
         player.Stroke<FaceChickenPopsMaskShowerActivityCompleteCheck>("sponge");
     }
 
-    public void OpenRewardOffer() => player.Repeat("reward button", () => UiManager.Instance.rewardADPanel.IsShown, () =>
+    public void OpenRewardOffer() => player.Repeat("reward button", () => UiManager.instance.rewardADPanel.IsShown, () =>
     {
         player.Wait(0.7f);
         player.Click(runner.eyeActivities.eyeSwellActivityData.rewardButton);

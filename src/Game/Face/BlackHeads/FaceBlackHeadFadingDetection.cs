@@ -5,4 +5,4 @@ namespace CalmClinic.Game.Face.BlackHeads;
 
 /// <summary>The black heads' glue under the tissue.</summary>
 public sealed class FaceBlackHeadFadingDetection()
-    : GlueFadingDetection(Runner.Glue.BlackHead, new PimpleFadingActivity(), new FaceBlackHeadFadingComplete());
+    : GlueFadingDetection(gameManager.Glue.BlackHead, new PimpleFadingActivity(), new FaceBlackHeadFadingComplete());

@@ -11,8 +11,8 @@ public sealed class FacePimpleRemovalDrag : TouchingDrag
     public override void OnPress()
     {
         base.OnPress();
-        GuideFirstPress(Runner.ActivityName == ActivityNames.NoseBlackHead ? HintIds.NoseOtherItems : HintIds.FacePimpleRemovalBlackHead);
-        Owner.Sprite = Runner.FaceBlackHeads.Data.pimpleRemovalSelectedSprite;
+        GuideFirstPress(gameManager.activityName == ActivityNames.NoseBlackHead ? HintIds.NoseOtherItems : HintIds.FacePimpleRemovalBlackHead);
+        Owner.Sprite = gameManager.FaceBlackHeads.Data.pimpleRemovalSelectedSprite;
         Owner.RenewCollider();
     }
 

@@ -13,16 +13,16 @@ public class FacePimpleRemovalTriggerDetection : Component, IOnTriggerEnter<Scen
     private const float PressDelay = 0.5f;
     private const float PressSeconds = 1;
 
-    protected virtual BlackHeadRound Round => Runner.FaceBlackHeads;
+    protected virtual BlackHeadRound Round => gameManager.FaceBlackHeads;
 
     protected virtual float CloseUp => 3.8f;
 
-    public void TriggerEnter(SceneObject touched, SceneObject tool) => Runner.Run(BlackHeadDetection(Round.Pimple, tool));
+    public void TriggerEnter(SceneObject touched, SceneObject tool) => gameManager.Run(BlackHeadDetection(Round.Pimple, tool));
 
     protected virtual void OnTouched(SceneObject blackHead)
     {
         blackHead.View.Shine = false;
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         Sounds.Play(SoundIds.SqueezeBlackHead);
     }
 

@@ -18,7 +18,7 @@ public sealed class LipsRewardedActivity : Component, ITakesPress
         Owner.DismissHint();
         Owner.Collider.Destroy();
         Owner.PlayTween("Lips Rewarded Item Come Out");
-        Runner.CheckOrlOadNextActivity();
+        gameManager.CheckOrlOadNextActivity();
         Destroy();
     }
 }

@@ -13,7 +13,7 @@ public sealed class FaceChickenPopsManager
 {
     private const int PopsBeforeSkip = 5;
 
-    public static FaceChickenPopsActivityData Data => Runner.faceActivities.faceChickenPopsActivityData;
+    public static FaceChickenPopsActivityData Data => gameManager.faceActivities.faceChickenPopsActivityData;
 
     /// <summary>The pop in play, and later the number of marks wiped.</summary>
     public int counterForFaceChickenPops { get; set; }
@@ -22,7 +22,7 @@ public sealed class FaceChickenPopsManager
     {
         Data.faceChickenPopsParent.Show();
         LoadNextChickenPopsActivity();
-        Runner.Announce(HintIds.FaceHoleTool, ActivityNames.FaceChickenPops, resetsIndication: true);
+        gameManager.Announce(HintIds.FaceHoleTool, ActivityNames.FaceChickenPops, resetsIndication: true);
     }
 
     public void FinishPop()
@@ -35,7 +35,7 @@ public sealed class FaceChickenPopsManager
 
         if (counterForFaceChickenPops >= PopsBeforeSkip)
         {
-            UiManager.Instance.OfferChickenPopsSkip(Skip);
+            UiManager.instance.OfferChickenPopsSkip(Skip);
         }
 
         LoadNextChickenPopsActivity();
@@ -44,7 +44,7 @@ public sealed class FaceChickenPopsManager
     private void LoadNextChickenPopsActivity()
     {
         var blister = Data.chickenPopsData[counterForFaceChickenPops].thirdLayer;
-        Runner.Pulse.Start(blister);
+        gameManager.Pulse.Start(blister);
         blister.View.Shine = true;
         FaceChickenPopScriptData.AddFaceChickenPopsPimpleTriggerActivity(blister);
         FaceChickenPopScriptData.AddFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
@@ -53,7 +53,7 @@ public sealed class FaceChickenPopsManager
 
     private void Skip()
     {
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
         foreach (var pop in Data.chickenPopsData)
         {
@@ -66,7 +66,7 @@ public sealed class FaceChickenPopsManager
     private void LoadNextEarBudActivity()
     {
         // A skip from here on would restart the count of wiped marks, which could then never be reached.
-        UiManager.Instance.WithdrawChickenPopsSkip();
+        UiManager.instance.WithdrawChickenPopsSkip();
         counterForFaceChickenPops = 0;
         HoleTool.ComeOut();
         Log.Info("Load Next Ear Bud Activity");
@@ -76,7 +76,7 @@ public sealed class FaceChickenPopsManager
             FaceChickenPopScriptData.AddFaceChickenPopsEarBudTriggerActivity(pop.secondLayer);
         }
 
-        Runner.counterForIndication = 0;
+        gameManager.counterForIndication = 0;
         Hints.PlayIndication(HintIds.FaceHoleTool);
         Sounds.Play(SoundIds.ObjectComesIn);
         FaceChickenPopScriptData.AddFaceChickenPopsEarBudActivity(Data.earbudTool);

@@ -10,7 +10,7 @@ namespace CalmClinic.Game.Face.DirtyHair;
 /// <summary>Starts the dirty hair, and keeps count of what has come out of it.</summary>
 public sealed class DirtyHairManager
 {
-    public static DirtyHairActivityData Data => Runner.hairActivities.dirtyHairActivityData;
+    public static DirtyHairActivityData Data => gameManager.hairActivities.dirtyHairActivityData;
 
     public HairStage hairTriggerDetectionId { get; set; }
 
@@ -31,6 +31,6 @@ public sealed class DirtyHairManager
             DirtyHairScriptData.AddDirtyHairItemsTrigger(item);
         }
 
-        Runner.Announce(HintIds.Tweezer, ActivityNames.DirtyHair, resetsIndication: true);
+        gameManager.Announce(HintIds.Tweezer, ActivityNames.DirtyHair, resetsIndication: true);
     }
 }

@@ -24,7 +24,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     /// <summary>Where the spray stands for each insect.</summary>
     public static IReadOnlyList<Vector2> _insectCleanerSpray { get; } = [new(-1.39f, 4.19f), new(0.709f, 3.681f), new(-2.38f, 2.7f)];
 
-    private static DirtyHairManager Manager => Runner.DirtyHairManager;
+    private static DirtyHairManager Manager => gameManager.DirtyHairManager;
 
     private static DirtyHairActivityData Data => DirtyHairManager.Data;
 
@@ -38,10 +38,10 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
                 PickUp(touched);
                 break;
             case HairStage.Tray:
-                Runner.Run(DropTrash(touched));
+                gameManager.Run(DropTrash(touched));
                 break;
             case HairStage.InsectKiller:
-                Runner.Run(Kill(touched, tool));
+                gameManager.Run(Kill(touched, tool));
                 break;
         }
     }
@@ -76,7 +76,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         yield return Tray.ResetTray();
         Log.Info("Load Next Hair Spray Activity");
         Data.insectCleanerTool.PlayTween("Insect Killer Spray Comes In");
-        Runner.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
+        gameManager.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
         DirtyHairScriptData.AddDirtyHairItemsCleanerDrag(Data.insectCleanerTool);
         DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[Manager.counterForDirtyHairInsect]);
         Manager.hairTriggerDetectionId = HairStage.InsectKiller;
@@ -116,10 +116,10 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         // Without its drag, a late release cannot put the spray back on screen.
         DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
         spray.PlayTween("Insect Killer Spray Comes Out");
-        Runner.counterForIndication = 0;
+        gameManager.counterForIndication = 0;
         Log.Info("Load Next Tissue Fading Activity");
         TissueBox.ComeIn();
-        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        gameManager.Announce(HintIds.Tissue, resetsIndication: true);
         AddFaceDustScriptDataController.AddFaceTissueActivity(TissueBox.Tool);
         foreach (var spot in Data.fadingItems)
         {

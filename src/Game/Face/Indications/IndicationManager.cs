@@ -6,9 +6,11 @@ namespace CalmClinic.Game.Face.Indications;
 /// <summary>Shows the pointing hand at named places.</summary>
 public sealed class IndicationManager : FaceManager<IndicationManager>
 {
+    public static IndicationManager Instance => Published;
+
     private const float MoveSeconds = 0.5f;
 
-    public required IReadOnlyList<IndicationsData> IndicationsData { get; init; }
+    public required IReadOnlyList<IndicationsData> indicationsData { get; init; }
 
     public required Func<SceneObject> handIndicationPrefab { get; init; }
 
@@ -43,7 +45,7 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
     public void ReplaceWashIndication(string id)
     {
         StopIndication();
-        if (Runner.ActivityName == ActivityNames.DirtyHair)
+        if (gameManager.activityName == ActivityNames.DirtyHair)
         {
             dirtyHairHandIndication.Show();
         }
@@ -56,5 +58,5 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
     public void RemoveAllHands() => Owner.DestroyChildren();
 
     public IndicationsData GetIndicationData(string id) =>
-        IndicationsData.FirstOrDefault(place => place.id == id) ?? new("", Vector2.Zero, Vector2.Zero);
+        indicationsData.FirstOrDefault(place => place.id == id) ?? new("", Vector2.Zero, Vector2.Zero);
 }

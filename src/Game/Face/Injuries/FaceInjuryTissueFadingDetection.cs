@@ -5,4 +5,4 @@ namespace CalmClinic.Game.Face.Injuries;
 
 /// <summary>A wound's glue under the tissue.</summary>
 public sealed class FaceInjuryTissueFadingDetection()
-    : GlueFadingDetection(Runner.Glue.Injury, new FaceInjuryRepairGlueFadingActivity(), new FaceInjuryRepairGlueFadingComplete());
+    : GlueFadingDetection(gameManager.Glue.Injury, new FaceInjuryRepairGlueFadingActivity(), new FaceInjuryRepairGlueFadingComplete());

@@ -5,4 +5,4 @@ namespace CalmClinic.Game.Face.Injuries;
 
 /// <summary>The nose wound's glue under the tissue.</summary>
 public sealed class NoseInjuryTissueFadingDetection()
-    : GlueFadingDetection(Runner.Glue.NoseInjury, new NoseInjuryRepairGlueFadingActivity(), new NoseInjuryRepairGlueFadingComplete());
+    : GlueFadingDetection(gameManager.Glue.NoseInjury, new NoseInjuryRepairGlueFadingActivity(), new NoseInjuryRepairGlueFadingComplete());

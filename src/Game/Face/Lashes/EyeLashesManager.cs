@@ -12,7 +12,7 @@ namespace CalmClinic.Game.Face.Lashes;
 /// <summary>Leads through the four tangled tufts of lashes.</summary>
 public sealed class EyeLashesManager
 {
-    public static EyeLashesActivityData Data => Runner.eyeActivities.eyeLashesActivityData;
+    public static EyeLashesActivityData Data => gameManager.eyeActivities.eyeLashesActivityData;
 
     /// <summary>The tuft in play.</summary>
     public int counterForEyeLashes { get; private set; }
@@ -26,7 +26,7 @@ public sealed class EyeLashesManager
         Data.eyeShadow.Hide();
         Data.eyeClose.Show();
         Tool.PlayTween("Eye Lash Tool Come In");
-        Runner.Announce(HintIds.EyeLashTool);
+        gameManager.Announce(HintIds.EyeLashTool);
         LoadNextEyeLashActivity();
     }
 
@@ -42,7 +42,7 @@ public sealed class EyeLashesManager
         if (++counterForEyeLashes < Data.tangledEyeLashObject.Count)
         {
             Tool.PlayTween("Eye Lash Tool Come In");
-            Runner.After(Pace.ToolTravel, LoadNextEyeLashActivity);
+            gameManager.After(Pace.ToolTravel, LoadNextEyeLashActivity);
         }
         else
         {
@@ -59,7 +59,7 @@ public sealed class EyeLashesManager
 
         Data.eyeLash.Show();
         Tool.PlayTween("Eye Lash Tool Come Out");
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
     }
 
     private void LoadNextEyeLashActivity()

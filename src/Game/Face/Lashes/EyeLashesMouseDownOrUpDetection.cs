@@ -12,7 +12,7 @@ public sealed class EyeLashesMouseDownOrUpDetection : HoldDetection
 
     protected override string Sound => SoundIds.RemoveDirtSingle;
 
-    private static EyeLashesManager Manager => Runner.EyeLashesManager;
+    private static EyeLashesManager Manager => gameManager.EyeLashesManager;
 
     protected override void OnCreated()
     {

@@ -15,7 +15,7 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
 
     private bool isLeftPlaced;
 
-    private static EyeLensBoxActivityData Data => Runner.eyeActivities.eyeLensBoxActivityData;
+    private static EyeLensBoxActivityData Data => gameManager.eyeActivities.eyeLensBoxActivityData;
 
     public void OnPress()
     {
@@ -47,7 +47,7 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
         yield return Wait.For(Fly(Owner.Child(1), _rightEyePosition, Data.rightEyeLens));
         Owner.Collider.Destroy();
         Owner.PlayTween("Lens Box Come Out");
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
         Destroy();
     }
 }

@@ -7,18 +7,26 @@ namespace CalmClinic.Game.Face.Managers;
 /// <summary>Switches on the ailments of the level's activities, all at once, so that the patient arrives with every one.</summary>
 public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager<ActivityManager>
 {
-    public ActivitiesData ActivitiesData => activitiesData;
+    public static ActivityManager instance => Published;
+
+    public ActivitiesData activitiesData { get; } = activitiesData;
+
+    public LevelManagerFaceASMR _levelManagerFaceAsmr { get; private set; } = null!;
 
     public void LoadRequiredActivities()
     {
-        foreach (var activity in LevelManagerFaceASMR.Instance.Current.toolsList)
+        foreach (var activity in _levelManagerFaceAsmr.Current.toolsList)
         {
             Prepare(activity);
             RootOf(activity)?.Show();
         }
     }
 
-    protected override void OnFirstFrame() => LoadRequiredActivities();
+    protected override void OnFirstFrame()
+    {
+        _levelManagerFaceAsmr = LevelManagerFaceASMR.instance;
+        LoadRequiredActivities();
+    }
 
     private void Prepare(Face_Activities activity)
     {
@@ -26,7 +34,7 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
         {
             case Face_Activities.HairDirtyActivity:
                 activitiesData.hairLayer.Hide();
-                Runner.hairActivities.dirtyHairActivityData.PatientLayers.dirtyHairParent.Show();
+                gameManager.hairActivities.dirtyHairActivityData.PatientLayers.dirtyHairParent.Show();
                 break;
             case Face_Activities.EyeLenRewardedActivity:
                 activitiesData.eyeLensRewardedActivity.Child(0).Hide();

@@ -5,4 +5,4 @@ namespace CalmClinic.Game.Face.Pimples;
 
 /// <summary>A pimple's glue under the tissue.</summary>
 public sealed class FacePimpleFadingDetection()
-    : GlueFadingDetection(Runner.Glue.Pimple, new FacePimpleFadingActivity(), new FacePimpleFadingComplete());
+    : GlueFadingDetection(gameManager.Glue.Pimple, new FacePimpleFadingActivity(), new FacePimpleFadingComplete());

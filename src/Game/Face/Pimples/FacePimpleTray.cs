@@ -42,6 +42,6 @@ public class FacePimpleTray(PimpleRound round, FacePimpleComplete complete)
             Sounds.StopSmallTaskCompleteAchievement();
         }
 
-        Runner.Run(complete.ActivityCompleteAndLoadNextActivity());
+        gameManager.Run(complete.ActivityCompleteAndLoadNextActivity());
     }
 }

@@ -13,7 +13,7 @@ public class FacePimpleTrigger(PimpleRound round)
     public virtual void FacePimpleActivity()
     {
         Log.Info(round.Pimple.bonesPimpleLayer.Name);
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         Feedback.Heavy();
         round.Pluck(TweezerAnimation);
     }

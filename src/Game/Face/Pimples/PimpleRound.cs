@@ -25,7 +25,7 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         if (Pulses)
         {
-            Runner.Pulse.Start(Pimple.bonesPimpleLayer);
+            gameManager.Pulse.Start(Pimple.bonesPimpleLayer);
         }
 
         detector.Add(Pimple.bonesPimpleLayer);

@@ -19,7 +19,7 @@ public sealed class FacePusManager
 
     public void StartFacePusActivity()
     {
-        Runner.Announce(HintIds.FaceHoleTool, resetsIndication: true);
+        gameManager.Announce(HintIds.FaceHoleTool, resetsIndication: true);
         AwaitHoleTool();
     }
 
@@ -27,7 +27,7 @@ public sealed class FacePusManager
     {
         HoleTool.ComeIn();
         AddFacePusScriptData.AddFacePusPimpleRemovalActivity(HoleTool.Tool);
-        Runner.Pulse.Start(Pimple.pusLayer);
+        gameManager.Pulse.Start(Pimple.pusLayer);
         AddFacePusScriptData.AddFacePusPimpleTriggerActivity(Pimple.pusLayer);
     }
 }

@@ -18,7 +18,7 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
 
     private bool squeezedOnce;
 
-    private static PusData Pimple => Runner.FacePusManager.Pimple;
+    private static PusData Pimple => gameManager.FacePusManager.Pimple;
 
     private static bool TwoFingersAreDown => Pointer.Touches is [_, _];
 
@@ -72,7 +72,7 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     private IEnumerable<Wait> LoadTissueBoxActivity()
     {
         TissueBox.ComeIn();
-        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        gameManager.Announce(HintIds.Tissue, resetsIndication: true);
         yield return Wait.Seconds(Pace.ToolTravel);
         AddFacePusScriptData.AddFacePusTissueActivity(TissueBox.Tool);
         AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.firstDirtyLayer);

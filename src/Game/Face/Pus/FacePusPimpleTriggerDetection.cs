@@ -21,16 +21,16 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
 
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         Hints.StopIndication();
         AddFacePusScriptData.DestroyFacePusPimpleRemovalActivity(tool);
         AddFacePusScriptData.DestroyFacePusPimpleTriggerActivity(touched);
-        Runner.Run(Pierce(hole: touched.Child(0)));
+        gameManager.Run(Pierce(hole: touched.Child(0)));
     }
 
     private static IEnumerable<Wait> Pierce(SceneObject hole)
     {
-        var way = _pimpleRemovalToolsPositions[Runner.FacePusManager.counterForFacePusPimpleRemoval];
+        var way = _pimpleRemovalToolsPositions[gameManager.FacePusManager.counterForFacePusPimpleRemoval];
         yield return Wait.For(HoleTool.Pierce(CloseUp, way, hole, scale: 1));
         HoleTool.ComeOut();
         AddFacePusScriptData.AddFacePusPimpleMultiTouchActivity(HoleTool.Data.multiTouchObject);

@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Face.Pus;
 
 /// <summary>A pus pimple's glue under the tissue.</summary>
 public sealed class FacePusRepairGlueFadingDetection()
-    : GlueFadingDetection(Runner.Glue.Pus, new FacePusFadingActivity(), new FacePusFadingComplete())
+    : GlueFadingDetection(gameManager.Glue.Pus, new FacePusFadingActivity(), new FacePusFadingComplete())
 {
     protected override float Floor => 0.3f;
 

@@ -11,7 +11,7 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
 {
     private const int SmearsOfAPimple = 2;
 
-    private static FacePusManager Manager => Runner.FacePusManager;
+    private static FacePusManager Manager => gameManager.FacePusManager;
 
     protected override void FadingCompleteFunction(SceneObject wiped)
     {
@@ -35,8 +35,8 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
             return;
         }
 
-        Runner.Announce(HintIds.RepairGlue, ActivityNames.FacePus, resetsIndication: true);
-        Runner.ShowAd();
-        Runner.Glue.Pus.BeginGluing();
+        gameManager.Announce(HintIds.RepairGlue, ActivityNames.FacePus, resetsIndication: true);
+        gameManager.ShowAd();
+        gameManager.Glue.Pus.BeginGluing();
     }
 }

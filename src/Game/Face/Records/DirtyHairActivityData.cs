@@ -14,5 +14,5 @@ public sealed record DirtyHairActivityData(
     FaceDustActivity noseDustActivity,
     IReadOnlyList<DirtyHairLayers> dirtyHairLayers)
 {
-    public DirtyHairLayers PatientLayers => dirtyHairLayers[LevelManagerFaceASMR.Instance.Current.characterNumber];
+    public DirtyHairLayers PatientLayers => dirtyHairLayers[LevelManagerFaceASMR.instance.Current.characterNumber];
 }

@@ -15,7 +15,7 @@ public sealed class FaceHairManager
     {
         Tweezer.Data.faceHairActivityParent.Show();
         Tweezer.ComeIn();
-        Runner.Announce(HintIds.Tweezer, silent: true);
+        gameManager.Announce(HintIds.Tweezer, silent: true);
         AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
         AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tweezer.Data.redHair);
     }

@@ -14,7 +14,7 @@ public static class LipsInjuryActivity
     public static IReadOnlyList<(string Piece, string Tweezer)> animationName { get; } =
         [.. Enumerable.Range(1, 3).Select(number => ($"Lips-Injury-{number}", $"Lips_Injury_Tweezer_Animation_{number}"))];
 
-    private static LipsInjuryManager Manager => Runner.LipsInjuryManager;
+    private static LipsInjuryManager Manager => gameManager.LipsInjuryManager;
 
     /// <summary>A second touch during the zoom starts it again and ends this run, so there is still one pull.</summary>
     public static IEnumerable<Wait> StartLipsInjuryActivity(SceneObject piece, SceneObject tweezer)

@@ -10,7 +10,7 @@ namespace CalmClinic.Game.Face.SoreLips;
 /// <summary>Starts the sore lips, and keeps count of the pieces pulled from them.</summary>
 public sealed class LipsInjuryManager
 {
-    public static LipsInjuryActivityData Data => Runner.lipsActivities.lipsInjuryActivityData;
+    public static LipsInjuryActivityData Data => gameManager.lipsActivities.lipsInjuryActivityData;
 
     public int counterForLipsInjury { get; set; }
 
@@ -19,7 +19,7 @@ public sealed class LipsInjuryManager
     public void StartLipsInjuryActivity()
     {
         Tweezer.ComeIn();
-        Runner.Announce(HintIds.Tweezer, ActivityNames.LipsInjury, silent: true);
+        gameManager.Announce(HintIds.Tweezer, ActivityNames.LipsInjury, silent: true);
         AwaitTweezerOnPiece();
     }
 

@@ -17,7 +17,7 @@ public static class LipsInjuryTrayActivity
     private static readonly Vector2 tweezerStartPosition = new(1.57f, -2.85f);
     private static readonly Vector2[] injuryPositionOnTray = [new(-2.8f, 0.766f), new(-0.805f, 0.219f), new(-1.341f, 0.286f)];
 
-    private static LipsInjuryManager Manager => Runner.LipsInjuryManager;
+    private static LipsInjuryManager Manager => gameManager.LipsInjuryManager;
 
     private static LipsInjuryActivityData Data => LipsInjuryManager.Data;
 
@@ -57,7 +57,7 @@ public static class LipsInjuryTrayActivity
     private static void LoadNextLipsMaskActivity()
     {
         Data.lipsMaskTool.PlayTween("Lips Mask Come In");
-        Runner.Announce(HintIds.LipMaskTool);
+        gameManager.Announce(HintIds.LipMaskTool);
         LipsInjuryScriptData.AddLipsMaskDrag(Data.lipsMaskTool);
         Manager.Await(LipsStage.LipsMask, Data.lipsMask);
     }

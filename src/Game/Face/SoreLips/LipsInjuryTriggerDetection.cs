@@ -10,17 +10,17 @@ public sealed class LipsInjuryTriggerDetection : Component, IOnTriggerEnter<Scen
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         Hints.StopIndication();
-        switch (Runner.LipsInjuryManager.triggerDetectionId)
+        switch (gameManager.LipsInjuryManager.triggerDetectionId)
         {
             case LipsStage.Lips:
                 Hints.PlayIndication(HintIds.Tray);
-                Runner.Run(LipsInjuryActivity.StartLipsInjuryActivity(touched, tool));
+                gameManager.Run(LipsInjuryActivity.StartLipsInjuryActivity(touched, tool));
                 break;
             case LipsStage.Tray:
-                Runner.Run(LipsInjuryTrayActivity.StartLipsInjuryTrayActivity(touched, tool));
+                gameManager.Run(LipsInjuryTrayActivity.StartLipsInjuryTrayActivity(touched, tool));
                 break;
             case LipsStage.LipsMask:
-                Runner.Run(LipsMaskActivity.StartLipsMaskActivity(touched, tool));
+                gameManager.Run(LipsMaskActivity.StartLipsMaskActivity(touched, tool));
                 break;
         }
     }

@@ -17,7 +17,7 @@ public class SoapMasking : StrokeTool
     /// <summary>Foam or water, while the tool is held. The patient shuts her eyes against it.</summary>
     public Emitter? Particles { get; init; }
 
-    protected static Sprite HeldSoap => Runner.faceActivities.faceDustActivity.faceDustSoapActivityData.soapSprite;
+    protected static Sprite HeldSoap => gameManager.faceActivities.faceDustActivity.faceDustSoapActivityData.soapSprite;
 
     protected virtual void Press()
     {

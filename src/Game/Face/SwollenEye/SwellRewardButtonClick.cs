@@ -11,21 +11,21 @@ public sealed class SwellRewardButtonClick : Component, ITakesPress
 
     public void OnPress()
     {
-        UiManager.Instance.rewardADPanel.Show();
+        UiManager.instance.rewardADPanel.Show();
         Owner.DismissHint();
         Owner.Collider.Enabled = false;
-        UiManager.Instance.OnRewardADCompleted += OnRewardADCompleted;
+        UiManager.instance.OnRewardADCompleted += OnRewardADCompleted;
     }
 
-    protected override void OnFirstFrame() => UiManager.Instance.rewardADPanelSkipButton.Show();
+    protected override void OnFirstFrame() => UiManager.instance.rewardADPanelSkipButton.Show();
 
     private void OnRewardADCompleted()
     {
         Sounds.PlayButtonClick();
         Owner.Collider.Destroy();
         Owner.Faded(SpentAlpha).PlayTween("Swell Eye Come Out");
-        Runner.eyeActivities.eyeSwellActivityData.eyeSwellParent.Hide();
-        Runner.FinishActivity();
+        gameManager.eyeActivities.eyeSwellActivityData.eyeSwellParent.Hide();
+        gameManager.FinishActivity();
         Destroy();
     }
 }

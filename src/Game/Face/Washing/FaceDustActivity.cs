@@ -21,6 +21,6 @@ public sealed class FaceDustActivity : SoapStep
     protected override void PlaySoapActivityAnimation()
     {
         BringIn(Soap.soapTool, "Soap Come In");
-        Runner.Announce(HintIds.Soap, silent: true);
+        gameManager.Announce(HintIds.Soap, silent: true);
     }
 }

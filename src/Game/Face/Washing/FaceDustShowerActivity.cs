@@ -43,7 +43,7 @@ public class FaceDustShowerActivity : RinseStep
     protected override void PlayShowerActivityAnimation()
     {
         BringIn(Shower.showerTool, "Shower Come In");
-        Runner.Announce(HintIds.Shower);
+        gameManager.Announce(HintIds.Shower);
     }
 
     private void FaceDustActivity()

@@ -11,6 +11,6 @@ public sealed class SoapActivityCompletion : CheckpointCompletion, ISoapActivity
         Log.Info("Soap Activity Completed Load");
         Sounds.PlaySmallTaskCompleteAchievement();
         Retire(FaceClassManager.Wash.faceDustSoapActivityData.soapTool, "Soap Come Out");
-        Runner.FaceDustShowerActivity.LoadShowerActivity();
+        gameManager.FaceDustShowerActivity.LoadShowerActivity();
     }
 }

@@ -17,7 +17,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
 
     protected virtual void Highlight(SceneObject blackHead)
     {
-        Runner.Pulse.Start(blackHead);
+        gameManager.Pulse.Start(blackHead);
         blackHead.View.Shine = true;
     }
 
@@ -38,7 +38,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
         }
         else
         {
-            Runner.Run(completed.CompleteBlackHeadActivity(round.Remover));
+            gameManager.Run(completed.CompleteBlackHeadActivity(round.Remover));
         }
     }
 }

@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Face.BlackHeads.Nose;
 
 /// <summary>The nose's glue under the tissue.</summary>
 public sealed class NoseBlackHeadFadingDetection()
-    : GlueFadingDetection(Runner.Glue.NoseBlackHead, new NoseBlackHeadFadingActivity(), new NoseBlackHeadFadingComplete())
+    : GlueFadingDetection(gameManager.Glue.NoseBlackHead, new NoseBlackHeadFadingActivity(), new NoseBlackHeadFadingComplete())
 {
     protected override float Floor => 0.3f;
 

@@ -17,12 +17,12 @@ public sealed class DirtyHairCleaningManager : FaceClassManager
 
     public static DirtyHairLayers Layers => DirtyHairManager.Data.PatientLayers;
 
-    public static SceneObject OrdinaryHair => ActivityManager.Instance.ActivitiesData.hairLayer;
+    public static SceneObject OrdinaryHair => ActivityManager.instance.activitiesData.hairLayer;
 
     public override void StartFaceDustSoapActivity()
     {
-        Runner.ShowAd();
-        Runner.hairDustActivity.StartFaceDustActivity();
-        Runner.Announce(HintIds.Soap, resetsIndication: true);
+        gameManager.ShowAd();
+        gameManager.hairDustActivity.StartFaceDustActivity();
+        gameManager.Announce(HintIds.Soap, resetsIndication: true);
     }
 }

@@ -3,7 +3,7 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.Pimples.Nose;
 
 /// <summary>Zooms in on the nose, then plucks. A second touch during the zoom starts it again, so there is still one pluck.</summary>
-public sealed class NosePimpleTrigger() : FacePimpleTrigger(Runner.NosePimples)
+public sealed class NosePimpleTrigger() : FacePimpleTrigger(gameManager.NosePimples)
 {
     private const float CloseUp = 3.5f;
 
