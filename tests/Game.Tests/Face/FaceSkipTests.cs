@@ -13,7 +13,7 @@ public class FaceSkipTests
 
     private static SceneObject EarBud => FaceChickenPopsManager.Data.earbudTool;
 
-    private static int Popped => gameManager.FaceChickenPopsManager.counterForFaceChickenPops;
+    private static int Popped => gameManager.counterForFaceChickenPops;
 
     [Fact]
     public void SkippingTheSwollenEyeWithdrawsTheWholeOffer()

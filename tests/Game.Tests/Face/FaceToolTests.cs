@@ -33,9 +33,9 @@ public class FaceToolTests
     public void ALateReleaseLeavesTheSprayOffScreen()
     {
         using var player = FaceFixture.Playing(HairDirtyActivity);
-        var (hair, spray) = (gameManager.DirtyHairManager, DirtyHairManager.Data.insectCleanerTool);
-        player.Use("trash", Tweezer.Tool, () => hair.hairTriggerDetectionId == HairStage.InsectKiller);
-        player.Use("insects", spray, () => hair.counterForDirtyHairInsect == 3);
+        var spray = DirtyHairManager.Data.insectCleanerTool;
+        player.Use("trash", Tweezer.Tool, () => gameManager.hairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("insects", spray, () => gameManager.counterForDirtyHairInsect == 3);
 
         player.Grab(spray);
         player.Wait(3);
@@ -98,10 +98,10 @@ public class FaceToolTests
         player.Hold(wand, 1.2f);
         player.Release();
         player.Wait(3);
-        Assert.Equal(0, gameManager.EyeLashesManager.counterForEyeLashes);
+        Assert.Equal(0, gameManager.counterForEyeLashes);
 
         player.Hold(wand, 1.2f);
-        Assert.Equal(1, gameManager.EyeLashesManager.counterForEyeLashes);
+        Assert.Equal(1, gameManager.counterForEyeLashes);
     }
 
     [Fact]

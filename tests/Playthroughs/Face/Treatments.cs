@@ -128,7 +128,7 @@ public sealed class Treatments(Player player)
         }
 
         player.Wait(0.8f);
-        if (runner.FacePusManager.counterForFacePusPimpleRemoval % 2 == 0)
+        if (runner.counterForFacePusPimpleRemoval % 2 == 0)
         {
             player.Pinch(Vector2.Zero, seconds: 0.08f);
         }
@@ -149,7 +149,7 @@ public sealed class Treatments(Player player)
     private void DirtyHair()
     {
         var data = DirtyHairManager.Data;
-        player.Use("trash", Tweezer.Tool, () => runner.DirtyHairManager.hairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("trash", Tweezer.Tool, () => runner.hairTriggerDetectionId == HairStage.InsectKiller);
         player.Use("insects", data.insectCleanerTool, TissueBox.Tool.Has<Drag>);
         player.Use("mud", TissueBox.Tool, () => DirtyHairCleaningManager.Soap.soapTool.IsShown);
         player.Stroke<HairSoapActivityCompleteCheck>("hair soap");
@@ -163,7 +163,7 @@ public sealed class Treatments(Player player)
         var wand = runner.eyeActivities.eyeLashesActivityData.eyelashTool;
         for (var tuft = 1; tuft <= 4; tuft++)
         {
-            player.Repeat($"tuft {tuft}", () => runner.EyeLashesManager.counterForEyeLashes >= tuft, () =>
+            player.Repeat($"tuft {tuft}", () => runner.counterForEyeLashes >= tuft, () =>
             {
                 player.Carry(wand);
                 player.Hold(wand, 1.2f);
@@ -184,7 +184,7 @@ public sealed class Treatments(Player player)
     private void SoreLips()
     {
         var mask = runner.lipsActivities.lipsInjuryActivityData.lipsMaskTool;
-        player.Use("first piece", Tweezer.Tool, () => runner.LipsInjuryManager.counterForLipsInjury > 0);
+        player.Use("first piece", Tweezer.Tool, () => runner.counterForLipsInjury > 0);
         player.Use("pieces", Tweezer.Tool, mask.Has<Drag>);
         player.Use("lip mask", mask, IsDone);
     }

@@ -20,9 +20,9 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
     {
         Particles.Sparkles.BurstAt(wiped.Position, 0.5f);
         wiped.Destroy();
-        if (++gameManager.FaceChickenPopsManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
+        if (++gameManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
-            gameManager.FaceChickenPopsManager.counterForFaceChickenPops = 0;
+            gameManager.counterForFaceChickenPops = 0;
             ResetEarBud();
             Log.Info("Load Next Repair Glue Activity");
             gameManager.FaceChickenPopsMaskManager.StartFaceDustSoapActivity();

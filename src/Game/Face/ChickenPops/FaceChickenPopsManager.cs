@@ -15,9 +15,6 @@ public sealed class FaceChickenPopsManager
 
     public static FaceChickenPopsActivityData Data => gameManager.faceActivities.faceChickenPopsActivityData;
 
-    /// <summary>The pop in play, and later the number of marks wiped.</summary>
-    public int counterForFaceChickenPops { get; set; }
-
     public void StartFaceChickenPopsActivity()
     {
         Data.faceChickenPopsParent.Show();
@@ -27,13 +24,13 @@ public sealed class FaceChickenPopsManager
 
     public void FinishPop()
     {
-        if (++counterForFaceChickenPops == Data.chickenPopsData.Count)
+        if (++gameManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
             LoadNextEarBudActivity();
             return;
         }
 
-        if (counterForFaceChickenPops >= PopsBeforeSkip)
+        if (gameManager.counterForFaceChickenPops >= PopsBeforeSkip)
         {
             UiManager.instance.OfferChickenPopsSkip(Skip);
         }
@@ -43,7 +40,7 @@ public sealed class FaceChickenPopsManager
 
     private void LoadNextChickenPopsActivity()
     {
-        var blister = Data.chickenPopsData[counterForFaceChickenPops].thirdLayer;
+        var blister = Data.chickenPopsData[gameManager.counterForFaceChickenPops].thirdLayer;
         gameManager.Pulse.Start(blister);
         blister.View.Shine = true;
         FaceChickenPopScriptData.AddFaceChickenPopsPimpleTriggerActivity(blister);
@@ -67,7 +64,7 @@ public sealed class FaceChickenPopsManager
     {
         // A skip from here on would restart the count of wiped marks, which could then never be reached.
         UiManager.instance.WithdrawChickenPopsSkip();
-        counterForFaceChickenPops = 0;
+        gameManager.counterForFaceChickenPops = 0;
         HoleTool.ComeOut();
         Log.Info("Load Next Ear Bud Activity");
         Data.earbudTool.PlayTween("Ear Bud Come In");

@@ -35,6 +35,6 @@ public sealed class FaceChickenPopsTriggerDetection : Component, IOnTriggerEnter
         Particles.Splash.BurstAt(blister.Position, 0.5f);
         Zoom.ResetCameraPosition();
         tool.Reparent(home);
-        gameManager.FaceChickenPopsManager.FinishPop();
+        gameManager._faceChickenPopsManager.FinishPop();
     }
 }

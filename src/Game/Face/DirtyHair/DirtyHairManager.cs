@@ -12,20 +12,12 @@ public sealed class DirtyHairManager
 {
     public static DirtyHairActivityData Data => gameManager.hairActivities.dirtyHairActivityData;
 
-    public HairStage hairTriggerDetectionId { get; set; }
-
-    public int counterForHairDirtyItems { get; set; }
-
-    public int counterForDirtyHairInsect { get; set; }
-
-    public int counterForDirtyHairFadingItems { get; set; }
-
     public void StartDirtyHairActivity()
     {
         Data.hairDirtParent.Show();
         Tweezer.ComeIn();
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
-        hairTriggerDetectionId = HairStage.Trash;
+        gameManager.hairTriggerDetectionId = HairStage.Trash;
         foreach (var item in Data.trashItems)
         {
             DirtyHairScriptData.AddDirtyHairItemsTrigger(item);

@@ -24,7 +24,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     /// <summary>Where the spray stands for each insect.</summary>
     public static IReadOnlyList<Vector2> _insectCleanerSpray { get; } = [new(-1.39f, 4.19f), new(0.709f, 3.681f), new(-2.38f, 2.7f)];
 
-    private static DirtyHairManager Manager => gameManager.DirtyHairManager;
+    private static DirtyHairManager Manager => gameManager._dirtyHairManager;
 
     private static DirtyHairActivityData Data => DirtyHairManager.Data;
 
@@ -32,7 +32,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     {
         Hints.StopIndication();
         DirtyHairScriptData.DestroyDirtyHairItemsTrigger(touched);
-        switch (Manager.hairTriggerDetectionId)
+        switch (gameManager.hairTriggerDetectionId)
         {
             case HairStage.Trash:
                 PickUp(touched);
@@ -52,11 +52,11 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         Hints.dirtyHairHandIndication.Hide();
         item.Reparent(Tweezer.Jaw);
         item.LocalPosition = _trashPositionOnTweezer;
-        if (++Manager.counterForHairDirtyItems == Data.trashItems.Count)
+        if (++gameManager.counterForHairDirtyItems == Data.trashItems.Count)
         {
             Sounds.Stop(SoundIds.TweezerPickUp);
             DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.trayObject);
-            Manager.hairTriggerDetectionId = HairStage.Tray;
+            gameManager.hairTriggerDetectionId = HairStage.Tray;
             Hints.PlayIndication(HintIds.Tray);
         }
     }
@@ -78,18 +78,18 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         Data.insectCleanerTool.PlayTween("Insect Killer Spray Comes In");
         gameManager.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
         DirtyHairScriptData.AddDirtyHairItemsCleanerDrag(Data.insectCleanerTool);
-        DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[Manager.counterForDirtyHairInsect]);
-        Manager.hairTriggerDetectionId = HairStage.InsectKiller;
+        DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[gameManager.counterForDirtyHairInsect]);
+        gameManager.hairTriggerDetectionId = HairStage.InsectKiller;
     }
 
     private static IEnumerable<Wait> Kill(SceneObject insect, SceneObject spray)
     {
         Sounds.Play(SoundIds.Spray);
         DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
-        yield return spray.SlideTo(_insectCleanerSpray[Manager.counterForDirtyHairInsect], Pace.ToolTravel);
+        yield return spray.SlideTo(_insectCleanerSpray[gameManager.counterForDirtyHairInsect], Pace.ToolTravel);
         yield return Wait.Seconds(SpraySeconds);
 
-        var wasLast = ++Manager.counterForDirtyHairInsect == _insectCleanerSpray.Count;
+        var wasLast = ++gameManager.counterForDirtyHairInsect == _insectCleanerSpray.Count;
         if (!wasLast)
         {
             spray.PlayTween("Insect Killer Spray Comes In");
@@ -107,7 +107,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         }
         else
         {
-            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[Manager.counterForDirtyHairInsect]);
+            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[gameManager.counterForDirtyHairInsect]);
         }
     }
 

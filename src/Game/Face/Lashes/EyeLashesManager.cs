@@ -14,10 +14,7 @@ public sealed class EyeLashesManager
 {
     public static EyeLashesActivityData Data => gameManager.eyeActivities.eyeLashesActivityData;
 
-    /// <summary>The tuft in play.</summary>
-    public int counterForEyeLashes { get; private set; }
-
-    public SceneObject Tuft => Data.tangledEyeLashObject[counterForEyeLashes];
+    public SceneObject Tuft => Data.tangledEyeLashObject[gameManager.counterForEyeLashes];
 
     private static SceneObject Tool => Data.eyelashTool;
 
@@ -39,7 +36,7 @@ public sealed class EyeLashesManager
         Tool.StopClip();
         Tool.TurnTo(0, Pace.ToolTravel);
         FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(Tool);
-        if (++counterForEyeLashes < Data.tangledEyeLashObject.Count)
+        if (++gameManager.counterForEyeLashes < Data.tangledEyeLashObject.Count)
         {
             Tool.PlayTween("Eye Lash Tool Come In");
             gameManager.After(Pace.ToolTravel, LoadNextEyeLashActivity);

@@ -62,7 +62,7 @@ public sealed class AnimationEventsController : Component
     public void OnCompleteNoseBlackHeadRepairGlueActivity() =>
         FinishSpot(Glue.NoseBlackHead, LoadNextNoseBlackHeadActivity, LoadNextNoseTissueBlackHeadActivity);
 
-    public void OnCompleteEyeLashesActivity() => gameManager.EyeLashesManager.FinishTuft();
+    public void OnCompleteEyeLashesActivity() => gameManager._eyeLashesManager.FinishTuft();
 
     public void OnCompleteNoseMaskAnimation()
     {

@@ -29,6 +29,7 @@ namespace CalmClinic.Game.Face.Managers;
 // What the activities keep on the runner: their objects, their steps and their progress.
 public sealed partial class GameManager
 {
+    private readonly FaceHairManager _faceHairManager = new();
     private readonly FacePimpleManager _facePimpleManager = new();
     private readonly EyeLensBoxManager _eyeLensBoxManager = new();
     private readonly EyeBrownCleaningActivity _eyeBrownCleaningActivity = new();
@@ -102,11 +103,9 @@ public sealed partial class GameManager
 
     public HairDustActivity hairDustActivity { get; } = new();
 
-    public FaceHairManager FaceHairManager { get; } = new();
-
     public FacePusManager FacePusManager { get; } = new();
 
-    public FaceChickenPopsManager FaceChickenPopsManager { get; } = new();
+    public FaceChickenPopsManager _faceChickenPopsManager { get; } = new();
 
     public FaceChickenPopsMaskManager FaceChickenPopsMaskManager { get; } = new();
 
@@ -114,11 +113,11 @@ public sealed partial class GameManager
 
     public EyeDustShowerActivity EyeDustShowerActivity { get; } = new();
 
-    public EyeLashesManager EyeLashesManager { get; } = new();
+    public EyeLashesManager _eyeLashesManager { get; } = new();
 
-    public LipsInjuryManager LipsInjuryManager { get; } = new();
+    public LipsInjuryManager _lipsInjuryManager { get; } = new();
 
-    public DirtyHairManager DirtyHairManager { get; } = new();
+    public DirtyHairManager _dirtyHairManager { get; } = new();
 
     public DirtyHairCleaningManager DirtyHairCleaningManager { get; } = new();
 
@@ -136,19 +135,19 @@ public sealed partial class GameManager
     private Action? StarterOf(Face_Activities activity) => activity switch
     {
         Face_Activities.FaceDustActivity => FaceClassManager.StartFaceDustSoapActivity,
-        Face_Activities.FaceHairRedDotActivity => FaceHairManager.StartFaceHairActivity,
+        Face_Activities.FaceHairRedDotActivity => _faceHairManager.StartFaceHairActivity,
         Face_Activities.FaceBlackHeadActivity => FaceBlackHeadManager.StartFaceBlackHeadActivity,
         Face_Activities.FacePimpleActivity => _facePimpleManager.StartFacePimpleActivity,
         Face_Activities.FacePusActivity => FacePusManager.StartFacePusActivity,
         Face_Activities.FaceInjuryRepairGlueActivity => FaceInjuryManager.StartFaceInjuryActivity,
-        Face_Activities.FaceChickenPopActivity => FaceChickenPopsManager.StartFaceChickenPopsActivity,
-        Face_Activities.HairDirtyActivity => DirtyHairManager.StartDirtyHairActivity,
+        Face_Activities.FaceChickenPopActivity => _faceChickenPopsManager.StartFaceChickenPopsActivity,
+        Face_Activities.HairDirtyActivity => _dirtyHairManager.StartDirtyHairActivity,
         Face_Activities.EyeLenRewardedActivity => _eyeLensBoxManager.StartEyeLensActivity,
         Face_Activities.EyeDustActivity => EyeDustManager.StartFaceDustSoapActivity,
         Face_Activities.EyeBrownActivity => _eyeBrownCleaningActivity.StartEyeBrownCleaningActivity,
-        Face_Activities.EyeLashesActivity => EyeLashesManager.StartEyeLashActivity,
+        Face_Activities.EyeLashesActivity => _eyeLashesManager.StartEyeLashActivity,
         Face_Activities.EyeChangeRewardedActivity => _eyeSwellRewardManager.StartEyeSwellRewardActivity,
-        Face_Activities.LipsInjuryActivity => LipsInjuryManager.StartLipsInjuryActivity,
+        Face_Activities.LipsInjuryActivity => _lipsInjuryManager.StartLipsInjuryActivity,
         Face_Activities.LipsWithTeethActivity => _lipsToothBrushManager.StartToothBrushActivity,
         Face_Activities.NoseMaskActivity => _noseMaskManager.StartNoseMaskActivity,
         Face_Activities.NoseRepairGlueActivity => _noseInjuryManager.StartFaceInjuryActivity,

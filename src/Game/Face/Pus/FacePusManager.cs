@@ -9,13 +9,7 @@ namespace CalmClinic.Game.Face.Pus;
 /// <summary>Leads through the pus pimples: each is pierced, squeezed twice and wiped.</summary>
 public sealed class FacePusManager
 {
-    /// <summary>The pimple in play.</summary>
-    public int counterForFacePusPimpleRemoval { get; set; }
-
-    /// <summary>How many of its two smears have been wiped.</summary>
-    public int counterForFacePusTissue { get; set; }
-
-    public PusData Pimple => HoleTool.Data.facePusData[counterForFacePusPimpleRemoval];
+    public PusData Pimple => HoleTool.Data.facePusData[gameManager.counterForFacePusPimpleRemoval];
 
     public void StartFacePusActivity()
     {

@@ -30,7 +30,7 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
 
     private static IEnumerable<Wait> Pierce(SceneObject hole)
     {
-        var way = _pimpleRemovalToolsPositions[gameManager.FacePusManager.counterForFacePusPimpleRemoval];
+        var way = _pimpleRemovalToolsPositions[gameManager.counterForFacePusPimpleRemoval];
         yield return Wait.For(HoleTool.Pierce(CloseUp, way, hole, scale: 1));
         HoleTool.ComeOut();
         AddFacePusScriptData.AddFacePusPimpleMultiTouchActivity(HoleTool.Data.multiTouchObject);

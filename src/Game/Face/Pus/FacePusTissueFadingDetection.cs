@@ -16,9 +16,9 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
     protected override void FadingCompleteFunction(SceneObject wiped)
     {
         wiped.Destroy();
-        if (++Manager.counterForFacePusTissue == SmearsOfAPimple)
+        if (++gameManager.counterForFacePusTissue == SmearsOfAPimple)
         {
-            Manager.counterForFacePusTissue = 0;
+            gameManager.counterForFacePusTissue = 0;
             Hints.StopIndication();
             ResetTissueBox();
             LoadNextPimpleRemovalActivity();
@@ -29,7 +29,7 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
 
     private static void LoadNextPimpleRemovalActivity()
     {
-        if (++Manager.counterForFacePusPimpleRemoval < HoleTool.Data.facePusData.Count)
+        if (++gameManager.counterForFacePusPimpleRemoval < HoleTool.Data.facePusData.Count)
         {
             Manager.AwaitHoleTool();
             return;

@@ -12,7 +12,7 @@ public sealed class FaceTweezerTrigger : Component, IOnTriggerEnter<SceneObject>
         Hints.StopIndication();
         AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
         AddFaceHairScriptDataController.DestroyFaceTweezerTriggerActivity(touched);
-        switch (gameManager.FaceHairManager.counterForHairRemovalActivity)
+        switch (gameManager.counterForHairRemovalActivity)
         {
             case 0:
                 HairActivity.HairActivityFunction(touched, tool);

@@ -18,7 +18,7 @@ public static class HairActivity
         Sounds.Play(SoundIds.RemoveStuckWorm);
         redHair.ResumeClip();
         tweezer.PlayClip(TweezerAnimation);
-        gameManager.FaceHairManager.counterForHairRemovalActivity = 1;
+        gameManager.counterForHairRemovalActivity = 1;
         Tweezer.Data.redHairObject.FadeTo(0, RedDotFadeSeconds);
     }
 

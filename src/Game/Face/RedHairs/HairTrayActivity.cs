@@ -16,7 +16,7 @@ public static class HairTrayActivity
     public static IEnumerable<Wait> HairTrayActivityFunction(SceneObject tray, SceneObject tweezer)
     {
         Sounds.Play(SoundIds.DropOnTray);
-        gameManager.FaceHairManager.counterForHairRemovalActivity = 2;
+        gameManager.counterForHairRemovalActivity = 2;
         Sounds.PlayLevelCompleteAchievement();
         tweezer.SlideTo(tweezerPositionForTray, Pace.ToolTravel);
         yield return tweezer.TurnTo(tweezerRotationForTray, Pace.ToolTravel);

@@ -12,10 +12,6 @@ public sealed class LipsInjuryManager
 {
     public static LipsInjuryActivityData Data => gameManager.lipsActivities.lipsInjuryActivityData;
 
-    public int counterForLipsInjury { get; set; }
-
-    public LipsStage triggerDetectionId { get; private set; }
-
     public void StartLipsInjuryActivity()
     {
         Tweezer.ComeIn();
@@ -26,12 +22,12 @@ public sealed class LipsInjuryManager
     public void AwaitTweezerOnPiece()
     {
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
-        Await(LipsStage.Lips, Data.injuryObjects[counterForLipsInjury]);
+        Await(LipsStage.Lips, Data.injuryObjects[gameManager.counterForLipsInjury]);
     }
 
     public void Await(LipsStage stage, SceneObject target)
     {
         LipsInjuryScriptData.AddLipsInjuryTriggerDetection(target);
-        triggerDetectionId = stage;
+        gameManager.triggerDetectionId = stage;
     }
 }

@@ -10,7 +10,7 @@ public sealed class LipsInjuryTriggerDetection : Component, IOnTriggerEnter<Scen
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         Hints.StopIndication();
-        switch (gameManager.LipsInjuryManager.triggerDetectionId)
+        switch (gameManager.triggerDetectionId)
         {
             case LipsStage.Lips:
                 Hints.PlayIndication(HintIds.Tray);
