@@ -26,7 +26,7 @@ public class FaceToolTests
         player.MoveTo(new Vector2(-3, -6));
         player.Wait(1.5f);
 
-        Assert.Equal((1, BlackHeadRound.RemoverRest), (round.Counter, round.Remover.LocalPosition));
+        Assert.Equal((1, BlackHeadRound.pimpleRemovalPosition), (round.Counter, round.Remover.LocalPosition));
     }
 
     [Fact]

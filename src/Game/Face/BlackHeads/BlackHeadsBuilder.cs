@@ -53,7 +53,7 @@ internal static class BlackHeadsBuilder
         FaceSet set, SceneObject root, Vector2[] places, float size, RepairGlueData glue)
     {
         var remover = root.AddTool(
-            "remover", BlackHeadRound.RemoverRest, "Black Head Pimple Removal Comes In", "Black Head Pimple Removal Comes Out");
+            "remover", BlackHeadRound.pimpleRemovalPosition, "Black Head Pimple Removal Comes In", "Black Head Pimple Removal Comes Out");
         var loop = remover.Sprite!.Point("tip");
         var onTray = places.Select((_, i) => new Vector2(-2.3f + i % DirtsInARow * 0.4f, i < DirtsInARow ? 0.58f : 0.1f)).ToArray();
         return new(

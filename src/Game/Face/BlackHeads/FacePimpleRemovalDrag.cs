@@ -8,6 +8,8 @@ namespace CalmClinic.Game.Face.BlackHeads;
 /// <summary>The black-head remover in the hand, on the face and on the nose.</summary>
 public sealed class FacePimpleRemovalDrag : TouchingDrag
 {
+    private static readonly Vector2 _pimpleRemovalPosition = BlackHeadRound.pimpleRemovalPosition;
+
     public override void OnPress()
     {
         base.OnPress();
@@ -19,6 +21,6 @@ public sealed class FacePimpleRemovalDrag : TouchingDrag
     public override void OnRelease()
     {
         base.OnRelease();
-        Owner.LocalPosition = BlackHeadRound.RemoverRest;
+        Owner.LocalPosition = _pimpleRemovalPosition;
     }
 }

@@ -30,15 +30,15 @@ public class FacePimpleRemovalTriggerDetection : Component, IOnTriggerEnter<Scen
 
     private IEnumerable<Wait> BlackHeadDetection(BlackHeadPimple pimple, SceneObject remover)
     {
-        var positions = Round.Data.pimplePositions[Round.Counter];
+        var positionData = Round.Data.pimplePositions[Round.Counter];
         Hints.StopIndication();
         OnTouched(pimple.secondLayer);
         Round.ReachBlackHead();
-        remover.SlideTo(positions.firstPosition, Pace.ToolTravel);
+        remover.SlideTo(positionData.firstPosition, Pace.ToolTravel);
         pimple.secondLayer.ScaleTo(0, PressSeconds).Delay(PressDelay);
         pimple.dirtyLayer.ScaleTo(1, PressSeconds).Delay(PressDelay);
         yield return Zoom.DoCameraPosition(CloseUp);
-        yield return remover.SlideTo(positions.secondPosition, PressSeconds).Delay(PressDelay);
+        yield return remover.SlideTo(positionData.secondPosition, PressSeconds).Delay(PressDelay);
         OnPusDetectionIsCompleted(pimple, remover);
     }
 

@@ -18,6 +18,13 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
 
     private bool squeezedOnce;
 
+    /// <summary>True while a squeeze is accepted; the pinch clears it when one lands.</summary>
+    public bool touchDetection
+    {
+        get => TouchDetection;
+        set => TouchDetection = value;
+    }
+
     private static PusData Pimple => gameManager.FacePusManager.Pimple;
 
     private static bool TwoFingersAreDown => Pointer.Touches is [_, _];
@@ -26,7 +33,7 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
 
     protected override void OnFrame()
     {
-        if (TouchDetection && TwoFingersAreDown)
+        if (touchDetection && TwoFingersAreDown)
         {
             Log.Info("detecting.");
         }
@@ -46,7 +53,7 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     private void AwaitSqueeze()
     {
         Pimple.handIndication.Show();
-        TouchDetection = true;
+        touchDetection = true;
     }
 
     private IEnumerable<Wait> PusDetection()

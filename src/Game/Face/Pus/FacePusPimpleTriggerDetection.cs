@@ -19,13 +19,13 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
         (new(-0.713f, -0.026f), new(-0.505f, 0.014f)),
     ];
 
-    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    public void TriggerEnter(SceneObject thisGameObject, SceneObject otherGameObject)
     {
         gameManager.Pulse.Stop();
         Hints.StopIndication();
-        AddFacePusScriptData.DestroyFacePusPimpleRemovalActivity(tool);
-        AddFacePusScriptData.DestroyFacePusPimpleTriggerActivity(touched);
-        gameManager.Run(Pierce(hole: touched.Child(0)));
+        AddFacePusScriptData.DestroyFacePusPimpleRemovalActivity(otherGameObject);
+        AddFacePusScriptData.DestroyFacePusPimpleTriggerActivity(thisGameObject);
+        gameManager.Run(Pierce(hole: thisGameObject.Child(0)));
     }
 
     private static IEnumerable<Wait> Pierce(SceneObject hole)

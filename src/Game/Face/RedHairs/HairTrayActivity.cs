@@ -12,6 +12,7 @@ public static class HairTrayActivity
 
     private static readonly Vector2 tweezerPositionForTray = new(0.946f, -4.733f);
     private static readonly Vector2 redHairPositionOnTray = new(-1.5f, 0.39f);
+    private static readonly Vector2 tweezerPositionAfterTaskComplete = Tweezer.Rest;
 
     public static IEnumerable<Wait> HairTrayActivityFunction(SceneObject tray, SceneObject tweezer)
     {
@@ -29,6 +30,6 @@ public static class HairTrayActivity
         Tweezer.Data.redHair.Reparent(tray);
         Tweezer.Data.redHair.LocalPosition = redHairPositionOnTray;
         tweezer.TurnTo(0, Pace.ToolTravel);
-        return tweezer.SlideTo(Tweezer.Rest, Pace.ToolTravel);
+        return tweezer.SlideTo(tweezerPositionAfterTaskComplete, Pace.ToolTravel);
     }
 }

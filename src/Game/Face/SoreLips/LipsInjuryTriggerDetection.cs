@@ -7,20 +7,20 @@ namespace CalmClinic.Game.Face.SoreLips;
 /// <summary>Waits for the tweezer on a piece and on the tray, and at last for the mask on the lips.</summary>
 public sealed class LipsInjuryTriggerDetection : Component, IOnTriggerEnter<SceneObject>
 {
-    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    public void TriggerEnter(SceneObject thisGameObject, SceneObject otherGameObject)
     {
         Hints.StopIndication();
         switch (gameManager.triggerDetectionId)
         {
             case LipsStage.Lips:
                 Hints.PlayIndication(HintIds.Tray);
-                gameManager.Run(LipsInjuryActivity.StartLipsInjuryActivity(touched, tool));
+                gameManager.Run(LipsInjuryActivity.StartLipsInjuryActivity(thisGameObject, otherGameObject));
                 break;
             case LipsStage.Tray:
-                gameManager.Run(LipsInjuryTrayActivity.StartLipsInjuryTrayActivity(touched, tool));
+                gameManager.Run(LipsInjuryTrayActivity.StartLipsInjuryTrayActivity(thisGameObject, otherGameObject));
                 break;
             case LipsStage.LipsMask:
-                gameManager.Run(LipsMaskActivity.StartLipsMaskActivity(touched, tool));
+                gameManager.Run(LipsMaskActivity.StartLipsMaskActivity(thisGameObject, otherGameObject));
                 break;
         }
     }

@@ -12,7 +12,7 @@ public sealed class FaceDustActivity : SoapStep
 
     protected override void EnableColliderOfFaceDustCollider()
     {
-        Soap.soapToolSoapActivityCompleteCheckObject.Checkpoints = Soap.faceToolColliderParent;
+        Soap.soapToolSoapActivityCompleteCheckObject.completeCheckColliders = Soap.faceToolColliderParent;
         ArmSoon<SoapActivityCompletion>(Soap.faceToolColliderParent);
     }
 

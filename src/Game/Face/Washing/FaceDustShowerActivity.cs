@@ -49,6 +49,6 @@ public class FaceDustShowerActivity : RinseStep
     private void FaceDustActivity()
     {
         Reveal(Shower.waterFaceMaskingLayer, Masking.Inside);
-        Shower.showerToolSoapActivityCompleteCheckObject.Checkpoints = Shower.faceToolColliderParent;
+        Shower.showerToolSoapActivityCompleteCheckObject.completeCheckColliders = Shower.faceToolColliderParent;
     }
 }

@@ -26,7 +26,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
         dirtyLayer.Reparent(Tray.Dish);
         dirtyLayer.Scale = Vector2.One;
         dirtyLayer.SlideTo(round.Data.pimplePositionOnTray[round.Counter], Pace.ToolTravel);
-        return round.Remover.SlideTo(BlackHeadRound.RemoverRest, Pace.ToolTravel);
+        return round.Remover.SlideTo(BlackHeadRound.pimpleRemovalPosition, Pace.ToolTravel);
     }
 
     private void LoadNextBlackHeadActivity()
