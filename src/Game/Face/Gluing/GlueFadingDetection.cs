@@ -13,7 +13,7 @@ public abstract class GlueFadingDetection(GlueChain chain, GlueFadingActivity ma
     protected override void Fading(SpriteView view)
     {
         base.Fading(view);
-        marks.CheckAndPimpleFading(chain.Counter, FadingValue);
+        marks.CheckAndPimpleFading(chain.Counter, fadingValue);
     }
 
     protected override void FadingCompleteFunction(SceneObject wiped)

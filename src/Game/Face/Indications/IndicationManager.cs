@@ -6,9 +6,9 @@ namespace CalmClinic.Game.Face.Indications;
 /// <summary>Shows the pointing hand at named places.</summary>
 public sealed class IndicationManager : FaceManager<IndicationManager>
 {
-    public static IndicationManager Instance => Published;
-
     private const float MoveSeconds = 0.5f;
+
+    public static IndicationManager Instance => Published;
 
     public required IReadOnlyList<IndicationsData> indicationsData { get; init; }
 

@@ -16,12 +16,12 @@ namespace CalmClinic.Game.Face.Managers;
 /// <summary>The face level's runner: starts each activity in turn, offers the breaks, and shows the finish panel.</summary>
 public sealed partial class GameManager : FaceManager<GameManager>
 {
-    public static GameManager instance => Published;
-
     private const float BeforePictureDelay = 1;
     private const float FinishPause = 1;
 
     private DelayedCall? beforePicture;
+
+    public static GameManager instance => Published;
 
     public required SceneObject loadingAD { get; init; }
 
