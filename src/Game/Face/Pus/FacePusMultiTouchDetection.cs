@@ -16,7 +16,8 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     private const float SqueezeSeconds = 1;
     private const float HalfEmpty = 0.5f;
 
-    private bool squeezedOnce;
+    // The squeezes done on the pimple in play: 0 before the first, 1 before the second.
+    private int _counter;
 
     /// <summary>True while a squeeze is accepted; the pinch clears it when one lands.</summary>
     public bool touchDetection
@@ -59,19 +60,19 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     private IEnumerable<Wait> PusDetection()
     {
         Pimple.handIndication.Hide();
-        Pimple.pusLayer.ScaleTo(squeezedOnce ? 0 : HalfEmpty, SqueezeSeconds);
+        Pimple.pusLayer.ScaleTo(_counter == 1 ? 0 : HalfEmpty, SqueezeSeconds);
         Feedback.Medium();
         Sounds.Play(SoundIds.MucusLetting);
-        yield return (squeezedOnce ? Pimple.secondDirtyLayer : Pimple.firstDirtyLayer).ScaleTo(1, SqueezeSeconds);
+        yield return (_counter == 1 ? Pimple.secondDirtyLayer : Pimple.firstDirtyLayer).ScaleTo(1, SqueezeSeconds);
         Sounds.Stop(SoundIds.MucusLetting);
-        if (squeezedOnce)
+        if (_counter == 1)
         {
             Zoom.ResetCameraPosition();
             yield return Wait.For(LoadTissueBoxActivity());
         }
         else
         {
-            squeezedOnce = true;
+            _counter = 1;
             AwaitSqueeze();
         }
     }
@@ -84,6 +85,7 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
         AddFacePusScriptData.AddFacePusTissueActivity(TissueBox.Tool);
         AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.firstDirtyLayer);
         AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.secondDirtyLayer);
+        _counter = 0;
         AddFacePusScriptData.DestroyFacePusPimpleMultiTouchActivity(Owner);
     }
 }
