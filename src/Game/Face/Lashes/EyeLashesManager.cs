@@ -34,10 +34,10 @@ public sealed class EyeLashesManager
         Particles.Sparkles.BurstAt(Tuft.Position, 0.6f);
         Tuft.Hide();
         Tool.StopClip();
+        Tool.TurnTo(0, Pace.ToolTravel);
         FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(Tool);
         if (++gameManager.counterForEyeLashes < Data.tangledEyeLashObject.Count)
         {
-            Tool.TurnTo(0, Pace.ToolTravel);
             Tool.PlayTween("Eye Lash Tool Come In");
             gameManager.After(Pace.ToolTravel, LoadNextEyeLashActivity);
         }
