@@ -52,7 +52,6 @@ public static class FaceScene
             dirtyHairHandIndication = scene.AddRubHint(FacePlan.Crown, new(1.4f, 0)).Hidden(),
             eyeLAshIndication = runner.eyeActivities.eyeLashesActivityData.eyelashTool.AddHoldHint(new(-0.7f, -0.15f)).Hidden(),
             noseMaskIndication = runner.noseActivities.noseMaskActivityData.noseMaskDetector.AddHoldHint().Hidden(),
-            ToothBrushIndication = runner.lipsActivities.lipsTeethActivityData.toothBrush.AddHoldHint().Hidden(),
         });
 
         managers.Attach(new CameraTransitionManager(camera));

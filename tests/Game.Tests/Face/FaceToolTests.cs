@@ -105,19 +105,23 @@ public class FaceToolTests
     }
 
     [Fact]
-    public void ABrushThatWasOnlyTappedAsksToBeHeld()
+    public void ABrushLetGoMidwayStopsAndGoesOnWithTheNextHold()
     {
         using var player = FaceFixture.Playing(LipsWithTeethActivity);
         var teeth = gameManager.lipsActivities.lipsTeethActivityData;
         player.ClickOnce(teeth.toothPaste);
         player.Until(teeth.toothBrush.Has<HoldDetection>, "the paste");
 
-        player.ClickOnce(teeth.toothBrush);
+        player.Hold(teeth.toothBrush, 1);
+        player.Release();
         player.Wait(0.5f);
-        Assert.True(Hints.ToothBrushIndication.IsShown);
+        Assert.Equal(
+            (false, false, true, false),
+            (teeth.toothBrush.Animator.Enabled, teeth.foam.Animator.Enabled, teeth.toothBrush.Has<HoldDetection>(),
+                teeth.lipsRewardedActivity.IsShown));
 
         player.Hold(teeth.toothBrush, 6);
         player.Release();
-        Assert.Equal((false, true), (Hints.ToothBrushIndication.IsShown, teeth.lipsRewardedActivity.IsShown));
+        Assert.True(teeth.lipsRewardedActivity.IsShown);
     }
 }

@@ -32,7 +32,6 @@ internal static class BrushingBuilder
 
         var prize = root.AddTool("tooth-prize", FacePlan.MiddleRest, "Lips Rewarded Item Come In", "Lips Rewarded Item Come Out");
         prize.WithBox().With(new LipsRewardedActivity()).Hidden().View.Shine = true;
-        prize.AddTapHint(new(0.3f, -0.3f));
         return new(AddTube(set, FacePlan.RightRest + paste.LocalPosition), brush, paste, foam, dirty, clean, prize, bright);
 
         SceneObject Teeth(string sprite) => root.Add(set.Mouth[sprite]).Ordered(Depth.OverFeatures);

@@ -20,8 +20,6 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
 
     public required SceneObject noseMaskIndication { get; init; }
 
-    public required SceneObject ToothBrushIndication { get; init; }
-
     public SceneObject? lastIndicationHand { get; private set; }
 
     /// <summary>Adds a hand. One that was shown before stays until the activity ends, since only the last can be stopped.</summary>

@@ -68,7 +68,6 @@ public sealed class UiManager : FaceManager<UiManager>
         // The offer goes altogether: taking it up after the skip would end a second activity.
         WithdrawReward();
         nextActivity.Find<HitBox>()?.Destroy();
-        nextActivity.DismissHint();
         nextActivity.PlayTween("Swell Eye Come Out");
         gameManager.CheckOrlOadNextActivity();
     }

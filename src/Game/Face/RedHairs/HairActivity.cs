@@ -31,6 +31,6 @@ public static class HairActivity
         Tweezer.Grip(Tweezer.Data.redHair);
         AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
         AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tray.Dish);
-        Hints.PlayIndication(HintIds.Tray);
+        gameManager.indicationManager.PlayIndication(HintIds.Tray);
     }
 }

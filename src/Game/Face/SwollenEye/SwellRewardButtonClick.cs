@@ -12,7 +12,6 @@ public sealed class SwellRewardButtonClick : Component, ITakesPress
     public void OnPress()
     {
         UiManager.instance.rewardADPanel.Show();
-        Owner.DismissHint();
         Owner.Collider.Enabled = false;
         UiManager.instance.OnRewardADCompleted += OnRewardADCompleted;
     }

@@ -20,9 +20,6 @@ public static class Handling
 
         public void StopClip() => item.Animator.Enabled = false;
 
-        /// <summary>Hides the hand that a prize carries with it.</summary>
-        public void DismissHint() => item.Children.FirstOrDefault(child => child.Find<Hint>() is not null)?.Hide();
-
         /// <summary>Replaces the collider with one that fits the present sprite.</summary>
         public void RenewCollider()
         {
