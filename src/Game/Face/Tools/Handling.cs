@@ -1,5 +1,3 @@
-using CalmClinic.Game.Common.Hints;
-
 namespace CalmClinic.Game.Face.Tools;
 
 /// <summary>What the treatments do to their tools and spots.</summary>
