@@ -23,7 +23,7 @@ public sealed class EyeDustSoapMasking : SoapMasking
         }
         else if (gameManager.isFaceMaskPour)
         {
-            Hints.ReplaceIndication(HintIds.FaceMaskBrushDrag);
+            Hints.PlayIndication(HintIds.FaceMaskBrushDrag);
             Sounds.Play(SoundIds.CottonBudCleaning);
         }
         else
