@@ -33,7 +33,7 @@ public sealed class EyeDustSoapMasking : SoapMasking
 
         if (!IsBrush)
         {
-            Owner.Sprite = HeldSoap;
+            toolSprite.Sprite = HeldSoap;
         }
     }
 

@@ -16,13 +16,13 @@ public sealed class EyeLashesManager
 
     public SceneObject Tuft => Data.tangledEyeLashObject[gameManager.counterForEyeLashes];
 
-    private static SceneObject Tool => Data.eyelashTool;
+    private static SceneObject eyeLashTool => Data.eyelashTool;
 
     public void StartEyeLashActivity()
     {
         Data.eyeShadow.Hide();
         Data.eyeClose.Show();
-        Tool.PlayTween("Eye Lash Tool Come In");
+        eyeLashTool.PlayTween("Eye Lash Tool Come In");
         gameManager.Announce(HintIds.EyeLashTool);
         LoadNextEyeLashActivity();
     }
@@ -33,12 +33,12 @@ public sealed class EyeLashesManager
         Sounds.Stop(SoundIds.RemoveDirtSingle);
         Particles.Sparkles.BurstAt(Tuft.Position, 0.6f);
         Tuft.Hide();
-        Tool.StopClip();
-        Tool.TurnTo(0, Pace.ToolTravel);
-        FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(Tool);
+        eyeLashTool.StopClip();
+        eyeLashTool.TurnTo(0, Pace.ToolTravel);
+        FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(eyeLashTool);
         if (++gameManager.counterForEyeLashes < Data.tangledEyeLashObject.Count)
         {
-            Tool.PlayTween("Eye Lash Tool Come In");
+            eyeLashTool.PlayTween("Eye Lash Tool Come In");
             gameManager.After(Pace.ToolTravel, LoadNextEyeLashActivity);
         }
         else
@@ -55,13 +55,13 @@ public sealed class EyeLashesManager
         }
 
         Data.eyeLash.Show();
-        Tool.PlayTween("Eye Lash Tool Come Out");
+        eyeLashTool.PlayTween("Eye Lash Tool Come Out");
         gameManager.FinishActivity();
     }
 
     private void LoadNextEyeLashActivity()
     {
-        FaceEyeLashesScriptData.AddFaceEyeLashDrag(Tool);
+        FaceEyeLashesScriptData.AddFaceEyeLashDrag(eyeLashTool);
         FaceEyeLashesScriptData.AddFaceEyeLashTrigger(Tuft);
     }
 }
