@@ -10,6 +10,11 @@ public class FacePimpleTrigger(PimpleRound round)
 
     public PimpleRound Round => round;
 
+    /// <summary>What follows the last plug laid on the tray.</summary>
+    public FacePimpleComplete facePimpleComplete { get; } = new();
+
+    public virtual FacePimpleTray FacePimpleTray => new(round, facePimpleComplete);
+
     public virtual void FacePimpleActivity()
     {
         Log.Info(round.Pimple.bonesPimpleLayer.Name);

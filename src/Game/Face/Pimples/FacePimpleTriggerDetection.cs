@@ -9,7 +9,6 @@ public class FacePimpleTriggerDetection : Component, IOnTriggerEnter<SceneObject
 {
     protected virtual FacePimpleTrigger FacePimpleTrigger => new(gameManager.FacePimples);
 
-    protected virtual FacePimpleTray FacePimpleTray => new(gameManager.FacePimples, new FacePimpleComplete());
 
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
@@ -17,7 +16,7 @@ public class FacePimpleTriggerDetection : Component, IOnTriggerEnter<SceneObject
         if (FacePimpleTrigger.Round.IsTrayWanted)
         {
             Sounds.Play(SoundIds.DropOnTray);
-            gameManager.Run(FacePimpleTray.FacePimpleTrayActivity());
+            gameManager.Run(FacePimpleTrigger.FacePimpleTray.FacePimpleTrayActivity());
         }
         else
         {
