@@ -47,12 +47,11 @@ public static class FaceScene
         scene.AddVibration();
         scene.Add("Hands").With(new IndicationManager
         {
-            IndicationsData = HintPlaces.All,
+            indicationsData = HintPlaces.All,
             handIndicationPrefab = HintPlaces.Hand,
             dirtyHairHandIndication = scene.AddRubHint(FacePlan.Crown, new(1.4f, 0)).Hidden(),
-            eyeLAshIndication = runner.EyeActivities.EyeLashesActivityData.eyelashTool.AddHoldHint(new(-0.7f, -0.15f)).Hidden(),
-            noseMaskIndication = runner.NoseActivities.NoseMaskActivityData.noseMaskDetector.AddHoldHint().Hidden(),
-            ToothBrushIndication = runner.LipsActivities.LipsTeethActivityData.toothBrush.AddHoldHint().Hidden(),
+            eyeLAshIndication = runner.eyeActivities.eyeLashesActivityData.eyelashTool.AddHoldHint(new(-0.7f, -0.15f)).Hidden(),
+            noseMaskIndication = runner.noseActivities.noseMaskActivityData.noseMaskDetector.AddHoldHint().Hidden(),
         });
 
         managers.Attach(new CameraTransitionManager(camera));
@@ -72,7 +71,7 @@ public static class FaceScene
         var noseGlue = BlackHeadsBuilder.AddNoseGlue(set);
         return new GameManager
         {
-            FaceActivities = new(
+            faceActivities = new(
                 WashBuilder.Add(set),
                 RedHairBuilder.Add(set),
                 BlackHeadsBuilder.AddToFace(set),
@@ -80,19 +79,19 @@ public static class FaceScene
                 PusBuilder.Add(set),
                 InjuriesBuilder.AddToFace(set),
                 ChickenPopsBuilder.Add(set)),
-            EyeActivities = new(
+            eyeActivities = new(
                 EyebrowsBuilder.Add(set),
                 LashesBuilder.Add(set),
                 EyeWashBuilder.Add(set),
                 LensesBuilder.Add(set),
                 SwollenEyeBuilder.Add(set)),
-            NoseActivities = new(
+            noseActivities = new(
                 NoseStripBuilder.Add(set),
                 InjuriesBuilder.AddToNose(set),
                 BlackHeadsBuilder.AddToNose(set, noseGlue),
                 PimplesBuilder.AddToNose(set, noseGlue)),
-            LipsActivities = new(SoreLipsBuilder.Add(set), BrushingBuilder.Add(set)),
-            HairActivities = new(DirtyHairBuilder.Add(set)),
+            lipsActivities = new(SoreLipsBuilder.Add(set), BrushingBuilder.Add(set)),
+            hairActivities = new(DirtyHairBuilder.Add(set)),
             loadingAD = panels.Break.Root,
             loadingADTimer = panels.Break.Digit,
             finishPanel = panels.Finish.Root,

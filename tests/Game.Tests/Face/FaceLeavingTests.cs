@@ -20,7 +20,7 @@ public class FaceLeavingTests
         using var player = new Player(SceneTable.Catalog, save: new() { ["Level"] = LevelsFinished });
         player.OpenLevel(SceneName.Face_ASMR, level);
         player.Wait(1);
-        player.Carry(level == 4 ? HoleTool.Tool : Runner.FaceActivities.FaceInjuryActivityData.RepairGlueData.repairGlueTool);
+        player.Carry(level == 4 ? HoleTool.Tool : gameManager.faceActivities.faceInjuryActivityData.repairGlueData.repairGlueTool);
         player.Release();
         player.Wait(0.2f);
         var sounds = Sounds.otherAudioSourceData;

@@ -31,7 +31,7 @@ public class FaceRunnerTests
     {
         using var player = FaceFixture.PlayingWith(new() { ["_currentLevel"] = stored }, FacePimpleActivity);
 
-        Assert.Equal(ActivityNames.FacePimple, Runner.ActivityName);
+        Assert.Equal(ActivityNames.FacePimple, gameManager.activityName);
         Assert.Single(player.Platform.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("face level"));
     }
 
@@ -40,9 +40,9 @@ public class FaceRunnerTests
     {
         using var player = FaceFixture.Playing(EyeLashesActivity, EyeLenRewardedActivity);
 
-        Assert.True(player.CanReach(Runner.EyeActivities.EyeLashesActivityData.eyelashTool));
+        Assert.True(player.CanReach(gameManager.eyeActivities.eyeLashesActivityData.eyelashTool));
         Assert.NotNull(player.Await("Face").Sprite);
-        Assert.False(Runner.EyeActivities.EyeLensBoxActivityData.leftEyeLens.IsShown);
+        Assert.False(gameManager.eyeActivities.eyeLensBoxActivityData.leftEyeLens.IsShown);
     }
 
     [Fact]
@@ -53,11 +53,11 @@ public class FaceRunnerTests
 
         new Treatments(player).Play(EyeLenRewardedActivity);
         player.Wait(1.1f);
-        Assert.Equal((true, "2"), (Runner.loadingAD.IsShown, Runner.loadingADTimer.Text));
+        Assert.Equal((true, "2"), (gameManager.loadingAD.IsShown, gameManager.loadingADTimer.Text));
         Assert.Equal(Tweezer.Rest, Tweezer.Tool.LocalPosition);
 
         new Treatments(player).Play(FaceHairRedDotActivity);
-        Assert.False(Runner.loadingAD.IsShown);
+        Assert.False(gameManager.loadingAD.IsShown);
     }
 
     [Fact]
@@ -94,12 +94,12 @@ public class FaceRunnerTests
     {
         using var player = FaceFixture.Playing(EyeChangeRewardedActivity);
         new Treatments(player).OpenRewardOffer();
-        Assert.NotNull(UiManager.Instance.OnRewardADCompleted);
+        Assert.NotNull(UiManager.instance.OnRewardADCompleted);
 
         Stage.Reload();
         player.Wait(0.1f);
 
-        Assert.Null(UiManager.Instance.OnRewardADCompleted);
+        Assert.Null(UiManager.instance.OnRewardADCompleted);
     }
 
     // The nose pimple glues its first spot and hands over to the nose black head's chain, whose counter goes on from there.
@@ -116,7 +116,7 @@ public class FaceRunnerTests
 
         Assert.Equal(
             (hairRemoval, facePimples, nosePimples, 0, noseBlackHeadGlue),
-            (Runner.counterForHairRemovalActivity, Runner.counterForFacePimple, Runner.counterForNosePimple,
-                Runner.counterForNosePimpleRepairGlue, Runner.counterForNoseBlackHeadRepairGlue));
+            (gameManager.counterForHairRemovalActivity, gameManager.counterForFacePimple, gameManager.counterForNosePimple,
+                gameManager.counterForNosePimpleRepairGlue, gameManager.counterForNoseBlackHeadRepairGlue));
     }
 }

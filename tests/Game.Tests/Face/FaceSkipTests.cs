@@ -9,11 +9,11 @@ namespace CalmClinic.Game.Tests.Face;
 
 public class FaceSkipTests
 {
-    private static SceneObject SkipButton => UiManager.Instance.chickenPopsSkipButton.Owner;
+    private static SceneObject SkipButton => UiManager.instance.chickenPopsSkipButton.Owner;
 
     private static SceneObject EarBud => FaceChickenPopsManager.Data.earbudTool;
 
-    private static int Popped => Runner.FaceChickenPopsManager.counterForFaceChickenPops;
+    private static int Popped => gameManager.counterForFaceChickenPops;
 
     [Fact]
     public void SkippingTheSwollenEyeWithdrawsTheWholeOffer()
@@ -22,11 +22,11 @@ public class FaceSkipTests
         new Treatments(player).OpenRewardOffer();
 
         player.ClickOnce("Skip Offer");
-        UiManager.Instance.OnRewardUser("");
+        UiManager.instance.OnRewardUser("");
 
-        Assert.False(UiManager.Instance.rewardADPanel.IsShown);
-        Assert.False(player.CanReach(Runner.EyeActivities.EyeSwellActivityData.rewardButton));
-        Assert.Equal(2, Runner._activityCounter);
+        Assert.False(UiManager.instance.rewardADPanel.IsShown);
+        Assert.False(player.CanReach(gameManager.eyeActivities.eyeSwellActivityData.rewardButton));
+        Assert.Equal(2, gameManager._activityCounter);
     }
 
     [Fact]
@@ -41,14 +41,14 @@ public class FaceSkipTests
 
         player.Use("the rest", HoleTool.Tool, EarBud.Has<Drag>);
         Assert.False(SkipButton.IsShown);
-        Assert.Null(UiManager.Instance.chickenPopsAction);
+        Assert.Null(UiManager.instance.chickenPopsAction);
     }
 
     [Fact]
     public void TheSkipLetsGoOfTheNeedleAndStopsThePulse()
     {
         using var player = AfterFivePops();
-        var throbbing = FaceChickenPopsManager.Data.ChickenPopsData[Popped].thirdLayer.Parent!;
+        var throbbing = FaceChickenPopsManager.Data.chickenPopsData[Popped].thirdLayer.Parent!;
 
         player.ClickOnce(SkipButton);
 

@@ -18,7 +18,7 @@ public class FaceToolTests
     public void HoldingOnThroughTheDropDoesNotStrandTheRemover(Face_Activities kind)
     {
         using var player = FaceFixture.Playing(kind);
-        var round = kind == FaceBlackHeadActivity ? Runner.FaceBlackHeads : Runner.NoseBlackHeads;
+        var round = kind == FaceBlackHeadActivity ? gameManager.FaceBlackHeads : gameManager.NoseBlackHeads;
         player.Use("press one out", round.Remover, Tray.Dish.Has<FaceBlackHeadTrayDetection>);
         player.Wait(0.6f);
 
@@ -26,16 +26,16 @@ public class FaceToolTests
         player.MoveTo(new Vector2(-3, -6));
         player.Wait(1.5f);
 
-        Assert.Equal((1, BlackHeadRound.RemoverRest), (round.Counter, round.Remover.LocalPosition));
+        Assert.Equal((1, BlackHeadRound.pimpleRemovalPosition), (round.Counter, round.Remover.LocalPosition));
     }
 
     [Fact]
     public void ALateReleaseLeavesTheSprayOffScreen()
     {
         using var player = FaceFixture.Playing(HairDirtyActivity);
-        var (hair, spray) = (Runner.DirtyHairManager, DirtyHairManager.Data.insectCleanerTool);
-        player.Use("trash", Tweezer.Tool, () => hair.hairTriggerDetectionId == HairStage.InsectKiller);
-        player.Use("insects", spray, () => hair.counterForDirtyHairInsect == 3);
+        var spray = DirtyHairManager.Data.insectCleanerTool;
+        player.Use("trash", Tweezer.Tool, () => gameManager.hairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("insects", spray, () => gameManager.counterForDirtyHairInsect == 3);
 
         player.Grab(spray);
         player.Wait(3);
@@ -50,8 +50,8 @@ public class FaceToolTests
     public void AStillTissueWipesASpotInAFixedNumberOfContacts(Face_Activities kind, int contacts)
     {
         using var player = FaceFixture.Playing(kind);
-        var (face, nose) = (Runner.FaceActivities.FaceInjuryActivityData, Runner.NoseBlackHeads.Data);
-        var glue = kind == NoseBlackHeadActivity ? nose.blackHeadRepairGlueData : face.RepairGlueData;
+        var (face, nose) = (gameManager.faceActivities.faceInjuryActivityData, gameManager.NoseBlackHeads.Data);
+        var glue = kind == NoseBlackHeadActivity ? nose.blackHeadRepairGlueData : face.repairGlueData;
         player.Use("black heads", nose.pimpleRemovalTool, () => glue.repairGlueParent.Active);
         player.Use("glue", glue.repairGlueTool, TissueBox.Tool.Has<Drag>);
 
@@ -64,7 +64,7 @@ public class FaceToolTests
     public void TouchingANosePimpleAgainDuringTheZoomPlucksOnce()
     {
         using var player = FaceFixture.Playing(NosePimpleActivity);
-        var pimple = Runner.NosePimples.Pimple;
+        var pimple = gameManager.NosePimples.Pimple;
 
         player.Grab(Tweezer.Tool);
         player.MoveTo(pimple.bonesPimpleLayer, speed: 6000);
@@ -83,7 +83,7 @@ public class FaceToolTests
     {
         using var player = FaceFixture.PlayingWith(new() { ["eyelashIndication"] = stored }, EyeLashesActivity);
 
-        player.Grab(Runner.EyeActivities.EyeLashesActivityData.eyelashTool);
+        player.Grab(gameManager.eyeActivities.eyeLashesActivityData.eyelashTool);
 
         Assert.Equal((shows, 1), (Hints.lastIndicationHand!.IsAlive, Store.GetInt("eyelashIndication")));
     }
@@ -92,32 +92,36 @@ public class FaceToolTests
     public void CombingGoesOnOnlyWhileHeldAndFromWhereItStopped()
     {
         using var player = FaceFixture.Playing(EyeLashesActivity);
-        var wand = Runner.EyeActivities.EyeLashesActivityData.eyelashTool;
+        var wand = gameManager.eyeActivities.eyeLashesActivityData.eyelashTool;
         player.Use("settle", wand, wand.Has<HoldDetection>);
 
         player.Hold(wand, 1.2f);
         player.Release();
         player.Wait(3);
-        Assert.Equal(0, Runner.EyeLashesManager.counterForEyeLashes);
+        Assert.Equal(0, gameManager.counterForEyeLashes);
 
         player.Hold(wand, 1.2f);
-        Assert.Equal(1, Runner.EyeLashesManager.counterForEyeLashes);
+        Assert.Equal(1, gameManager.counterForEyeLashes);
     }
 
     [Fact]
-    public void ABrushThatWasOnlyTappedAsksToBeHeld()
+    public void ABrushLetGoMidwayStopsAndGoesOnWithTheNextHold()
     {
         using var player = FaceFixture.Playing(LipsWithTeethActivity);
-        var teeth = Runner.LipsActivities.LipsTeethActivityData;
+        var teeth = gameManager.lipsActivities.lipsTeethActivityData;
         player.ClickOnce(teeth.toothPaste);
         player.Until(teeth.toothBrush.Has<HoldDetection>, "the paste");
 
-        player.ClickOnce(teeth.toothBrush);
+        player.Hold(teeth.toothBrush, 1);
+        player.Release();
         player.Wait(0.5f);
-        Assert.True(Hints.ToothBrushIndication.IsShown);
+        Assert.Equal(
+            (false, false, true, false),
+            (teeth.toothBrush.Animator.Enabled, teeth.foam.Animator.Enabled, teeth.toothBrush.Has<HoldDetection>(),
+                teeth.lipsRewardedActivity.IsShown));
 
         player.Hold(teeth.toothBrush, 6);
         player.Release();
-        Assert.Equal((false, true), (Hints.ToothBrushIndication.IsShown, teeth.lipsRewardedActivity.IsShown));
+        Assert.True(teeth.lipsRewardedActivity.IsShown);
     }
 }

@@ -26,7 +26,7 @@ public static class FaceRoutes
     {
         var runner = player.Await<GameManager>(manager => manager._activityCounter > 0);
         var linesBefore = player.Platform.Lines.Count;
-        var activities = LevelManagerFaceASMR.Instance.Current.toolsList;
+        var activities = LevelManagerFaceASMR.instance.Current.toolsList;
         for (var number = runner._activityCounter; number <= activities.Count; number++)
         {
             player.CheckEqual(number, runner._activityCounter, "the running activity's number");
@@ -61,8 +61,8 @@ public static class FaceRoutes
     {
         var runner = player.Await<GameManager>(manager => manager._activityCounter > 0);
         var pops = new Treatments(player);
-        player.Use("five pops", HoleTool.Tool, () => UiManager.Instance.chickenPopsAction is not null);
-        player.Repeat("skip the rest", runner.FaceActivities.FaceChickenPopsActivityData.earbudTool.Has<Drag>, () =>
+        player.Use("five pops", HoleTool.Tool, () => UiManager.instance.chickenPopsAction is not null);
+        player.Repeat("skip the rest", runner.faceActivities.faceChickenPopsActivityData.earbudTool.Has<Drag>, () =>
         {
             player.Wait(0.6f);
             player.Click("Skip Pops");
@@ -77,8 +77,8 @@ public static class FaceRoutes
         eye.OpenRewardOffer();
         player.Chapter("skip the offer");
         player.Click("Skip Offer");
-        player.Check(!UiManager.Instance.rewardADPanel.IsShown, "the offer is still open");
-        player.Check(runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.IsShown, "the eye healed without the video");
+        player.Check(!UiManager.instance.rewardADPanel.IsShown, "the offer is still open");
+        player.Check(runner.eyeActivities.eyeSwellActivityData.eyeSwellParent.IsShown, "the eye healed without the video");
         player.PlayFaceLevel();
     }
 
@@ -88,7 +88,7 @@ public static class FaceRoutes
 
         var endings = player.Platform.Lines.Skip(linesBefore).Count(line => line.Message == "Activities is Completed Load Next Level");
         var tool = Stage.Objects.FirstOrDefault(item => item.Layer == SortingLayer.Tools && IsOnScreen(item));
-        var sound = FaceAudioManager.Instance.otherAudioSourceData.FirstOrDefault(data => data.audioSource.IsPlaying);
+        var sound = FaceAudioManager.instance.otherAudioSourceData.FirstOrDefault(data => data.audioSource.IsPlaying);
         player.CheckEqual(1, endings, "the number of endings");
         player.CheckEqual(null, tool, "the tool left");
         player.CheckEqual(null, Stage.All<Hint>().FirstOrDefault(hint => IsOnScreen(hint.Owner)), "the hint left");

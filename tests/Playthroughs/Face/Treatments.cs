@@ -18,12 +18,12 @@ namespace CalmClinic.Playthroughs.Face;
 /// <summary>Plays the running face activity to its end.</summary>
 public sealed class Treatments(Player player)
 {
-    private readonly GameManager runner = GameManager.Instance;
-    private readonly int number = GameManager.Instance._activityCounter;
+    private readonly GameManager runner = GameManager.instance;
+    private readonly int number = GameManager.instance._activityCounter;
 
-    private FaceActivities Face => runner.FaceActivities;
+    private FaceActivities Face => runner.faceActivities;
 
-    private NoseActivities Nose => runner.NoseActivities;
+    private NoseActivities Nose => runner.noseActivities;
 
     /// <summary>The tray is put away as the level's last activity ends.</summary>
     public bool IsDone() => runner._activityCounter > number || !Tray.Dish.Active;
@@ -34,13 +34,13 @@ public sealed class Treatments(Player player)
         {
             Face_Activities.FaceDustActivity => Wash,
             Face_Activities.FaceHairRedDotActivity => () => player.Use("red hair", Tweezer.Tool, IsDone),
-            Face_Activities.FaceBlackHeadActivity => () => BlackHeads(Face.FaceBlackHeadPimpleRemovalActivityData),
-            Face_Activities.FacePimpleActivity => () => Pimples(Face.FacePimpleActivityData),
+            Face_Activities.FaceBlackHeadActivity => () => BlackHeads(Face.faceBlackHeadPimpleRemovalActivityData),
+            Face_Activities.FacePimpleActivity => () => Pimples(Face.facePimpleActivityData),
             Face_Activities.FacePusActivity => Pus,
-            Face_Activities.FaceInjuryRepairGlueActivity => () => GlueAndWipe(Face.FaceInjuryActivityData.RepairGlueData),
+            Face_Activities.FaceInjuryRepairGlueActivity => () => GlueAndWipe(Face.faceInjuryActivityData.repairGlueData),
             Face_Activities.FaceChickenPopActivity => ChickenPops,
             Face_Activities.HairDirtyActivity => DirtyHair,
-            Face_Activities.EyeLenRewardedActivity => () => TapUntilDone("lenses", runner.EyeActivities.EyeLensBoxActivityData.lensBoxTool),
+            Face_Activities.EyeLenRewardedActivity => () => TapUntilDone("lenses", runner.eyeActivities.eyeLensBoxActivityData.lensBoxTool),
             Face_Activities.EyeDustActivity => EyeWash,
             Face_Activities.EyeBrownActivity => () => player.Stroke<EyeBrownActivityCompleteCheck>("trimmer"),
             Face_Activities.EyeLashesActivity => Lashes,
@@ -59,7 +59,7 @@ public sealed class Treatments(Player player)
     /// <summary>Everything that follows the popping.</summary>
     public void CleanUpAfterPops()
     {
-        var data = Face.FaceChickenPopsActivityData;
+        var data = Face.faceChickenPopsActivityData;
         var mask = data.faceChickenPopsActivitiesData;
         player.Use("ear bud", data.earbudTool, () => mask.soapTool.IsShown);
         player.Use("dip the brush", mask.soapTool, () => runner.isFaceMaskPour);
@@ -67,10 +67,10 @@ public sealed class Treatments(Player player)
         player.Stroke<FaceChickenPopsMaskShowerActivityCompleteCheck>("sponge");
     }
 
-    public void OpenRewardOffer() => player.Repeat("reward button", () => UiManager.Instance.rewardADPanel.IsShown, () =>
+    public void OpenRewardOffer() => player.Repeat("reward button", () => UiManager.instance.rewardADPanel.IsShown, () =>
     {
         player.Wait(0.7f);
-        player.Click(runner.EyeActivities.EyeSwellActivityData.rewardButton);
+        player.Click(runner.eyeActivities.eyeSwellActivityData.rewardButton);
     });
 
     private void Wash()
@@ -88,9 +88,9 @@ public sealed class Treatments(Player player)
 
     private void Pimples(FacePimpleActivityData data)
     {
-        player.Use("first pimple", Tweezer.Tool, () => !data.FacePimpleData[0].pus.IsWithin(data.activityParent));
-        player.Use("pimples", Tweezer.Tool, () => data.RepairGlueData.repairGlueParent.Active);
-        GlueAndWipe(data.RepairGlueData);
+        player.Use("first pimple", Tweezer.Tool, () => !data.facePimpleData[0].pus.IsWithin(data.activityParent));
+        player.Use("pimples", Tweezer.Tool, () => data.repairGlueData.repairGlueParent.Active);
+        GlueAndWipe(data.repairGlueData);
     }
 
     private void BlackHeads(FaceBlackHeadPimpleRemovalActivityData data)
@@ -108,15 +108,15 @@ public sealed class Treatments(Player player)
 
     private void Pus()
     {
-        var data = Face.FacePusActivityData;
+        var data = Face.facePusActivityData;
         player.Use("pierce", HoleTool.Tool, data.multiTouchObject.Has<PinchDetector>);
         player.Repeat("squeeze", TissueBox.Tool.Has<Drag>, Squeeze);
-        player.Repeat("pus", () => data.RepairGlueData.repairGlueParent.Active, () =>
+        player.Repeat("pus", () => data.repairGlueData.repairGlueParent.Active, () =>
         {
             Squeeze();
             player.Carry(TissueBox.Tool.Has<Drag>() ? TissueBox.Tool : HoleTool.Tool);
         });
-        GlueAndWipe(data.RepairGlueData);
+        GlueAndWipe(data.repairGlueData);
     }
 
     /// <summary>With two fingers and with the key, by turns.</summary>
@@ -128,7 +128,7 @@ public sealed class Treatments(Player player)
         }
 
         player.Wait(0.8f);
-        if (runner.FacePusManager.counterForFacePusPimpleRemoval % 2 == 0)
+        if (runner.counterForFacePusPimpleRemoval % 2 == 0)
         {
             player.Pinch(Vector2.Zero, seconds: 0.08f);
         }
@@ -140,8 +140,8 @@ public sealed class Treatments(Player player)
 
     private void ChickenPops()
     {
-        var data = Face.FaceChickenPopsActivityData;
-        player.Use("first pop", HoleTool.Tool, () => data.ChickenPopsData[0].thirdLayer.Scale.X < 1);
+        var data = Face.faceChickenPopsActivityData;
+        player.Use("first pop", HoleTool.Tool, () => data.chickenPopsData[0].thirdLayer.Scale.X < 1);
         player.Use("pops", HoleTool.Tool, () => data.earbudTool.Has<FaceChickenPopsEarBudDrag>());
         CleanUpAfterPops();
     }
@@ -149,7 +149,7 @@ public sealed class Treatments(Player player)
     private void DirtyHair()
     {
         var data = DirtyHairManager.Data;
-        player.Use("trash", Tweezer.Tool, () => runner.DirtyHairManager.hairTriggerDetectionId == HairStage.InsectKiller);
+        player.Use("trash", Tweezer.Tool, () => runner.hairTriggerDetectionId == HairStage.InsectKiller);
         player.Use("insects", data.insectCleanerTool, TissueBox.Tool.Has<Drag>);
         player.Use("mud", TissueBox.Tool, () => DirtyHairCleaningManager.Soap.soapTool.IsShown);
         player.Stroke<HairSoapActivityCompleteCheck>("hair soap");
@@ -160,10 +160,10 @@ public sealed class Treatments(Player player)
 
     private void Lashes()
     {
-        var wand = runner.EyeActivities.EyeLashesActivityData.eyelashTool;
+        var wand = runner.eyeActivities.eyeLashesActivityData.eyelashTool;
         for (var tuft = 1; tuft <= 4; tuft++)
         {
-            player.Repeat($"tuft {tuft}", () => runner.EyeLashesManager.counterForEyeLashes >= tuft, () =>
+            player.Repeat($"tuft {tuft}", () => runner.counterForEyeLashes >= tuft, () =>
             {
                 player.Carry(wand);
                 player.Hold(wand, 1.2f);
@@ -178,20 +178,20 @@ public sealed class Treatments(Player player)
         player.Wait(0.6f);
         player.Click("Watch");
         player.WatchAdvert();
-        player.Check(!runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.IsShown, "the eye is still swollen");
+        player.Check(!runner.eyeActivities.eyeSwellActivityData.eyeSwellParent.IsShown, "the eye is still swollen");
     }
 
     private void SoreLips()
     {
-        var mask = runner.LipsActivities.LipsInjuryActivityData.lipsMaskTool;
-        player.Use("first piece", Tweezer.Tool, () => runner.LipsInjuryManager.counterForLipsInjury > 0);
+        var mask = runner.lipsActivities.lipsInjuryActivityData.lipsMaskTool;
+        player.Use("first piece", Tweezer.Tool, () => runner.counterForLipsInjury > 0);
         player.Use("pieces", Tweezer.Tool, mask.Has<Drag>);
         player.Use("lip mask", mask, IsDone);
     }
 
     private void Teeth()
     {
-        var data = runner.LipsActivities.LipsTeethActivityData;
+        var data = runner.lipsActivities.lipsTeethActivityData;
         player.Repeat("paste", data.toothBrush.Has<HoldDetection>, () => TapIfThere(data.toothPaste));
         player.Repeat("brush", () => data.lipsRewardedActivity.IsShown, () => player.Hold(data.toothBrush, 3));
         TapUntilDone("prize", data.lipsRewardedActivity);
@@ -199,7 +199,7 @@ public sealed class Treatments(Player player)
 
     private void NoseStrip()
     {
-        var (strip, stuck) = Nose.NoseMaskActivityData;
+        var (strip, stuck) = Nose.noseMaskActivityData;
         player.Use("nose strip", strip, () => stuck.View.Enabled);
         player.Repeat("peel", IsDone, () => player.Hold(stuck, 1.5f));
     }

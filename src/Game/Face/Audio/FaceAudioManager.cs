@@ -5,6 +5,8 @@ namespace CalmClinic.Game.Face.Audio;
 /// <summary>Plays the scene's sounds by name, and its praise and clicks at random. A name that it lacks is silence.</summary>
 public sealed class FaceAudioManager : FaceManager<FaceAudioManager>
 {
+    public static FaceAudioManager instance => Published;
+
     public required IReadOnlyList<Speaker> levelCompleteAchievement { get; init; }
 
     public required IReadOnlyList<Speaker> smallTaskAchievement { get; init; }

@@ -7,7 +7,8 @@ namespace CalmClinic.Game.Face.BlackHeads;
 /// <summary>The black heads of the face or of the nose, pressed out one by one.</summary>
 public sealed class BlackHeadRound(FaceBlackHeadPimpleRemovalActivityData data, Attachment detector, Attachment trayDetector)
 {
-    public static Vector2 RemoverRest { get; } = new(0.98f, -2.72f);
+    /// <summary>Where the remover rests, and goes back to once it has laid a black head on the tray.</summary>
+    public static Vector2 pimpleRemovalPosition { get; } = new(0.98f, -2.72f);
 
     public FaceBlackHeadPimpleRemovalActivityData Data => data;
 

@@ -39,11 +39,11 @@ internal static class BlackHeadsBuilder
 
         var states = FaceBlackHeadRepairGlueTrigger._animationName;
         var glue = GlueBuilder.Add(set, FaceSpots, states, set.Events.OnCompleteFaceRepairGlueActivity);
-        return Add(set, set.Roots.FaceBlackHeadActivity, places, FaceSize, glue);
+        return Add(set, set.Roots.faceBlackHeadActivity, places, FaceSize, glue);
     }
 
     public static FaceBlackHeadPimpleRemovalActivityData AddToNose(FaceSet set, RepairGlueData glue) =>
-        Add(set, set.Roots.NoseBlackHeadActivity, OnNose, NoseSize, glue);
+        Add(set, set.Roots.noseBlackHeadActivity, OnNose, NoseSize, glue);
 
     /// <summary>The glue that the nose's black heads share with its pimples.</summary>
     public static RepairGlueData AddNoseGlue(FaceSet set) => GlueBuilder.Add(
@@ -53,7 +53,7 @@ internal static class BlackHeadsBuilder
         FaceSet set, SceneObject root, Vector2[] places, float size, RepairGlueData glue)
     {
         var remover = root.AddTool(
-            "remover", BlackHeadRound.RemoverRest, "Black Head Pimple Removal Comes In", "Black Head Pimple Removal Comes Out");
+            "remover", BlackHeadRound.pimpleRemovalPosition, "Black Head Pimple Removal Comes In", "Black Head Pimple Removal Comes Out");
         var loop = remover.Sprite!.Point("tip");
         var onTray = places.Select((_, i) => new Vector2(-2.3f + i % DirtsInARow * 0.4f, i < DirtsInARow ? 0.58f : 0.1f)).ToArray();
         return new(

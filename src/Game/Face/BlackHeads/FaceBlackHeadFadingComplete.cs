@@ -8,7 +8,7 @@ public sealed class FaceBlackHeadFadingComplete : GlueFadingComplete
 {
     protected override void OnLastSpotWiped()
     {
-        Runner.counterForIndication = 0;
+        gameManager.counterForIndication = 0;
         Sounds.PlayLevelCompleteAchievement();
     }
 }

@@ -5,4 +5,14 @@ namespace CalmClinic.Game.Face.BlackHeads;
 
 /// <summary>The black heads' glue under the tissue.</summary>
 public sealed class FaceBlackHeadFadingDetection()
-    : GlueFadingDetection(Runner.Glue.BlackHead, new PimpleFadingActivity(), new FaceBlackHeadFadingComplete());
+    : GlueFadingDetection(gameManager.Glue.BlackHead)
+{
+    public PimpleFadingActivity PimpleFadingActivity { get; } = new();
+
+    public FaceBlackHeadFadingComplete FaceBlackHeadFadingComplete { get; } = new();
+
+    protected override GlueFadingActivity Marks => PimpleFadingActivity;
+
+    protected override GlueFadingComplete Ending => FaceBlackHeadFadingComplete;
+}
+

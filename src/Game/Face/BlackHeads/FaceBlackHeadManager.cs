@@ -9,11 +9,11 @@ public class FaceBlackHeadManager
 {
     public virtual void StartFaceBlackHeadActivity()
     {
-        Runner.ActivityName = ActivityNames.FaceBlackHead;
+        gameManager.activityName = ActivityNames.FaceBlackHead;
         WaitForAnimation();
-        Runner.FaceBlackHeads.Begin();
-        Runner.Pulse.Start(Runner.FaceBlackHeads.Pimple.secondLayer);
+        gameManager.FaceBlackHeads.Begin();
+        gameManager.Pulse.Start(gameManager.FaceBlackHeads.Pimple.secondLayer);
     }
 
-    private static void WaitForAnimation() => Runner.Announce(HintIds.PimpleRemoval, silent: true);
+    private static void WaitForAnimation() => gameManager.Announce(HintIds.PimpleRemoval, silent: true);
 }

@@ -8,12 +8,12 @@ namespace CalmClinic.Game.Face.BlackHeads;
 /// <summary>Waits on the tray for the remover with its dirt.</summary>
 public class FaceBlackHeadTrayDetection : Component, IOnTriggerEnter<SceneObject>
 {
-    protected virtual FAceBlackHeadTrayDetection Drop => new(Runner.FaceBlackHeads, new FaceBlackHeadCompleted());
+    protected virtual FAceBlackHeadTrayDetection Drop => new(gameManager.FaceBlackHeads, new FaceBlackHeadCompleted());
 
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         Hints.StopIndication();
         Sounds.Play(SoundIds.DropOnTray);
-        Runner.Run(Drop.BlackHeadTrayDetection());
+        gameManager.Run(Drop.BlackHeadTrayDetection());
     }
 }

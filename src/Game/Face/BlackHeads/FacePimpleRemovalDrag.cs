@@ -8,17 +8,19 @@ namespace CalmClinic.Game.Face.BlackHeads;
 /// <summary>The black-head remover in the hand, on the face and on the nose.</summary>
 public sealed class FacePimpleRemovalDrag : TouchingDrag
 {
+    private static readonly Vector2 _pimpleRemovalPosition = BlackHeadRound.pimpleRemovalPosition;
+
     public override void OnPress()
     {
         base.OnPress();
-        GuideFirstPress(Runner.ActivityName == ActivityNames.NoseBlackHead ? HintIds.NoseOtherItems : HintIds.FacePimpleRemovalBlackHead);
-        Owner.Sprite = Runner.FaceBlackHeads.Data.pimpleRemovalSelectedSprite;
+        GuideFirstPress(gameManager.activityName == ActivityNames.NoseBlackHead ? HintIds.NoseOtherItems : HintIds.FacePimpleRemovalBlackHead);
+        Owner.Sprite = gameManager.FaceBlackHeads.Data.pimpleRemovalSelectedSprite;
         Owner.RenewCollider();
     }
 
     public override void OnRelease()
     {
         base.OnRelease();
-        Owner.LocalPosition = BlackHeadRound.RemoverRest;
+        Owner.LocalPosition = _pimpleRemovalPosition;
     }
 }

@@ -13,16 +13,16 @@ public class FacePimpleRemovalTriggerDetection : Component, IOnTriggerEnter<Scen
     private const float PressDelay = 0.5f;
     private const float PressSeconds = 1;
 
-    protected virtual BlackHeadRound Round => Runner.FaceBlackHeads;
+    protected virtual BlackHeadRound Round => gameManager.FaceBlackHeads;
 
     protected virtual float CloseUp => 3.8f;
 
-    public void TriggerEnter(SceneObject touched, SceneObject tool) => Runner.Run(BlackHeadDetection(Round.Pimple, tool));
+    public void TriggerEnter(SceneObject touched, SceneObject tool) => gameManager.Run(BlackHeadDetection(Round.Pimple, tool));
 
     protected virtual void OnTouched(SceneObject blackHead)
     {
         blackHead.View.Shine = false;
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         Sounds.Play(SoundIds.SqueezeBlackHead);
     }
 
@@ -30,15 +30,15 @@ public class FacePimpleRemovalTriggerDetection : Component, IOnTriggerEnter<Scen
 
     private IEnumerable<Wait> BlackHeadDetection(BlackHeadPimple pimple, SceneObject remover)
     {
-        var positions = Round.Data.pimplePositions[Round.Counter];
+        var positionData = Round.Data.pimplePositions[Round.Counter];
         Hints.StopIndication();
         OnTouched(pimple.secondLayer);
         Round.ReachBlackHead();
-        remover.SlideTo(positions.firstPosition, Pace.ToolTravel);
+        remover.SlideTo(positionData.firstPosition, Pace.ToolTravel);
         pimple.secondLayer.ScaleTo(0, PressSeconds).Delay(PressDelay);
         pimple.dirtyLayer.ScaleTo(1, PressSeconds).Delay(PressDelay);
         yield return Zoom.DoCameraPosition(CloseUp);
-        yield return remover.SlideTo(positions.secondPosition, PressSeconds).Delay(PressDelay);
+        yield return remover.SlideTo(positionData.secondPosition, PressSeconds).Delay(PressDelay);
         OnPusDetectionIsCompleted(pimple, remover);
     }
 

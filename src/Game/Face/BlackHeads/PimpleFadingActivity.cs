@@ -9,7 +9,7 @@ public class PimpleFadingActivity : GlueFadingActivity
     public static IReadOnlyList<int[]> BlackHeadsUnderSpot { get; } = [[0, 9], [1, 3], [7], [2], [5, 6], [4, 8]];
 
     public override void CheckAndPimpleFading(int spot, float fadingValue) =>
-        FadeMarks(Runner.FaceBlackHeads, BlackHeadsUnderSpot[spot], fadingValue);
+        FadeMarks(gameManager.FaceBlackHeads, BlackHeadsUnderSpot[spot], fadingValue);
 
     protected static void FadeMarks(BlackHeadRound round, int[] blackHeads, float alpha)
     {

@@ -17,7 +17,7 @@ internal static class BrushingBuilder
 
     public static LipsTeethActivityData Add(FaceSet set)
     {
-        var root = set.Roots.LipsWithTeethActivity;
+        var root = set.Roots.lipsWithTeethActivity;
         var dirty = Teeth("teeth-dirty");
         var clean = Teeth("teeth-clean").Faded(0);
         var bright = Teeth("teeth-bright").Hidden();
@@ -32,7 +32,6 @@ internal static class BrushingBuilder
 
         var prize = root.AddTool("tooth-prize", FacePlan.MiddleRest, "Lips Rewarded Item Come In", "Lips Rewarded Item Come Out");
         prize.WithBox().With(new LipsRewardedActivity()).Hidden().View.Shine = true;
-        prize.AddTapHint(new(0.3f, -0.3f));
         return new(AddTube(set, FacePlan.RightRest + paste.LocalPosition), brush, paste, foam, dirty, clean, prize, bright);
 
         SceneObject Teeth(string sprite) => root.Add(set.Mouth[sprite]).Ordered(Depth.OverFeatures);
@@ -40,7 +39,7 @@ internal static class BrushingBuilder
 
     private static SceneObject AddBrush(FaceSet set, SceneObject foam)
     {
-        var root = set.Roots.LipsWithTeethActivity;
+        var root = set.Roots.lipsWithTeethActivity;
         var brush = root.AddTool("tooth-brush", FacePlan.RightRest, "Tooth Brush Come In", "Tooth Brush Come Out");
         var onTeeth = FacePlan.Mouth - brush.Sprite!.Point("tip");
         return brush.AnimatedOnCue(new Clip("Brush", BrushSeconds)
@@ -51,7 +50,7 @@ internal static class BrushingBuilder
 
     private static SceneObject AddTube(FaceSet set, Vector2 paste)
     {
-        var tube = set.Roots.LipsWithTeethActivity.AddTool("tooth-paste", FacePlan.LeftRest, "Tooth Paste Come In", "Tooth Paste Come Out");
+        var tube = set.Roots.lipsWithTeethActivity.AddTool("tooth-paste", FacePlan.LeftRest, "Tooth Paste Come In", "Tooth Paste Come Out");
         var overBrush = paste - tube.Sprite!.Point("tip") + new Vector2(0.1f, 0.1f);
         var sweep = new Vector2(0.25f, 0);
         return tube.AnimatedOnCue(new Clip("Squeeze", PasteSeconds)

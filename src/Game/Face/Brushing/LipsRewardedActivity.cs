@@ -14,11 +14,9 @@ public sealed class LipsRewardedActivity : Component, ITakesPress
         teeth.dirtyTeethLayer.Hide();
         teeth.originalTeeth.Show();
         Particles.Sparkles.BurstAt(teeth.originalTeeth.Position);
-        Sounds.PlaySmallTaskCompleteAchievement();
-        Owner.DismissHint();
         Owner.Collider.Destroy();
         Owner.PlayTween("Lips Rewarded Item Come Out");
-        Runner.CheckOrlOadNextActivity();
+        gameManager.CheckOrlOadNextActivity();
         Destroy();
     }
 }

@@ -9,13 +9,13 @@ namespace CalmClinic.Game.Face.Brushing;
 /// <summary>Starts the tooth brushing.</summary>
 public sealed class LipsToothBrushManager
 {
-    public static LipsTeethActivityData Data => Runner.LipsActivities.LipsTeethActivityData;
+    public static LipsTeethActivityData Data => gameManager.lipsActivities.lipsTeethActivityData;
 
     public void StartToothBrushActivity()
     {
         Data.toothBrush.PlayTween("Tooth Brush Come In");
         Data.toothPaste.PlayTween("Tooth Paste Come In");
-        Runner.Announce(HintIds.ToothPaste);
+        gameManager.Announce(HintIds.ToothPaste);
         LipsTeethScriptData.AddToothPasteMouseDownScript(Data.toothPaste);
     }
 }

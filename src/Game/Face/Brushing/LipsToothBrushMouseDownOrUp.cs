@@ -18,7 +18,6 @@ public sealed class LipsToothBrushMouseDownOrUp : HoldDetection
             LipsToothBrushManager.Data.paste.Hide();
         }
 
-        Hints.ToothBrushIndication.Active = !held;
         LipsToothBrushManager.Data.foam.Animator.Enabled = held;
     }
 }

@@ -38,7 +38,7 @@ internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel
         return new(bar.Caption, BreakOverlay.Add(canvas), AddFinish(canvas), manager);
     }
 
-    private static SceneObject RewardButton() => Runner.EyeActivities.EyeSwellActivityData.rewardButton;
+    private static SceneObject RewardButton() => gameManager.eyeActivities.eyeSwellActivityData.rewardButton;
 
     private static SceneObject AddSkip(SceneObject canvas) =>
         canvas.AddButton("Skip", Tone.Gold, Icon.Skip, 240).At(SkipPlace).Hidden().Popping();
@@ -56,7 +56,7 @@ internal sealed record FacePanels(Label Caption, BreakOverlay Break, FinishPanel
         return finish;
     }
 
-    private static void RecordLevel() => Runner.OnNextButtonPressed();
+    private static void RecordLevel() => gameManager.OnNextButtonPressed();
 
-    private static void Leave(string sceneName) => Runner.LoadScene(sceneName);
+    private static void Leave(string sceneName) => gameManager.LoadScene(sceneName);
 }

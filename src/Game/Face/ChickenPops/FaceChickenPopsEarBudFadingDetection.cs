@@ -20,12 +20,12 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
     {
         Particles.Sparkles.BurstAt(wiped.Position, 0.5f);
         wiped.Destroy();
-        if (++Runner.FaceChickenPopsManager.counterForFaceChickenPops == Data.ChickenPopsData.Count)
+        if (++gameManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
-            Runner.FaceChickenPopsManager.counterForFaceChickenPops = 0;
+            gameManager.counterForFaceChickenPops = 0;
             ResetEarBud();
             Log.Info("Load Next Repair Glue Activity");
-            Runner.FaceChickenPopsMaskManager.StartFaceDustSoapActivity();
+            gameManager.FaceChickenPopsMaskManager.StartFaceDustSoapActivity();
         }
     }
 

@@ -13,29 +13,26 @@ public sealed class FaceChickenPopsManager
 {
     private const int PopsBeforeSkip = 5;
 
-    public static FaceChickenPopsActivityData Data => Runner.FaceActivities.FaceChickenPopsActivityData;
-
-    /// <summary>The pop in play, and later the number of marks wiped.</summary>
-    public int counterForFaceChickenPops { get; set; }
+    public static FaceChickenPopsActivityData Data => gameManager.faceActivities.faceChickenPopsActivityData;
 
     public void StartFaceChickenPopsActivity()
     {
         Data.faceChickenPopsParent.Show();
         LoadNextChickenPopsActivity();
-        Runner.Announce(HintIds.FaceHoleTool, ActivityNames.FaceChickenPops, resetsIndication: true);
+        gameManager.Announce(HintIds.FaceHoleTool, ActivityNames.FaceChickenPops, resetsIndication: true);
     }
 
     public void FinishPop()
     {
-        if (++counterForFaceChickenPops == Data.ChickenPopsData.Count)
+        if (++gameManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
             LoadNextEarBudActivity();
             return;
         }
 
-        if (counterForFaceChickenPops >= PopsBeforeSkip)
+        if (gameManager.counterForFaceChickenPops >= PopsBeforeSkip)
         {
-            UiManager.Instance.OfferChickenPopsSkip(Skip);
+            UiManager.instance.OfferChickenPopsSkip(Skip);
         }
 
         LoadNextChickenPopsActivity();
@@ -43,8 +40,8 @@ public sealed class FaceChickenPopsManager
 
     private void LoadNextChickenPopsActivity()
     {
-        var blister = Data.ChickenPopsData[counterForFaceChickenPops].thirdLayer;
-        Runner.Pulse.Start(blister);
+        var blister = Data.chickenPopsData[gameManager.counterForFaceChickenPops].thirdLayer;
+        gameManager.Pulse.Start(blister);
         blister.View.Shine = true;
         FaceChickenPopScriptData.AddFaceChickenPopsPimpleTriggerActivity(blister);
         FaceChickenPopScriptData.AddFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
@@ -53,9 +50,9 @@ public sealed class FaceChickenPopsManager
 
     private void Skip()
     {
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleRemovalActivity(HoleTool.Tool);
-        foreach (var pop in Data.ChickenPopsData)
+        foreach (var pop in Data.chickenPopsData)
         {
             pop.thirdLayer.Destroy();
         }
@@ -66,17 +63,17 @@ public sealed class FaceChickenPopsManager
     private void LoadNextEarBudActivity()
     {
         // A skip from here on would restart the count of wiped marks, which could then never be reached.
-        UiManager.Instance.WithdrawChickenPopsSkip();
-        counterForFaceChickenPops = 0;
+        UiManager.instance.WithdrawChickenPopsSkip();
+        gameManager.counterForFaceChickenPops = 0;
         HoleTool.ComeOut();
         Log.Info("Load Next Ear Bud Activity");
         Data.earbudTool.PlayTween("Ear Bud Come In");
-        foreach (var pop in Data.ChickenPopsData)
+        foreach (var pop in Data.chickenPopsData)
         {
             FaceChickenPopScriptData.AddFaceChickenPopsEarBudTriggerActivity(pop.secondLayer);
         }
 
-        Runner.counterForIndication = 0;
+        gameManager.counterForIndication = 0;
         Hints.PlayIndication(HintIds.FaceHoleTool);
         Sounds.Play(SoundIds.ObjectComesIn);
         FaceChickenPopScriptData.AddFaceChickenPopsEarBudActivity(Data.earbudTool);

@@ -18,13 +18,13 @@ public sealed class FaceChickenPopsTriggerDetection : Component, IOnTriggerEnter
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
         // The skip does nothing during a pop, and is offered again after it.
-        UiManager.Instance.chickenPopsAction = null;
+        UiManager.instance.chickenPopsAction = null;
         touched.View.Shine = false;
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         Hints.StopIndication();
         FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleRemovalActivity(tool);
         FaceChickenPopScriptData.DestroyFaceChickenPopsPimpleTriggerActivity(touched);
-        Runner.Run(Pop(touched, tool));
+        gameManager.Run(Pop(touched, tool));
     }
 
     private static IEnumerable<Wait> Pop(SceneObject blister, SceneObject tool)
@@ -35,6 +35,6 @@ public sealed class FaceChickenPopsTriggerDetection : Component, IOnTriggerEnter
         Particles.Splash.BurstAt(blister.Position, 0.5f);
         Zoom.ResetCameraPosition();
         tool.Reparent(home);
-        Runner.FaceChickenPopsManager.FinishPop();
+        gameManager._faceChickenPopsManager.FinishPop();
     }
 }

@@ -10,27 +10,19 @@ namespace CalmClinic.Game.Face.DirtyHair;
 /// <summary>Starts the dirty hair, and keeps count of what has come out of it.</summary>
 public sealed class DirtyHairManager
 {
-    public static DirtyHairActivityData Data => Runner.HairActivities.DirtyHairActivityData;
-
-    public HairStage hairTriggerDetectionId { get; set; }
-
-    public int counterForHairDirtyItems { get; set; }
-
-    public int counterForDirtyHairInsect { get; set; }
-
-    public int counterForDirtyHairFadingItems { get; set; }
+    public static DirtyHairActivityData Data => gameManager.hairActivities.dirtyHairActivityData;
 
     public void StartDirtyHairActivity()
     {
         Data.hairDirtParent.Show();
         Tweezer.ComeIn();
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
-        hairTriggerDetectionId = HairStage.Trash;
+        gameManager.hairTriggerDetectionId = HairStage.Trash;
         foreach (var item in Data.trashItems)
         {
             DirtyHairScriptData.AddDirtyHairItemsTrigger(item);
         }
 
-        Runner.Announce(HintIds.Tweezer, ActivityNames.DirtyHair, resetsIndication: true);
+        gameManager.Announce(HintIds.Tweezer, ActivityNames.DirtyHair, resetsIndication: true);
     }
 }

@@ -18,11 +18,11 @@ public sealed class HairTissueFadingDetection : FadingDetection
         Hints.StopIndication();
         Particles.Sparkles.BurstAt(wiped.Position, 0.6f);
         wiped.Destroy();
-        if (++Runner.DirtyHairManager.counterForDirtyHairFadingItems == DirtyHairManager.Data.fadingItems.Count)
+        if (++gameManager.counterForDirtyHairFadingItems == DirtyHairManager.Data.fadingItems.Count)
         {
             TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity);
             Log.Info("Load Next Activity");
-            Runner.DirtyHairCleaningManager.StartFaceDustSoapActivity();
+            gameManager.DirtyHairCleaningManager.StartFaceDustSoapActivity();
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     /// <summary>Where the spray stands for each insect.</summary>
     public static IReadOnlyList<Vector2> _insectCleanerSpray { get; } = [new(-1.39f, 4.19f), new(0.709f, 3.681f), new(-2.38f, 2.7f)];
 
-    private static DirtyHairManager Manager => Runner.DirtyHairManager;
+    private static DirtyHairManager Manager => gameManager._dirtyHairManager;
 
     private static DirtyHairActivityData Data => DirtyHairManager.Data;
 
@@ -32,16 +32,16 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
     {
         Hints.StopIndication();
         DirtyHairScriptData.DestroyDirtyHairItemsTrigger(touched);
-        switch (Manager.hairTriggerDetectionId)
+        switch (gameManager.hairTriggerDetectionId)
         {
             case HairStage.Trash:
                 PickUp(touched);
                 break;
             case HairStage.Tray:
-                Runner.Run(DropTrash(touched));
+                gameManager.Run(DropTrash(touched));
                 break;
             case HairStage.InsectKiller:
-                Runner.Run(Kill(touched, tool));
+                gameManager.Run(Kill(touched, tool));
                 break;
         }
     }
@@ -52,11 +52,11 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         Hints.dirtyHairHandIndication.Hide();
         item.Reparent(Tweezer.Jaw);
         item.LocalPosition = _trashPositionOnTweezer;
-        if (++Manager.counterForHairDirtyItems == Data.trashItems.Count)
+        if (++gameManager.counterForHairDirtyItems == Data.trashItems.Count)
         {
             Sounds.Stop(SoundIds.TweezerPickUp);
             DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.trayObject);
-            Manager.hairTriggerDetectionId = HairStage.Tray;
+            gameManager.hairTriggerDetectionId = HairStage.Tray;
             Hints.PlayIndication(HintIds.Tray);
         }
     }
@@ -76,20 +76,20 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         yield return Tray.ResetTray();
         Log.Info("Load Next Hair Spray Activity");
         Data.insectCleanerTool.PlayTween("Insect Killer Spray Comes In");
-        Runner.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
+        gameManager.Announce(HintIds.DirtyHairSpiderCleaner, resetsIndication: true);
         DirtyHairScriptData.AddDirtyHairItemsCleanerDrag(Data.insectCleanerTool);
-        DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[Manager.counterForDirtyHairInsect]);
-        Manager.hairTriggerDetectionId = HairStage.InsectKiller;
+        DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[gameManager.counterForDirtyHairInsect]);
+        gameManager.hairTriggerDetectionId = HairStage.InsectKiller;
     }
 
     private static IEnumerable<Wait> Kill(SceneObject insect, SceneObject spray)
     {
         Sounds.Play(SoundIds.Spray);
         DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
-        yield return spray.SlideTo(_insectCleanerSpray[Manager.counterForDirtyHairInsect], Pace.ToolTravel);
+        yield return spray.SlideTo(_insectCleanerSpray[gameManager.counterForDirtyHairInsect], Pace.ToolTravel);
         yield return Wait.Seconds(SpraySeconds);
 
-        var wasLast = ++Manager.counterForDirtyHairInsect == _insectCleanerSpray.Count;
+        var wasLast = ++gameManager.counterForDirtyHairInsect == _insectCleanerSpray.Count;
         if (!wasLast)
         {
             spray.PlayTween("Insect Killer Spray Comes In");
@@ -107,7 +107,7 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         }
         else
         {
-            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[Manager.counterForDirtyHairInsect]);
+            DirtyHairScriptData.AddDirtyHairItemsTrigger(Data.insectItems[gameManager.counterForDirtyHairInsect]);
         }
     }
 
@@ -116,10 +116,10 @@ public sealed class HairTweezerTriggerDetection : Component, IOnTriggerEnter<Sce
         // Without its drag, a late release cannot put the spray back on screen.
         DirtyHairScriptData.DestroyDirtyHairItemsCleanerDrag(spray);
         spray.PlayTween("Insect Killer Spray Comes Out");
-        Runner.counterForIndication = 0;
+        gameManager.counterForIndication = 0;
         Log.Info("Load Next Tissue Fading Activity");
         TissueBox.ComeIn();
-        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        gameManager.Announce(HintIds.Tissue, resetsIndication: true);
         AddFaceDustScriptDataController.AddFaceTissueActivity(TissueBox.Tool);
         foreach (var spot in Data.fadingItems)
         {

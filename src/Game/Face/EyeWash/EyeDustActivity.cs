@@ -16,6 +16,6 @@ public sealed class EyeDustActivity : SoapStep
     protected override void PlaySoapActivityAnimation()
     {
         BringIn(EyeDustManager.Wash.soapTool, "Eye Soap Come In");
-        Runner.Announce(HintIds.Soap, ActivityNames.EyeDust);
+        gameManager.Announce(HintIds.Soap, ActivityNames.EyeDust);
     }
 }

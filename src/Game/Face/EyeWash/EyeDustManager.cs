@@ -6,11 +6,11 @@ namespace CalmClinic.Game.Face.EyeWash;
 /// <summary>Starts the wash round the eyes.</summary>
 public class EyeDustManager
 {
-    public static EyeDustActivitiesData Wash => Runner.EyeActivities.EyeDustActivitiesData;
+    public static EyeDustActivitiesData Wash => gameManager.eyeActivities.eyeDustActivitiesData;
 
     public virtual void StartFaceDustSoapActivity()
     {
         Wash.eyeDustTreatmentParent.Show();
-        Runner.EyeDustActivity.StartFaceDustActivity();
+        gameManager.eyeDustActivity.StartFaceDustActivity();
     }
 }

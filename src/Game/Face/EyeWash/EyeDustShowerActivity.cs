@@ -22,6 +22,6 @@ public sealed class EyeDustShowerActivity : RinseStep
     protected override void PlayShowerActivityAnimation()
     {
         BringIn(Wash.showerTool, "Eye Shower Come In");
-        Runner.Announce(HintIds.Shower);
+        gameManager.Announce(HintIds.Shower);
     }
 }

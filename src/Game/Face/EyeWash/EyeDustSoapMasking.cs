@@ -15,15 +15,15 @@ public sealed class EyeDustSoapMasking : SoapMasking
 
     protected override void Press()
     {
-        if (Runner.ActivityName == ActivityNames.EyeDust)
+        if (gameManager.activityName == ActivityNames.EyeDust)
         {
-            Runner.isFaceMaskPour = true;
+            gameManager.isFaceMaskPour = true;
             Hints.ReplaceIndication(HintIds.EyeDustSoap);
             Sounds.Play(SoundIds.Soap);
         }
-        else if (Runner.isFaceMaskPour)
+        else if (gameManager.isFaceMaskPour)
         {
-            Hints.ReplaceIndication(HintIds.FaceMaskBrushDrag);
+            Hints.PlayIndication(HintIds.FaceMaskBrushDrag);
             Sounds.Play(SoundIds.CottonBudCleaning);
         }
         else
@@ -33,7 +33,7 @@ public sealed class EyeDustSoapMasking : SoapMasking
 
         if (!IsBrush)
         {
-            Owner.Sprite = HeldSoap;
+            toolSprite.Sprite = HeldSoap;
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class EyeDustSoapMasking : SoapMasking
 
     protected override void Stroke()
     {
-        if (Runner.isFaceMaskPour)
+        if (gameManager.isFaceMaskPour)
         {
             base.Stroke();
         }

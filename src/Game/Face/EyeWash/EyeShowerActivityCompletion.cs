@@ -9,7 +9,7 @@ public sealed class EyeShowerActivityCompletion : CheckpointCompletion, IEyeShow
     public void OnEyeShowerActivityCompleted()
     {
         var wash = EyeDustManager.Wash;
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
         Log.Info("Face Dust Activity is Completed");
         Retire(wash.showerTool, "Eye Shower Come Out");
         wash.soapMaskingLayers.Hide();

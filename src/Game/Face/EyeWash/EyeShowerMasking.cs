@@ -11,7 +11,7 @@ public sealed class EyeShowerMasking : SoapMasking
 {
     protected override void Press()
     {
-        var onEyes = Runner.ActivityName == ActivityNames.EyeDust;
+        var onEyes = gameManager.activityName == ActivityNames.EyeDust;
         Hints.ReplaceIndication(onEyes ? HintIds.EyeDustSoap : HintIds.FaceMaskBrushDrag);
         Sounds.PlayButtonClick();
         Sounds.Play(onEyes ? SoundIds.HandShower : SoundIds.CreamRubbing);

@@ -10,6 +10,6 @@ public sealed class EyeSoapActivityCompletion : CheckpointCompletion, IEyeSoapAc
     {
         Log.Info("Soap Activity Completed Load");
         Retire(EyeDustManager.Wash.soapTool, "Eye Soap Come Out");
-        Runner.EyeDustShowerActivity.LoadShowerActivity();
+        gameManager.EyeDustShowerActivity.LoadShowerActivity();
     }
 }

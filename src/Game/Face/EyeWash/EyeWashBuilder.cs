@@ -13,7 +13,7 @@ internal static class EyeWashBuilder
 
     public static EyeDustActivitiesData Add(FaceSet set)
     {
-        var (root, art) = (set.Roots.EyeDustActivity, FaceSet.Wash);
+        var (root, art) = (set.Roots.eyeDustActivity, FaceSet.Wash);
         var checkpoints = StrokeKit.AddCheckpoints(root, new(-2.1f, 0.8f, 2.1f, 2.4f), 22, IsRoundAnEye);
         var kit = new StrokeKit(root, checkpoints, strokeWidth: 0.9f);
         return new(

@@ -9,7 +9,7 @@ public sealed class EyeBrownActivityCompletion : CheckpointCompletion, IHairTrim
     public void OnHairTrimmerActivityCompleted()
     {
         Log.Info("Eye Brown Activity is Completed");
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
         Retire(EyeBrownCleaningActivity.Brows.hairTrimmerTool, "Hair Trimmer Come Out");
         EyeBrownCleaningActivity.Brows.eyeBrownHairLayer.Hide();
     }

@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Face.Eyebrows;
 /// <summary>Trimming the brows: the overgrown layer goes where the trimmer has been.</summary>
 public sealed class EyeBrownCleaningActivity : SoapStep
 {
-    public static EyeBrownActivityData Brows => Runner.EyeActivities.EyeBrownActivityData;
+    public static EyeBrownActivityData Brows => gameManager.eyeActivities.eyeBrownActivityData;
 
     public void StartEyeBrownCleaningActivity()
     {
@@ -23,7 +23,7 @@ public sealed class EyeBrownCleaningActivity : SoapStep
     protected override void PlaySoapActivityAnimation()
     {
         BringIn(Brows.hairTrimmerTool, "Hair Trimmer Come In");
-        Runner.Announce(HintIds.EyeTrimmer);
+        gameManager.Announce(HintIds.EyeTrimmer);
     }
 
     private static void EnableColliderOfEyeBrownHairCollider() => Arm<EyeBrownActivityCompletion>(Brows.triggerColliderParent);

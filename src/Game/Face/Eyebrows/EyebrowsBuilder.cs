@@ -11,7 +11,7 @@ internal static class EyebrowsBuilder
 {
     public static EyeBrownActivityData Add(FaceSet set)
     {
-        var root = set.Roots.EyeBrownActivity;
+        var root = set.Roots.eyeBrownActivity;
         var alongBrows = Spread.Along(11, new(-1.72f, 2.45f), new(-1.15f, 2.62f), new(0, 2.42f), new(1.15f, 2.62f), new(1.72f, 2.45f));
         var kit = new StrokeKit(root, root.AddCheckpoints(alongBrows, enabled: false).At(FacePlan.Middle), strokeWidth: 0.95f);
         var brows = Complexions.Load("face/dirty-hair", set.PatientNumber)["bushy-brows"];

@@ -9,10 +9,10 @@ namespace CalmClinic.Game.Face.Gluing;
 /// <summary>The glue tube in the hand, whichever treatment it belongs to.</summary>
 public sealed class FaceBlackHeadRepairGlueDrag : TouchingDrag
 {
-    private static RepairGlueData Looks => Runner.FaceActivities.FaceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData;
+    private static RepairGlueData Looks => gameManager.faceActivities.faceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData;
 
     /// <summary>The hint that leads to the running activity's spots, if it has any.</summary>
-    internal static string? Hint => Runner.ActivityName switch
+    internal static string? Hint => gameManager.activityName switch
     {
         ActivityNames.FaceBlackHead => HintIds.FaceRepairGlueBlackHead,
         ActivityNames.FacePimple => HintIds.TweezerFacePimpleRepairGlue,

@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Face.Gluing;
 /// <summary>The tissue that wipes glue, whichever treatment it belongs to.</summary>
 public sealed class FaceBlackHeadTissueDrag : TissueBoxDrag
 {
-    private static string? Hint => Runner.ActivityName switch
+    private static string? Hint => gameManager.activityName switch
     {
         ActivityNames.FaceBlackHead => HintIds.TissueFaceBlackHeadRepairGlue,
         ActivityNames.FacePimple => HintIds.TissueFacePusRepairGlue,

@@ -7,7 +7,7 @@ namespace CalmClinic.Game.Face.Gluing;
 public sealed class GlueChains(FaceActivities face, NoseActivities nose)
 {
     public GlueChain BlackHead { get; } = new(
-        face.FaceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
+        face.faceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
         new(
             AddFaceBlackHeadRepairGlueScriptData.AddFaceRepairGlueActivity,
             AddFaceBlackHeadRepairGlueScriptData.DestroyFaceRepairGlueActivity),
@@ -19,7 +19,7 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
             AddFaceBlackHeadRepairGlueScriptData.DestroyFaceTissueFadingActivity));
 
     public GlueChain Pimple { get; } = new(
-        face.FacePimpleActivityData.RepairGlueData,
+        face.facePimpleActivityData.repairGlueData,
         new(
             AddFacePimpleRepairGlueScriptData.AddFaceTweezerActivity,
             AddFacePimpleRepairGlueScriptData.DestroyFaceTweezerActivity),
@@ -31,7 +31,7 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
             AddFacePimpleRepairGlueScriptData.DestroyFaceTissueFadingActivity));
 
     public GlueChain Pus { get; } = new(
-        face.FacePusActivityData.RepairGlueData,
+        face.facePusActivityData.repairGlueData,
         new(
             AddFacePusScriptData.AddFacePusRepairGlueActivity,
             AddFacePusScriptData.DestroyFacePusRepairGlueActivity),
@@ -43,7 +43,7 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
             AddFacePusScriptData.DestroyFacePusRepairGlueTissueFadingActivity));
 
     public GlueChain Injury { get; } = new(
-        face.FaceInjuryActivityData.RepairGlueData,
+        face.faceInjuryActivityData.repairGlueData,
         new(
             FaceInjuryScriptData.AddFaceInjuryRepairGlueActivity,
             FaceInjuryScriptData.DestroyFaceInjuryRepairGlueActivity),
@@ -80,7 +80,7 @@ public sealed class GlueChains(FaceActivities face, NoseActivities nose)
 
     /// <summary>Glues only the first spot. Its tube and spots are <see cref="NoseBlackHead"/>'s, which carries on from there.</summary>
     public GlueChain NosePimple { get; } = OnNose(
-        nose.nosePimpleActivityData.RepairGlueData,
+        nose.nosePimpleActivityData.repairGlueData,
         new(
             AddFacePimpleRepairGlueScriptData.AddFaceTweezerActivity,
             AddFacePimpleRepairGlueScriptData.DestroyFaceTweezerActivity),

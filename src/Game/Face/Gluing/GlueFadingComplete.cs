@@ -11,7 +11,7 @@ public abstract class GlueFadingComplete
         {
             Log.Info("Display New Activity");
             OnLastSpotWiped();
-            Runner.FinishActivity();
+            gameManager.FinishActivity();
         }
     }
 

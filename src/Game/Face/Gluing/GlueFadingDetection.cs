@@ -5,15 +5,21 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.Gluing;
 
 /// <summary>A glued spot under the tissue. The marks beneath it fade with it.</summary>
-public abstract class GlueFadingDetection(GlueChain chain, GlueFadingActivity marks, GlueFadingComplete ending) : FadingDetection
+public abstract class GlueFadingDetection(GlueChain chain) : FadingDetection
 {
+    /// <summary>The marks that fade along with the glue; each detection names its own.</summary>
+    protected abstract GlueFadingActivity Marks { get; }
+
+    /// <summary>What follows each wiped spot; each detection names its own.</summary>
+    protected abstract GlueFadingComplete Ending { get; }
+
     /// <summary>Whether the tissue falls silent after every spot, and not only after the last.</summary>
     protected virtual bool SilencesTissue => false;
 
     protected override void Fading(SpriteView view)
     {
         base.Fading(view);
-        marks.CheckAndPimpleFading(chain.Counter, FadingValue);
+        Marks.CheckAndPimpleFading(chain.Counter, fadingValue);
     }
 
     protected override void FadingCompleteFunction(SceneObject wiped)
@@ -24,6 +30,6 @@ public abstract class GlueFadingDetection(GlueChain chain, GlueFadingActivity ma
             Sounds.Stop(SoundIds.CleaningWithTissue);
         }
 
-        ending.CheckFadingIsCompleteAndLoadNextActivity(chain);
+        Ending.CheckFadingIsCompleteAndLoadNextActivity(chain);
     }
 }

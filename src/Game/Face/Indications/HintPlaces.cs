@@ -22,7 +22,7 @@ internal static class HintPlaces
     public static IReadOnlyList<IndicationsData> All { get; } =
     [
         PickUp(HintIds.Tweezer, Tweezer.Rest),
-        PickUp(HintIds.PimpleRemoval, BlackHeadRound.RemoverRest),
+        PickUp(HintIds.PimpleRemoval, BlackHeadRound.pimpleRemovalPosition),
         PickUp(HintIds.FaceHoleTool, FacePlan.LeftRest),
         PickUp(HintIds.EyeLashTool, FacePlan.LeftRest),
         PickUp(HintIds.NoseMaskTool, FacePlan.MiddleRest),

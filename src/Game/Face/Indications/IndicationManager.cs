@@ -8,7 +8,9 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
 {
     private const float MoveSeconds = 0.5f;
 
-    public required IReadOnlyList<IndicationsData> IndicationsData { get; init; }
+    public static IndicationManager Instance => Published;
+
+    public required IReadOnlyList<IndicationsData> indicationsData { get; init; }
 
     public required Func<SceneObject> handIndicationPrefab { get; init; }
 
@@ -17,8 +19,6 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
     public required SceneObject eyeLAshIndication { get; init; }
 
     public required SceneObject noseMaskIndication { get; init; }
-
-    public required SceneObject ToothBrushIndication { get; init; }
 
     public SceneObject? lastIndicationHand { get; private set; }
 
@@ -43,7 +43,7 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
     public void ReplaceWashIndication(string id)
     {
         StopIndication();
-        if (Runner.ActivityName == ActivityNames.DirtyHair)
+        if (gameManager.activityName == ActivityNames.DirtyHair)
         {
             dirtyHairHandIndication.Show();
         }
@@ -56,5 +56,5 @@ public sealed class IndicationManager : FaceManager<IndicationManager>
     public void RemoveAllHands() => Owner.DestroyChildren();
 
     public IndicationsData GetIndicationData(string id) =>
-        IndicationsData.FirstOrDefault(place => place.id == id) ?? new("", Vector2.Zero, Vector2.Zero);
+        indicationsData.FirstOrDefault(place => place.id == id) ?? new("", Vector2.Zero, Vector2.Zero);
 }

@@ -9,8 +9,8 @@ public class FaceInjuryManager
 {
     public virtual void StartFaceInjuryActivity()
     {
-        Runner.FaceActivities.FaceInjuryActivityData.faceInjuryActivityParent.Show();
-        Runner.Glue.Injury.BeginGluing();
-        Runner.Announce(HintIds.RepairGlue, ActivityNames.FaceInjury, resetsIndication: true);
+        gameManager.faceActivities.faceInjuryActivityData.faceInjuryActivityParent.Show();
+        gameManager.Glue.Injury.BeginGluing();
+        gameManager.Announce(HintIds.RepairGlue, ActivityNames.FaceInjury, resetsIndication: true);
     }
 }

@@ -7,5 +7,5 @@ namespace CalmClinic.Game.Face.Injuries;
 public sealed class FaceInjuryRepairGlueFadingActivity : GlueFadingActivity
 {
     public override void CheckAndPimpleFading(int spot, float fadingValue) =>
-        PimpleFading(Runner.FaceActivities.FaceInjuryActivityData.faceInjuryLayers[spot], fadingValue);
+        PimpleFading(gameManager.faceActivities.faceInjuryActivityData.faceInjuryLayers[spot], fadingValue);
 }

@@ -5,4 +5,14 @@ namespace CalmClinic.Game.Face.Injuries;
 
 /// <summary>A wound's glue under the tissue.</summary>
 public sealed class FaceInjuryTissueFadingDetection()
-    : GlueFadingDetection(Runner.Glue.Injury, new FaceInjuryRepairGlueFadingActivity(), new FaceInjuryRepairGlueFadingComplete());
+    : GlueFadingDetection(gameManager.Glue.Injury)
+{
+    public FaceInjuryRepairGlueFadingActivity InjuryFadingActivity { get; } = new();
+
+    public FaceInjuryRepairGlueFadingComplete FaceInjuryFadingComplete { get; } = new();
+
+    protected override GlueFadingActivity Marks => InjuryFadingActivity;
+
+    protected override GlueFadingComplete Ending => FaceInjuryFadingComplete;
+}
+

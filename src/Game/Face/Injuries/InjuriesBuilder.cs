@@ -21,7 +21,7 @@ internal static class InjuriesBuilder
 
     public static FaceInjuryActivityData AddToFace(FaceSet set)
     {
-        var root = set.Roots.FaceInjuryRepairGlueActivity;
+        var root = set.Roots.faceInjuryRepairGlueActivity;
         var places = Wounds.Select(wound => wound.Place);
         var states = FaceInjuryRepairGlueTriggerDetection._animationName;
         return new(
@@ -32,7 +32,7 @@ internal static class InjuriesBuilder
 
     public static NoseInjuryActivityData AddToNose(FaceSet set)
     {
-        var root = set.Roots.NoseRepairGlueActivity;
+        var root = set.Roots.noseRepairGlueActivity;
         var states = NoseInjuryRepairGlueTriggerDetection._animationName;
         return new(
             [root.AddSprite(set.Skin["nose-bruise"], OnNose), root.AddSprite(set.Skin["nose-cut"], OnNose)],

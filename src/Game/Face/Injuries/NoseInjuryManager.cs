@@ -9,7 +9,7 @@ public sealed class NoseInjuryManager : FaceInjuryManager
 {
     public override void StartFaceInjuryActivity()
     {
-        Runner.Glue.NoseInjury.BeginGluing();
-        Runner.Announce(HintIds.RepairGlue, ActivityNames.NoseInjury);
+        gameManager.Glue.NoseInjury.BeginGluing();
+        gameManager.Announce(HintIds.RepairGlue, ActivityNames.NoseInjury);
     }
 }

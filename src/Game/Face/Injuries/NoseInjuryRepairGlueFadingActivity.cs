@@ -8,7 +8,7 @@ public sealed class NoseInjuryRepairGlueFadingActivity : GlueFadingActivity
 {
     public override void CheckAndPimpleFading(int spot, float fadingValue)
     {
-        var layers = Runner.NoseActivities.noseRepairGlueData.injuryLayer;
+        var layers = gameManager.noseActivities.noseRepairGlueData.injuryLayer;
         PimpleFading(layers[0], fadingValue);
         PimpleFading(layers[1], fadingValue);
     }

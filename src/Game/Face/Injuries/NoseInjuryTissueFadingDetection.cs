@@ -5,4 +5,14 @@ namespace CalmClinic.Game.Face.Injuries;
 
 /// <summary>The nose wound's glue under the tissue.</summary>
 public sealed class NoseInjuryTissueFadingDetection()
-    : GlueFadingDetection(Runner.Glue.NoseInjury, new NoseInjuryRepairGlueFadingActivity(), new NoseInjuryRepairGlueFadingComplete());
+    : GlueFadingDetection(gameManager.Glue.NoseInjury)
+{
+    public NoseInjuryRepairGlueFadingActivity NoseInjuryFadingActivity { get; } = new();
+
+    public NoseInjuryRepairGlueFadingComplete NoseInjuryFadingComplete { get; } = new();
+
+    protected override GlueFadingActivity Marks => NoseInjuryFadingActivity;
+
+    protected override GlueFadingComplete Ending => NoseInjuryFadingComplete;
+}
+

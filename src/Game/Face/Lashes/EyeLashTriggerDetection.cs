@@ -22,7 +22,7 @@ public sealed class EyeLashTriggerDetection : Component, IOnTriggerEnter<SceneOb
         Hints.StopIndication();
         FaceEyeLashesScriptData.DestroyFaceEyeLashDrag(tool);
         FaceEyeLashesScriptData.DestroyFaceEyeLashTrigger(touched);
-        Runner.Run(Settle(tool, Runner.EyeLashesManager.counterForEyeLashes));
+        gameManager.Run(Settle(tool, gameManager.counterForEyeLashes));
     }
 
     private static IEnumerable<Wait> Settle(SceneObject tool, int tuft)

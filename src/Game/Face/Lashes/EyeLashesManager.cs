@@ -12,21 +12,18 @@ namespace CalmClinic.Game.Face.Lashes;
 /// <summary>Leads through the four tangled tufts of lashes.</summary>
 public sealed class EyeLashesManager
 {
-    public static EyeLashesActivityData Data => Runner.EyeActivities.EyeLashesActivityData;
+    public static EyeLashesActivityData Data => gameManager.eyeActivities.eyeLashesActivityData;
 
-    /// <summary>The tuft in play.</summary>
-    public int counterForEyeLashes { get; private set; }
+    public SceneObject Tuft => Data.tangledEyeLashObject[gameManager.counterForEyeLashes];
 
-    public SceneObject Tuft => Data.tangledEyeLashObject[counterForEyeLashes];
-
-    private static SceneObject Tool => Data.eyelashTool;
+    private static SceneObject eyeLashTool => Data.eyelashTool;
 
     public void StartEyeLashActivity()
     {
         Data.eyeShadow.Hide();
         Data.eyeClose.Show();
-        Tool.PlayTween("Eye Lash Tool Come In");
-        Runner.Announce(HintIds.EyeLashTool);
+        eyeLashTool.PlayTween("Eye Lash Tool Come In");
+        gameManager.Announce(HintIds.EyeLashTool);
         LoadNextEyeLashActivity();
     }
 
@@ -36,13 +33,13 @@ public sealed class EyeLashesManager
         Sounds.Stop(SoundIds.RemoveDirtSingle);
         Particles.Sparkles.BurstAt(Tuft.Position, 0.6f);
         Tuft.Hide();
-        Tool.StopClip();
-        Tool.TurnTo(0, Pace.ToolTravel);
-        FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(Tool);
-        if (++counterForEyeLashes < Data.tangledEyeLashObject.Count)
+        eyeLashTool.StopClip();
+        eyeLashTool.TurnTo(0, Pace.ToolTravel);
+        FaceEyeLashesScriptData.DestroyFaceEyeLashMouseDownOrUp(eyeLashTool);
+        if (++gameManager.counterForEyeLashes < Data.tangledEyeLashObject.Count)
         {
-            Tool.PlayTween("Eye Lash Tool Come In");
-            Runner.After(Pace.ToolTravel, LoadNextEyeLashActivity);
+            eyeLashTool.PlayTween("Eye Lash Tool Come In");
+            gameManager.After(Pace.ToolTravel, LoadNextEyeLashActivity);
         }
         else
         {
@@ -58,13 +55,13 @@ public sealed class EyeLashesManager
         }
 
         Data.eyeLash.Show();
-        Tool.PlayTween("Eye Lash Tool Come Out");
-        Runner.FinishActivity();
+        eyeLashTool.PlayTween("Eye Lash Tool Come Out");
+        gameManager.FinishActivity();
     }
 
     private void LoadNextEyeLashActivity()
     {
-        FaceEyeLashesScriptData.AddFaceEyeLashDrag(Tool);
+        FaceEyeLashesScriptData.AddFaceEyeLashDrag(eyeLashTool);
         FaceEyeLashesScriptData.AddFaceEyeLashTrigger(Tuft);
     }
 }

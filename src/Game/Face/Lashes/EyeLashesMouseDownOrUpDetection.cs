@@ -12,11 +12,11 @@ public sealed class EyeLashesMouseDownOrUpDetection : HoldDetection
 
     protected override string Sound => SoundIds.RemoveDirtSingle;
 
-    private static EyeLashesManager Manager => Runner.EyeLashesManager;
+    private static EyeLashesManager Manager => gameManager._eyeLashesManager;
 
     protected override void OnCreated()
     {
-        var states = _animationName[Manager.counterForEyeLashes];
+        var states = _animationName[gameManager.counterForEyeLashes];
         Manager.Tuft.Animator.Play(states.Tuft);
         Owner.Animator.Play(states.Tool);
     }

@@ -13,7 +13,7 @@ internal static class LashesBuilder
 
     public static EyeLashesActivityData Add(FaceSet set)
     {
-        var root = set.Roots.EyeLashesActivity;
+        var root = set.Roots.eyeLashesActivity;
         var wand = root.AddTool("lash-wand", FacePlan.LeftRest, "Eye Lash Tool Come In", "Eye Lash Tool Come Out").AnimatedOnCue();
         var lids = root.AddLayer(set.Patient["lids"], Depth.OverFeatures).Hidden();
         List<SceneObject> tangled = [], straight = [];

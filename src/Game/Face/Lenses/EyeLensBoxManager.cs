@@ -10,9 +10,9 @@ public sealed class EyeLensBoxManager
 {
     public void StartEyeLensActivity()
     {
-        var box = Runner.EyeActivities.EyeLensBoxActivityData.lensBoxTool;
+        var box = gameManager.eyeActivities.eyeLensBoxActivityData.lensBoxTool;
         box.PlayTween("Lens Box Come In");
         box.AddDetector<EyeLensBoxMouseDown>();
-        Runner.Announce(HintIds.EyeLens);
+        gameManager.Announce(HintIds.EyeLens);
     }
 }

@@ -13,15 +13,21 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
     private static readonly Vector2 _leftEyePosition = new(-1.026f, 5.388f);
     private static readonly Vector2 _rightEyePosition = new(1.156f, 5.388f);
 
-    private bool isLeftPlaced;
+    // The lenses placed: 0 before the left one, 1 before the right one, 2 once both are in.
+    private int _counter;
 
-    private static EyeLensBoxActivityData Data => Runner.EyeActivities.EyeLensBoxActivityData;
+    private static EyeLensBoxActivityData Data => gameManager.eyeActivities.eyeLensBoxActivityData;
 
     public void OnPress()
     {
+        if (_counter >= 2)
+        {
+            return;
+        }
+
         Sounds.PlayButtonClick();
         Owner.Collider.Enabled = false;
-        Run(isLeftPlaced ? PlaceRight() : PlaceLeft());
+        Run(_counter == 1 ? PlaceRight() : PlaceLeft());
     }
 
     private static IEnumerable<Wait> Fly(SceneObject lens, Vector2 eye, SceneObject lensOnEye)
@@ -37,7 +43,7 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
     private IEnumerable<Wait> PlaceLeft()
     {
         yield return Wait.For(Fly(Owner.Child(0), _leftEyePosition, Data.leftEyeLens));
-        isLeftPlaced = true;
+        _counter = 1;
         Owner.Collider.Enabled = true;
     }
 
@@ -45,9 +51,10 @@ public sealed class EyeLensBoxMouseDown : Component, ITakesPress
     {
         Hints.StopIndication();
         yield return Wait.For(Fly(Owner.Child(1), _rightEyePosition, Data.rightEyeLens));
+        _counter = 2;
         Owner.Collider.Destroy();
         Owner.PlayTween("Lens Box Come Out");
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
         Destroy();
     }
 }

@@ -6,14 +6,16 @@ namespace CalmClinic.Game.Face.Levels;
 /// <summary>Holds the levels, and knows which of them this scene plays.</summary>
 public sealed class LevelManagerFaceASMR(IReadOnlyList<LevelData> levels) : FaceManager<LevelManagerFaceASMR>
 {
-    public IReadOnlyList<LevelData> Levels => levels;
+    public static LevelManagerFaceASMR instance => Published;
 
-    public LevelData Current => field ??= Levels[StoredLevel()];
+    public IReadOnlyList<LevelData> levels { get; } = levels;
+
+    public LevelData Current => field ??= levels[StoredLevel()];
 
     private int StoredLevel()
     {
         var stored = Store.GetInt(StoredKeys.FaceLevel);
-        if (stored >= 0 && stored < Levels.Count)
+        if (stored >= 0 && stored < levels.Count)
         {
             return stored;
         }

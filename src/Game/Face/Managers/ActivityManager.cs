@@ -7,18 +7,26 @@ namespace CalmClinic.Game.Face.Managers;
 /// <summary>Switches on the ailments of the level's activities, all at once, so that the patient arrives with every one.</summary>
 public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager<ActivityManager>
 {
-    public ActivitiesData ActivitiesData => activitiesData;
+    public static ActivityManager instance => Published;
+
+    public ActivitiesData activitiesData { get; } = activitiesData;
+
+    public LevelManagerFaceASMR _levelManagerFaceAsmr { get; private set; } = null!;
 
     public void LoadRequiredActivities()
     {
-        foreach (var activity in LevelManagerFaceASMR.Instance.Current.toolsList)
+        foreach (var activity in _levelManagerFaceAsmr.Current.toolsList)
         {
             Prepare(activity);
             RootOf(activity)?.Show();
         }
     }
 
-    protected override void OnFirstFrame() => LoadRequiredActivities();
+    protected override void OnFirstFrame()
+    {
+        _levelManagerFaceAsmr = LevelManagerFaceASMR.instance;
+        LoadRequiredActivities();
+    }
 
     private void Prepare(Face_Activities activity)
     {
@@ -26,7 +34,7 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
         {
             case Face_Activities.HairDirtyActivity:
                 activitiesData.hairLayer.Hide();
-                Runner.HairActivities.DirtyHairActivityData.PatientLayers.dirtyHairParent.Show();
+                gameManager.hairActivities.dirtyHairActivityData.PatientLayers.dirtyHairParent.Show();
                 break;
             case Face_Activities.EyeLenRewardedActivity:
                 activitiesData.eyeLensRewardedActivity.Child(0).Hide();
@@ -37,25 +45,25 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
 
     private SceneObject? RootOf(Face_Activities activity) => activity switch
     {
-        Face_Activities.FaceDustActivity => activitiesData.FaceDustActivity,
-        Face_Activities.FaceHairRedDotActivity => activitiesData.FaceHairRedDotActivity,
-        Face_Activities.FaceBlackHeadActivity => activitiesData.FaceBlackHeadActivity,
-        Face_Activities.FacePimpleActivity => activitiesData.FacePimpleActivity,
-        Face_Activities.FacePusActivity => activitiesData.FacePusActivity,
-        Face_Activities.FaceInjuryRepairGlueActivity => activitiesData.FaceInjuryRepairGlueActivity,
+        Face_Activities.FaceDustActivity => activitiesData.faceDustActivity,
+        Face_Activities.FaceHairRedDotActivity => activitiesData.faceHairRedDotActivity,
+        Face_Activities.FaceBlackHeadActivity => activitiesData.faceBlackHeadActivity,
+        Face_Activities.FacePimpleActivity => activitiesData.facePimpleActivity,
+        Face_Activities.FacePusActivity => activitiesData.facePusActivity,
+        Face_Activities.FaceInjuryRepairGlueActivity => activitiesData.faceInjuryRepairGlueActivity,
         Face_Activities.FaceChickenPopActivity => activitiesData.faceChickenPopsActivity,
         Face_Activities.HairDirtyActivity => activitiesData.dirtyHairActivity,
         Face_Activities.EyeLenRewardedActivity => activitiesData.eyeLensRewardedActivity,
-        Face_Activities.EyeDustActivity => activitiesData.EyeDustActivity,
-        Face_Activities.EyeBrownActivity => activitiesData.EyeBrownActivity,
-        Face_Activities.EyeLashesActivity => activitiesData.EyeLashesActivity,
+        Face_Activities.EyeDustActivity => activitiesData.eyeDustActivity,
+        Face_Activities.EyeBrownActivity => activitiesData.eyeBrownActivity,
+        Face_Activities.EyeLashesActivity => activitiesData.eyeLashesActivity,
         Face_Activities.EyeChangeRewardedActivity => activitiesData.swellEyeChangeRewardedActivity,
-        Face_Activities.LipsInjuryActivity => activitiesData.LipsInjuryActivity,
-        Face_Activities.LipsWithTeethActivity => activitiesData.LipsWithTeethActivity,
-        Face_Activities.NoseMaskActivity => activitiesData.NoseMaskActivity,
-        Face_Activities.NoseRepairGlueActivity => activitiesData.NoseRepairGlueActivity,
-        Face_Activities.NoseBlackHeadActivity => activitiesData.NoseBlackHeadActivity,
-        Face_Activities.NosePimpleActivity => activitiesData.NosePimpleActivity,
+        Face_Activities.LipsInjuryActivity => activitiesData.lipsInjuryActivity,
+        Face_Activities.LipsWithTeethActivity => activitiesData.lipsWithTeethActivity,
+        Face_Activities.NoseMaskActivity => activitiesData.noseMaskActivity,
+        Face_Activities.NoseRepairGlueActivity => activitiesData.noseRepairGlueActivity,
+        Face_Activities.NoseBlackHeadActivity => activitiesData.noseBlackHeadActivity,
+        Face_Activities.NosePimpleActivity => activitiesData.nosePimpleActivity,
         _ => null,
     };
 }

@@ -16,21 +16,21 @@ public sealed class AnimationEventsController : Component
     private const float TeethFadeSeconds = 2;
     private const float PauseBetweenSpots = 1;
 
-    private static GlueChains Glue => Runner.Glue;
+    private static GlueChains Glue => gameManager.Glue;
 
-    private static LipsTeethActivityData Teeth => Runner.LipsActivities.LipsTeethActivityData;
+    private static LipsTeethActivityData Teeth => gameManager.lipsActivities.lipsTeethActivityData;
 
     public void OnCompleteFaceHairActivity() => HairActivity.CarryHair();
 
     public void OnCompleteFacePimpleFromTweezer()
     {
-        Runner.FacePimples.CarryPus();
+        gameManager.FacePimples.CarryPus();
         Sounds.PlaySmallTaskCompleteAchievement();
     }
 
     public void OnCompleteNoseePimpleFromTweezer()
     {
-        Runner.NosePimples.CarryPus();
+        gameManager.NosePimples.CarryPus();
         Sounds.Stop(SoundIds.MucusLetting);
     }
 
@@ -38,7 +38,7 @@ public sealed class AnimationEventsController : Component
     {
         if (FinishSpot(Glue.BlackHead, LoadNextActivity, LoadNextTissueActivity))
         {
-            Runner.counterForIndication = 0;
+            gameManager.counterForIndication = 0;
             Hints.PlayIndication(HintIds.Tissue);
         }
     }
@@ -50,7 +50,7 @@ public sealed class AnimationEventsController : Component
     {
         if (FinishSpot(Glue.Pus, LoadNextActivityForFacePus, LoadNextTissueActivityForFacePus))
         {
-            Runner.counterForIndication = 0;
+            gameManager.counterForIndication = 0;
         }
     }
 
@@ -62,14 +62,14 @@ public sealed class AnimationEventsController : Component
     public void OnCompleteNoseBlackHeadRepairGlueActivity() =>
         FinishSpot(Glue.NoseBlackHead, LoadNextNoseBlackHeadActivity, LoadNextNoseTissueBlackHeadActivity);
 
-    public void OnCompleteEyeLashesActivity() => Runner.EyeLashesManager.FinishTuft();
+    public void OnCompleteEyeLashesActivity() => gameManager._eyeLashesManager.FinishTuft();
 
     public void OnCompleteNoseMaskAnimation()
     {
-        var strip = Runner.NoseActivities.NoseMaskActivityData.noseMaskDetector;
+        var strip = gameManager.noseActivities.noseMaskActivityData.noseMaskDetector;
         Hints.noseMaskIndication.Hide();
         Sounds.Stop(SoundIds.RemoveStuckWorm);
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
         strip.StopClip();
         strip.Hide();
         FaceNoseMaskScriptData.DestroyFaceNoseMaskMouseDownOrUp(strip);
@@ -100,7 +100,7 @@ public sealed class AnimationEventsController : Component
         Teeth.foam.StopClip();
         LipsTeethScriptData.DestroyToothBrushMouseDownOrUpScript(Teeth.toothBrush);
         Log.Info("Load Next Activity");
-        Runner.Celebrate();
+        gameManager.Celebrate();
         Teeth.lipsRewardedActivity.Show();
         Teeth.lipsRewardedActivity.PlayTween("Lips Rewarded Item Come In");
         Sounds.Stop(SoundIds.ToothPasteLoop);
@@ -135,7 +135,7 @@ public sealed class AnimationEventsController : Component
 
     private static void BeginWipingWithHint(GlueChain chain)
     {
-        Runner.counterForIndication = 0;
+        gameManager.counterForIndication = 0;
         Hints.PlayIndication(HintIds.Tissue);
         chain.BeginWiping();
     }
@@ -146,7 +146,7 @@ public sealed class AnimationEventsController : Component
         chain.BeginWiping();
     }
 
-    private static void WaitForHAndIndication() => Runner.Announce(HintIds.Tissue, resetsIndication: true);
+    private static void WaitForHAndIndication() => gameManager.Announce(HintIds.Tissue, resetsIndication: true);
 
     /// <summary>True after the chain's last spot, when the tissue is loaded once the tube has left.</summary>
     private bool FinishSpot(GlueChain chain, Action? loadSpot, Action loadTissue)

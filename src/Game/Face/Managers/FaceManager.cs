@@ -4,7 +4,8 @@ namespace CalmClinic.Game.Face.Managers;
 public abstract class FaceManager<T> : Component
     where T : FaceManager<T>
 {
-    public static T Instance => Live<T>.Required;
+    /// <summary>The live one, which each manager publishes under its own name.</summary>
+    protected static T Published => Live<T>.Required;
 
     protected override void OnCreated()
     {

@@ -6,11 +6,12 @@ namespace CalmClinic.Game.Face.Managers;
 /// <summary>Short names for the scene's managers, which every treatment talks to.</summary>
 public static class FaceServices
 {
-    public static GameManager Runner => GameManager.Instance;
+    /// <summary>The runner, which every activity reports to and keeps its progress on.</summary>
+    public static GameManager gameManager => GameManager.instance;
 
     public static IndicationManager Hints => IndicationManager.Instance;
 
-    public static FaceAudioManager Sounds => FaceAudioManager.Instance;
+    public static FaceAudioManager Sounds => FaceAudioManager.instance;
 
-    public static CameraTransitionManager Zoom => CameraTransitionManager.Instance;
+    public static CameraTransitionManager Zoom => CameraTransitionManager.instance;
 }

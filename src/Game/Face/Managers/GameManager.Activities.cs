@@ -29,6 +29,7 @@ namespace CalmClinic.Game.Face.Managers;
 // What the activities keep on the runner: their objects, their steps and their progress.
 public sealed partial class GameManager
 {
+    private readonly FaceHairManager _faceHairManager = new();
     private readonly FacePimpleManager _facePimpleManager = new();
     private readonly EyeLensBoxManager _eyeLensBoxManager = new();
     private readonly EyeBrownCleaningActivity _eyeBrownCleaningActivity = new();
@@ -39,35 +40,35 @@ public sealed partial class GameManager
     private readonly NoseBlackHeadManager _noseBlackHeadManager = new();
     private readonly NosePimpleManager _nosePimpleManager = new();
 
-    public required FaceActivities FaceActivities { get; init; }
+    public required FaceActivities faceActivities { get; init; }
 
-    public required EyeActivities EyeActivities { get; init; }
+    public required EyeActivities eyeActivities { get; init; }
 
-    public required NoseActivities NoseActivities { get; init; }
+    public required NoseActivities noseActivities { get; init; }
 
-    public required LipsActivities LipsActivities { get; init; }
+    public required LipsActivities lipsActivities { get; init; }
 
-    public required HairActivities HairActivities { get; init; }
+    public required HairActivities hairActivities { get; init; }
 
     public Pulse Pulse { get; } = new();
 
-    public GlueChains Glue => field ??= new(FaceActivities, NoseActivities);
+    public GlueChains Glue => field ??= new(faceActivities, noseActivities);
 
     public PimpleRound FacePimples => field ??= new(
-        FaceActivities.FacePimpleActivityData,
+        faceActivities.facePimpleActivityData,
         new(
             AddFacePimpleScriptData.AddFaceTweezerTriggerActivity,
             AddFacePimpleScriptData.DestroyFaceTweezerTriggerActivity))
     { Pulses = true };
 
     public PimpleRound NosePimples => field ??= new(
-        NoseActivities.nosePimpleActivityData,
+        noseActivities.nosePimpleActivityData,
         new(
             FaceNosePimpleScriptData.AddNoseTweezerTriggerActivity,
             FaceNosePimpleScriptData.DestroyNoseTweezerTriggerActivity));
 
     public BlackHeadRound FaceBlackHeads => field ??= new(
-        FaceActivities.FaceBlackHeadPimpleRemovalActivityData,
+        faceActivities.faceBlackHeadPimpleRemovalActivityData,
         new(
             AddFaceBlackHeadScriptDataController.AddFaceBlackHeadTriggerActivity,
             AddFaceBlackHeadScriptDataController.DestroyFaceBlackHeadTriggerActivity),
@@ -76,7 +77,7 @@ public sealed partial class GameManager
             AddFaceBlackHeadScriptDataController.DestroyFaceBlackHeadTrayTriggerActivity));
 
     public BlackHeadRound NoseBlackHeads => field ??= new(
-        NoseActivities.noseBlackHeadPimpleRemovalActivityData,
+        noseActivities.noseBlackHeadPimpleRemovalActivityData,
         new(
             FaceNoseBlackHeadScriptData.AddNoseBlackHeadTriggerActivity,
             FaceNoseBlackHeadScriptData.DestroyNoseBlackHeadTriggerActivity),
@@ -86,7 +87,7 @@ public sealed partial class GameManager
 
     public FaceClassManager FaceClassManager { get; } = new();
 
-    public Washing.FaceDustActivity FaceDustActivity { get; } = new();
+    public Washing.FaceDustActivity faceDustActivity { get; } = new();
 
     public FaceDustShowerActivity FaceDustShowerActivity { get; } = new();
 
@@ -96,17 +97,15 @@ public sealed partial class GameManager
 
     public EyeDustManager EyeDustManager { get; } = new();
 
-    public EyeDustActivity EyeDustActivity { get; } = new();
+    public EyeDustActivity eyeDustActivity { get; } = new();
 
-    public FaceChickenPopsMaskActivity FaceChickenPopsMaskActivity { get; } = new();
+    public FaceChickenPopsMaskActivity faceChickenPopsMaskActivity { get; } = new();
 
-    public HairDustActivity HairDustActivity { get; } = new();
-
-    public FaceHairManager FaceHairManager { get; } = new();
+    public HairDustActivity hairDustActivity { get; } = new();
 
     public FacePusManager FacePusManager { get; } = new();
 
-    public FaceChickenPopsManager FaceChickenPopsManager { get; } = new();
+    public FaceChickenPopsManager _faceChickenPopsManager { get; } = new();
 
     public FaceChickenPopsMaskManager FaceChickenPopsMaskManager { get; } = new();
 
@@ -114,11 +113,11 @@ public sealed partial class GameManager
 
     public EyeDustShowerActivity EyeDustShowerActivity { get; } = new();
 
-    public EyeLashesManager EyeLashesManager { get; } = new();
+    public EyeLashesManager _eyeLashesManager { get; } = new();
 
-    public LipsInjuryManager LipsInjuryManager { get; } = new();
+    public LipsInjuryManager _lipsInjuryManager { get; } = new();
 
-    public DirtyHairManager DirtyHairManager { get; } = new();
+    public DirtyHairManager _dirtyHairManager { get; } = new();
 
     public DirtyHairCleaningManager DirtyHairCleaningManager { get; } = new();
 
@@ -136,19 +135,19 @@ public sealed partial class GameManager
     private Action? StarterOf(Face_Activities activity) => activity switch
     {
         Face_Activities.FaceDustActivity => FaceClassManager.StartFaceDustSoapActivity,
-        Face_Activities.FaceHairRedDotActivity => FaceHairManager.StartFaceHairActivity,
+        Face_Activities.FaceHairRedDotActivity => _faceHairManager.StartFaceHairActivity,
         Face_Activities.FaceBlackHeadActivity => FaceBlackHeadManager.StartFaceBlackHeadActivity,
         Face_Activities.FacePimpleActivity => _facePimpleManager.StartFacePimpleActivity,
         Face_Activities.FacePusActivity => FacePusManager.StartFacePusActivity,
         Face_Activities.FaceInjuryRepairGlueActivity => FaceInjuryManager.StartFaceInjuryActivity,
-        Face_Activities.FaceChickenPopActivity => FaceChickenPopsManager.StartFaceChickenPopsActivity,
-        Face_Activities.HairDirtyActivity => DirtyHairManager.StartDirtyHairActivity,
+        Face_Activities.FaceChickenPopActivity => _faceChickenPopsManager.StartFaceChickenPopsActivity,
+        Face_Activities.HairDirtyActivity => _dirtyHairManager.StartDirtyHairActivity,
         Face_Activities.EyeLenRewardedActivity => _eyeLensBoxManager.StartEyeLensActivity,
         Face_Activities.EyeDustActivity => EyeDustManager.StartFaceDustSoapActivity,
         Face_Activities.EyeBrownActivity => _eyeBrownCleaningActivity.StartEyeBrownCleaningActivity,
-        Face_Activities.EyeLashesActivity => EyeLashesManager.StartEyeLashActivity,
+        Face_Activities.EyeLashesActivity => _eyeLashesManager.StartEyeLashActivity,
         Face_Activities.EyeChangeRewardedActivity => _eyeSwellRewardManager.StartEyeSwellRewardActivity,
-        Face_Activities.LipsInjuryActivity => LipsInjuryManager.StartLipsInjuryActivity,
+        Face_Activities.LipsInjuryActivity => _lipsInjuryManager.StartLipsInjuryActivity,
         Face_Activities.LipsWithTeethActivity => _lipsToothBrushManager.StartToothBrushActivity,
         Face_Activities.NoseMaskActivity => _noseMaskManager.StartNoseMaskActivity,
         Face_Activities.NoseRepairGlueActivity => _noseInjuryManager.StartFaceInjuryActivity,

@@ -1,11 +1,14 @@
+using CalmClinic.Game.Face.DirtyHair;
+using CalmClinic.Game.Face.SoreLips;
+
 namespace CalmClinic.Game.Face.Managers;
 
-// Each activity counts its progress on the round or chain that it shares with its twin; here those counts go by the names that
-// the face scene has always used for them. They start at 0 with the scene and keep their last values.
+// What the activities count and which stage they are at. Where twin activities share a round or a glue chain, the count is that
+// mechanism's, under the name the face scene has always used for it. All start at 0 with the scene and keep their last values.
 public sealed partial class GameManager
 {
     /// <summary>0 before the red hair is touched, 1 while the tweezer holds it, 2 once it lies on the tray.</summary>
-    public int counterForHairRemovalActivity => FaceHairManager.counterForHairRemovalActivity;
+    public int counterForHairRemovalActivity { get; set; }
 
     public int counterForBlackHead => FaceBlackHeads.Counter;
 
@@ -18,17 +21,21 @@ public sealed partial class GameManager
 
     public int counterForPimpleRepairGlue => Glue.Pimple.Counter;
 
-    public int counterForFacePusPimpleRemoval => FacePusManager.counterForFacePusPimpleRemoval;
+    /// <summary>The pimple in play.</summary>
+    public int counterForFacePusPimpleRemoval { get; set; }
 
-    public int counterForFacePusTissue => FacePusManager.counterForFacePusTissue;
+    /// <summary>How many of its two smears have been wiped.</summary>
+    public int counterForFacePusTissue { get; set; }
 
     public int counterForFacePusRepairGlue => Glue.Pus.Counter;
 
     public int counterForFaceInjuryRepairGlue => Glue.Injury.Counter;
 
-    public int counterForFaceChickenPops => FaceChickenPopsManager.counterForFaceChickenPops;
+    /// <summary>The pop in play, and later the number of marks wiped.</summary>
+    public int counterForFaceChickenPops { get; set; }
 
-    public int counterForEyeLashes => EyeLashesManager.counterForEyeLashes;
+    /// <summary>The tuft in play.</summary>
+    public int counterForEyeLashes { get; set; }
 
     public int counterForNoseBlackHead => NoseBlackHeads.Counter;
 
@@ -41,11 +48,17 @@ public sealed partial class GameManager
 
     public int counterForNoseBlackHeadRepairGlue => Glue.NoseBlackHead.Counter;
 
-    public int counterForLipsInjury => LipsInjuryManager.counterForLipsInjury;
+    public int counterForLipsInjury { get; set; }
 
-    public int counterForHairDirtyItems => DirtyHairManager.counterForHairDirtyItems;
+    public int counterForHairDirtyItems { get; set; }
 
-    public int counterForDirtyHairInsect => DirtyHairManager.counterForDirtyHairInsect;
+    public int counterForDirtyHairInsect { get; set; }
 
-    public int counterForDirtyHairFadingItems => DirtyHairManager.counterForDirtyHairFadingItems;
+    public int counterForDirtyHairFadingItems { get; set; }
+
+    /// <summary>Which stage of the lips injury the tweezer is in: the lips, the tray or the lips mask.</summary>
+    public LipsStage triggerDetectionId { get; set; }
+
+    /// <summary>Which stage of the dirty hair the tools are in: the trash, the tray or the insect killer.</summary>
+    public HairStage hairTriggerDetectionId { get; set; }
 }

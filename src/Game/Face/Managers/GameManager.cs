@@ -2,6 +2,7 @@ using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Face.Audio;
+using CalmClinic.Game.Face.Indications;
 using CalmClinic.Game.Face.Levels;
 using CalmClinic.Game.Face.Patients;
 using CalmClinic.Game.Face.Records;
@@ -20,6 +21,8 @@ public sealed partial class GameManager : FaceManager<GameManager>
 
     private DelayedCall? beforePicture;
 
+    public static GameManager instance => Published;
+
     public required SceneObject loadingAD { get; init; }
 
     public required Label loadingADTimer { get; init; }
@@ -34,19 +37,24 @@ public sealed partial class GameManager : FaceManager<GameManager>
     public int _activityCounter { get; private set; }
 
     /// <summary>One of <see cref="ActivityNames"/>. Not every activity sets it.</summary>
-    public string ActivityName { get; set; } = "";
+    public string activityName { get; set; } = "";
 
     /// <summary>While this is 0, the next press of a tool shows where to take it.</summary>
     public int counterForIndication { get; set; }
 
+    public LevelManagerFaceASMR _levelManagerFaceAsmr { get; private set; } = null!;
+
+    /// <summary>The scene's hint hands, which the tools point with.</summary>
+    public IndicationManager indicationManager { get; private set; } = null!;
+
     public void CheckOrlOadNextActivity()
     {
-        Hints.RemoveAllHands();
-        var toolsList = LevelManagerFaceASMR.Instance.Current.toolsList;
+        indicationManager.RemoveAllHands();
+        var toolsList = _levelManagerFaceAsmr.Current.toolsList;
         if (_activityCounter == toolsList.Count)
         {
             Log.Info("Activities is Completed Load Next Level");
-            FaceActivities.FaceHairActivityData.tray.Hide();
+            faceActivities.faceHairActivityData.tray.Hide();
             Expression.Instance.Smile();
             Run(ShowFinishPanel());
             return;
@@ -74,8 +82,8 @@ public sealed partial class GameManager : FaceManager<GameManager>
     }
 
     /// <summary>Once the tool that is coming in has arrived, points it out, and names the activity if a name is given.</summary>
-    public void Announce(string hint, string? activityName = null, bool resetsIndication = false, bool silent = false) =>
-        Run(WaitForHandIndication(hint, activityName, resetsIndication, silent));
+    public void Announce(string hint, string? named = null, bool resetsIndication = false, bool silent = false) =>
+        Run(WaitForHandIndication(hint, named, resetsIndication, silent));
 
     /// <summary>True for the first press since <see cref="counterForIndication"/> was reset, which it counts.</summary>
     public bool TakeFirstPress()
@@ -115,18 +123,20 @@ public sealed partial class GameManager : FaceManager<GameManager>
     protected override void OnFirstFrame()
     {
         levelNumber.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, 1)}";
+        _levelManagerFaceAsmr = LevelManagerFaceASMR.instance;
+        indicationManager = IndicationManager.Instance;
         CheckOrlOadNextActivity();
         beforePicture = After(BeforePictureDelay, TakeInitialScreenShot);
     }
 
     protected override void OnDisabled() => beforePicture?.Cancel();
 
-    private IEnumerable<Wait> WaitForHandIndication(string hint, string? activityName, bool resetsIndication, bool silent)
+    private IEnumerable<Wait> WaitForHandIndication(string hint, string? named, bool resetsIndication, bool silent)
     {
         yield return Wait.Seconds(Pace.ToolTravel);
-        ActivityName = activityName ?? ActivityName;
+        activityName = named ?? activityName;
         counterForIndication = resetsIndication ? 0 : counterForIndication;
-        Hints.PlayIndication(hint);
+        indicationManager.PlayIndication(hint);
         if (!silent)
         {
             Sounds.Play(SoundIds.ObjectComesIn);

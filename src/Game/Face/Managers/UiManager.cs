@@ -7,6 +7,8 @@ namespace CalmClinic.Game.Face.Managers;
 /// <summary>Runs the two ways out of a treatment: skipping the last chicken pops, and the swollen eye's video offer.</summary>
 public sealed class UiManager : FaceManager<UiManager>
 {
+    public static UiManager instance => Published;
+
     public required Button chickenPopsSkipButton { get; init; }
 
     public required SceneObject rewardADPanel { get; init; }
@@ -22,7 +24,7 @@ public sealed class UiManager : FaceManager<UiManager>
     {
         if (chickenPopsAction is { } skip && AdsManager.Instance.CheckInterstitialIsAvailable())
         {
-            Runner.ShowAd();
+            gameManager.ShowAd();
             skip();
             WithdrawChickenPopsSkip();
         }
@@ -66,9 +68,8 @@ public sealed class UiManager : FaceManager<UiManager>
         // The offer goes altogether: taking it up after the skip would end a second activity.
         WithdrawReward();
         nextActivity.Find<HitBox>()?.Destroy();
-        nextActivity.DismissHint();
         nextActivity.PlayTween("Swell Eye Come Out");
-        Runner.CheckOrlOadNextActivity();
+        gameManager.CheckOrlOadNextActivity();
     }
 
     /// <summary>For closing the panel: drops the reward, and lets its button be pressed again.</summary>

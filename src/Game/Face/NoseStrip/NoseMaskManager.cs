@@ -10,9 +10,9 @@ public sealed class NoseMaskManager
 {
     public void StartNoseMaskActivity()
     {
-        var (strip, nose) = Runner.NoseActivities.NoseMaskActivityData;
+        var (strip, nose) = gameManager.noseActivities.noseMaskActivityData;
         strip.PlayTween("Nose Mask Come In");
-        Runner.Announce(HintIds.NoseMaskTool);
+        gameManager.Announce(HintIds.NoseMaskTool);
         FaceNoseMaskScriptData.AddFaceNoseMaskDrag(strip);
         FaceNoseMaskScriptData.AddFaceNoseMaskTrigger(nose);
     }

@@ -11,7 +11,7 @@ internal static class NoseStripBuilder
 
     public static NoseMaskActivityData Add(FaceSet set)
     {
-        var (root, tools, nose) = (set.Roots.NoseMaskActivity, FaceSet.Tools, NoseMaskTriggerDetection._noseMaskPosition);
+        var (root, tools, nose) = (set.Roots.noseMaskActivity, FaceSet.Tools, NoseMaskTriggerDetection._noseMaskPosition);
         var pores = root.AddSprite(set.Skin["nose-pores"], nose).Ordered(Depth.Marks);
         var stuck = root.AddSprite(tools["nose-strip-stuck"], nose).Ordered(Depth.Foam);
         stuck.View.Enabled = false;

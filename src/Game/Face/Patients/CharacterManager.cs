@@ -12,9 +12,11 @@ public sealed class CharacterManager : FaceManager<CharacterManager>
 
     public required IReadOnlyList<CharacterData<Vector2>> characterPositionData { get; init; }
 
+    public LevelManagerFaceASMR _levelManagerFaceAsmr { get; private set; } = null!;
+
     public void LoadRequiredCharacterData()
     {
-        var patient = LevelManagerFaceASMR.Instance.Current.characterNumber;
+        var patient = _levelManagerFaceAsmr.Current.characterNumber;
         var (sprites, positions) = (characterSpriteData[patient].Parts, characterPositionData[patient].Parts);
         foreach (var (part, sprite, position) in characterSceneData.Parts.Zip(sprites, positions))
         {
@@ -23,5 +25,9 @@ public sealed class CharacterManager : FaceManager<CharacterManager>
         }
     }
 
-    protected override void OnFirstFrame() => LoadRequiredCharacterData();
+    protected override void OnFirstFrame()
+    {
+        _levelManagerFaceAsmr = LevelManagerFaceASMR.instance;
+        LoadRequiredCharacterData();
+    }
 }

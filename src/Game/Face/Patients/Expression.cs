@@ -10,6 +10,8 @@ public sealed class Expression(SceneObject lids, SceneObject smile) : FaceManage
 
     private float sinceBlink;
 
+    public static Expression Instance => Published;
+
     public bool EyesShut { get; set; }
 
     public void Smile() => smile.Show();

@@ -20,8 +20,8 @@ public class FacePimpleComplete
 
     protected virtual void LoadNextRepairGlueActivity()
     {
-        Runner.counterForIndication = 0;
-        Runner.Glue.Pimple.BeginGluing();
-        Runner.Announce(HintIds.RepairGlue);
+        gameManager.counterForIndication = 0;
+        gameManager.Glue.Pimple.BeginGluing();
+        gameManager.Announce(HintIds.RepairGlue);
     }
 }

@@ -10,5 +10,5 @@ public sealed class FacePimpleFadingActivity : GlueFadingActivity
     public static IReadOnlyList<int> PimpleUnderSpot { get; } = [0, 1, 3, 2];
 
     public override void CheckAndPimpleFading(int spot, float fadingValue) =>
-        PimpleFading(Runner.FaceActivities.FacePimpleActivityData.FacePimpleData[PimpleUnderSpot[spot]].pimpleDarkLayer, fadingValue);
+        PimpleFading(gameManager.faceActivities.facePimpleActivityData.facePimpleData[PimpleUnderSpot[spot]].pimpleDarkLayer, fadingValue);
 }

@@ -10,9 +10,9 @@ public class FacePimpleManager
 {
     public virtual void StartFacePimpleActivity()
     {
-        Runner.ActivityName = ActivityNames.FacePimple;
+        gameManager.activityName = ActivityNames.FacePimple;
         Tweezer.ComeIn();
-        Runner.FacePimples.AwaitTweezer();
-        Runner.Announce(HintIds.Tweezer);
+        gameManager.FacePimples.AwaitTweezer();
+        gameManager.Announce(HintIds.Tweezer);
     }
 }

@@ -10,6 +10,7 @@ public class FacePimpleTray(PimpleRound round, FacePimpleComplete complete)
     private const float PusAngleOnTray = 58;
 
     private static readonly Vector2 tweezerPositionForTray = new(1.18f, -4.48f);
+    private static readonly Vector2 tweezerPositionAfterTaskComplete = Tweezer.Rest;
     private static readonly Vector2[] pusPositionOnTray = [new(-1.96f, 0.26f), new(-1.92f, 0.68f), new(-1.55f, 0.41f), new(-1.07f, 0.48f)];
 
     protected virtual bool StopsPraiseAtEnd => true;
@@ -26,7 +27,7 @@ public class FacePimpleTray(PimpleRound round, FacePimpleComplete complete)
     {
         pus.Reparent(Tray.Dish);
         pus.At(pusPositionOnTray[round.Counter]).Turned(PusAngleOnTray);
-        return Tweezer.Tool.SlideTo(Tweezer.Rest, Pace.ToolTravel);
+        return Tweezer.Tool.SlideTo(tweezerPositionAfterTaskComplete, Pace.ToolTravel);
     }
 
     private void CheckOrReloadActivity()
@@ -42,6 +43,6 @@ public class FacePimpleTray(PimpleRound round, FacePimpleComplete complete)
             Sounds.StopSmallTaskCompleteAchievement();
         }
 
-        Runner.Run(complete.ActivityCompleteAndLoadNextActivity());
+        gameManager.Run(complete.ActivityCompleteAndLoadNextActivity());
     }
 }

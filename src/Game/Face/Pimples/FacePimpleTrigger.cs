@@ -10,10 +10,15 @@ public class FacePimpleTrigger(PimpleRound round)
 
     public PimpleRound Round => round;
 
+    /// <summary>What follows the last plug laid on the tray.</summary>
+    public FacePimpleComplete facePimpleComplete { get; } = new();
+
+    public virtual FacePimpleTray FacePimpleTray => new(round, facePimpleComplete);
+
     public virtual void FacePimpleActivity()
     {
         Log.Info(round.Pimple.bonesPimpleLayer.Name);
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         Feedback.Heavy();
         round.Pluck(TweezerAnimation);
     }

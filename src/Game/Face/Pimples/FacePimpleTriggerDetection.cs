@@ -7,9 +7,8 @@ namespace CalmClinic.Game.Face.Pimples;
 /// <summary>Waits for the tweezer on a pimple, and then on the tray.</summary>
 public class FacePimpleTriggerDetection : Component, IOnTriggerEnter<SceneObject>
 {
-    protected virtual FacePimpleTrigger FacePimpleTrigger => new(Runner.FacePimples);
+    protected virtual FacePimpleTrigger FacePimpleTrigger => new(gameManager.FacePimples);
 
-    protected virtual FacePimpleTray FacePimpleTray => new(Runner.FacePimples, new FacePimpleComplete());
 
     public void TriggerEnter(SceneObject touched, SceneObject tool)
     {
@@ -17,7 +16,7 @@ public class FacePimpleTriggerDetection : Component, IOnTriggerEnter<SceneObject
         if (FacePimpleTrigger.Round.IsTrayWanted)
         {
             Sounds.Play(SoundIds.DropOnTray);
-            Runner.Run(FacePimpleTray.FacePimpleTrayActivity());
+            gameManager.Run(FacePimpleTrigger.FacePimpleTray.FacePimpleTrayActivity());
         }
         else
         {

@@ -10,9 +10,9 @@ public sealed class FacePimpleTweezerDrag : TweezerDrag
 {
     protected override void Guide()
     {
-        switch (Runner.ActivityName)
+        switch (gameManager.activityName)
         {
-            case ActivityNames.LipsInjury when Runner.counterForIndication == 0:
+            case ActivityNames.LipsInjury when gameManager.counterForIndication == 0:
                 // Not counted, so it shows on every press.
                 Sounds.PlayButtonClick();
                 Hints.ReplaceIndication(HintIds.LipInjury);
@@ -20,7 +20,7 @@ public sealed class FacePimpleTweezerDrag : TweezerDrag
             case ActivityNames.NosePimple:
                 GuideFirstPress(HintIds.NoseOtherItems, clicks: false);
                 break;
-            case ActivityNames.DirtyHair when Runner.TakeFirstPress():
+            case ActivityNames.DirtyHair when gameManager.TakeFirstPress():
                 Hints.StopIndication();
                 Hints.dirtyHairHandIndication.Show();
                 break;

@@ -18,14 +18,14 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
     /// <summary>From the touch of a pimple until the touch of the tray.</summary>
     public bool IsTrayWanted { get; private set; }
 
-    public FacePimpleData Pimple => data.FacePimpleData[Counter];
+    public FacePimpleData Pimple => data.facePimpleData[Counter];
 
     public void AwaitTweezer()
     {
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
         if (Pulses)
         {
-            Runner.Pulse.Start(Pimple.bonesPimpleLayer);
+            gameManager.Pulse.Start(Pimple.bonesPimpleLayer);
         }
 
         detector.Add(Pimple.bonesPimpleLayer);
@@ -67,5 +67,5 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
     }
 
     /// <summary>False when there is no pimple left.</summary>
-    public bool Advance() => ++Counter < data.FacePimpleData.Count;
+    public bool Advance() => ++Counter < data.facePimpleData.Count;
 }

@@ -18,7 +18,7 @@ internal static class PimplesBuilder
         var spots = FacePimpleFadingActivity.PimpleUnderSpot.Select(pimple => OnFace[pimple]);
         var glue = GlueBuilder.Add(set, spots, FacePimpleRepairGlueTrigger._animationName, set.Events.OnCompleteFacePimpleRepairGlue);
         Plucking.AddTweezerClip(set.Tweezer, FacePimpleTrigger.TweezerAnimation, Vector2.Zero, set.Events.OnCompleteFacePimpleFromTweezer);
-        return Add(set, set.Roots.FacePimpleActivity, OnFace, 1.1f, glue);
+        return Add(set, set.Roots.facePimpleActivity, OnFace, 1.1f, glue);
     }
 
     public static FacePimpleActivityData AddToNose(FaceSet set, RepairGlueData glue)
@@ -28,7 +28,7 @@ internal static class PimplesBuilder
             Plucking.AddTweezerClip(set.Tweezer, clip, Vector2.Zero, set.Events.OnCompleteNoseePimpleFromTweezer);
         }
 
-        return Add(set, set.Roots.NosePimpleActivity, OnNose, NoseScale, glue);
+        return Add(set, set.Roots.nosePimpleActivity, OnNose, NoseScale, glue);
     }
 
     private static FacePimpleActivityData Add(FaceSet set, SceneObject root, Vector2[] places, float size, RepairGlueData glue)

@@ -9,17 +9,11 @@ namespace CalmClinic.Game.Face.Pus;
 /// <summary>Leads through the pus pimples: each is pierced, squeezed twice and wiped.</summary>
 public sealed class FacePusManager
 {
-    /// <summary>The pimple in play.</summary>
-    public int counterForFacePusPimpleRemoval { get; set; }
-
-    /// <summary>How many of its two smears have been wiped.</summary>
-    public int counterForFacePusTissue { get; set; }
-
-    public PusData Pimple => HoleTool.Data.facePusData[counterForFacePusPimpleRemoval];
+    public PusData Pimple => HoleTool.Data.facePusData[gameManager.counterForFacePusPimpleRemoval];
 
     public void StartFacePusActivity()
     {
-        Runner.Announce(HintIds.FaceHoleTool, resetsIndication: true);
+        gameManager.Announce(HintIds.FaceHoleTool, resetsIndication: true);
         AwaitHoleTool();
     }
 
@@ -27,7 +21,7 @@ public sealed class FacePusManager
     {
         HoleTool.ComeIn();
         AddFacePusScriptData.AddFacePusPimpleRemovalActivity(HoleTool.Tool);
-        Runner.Pulse.Start(Pimple.pusLayer);
+        gameManager.Pulse.Start(Pimple.pusLayer);
         AddFacePusScriptData.AddFacePusPimpleTriggerActivity(Pimple.pusLayer);
     }
 }

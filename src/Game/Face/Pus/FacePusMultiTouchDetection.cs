@@ -16,9 +16,17 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     private const float SqueezeSeconds = 1;
     private const float HalfEmpty = 0.5f;
 
-    private bool squeezedOnce;
+    // The squeezes done on the pimple in play: 0 before the first, 1 before the second.
+    private int _counter;
 
-    private static PusData Pimple => Runner.FacePusManager.Pimple;
+    /// <summary>True while a squeeze is accepted; the pinch clears it when one lands.</summary>
+    public bool touchDetection
+    {
+        get => TouchDetection;
+        set => TouchDetection = value;
+    }
+
+    private static PusData Pimple => gameManager.FacePusManager.Pimple;
 
     private static bool TwoFingersAreDown => Pointer.Touches is [_, _];
 
@@ -26,7 +34,7 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
 
     protected override void OnFrame()
     {
-        if (TouchDetection && TwoFingersAreDown)
+        if (touchDetection && TwoFingersAreDown)
         {
             Log.Info("detecting.");
         }
@@ -46,25 +54,25 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     private void AwaitSqueeze()
     {
         Pimple.handIndication.Show();
-        TouchDetection = true;
+        touchDetection = true;
     }
 
     private IEnumerable<Wait> PusDetection()
     {
         Pimple.handIndication.Hide();
-        Pimple.pusLayer.ScaleTo(squeezedOnce ? 0 : HalfEmpty, SqueezeSeconds);
+        Pimple.pusLayer.ScaleTo(_counter == 1 ? 0 : HalfEmpty, SqueezeSeconds);
         Feedback.Medium();
         Sounds.Play(SoundIds.MucusLetting);
-        yield return (squeezedOnce ? Pimple.secondDirtyLayer : Pimple.firstDirtyLayer).ScaleTo(1, SqueezeSeconds);
+        yield return (_counter == 1 ? Pimple.secondDirtyLayer : Pimple.firstDirtyLayer).ScaleTo(1, SqueezeSeconds);
         Sounds.Stop(SoundIds.MucusLetting);
-        if (squeezedOnce)
+        if (_counter == 1)
         {
             Zoom.ResetCameraPosition();
             yield return Wait.For(LoadTissueBoxActivity());
         }
         else
         {
-            squeezedOnce = true;
+            _counter = 1;
             AwaitSqueeze();
         }
     }
@@ -72,11 +80,12 @@ public sealed class FacePusMultiTouchDetection : PinchDetector
     private IEnumerable<Wait> LoadTissueBoxActivity()
     {
         TissueBox.ComeIn();
-        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        gameManager.Announce(HintIds.Tissue, resetsIndication: true);
         yield return Wait.Seconds(Pace.ToolTravel);
         AddFacePusScriptData.AddFacePusTissueActivity(TissueBox.Tool);
         AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.firstDirtyLayer);
         AddFacePusScriptData.AddFacePusTissueFadingActivity(Pimple.secondDirtyLayer);
+        _counter = 0;
         AddFacePusScriptData.DestroyFacePusPimpleMultiTouchActivity(Owner);
     }
 }

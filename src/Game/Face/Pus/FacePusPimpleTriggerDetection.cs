@@ -19,18 +19,18 @@ public sealed class FacePusPimpleTriggerDetection : Component, IOnTriggerEnter<S
         (new(-0.713f, -0.026f), new(-0.505f, 0.014f)),
     ];
 
-    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    public void TriggerEnter(SceneObject thisGameObject, SceneObject otherGameObject)
     {
-        Runner.Pulse.Stop();
+        gameManager.Pulse.Stop();
         Hints.StopIndication();
-        AddFacePusScriptData.DestroyFacePusPimpleRemovalActivity(tool);
-        AddFacePusScriptData.DestroyFacePusPimpleTriggerActivity(touched);
-        Runner.Run(Pierce(hole: touched.Child(0)));
+        AddFacePusScriptData.DestroyFacePusPimpleRemovalActivity(otherGameObject);
+        AddFacePusScriptData.DestroyFacePusPimpleTriggerActivity(thisGameObject);
+        gameManager.Run(Pierce(hole: thisGameObject.Child(0)));
     }
 
     private static IEnumerable<Wait> Pierce(SceneObject hole)
     {
-        var way = _pimpleRemovalToolsPositions[Runner.FacePusManager.counterForFacePusPimpleRemoval];
+        var way = _pimpleRemovalToolsPositions[gameManager.counterForFacePusPimpleRemoval];
         yield return Wait.For(HoleTool.Pierce(CloseUp, way, hole, scale: 1));
         HoleTool.ComeOut();
         AddFacePusScriptData.AddFacePusPimpleMultiTouchActivity(HoleTool.Data.multiTouchObject);

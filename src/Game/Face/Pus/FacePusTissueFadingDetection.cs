@@ -11,14 +11,14 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
 {
     private const int SmearsOfAPimple = 2;
 
-    private static FacePusManager Manager => Runner.FacePusManager;
+    private static FacePusManager Manager => gameManager.FacePusManager;
 
     protected override void FadingCompleteFunction(SceneObject wiped)
     {
         wiped.Destroy();
-        if (++Manager.counterForFacePusTissue == SmearsOfAPimple)
+        if (++gameManager.counterForFacePusTissue == SmearsOfAPimple)
         {
-            Manager.counterForFacePusTissue = 0;
+            gameManager.counterForFacePusTissue = 0;
             Hints.StopIndication();
             ResetTissueBox();
             LoadNextPimpleRemovalActivity();
@@ -29,14 +29,14 @@ public sealed class FacePusTissueFadingDetection : FadingDetection
 
     private static void LoadNextPimpleRemovalActivity()
     {
-        if (++Manager.counterForFacePusPimpleRemoval < HoleTool.Data.facePusData.Count)
+        if (++gameManager.counterForFacePusPimpleRemoval < HoleTool.Data.facePusData.Count)
         {
             Manager.AwaitHoleTool();
             return;
         }
 
-        Runner.Announce(HintIds.RepairGlue, ActivityNames.FacePus, resetsIndication: true);
-        Runner.ShowAd();
-        Runner.Glue.Pus.BeginGluing();
+        gameManager.Announce(HintIds.RepairGlue, ActivityNames.FacePus, resetsIndication: true);
+        gameManager.ShowAd();
+        gameManager.Glue.Pus.BeginGluing();
     }
 }

@@ -10,7 +10,7 @@ internal static class PusBuilder
 {
     public static FacePusActivityData Add(FaceSet set)
     {
-        var (root, tools) = (set.Roots.FacePusActivity, FaceSet.Tools);
+        var (root, tools) = (set.Roots.facePusActivity, FaceSet.Tools);
         var needle = set.ToolShelf.AddTool("needle", FacePlan.LeftRest, "Pimple Removal Come In", "Pimple Removal Come Out");
         var point = needle.Sprite!.Point("tip");
         var places = FacePusPimpleTriggerDetection._pimpleRemovalToolsPositions.Select(way => way.Insertion + point).ToArray();

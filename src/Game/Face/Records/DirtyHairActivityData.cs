@@ -12,7 +12,7 @@ public sealed record DirtyHairActivityData(
     SceneObject insectCleanerTool,
     SceneObject seasorTool,
     FaceDustActivity noseDustActivity,
-    IReadOnlyList<DirtyHairLayers> DirtyHairLayers)
+    IReadOnlyList<DirtyHairLayers> dirtyHairLayers)
 {
-    public DirtyHairLayers PatientLayers => DirtyHairLayers[LevelManagerFaceASMR.Instance.Current.characterNumber];
+    public DirtyHairLayers PatientLayers => dirtyHairLayers[LevelManagerFaceASMR.instance.Current.characterNumber];
 }

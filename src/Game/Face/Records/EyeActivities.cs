@@ -2,8 +2,8 @@ namespace CalmClinic.Game.Face.Records;
 
 /// <summary>The objects of the eye treatments.</summary>
 public sealed record EyeActivities(
-    EyeBrownActivityData EyeBrownActivityData,
-    EyeLashesActivityData EyeLashesActivityData,
-    EyeDustActivitiesData EyeDustActivitiesData,
-    EyeLensBoxActivityData EyeLensBoxActivityData,
-    EyeSwellActivityData EyeSwellActivityData);
+    EyeBrownActivityData eyeBrownActivityData,
+    EyeLashesActivityData eyeLashesActivityData,
+    EyeDustActivitiesData eyeDustActivitiesData,
+    EyeLensBoxActivityData eyeLensBoxActivityData,
+    EyeSwellActivityData eyeSwellActivityData);

@@ -6,7 +6,7 @@ public sealed record FaceChickenPopsActivityData(
     Sprite selectedEarBudSprite,
     Sprite unSelectedEarBudSprite,
     SceneObject faceChickenPopsParent,
-    IReadOnlyList<ChickenPopsData> ChickenPopsData,
+    IReadOnlyList<ChickenPopsData> chickenPopsData,
     FaceMaskActivitiesData faceChickenPopsActivitiesData,
     SceneObject faceMaskBowl,
     SceneObject chickenPopsParent);

@@ -1,4 +1,4 @@
-using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Face.Washing;
 
 namespace CalmClinic.Game.Face.Records;
 
@@ -8,7 +8,7 @@ public sealed record FaceDustShowerActivityData(
     SceneObject soapMaskingLayers,
     SceneObject waterFaceMaskingLayer,
     SceneObject showerTool,
-    CheckpointCounter showerToolSoapActivityCompleteCheckObject,
+    ShowerActivityCompleteCheck showerToolSoapActivityCompleteCheckObject,
     SceneObject faceDull,
     SceneObject faceDust,
     SceneObject faceInjury)

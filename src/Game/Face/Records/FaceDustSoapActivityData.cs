@@ -1,4 +1,4 @@
-using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Face.Washing;
 
 namespace CalmClinic.Game.Face.Records;
 
@@ -7,5 +7,5 @@ public sealed record FaceDustSoapActivityData(
     SceneObject faceToolColliderParent,
     SceneObject soapMaskingLayers,
     SceneObject soapTool,
-    CheckpointCounter soapToolSoapActivityCompleteCheckObject,
+    SoapActivityCompleteCheck soapToolSoapActivityCompleteCheckObject,
     Sprite soapSprite);

@@ -4,4 +4,4 @@ namespace CalmClinic.Game.Face.Records;
 public sealed record FaceInjuryActivityData(
     SceneObject faceInjuryActivityParent,
     IReadOnlyList<SceneObject> faceInjuryLayers,
-    RepairGlueData RepairGlueData);
+    RepairGlueData repairGlueData);

@@ -6,5 +6,5 @@ public sealed record FacePusActivityData(
     SceneObject pimpleRemovalTool,
     Sprite selectedPimpleRemovalSprite,
     Sprite unSelectedPimpleRemovalSprite,
-    RepairGlueData RepairGlueData,
+    RepairGlueData repairGlueData,
     IReadOnlyList<PusData> facePusData);

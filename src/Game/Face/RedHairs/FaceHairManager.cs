@@ -8,14 +8,11 @@ namespace CalmClinic.Game.Face.RedHairs;
 /// <summary>Starts the stray red hair.</summary>
 public sealed class FaceHairManager
 {
-    /// <summary>0 before the red hair is touched, 1 while the tweezer holds it, 2 once it lies on the tray.</summary>
-    public int counterForHairRemovalActivity { get; set; }
-
     public void StartFaceHairActivity()
     {
         Tweezer.Data.faceHairActivityParent.Show();
         Tweezer.ComeIn();
-        Runner.Announce(HintIds.Tweezer, silent: true);
+        gameManager.Announce(HintIds.Tweezer, silent: true);
         AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
         AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tweezer.Data.redHair);
     }

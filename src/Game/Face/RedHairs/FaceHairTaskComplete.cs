@@ -13,9 +13,9 @@ public static class FaceHairTaskComplete
         yield return Wait.Seconds(Pace.ToolTravel);
         Tweezer.ResetTweezerImages();
         yield return Tray.ResetTray();
-        Runner.counterForIndication = 0;
+        gameManager.counterForIndication = 0;
         Log.Info("Activity is Completed");
         Tweezer.Data.faceHairActivityParent.Hide();
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
     }
 }

@@ -12,13 +12,13 @@ public sealed class FaceTweezerTrigger : Component, IOnTriggerEnter<SceneObject>
         Hints.StopIndication();
         AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
         AddFaceHairScriptDataController.DestroyFaceTweezerTriggerActivity(touched);
-        switch (Runner.FaceHairManager.counterForHairRemovalActivity)
+        switch (gameManager.counterForHairRemovalActivity)
         {
             case 0:
                 HairActivity.HairActivityFunction(touched, tool);
                 break;
             case 1:
-                Runner.Run(HairTrayActivity.HairTrayActivityFunction(touched, tool));
+                gameManager.Run(HairTrayActivity.HairTrayActivityFunction(touched, tool));
                 break;
         }
     }

@@ -18,7 +18,7 @@ public static class HairActivity
         Sounds.Play(SoundIds.RemoveStuckWorm);
         redHair.ResumeClip();
         tweezer.PlayClip(TweezerAnimation);
-        Runner.FaceHairManager.counterForHairRemovalActivity = 1;
+        gameManager.counterForHairRemovalActivity = 1;
         Tweezer.Data.redHairObject.FadeTo(0, RedDotFadeSeconds);
     }
 
@@ -31,6 +31,6 @@ public static class HairActivity
         Tweezer.Grip(Tweezer.Data.redHair);
         AddFaceHairScriptDataController.AddFaceTweezerActivity(Tweezer.Tool);
         AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(Tray.Dish);
-        Hints.PlayIndication(HintIds.Tray);
+        gameManager.indicationManager.PlayIndication(HintIds.Tray);
     }
 }

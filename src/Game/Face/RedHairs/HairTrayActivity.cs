@@ -12,11 +12,12 @@ public static class HairTrayActivity
 
     private static readonly Vector2 tweezerPositionForTray = new(0.946f, -4.733f);
     private static readonly Vector2 redHairPositionOnTray = new(-1.5f, 0.39f);
+    private static readonly Vector2 tweezerPositionAfterTaskComplete = Tweezer.Rest;
 
     public static IEnumerable<Wait> HairTrayActivityFunction(SceneObject tray, SceneObject tweezer)
     {
         Sounds.Play(SoundIds.DropOnTray);
-        Runner.FaceHairManager.counterForHairRemovalActivity = 2;
+        gameManager.counterForHairRemovalActivity = 2;
         Sounds.PlayLevelCompleteAchievement();
         tweezer.SlideTo(tweezerPositionForTray, Pace.ToolTravel);
         yield return tweezer.TurnTo(tweezerRotationForTray, Pace.ToolTravel);
@@ -29,6 +30,6 @@ public static class HairTrayActivity
         Tweezer.Data.redHair.Reparent(tray);
         Tweezer.Data.redHair.LocalPosition = redHairPositionOnTray;
         tweezer.TurnTo(0, Pace.ToolTravel);
-        return tweezer.SlideTo(Tweezer.Rest, Pace.ToolTravel);
+        return tweezer.SlideTo(tweezerPositionAfterTaskComplete, Pace.ToolTravel);
     }
 }

@@ -10,7 +10,7 @@ internal static class RedHairBuilder
 
     public static FaceHairActivityData Add(FaceSet set)
     {
-        var (root, tools) = (set.Roots.FaceHairRedDotActivity, FaceSet.Tools);
+        var (root, tools) = (set.Roots.faceHairRedDotActivity, FaceSet.Tools);
         var dot = root.AddSprite(set.Skin["red-dot"], Root).Ordered(Depth.Marks);
         var hair = Plucking.Pulled(root.AddSprite(set.Skin["red-hair"], Root).Turned(FacePlan.PullAngle), "Pulled");
         var mask = Plucking.Bury(hair, Root);

@@ -14,7 +14,7 @@ public static class LipsInjuryActivity
     public static IReadOnlyList<(string Piece, string Tweezer)> animationName { get; } =
         [.. Enumerable.Range(1, 3).Select(number => ($"Lips-Injury-{number}", $"Lips_Injury_Tweezer_Animation_{number}"))];
 
-    private static LipsInjuryManager Manager => Runner.LipsInjuryManager;
+    private static LipsInjuryManager Manager => gameManager._lipsInjuryManager;
 
     /// <summary>A second touch during the zoom starts it again and ends this run, so there is still one pull.</summary>
     public static IEnumerable<Wait> StartLipsInjuryActivity(SceneObject piece, SceneObject tweezer)
@@ -23,7 +23,7 @@ public static class LipsInjuryActivity
         Sounds.Play(SoundIds.RemoveStuckWorm);
         AddFacePimpleScriptData.DestroyFaceTweezerActivity(tweezer);
         LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(piece);
-        var states = animationName[Manager.counterForLipsInjury];
+        var states = animationName[gameManager.counterForLipsInjury];
         tweezer.PlayClip(states.Tweezer);
         piece.PlayClip(states.Piece);
     }
@@ -31,7 +31,7 @@ public static class LipsInjuryActivity
     /// <summary>Hands the tweezer back with the piece in it.</summary>
     public static void CarryPiece()
     {
-        Tweezer.Grip(LipsInjuryManager.Data.injuryObjects[Manager.counterForLipsInjury++]);
+        Tweezer.Grip(LipsInjuryManager.Data.injuryObjects[gameManager.counterForLipsInjury++]);
         Tweezer.Jaw.Order = JawOrder;
         Zoom.ResetCameraPosition();
         Sounds.Stop(SoundIds.RemoveStuckWorm);

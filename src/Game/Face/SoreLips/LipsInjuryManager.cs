@@ -10,28 +10,24 @@ namespace CalmClinic.Game.Face.SoreLips;
 /// <summary>Starts the sore lips, and keeps count of the pieces pulled from them.</summary>
 public sealed class LipsInjuryManager
 {
-    public static LipsInjuryActivityData Data => Runner.LipsActivities.LipsInjuryActivityData;
-
-    public int counterForLipsInjury { get; set; }
-
-    public LipsStage triggerDetectionId { get; private set; }
+    public static LipsInjuryActivityData Data => gameManager.lipsActivities.lipsInjuryActivityData;
 
     public void StartLipsInjuryActivity()
     {
         Tweezer.ComeIn();
-        Runner.Announce(HintIds.Tweezer, ActivityNames.LipsInjury, silent: true);
+        gameManager.Announce(HintIds.Tweezer, ActivityNames.LipsInjury, silent: true);
         AwaitTweezerOnPiece();
     }
 
     public void AwaitTweezerOnPiece()
     {
         AddFacePimpleScriptData.AddFaceTweezerActivity(Tweezer.Tool);
-        Await(LipsStage.Lips, Data.injuryObjects[counterForLipsInjury]);
+        Await(LipsStage.Lips, Data.injuryObjects[gameManager.counterForLipsInjury]);
     }
 
     public void Await(LipsStage stage, SceneObject target)
     {
         LipsInjuryScriptData.AddLipsInjuryTriggerDetection(target);
-        triggerDetectionId = stage;
+        gameManager.triggerDetectionId = stage;
     }
 }

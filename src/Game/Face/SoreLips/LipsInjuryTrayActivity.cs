@@ -17,7 +17,7 @@ public static class LipsInjuryTrayActivity
     private static readonly Vector2 tweezerStartPosition = new(1.57f, -2.85f);
     private static readonly Vector2[] injuryPositionOnTray = [new(-2.8f, 0.766f), new(-0.805f, 0.219f), new(-1.341f, 0.286f)];
 
-    private static LipsInjuryManager Manager => Runner.LipsInjuryManager;
+    private static LipsInjuryManager Manager => gameManager._lipsInjuryManager;
 
     private static LipsInjuryActivityData Data => LipsInjuryManager.Data;
 
@@ -33,7 +33,7 @@ public static class LipsInjuryTrayActivity
 
     private static void OnTweezerReachTheTray(SceneObject tray, SceneObject tweezer)
     {
-        var index = Manager.counterForLipsInjury - 1;
+        var index = gameManager.counterForLipsInjury - 1;
         var piece = Data.injuryObjects[index].Ordered(OrderOnTray);
         piece.Reparent(tray);
         piece.SlideTo(injuryPositionOnTray[index], Pace.ToolTravel);
@@ -42,7 +42,7 @@ public static class LipsInjuryTrayActivity
 
     private static IEnumerable<Wait> CheckActivityIsCompletedOrNot()
     {
-        if (Manager.counterForLipsInjury < Data.injuryObjects.Count)
+        if (gameManager.counterForLipsInjury < Data.injuryObjects.Count)
         {
             Manager.AwaitTweezerOnPiece();
             yield break;
@@ -57,7 +57,7 @@ public static class LipsInjuryTrayActivity
     private static void LoadNextLipsMaskActivity()
     {
         Data.lipsMaskTool.PlayTween("Lips Mask Come In");
-        Runner.Announce(HintIds.LipMaskTool);
+        gameManager.Announce(HintIds.LipMaskTool);
         LipsInjuryScriptData.AddLipsMaskDrag(Data.lipsMaskTool);
         Manager.Await(LipsStage.LipsMask, Data.lipsMask);
     }

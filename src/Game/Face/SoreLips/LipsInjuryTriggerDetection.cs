@@ -7,20 +7,20 @@ namespace CalmClinic.Game.Face.SoreLips;
 /// <summary>Waits for the tweezer on a piece and on the tray, and at last for the mask on the lips.</summary>
 public sealed class LipsInjuryTriggerDetection : Component, IOnTriggerEnter<SceneObject>
 {
-    public void TriggerEnter(SceneObject touched, SceneObject tool)
+    public void TriggerEnter(SceneObject thisGameObject, SceneObject otherGameObject)
     {
         Hints.StopIndication();
-        switch (Runner.LipsInjuryManager.triggerDetectionId)
+        switch (gameManager.triggerDetectionId)
         {
             case LipsStage.Lips:
                 Hints.PlayIndication(HintIds.Tray);
-                Runner.Run(LipsInjuryActivity.StartLipsInjuryActivity(touched, tool));
+                gameManager.Run(LipsInjuryActivity.StartLipsInjuryActivity(thisGameObject, otherGameObject));
                 break;
             case LipsStage.Tray:
-                Runner.Run(LipsInjuryTrayActivity.StartLipsInjuryTrayActivity(touched, tool));
+                gameManager.Run(LipsInjuryTrayActivity.StartLipsInjuryTrayActivity(thisGameObject, otherGameObject));
                 break;
             case LipsStage.LipsMask:
-                Runner.Run(LipsMaskActivity.StartLipsMaskActivity(touched, tool));
+                gameManager.Run(LipsMaskActivity.StartLipsMaskActivity(thisGameObject, otherGameObject));
                 break;
         }
     }

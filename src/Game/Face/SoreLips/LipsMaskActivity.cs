@@ -20,7 +20,7 @@ public static class LipsMaskActivity
         yield return mask.SlideTo(_lipsMaskPosition, Pace.ToolTravel);
         Particles.Hearts.BurstAt(mask.Position, 0.7f);
         yield return Wait.Seconds(SoothingSeconds);
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
         mask.PlayTween("Lips Mask Come Out");
         LipsInjuryManager.Data.upLipsLayer.Hide();
         LipsInjuryManager.Data.downLipsLayer.Hide();

@@ -11,7 +11,7 @@ internal static class SoreLipsBuilder
 
     public static LipsInjuryActivityData Add(FaceSet set)
     {
-        var root = set.Roots.LipsInjuryActivity;
+        var root = set.Roots.lipsInjuryActivity;
         return new(
             root.Add(set.Mouth["sore-upper-lip"]).Ordered(Depth.OverFeatures),
             [.. Pieces.Zip(LipsInjuryActivity.animationName, (piece, clips) => AddPiece(set, piece.Sprite, piece.Wound, clips))],
@@ -22,7 +22,7 @@ internal static class SoreLipsBuilder
 
     private static SceneObject AddPiece(FaceSet set, string sprite, Vector2 wound, (string Piece, string Tweezer) clips)
     {
-        var piece = set.Roots.LipsInjuryActivity.AddSprite(set.Skin[sprite], wound + Plucking.Along(0.3f)).Turned(FacePlan.PullAngle);
+        var piece = set.Roots.lipsInjuryActivity.AddSprite(set.Skin[sprite], wound + Plucking.Along(0.3f)).Turned(FacePlan.PullAngle);
         Plucking.AddTweezerClip(set.Tweezer, clips.Tweezer, wound + Plucking.Along(0.4f), set.Events.OnCompleteLipsInjuryActivity);
         return Plucking.Pulled(piece.Ringed(0.7f), clips.Piece);
     }

@@ -12,6 +12,13 @@ public abstract class CompleteCheck<TCompletion>(int spare, string sound) : Chec
     /// <summary>What a cutting tool sheds at each checkpoint.</summary>
     public ParticleStyle? Clippings { get; init; }
 
+    /// <summary>The checkpoints' parent, whose child count sets the goal.</summary>
+    public SceneObject? completeCheckColliders
+    {
+        get => Checkpoints;
+        set => Checkpoints = value;
+    }
+
     protected override int Spare => spare;
 
     protected virtual bool StopsHintAtFirstTouch => true;
@@ -33,7 +40,7 @@ public abstract class CompleteCheck<TCompletion>(int spare, string sound) : Chec
     protected override void OnCompleted(SceneObject checkpoint)
     {
         var completion = checkpoint.Get<TCompletion>();
-        foreach (var each in Checkpoints!.Children)
+        foreach (var each in completeCheckColliders!.Children)
         {
             each.DestroyComponent<CheckpointCompletion>();
         }

@@ -17,13 +17,16 @@ public class SoapMasking : StrokeTool
     /// <summary>Foam or water, while the tool is held. The patient shuts her eyes against it.</summary>
     public Emitter? Particles { get; init; }
 
-    protected static Sprite HeldSoap => Runner.FaceActivities.FaceDustActivity.FaceDustSoapActivityData.soapSprite;
+    /// <summary>The tool's own look, which the soap changes as it is taken up.</summary>
+    protected SpriteView toolSprite => Owner.View;
+
+    protected static Sprite HeldSoap => gameManager.faceActivities.faceDustActivity.faceDustSoapActivityData.soapSprite;
 
     protected virtual void Press()
     {
         GuideFirstPress(HintIds.SoapDust);
         Sounds.Play(SoundIds.Soap);
-        Owner.Sprite = HeldSoap;
+        toolSprite.Sprite = HeldSoap;
     }
 
     protected virtual void Release() => Sounds.Stop(SoundIds.Soap);

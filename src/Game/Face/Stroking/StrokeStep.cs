@@ -31,7 +31,7 @@ public abstract class StrokeStep
     }
 
     protected static void ArmSoon<TCompletion>(SceneObject checkpoints)
-        where TCompletion : CheckpointCompletion, new() => Runner.After(ArmingDelay, () => Arm<TCompletion>(checkpoints));
+        where TCompletion : CheckpointCompletion, new() => gameManager.After(ArmingDelay, () => Arm<TCompletion>(checkpoints));
 
     protected static void BringIn(SceneObject tool, string tween)
     {

@@ -9,7 +9,7 @@ public sealed class EyeSwellRewardManager
 {
     public void StartEyeSwellRewardActivity()
     {
-        var button = Runner.EyeActivities.EyeSwellActivityData.rewardButton;
+        var button = gameManager.eyeActivities.eyeSwellActivityData.rewardButton;
         button.PlayTween("Swell Eye Come In");
         button.AddDetector<SwellRewardButtonClick>();
     }

@@ -11,21 +11,20 @@ public sealed class SwellRewardButtonClick : Component, ITakesPress
 
     public void OnPress()
     {
-        UiManager.Instance.rewardADPanel.Show();
-        Owner.DismissHint();
+        UiManager.instance.rewardADPanel.Show();
         Owner.Collider.Enabled = false;
-        UiManager.Instance.OnRewardADCompleted += OnRewardADCompleted;
+        UiManager.instance.OnRewardADCompleted += OnRewardADCompleted;
     }
 
-    protected override void OnFirstFrame() => UiManager.Instance.rewardADPanelSkipButton.Show();
+    protected override void OnFirstFrame() => UiManager.instance.rewardADPanelSkipButton.Show();
 
     private void OnRewardADCompleted()
     {
         Sounds.PlayButtonClick();
         Owner.Collider.Destroy();
         Owner.Faded(SpentAlpha).PlayTween("Swell Eye Come Out");
-        Runner.EyeActivities.EyeSwellActivityData.eyeSwellParent.Hide();
-        Runner.FinishActivity();
+        gameManager.eyeActivities.eyeSwellActivityData.eyeSwellParent.Hide();
+        gameManager.FinishActivity();
         Destroy();
     }
 }

@@ -12,7 +12,6 @@ internal static class SwollenEyeBuilder
         var root = set.Roots.swellEyeChangeRewardedActivity;
         var button = root.AddTool("eye-prize", FacePlan.MiddleRest, "Swell Eye Come In", "Swell Eye Come Out");
         button.View.Shine = true;
-        button.AddTapHint(new(-0.3f, -0.4f));
         return new(root.AddLayer(set.Patient["swollen-eye"], Depth.OverFeatures), button);
     }
 }

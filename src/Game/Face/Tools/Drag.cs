@@ -24,12 +24,12 @@ public abstract class Drag : Component, ITakesDrag
     /// <summary>On the step's first press only: clicks, and shows where to take the tool.</summary>
     protected static bool GuideFirstPress(string hint, bool clicks = true)
     {
-        if (!Runner.TakeFirstPress())
+        if (!gameManager.TakeFirstPress())
         {
             return false;
         }
 
-        Hints.ReplaceIndication(hint);
+        gameManager.indicationManager.ReplaceIndication(hint);
         if (clicks)
         {
             Sounds.PlayButtonClick();

@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Face.Tools;
 /// <summary>Something that the tissue or the ear bud wipes away, a little with every step of contact.</summary>
 public abstract class FadingDetection : Component, IOnTriggerStay<SceneObject>
 {
-    public float FadingValue { get; private set; } = 1;
+    public float fadingValue { get; private set; } = 1;
 
     /// <summary>The contact after the value has sunk below this is the last.</summary>
     protected virtual float Floor => 0;
@@ -15,7 +15,7 @@ public abstract class FadingDetection : Component, IOnTriggerStay<SceneObject>
     public void TriggerStay(SceneObject touched, SceneObject tool)
     {
         Log.Info("Fading");
-        if (FadingValue >= Floor)
+        if (fadingValue >= Floor)
         {
             Fading(touched.View);
             return;
@@ -29,9 +29,9 @@ public abstract class FadingDetection : Component, IOnTriggerStay<SceneObject>
 
     protected virtual void Fading(SpriteView view)
     {
-        FadingValue -= Step;
+        fadingValue -= Step;
         view.KillTweens(complete: true);
-        view.FadeTo(FadingValue, Pace.WipeFade);
+        view.FadeTo(fadingValue, Pace.WipeFade);
     }
 
     protected abstract void FadingCompleteFunction(SceneObject wiped);

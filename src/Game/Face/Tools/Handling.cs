@@ -1,5 +1,3 @@
-using CalmClinic.Game.Common.Hints;
-
 namespace CalmClinic.Game.Face.Tools;
 
 /// <summary>What the treatments do to their tools and spots.</summary>
@@ -19,9 +17,6 @@ public static class Handling
         public void ResumeClip() => item.Animator.Enabled = true;
 
         public void StopClip() => item.Animator.Enabled = false;
-
-        /// <summary>Hides the hand that a prize carries with it.</summary>
-        public void DismissHint() => item.Children.FirstOrDefault(child => child.Find<Hint>() is not null)?.Hide();
 
         /// <summary>Replaces the collider with one that fits the present sprite.</summary>
         public void RenewCollider()

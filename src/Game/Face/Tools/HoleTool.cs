@@ -10,7 +10,7 @@ public static class HoleTool
 {
     private const float InsertionSeconds = 1;
 
-    public static FacePusActivityData Data => Runner.FaceActivities.FacePusActivityData;
+    public static FacePusActivityData Data => gameManager.faceActivities.facePusActivityData;
 
     public static SceneObject Tool => Data.pimpleRemovalTool;
 

@@ -7,7 +7,7 @@ namespace CalmClinic.Game.Face.Tools;
 /// <summary>The tissue box, which every wiping step shares.</summary>
 public static class TissueBox
 {
-    public static FaceDustTissueActivityData Data => Runner.FaceActivities.FaceDustActivity.FaceDustTissueActivityData;
+    public static FaceDustTissueActivityData Data => gameManager.faceActivities.faceDustActivity.faceDustTissueActivityData;
 
     public static SceneObject Tool => Data.tissueBoxTool;
 

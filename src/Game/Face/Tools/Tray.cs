@@ -10,7 +10,7 @@ public static class Tray
 
     private const float AwayX = 10;
 
-    public static SceneObject Dish => Runner.FaceActivities.FaceHairActivityData.tray;
+    public static SceneObject Dish => gameManager.faceActivities.faceHairActivityData.tray;
 
     /// <summary>Slides out with its load and comes back empty.</summary>
     public static Wait ResetTray() => Wait.For(SlideOutAndBack());

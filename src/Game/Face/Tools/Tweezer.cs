@@ -9,7 +9,7 @@ public static class Tweezer
 {
     public static Vector2 Rest { get; } = new(1.49f, -2.41f);
 
-    public static FaceHairActivityData Data => Runner.FaceActivities.FaceHairActivityData;
+    public static FaceHairActivityData Data => gameManager.faceActivities.faceHairActivityData;
 
     public static SceneObject Tool => Data.tweezerTool;
 

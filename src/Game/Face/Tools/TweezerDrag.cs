@@ -3,6 +3,8 @@ namespace CalmClinic.Game.Face.Tools;
 /// <summary>The tweezer in the hand. It closes when pressed, and always goes back to the same rest.</summary>
 public abstract class TweezerDrag : TouchingDrag
 {
+    private static readonly Vector2 _tweezerPositionOnMouseUp = Tweezer.Rest;
+
     public override void OnPress()
     {
         Guide();
@@ -15,7 +17,7 @@ public abstract class TweezerDrag : TouchingDrag
     public override void OnRelease()
     {
         base.OnRelease();
-        Owner.LocalPosition = Tweezer.Rest;
+        Owner.LocalPosition = _tweezerPositionOnMouseUp;
     }
 
     protected abstract void Guide();

@@ -8,18 +8,18 @@ namespace CalmClinic.Game.Face.Washing;
 /// <summary>Starts the face wash, and its last step, the drying.</summary>
 public class FaceClassManager
 {
-    public static Records.FaceDustActivity Wash => Runner.FaceActivities.FaceDustActivity;
+    public static Records.FaceDustActivity Wash => gameManager.faceActivities.faceDustActivity;
 
     public virtual void StartFaceDustSoapActivity()
     {
         Wash.faceDustActivityParent.Show();
-        Runner.FaceDustActivity.StartFaceDustActivity();
+        gameManager.faceDustActivity.StartFaceDustActivity();
     }
 
     public void LoadTissueActivity()
     {
         TissueBox.ComeIn();
-        Runner.Announce(HintIds.Tissue);
+        gameManager.Announce(HintIds.Tissue);
         AddFaceDustScriptDataController.AddFaceTissueActivity(TissueBox.Tool);
         AddFaceDustScriptDataController.AddFaceTissueFadingActivity(TissueBox.Data.waterFaceMaskingLayer);
     }

@@ -8,11 +8,11 @@ namespace CalmClinic.Game.Face.Washing;
 /// <summary>Soaping the face: foam shows where the soap has been.</summary>
 public sealed class FaceDustActivity : SoapStep
 {
-    private static FaceDustSoapActivityData Soap => FaceClassManager.Wash.FaceDustSoapActivityData;
+    private static FaceDustSoapActivityData Soap => FaceClassManager.Wash.faceDustSoapActivityData;
 
     protected override void EnableColliderOfFaceDustCollider()
     {
-        Soap.soapToolSoapActivityCompleteCheckObject.Checkpoints = Soap.faceToolColliderParent;
+        Soap.soapToolSoapActivityCompleteCheckObject.completeCheckColliders = Soap.faceToolColliderParent;
         ArmSoon<SoapActivityCompletion>(Soap.faceToolColliderParent);
     }
 
@@ -21,6 +21,6 @@ public sealed class FaceDustActivity : SoapStep
     protected override void PlaySoapActivityAnimation()
     {
         BringIn(Soap.soapTool, "Soap Come In");
-        Runner.Announce(HintIds.Soap, silent: true);
+        gameManager.Announce(HintIds.Soap, silent: true);
     }
 }

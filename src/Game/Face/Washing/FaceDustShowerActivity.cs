@@ -8,7 +8,7 @@ namespace CalmClinic.Game.Face.Washing;
 /// <summary>Rinsing the face: foam and dirt go, and water stays, where the shower has been.</summary>
 public class FaceDustShowerActivity : RinseStep
 {
-    public virtual FaceDustShowerActivityData Shower => FaceClassManager.Wash.FaceDustShowerActivityData;
+    public virtual FaceDustShowerActivityData Shower => FaceClassManager.Wash.faceDustShowerActivityData;
 
     public override void StartFaceDustActivity()
     {
@@ -43,12 +43,12 @@ public class FaceDustShowerActivity : RinseStep
     protected override void PlayShowerActivityAnimation()
     {
         BringIn(Shower.showerTool, "Shower Come In");
-        Runner.Announce(HintIds.Shower);
+        gameManager.Announce(HintIds.Shower);
     }
 
     private void FaceDustActivity()
     {
         Reveal(Shower.waterFaceMaskingLayer, Masking.Inside);
-        Shower.showerToolSoapActivityCompleteCheckObject.Checkpoints = Shower.faceToolColliderParent;
+        Shower.showerToolSoapActivityCompleteCheckObject.completeCheckColliders = Shower.faceToolColliderParent;
     }
 }

@@ -14,6 +14,6 @@ public sealed class FaceMaskFadingDetection : FadingDetection
         TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity);
         wiped.Destroy();
         FaceClassManager.Wash.faceDustActivityParent.Hide();
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
     }
 }

@@ -10,8 +10,8 @@ public sealed class ShowerActivityCompletion : CheckpointCompletion, IShowerActi
     {
         Log.Info("Face Dust Activity is Completed");
         Sounds.PlaySmallTaskCompleteAchievement();
-        Retire(Runner.FaceDustShowerActivity.Shower.showerTool, "Shower Come Out");
-        Runner.FaceDustShowerActivity.CloseFaceDustData();
-        Runner.FaceClassManager.LoadTissueActivity();
+        Retire(gameManager.FaceDustShowerActivity.Shower.showerTool, "Shower Come Out");
+        gameManager.FaceDustShowerActivity.CloseFaceDustData();
+        gameManager.FaceClassManager.LoadTissueActivity();
     }
 }

@@ -10,7 +10,7 @@ public sealed class SoapActivityCompletion : CheckpointCompletion, ISoapActivity
     {
         Log.Info("Soap Activity Completed Load");
         Sounds.PlaySmallTaskCompleteAchievement();
-        Retire(FaceClassManager.Wash.FaceDustSoapActivityData.soapTool, "Soap Come Out");
-        Runner.FaceDustShowerActivity.LoadShowerActivity();
+        Retire(FaceClassManager.Wash.faceDustSoapActivityData.soapTool, "Soap Come Out");
+        gameManager.FaceDustShowerActivity.LoadShowerActivity();
     }
 }

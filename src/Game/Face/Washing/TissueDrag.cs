@@ -7,16 +7,17 @@ namespace CalmClinic.Game.Face.Washing;
 /// <summary>The tissue that dries the face and wipes mud from the hair. It counts its first press itself.</summary>
 public sealed class TissueDrag : TissueBoxDrag
 {
-    private bool wasPressed;
+    // The presses that showed the hint; only the first of the step does.
+    private int _counter;
 
     protected override bool Guide()
     {
-        if (wasPressed)
+        if (_counter != 0)
         {
             return false;
         }
 
-        wasPressed = true;
+        _counter++;
         Sounds.PlayButtonClick();
         Hints.ReplaceWashIndication(HintIds.TissueDust);
         return true;

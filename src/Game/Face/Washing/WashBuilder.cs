@@ -8,7 +8,7 @@ internal static class WashBuilder
 {
     public static Records.FaceDustActivity Add(FaceSet set)
     {
-        var (root, art, tools) = (set.Roots.FaceDustActivity, FaceSet.Wash, FaceSet.Tools);
+        var (root, art, tools) = (set.Roots.faceDustActivity, FaceSet.Wash, FaceSet.Tools);
         var kit = new StrokeKit(root, StrokeKit.AddFaceCheckpoints(root), strokeWidth: 1.35f);
         var foam = root.AddUndrawnLayer(art["foam"], Depth.Foam, kit.Strokes);
         var wet = root.AddUndrawnLayer(art["wet"], Depth.Water, kit.Strokes);

@@ -17,7 +17,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
 
     protected virtual void Highlight(SceneObject blackHead)
     {
-        Runner.Pulse.Start(blackHead);
+        gameManager.Pulse.Start(blackHead);
         blackHead.View.Shine = true;
     }
 
@@ -26,7 +26,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
         dirtyLayer.Reparent(Tray.Dish);
         dirtyLayer.Scale = Vector2.One;
         dirtyLayer.SlideTo(round.Data.pimplePositionOnTray[round.Counter], Pace.ToolTravel);
-        return round.Remover.SlideTo(BlackHeadRound.RemoverRest, Pace.ToolTravel);
+        return round.Remover.SlideTo(BlackHeadRound.pimpleRemovalPosition, Pace.ToolTravel);
     }
 
     private void LoadNextBlackHeadActivity()
@@ -38,7 +38,7 @@ public class FAceBlackHeadTrayDetection(BlackHeadRound round, FaceBlackHeadCompl
         }
         else
         {
-            Runner.Run(completed.CompleteBlackHeadActivity(round.Remover));
+            gameManager.Run(completed.CompleteBlackHeadActivity(round.Remover));
         }
     }
 }

@@ -17,9 +17,9 @@ public class FaceBlackHeadCompleted
 
     protected virtual void LoadNextRepairGlueActivity()
     {
-        Runner.Glue.BlackHead.BeginGluing();
+        gameManager.Glue.BlackHead.BeginGluing();
         WaitForIndication();
     }
 
-    private static void WaitForIndication() => Runner.Announce(HintIds.RepairGlue, resetsIndication: true, silent: true);
+    private static void WaitForIndication() => gameManager.Announce(HintIds.RepairGlue, resetsIndication: true, silent: true);
 }

@@ -10,7 +10,7 @@ public sealed class NoseBlackHeadCompleted : FaceBlackHeadCompleted
     protected override void LoadNextRepairGlueActivity()
     {
         Sounds.PlayLevelCompleteAchievement();
-        Runner.Glue.NoseBlackHead.BeginGluing();
-        Runner.Announce(HintIds.RepairGlue, resetsIndication: true);
+        gameManager.Glue.NoseBlackHead.BeginGluing();
+        gameManager.Announce(HintIds.RepairGlue, resetsIndication: true);
     }
 }

@@ -6,5 +6,5 @@ namespace CalmClinic.Game.Face.BlackHeads.Nose;
 /// <summary>Ends the nose's black heads, and the nose's pimples, which finish on the same chain.</summary>
 public sealed class NoseBlackHeadFadingComplete : GlueFadingComplete
 {
-    protected override void OnLastSpotWiped() => Runner.NoseActivities.nosePimpleActivityData.activityParent.Hide();
+    protected override void OnLastSpotWiped() => gameManager.noseActivities.nosePimpleActivityData.activityParent.Hide();
 }

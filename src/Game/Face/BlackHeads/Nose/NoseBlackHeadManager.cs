@@ -9,7 +9,7 @@ public sealed class NoseBlackHeadManager : FaceBlackHeadManager
 {
     public override void StartFaceBlackHeadActivity()
     {
-        Runner.Announce(HintIds.PimpleRemoval, ActivityNames.NoseBlackHead, resetsIndication: true);
-        Runner.NoseBlackHeads.Begin();
+        gameManager.Announce(HintIds.PimpleRemoval, ActivityNames.NoseBlackHead, resetsIndication: true);
+        gameManager.NoseBlackHeads.Begin();
     }
 }

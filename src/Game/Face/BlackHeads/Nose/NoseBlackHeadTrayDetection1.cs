@@ -4,7 +4,7 @@ using static CalmClinic.Game.Face.Managers.FaceServices;
 namespace CalmClinic.Game.Face.BlackHeads.Nose;
 
 /// <summary>Lays a nose black head's dirt on the tray. The next one neither throbs nor shines.</summary>
-public sealed class NoseBlackHeadTrayDetection1() : FAceBlackHeadTrayDetection(Runner.NoseBlackHeads, new NoseBlackHeadCompleted())
+public sealed class NoseBlackHeadTrayDetection1() : FAceBlackHeadTrayDetection(gameManager.NoseBlackHeads, new NoseBlackHeadCompleted())
 {
     protected override void Highlight(SceneObject blackHead)
     {

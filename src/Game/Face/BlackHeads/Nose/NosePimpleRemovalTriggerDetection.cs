@@ -6,7 +6,7 @@ namespace CalmClinic.Game.Face.BlackHeads.Nose;
 /// <summary>A black head on the nose: seen from closer, and heard only as it comes out.</summary>
 public sealed class NosePimpleRemovalTriggerDetection : FacePimpleRemovalTriggerDetection
 {
-    protected override BlackHeadRound Round => Runner.NoseBlackHeads;
+    protected override BlackHeadRound Round => gameManager.NoseBlackHeads;
 
     protected override float CloseUp => 3.5f;
 

@@ -18,7 +18,7 @@ public sealed class FaceChickenPopsBowlDetection : Component, IOnTriggerEnter<Sc
         {
             touched.DestroyComponent<Body>();
             touched.DestroyDetector<FaceChickenPopsBowlDetection>();
-            Runner.Run(Dip(touched, tool));
+            gameManager.Run(Dip(touched, tool));
         }
     }
 
@@ -30,7 +30,7 @@ public sealed class FaceChickenPopsBowlDetection : Component, IOnTriggerEnter<Sc
         brush.ResumeClip();
         yield return Wait.Seconds(DipSeconds);
         Sounds.Stop(SoundIds.CreamRubbing);
-        Runner.isFaceMaskPour = true;
+        gameManager.isFaceMaskPour = true;
         brush.StopClip();
         brush.Collider.Enabled = true;
         bowl.PlayTween("Face Mask Bowl Come Out");

@@ -7,5 +7,5 @@ namespace CalmClinic.Game.Face.ChickenPops.FaceMask;
 /// <summary>Counts what the brush has covered. A dry brush paints nothing, so it covers nothing.</summary>
 public sealed class FaceChickenPopsMaskActivityCompleteCheck() : EyeSoapActivityCompleteCheck(spare: 3, SoundIds.CottonBudCleaning)
 {
-    protected override bool Counts(Collider other) => Runner.isFaceMaskPour && base.Counts(other);
+    protected override bool Counts(Collider other) => gameManager.isFaceMaskPour && base.Counts(other);
 }

@@ -11,6 +11,6 @@ public sealed class FaceChickenPopsMaskActivityCompletion : CheckpointCompletion
     {
         Log.Info("Soap Activity Completed Load");
         Retire(FaceChickenPopsMaskManager.Data.soapTool, "Face Mask Brush Come Out");
-        Runner.FaceChickenPopsShowerActivity.LoadShowerActivity();
+        gameManager.FaceChickenPopsShowerActivity.LoadShowerActivity();
     }
 }

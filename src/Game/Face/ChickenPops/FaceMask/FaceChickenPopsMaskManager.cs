@@ -20,8 +20,8 @@ public sealed class FaceChickenPopsMaskManager : EyeDustManager
         bowl.AddComponent<Body>();
         bowl.AddDetector<FaceChickenPopsBowlDetection>();
         bowl.PlayTween("Face Mask Bowl Come In");
-        Runner.Announce(HintIds.FaceMaskBrush, resetsIndication: true);
+        gameManager.Announce(HintIds.FaceMaskBrush, resetsIndication: true);
         Data.eyeDustTreatmentParent.Show();
-        Runner.FaceChickenPopsMaskActivity.StartFaceDustActivity();
+        gameManager.faceChickenPopsMaskActivity.StartFaceDustActivity();
     }
 }

@@ -11,7 +11,7 @@ public sealed class FaceChickenPopsMaskShowerActivityCompletion : CheckpointComp
     {
         var data = FaceChickenPopsMaskManager.Data;
         Log.Info("Face Dust Activity is Completed");
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
         Retire(data.showerTool, "Eye Shower Come Out");
         foreach (var layer in data.Redness.Append(data.soapMaskingLayers))
         {

@@ -31,6 +31,6 @@ public sealed class FaceChickenPopsShowerActivity : RinseStep
     protected override void PlayShowerActivityAnimation()
     {
         BringIn(Data.showerTool, "Eye Shower Come In");
-        Runner.Announce(HintIds.FaceMaskCleaner, resetsIndication: true);
+        gameManager.Announce(HintIds.FaceMaskCleaner, resetsIndication: true);
     }
 }

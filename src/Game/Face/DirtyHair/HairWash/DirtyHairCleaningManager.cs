@@ -9,20 +9,20 @@ namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 /// <summary>Starts the hair wash: soap, shower, towel and scissors.</summary>
 public sealed class DirtyHairCleaningManager : FaceClassManager
 {
-    public static FaceDustSoapActivityData Soap => DirtyHairManager.Data.noseDustActivity.FaceDustSoapActivityData;
+    public static FaceDustSoapActivityData Soap => DirtyHairManager.Data.noseDustActivity.faceDustSoapActivityData;
 
-    public static FaceDustShowerActivityData Shower => DirtyHairManager.Data.noseDustActivity.FaceDustShowerActivityData;
+    public static FaceDustShowerActivityData Shower => DirtyHairManager.Data.noseDustActivity.faceDustShowerActivityData;
 
-    public static FaceDustTissueActivityData Towel => DirtyHairManager.Data.noseDustActivity.FaceDustTissueActivityData;
+    public static FaceDustTissueActivityData Towel => DirtyHairManager.Data.noseDustActivity.faceDustTissueActivityData;
 
     public static DirtyHairLayers Layers => DirtyHairManager.Data.PatientLayers;
 
-    public static SceneObject OrdinaryHair => ActivityManager.Instance.ActivitiesData.hairLayer;
+    public static SceneObject OrdinaryHair => ActivityManager.instance.activitiesData.hairLayer;
 
     public override void StartFaceDustSoapActivity()
     {
-        Runner.ShowAd();
-        Runner.HairDustActivity.StartFaceDustActivity();
-        Runner.Announce(HintIds.Soap, resetsIndication: true);
+        gameManager.ShowAd();
+        gameManager.hairDustActivity.StartFaceDustActivity();
+        gameManager.Announce(HintIds.Soap, resetsIndication: true);
     }
 }

@@ -19,6 +19,6 @@ public sealed class HairDustSeasorActivity() : RinseStep("Load Tissue Activity")
     protected override void PlayShowerActivityAnimation()
     {
         BringIn(DirtyHairManager.Data.seasorTool, "Hair Seasor Come In");
-        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        gameManager.Announce(HintIds.Tissue, resetsIndication: true);
     }
 }

@@ -17,6 +17,6 @@ public sealed class HairDustShowerActivity : FaceDustShowerActivity
     protected override void PlayShowerActivityAnimation()
     {
         BringIn(Shower.showerTool, "Hair Shower Come In");
-        Runner.Announce(HintIds.Shower, resetsIndication: true);
+        gameManager.Announce(HintIds.Shower, resetsIndication: true);
     }
 }

@@ -7,7 +7,7 @@ namespace CalmClinic.Game.Face.DirtyHair.HairWash;
 /// <summary>Drying the hair: its true colour shows where the towel has been.</summary>
 public sealed class HairDustTissueActivity() : RinseStep("Load Tissue Activity")
 {
-    protected override void EnableColliderOfFaceDustCollider() => Runner.After(ArmingDelay, AddComponent);
+    protected override void EnableColliderOfFaceDustCollider() => gameManager.After(ArmingDelay, AddComponent);
 
     protected override void EnableSoapSpritesForMasking()
     {
@@ -19,7 +19,7 @@ public sealed class HairDustTissueActivity() : RinseStep("Load Tissue Activity")
     protected override void PlayShowerActivityAnimation()
     {
         BringIn(DirtyHairCleaningManager.Towel.tissueBoxTool, "Hair Tissue Come In");
-        Runner.Announce(HintIds.Tissue, resetsIndication: true);
+        gameManager.Announce(HintIds.Tissue, resetsIndication: true);
     }
 
     private static void AddComponent()

@@ -15,6 +15,6 @@ public sealed class HairSeasorActivityCompletion : CheckpointCompletion, IShower
         DirtyHairCleaningManager.Layers.hairBackLayer.Hide();
         DirtyHairCleaningManager.Layers.cleanHairLayer.Hide();
         Log.Info("Activity is Completed");
-        Runner.FinishActivity();
+        gameManager.FinishActivity();
     }
 }

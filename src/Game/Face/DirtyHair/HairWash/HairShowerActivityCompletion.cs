@@ -11,7 +11,7 @@ public sealed class HairShowerActivityCompletion : CheckpointCompletion, IShower
     {
         Log.Info("Face Dust Activity is Completed");
         Retire(DirtyHairCleaningManager.Shower.showerTool, "Hair Shower Come Out");
-        Runner.NoseDustShowerActivity.CloseFaceDustData();
-        Runner.HairDustTissueActivity.LoadShowerActivity();
+        gameManager.NoseDustShowerActivity.CloseFaceDustData();
+        gameManager.HairDustTissueActivity.LoadShowerActivity();
     }
 }

@@ -12,6 +12,6 @@ public sealed class HairSoapActivityCompletion : CheckpointCompletion, ISoapActi
         DirtyHairCleaningManager.Layers.roughLayer.Hide();
         Log.Info("Soap Activity Completed Load");
         Retire(DirtyHairCleaningManager.Soap.soapTool, "Hair Soap Come Out");
-        Runner.NoseDustShowerActivity.LoadShowerActivity();
+        gameManager.NoseDustShowerActivity.LoadShowerActivity();
     }
 }

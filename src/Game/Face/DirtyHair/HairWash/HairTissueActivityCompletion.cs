@@ -13,7 +13,7 @@ public sealed class HairTissueActivityCompletion : CheckpointCompletion, IShower
         Retire(DirtyHairCleaningManager.Towel.tissueBoxTool, "Hair Tissue Come Out");
         DirtyHairCleaningManager.Towel.waterFaceMaskingLayer.Hide();
         DirtyHairCleaningManager.Layers.dirtyHairLayer.Hide();
-        Runner.HairDustSeasorActivity.LoadShowerActivity();
+        gameManager.HairDustSeasorActivity.LoadShowerActivity();
     }
 
     protected override void OnDestroyed() => Log.Info("Destroying component");

@@ -8,7 +8,7 @@ public sealed class NosePimpleComplete : FacePimpleComplete
 {
     protected override void LoadNextRepairGlueActivity()
     {
-        Runner.Glue.NosePimple.BeginGluing();
-        Runner.Announce(HintIds.RepairGlue, resetsIndication: true);
+        gameManager.Glue.NosePimple.BeginGluing();
+        gameManager.Announce(HintIds.RepairGlue, resetsIndication: true);
     }
 }

@@ -11,7 +11,7 @@ public sealed class NosePimpleManager : FacePimpleManager
     public override void StartFacePimpleActivity()
     {
         Tweezer.ComeIn();
-        Runner.Announce(HintIds.Tweezer, ActivityNames.NosePimple, resetsIndication: true);
-        Runner.NosePimples.AwaitTweezer();
+        gameManager.Announce(HintIds.Tweezer, ActivityNames.NosePimple, resetsIndication: true);
+        gameManager.NosePimples.AwaitTweezer();
     }
 }

@@ -6,4 +6,4 @@ namespace CalmClinic.Game.Face.Pimples.Nose;
 
 /// <summary>The nose's first glue spot. Its clip is the nose black heads', whose chain takes over when it ends.</summary>
 public sealed class NosePimpleRepairGlueTrigger()
-    : GlueTrigger(Runner.Glue.NosePimple, NoseBlackHeadRepairGlueTrigger._animationName, silent: true);
+    : GlueTrigger(gameManager.Glue.NosePimple, NoseBlackHeadRepairGlueTrigger._animationName, silent: true);

@@ -4,6 +4,4 @@ namespace CalmClinic.Game.Face.Pimples.Nose;
 public sealed class NosePimpleTriggerDetection : FacePimpleTriggerDetection
 {
     protected override FacePimpleTrigger FacePimpleTrigger => new NosePimpleTrigger();
-
-    protected override FacePimpleTray FacePimpleTray => new NosePimpleTray();
 }
