@@ -14,7 +14,7 @@ public sealed class SoundPlayerTests
         using var player = Player.In(scene => scene.AddAudioManager(new Sound("Pop", First), new Sound("Pop", Second)));
         var manager = AudioManager.instance;
         manager.Play("Pop");
-        manager.IsSoundMute = true;
+        manager.isSoundMute = true;
         manager.Stop("Pop");
         manager.Play("Pop");
         manager.Play("pop");

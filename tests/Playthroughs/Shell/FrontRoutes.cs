@@ -75,7 +75,7 @@ internal static class FrontRoutes
     {
         static (bool Music, bool Effects, bool Vibration) Working() => (
             AudioManager.instance.MusicSource.IsPlaying && Mixer.Main.Group(MixerGroups.Music).Decibels == 0,
-            !AudioManager.instance.IsSoundMute && Mixer.Main.Group(MixerGroups.Effects).Decibels == 0,
+            !AudioManager.instance.isSoundMute && Mixer.Main.Group(MixerGroups.Effects).Decibels == 0,
             VibrationManager.instance._isVibrate);
 
         player.ReachMenu();

@@ -8,7 +8,7 @@ public sealed class AudioManagerNew(IEnumerable<SoundNew> sounds) : SoundBank(so
 {
     public static AudioManagerNew instance => Live<AudioManagerNew>.Required;
 
-    public bool IsVibrationActive { get; set; } = true;
+    public bool isVibrationActive { get; set; } = true;
 
     public required IReadOnlyList<SoundClip> cheerSounds { get; init; }
 
@@ -62,7 +62,7 @@ public sealed class AudioManagerNew(IEnumerable<SoundNew> sounds) : SoundBank(so
 
     public void VibrationHandler()
     {
-        if (IsVibrationActive)
+        if (isVibrationActive)
         {
             Platform.Haptics.Pulse(HapticStrength.Plain);
         }

@@ -130,7 +130,7 @@ public sealed class MainMenuWaterSort : Component
         }
         else
         {
-            Audio.IsVibrationActive = status;
+            Audio.isVibrationActive = status;
             Audio.VibrationHandler();
         }
 

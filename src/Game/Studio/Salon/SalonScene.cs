@@ -37,7 +37,7 @@ public static class SalonScene
             settingBtns =
             [
                 AddSwitch(settings.Frame, "Sound", Icon.Sound, 130, Mixer.Main.Volume > 0),
-                AddSwitch(settings.Frame, "Vibration", Icon.Vibration, 20, Live<AudioManagerNew>.Current?.IsVibrationActive != false),
+                AddSwitch(settings.Frame, "Vibration", Icon.Vibration, 20, Live<AudioManagerNew>.Current?.isVibrationActive != false),
             ],
         });
 
