@@ -107,20 +107,21 @@ public abstract class PixelPainter : Component
 
     protected override void OnFrame()
     {
-        if (!CanPaint || Pointer.Touches is not [var touch])
+        if (!CanPaint || !Utility.isTouched())
         {
             return;
         }
 
-        switch (touch.Phase)
+        var point = Utility.getPositionVector2();
+        switch (Utility.getTouched_Phase2D(0))
         {
             case TouchPhase.Began:
-                Detected = BurshDrag.IsShown && BrushCollider.Contains(touch.World);
-                Paint(touch.World);
+                Detected = BurshDrag.IsShown && Utility.isClicked_2D(BurshDrag);
+                Paint(point);
                 break;
             case TouchPhase.Moved:
-                Carry(touch.World);
-                Paint(touch.World);
+                Carry(point);
+                Paint(point);
                 break;
             case TouchPhase.Ended or TouchPhase.Cancelled when Detected:
                 Detected = false;
