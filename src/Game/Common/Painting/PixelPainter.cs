@@ -116,7 +116,9 @@ public abstract class PixelPainter : Component
         switch (Utility.getTouched_Phase2D(0))
         {
             case TouchPhase.Began:
-                Detected = BurshDrag.IsShown && Utility.isClicked_2D(BurshDrag);
+                // Not Utility.isClicked_2D: a dragged brush switches its collider on only as this very touch picks it up, and a
+                // question about the colliders at a point sees none that is not yet running.
+                Detected = BurshDrag.IsShown && BrushCollider.Contains(point);
                 Paint(point);
                 break;
             case TouchPhase.Moved:
