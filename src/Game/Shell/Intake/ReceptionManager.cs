@@ -74,9 +74,6 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
         desk.receptionArea.Parent?.Show();
         fadeImage.Owner.Show();
         yield return FadeTo(0);
-
-        // The first lines would otherwise be spoken behind the hub's opening overlay.
-        yield return Wait.Until(() => !LoadingCanvas.Instance.loadingPanel.Active);
         _randomPatient = Dice.Below(allPatients.Count);
         yield return WalkIn(desk.patient, _patientDefaultPosition);
         yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Reception));
