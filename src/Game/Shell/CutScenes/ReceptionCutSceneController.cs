@@ -10,6 +10,7 @@ public sealed class ReceptionCutSceneController(CategoryName categoryName, strin
 {
     private Timeline? _timelinePlayer;
     private bool _switchScene = true;
+    private int _randomLevelSelect;
 
     protected override void OnFirstFrame() => _timelinePlayer = Owner.Get<Timeline>();
 
@@ -30,8 +31,8 @@ public sealed class ReceptionCutSceneController(CategoryName categoryName, strin
             return;
         }
 
-        var level = Dice.Below(levelNo.Count);
-        Store.SetInt(StoredKeys.ActivityLevel, level);
-        Stage.Load(categoryName == CategoryName.Face && level == 0 ? SceneNames.Cleaning : sceneName);
+        _randomLevelSelect = Dice.Below(levelNo.Count);
+        Store.SetInt(StoredKeys.ActivityLevel, _randomLevelSelect);
+        Stage.Load(categoryName == CategoryName.Face && _randomLevelSelect == 0 ? SceneNames.Cleaning : sceneName);
     }
 }
