@@ -57,9 +57,9 @@ public static class FaceScene
         managers.Attach(new CameraTransitionManager(camera));
         managers.Attach(new ScreenShotManagerNew
         {
-            Cam = camera,
-            FinishPanelImageBefore = panels.Finish.Before,
-            FinishPanelImageAfter = panels.Finish.After,
+            cam = camera,
+            finishPanelImageBefore = panels.Finish.Before,
+            finishPanelImageAfter = panels.Finish.After,
         });
 
         // First frames come in this order: the ailments and the patient are there before the runner starts on them.

@@ -26,7 +26,7 @@ public static class HandScene
         var ui = new UIManager_HandASMR();
         var finish = HandPanels.Add(scene, ui);
         scene.Add("Managers").With(hands).With(ui).With(Effects())
-            .With(new ScreenShotManagerNew { Cam = camera, FinishPanelImageBefore = finish.Before, FinishPanelImageAfter = finish.After })
+            .With(new ScreenShotManagerNew { cam = camera, finishPanelImageBefore = finish.Before, finishPanelImageAfter = finish.After })
             .With(new ActivityController_HandASMR
             {
                 ActivitiesList = levels,

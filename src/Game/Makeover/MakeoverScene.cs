@@ -39,9 +39,9 @@ public static class MakeoverScene
         // A camera of its own, so that the two pictures line up wherever the level has moved the main one.
         var captures = new ScreenShotManagerGirlAsmr
         {
-            Cam = scene.AddCamera(),
-            FinishPanelImageBefore = finish.Before,
-            FinishPanelImageAfter = finish.After,
+            cam = scene.AddCamera(),
+            finishPanelImageBefore = finish.Before,
+            finishPanelImageAfter = finish.After,
         };
         var runner = managers.Attach(new ActivityControllerGirlAsmr
         {

@@ -177,14 +177,14 @@ public sealed class CareChainTests
         using var player = CareFixture.Open(CareSceneNames.Lips);
         var manager = LipManager.instance;
         player.Wait(1.1f);
-        var camera = manager.screenShotManagerNew.Cam;
+        var camera = manager.screenShotManagerNew.cam;
         var pendant = camera.ToScreen(manager.NeckLAceinearimage.ToWorld(new(0, -1.1f)));
         var bare = camera.Capture()[(int)pendant.X, (int)pendant.Y];
 
         manager.selectingNeckLace(1);
         player.Wait(0.2f);
         manager.OnActivityComplete();
-        Assert.NotEqual(bare, manager.screenShotManagerNew.ScreenShotTextureAfter![(int)pendant.X, (int)pendant.Y]);
+        Assert.NotEqual(bare, manager.screenShotManagerNew.screenShotTextureAfter![(int)pendant.X, (int)pendant.Y]);
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public sealed class FootRunnerTests
 
         var pictures = ScreenShotManagerNewFootASMR.instance;
         Assert.Equal((1, true, true), (Runner.ActivityCounter, Runner.finishPanel.IsShown, last.IsAlive));
-        Assert.Same(pictures.ScreenShotTextureAfter, pictures.FinishPanelImageAfter!.Sprite!.Texture);
-        Assert.NotEqual(pictures.ScreenShotTextureBefore!.Pixels, pictures.ScreenShotTextureAfter!.Pixels);
+        Assert.Same(pictures.screenShotTextureAfter, pictures.finishPanelImageAfter!.Sprite!.Texture);
+        Assert.NotEqual(pictures.screenShotTextureBefore!.Pixels, pictures.screenShotTextureAfter!.Pixels);
         Assert.Equal(background, Camera.Main.Background);
     }
 

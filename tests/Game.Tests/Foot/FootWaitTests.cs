@@ -21,7 +21,7 @@ public sealed class FootWaitTests
         pictures.OnButtonClickShowScreenShot();
         WaitOut(player, pictures, ownerStays);
 
-        Assert.Equal(ownerStays, pictures.FinishPanelImageAfter!.Sprite?.Texture == pictures.ScreenShotTextureAfter);
+        Assert.Equal(ownerStays, pictures.finishPanelImageAfter!.Sprite?.Texture == pictures.screenShotTextureAfter);
     }
 
     [Theory]

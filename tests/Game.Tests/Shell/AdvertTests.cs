@@ -160,7 +160,7 @@ public sealed class AdvertTests
     public void OnePressOfWatchPaysThePressedLockOrElseTheOpenLipsOffer(bool lockPressed, bool offerOpen, int unlocks, int lips)
     {
         using var player = Start(lay: AddLockedItem);
-        var offer = new LipsOffer { LipsReward = offerOpen };
+        var offer = new LipsOffer { lipsReward = offerOpen };
         Live<ILipsOffer>.Current = offer;
         var panel = Stage.Root.Child("Reward Offer");
         panel.Show();
@@ -200,7 +200,7 @@ public sealed class AdvertTests
 
     private sealed class LipsOffer : ILipsOffer
     {
-        public bool LipsReward { get; init; }
+        public bool lipsReward { get; init; }
 
         public int Given { get; private set; }
 

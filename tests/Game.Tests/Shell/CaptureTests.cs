@@ -13,9 +13,9 @@ public sealed class CaptureTests
             var panel = FinishPanel.Add(scene.AddCanvas());
             scene.With(new ScreenShotManagerNew
             {
-                Cam = scene.AddCamera(),
-                FinishPanelImageBefore = panel.Before,
-                FinishPanelImageAfter = panel.After,
+                cam = scene.AddCamera(),
+                finishPanelImageBefore = panel.Before,
+                finishPanelImageAfter = panel.After,
             });
             scene.AddWorldCanvas().AddRect("#FF0000", 200, 200).Named("Patient");
         });
@@ -24,13 +24,13 @@ public sealed class CaptureTests
         captures.TakeScreeShotBefore();
         patient.Tinted("#00FF00");
         captures.UpdateFinishPanel();
-        Assert.Null(captures.FinishPanelImageAfter!.Sprite);
+        Assert.Null(captures.finishPanelImageAfter!.Sprite);
 
         patient.Tinted("#0000FF");
         captures.TakeScreenShotAfter();
         captures.UpdateFinishPanel();
-        Assert.Equal("#FF0000", captures.FinishPanelImageBefore!.Sprite!.Texture![360, 640]);
-        Assert.Equal("#0000FF", captures.FinishPanelImageAfter.Sprite!.Texture![360, 640]);
+        Assert.Equal("#FF0000", captures.finishPanelImageBefore!.Sprite!.Texture![360, 640]);
+        Assert.Equal("#0000FF", captures.finishPanelImageAfter.Sprite!.Texture![360, 640]);
         Assert.Equal("#0000FF", ScreenShotManager.ReadScreen()[360, 640]);
     }
 
@@ -38,10 +38,12 @@ public sealed class CaptureTests
     [InlineData("#3366CCFF")]
     [InlineData("#FF000080")]
     [InlineData("#00000000")]
-    public void TwoPassesRecoverAPixelsColourAndAlpha(string colour)
+    public void TwoPassesRecoverAPixelsColourAndAlphaInThePictureTheyReplace(string colour)
     {
         using var player = Player.In(scene => scene.AddCamera().Owner.AddWorldCanvas().AddRect(colour));
-        var pixel = CaptureScreenshot.CaptureTransparentScreenshot(Camera.Main, 9, 16)[4, 8];
+        var picture = new Texture(1, 1);
+        CaptureScreenshot.CaptureTransparentScreenshot(Camera.Main, 9, 16, "unused.png", ref picture);
+        var pixel = picture![4, 8];
         Assert.True(Vector4.Distance(Colour.Parse(colour).ToVector(), pixel.ToVector()) < 0.01f, $"{pixel}");
     }
 }

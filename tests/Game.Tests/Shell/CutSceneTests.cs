@@ -25,18 +25,21 @@ public sealed class CutSceneTests
     }
 
     [Theory]
-    [InlineData(CategoryName.Face, 0, SceneNames.Cleaning, true)]
-    [InlineData(CategoryName.Face, 1000, "Treatment", true)]
-    [InlineData(CategoryName.Foot, 1, "Treatment", false)]
-    [InlineData(CategoryName.Hair, 5, "Cut Scene", false)]
-    public void TheDrawDecidesTheSceneAndWhatIsStored(CategoryName category, int levels, string scene, bool storesFaceLevel)
+    [InlineData(CategoryName.Face, 0, SceneNames.Cleaning)]
+    [InlineData(CategoryName.Face, 1000, "Treatment")]
+    [InlineData(CategoryName.Foot, 1, "Treatment")]
+    [InlineData(CategoryName.Hair, 5, "Cut Scene")]
+    public void TheDrawDecidesTheSceneAndStoresOnlyTheLevelInIt(CategoryName category, int levels, string scene)
     {
         using var player = Open(category, levels);
+        Store.SetInt("LevelIndex", 7);
+        Store.SetInt("_currentLevel", 3);
         player.Press(Vector2.Zero);
         player.Wait(3);
         Assert.Equal(scene, Stage.Name);
         Assert.Equal(category != CategoryName.Hair, Store.Has("ActivityLevel"));
-        Assert.Equal(storesFaceLevel ? Store.GetInt("ActivityLevel") : -1, Store.GetInt("_currentLevel", -1));
+        Assert.InRange(Store.GetInt("ActivityLevel"), 0, Math.Max(levels - 1, 0));
+        Assert.Equal((7, 3), (Store.GetInt("LevelIndex"), Store.GetInt("_currentLevel")));
     }
 
     private static Player Open(CategoryName category, int levels)

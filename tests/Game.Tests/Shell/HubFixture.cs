@@ -9,9 +9,15 @@ internal static class HubFixture
 {
     public static Player Open(params (string Key, int Value)[] save)
     {
-        SceneEntry[] scenes = [ReceptionScene.Entry(_ => { }) with { Index = 0 }, new(1, SceneNames.Makeover, _ => { })];
-        var player = new Player(new SceneCatalog(scenes), save: save.ToDictionary(entry => entry.Key, object (entry) => entry.Value));
+        var player = Enter(save);
         player.UntilHubOpen();
         return player;
+    }
+
+    /// <summary>The hub in its first step, its opening overlay still to fill.</summary>
+    public static Player Enter(params (string Key, int Value)[] save)
+    {
+        SceneEntry[] scenes = [ReceptionScene.Entry(_ => { }) with { Index = 0 }, new(1, SceneNames.Makeover, _ => { })];
+        return new Player(new SceneCatalog(scenes), save: save.ToDictionary(entry => entry.Key, object (entry) => entry.Value));
     }
 }

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Shell;
+using CalmClinic.Game.Shell.Overlays;
 
 namespace CalmClinic.Game.Tests.Shell;
 
@@ -17,11 +18,13 @@ public sealed class HubMenuTests
     }
 
     [Fact]
-    public void TheOverlayLiftsOnTheReceptionBeforeAnyoneSpeaks()
+    public void TheFirstLineFollowsThePatientToTheDeskWhileTheOverlayStillFills()
     {
-        using var player = HubFixture.Open();
+        using var player = HubFixture.Enter();
+        player.Wait(2.9f);
         Assert.Equal(0, player.Await("Fade").Visual.Alpha);
         Assert.Null(Stage.Find("Bubble"));
-        player.Await("Bubble", seconds: 3);
+        player.Await("Bubble", seconds: 0.4f);
+        Assert.True(LoadingCanvas.Instance.loadingPanel.Active);
     }
 }

@@ -48,5 +48,6 @@ public sealed class MenuTests : IDisposable
         player.Click("Dr. Maya");
         player.UntilScene(SceneNames.Face);
         Assert.Equal(0, Store.GetInt("_currentLevel"));
+        Assert.False(Store.Has("LevelIndex"));
     }
 }

@@ -68,7 +68,7 @@ public sealed class OverlayTests : IDisposable
             player.Click("Music");
             player.Click("Sounds");
             player.Click("Vibration");
-            Assert.Equal((on, !on, on), (studio.PlaysMusic, studio.IsSoundMute, studio.IsVibrationActive));
+            Assert.Equal((on, !on, on), (studio.PlaysMusic, studio.isSoundMute, studio.isVibrationActive));
         }
     }
 
@@ -76,9 +76,9 @@ public sealed class OverlayTests : IDisposable
     {
         public bool PlaysMusic { get; private set; } = true;
 
-        public bool IsSoundMute { get; set; }
+        public bool isSoundMute { get; set; }
 
-        public bool IsVibrationActive { get; set; } = true;
+        public bool isVibrationActive { get; set; } = true;
 
         public void BgController(bool play) => PlaysMusic = play;
     }

@@ -104,14 +104,10 @@ public sealed class PromotionTests : IDisposable
         Assert.False(player.WaitFor(() => Manager.BannerImage.Owner.Active, 11));
     }
 
-    [Theory]
-    [InlineData("/missing")]
-    [InlineData("/huge")]
-    [InlineData("file:///etc/hostname")]
-    public void AnUnusablePictureIsRetriedOnlyAfterAPause(string address)
+    [Fact]
+    public void AFailedTransferIsRetriedOnlyAfterAPause()
     {
-        pages["/huge"] = new Texture(5000, 1).ToPng();
-        Publish($$"""{"storeID":"new","portraitImagePath":"{{(address.StartsWith('/') ? Site + address : address)}}"}""");
+        Publish($$"""{"storeID":"new","portraitImagePath":"{{Site}}/missing"}""");
         Manager.LoadCrossPromotionData();
         Until(() => player.Platform.Lines.Exists(line => line.Message.Contains("Unable to load Interstitial image")));
 
@@ -120,6 +116,23 @@ public sealed class PromotionTests : IDisposable
         player.Wait(2);
         Assert.Equal(3, player.Platform.Requests.Count);
         Assert.False(Manager.IsCrossPromotionInterstitialIsLoaded());
+    }
+
+    [Theory]
+    [InlineData("/huge")]
+    [InlineData("/list")]
+    [InlineData("file:///etc/hostname")]
+    public void WhatCanNeverBeAPictureIsAskedForOnceAndEndsTheWalk(string address)
+    {
+        pages["/huge"] = new Texture(5000, 1).ToPng();
+        Publish($$"""{"storeID":"new","portraitImagePath":"{{(address.StartsWith('/') ? Site + address : address)}}"}""", App("next"));
+        Manager.LoadCrossPromotionData();
+        Until(() => player.Platform.Lines.Exists(line => line.Message.Contains("Unable to load Interstitial image")));
+
+        player.Wait(12);
+        Assert.Equal(address.StartsWith('/') ? 2 : 1, player.Platform.Requests.Count);
+        Assert.False(Manager.IsCrossPromotionInterstitialIsLoaded());
+        Assert.Equal(["CommonLink.save"], Directory.GetFiles(Folder).Select(Path.GetFileName));
     }
 
     [Theory]

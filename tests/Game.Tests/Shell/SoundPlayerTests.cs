@@ -14,7 +14,7 @@ public sealed class SoundPlayerTests
         using var player = Player.In(scene => scene.AddAudioManager(new Sound("Pop", First), new Sound("Pop", Second)));
         var manager = AudioManager.instance;
         manager.Play("Pop");
-        manager.IsSoundMute = true;
+        manager.isSoundMute = true;
         manager.Stop("Pop");
         manager.Play("Pop");
         manager.Play("pop");
@@ -40,7 +40,7 @@ public sealed class SoundPlayerTests
     {
         using var player = new Player(new SceneCatalog(
             new SceneEntry(0, "Plain", scene => scene.AddAudioManager()),
-            new SceneEntry(1, "Hub", scene => scene.Add("Sounds").With(new AudioManagerReceptionScene([Sound.Tune(First)]))),
+            new SceneEntry(1, "Hub", scene => scene.Add("Sounds").With(new AudioManagerReceptionScene([AudioSystem.Tune(First)]))),
             new SceneEntry(2, "Treatment", scene => scene.AddMusic(Second))));
         foreach (var (scene, tune) in new[] { ("Hub", First), ("Plain", Music.Menu), ("Treatment", Second), ("Hub", First) })
         {

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Painting;
 using CalmClinic.Game.Shell.Utilities;
 
 namespace CalmClinic.Game.Tests.Shell;

@@ -77,10 +77,10 @@ public static class CareRoutes
         OpenPanel(player);
         player.ClickOnce("Music");
         player.ClickOnce("Sounds");
-        player.Check(AudioManager.instance is { IsSoundMute: true, MusicSource.IsPlaying: false }, "the switches silenced nothing");
+        player.Check(AudioManager.instance is { isSoundMute: true, MusicSource.IsPlaying: false }, "the switches silenced nothing");
         player.ClickOnce("Music");
         player.ClickOnce("Sounds");
-        player.Check(AudioManager.instance is { IsSoundMute: false, MusicSource.IsPlaying: true }, "the switches stayed off");
+        player.Check(AudioManager.instance is { isSoundMute: false, MusicSource.IsPlaying: true }, "the switches stayed off");
         player.Click("Resume");
         player.Until(() => !setting_panel.Setting_panel_open && Clock.Scale == 1, "the scene to go on");
 

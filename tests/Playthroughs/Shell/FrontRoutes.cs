@@ -33,7 +33,7 @@ internal static class FrontRoutes
         player.Chapter("welcome");
         player.UntilScene(SceneNames.Face);
         player.PlayFaceLevel();
-        player.CheckEqual(1, Store.GetInt("Level"), "the number of levels finished");
+        player.CheckEqual(0, Store.GetInt("Level"), "the levels credited in the menu, which the intro's level is not one of");
         player.Chapter("menu");
         player.Wait(1);
 
@@ -75,7 +75,7 @@ internal static class FrontRoutes
     {
         static (bool Music, bool Effects, bool Vibration) Working() => (
             AudioManager.instance.MusicSource.IsPlaying && Mixer.Main.Group(MixerGroups.Music).Decibels == 0,
-            !AudioManager.instance.IsSoundMute && Mixer.Main.Group(MixerGroups.Effects).Decibels == 0,
+            !AudioManager.instance.isSoundMute && Mixer.Main.Group(MixerGroups.Effects).Decibels == 0,
             VibrationManager.instance._isVibrate);
 
         player.ReachMenu();

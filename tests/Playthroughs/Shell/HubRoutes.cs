@@ -3,7 +3,6 @@ using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.CutScenes;
 using CalmClinic.Game.Shell.Decoration;
 using CalmClinic.Game.Shell.Intake;
-using CalmClinic.Game.Shell.Menu;
 using CalmClinic.Game.Shell.Overlays;
 using CalmClinic.Playthroughs.Makeover;
 
@@ -144,6 +143,7 @@ internal static class HubRoutes
 
     private static void WalkToDoctor(Player player, CategoryName category)
     {
+        var menuChoice = (Store.GetInt("LevelIndex", -1), Store.GetInt("_currentLevel", -1));
         var timeline = player.Await($"{category} Cut Scene").Get<Timeline>();
         player.Wait(1);
         player.Check(timeline.Time < 0.5f, "the cut scene ran with no finger down");
@@ -163,8 +163,6 @@ internal static class HubRoutes
         player.CheckEqual(expected, Stage.Name, "the scene that the cut scene opened");
         player.Chapter($"{category}: treatment");
         player.Wait(2);
-        var level = MenuLevel.All[Store.GetInt("LevelIndex") - 1];
-        var opened = (Stage.Name, Store.GetInt("ActivityLevel"));
-        player.CheckEqual(opened, (UiManager_MainMenu.SceneOf(level.Kind)!, level.LevelNo), "the level that will be credited");
+        player.CheckEqual(menuChoice, (Store.GetInt("LevelIndex", -1), Store.GetInt("_currentLevel", -1)), "the menu's last choice");
     }
 }

@@ -49,6 +49,6 @@ public static class CleaningScene
         finals.AddRoundButton(Icon.Home, Tone.Coral, 108).At(-240, 0).OnClick(manager.OnHomeButtonPressed);
         finals.AddRoundButton(Icon.Replay, Tone.Sky, 108).At(240, 0).OnClick(manager.ReloadthisScene);
         scene.AddCareBar(manager, restart: manager.HomeClicked, menu: manager.OnHomeButtonPressed);
-        set.Host.With(manager).With(new ScreenShotSaver(set.Host.Attach(new ScreenShotManagerNew { Cam = manager.mainCamera })));
+        set.Host.With(manager).With(new ScreenShotSaver(set.Host.Attach(new ScreenShotManagerNew { cam = manager.mainCamera })));
     }
 }

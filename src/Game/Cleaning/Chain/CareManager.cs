@@ -55,7 +55,7 @@ public abstract class CareManager : Component
     {
         if (Flip(musiconbtn, musicSprite) is { } showsFirst)
         {
-            AudioManager.instance.IsSoundMute = showsFirst;
+            AudioManager.instance.isSoundMute = showsFirst;
         }
     }
 

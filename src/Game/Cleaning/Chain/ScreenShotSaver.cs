@@ -8,7 +8,8 @@ public sealed class ScreenShotSaver(ScreenShotManagerNew sceManagerNew) : Compon
     public static Texture? beforeTreatment => PerGame<Album>.Value.Before;
 
     protected override void OnFirstFrame() =>
-        PerGame<Album>.Value.Before = CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(sceManagerNew.Cam);
+        PerGame<Album>.Value.Before = CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(
+            sceManagerNew.cam, sceManagerNew.width, sceManagerNew.height, sceManagerNew.filename);
 
     private sealed class Album
     {

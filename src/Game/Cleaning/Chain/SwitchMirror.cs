@@ -8,6 +8,6 @@ public sealed class SwitchMirror(CareManager manager) : Component
     protected override void OnEnabled()
     {
         manager.soundonbtn.Sprite = manager.soundSprite[AudioManager.instance.MusicSource.IsPlaying ? 0 : 1];
-        manager.musiconbtn.Sprite = manager.musicSprite[AudioManager.instance.IsSoundMute ? 0 : 1];
+        manager.musiconbtn.Sprite = manager.musicSprite[AudioManager.instance.isSoundMute ? 0 : 1];
     }
 }

@@ -57,6 +57,6 @@ public static class LipScene
         var camera = scene.AddCamera(CareManager.FullView);
         manager.screenShotCamera = camera.Owner.At(0, FacePlace.Y - 0.08f).Hidden();
         manager.screenShotManagerNew = scene.Add("Captures")
-            .Attach(new ScreenShotManagerNew { Cam = camera, FinishPanelImageBefore = panel.Before, FinishPanelImageAfter = panel.After });
+            .Attach(new ScreenShotManagerNew { cam = camera, finishPanelImageBefore = panel.Before, finishPanelImageAfter = panel.After });
     }
 }

@@ -107,20 +107,23 @@ public abstract class PixelPainter : Component
 
     protected override void OnFrame()
     {
-        if (!CanPaint || Pointer.Touches is not [var touch])
+        if (!CanPaint || !Utility.isTouched())
         {
             return;
         }
 
-        switch (touch.Phase)
+        var point = Utility.getPositionVector2();
+        switch (Utility.getTouched_Phase2D(0))
         {
             case TouchPhase.Began:
-                Detected = BurshDrag.IsShown && BrushCollider.Contains(touch.World);
-                Paint(touch.World);
+                // Not Utility.isClicked_2D: a dragged brush switches its collider on only as this very touch picks it up, and a
+                // question about the colliders at a point sees none that is not yet running.
+                Detected = BurshDrag.IsShown && BrushCollider.Contains(point);
+                Paint(point);
                 break;
             case TouchPhase.Moved:
-                Carry(touch.World);
-                Paint(touch.World);
+                Carry(point);
+                Paint(point);
                 break;
             case TouchPhase.Ended or TouchPhase.Cancelled when Detected:
                 Detected = false;

@@ -9,7 +9,7 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
     private readonly List<(Sound Record, Speaker Source)> entries = [];
 
     /// <summary>While set, <see cref="Play"/> and <see cref="PlayOnce"/> start nothing.</summary>
-    public bool IsSoundMute { get; set; }
+    public bool isSoundMute { get; set; }
 
     /// <summary>Record 0's speaker.</summary>
     public Speaker MusicSource => entries[0].Source;
@@ -129,7 +129,7 @@ public class SoundBank(params IEnumerable<Sound> sounds) : Component
     /// <summary>The speaker, loaded with the clip to play next; null when nothing should be played.</summary>
     private Speaker? Cue(string name)
     {
-        if (Source(name) is not { } source || IsSoundMute)
+        if (Source(name) is not { } source || isSoundMute)
         {
             return null;
         }

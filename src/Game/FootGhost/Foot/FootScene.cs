@@ -51,9 +51,9 @@ public static class FootScene
 
         scene.Add("Captures").With(new ScreenShotManagerNewFootASMR
         {
-            Cam = camera,
-            FinishPanelImageBefore = finish.Before,
-            FinishPanelImageAfter = finish.After,
+            cam = camera,
+            finishPanelImageBefore = finish.Before,
+            finishPanelImageAfter = finish.After,
         });
     }
 

@@ -15,7 +15,7 @@ public sealed class ScreenShotManagerNewFootASMR : TransparentPictures
         base.UpdateFinishPanel();
         if (LevelProgress.Finished == FullSizeLevel)
         {
-            FinishPanelImageBefore?.Owner.Scale = Vector2.One;
+            finishPanelImageBefore?.Owner.Scale = Vector2.One;
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class LipsChangingBlackLady : UpgradeOffer, ITakesPress, ILipsOffe
     public required SceneObject damagedLips { get; init; }
 
     /// <summary>Whether a reward would grant the lips now.</summary>
-    public bool LipsReward => IsOpen;
+    public bool lipsReward => IsOpen;
 
     public bool lipsPainted { get; set; }
 

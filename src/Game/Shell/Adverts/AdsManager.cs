@@ -11,7 +11,7 @@ public sealed class AdsManager : Component
     private const int SceneAfterStartUp = 1;
 
     private NetworkAdsProvider? _adsProvider;
-    private int userAge;
+    private int _userAge;
 
     public static AdsManager Instance => Live<AdsManager>.Required;
 
@@ -88,9 +88,9 @@ public sealed class AdsManager : Component
 
     public void ShowBannerAtBottom() => MoveBanner(BannerPlacement.Bottom);
 
-    public int GetUserCurrentAge() => userAge;
+    public int GetUserCurrentAge() => _userAge;
 
-    public void OnConsentUser(int consentStatus, int age)
+    public void OnConsentUser(int consentStatus, int userAge)
     {
         if (consentStatus == 0)
         {
@@ -98,7 +98,7 @@ public sealed class AdsManager : Component
         }
 
         // With no account the game still has to get past its first scene.
-        userAge = CheckAccount() ? age : userAge;
+        _userAge = CheckAccount() ? userAge : _userAge;
         InitializeAds();
     }
 

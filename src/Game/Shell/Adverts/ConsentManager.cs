@@ -3,7 +3,7 @@ namespace CalmClinic.Game.Shell.Adverts;
 /// <summary>The consent dialog: the player sets an age, then confirms once.</summary>
 public sealed class ConsentManager : Component
 {
-    private int userAge;
+    private int _userAge;
 
     public required Label ageCounter { get; init; }
 
@@ -14,13 +14,13 @@ public sealed class ConsentManager : Component
     public void OnSliderValueChange(float value)
     {
         ageCounter.Text = $"{value} Year(s) old";
-        userAge = (int)value;
+        _userAge = (int)value;
         continueButton.Interactable = value > 0;
     }
 
     public void OnConsentButtonPressed()
     {
-        AdsManager.Instance.OnConsentUser(1, userAge);
+        AdsManager.Instance.OnConsentUser(1, _userAge);
         consentDialogue.Hide();
     }
 }

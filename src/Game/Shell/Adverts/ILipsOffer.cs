@@ -4,7 +4,7 @@ namespace CalmClinic.Game.Shell.Adverts;
 public interface ILipsOffer
 {
     /// <summary>The offer is still open.</summary>
-    bool LipsReward { get; }
+    bool lipsReward { get; }
 
     void GiveLipsReward(string status);
 }

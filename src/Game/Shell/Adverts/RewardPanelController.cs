@@ -19,7 +19,7 @@ public sealed class RewardPanelController : Component
         {
             AdsManager.Instance.ShowRewardAd(TemporaryRewardUser);
         }
-        else if (Live<ILipsOffer>.Current is { LipsReward: true } offer)
+        else if (Live<ILipsOffer>.Current is { lipsReward: true } offer)
         {
             AdsManager.Instance.ShowRewardAd(offer.GiveLipsReward);
         }

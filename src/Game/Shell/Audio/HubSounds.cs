@@ -19,9 +19,9 @@ public static class HubSounds
     public const string ReceptionVoice = "ReceptionVoice";
     public const string DoctorVoice = "DoctorVoice";
 
-    public static IReadOnlyList<Sound> Records { get; } =
+    public static IReadOnlyList<AudioSystem> Records { get; } =
     [
-        Sound.Tune(Music.Salon),
+        AudioSystem.Tune(Music.Salon),
         new(Buttons, UiSounds.Click),
         new(PlayButton, UiSounds.Confirm),
         new(BackButton, UiSounds.Back),

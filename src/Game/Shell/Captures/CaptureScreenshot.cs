@@ -1,12 +1,16 @@
 namespace CalmClinic.Game.Shell.Captures;
 
-/// <summary>Captures on transparency. Neither writes a file, and both leave the camera as they found it.</summary>
+/// <summary>Captures on transparency. Neither writes a file, whatever it is handed, and both leave the camera as they found it.</summary>
 public static class CaptureScreenshot
 {
-    public static Texture SimpleCaptureTransparentScreenshot(Camera cam, int width, int height) => cam.Capture(width, height);
+    public static Texture SimpleCaptureTransparentScreenshot(Camera cam, int width, int height, string screengrabfile_path) =>
+        cam.Capture(width, height);
 
-    /// <summary>Renders over black and over white; how far the two differ tells how much each pixel lets through.</summary>
-    public static Texture CaptureTransparentScreenshot(Camera cam, int width, int height)
+    /// <summary>
+    /// Renders over black and over white; how far the two differ tells how much each pixel lets through. The result takes the
+    /// place of <paramref name="tex_white"/>.
+    /// </summary>
+    public static void CaptureTransparentScreenshot(Camera cam, int width, int height, string screengrabfile_path, ref Texture? tex_white)
     {
         var (overBlack, overWhite) = (cam.Capture(width, height, Colour.Black), cam.Capture(width, height, Colour.White));
         var result = new Texture(width, height);
@@ -21,6 +25,6 @@ public static class CaptureScreenshot
         }
 
         result.Apply();
-        return result;
+        tex_white = result;
     }
 }

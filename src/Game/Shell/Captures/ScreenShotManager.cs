@@ -14,9 +14,9 @@ public sealed class ScreenShotManager : FinishPictures
         return renderer.Screenshot();
     }
 
-    public void TakeScreenShotBefore() => After(Delay, () => ScreenShotTextureBefore = ReadScreen());
+    public void TakeScreenShotBefore() => After(Delay, () => screenShotTextureBefore = ReadScreen());
 
-    public void TakeScreenShotAfter() => After(Delay, () => ScreenShotTextureAfter = ReadScreen());
+    public void TakeScreenShotAfter() => After(Delay, () => screenShotTextureAfter = ReadScreen());
 
     /// <summary>Does nothing: the pictures are never saved to a gallery.</summary>
     public void GalleryOpen()

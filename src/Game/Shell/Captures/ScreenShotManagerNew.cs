@@ -8,11 +8,15 @@ public sealed class ScreenShotManagerNew : CameraPictures
     /// <summary>A new picture, which is not kept.</summary>
     public Texture GetScreenShot() => CaptureInOnePass();
 
-    public void SetBeforeTexture(Texture? beforeTexture) => ScreenShotTextureBefore = beforeTexture;
+    public void SetBeforeTexture(Texture? beforeTexture) => screenShotTextureBefore = beforeTexture;
 
     protected override void OnCreated() => Live<ScreenShotManagerNew>.Current = this;
 
     protected override void OnEnabled() => filename = "ScreenShot";
 
-    protected override Texture CaptureInOnePass() => CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(Cam);
+    protected override Texture CaptureInOnePass() =>
+        CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(cam, width, height, filename);
+
+    protected override void CaptureInTwoPasses(ref Texture? picture) =>
+        CaptureScreenshotHandASMR.CaptureTransparentScreenshot(cam, width, height, filename, ref picture);
 }

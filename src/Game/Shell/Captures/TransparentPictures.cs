@@ -14,11 +14,14 @@ public abstract class TransparentPictures : CameraPictures
     protected override void OnFirstFrame()
     {
         // A runner that started earlier in this frame has taken the very same picture.
-        if (ScreenShotTextureBefore is null)
+        if (screenShotTextureBefore is null)
         {
             TakeScreeShotBefore();
         }
     }
 
-    protected override Texture CaptureInOnePass() => CaptureScreenshot.SimpleCaptureTransparentScreenshot(Cam, Width, Height);
+    protected override Texture CaptureInOnePass() => CaptureScreenshot.SimpleCaptureTransparentScreenshot(cam, width, height, filename);
+
+    protected override void CaptureInTwoPasses(ref Texture? picture) =>
+        CaptureScreenshot.CaptureTransparentScreenshot(cam, width, height, filename, ref picture);
 }

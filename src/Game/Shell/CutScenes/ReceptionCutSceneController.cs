@@ -1,13 +1,16 @@
 using CalmClinic.Game.Common;
-using CalmClinic.Game.Shell.Menu;
 
 namespace CalmClinic.Game.Shell.CutScenes;
 
-/// <summary>Waits for the timeline on its object to stop, then opens a random one of the category's levels.</summary>
+/// <summary>
+/// Waits for the timeline on its object to stop, then opens a random one of the category's levels. Only the level inside the
+/// scene is stored: the menu's choice of face level and its place in the menu stay as the menu left them.
+/// </summary>
 public sealed class ReceptionCutSceneController(CategoryName categoryName, string sceneName, IReadOnlyList<int> levelNo) : Component
 {
     private Timeline? _timelinePlayer;
     private bool _switchScene = true;
+    private int _randomLevelSelect;
 
     protected override void OnFirstFrame() => _timelinePlayer = Owner.Get<Timeline>();
 
@@ -28,16 +31,8 @@ public sealed class ReceptionCutSceneController(CategoryName categoryName, strin
             return;
         }
 
-        var level = Dice.Below(levelNo.Count);
-        Store.SetInt(StoredKeys.ActivityLevel, level);
-        if (categoryName == CategoryName.Face)
-        {
-            Store.SetInt(StoredKeys.FaceLevel, level);
-        }
-
-        // The treatment shows this index and is credited under it, so the menu's last choice must not linger.
-        var scene = categoryName == CategoryName.Face && level == 0 ? SceneNames.Cleaning : sceneName;
-        Store.SetInt(StoredKeys.LevelIndex, MenuLevel.IndexOf(scene, level));
-        Stage.Load(scene);
+        _randomLevelSelect = Dice.Below(levelNo.Count);
+        Store.SetInt(StoredKeys.ActivityLevel, _randomLevelSelect);
+        Stage.Load(categoryName == CategoryName.Face && _randomLevelSelect == 0 ? SceneNames.Cleaning : sceneName);
     }
 }

@@ -5,7 +5,7 @@ namespace CalmClinic.Game.Shell.Decoration;
 /// <summary>Moves the tour from one stage to the next as the player does what its presenters ask.</summary>
 public sealed class GuidedTour(ReceptionSceneTutorialManager stages, Presenter shopGirl, MainMenuUI menu, Shop shop) : Component
 {
-    public required SceneObject ShopHand { get; init; }
+    public required SceneObject shopHand { get; init; }
 
     public required SceneObject Farewell { get; init; }
 
@@ -26,10 +26,10 @@ public sealed class GuidedTour(ReceptionSceneTutorialManager stages, Presenter s
         // Any panel will do. Opening another item leaves the wall untappable, and waiting for the wall would then never end.
         yield return Wait.Until(() => stages.wallHand.Active && IsAnyPanelOpen());
         stages.wallHand.Hide();
-        ShopHand.Show();
+        shopHand.Show();
         shopGirl.Say(2);
         yield return Wait.Until(() => !IsAnyPanelOpen());
-        ShopHand.Hide();
+        shopHand.Hide();
         yield return Wait.For(stages.ShopFinalTextDelayer());
 
         yield return Wait.Until(() => !shop.Canvas.Active);

@@ -101,7 +101,7 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
             Owner.Sprite = variant.upgradeSprite;
         }
 
-        variant.coinsText.Text = variant.coins > 0 ? variant.coins.ToString() : "Free";
+        variant.coinsText.Text = variant.coins.ToString();
         variant.selectionImage.Sprite = variant.selectionImageSprite;
         variant.selectionButton.Owner.Active = !variant.isBought;
         variant.selectionButton.Clicked += () => BuyItem(item, selection, variant.coins);

@@ -4,8 +4,8 @@ using CalmClinic.Game.Shell.Reception;
 namespace CalmClinic.Game.Shell.Decoration;
 
 /// <summary>The guided tour: one presenter points out the shop, another shows how to decorate, and it ends on Play.</summary>
-public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shopGirl, HospitalDecorManager tourItem, MainMenuUI menu)
-    : Component
+public sealed class ReceptionSceneTutorialManager(
+    Presenter girl, Presenter tutorialShopGirl, HospitalDecorManager hospitalDecorManagers, MainMenuUI menu) : Component
 {
     /// <summary>The last place on the main panel, in front of the tour's shade.</summary>
     public const int FrontIndex = 9;
@@ -23,36 +23,47 @@ public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shop
 
     public required Button backButton { get; init; }
 
+    private SceneObject girlDialogueBox => girl.DialogueBox;
+
+    private SceneObject shopGirlDialogue => tutorialShopGirl.DialogueBox;
+
+    private SceneObject hospitalDecorCanvas => menu.hospitalDecorCanvas;
+
+    /// <summary>The hub's button into the shop.</summary>
+    private SceneObject hospitalButton => menu.hospitalDecor.Owner;
+
+    private SceneObject play => menu.playButton.Owner;
+
     public void StartTutorial() => Run(PointOutShop());
 
     public void ShopGirlTutorial() => Run(PointOutItem());
 
     public IEnumerable<Wait> ShopFinalTextDelayer()
     {
-        for (var text = 3; text <= shopGirl.Texts.Count; text++)
+        for (var text = 3; text <= tutorialShopGirl.Texts.Count; text++)
         {
-            shopGirl.Say(text);
+            tutorialShopGirl.Say(text);
             yield return Wait.Seconds(ReadingSeconds);
         }
 
-        shopGirl.Texts[^1].Hide();
-        shopGirl.DialogueBox.Hide();
+        tutorialShopGirl.Texts[^1].Hide();
+        shopGirlDialogue.Hide();
         backButton.Owner.Show();
         Pulse(backButton.Owner, 0.5f);
-        shopGirl.Figure.MoveX(OffScreenX, 1, Ease.Linear);
+        tutorialShopGirl.Figure.MoveX(OffScreenX, 1, Ease.Linear);
     }
 
     public void BackTutorial()
     {
         HubSounds.Play(HubSounds.BackButton);
-        menu.hospitalDecorCanvas.Hide();
+        hospitalDecorCanvas.Hide();
         backButton.Owner.Hide();
-        shopGirl.Figure.Hide();
+        tutorialShopGirl.Figure.Hide();
         girl.Figure.Hide();
-        girl.DialogueBox.Hide();
+        girlDialogueBox.Hide();
         tutorialPanel.Show();
         menu.mainMenuPanel.Show();
-        Highlight(menu.playButton.Owner, 0.5f);
+        Highlight(play, 0.5f);
     }
 
     protected override void OnFirstFrame() => backButton.Clicked += BackTutorial;
@@ -69,25 +80,25 @@ public sealed class ReceptionSceneTutorialManager(Presenter girl, Presenter shop
     {
         tutorialPanel.Show();
         yield return girl.Figure.SlideTo(GirlRest, 1, Ease.Linear).Delay(0.5f);
-        girl.DialogueBox.Show();
-        girl.DialogueBox.JumpTo(tutorialPanel.ToWorld(GirlDialogueRest), 1, 1, 0.5f);
-        yield return girl.DialogueBox.ScaleTo(1, 0.5f, Ease.Linear);
+        girlDialogueBox.Show();
+        girlDialogueBox.JumpTo(tutorialPanel.ToWorld(GirlDialogueRest), 1, 1, 0.5f);
+        yield return girlDialogueBox.ScaleTo(1, 0.5f, Ease.Linear);
         yield return Wait.Seconds(0.5f);
         girl.Say(1);
         yield return Wait.Seconds(ReadingSeconds);
         girl.Say(2);
         yield return Wait.Seconds(ReadingSeconds);
         girl.Say(3);
-        Highlight(menu.hospitalDecor.Owner, 0.6f);
+        Highlight(hospitalButton, 0.6f);
     }
 
     private IEnumerable<Wait> PointOutItem()
     {
-        yield return shopGirl.Figure.SlideTo(ShopGirlRest, 1, Ease.Linear);
-        shopGirl.DialogueBox.Show();
+        yield return tutorialShopGirl.Figure.SlideTo(ShopGirlRest, 1, Ease.Linear);
+        shopGirlDialogue.Show();
         yield return Wait.Seconds(0.5f);
-        shopGirl.Say(1);
+        tutorialShopGirl.Say(1);
         wallHand.Show();
-        tourItem.SetTappable(true);
+        hospitalDecorManagers.SetTappable(true);
     }
 }

@@ -55,8 +55,8 @@ public static class ShopLayout
         var card = panel.AddCardButton(null, 204, 224).Named($"Variant {index}").At((index - 1) * CardPitch, 0);
         card.Child(0).At(0, 38).Widget.Size = new(168, 116);
         var buy = card.AddImage(Kit.Pill(Tone.Gold), 210, 94).Named("Buy").At(0, -62).Scaled(0.8f).OnClick();
-        buy.AddHeading("", 42, Tone.Gold, 110).At(price > 0 ? 26 : 0, 6);
-        buy.AddImage(Kit.Art["coin"], 52, 52).At(-52, 6).Hidden(price == 0);
+        buy.AddHeading("", 42, Tone.Gold, 110).At(26, 6);
+        buy.AddImage(Kit.Art["coin"], 52, 52).At(-52, 6);
 
         var variant = new DecorationUpgradeDetails(sprite, price, preview, card);
         card.With(new VariantCard(variant, card.AddText("", 30, 170, bold: true).At(0, -58).Label, card.AddChosenRing()));

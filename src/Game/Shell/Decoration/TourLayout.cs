@@ -47,7 +47,7 @@ public static class TourLayout
         });
         var tour = host.Attach(new GuidedTour(stages, shopGirl, menu, shop)
         {
-            ShopHand = shop.Canvas.AddTapHint(ShopLayout.FirstPrice + new Vector2(62, 28)).Named("Shop Hand").Hidden(),
+            shopHand = shop.Canvas.AddTapHint(ShopLayout.FirstPrice + new Vector2(62, 28)).Named("Shop Hand").Hidden(),
             Farewell = shade.AddSpeechBubble("Tap Play to begin!", new(0, -366), 440, 130).Owner.Parent!.Named("Farewell").Hidden()
                 .Popping(),
         });

@@ -7,26 +7,33 @@ public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo
 {
     private Label? typed;
 
+    /// <summary>The scenario's voice-over has not been started yet.</summary>
+    private bool oneTimeVoiceOVer = true;
+
     public static DialoguesInformation Instance => Live<DialoguesInformation>.Required;
 
     public float timeBetweenCharacters { get; init; } = 0.03f;
 
     public float timeBetweenWords { get; init; } = 1.1f;
 
-    public required SpeechBubble Receptionist { get; init; }
+    public required SpeechBubble receptionistDialogueBox { get; init; }
 
-    public required SpeechBubble Patient { get; init; }
+    public required SpeechBubble patientDialogueBox { get; init; }
 
-    public required SpeechBubble Doctor { get; init; }
+    public required SpeechBubble doctorDialogueBox { get; init; }
 
-    public required SpeechBubble doctorPatient { get; init; }
+    public required SpeechBubble doctorPatientDialogueBox { get; init; }
 
     /// <summary>Plays the scenario to its end.</summary>
     public IEnumerable<Wait> UpdateDialogue(int num)
     {
         var scenario = dialogueInfo[num];
         yield return Wait.Seconds(timeBetweenWords);
-        HubSounds.Play(scenario.voiceOverID);
+        if (oneTimeVoiceOVer)
+        {
+            oneTimeVoiceOVer = false;
+            HubSounds.Play(scenario.voiceOverID);
+        }
         foreach (var line in scenario.dialogueInformation)
         {
             GiveFloor(num, line);
@@ -40,8 +47,9 @@ public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo
 
         if (num == Scenarios.Reception)
         {
-            Receptionist.DialogueBox.Hide();
-            Patient.DialogueBox.Hide();
+            receptionistDialogueBox.DialogueBox.Hide();
+            patientDialogueBox.DialogueBox.Hide();
+            oneTimeVoiceOVer = true;
             AudioManagerReceptionScene.Instance.StopSoundWithID(scenario.voiceOverID);
         }
     }
@@ -56,7 +64,9 @@ public sealed class DialoguesInformation(IReadOnlyList<Information> dialogueInfo
             return;
         }
 
-        var (staff, patient) = num == Scenarios.Reception ? (Receptionist, Patient) : (Doctor, doctorPatient);
+        var (staff, patient) = num == Scenarios.Reception
+            ? (receptionistDialogueBox, patientDialogueBox)
+            : (doctorDialogueBox, doctorPatientDialogueBox);
         var (speaker, listener) = line.dialogueCharacter == cast.Staff ? (staff, patient) : (patient, staff);
         listener.DialogueBox.Hide();
         speaker.DialogueBox.Show();

@@ -29,10 +29,10 @@ public static class IntakeLayout
         var surgery = AddDoctorsRoom(scene);
         var host = scene.Add("Intake").With(new DialoguesInformation(Scenarios.All)
         {
-            Receptionist = front.AddSpeech(-0.9f, BubbleY, -1.5f),
-            Patient = front.AddSpeech(0.7f, BubbleY - 0.4f, 1.2f),
-            Doctor = surgery.Doctor,
-            doctorPatient = surgery.Patient,
+            receptionistDialogueBox = front.AddSpeech(-0.9f, BubbleY, -1.5f),
+            patientDialogueBox = front.AddSpeech(0.7f, BubbleY - 0.4f, 1.2f),
+            doctorDialogueBox = surgery.Doctor,
+            doctorPatientDialogueBox = surgery.Patient,
         });
         return host.Attach(new ReceptionManager(desk, TokenMachineLayout.Add(scene, admitted), AddWaitingRoom(scene), surgery)
         {

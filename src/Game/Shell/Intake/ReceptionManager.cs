@@ -43,15 +43,15 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
 
     public void GenerateReceipt()
     {
-        var receipt = tokens.Receipt;
+        var receipt = tokens.receipt;
         HubSounds.Play(HubSounds.ReceiptNotification);
         receipt.Paper.Show();
         receipt.Paper.Restart(Receipt.ScaleUp);
-        receipt.PatientName.Text = Store.GetText(PatientRecord.Name);
-        receipt.PatientAge.Text = Store.GetText(PatientRecord.Age);
-        receipt.PatientBg.Text = Store.GetText(PatientRecord.BloodGroup);
-        receipt.DoctorName.Text = Dice.Pick(_doctorsNameList);
-        receipt.DoctorRoomNo.Text = Dice.Between(FirstRoom, LastRoom + 1).ToString();
+        receipt.patientName.Text = Store.GetText(PatientRecord.Name);
+        receipt.patientAge.Text = Store.GetText(PatientRecord.Age);
+        receipt.patientBg.Text = Store.GetText(PatientRecord.BloodGroup);
+        receipt.doctorName.Text = Dice.Pick(_doctorsNameList);
+        receipt.doctorRoomNo.Text = Dice.Between(FirstRoom, LastRoom + 1).ToString();
         receipt.Paper.Restart(Receipt.ScaleDown);
     }
 
@@ -71,31 +71,28 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
 
     private IEnumerable<Wait> Arrive()
     {
-        desk.ReceptionArea.Parent?.Show();
+        desk.receptionArea.Parent?.Show();
         fadeImage.Owner.Show();
         yield return FadeTo(0);
-
-        // The first lines would otherwise be spoken behind the hub's opening overlay.
-        yield return Wait.Until(() => !LoadingCanvas.Instance.loadingPanel.Active);
         _randomPatient = Dice.Below(allPatients.Count);
-        yield return WalkIn(desk.Patient, _patientDefaultPosition);
+        yield return WalkIn(desk.patient, _patientDefaultPosition);
         yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Reception));
-        desk.PatientInformationPanel.Show();
+        desk.patientInformationPanel.Show();
     }
 
     private IEnumerable<Wait> GoToTokenMachine()
     {
         LeavingDesk?.Invoke();
         yield return FadeTo(1);
-        tokens.BackgroundCanvas.Show();
-        tokens.TokenMachineArea.Show();
-        desk.ReceptionArea.Hide();
-        desk.Patient.Hide();
-        desk.PatientInformationPanel.Hide();
+        tokens.backgroundCanvas.Show();
+        tokens.tokenMachineArea.Show();
+        desk.receptionArea.Hide();
+        desk.patient.Hide();
+        desk.patientInformationPanel.Hide();
         yield return Wait.Seconds(1);
         MoveCamera(new(0, -2.16f), 7.3f);
         yield return Wait.Seconds(CameraSeconds);
-        foreach (var treatment in tokens.TreatmentButtons)
+        foreach (var treatment in tokens.treatmentButtons)
         {
             treatment.Enabled = true;
         }
@@ -106,26 +103,26 @@ public sealed class ReceptionManager(FrontDesk desk, TokenStation tokens, Waitin
     private IEnumerable<Wait> WaitForDoctor()
     {
         yield return FadeTo(1);
-        tokens.TokenMachineArea.Hide();
-        tokens.BackgroundCanvas.Hide();
-        tokens.Receipt.Paper.Hide();
+        tokens.tokenMachineArea.Hide();
+        tokens.backgroundCanvas.Hide();
+        tokens.receipt.Paper.Hide();
         waiting.Seat(_randomPatient);
-        yield return Enter(waiting.WaitingArea, new(12.4f, 0), 7.11f);
+        yield return Enter(waiting.waitingArea, new(12.4f, 0), 7.11f);
         yield return Camera.Main.Owner.SlideX(PanEndX, 3, Ease.Linear);
         yield return Wait.Seconds(0.5f);
-        waiting.TimerPanel.Show();
+        waiting.timerPanel.Show();
         yield return Wait.Seconds(0.3f);
-        yield return waiting.ClockImage.FillTo(0, WaitingSeconds, Ease.Linear);
+        yield return waiting.clockImage.FillTo(0, WaitingSeconds, Ease.Linear);
         yield return Wait.For(SeeDoctor());
     }
 
     private IEnumerable<Wait> SeeDoctor()
     {
         yield return FadeTo(1);
-        waiting.TimerPanel.Hide();
-        waiting.WaitingArea.Hide();
-        yield return Enter(surgery.DoctorsArea, Vector2.Zero, 6.11f);
-        yield return WalkIn(surgery.DoctorPatient, _patientDefaultPositionDoctorsRoom);
+        waiting.timerPanel.Hide();
+        waiting.waitingArea.Hide();
+        yield return Enter(surgery.doctorsArea, Vector2.Zero, 6.11f);
+        yield return WalkIn(surgery.doctorPatient, _patientDefaultPositionDoctorsRoom);
         yield return Wait.For(DialoguesInformation.Instance.UpdateDialogue(Scenarios.Default));
         yield return FadeTo(1);
         LoadingCanvas.Instance.StartLoading(() =>

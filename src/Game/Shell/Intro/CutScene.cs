@@ -1,5 +1,4 @@
 using CalmClinic.Game.Common;
-using CalmClinic.Game.Shell.Menu;
 
 namespace CalmClinic.Game.Shell.Intro;
 
@@ -13,9 +12,6 @@ public sealed class CutScene : Component
     public void CutSceneComplete()
     {
         Store.SetInt(StoredKeys.FaceLevel, 0);
-
-        // It is the menu's first level, and finishing it counts as that.
-        Store.SetInt(StoredKeys.LevelIndex, MenuLevel.IndexOf(SceneNames.Face, 0));
         Stage.Load(SceneNames.Face);
     }
 

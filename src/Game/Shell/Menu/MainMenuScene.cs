@@ -40,7 +40,7 @@ public static class MainMenuScene
         var (shade, hand) = AddFirstVisitHint(canvas);
         var menu = scene.Add("Menu").Attach(new UiManager_MainMenu
         {
-            SelectionData = new(Kit.Pill(Tone.Gold), Kit.Pill(Tone.Cream), treatmentsTab.Image, makeUpTab.Image, treatments, makeUp),
+            selectionData = new(Kit.Pill(Tone.Gold), Kit.Pill(Tone.Cream), treatmentsTab.Image, makeUpTab.Image, treatments, makeUp),
             blackBg = shade,
             handIndication = hand,
         });

@@ -37,8 +37,4 @@ public sealed record MenuLevel(SceneName Kind, int LevelNo, string Title, string
         SceneName.Foot_Asmr => $"foot-{LevelNo}",
         _ => "care",
     };
-
-    /// <summary>The index of that level of the scene; 0 if the menu has no such level.</summary>
-    public static int IndexOf(string scene, int levelNo) =>
-        All.ToList().FindIndex(level => UiManager_MainMenu.SceneOf(level.Kind) == scene && level.LevelNo == levelNo) + 1;
 }

@@ -16,7 +16,7 @@ public sealed class UiManager_MainMenu : Component
 
     public static bool IsFirstVisit => Store.GetInt(VisitedKey) <= 0;
 
-    public required SelectionData SelectionData { get; init; }
+    public required SelectionData selectionData { get; init; }
 
     public required SceneObject blackBg { get; init; }
 
@@ -55,8 +55,8 @@ public sealed class UiManager_MainMenu : Component
     {
         if (tab is TreatmentsTab or MakeUpTab)
         {
-            ShowTab(SelectionData.asmrButton, SelectionData.asmrPanel, tab == TreatmentsTab);
-            ShowTab(SelectionData.maskeUpButton, SelectionData.maskeUpPanel, tab == MakeUpTab);
+            ShowTab(selectionData.asmrButton, selectionData.asmrPanel, tab == TreatmentsTab);
+            ShowTab(selectionData.maskeUpButton, selectionData.maskeUpPanel, tab == MakeUpTab);
         }
     }
 
@@ -88,6 +88,6 @@ public sealed class UiManager_MainMenu : Component
     private void ShowTab(Image button, SceneObject panel, bool selected)
     {
         panel.Active = selected;
-        button.Sprite = selected ? SelectionData.selectedSprite : SelectionData.unSelectedSprite;
+        button.Sprite = selected ? selectionData.selectedSprite : selectionData.unSelectedSprite;
     }
 }

@@ -64,8 +64,8 @@ public sealed class SettingPanel : Component
     {
         if (Flip(musicButton) is { } on)
         {
-            AudioManager.instance.IsSoundMute = !on;
-            Studio?.IsSoundMute = !on;
+            AudioManager.instance.isSoundMute = !on;
+            Studio?.isSoundMute = !on;
             SetVolume(musicMixer, on);
         }
     }
@@ -75,7 +75,7 @@ public sealed class SettingPanel : Component
         if (Flip(vibrationButton) is { } on)
         {
             Live<VibrationManager>.Current?._isVibrate = on;
-            Studio?.IsVibrationActive = on;
+            Studio?.isVibrationActive = on;
         }
     }
 

@@ -9,6 +9,10 @@ internal sealed class Download
 
     public Download(string address, int mostBytes) => Platform.Web.Get(address, mostBytes, received => answer = received);
 
+    /// <summary>Only http and https are fetched: an address in a downloaded list must not reach into the device.</summary>
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     /// <summary>The pause before a failed request is made again.</summary>
     public static Wait RetryPause => Wait.RealSeconds(RetrySeconds);
 

@@ -28,13 +28,25 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
         while (NextWanted(apps) is { } app)
         {
             PromotionLog.Note($"Reading {kind} AD Image from Server...");
-            var download = new Download(Screen.Height > Screen.Width ? app.portraitImagePath : app.landscapeImagePath, MostImageBytes);
-            yield return download.Answered;
-            if (download.Body is not { } body || Texture.Decode(body, LongestImageSide) is not { } picture)
+            var address = Screen.Height > Screen.Width ? app.portraitImagePath : app.landscapeImagePath;
+            var download = Download.IsWebAddress(address) ? new Download(address, MostImageBytes) : null;
+            if (download is not null)
+            {
+                yield return download.Answered;
+                if (download.Body is null)
+                {
+                    PromotionLog.Note($"Unable to load {KindInSentence} image from server!");
+                    yield return Download.RetryPause;
+                    continue;
+                }
+            }
+
+            // What is no web address, or an answer that is no picture the game can use, stays so however often it is asked
+            // for. The walk ends here unready, as it does at a cached picture that cannot be read.
+            if (download?.Body is not { } body || Texture.Decode(body, LongestImageSide) is not { } picture)
             {
                 PromotionLog.Note($"Unable to load {KindInSentence} image from server!");
-                yield return Download.RetryPause;
-                continue;
+                yield break;
             }
 
             PromotionLog.Attempt(() => SafeFile.Write(ImagePath, picture.ToPng()));

@@ -11,6 +11,9 @@ public sealed class MainMenuUI : Component
 {
     private const int MakeoverLevels = 8;
 
+    /// <summary>The scene that Play opens.</summary>
+    private const string _levelName = SceneNames.Makeover;
+
     public static MainMenuUI Instance => Live<MainMenuUI>.Required;
 
     public required SceneObject mainMenuPanel { get; init; }
@@ -44,7 +47,7 @@ public sealed class MainMenuUI : Component
         HubSounds.Play(HubSounds.PlayButton);
         var next = Store.GetInt(StoredKeys.NextMakeover);
         Store.SetInt(StoredKeys.MakeoverLevel, next < MakeoverLevels ? next : Dice.Below(MakeoverLevels));
-        ReceptionSceneUiManager.OpenMiniGame(SceneNames.Makeover);
+        ReceptionSceneUiManager.OpenMiniGame(_levelName);
     }
 
     public void MiniGame()

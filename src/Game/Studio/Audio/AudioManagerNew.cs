@@ -8,13 +8,6 @@ public sealed class AudioManagerNew(IEnumerable<SoundNew> sounds) : SoundBank(so
 {
     public static AudioManagerNew instance => Live<AudioManagerNew>.Required;
 
-    /// <summary>While set, <see cref="Play"/> and <see cref="PlaySingleShot"/> play nothing; cheers still play.</summary>
-    public bool isSoundMute
-    {
-        get => IsSoundMute;
-        set => IsSoundMute = value;
-    }
-
     public bool isVibrationActive { get; set; } = true;
 
     public required IReadOnlyList<SoundClip> cheerSounds { get; init; }
@@ -78,18 +71,6 @@ public sealed class AudioManagerNew(IEnumerable<SoundNew> sounds) : SoundBank(so
     /// <summary>Record 0 is an ambience that plays beside the scene's tune, so it never takes that tune's place.</summary>
     public override void FeatureMusic()
     {
-    }
-
-    bool IStudioSound.IsSoundMute
-    {
-        get => isSoundMute;
-        set => isSoundMute = value;
-    }
-
-    bool IStudioSound.IsVibrationActive
-    {
-        get => isVibrationActive;
-        set => isVibrationActive = value;
     }
 
     protected override void OnCreated()
