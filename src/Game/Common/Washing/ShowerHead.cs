@@ -63,6 +63,8 @@ public abstract class ShowerHead : Component
     {
         OnRinsed();
         Dirt?.Hide();
+        Controller.ShowerLoop?.Stop();
+        Controller.particlesMethod();
         Controller.canDrag = false;
 
         // The foam that was not needed runs off with the rest, so that none is left on clean skin.

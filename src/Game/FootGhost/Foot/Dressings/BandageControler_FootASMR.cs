@@ -46,6 +46,7 @@ public sealed class BandageControler_FootASMR : ToolDrag, ITakesPress
         }
 
         FootSounds.BandageSound.Play();
+        DragObjectCollider?.Enabled = false;
         (canDrag, other.Enabled) = (false, false);
         other.Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
         if (++bandageCounter == Bandages.ChildCount)

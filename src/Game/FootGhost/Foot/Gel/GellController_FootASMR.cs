@@ -85,6 +85,7 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
             return;
         }
 
+        DragObjectCollider?.Enabled = false;
         (GellCount, canDrag, other.Enabled) = (index, false, false);
         foreach (var item in CollisionPoints.Concat([DragIndicationPoint1, DragIndicationPoint2]))
         {

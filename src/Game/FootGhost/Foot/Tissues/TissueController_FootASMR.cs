@@ -51,6 +51,8 @@ public sealed class TissueController_FootASMR : ToolDrag
 
     public int creamPatchCount { get; private set; }
 
+    public int creamPatchCountTotal => Cream.ChildCount;
+
     protected override void OnFirstFrame()
     {
         FindMarks();
@@ -80,8 +82,9 @@ public sealed class TissueController_FootASMR : ToolDrag
         DragIndication?.Hide();
         Feedback.Light();
         FadeMarksUnder(other.Tag);
-        if (++creamPatchCount == Cream.ChildCount)
+        if (++creamPatchCount == creamPatchCountTotal)
         {
+            TissueRemovingSound?.Stop();
             Fade(0, PimpleMarks, WoundMarks, Wormmarks, healCracks, ThumbCracks, middleCracks);
             Run(MoveAway());
         }
@@ -131,7 +134,7 @@ public sealed class TissueController_FootASMR : ToolDrag
                 Fade(0, middleCracks);
                 break;
             default:
-                fadeEndValue -= 1f / Cream.ChildCount;
+                fadeEndValue -= 1f / creamPatchCountTotal;
                 Fade(fadeEndValue, PimpleMarks, WoundMarks);
                 Fade(0, WoundNumber == 4 ? Wormmarks : null);
                 Fade(fadeEndValue, WoundNumber == 5 ? [healCracks, ThumbCracks, middleCracks] : []);
