@@ -105,6 +105,7 @@ public sealed class NailCutterController_GhostASMR : ToolDrag
             return;
         }
 
+        DragObjectCollider?.Enabled = false;
         canDrag = false;
         cutterIndication.Hide();
         Feedback.Medium();
