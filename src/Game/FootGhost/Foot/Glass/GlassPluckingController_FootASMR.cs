@@ -22,11 +22,15 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     public int GlassCounterTotal { get; init; } = 4;
 
+    public int glassCounter => Picked;
+
     protected override string ItemTag => "Glass";
 
-    private GlassInfo_GlassWoundRepairing_FootASMR Shard => Item.Get<GlassInfo_GlassWoundRepairing_FootASMR>();
+    private SceneObject CurrentGlass => Item;
 
-    private PlacedTween ShardWiggle => Item.Get<PlacedTween>();
+    private GlassInfo_GlassWoundRepairing_FootASMR Shard => CurrentGlass.Get<GlassInfo_GlassWoundRepairing_FootASMR>();
+
+    private PlacedTween ShardWiggle => CurrentGlass.Get<PlacedTween>();
 
     /// <summary>The tweezer has closed: the rest of the pull is the player's.</summary>
     public void GlassCollect()
@@ -40,7 +44,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     {
         wiggle.Disarm(thenSpeed: 1);
         ShardWiggle.Kill();
-        Item.Reparent(Owner);
+        CurrentGlass.Reparent(Owner);
         SkinSounds.Pluck.Play();
         GameManager_FootASMR.Instance.GlassWoundAnimator.Play(Shard.woundAnim);
     }
@@ -50,7 +54,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
         SwipeIndication.Hide();
         TrayIndication?.Active = firstTime;
         TweezerAnimatior.Enabled = false;
-        Item.SetMasking(Masking.None);
+        CurrentGlass.SetMasking(Masking.None);
         base.DragActive();
     }
 
@@ -111,6 +115,6 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     {
         FootSounds.PlaceSound.PlayWithPulse();
         Drop();
-        Item.TurnInWorldTo(0, 0.25f);
+        CurrentGlass.TurnInWorldTo(0, 0.25f);
     }
 }

@@ -17,6 +17,9 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
     /// <summary>The squeeze hint, which only the first pimple gets.</summary>
     public required Func<SceneObject> PinchIndication { get; init; }
 
+    /// <summary>Shown while the needle is held.</summary>
+    public SceneObject? Needleparticles { init => particles = value; }
+
     public bool SwellFinger { get; set; }
 
     /// <summary>The mark that the drained toe is left with.</summary>

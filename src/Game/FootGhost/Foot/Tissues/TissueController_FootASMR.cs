@@ -28,6 +28,9 @@ public sealed class TissueController_FootASMR : ToolDrag
     /// <summary>The parent of the spots.</summary>
     public required SceneObject Cream { get; init; }
 
+    /// <summary>Shown while the tissue is held.</summary>
+    public SceneObject? Tissueparticles { init => particles = value; }
+
     public SceneObject? PimpleMarks { get; set; }
 
     public SceneObject? WoundMarks { get; set; }
