@@ -66,13 +66,6 @@ public abstract class ShowerHead : Component
         Controller.ShowerLoop?.Stop();
         Controller.particlesMethod();
         Controller.canDrag = false;
-
-        // The foam that was not needed runs off with the rest, so that none is left on clean skin.
-        foreach (var bubble in Controller.Bubbles.Children.Where(bubble => bubble.Collider.Enabled))
-        {
-            RinseOff(bubble);
-        }
-
         yield return Owner.SlideTo(Exit, 1, Ease.OutBack);
         ExitActivity();
     }

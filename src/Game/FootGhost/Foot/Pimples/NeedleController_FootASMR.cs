@@ -12,6 +12,9 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
 
     private static readonly Vector2 PinchHintPlace = new(0.3f, 0);
 
+    /// <summary>Only the first pimple gets the squeeze hint.</summary>
+    private bool OneTime = true;
+
     public static NeedleController_FootASMR Instance => Live<NeedleController_FootASMR>.Required;
 
     /// <summary>The squeeze hint, which only the first pimple gets.</summary>
@@ -80,8 +83,9 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
 
     protected override void enablePinching()
     {
-        if (PimpleCount == 1)
+        if (OneTime)
         {
+            OneTime = false;
             Log.Info("Show Pinch Indication");
             Pinch_FootASMR.Instance.Pinch = Stage.Spawn(PinchIndication, currentPimple).At(PinchHintPlace);
         }
