@@ -81,11 +81,11 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
         Owner.Settle(new(Shard.tweezerPos, Shard.tweezerRot.Angle)).Then(AnimationController);
     }
 
+    // The shard is let go at once: this tweezer has no clip to open with.
     protected override void OnSlotReached()
     {
         Feedback.Medium();
-        TweezerAnimatior.Enabled = true;
-        base.OnSlotReached();
+        TrayIndication?.Hide();
         GlassDrop();
     }
 
@@ -115,6 +115,5 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     {
         FootSounds.PlaceSound.PlayWithPulse();
         Drop();
-        CurrentGlass.TurnInWorldTo(0, 0.25f);
     }
 }
