@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.FootGhost.Foot.Gel;
 using CalmClinic.Game.FootGhost.Foot.Glass;
@@ -94,6 +96,25 @@ public sealed class FootCreamTests
 
         Assert.Equal([0], marks.Select(mark => MathF.Round(mark.Opacity, 3)).Distinct());
         Assert.Equal(1, Runner.ActivityCounter);
+    }
+
+    [Fact]
+    public void TheGlassTubesNozzleCountsACheckpointItMeetsWhileNobodyHoldsIt()
+    {
+        using var player = Start(new FootLevel(FootLevels.All[3].View, GlassLayout.Activity));
+        player.Tweeze<GlassPluckingController_FootASMR>("glass", "Glass");
+        var tube = player.Running<TubeController_FootASMR>();
+        var nozzle = tube.Owner.FindBelow<CreamCoverage>()!;
+        player.TapIfOffered(tube.Owner);
+        player.Wait(1.5f);
+
+        var checkpoint = nozzle.Checkpoints!.Child(0);
+        checkpoint.Collider.Enabled = false;
+        checkpoint.Position = nozzle.Owner.Position;
+        checkpoint.Collider.Enabled = true;
+        player.Wait(0.1f);
+
+        Assert.Equal((false, 1), (tube.Owner.Get<StrokeTool>().IsHeld, nozzle.Count));
     }
 
     [Fact]
