@@ -88,6 +88,7 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
     {
         RubHint.Show();
         canDrag = true;
+        DragObjectCollider?.Enabled = true;
     }
 
     private void BandsActive()
