@@ -86,6 +86,7 @@ public sealed class TweezerMovementGhostAsmr : FootTweezer
         if (wormCounter == wormCounterTotal)
         {
             Log.Info("Drop");
+            DragObjectCollider?.Enabled = false;
         }
     }
 
