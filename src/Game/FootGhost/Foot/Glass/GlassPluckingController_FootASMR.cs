@@ -28,6 +28,10 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     private SceneObject CurrentGlass => Item;
 
+    private Animator GlasspluckAnimator => TweezerAnimatior;
+
+    private SceneObject? DragTrayindication => TrayIndication;
+
     private GlassInfo_GlassWoundRepairing_FootASMR Shard => CurrentGlass.Get<GlassInfo_GlassWoundRepairing_FootASMR>();
 
     private PlacedTween ShardWiggle => CurrentGlass.Get<PlacedTween>();
@@ -52,8 +56,8 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     public override void DragActive()
     {
         SwipeIndication.Hide();
-        TrayIndication?.Active = firstTime;
-        TweezerAnimatior.Enabled = false;
+        DragTrayindication?.Active = firstTime;
+        GlasspluckAnimator.Enabled = false;
         CurrentGlass.SetMasking(Masking.None);
         base.DragActive();
     }
@@ -61,7 +65,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     protected override void OnFirstFrame()
     {
         (Total, defaultPos) = (GlassCounterTotal, Rest);
-        wiggle = Owner.Attach(new MotionClip(TweezerAnimatior, Motion.Sideways, 1));
+        wiggle = Owner.Attach(new MotionClip(GlasspluckAnimator, Motion.Sideways, 1));
         wiggle.Advanced += () => ShardWiggle.Play();
         wiggle.Stalled += () => ShardWiggle.Pause();
         wiggle.Released += () => ShardWiggle.Pause();
@@ -85,7 +89,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     protected override void OnSlotReached()
     {
         Feedback.Medium();
-        TrayIndication?.Hide();
+        DragTrayindication?.Hide();
         GlassDrop();
     }
 
@@ -107,8 +111,8 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     private void AnimationController()
     {
-        (TweezerAnimatior.Enabled, TweezerAnimatior.Speed) = (true, ClosingSpeed);
-        TweezerAnimatior.Play(Shard.animationName);
+        (GlasspluckAnimator.Enabled, GlasspluckAnimator.Speed) = (true, ClosingSpeed);
+        GlasspluckAnimator.Play(Shard.animationName);
     }
 
     private void GlassDrop()
