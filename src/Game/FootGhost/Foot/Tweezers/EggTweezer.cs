@@ -42,6 +42,8 @@ public abstract class EggTweezer : FootTweezer
 
     protected SceneObject CurrentEgg => Item;
 
+    protected SceneObject? TweezerMoveToTrayIndication => TrayIndication;
+
     /// <summary>Of the egg in the tweezer.</summary>
     protected abstract EggPull Pull { get; }
 

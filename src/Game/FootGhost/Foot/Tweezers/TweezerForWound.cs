@@ -65,7 +65,7 @@ public sealed class TweezerForWound : EggTweezer
     protected override void SpriteChnage()
     {
         WormRemoveSound.Stop();
-        TrayIndication?.Show();
+        TweezerMoveToTrayIndication?.Show();
         base.SpriteChnage();
     }
 
