@@ -130,6 +130,6 @@ public sealed class FootCreamTests
         player.Press(Vector2.Zero);
         player.Rub(2, radius: 150);
 
-        Assert.Equal((left, false), (tissue.currentFadevValue, tissue.canDrag));
+        Assert.Equal((left, false, true), (tissue.currentFadevValue, tissue.canDrag, tissue.cream.IsShown));
     }
 }
