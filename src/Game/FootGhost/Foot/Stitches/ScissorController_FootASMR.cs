@@ -111,6 +111,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
         DragIndication.Show();
         Tray.SendAway().Then(EnableTube);
         canDrag = true;
+        Owner.Collider.Enabled = true;
     }
 
     private void EnableTube() => TubeCap.Owner.Parent?.Show();
