@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Game.Common.Treatments;
 using CalmClinic.Game.Common.Washing;
 using CalmClinic.Game.FootGhost.Foot.Gel;
 using CalmClinic.Game.FootGhost.Foot.Glass;
@@ -97,6 +99,25 @@ public sealed class FootCreamTests
     }
 
     [Fact]
+    public void TheGlassTubesNozzleCountsACheckpointItMeetsWhileNobodyHoldsIt()
+    {
+        using var player = Start(new FootLevel(FootLevels.All[3].View, GlassLayout.Activity));
+        player.Tweeze<GlassPluckingController_FootASMR>("glass", "Glass");
+        var tube = player.Running<TubeController_FootASMR>();
+        var nozzle = tube.Owner.FindBelow<CreamCoverage>()!;
+        player.TapIfOffered(tube.Owner);
+        player.Wait(1.5f);
+
+        var checkpoint = nozzle.Checkpoints!.Child(0);
+        checkpoint.Collider.Enabled = false;
+        checkpoint.Position = nozzle.Owner.Position;
+        checkpoint.Collider.Enabled = true;
+        player.Wait(0.1f);
+
+        Assert.Equal((false, 1), (tube.Owner.Get<StrokeTool>().IsHeld, nozzle.Count));
+    }
+
+    [Fact]
     public void TheGlassTissueStaysDoneWhenItIsRubbedOn()
     {
         using var player = Start(new FootLevel(FootLevels.All[3].View, GlassLayout.Activity));
@@ -109,6 +130,6 @@ public sealed class FootCreamTests
         player.Press(Vector2.Zero);
         player.Rub(2, radius: 150);
 
-        Assert.Equal((left, false), (tissue.currentFadevValue, tissue.canDrag));
+        Assert.Equal((left, false, true), (tissue.currentFadevValue, tissue.canDrag, tissue.cream.IsShown));
     }
 }

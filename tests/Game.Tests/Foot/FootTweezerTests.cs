@@ -21,7 +21,7 @@ public sealed class FootTweezerTests
         AnimationEvents_FootASMR.DirtPatchesDrop();
         player.Bring(tweezer, Trays.SlotTag);
 
-        Assert.Equal((0, true), (tweezer.Picked, tweezer.canDrag));
+        Assert.Equal((0, true), (tweezer.wormCounter, tweezer.canDrag));
         Assert.All(tweezer.Tray.Children, slot => Assert.True(slot.Collider.Enabled));
     }
 
@@ -54,7 +54,7 @@ public sealed class FootTweezerTests
         });
         player.Tweeze<TweezerMovement_FootASMR>("first", "Worms");
 
-        var second = player.Running<TweezerMovement_FootASMR>(it => it is { Picked: 0, canDrag: true });
+        var second = player.Running<TweezerMovement_FootASMR>(it => it is { wormCounter: 0, canDrag: true });
         player.Bring(second, "Worms");
         player.Wait(1);
 
@@ -66,7 +66,7 @@ public sealed class FootTweezerTests
     {
         using var player = Start(0, activity => AddEggStep(activity, activity.AddModule("Second", step => AddEggStep(step, step))));
         player.Tweeze<TweezerForWounds_FootASMR>("first", "Egg");
-        var second = player.Running<TweezerForWounds_FootASMR>(it => it is { Picked: 0, canDrag: true });
+        var second = player.Running<TweezerForWounds_FootASMR>(it => it is { EggCounter: 0, canDrag: true });
 
         player.Bring(second, "Egg");
         player.Wait(1);

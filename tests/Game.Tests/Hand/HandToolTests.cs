@@ -137,7 +137,7 @@ public sealed class HandToolTests
             }
         });
 
-        Assert.False(tweezer.Owner.Collider.Enabled);
+        Assert.False(tweezer.IsHeld);
         player.Wait(1);
         Assert.Equal((1, true), (tweezer.Picked, tweezer.canTrigger));
     }
@@ -177,7 +177,7 @@ public sealed class HandToolTests
         player.MoveTo(Spot.Pixel(300, 900));
 
         Assert.Equal(rest, knife.Owner.Position);
-        Assert.False(knife.Owner.Collider.Enabled);
+        Assert.False(knife.IsHeld);
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public static class FootRoutes
         player.Wait(1.5f);
         player.CheckEqual(runner.Level.activityIndex.Count, runner.ActivityCounter, "the count of finished activities");
         player.Check(!Stage.All<Hint>().Any(), $"a hint is left on screen: {Stage.All<Hint>().FirstOrDefault()}");
-        player.Check(!Stage.All<Speaker>().Any(IsStuck), $"a sound is left playing: {Stage.All<Speaker>().FirstOrDefault(IsStuck)}");
+        player.Check(!Stage.All<Speaker>().Any(IsStuck), $"a sound is left playing: {Stage.All<Speaker>().FirstOrDefault(IsStuck)} {Stage.All<Speaker>().FirstOrDefault(IsStuck)?.Clip}");
         player.ClickOnce(runner.finishPanel.Child("Next"));
         player.UntilScene(SceneNames.MainMenu);
         player.CheckEqual(index == unlocked + 1 ? index : unlocked, Store.GetInt("Level"), "the unlocked level");

@@ -31,7 +31,11 @@ public class ToolDrag : Component
     /// <summary>The rest position, in the space of the drag object's parent.</summary>
     public Vector2 defaultPos { get; set; }
 
-    /// <summary>Clearing it lets go of the tool where it is, with its collider off. The next drag needs a new press.</summary>
+    /// <summary>
+    /// The arming flag. Clearing it disarms: nothing is held any more and the next drag needs a new press, but the collider, the
+    /// particles and any sound stay as they are, since the tool has touched something that starts a motion of its own and the
+    /// tool says what ends.
+    /// </summary>
     public bool canDrag
     {
         get;
@@ -40,21 +44,24 @@ public class ToolDrag : Component
             field = value;
             if (!value)
             {
-                LetGo();
+                selectedObject = null;
             }
         }
     }
 
+    /// <summary>The held object; null when nothing is held. Emptying it drops the hold without the release step.</summary>
+    public SceneObject? selectedObject { get; set; }
+
     /// <summary>Puts the tool back at once on release, rather than gliding.</summary>
     public bool SnapsBack { get; set; }
 
-    /// <summary>Ignores the pointer while <see cref="StaticScript.CanMoveItem"/> is false.</summary>
+    /// <summary>
+    /// Ignores the pointer while <see cref="StaticScript.CanMoveItem"/> is false: a held tool freezes, and a release in that time is
+    /// missed, so the tool goes on following the pointer until the next release.
+    /// </summary>
     public bool NeedsPermission { get; set; }
 
-    public bool IsHeld { get; private set; }
-
-    /// <summary>The selection: the drag object while it is held, else none.</summary>
-    public SceneObject? selectedObject => IsHeld ? DragObject : null;
+    public bool IsHeld => selectedObject is not null;
 
     /// <summary>Whether the held tool goes with the pointer in this step.</summary>
     protected virtual bool Follows => true;
@@ -67,12 +74,12 @@ public class ToolDrag : Component
         (DragObject, DragObjectCollider, defaultPos) = (tool, null, rest);
     }
 
-    /// <summary>Leaves the tool where it is, still armed.</summary>
+    /// <summary>Leaves the tool where it is, still armed, as a release would but without the way back.</summary>
     public void LetGo()
     {
         if (IsHeld)
         {
-            IsHeld = false;
+            selectedObject = null;
             particles?.Hide();
             DragObjectCollider?.Enabled = false;
             OnLetGo();
@@ -93,7 +100,7 @@ public class ToolDrag : Component
     {
     }
 
-    /// <summary>Whenever the tool stops being held, by a release or by being disarmed: the place to stop its sound.</summary>
+    /// <summary>Whenever the tool is let go, by a release or by <see cref="LetGo"/>: the place to stop its sound. Disarming skips it.</summary>
     protected virtual void OnLetGo()
     {
     }
@@ -123,12 +130,14 @@ public class ToolDrag : Component
             PickUp();
         }
 
-        if (IsHeld && Pointer.Held)
+        if (IsHeld)
         {
             DragObject.Position = Follows ? Pointer.World + offset : DragObject.Position;
             OnHeld();
         }
-        else if (IsHeld)
+
+        // Only the step of the release lets go: one that came while the tool ignored the pointer is missed.
+        if (IsHeld && Pointer.Released)
         {
             LetGo();
             OnReleased();
@@ -139,7 +148,7 @@ public class ToolDrag : Component
     protected void PickUp()
     {
         returning?.Kill();
-        IsHeld = true;
+        selectedObject = DragObject;
         offset = DragObject.Position - Pointer.World;
         DragObjectCollider?.Enabled = true;
         particles?.Show();

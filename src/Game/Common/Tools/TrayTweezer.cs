@@ -133,7 +133,9 @@ public abstract class TrayTweezer : ToolDrag
 
         if (canTrigger && Takes(other))
         {
-            (canDrag, canTrigger, other.Enabled) = (!StopsFor(other), false, false);
+            var stops = StopsFor(other);
+            (canDrag, canTrigger, other.Enabled) = (!stops, false, false);
+            DragObjectCollider?.Enabled = !stops && DragObjectCollider.Enabled;
             (Item, PickedAt) = (other.Owner, DragObject.LocalPosition);
             Picked++;
             closing = true;

@@ -7,11 +7,6 @@ public abstract class CreamCoverage : CheckpointCounter
 {
     public required CreamTube Tube { get; init; }
 
-    protected override bool Counts(Collider other) => base.Counts(other) && Tube.Owner.Find<StrokeTool>() is { IsHeld: true };
-
-    // The nozzle may have come to rest on a checkpoint before it was grabbed.
-    protected override void OnContactStay(Collider other) => OnContactBegan(other);
-
     protected override void OnCounted(SceneObject checkpoint) => Tube.NoteStroke();
 
     protected override void OnCompleted(SceneObject checkpoint)

@@ -67,6 +67,12 @@ public abstract class ShowerHead : Component
         OnRinsed();
         Dirt?.Hide();
         Controller.Finish(LoopPlaysOn);
+        if (!LoopPlaysOn)
+        {
+            Controller.ShowerLoop?.Stop();
+        }
+
+        Controller.particlesMethod();
 
         // The foam that was not needed runs off with the rest, so that none is left on clean skin.
         foreach (var bubble in Controller.Bubbles.Children.Where(bubble => bubble.Collider.Enabled))

@@ -92,6 +92,9 @@ public abstract class SoapAndShower : ToolDrag
     private void ChangeToShower()
     {
         canDrag = false;
+        BubblesLoop?.Stop();
+        DragObjectCollider?.Enabled = false;
+        particles?.Hide();
         soapDeactive = true;
         Owner.SlideTo(SoapExit, 1, Ease.OutBack);
         Bubbles.ArmCheckpoints();

@@ -80,6 +80,8 @@ public abstract class StepwiseTissue : ToolDrag
 
         if (currentFadevValue < CleanBelow)
         {
+            // Disarming leaves the sound of a held tissue playing; nothing is rubbed any more.
+            TissueMovement?.Stop();
             canDrag = false;
             cream.Active = LeavesTrace;
             Owner.KillTweens();

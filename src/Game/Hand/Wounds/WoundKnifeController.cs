@@ -109,7 +109,9 @@ public sealed class WoundKnifeController : ToolDrag
     protected override void OnContactBegan(Collider other)
     {
         knifeDragIndication.Hide();
-        if (other.Tag is not ("Wound" or "Wound2"))
+
+        // Its collider stays on when a cut disarms it, so a layer switched on under the resting knife must wait for a drag.
+        if (!IsHeld || other.Tag is not ("Wound" or "Wound2"))
         {
             return;
         }

@@ -23,6 +23,8 @@ public sealed class BandageControler_FootASMR : ToolDrag, ITakesPress
 
     public int bandageCounter { get; private set; }
 
+    public int TotalBandagesCounter => Bandages.ChildCount;
+
     public void OnPress()
     {
         if (Tray.Take(Owner))
@@ -46,9 +48,10 @@ public sealed class BandageControler_FootASMR : ToolDrag, ITakesPress
         }
 
         FootSounds.BandageSound.Play();
+        DragObjectCollider?.Enabled = false;
         (canDrag, other.Enabled) = (false, false);
         other.Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
-        if (++bandageCounter == Bandages.ChildCount)
+        if (++bandageCounter == TotalBandagesCounter)
         {
             BandageIndication.Hide();
             Owner.SlideX(FootMoves.OffX, FootMoves.Beat, Ease.OutBack);

@@ -27,6 +27,8 @@ public sealed class BandageControllerForWound2 : Component
 
     public int layerCount { get; private set; }
 
+    private Animator BandageAnimator => Owner.Animator;
+
     /// <summary>The clip has laid one more turn.</summary>
     public void LayerChange()
     {
@@ -34,7 +36,7 @@ public sealed class BandageControllerForWound2 : Component
         if (layerCount == Bandages.Count)
         {
             wrap.Disarm();
-            Owner.Animator.Enabled = false;
+            BandageAnimator.Enabled = false;
             BandageRoll.SlideX(FootMoves.OffX, FootMoves.Beat).Then(BandageRemovalActivation);
             BackLayer.Hide();
         }
@@ -42,7 +44,7 @@ public sealed class BandageControllerForWound2 : Component
 
     protected override void OnFirstFrame()
     {
-        wrap = Owner.Attach(new MotionClip(Owner.Animator, Motion.Right, WrapSpeed) { Sound = BandageSound, SoundCoasts = true });
+        wrap = Owner.Attach(new MotionClip(BandageAnimator, Motion.Right, WrapSpeed) { Sound = BandageSound, SoundCoasts = true });
         wrap.Advanced += SwipeRightIndication.Hide;
         BandageRoll.Glide(RollStart).Then(() =>
         {

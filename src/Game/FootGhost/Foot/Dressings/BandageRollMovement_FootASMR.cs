@@ -85,6 +85,7 @@ public sealed class BandageRollMovement_FootASMR : ToolDrag
         }
         else if (other.Tag == "Finish")
         {
+            BandageMove.Stop();
             (canDrag, other.Enabled, moveInOneDirection) = (false, false, false);
             Bandage.Owner.SetMasking(Masking.None);
             Owner.GlideOff().Then(removeBanage);
@@ -100,6 +101,7 @@ public sealed class BandageRollMovement_FootASMR : ToolDrag
     private void removeBanage()
     {
         Wound.Hide();
+        DragObjectCollider?.Enabled = false;
         Bandage.Enabled = true;
     }
 }

@@ -44,7 +44,7 @@ public static class GelLayout
             Tray = activity.AddOffer(tube, GellController_FootASMR.CarryAngle),
             GellTubeCap = cap.Attach(new CapOpenGellTube_FootASMR { CapIndication = cap.AddTapHint().Hidden() }),
             spriteMask = reveal,
-            particles = tube.AddGlints(),
+            GellTubeparticles = tube.AddGlints(),
             CollisionPoints = [.. GelPoint.Both.Zip(Sores, AddPoint)],
             Gells = [.. Sores.Select(AddGel)],
             DragIndicationPoint1 = activity.AddCarryHint(tube, Sores[0]),

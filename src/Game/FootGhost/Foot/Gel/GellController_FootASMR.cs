@@ -26,6 +26,9 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
     /// <summary>Reveals the blob that is being squeezed.</summary>
     public required SceneObject spriteMask { get; init; }
 
+    /// <summary>Shown while the tube is held.</summary>
+    public SceneObject? GellTubeparticles { init => particles = value; }
+
     public required IReadOnlyList<SceneObject> CollisionPoints { get; init; }
 
     public required IReadOnlyList<SceneObject> Gells { get; init; }
@@ -85,6 +88,7 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
             return;
         }
 
+        DragObjectCollider?.Enabled = false;
         (GellCount, canDrag, other.Enabled) = (index, false, false);
         foreach (var item in CollisionPoints.Concat([DragIndicationPoint1, DragIndicationPoint2]))
         {

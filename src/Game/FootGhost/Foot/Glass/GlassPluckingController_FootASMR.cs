@@ -22,11 +22,19 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     public int GlassCounterTotal { get; init; } = 4;
 
+    public int glassCounter => Picked;
+
     protected override string ItemTag => "Glass";
 
-    private GlassInfo_GlassWoundRepairing_FootASMR Shard => Item.Get<GlassInfo_GlassWoundRepairing_FootASMR>();
+    private SceneObject CurrentGlass => Item;
 
-    private PlacedTween ShardWiggle => Item.Get<PlacedTween>();
+    private Animator GlasspluckAnimator => TweezerAnimatior;
+
+    private SceneObject? DragTrayindication => TrayIndication;
+
+    private GlassInfo_GlassWoundRepairing_FootASMR Shard => CurrentGlass.Get<GlassInfo_GlassWoundRepairing_FootASMR>();
+
+    private PlacedTween ShardWiggle => CurrentGlass.Get<PlacedTween>();
 
     /// <summary>The tweezer has closed: the rest of the pull is the player's.</summary>
     public void GlassCollect()
@@ -40,7 +48,7 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     {
         wiggle.Disarm(thenSpeed: 1);
         ShardWiggle.Kill();
-        Item.Reparent(Owner);
+        CurrentGlass.Reparent(Owner);
         SkinSounds.Pluck.Play();
         GameManager_FootASMR.Instance.GlassWoundAnimator.Play(Shard.woundAnim);
     }
@@ -48,16 +56,16 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     public override void DragActive()
     {
         SwipeIndication.Hide();
-        TrayIndication?.Active = firstTime;
-        TweezerAnimatior.Enabled = false;
-        Item.SetMasking(Masking.None);
+        DragTrayindication?.Active = firstTime;
+        GlasspluckAnimator.Enabled = false;
+        CurrentGlass.SetMasking(Masking.None);
         base.DragActive();
     }
 
     protected override void OnFirstFrame()
     {
         (Total, defaultPos) = (GlassCounterTotal, Rest);
-        wiggle = Owner.Attach(new MotionClip(TweezerAnimatior, Motion.Sideways, 1));
+        wiggle = Owner.Attach(new MotionClip(GlasspluckAnimator, Motion.Sideways, 1));
         wiggle.Advanced += () => ShardWiggle.Play();
         wiggle.Stalled += () => ShardWiggle.Pause();
         wiggle.Released += () => ShardWiggle.Pause();
@@ -77,11 +85,11 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
         Owner.Settle(new(Shard.tweezerPos, Shard.tweezerRot.Angle)).Then(AnimationController);
     }
 
+    // The shard is let go at once: this tweezer has no clip to open with.
     protected override void OnSlotReached()
     {
         Feedback.Medium();
-        TweezerAnimatior.Enabled = true;
-        base.OnSlotReached();
+        DragTrayindication?.Hide();
         GlassDrop();
     }
 
@@ -103,14 +111,13 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     private void AnimationController()
     {
-        (TweezerAnimatior.Enabled, TweezerAnimatior.Speed) = (true, ClosingSpeed);
-        TweezerAnimatior.Play(Shard.animationName);
+        (GlasspluckAnimator.Enabled, GlasspluckAnimator.Speed) = (true, ClosingSpeed);
+        GlasspluckAnimator.Play(Shard.animationName);
     }
 
     private void GlassDrop()
     {
         FootSounds.PlaceSound.PlayWithPulse();
         Drop();
-        Item.TurnInWorldTo(0, 0.25f);
     }
 }

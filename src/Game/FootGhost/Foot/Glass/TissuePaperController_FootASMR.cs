@@ -9,6 +9,9 @@ public sealed class TissuePaperController_FootASMR : StepwiseTissue
 {
     public static readonly Vector2 Rest = new(0, 3.88f);
 
+    // What the last wipe leaves of the cream stays on the healed cut.
+    protected override bool LeavesTrace => true;
+
     protected override void OnCreated() => defaultPos = Rest;
 
     protected override void OnPickedUp()

@@ -73,6 +73,7 @@ public sealed class CottonBudController : ToolDrag
             return;
         }
 
+        CottonBudMove.Stop();
         other.Enabled = false;
         if (dirt == Web || ++mucusCounter == Mucus.Count)
         {

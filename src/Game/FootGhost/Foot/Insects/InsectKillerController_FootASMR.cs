@@ -48,8 +48,10 @@ public sealed class InsectKillerController_FootASMR : ToolDrag
         KnockOff(other.Owner.Get<Body>());
         if (++SpiderCount == SpiderCountTotal)
         {
+            particles?.Hide();
             Wound2TrayController.Instance.MoveTrayBackIn();
             canDrag = false;
+            DragObjectCollider?.Enabled = false;
             Owner.GlideX(ExitX);
         }
     }

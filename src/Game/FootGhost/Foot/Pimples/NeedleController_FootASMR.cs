@@ -12,10 +12,16 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
 
     private static readonly Vector2 PinchHintPlace = new(0.3f, 0);
 
+    /// <summary>Only the first pimple gets the squeeze hint.</summary>
+    private bool OneTime = true;
+
     public static NeedleController_FootASMR Instance => Live<NeedleController_FootASMR>.Required;
 
     /// <summary>The squeeze hint, which only the first pimple gets.</summary>
     public required Func<SceneObject> PinchIndication { get; init; }
+
+    /// <summary>Shown while the needle is held.</summary>
+    public SceneObject? Needleparticles { init => particles = value; }
 
     public bool SwellFinger { get; set; }
 
@@ -77,8 +83,9 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
 
     protected override void enablePinching()
     {
-        if (PimpleCount == 1)
+        if (OneTime)
         {
+            OneTime = false;
             Log.Info("Show Pinch Indication");
             Pinch_FootASMR.Instance.Pinch = Stage.Spawn(PinchIndication, currentPimple).At(PinchHintPlace);
         }

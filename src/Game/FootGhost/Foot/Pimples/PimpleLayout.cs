@@ -74,7 +74,7 @@ public static class PimpleLayout
         return holder.Attach(new NeedleController_FootASMR
         {
             Needle = needle,
-            particles = needle.AddGlints(),
+            Needleparticles = needle.AddGlints(),
             NeedleMark = () => FootArt.Ailments["prick"].ToObject().At(0, 0),
             dragIndication = step.AddCarryHint(needle, spots.Child(0).Position),
             PinchIndication = () => new SceneObject("Squeeze hint").Also(hint => hint.AddPinchHint(new(-0.3f, 0))),

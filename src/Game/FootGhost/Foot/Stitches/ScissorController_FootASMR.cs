@@ -38,6 +38,8 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
 
     public int StichesCount { get; private set; }
 
+    private Animator ScissorAnimator => Owner.Animator;
+
     public bool canCut => cut is { IsArmed: true };
 
     private static SceneObject Stiches => GameManager_FootASMR.Instance.Stiches;
@@ -56,7 +58,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
     public void EnableLoop()
     {
         cut.Disarm(thenSpeed: 1);
-        Owner.Animator.Play(LoopState);
+        ScissorAnimator.Play(LoopState);
     }
 
     public void StichesLoopCount()
@@ -66,7 +68,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
         Stiches.FadeTo(1 - ++StichesCount / (float)Snips, 0.2f, Ease.Linear);
         if (StichesCount == Snips)
         {
-            (Owner.Animator.Enabled, Owner.Collider.Enabled) = (false, false);
+            (ScissorAnimator.Enabled, Owner.Collider.Enabled) = (false, false);
             Owner.GlideOff().Then(() => TubeCap.Enabled = true);
         }
     }
@@ -75,7 +77,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
     {
         Live<ScissorController_FootASMR>.Current = this;
         Stiches.On(SortingLayer.Tools, OrderAtRest).View.Shine = true;
-        cut = Owner.AddStroking(Owner.Animator, Motion.Vertical, cutingSound);
+        cut = Owner.AddStroking(ScissorAnimator, Motion.Vertical, cutingSound);
         cut.Advanced += Feedback.Light;
         cut.Advanced += CuttingIndication.Hide;
         Tray.BringIn();
@@ -101,7 +103,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
         Stiches.Order = OrderAtRest;
         CuttingIndication.Hide();
         DragIndication.Show();
-        (Owner.Animator.Enabled, Owner.Collider.Enabled, canDrag) = (false, false, true);
+        (ScissorAnimator.Enabled, Owner.Collider.Enabled, canDrag) = (false, false, true);
     }
 
     private void DraggingEnable()
@@ -109,6 +111,7 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
         DragIndication.Show();
         Tray.SendAway().Then(EnableTube);
         canDrag = true;
+        Owner.Collider.Enabled = true;
     }
 
     private void EnableTube() => TubeCap.Owner.Parent?.Show();

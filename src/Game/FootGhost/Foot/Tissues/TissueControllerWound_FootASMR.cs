@@ -33,6 +33,8 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
     public required Speaker TissueMove { get; init; }
 
+    public int totalCheck => CompleteCheck.ChildCount;
+
     public void OnPress()
     {
         if (Tray.Take(Owner))
@@ -67,7 +69,7 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
         other.Enabled = false;
         RubHint.Hide();
-        var clean = ++checkCounter == CompleteCheck.ChildCount;
+        var clean = ++checkCounter == totalCheck;
         foreach (var layer in (SceneObject[])[TubeMask1, TubeMask2, BackSkin])
         {
             layer.FadeTo(clean ? 0 : 1 - checkCounter * FadeStep, 0.2f, Ease.Linear);
@@ -75,6 +77,8 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
         if (clean)
         {
+            TissueMove.Stop();
+            DragObjectCollider?.Enabled = false;
             canDrag = false;
             Owner.GlideOff().Then(BandsActive);
         }
@@ -84,6 +88,7 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
     {
         RubHint.Show();
         canDrag = true;
+        DragObjectCollider?.Enabled = true;
     }
 
     private void BandsActive()

@@ -28,6 +28,9 @@ public sealed class TissueController_FootASMR : ToolDrag
     /// <summary>The parent of the spots.</summary>
     public required SceneObject Cream { get; init; }
 
+    /// <summary>Shown while the tissue is held.</summary>
+    public SceneObject? Tissueparticles { init => particles = value; }
+
     public SceneObject? PimpleMarks { get; set; }
 
     public SceneObject? WoundMarks { get; set; }
@@ -50,6 +53,8 @@ public sealed class TissueController_FootASMR : ToolDrag
     public Speaker? TissueRemovingSound { get; init; }
 
     public int creamPatchCount { get; private set; }
+
+    public int creamPatchCountTotal => Cream.ChildCount;
 
     protected override void OnFirstFrame()
     {
@@ -80,8 +85,9 @@ public sealed class TissueController_FootASMR : ToolDrag
         DragIndication?.Hide();
         Feedback.Light();
         FadeMarksUnder(other.Tag);
-        if (++creamPatchCount == Cream.ChildCount)
+        if (++creamPatchCount == creamPatchCountTotal)
         {
+            TissueRemovingSound?.Stop();
             Fade(0, PimpleMarks, WoundMarks, Wormmarks, healCracks, ThumbCracks, middleCracks);
             Run(MoveAway());
         }
@@ -131,7 +137,7 @@ public sealed class TissueController_FootASMR : ToolDrag
                 Fade(0, middleCracks);
                 break;
             default:
-                fadeEndValue -= 1f / Cream.ChildCount;
+                fadeEndValue -= 1f / creamPatchCountTotal;
                 Fade(fadeEndValue, PimpleMarks, WoundMarks);
                 Fade(0, WoundNumber == 4 ? Wormmarks : null);
                 Fade(fadeEndValue, WoundNumber == 5 ? [healCracks, ThumbCracks, middleCracks] : []);

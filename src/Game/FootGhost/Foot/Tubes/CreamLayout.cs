@@ -38,7 +38,7 @@ public static class CreamLayout
         {
             WoundNumber = woundNumber,
             Cream = tube.Cream,
-            particles = tissue.AddGlints(),
+            Tissueparticles = tissue.AddGlints(),
             CreamPatchesCracks = [.. tube.Cream.Children],
             healCracks = cracks?.Heel,
             middleCracks = cracks?.Middle,
@@ -67,7 +67,7 @@ public static class CreamLayout
             {
                 Enabled = false,
                 Cream = cream,
-                particles = tube.AddGlints(),
+                Tubeparticles = tube.AddGlints(),
                 DragIndication = step.AddCarryHint(tube, spots),
             }),
         });

@@ -19,6 +19,9 @@ public sealed class SurgicalTubeController_FootASMR : ToolDrag
     /// <summary>The parent of the spots, which are transparent at first.</summary>
     public required SceneObject Cream { get; init; }
 
+    /// <summary>Shown while the tube is held.</summary>
+    public SceneObject? Tubeparticles { init => particles = value; }
+
     public required SceneObject DragIndication { get; init; }
 
     public BandageMovement_FootASMR? bandage { get; set; }
@@ -26,6 +29,8 @@ public sealed class SurgicalTubeController_FootASMR : ToolDrag
     public SceneObject? Tissue { get; set; }
 
     public int creamPatchCount { get; private set; }
+
+    public int creamPatchCountTotal => Cream.ChildCount;
 
     protected override void OnFirstFrame()
     {
@@ -49,7 +54,7 @@ public sealed class SurgicalTubeController_FootASMR : ToolDrag
         FootSounds.CreamPatch.PlayWithPulse();
         other.Enabled = false;
         other.Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
-        if (++creamPatchCount == Cream.ChildCount)
+        if (++creamPatchCount == creamPatchCountTotal)
         {
             Run(MoveAway());
         }

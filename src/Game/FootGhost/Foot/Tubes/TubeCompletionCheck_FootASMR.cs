@@ -11,8 +11,6 @@ public sealed class TubeCompletionCheck_FootASMR : CheckpointCounter
 
     private static CapOpenSurgicalTubeForWound_FootASMR1 Tube => CapOpenSurgicalTubeForWound_FootASMR1.Instance;
 
-    protected override bool Counts(Collider other) => base.Counts(other) && Tube.MainController.IsHeld;
-
     protected override void OnCounted(SceneObject checkpoint) => Tube.MainController.DragIndication?.Hide();
 
     protected override void OnCompleted(SceneObject checkpoint)

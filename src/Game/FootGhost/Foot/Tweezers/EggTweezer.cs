@@ -27,10 +27,22 @@ public abstract class EggTweezer : FootTweezer
 
     public SceneObject? MoveDownIndication { get; init; }
 
+    public int EggCounter => Picked;
+
+    public int EggCounterTotal
+    {
+        get => Total;
+        set => Total = value;
+    }
+
     /// <summary>The direction of the swipe that is awaited, if any.</summary>
     public Vector2? AwaitedSwipe { get; private set; }
 
     protected abstract Vector2 HomePosition { get; }
+
+    protected SceneObject CurrentEgg => Item;
+
+    protected SceneObject? TweezerMoveToTrayIndication => TrayIndication;
 
     /// <summary>Of the egg in the tweezer.</summary>
     protected abstract EggPull Pull { get; }
@@ -69,9 +81,9 @@ public abstract class EggTweezer : FootTweezer
         yield return Owner.Shake(pull.Shake, ShakeSeconds, Vibrations);
 
         SpriteChnage();
-        Item.Angle = pull.EggAngle;
+        CurrentEgg.Angle = pull.EggAngle;
         yield return Owner.Glide(pull.After);
-        Item.SetMasking(Masking.None);
+        CurrentEgg.SetMasking(Masking.None);
         DragActive();
     }
 
@@ -79,9 +91,9 @@ public abstract class EggTweezer : FootTweezer
     protected virtual void SpriteChnage()
     {
         SkinSounds.SmallPop.Play();
-        Particles.Sparkles.BurstAt(Item.Position, 0.6f);
-        Item.Sprite = EggSprite;
-        Item.SetMasking(Masking.Outside).Reparent(Owner);
+        Particles.Sparkles.BurstAt(CurrentEgg.Position, 0.6f);
+        CurrentEgg.Sprite = EggSprite;
+        CurrentEgg.SetMasking(Masking.Outside).Reparent(Owner);
     }
 
     protected override void OnSlotReached()

@@ -8,17 +8,12 @@ public abstract class FootTweezer : TrayTweezer
 {
     public const int ToolOrder = 4;
 
-    private const float SettleSeconds = 0.25f;
-
     /// <summary>Has one slot for each item.</summary>
     public required SceneObject Tray { get; init; }
 
     public required SceneObject DragIndication { get; init; }
 
     public SceneObject? TrayIndication { get; init; }
-
-    // A slot takes an item anywhere over the tray, so the item slides to its place rather than jumping there.
-    protected override Vector2? PlaceInSlot => null;
 
     /// <summary>When tray and tweezer have left.</summary>
     protected abstract void nextActivity();
@@ -43,8 +38,6 @@ public abstract class FootTweezer : TrayTweezer
         TrayIndication?.Hide();
         TweezerAnimatior.Play(OpenClip);
     }
-
-    protected override void OnDropped() => Item.SlideTo(Vector2.Zero, SettleSeconds);
 
     protected override IEnumerable<Wait> Leave()
     {

@@ -12,11 +12,21 @@ public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
 
     public required DirtController_Foot dirtController { get; init; }
 
+    public int DirtCounter => Picked;
+
+    public int DirtCounterTotal
+    {
+        get => Total;
+        private set => Total = value;
+    }
+
     protected override string ItemTag => "DirtPatches";
 
     protected override Vector2? Grip => null;
 
     protected override Vector2 Lift => new(0.2f, -1);
+
+    private SceneObject CurrentPatch => Item;
 
     public void DirtCollect() => Collect();
 
@@ -25,7 +35,7 @@ public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
     protected override void OnFirstFrame()
     {
         Live<TweezerForDirtMudPatches_FootASMR>.Current = this;
-        Total = GameManager_FootASMR.Instance.DirtPatches.ChildCount;
+        DirtCounterTotal = GameManager_FootASMR.Instance.DirtPatches.ChildCount;
         defaultPos = Rest;
         GlideBack(FootMoves.Beat).Then(EnableDrag);
         Tray.GlideX(FootMoves.TrayX);
@@ -33,14 +43,14 @@ public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
 
     protected override void Grasp()
     {
-        Item.Find<SpriteView>()?.Shine = false;
-        Owner.Glide(Item.Find<DirtPatchInformation_FootASMR>()?.ToolPosition ?? PickedAt).Then(base.Grasp);
+        CurrentPatch.Find<SpriteView>()?.Shine = false;
+        Owner.Glide(CurrentPatch.Find<DirtPatchInformation_FootASMR>()?.ToolPosition ?? PickedAt).Then(base.Grasp);
     }
 
     protected override void OnCollected()
     {
         SkinSounds.Crumble.Play();
-        FootEffects.MudCrumbs.BurstAt(Item.Position);
+        FootEffects.MudCrumbs.BurstAt(CurrentPatch.Position);
         TrayIndication?.Show();
     }
 

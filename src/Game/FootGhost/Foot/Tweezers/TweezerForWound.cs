@@ -25,7 +25,7 @@ public sealed class TweezerForWound : EggTweezer
 
     protected override Vector2 HomePosition => new(2.73f, 2.34f);
 
-    protected override EggPull Pull => Sides[Item.Tag];
+    protected override EggPull Pull => Sides[CurrentEgg.Tag];
 
     protected override string CloseClip => CloseState;
 
@@ -45,7 +45,7 @@ public sealed class TweezerForWound : EggTweezer
     {
         Live<TweezerForWound>.Current = this;
         var nests = GameManager_FootASMR.Instance.WoundedFootWorms;
-        Total = nests.ChildCount;
+        EggCounterTotal = nests.ChildCount;
         foreach (var nest in nests.Children)
         {
             nest.Child(0).Collider.Enabled = true;
@@ -58,14 +58,14 @@ public sealed class TweezerForWound : EggTweezer
 
     protected override void OnCollected()
     {
-        currentParent = Item.Parent!;
+        currentParent = CurrentEgg.Parent!;
         Owner.On(FootLayers.WoundedFoot, OrderInWound).TurnTo(GripAngle, GripSeconds, Ease.Linear);
     }
 
     protected override void SpriteChnage()
     {
         WormRemoveSound.Stop();
-        TrayIndication?.Show();
+        TweezerMoveToTrayIndication?.Show();
         base.SpriteChnage();
     }
 

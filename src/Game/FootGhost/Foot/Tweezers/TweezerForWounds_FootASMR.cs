@@ -33,7 +33,7 @@ public sealed class TweezerForWounds_FootASMR : EggTweezer
     {
         get
         {
-            var eggInfo = Item.Get<EggInformationWound_FootASMR>();
+            var eggInfo = CurrentEgg.Get<EggInformationWound_FootASMR>();
             var (swipe, eggAngle) = eggInfo.direction == EggInformationWound_FootASMR.MoveDirection.Up
                 ? (Vector2.UnitY, wound1 ? 90 : 0)
                 : (-Vector2.UnitY, -90);
@@ -50,13 +50,13 @@ public sealed class TweezerForWounds_FootASMR : EggTweezer
         Live<TweezerForWounds_FootASMR>.Current = this;
         if (!wound1)
         {
-            Total = Eggs.ChildCount;
+            EggCounterTotal = Eggs.ChildCount;
         }
 
         base.OnFirstFrame();
     }
 
-    protected override void OnCollected() => Item.On(SortingLayer.Tools, 1);
+    protected override void OnCollected() => CurrentEgg.On(SortingLayer.Tools, 1);
 
     protected override IEnumerable<Wait> Leave()
     {

@@ -72,7 +72,7 @@ public static class TweezerLayout
         {
             Eggs = eggs,
             wound1 = singleLayer,
-            Total = eggs.ChildCount,
+            EggCounterTotal = eggs.ChildCount,
             Tray = module.AddTray(eggs.ChildCount),
             EggSprite = FootArt.Ailments["egg"],
             WormRemoveSound = module.AddSpeaker(SkinSounds.Stretch),

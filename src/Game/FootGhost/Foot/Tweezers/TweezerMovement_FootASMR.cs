@@ -29,9 +29,19 @@ public sealed class TweezerMovement_FootASMR : FootTweezer
     /// <summary>If there are any, a caught worm takes one of these pictures.</summary>
     public IReadOnlyList<Sprite> WoundWormsSprites { get; set; } = [];
 
+    public int wormCounter => Picked;
+
+    public int wormCounterTotal
+    {
+        get => Total;
+        private set => Total = value;
+    }
+
     public bool BigWound => WoundWorms is not null;
 
     public bool SimpleWound => WoundWormsSprites.Count > 0;
+
+    private SceneObject CurrentWorm => Item;
 
     public void WornCollect() => Collect();
 
@@ -48,7 +58,7 @@ public sealed class TweezerMovement_FootASMR : FootTweezer
     {
         Live<TweezerMovement_FootASMR>.Current = this;
         var foot = GameManager_FootASMR.Instance;
-        Total = (WoundWorms ?? (SungWorms ? foot.SungWorms : foot.ThumbWorms)).ChildCount;
+        wormCounterTotal = (WoundWorms ?? (SungWorms ? foot.SungWorms : foot.ThumbWorms)).ChildCount;
         defaultPos = Rest;
         GlideBack();
         Tray.GlideX(FootMoves.TrayX).Then(EnableDrag);
@@ -65,10 +75,10 @@ public sealed class TweezerMovement_FootASMR : FootTweezer
         Feedback.Medium();
         if (SimpleWound)
         {
-            Item.Sprite = Dice.Pick(WoundWormsSprites);
+            CurrentWorm.Sprite = Dice.Pick(WoundWormsSprites);
         }
 
-        Owner.Meet(Item);
+        Owner.Meet(CurrentWorm);
         base.Grasp();
     }
 

@@ -40,6 +40,9 @@ public abstract class LayerBlade : ToolDrag
 
     protected virtual bool PulsesOnContact => true;
 
+    /// <summary>Whether the blade's own collider goes off as it settles on a layer, rather than staying as the drag left it.</summary>
+    protected virtual bool SheathesOnContact => false;
+
     protected Animator SkinRemovalAnimator => MainParent.Animator;
 
     /// <summary>When the blade has settled on <see cref="CurrentCut"/>: that cut's stroking begins.</summary>
@@ -87,6 +90,7 @@ public abstract class LayerBlade : ToolDrag
         }
 
         (canDrag, currentLayer, CurrentCut, scrub.Motion) = (false, other.Owner, touched, touched.Motion);
+        DragObjectCollider?.Enabled = !SheathesOnContact && DragObjectCollider.Enabled;
         LayerCounter++;
         foreach (var layer in SkinLayers)
         {

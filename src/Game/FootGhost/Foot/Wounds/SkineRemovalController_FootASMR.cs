@@ -30,6 +30,8 @@ public sealed class SkineRemovalController_FootASMR : LayerBlade
 
     protected override bool PulsesOnContact => LayerCounter == 1;
 
+    protected override bool SheathesOnContact => true;
+
     public void Layer1AnimationPlay() => BeginStroking(Cuts[0]);
 
     public void Layer2AnimationPlay() => BeginStroking(Cuts[1]);

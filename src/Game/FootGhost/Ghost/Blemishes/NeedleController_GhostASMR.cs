@@ -13,6 +13,9 @@ public sealed class NeedleController_GhostASMR : PimpleNeedle
 
     private static readonly Vector2 PinchHintPlace = new(0.3f, 0);
 
+    /// <summary>Only the first pimple gets the squeeze hint.</summary>
+    private bool OneTime = true;
+
     public static NeedleController_GhostASMR Instance => Live<NeedleController_GhostASMR>.Required;
 
     public required Speaker pimpleHitSound { get; init; }
@@ -57,8 +60,9 @@ public sealed class NeedleController_GhostASMR : PimpleNeedle
     protected override void enablePinching()
     {
         var squeeze = Pinch_GhostASMR.Instance;
-        if (PimpleCount == 1)
+        if (OneTime)
         {
+            OneTime = false;
             Log.Info("Show Pinch Indication");
             squeeze.Pinch = Stage.Spawn(PinchIndication, currentPimple).At(PinchHintPlace);
         }

@@ -21,7 +21,17 @@ public sealed class TweezerMovementGhostAsmr : FootTweezer
 
     public required Speaker WormOnTraySound { get; init; }
 
+    public int wormCounter => Picked;
+
+    public int wormCounterTotal
+    {
+        get => Total;
+        private set => Total = value;
+    }
+
     protected override Vector2 Lift => new(0.1f, 0.3f);
+
+    private SceneObject CurrentWorm => Item;
 
     public void WornCollect() => Collect();
 
@@ -29,7 +39,7 @@ public sealed class TweezerMovementGhostAsmr : FootTweezer
 
     public override void DragActive()
     {
-        Item.SetMasking(Masking.None);
+        CurrentWorm.SetMasking(Masking.None);
         WormSound.Stop();
         TrayIndication?.Active = firstTime;
         base.DragActive();
@@ -40,7 +50,7 @@ public sealed class TweezerMovementGhostAsmr : FootTweezer
     protected override void OnFirstFrame()
     {
         var worms = GameManager_GhostASMR.Instance.worms;
-        (Total, defaultPos, SnapsBack) = (worms.ChildCount, Rest, true);
+        (wormCounterTotal, defaultPos, SnapsBack) = (worms.ChildCount, Rest, true);
         foreach (var worm in worms.Children)
         {
             worm.On(GhostTools, WormOrder);
@@ -52,7 +62,7 @@ public sealed class TweezerMovementGhostAsmr : FootTweezer
 
     protected override void Grasp()
     {
-        Owner.Meet(Item);
+        Owner.Meet(CurrentWorm);
         Feedback.Medium();
         base.Grasp();
     }
@@ -73,9 +83,10 @@ public sealed class TweezerMovementGhostAsmr : FootTweezer
     {
         base.OnDropped();
         WormOnTraySound.Play();
-        if (Picked == Total)
+        if (wormCounter == wormCounterTotal)
         {
             Log.Info("Drop");
+            DragObjectCollider?.Enabled = false;
         }
     }
 

@@ -114,6 +114,7 @@ public sealed class EyedropsControllerGhostAsmr : ToolDrag, ITakesPress
     private IEnumerable<Wait> Return()
     {
         (Bottle.Enabled, _dropCounter) = (false, 0);
+        DragObjectCollider?.Enabled = false;
         yield return Owner.Settle(new ToolPose(_defaultPosition, 0), ToolMotion.HalfBeat);
         if (_totalEyeCount < Eyes)
         {

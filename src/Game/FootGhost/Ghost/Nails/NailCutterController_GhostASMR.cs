@@ -38,6 +38,7 @@ public sealed class NailCutterController_GhostASMR : ToolDrag
 
     public void EnableDrag()
     {
+        DragObjectCollider?.Enabled = true;
         canDrag = true;
         foreach (var nail in nailFirstLayer.Where(nail => !nail.isTriggerd))
         {
@@ -105,6 +106,7 @@ public sealed class NailCutterController_GhostASMR : ToolDrag
             return;
         }
 
+        DragObjectCollider?.Enabled = false;
         canDrag = false;
         cutterIndication.Hide();
         Feedback.Medium();

@@ -62,9 +62,9 @@ public abstract class RevealTool : ToolDrag
             patch.Finish();
         }
 
-        // The effect trails behind the tool as it goes.
+        // Disarming leaves the effect of the held tool on, so that it trails behind the tool as it goes.
+        Sound.Stop();
         canDrag = false;
-        particles?.Show();
         yield return Owner.Glide(Rest.WithX(ToolMotion.Away), ToolMotion.HalfBeat);
         GhostMainActivityManager.Instance.EndActivity();
     }
