@@ -129,7 +129,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw()
+    /// <summary>With <paramref name="readBack"/>, also gives what the frame shows of the game, as drawn on the card.</summary>
+    public SKImage? Draw(bool readBack = false)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -142,6 +143,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         renderer.DrawScreen(canvas, picture);
+        var shown = readBack ? surface.ReadBack(SKRectI.Round(new SKRect(picture.Min.X, picture.Min.Y, picture.Max.X, picture.Max.Y))) : null;
         surface.Present();
         FramesDrawn++;
         if (scene != Stage.Root)
@@ -154,6 +156,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Heap.Tidy(sceneChanged: false);
         }
+
+        return shown;
     }
 
     /// <summary>Ends <see cref="Run"/> after the present frame. Any thread may call it.</summary>

@@ -82,6 +82,12 @@ internal sealed unsafe class GlSurface : IScreenSurface
 
     public SKImage? MoveToScreen(SKImage image) => image.ToTextureImage(context, mipmapped: false);
 
+    public SKImage ReadBack(SKRectI area)
+    {
+        using var onCard = surface!.Snapshot(area);
+        return onCard.ToRasterImage(ensurePixelData: true);
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

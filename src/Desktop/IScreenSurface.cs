@@ -18,4 +18,7 @@ internal interface IScreenSurface : IDisposable
 
     /// <summary>The image moved to where this surface draws from, or null if it draws from memory.</summary>
     SKImage? MoveToScreen(SKImage image) => null;
+
+    /// <summary>A copy in memory of that part of the frame drawn so far, before it is shown.</summary>
+    SKImage ReadBack(SKRectI area);
 }

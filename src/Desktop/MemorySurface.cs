@@ -34,5 +34,7 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IScreenSurface
 
     public SKSurface CreateOffscreen(SKImageInfo size) => SKSurface.Create(size);
 
+    public SKImage ReadBack(SKRectI area) => surface!.Snapshot(area);
+
     public void Dispose() => surface?.Dispose();
 }

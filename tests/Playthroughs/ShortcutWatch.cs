@@ -59,13 +59,14 @@ public sealed class ShortcutWatch : Onlooker, IDisposable
         Compared++;
         if (check.Compare() is { } difference)
         {
-            throw new RouteFailure(Describe(difference));
+            throw new RouteFailure(Describe(difference, folder, route, steps, chapter));
         }
     }
 
     public void Dispose() => check.Dispose();
 
-    private string Describe(ShortcutDifference difference)
+    /// <summary>Writes the pictures of a difference into the folder, and says where the run was and where to look.</summary>
+    public static string Describe(ShortcutDifference difference, string folder, string route, long steps, string chapter)
     {
         Directory.CreateDirectory(folder);
         var name = $"{route.Replace('/', '-')}-step-{steps}";

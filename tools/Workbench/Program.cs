@@ -12,6 +12,8 @@ const string Usage = """
     art <area> <DIR>             contact sheets of the area's sprites, and its sounds
     levels <DIR> [<seed>]        deals the water sort's level files
     bench [<prefix>] [--every N] measures routes in the real window against the budget; --every draws only each Nth step
+    bench <prefix> --plain DIR   plays routes in the real window and holds what the card drew after each change, and at
+                                 every 20th step, against a plain drawing in memory, leaving the pictures of a difference in DIR
     """;
 
 try
@@ -22,6 +24,7 @@ try
         ["play", var prefix, .. var options] => PlayVerb.Run(Routes.Matching(prefix), PlayOptions.Parse(options)),
         ["open", var name] => OpenVerb.Run(Routes.Named(name)),
         ["art", var area, var folder] => ArtVerb.Run(area, folder),
+        ["bench", var prefix, "--plain", var folder] => WindowWatch.Run(Routes.Matching(prefix), folder, sampleEvery: 20),
         ["bench", .. { Length: <= 1 } prefix] => BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault("")), stepsPerFrame: 1),
         ["bench", .. { Length: <= 1 } prefix, "--every", var text] when int.TryParse(text, out var steps) && steps > 0 =>
             BenchVerb.Run(Routes.Matching(prefix.FirstOrDefault("")), steps),

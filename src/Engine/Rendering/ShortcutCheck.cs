@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace CalmClinic.Engine.Rendering;
@@ -14,18 +13,13 @@ public sealed class ShortcutCheck(int width = Screen.Width, int height = Screen.
     private readonly Renderer slow = new(shortcuts: plain);
     private readonly SKSurface quickSurface = SKSurface.Create(SkiaBridge.Rgba(width, height));
     private readonly SKSurface slowSurface = SKSurface.Create(SkiaBridge.Rgba(width, height));
-    private readonly DrawList list = new();
-    private long signature;
+    private readonly SceneDigest digest = new();
 
     /// <summary>Whether the last <see cref="Look"/> found a change that some shortcut depends on.</summary>
-    public bool Changed { get; private set; }
+    public bool Changed => digest.Changed;
 
     /// <summary>Notes whether anything that a shortcut depends on has changed since the last look. Call it once a step.</summary>
-    public void Look()
-    {
-        var now = Signature();
-        (Changed, signature) = (now != signature, now);
-    }
+    public void Look() => digest.Take();
 
     /// <summary>Draws the present step with the shortcuts, as the window would.</summary>
     public void Draw() => quick.DrawScreen(quickSurface.Canvas, Area);
@@ -48,40 +42,4 @@ public sealed class ShortcutCheck(int width = Screen.Width, int height = Screen.
     }
 
     private Box Area => new(0, 0, width, height);
-
-    /// <summary>
-    /// A digest of what the caches are built on: the scene, the camera, and the visuals shown behind the tools, in drawing order,
-    /// with their pictures, colours and the changes to what they show. Tools, effects and hints, things that only move, and lines
-    /// that only grow, are left out: they change in almost every step of a drag, and the steps sampled in between cover them.
-    /// </summary>
-    private long Signature()
-    {
-        list.Collect(includeUncaptured: true);
-        var hash = new HashCode();
-        hash.Add(Stage.Loads);
-        hash.Add(Camera.MainView);
-        foreach (var item in list.Items)
-        {
-            if (!item.OnScreenCanvas && !item.Layer.Captured)
-            {
-                continue;
-            }
-
-            var visual = item.Visual;
-            hash.Add(RuntimeHelpers.GetHashCode(visual));
-            hash.Add(visual.Edition);
-            hash.Add(visual.Tint * item.Wash);
-            if (visual.Shown is var (sprite, _))
-            {
-                hash.Add(RuntimeHelpers.GetHashCode(sprite.Picture));
-                hash.Add(sprite.Picture.Version);
-            }
-            else if (visual is Line line)
-            {
-                hash.Add(line.Edits);
-            }
-        }
-
-        return hash.ToHashCode();
-    }
 }
