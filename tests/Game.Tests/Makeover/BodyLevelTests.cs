@@ -154,6 +154,6 @@ public sealed class BodyLevelTests
         Assert.False(Store.Has(MakeoverProgress.CurrentItemUnlocked));
     }
 
-    private static LevelPlan<RestingFoot> FootPlan(Action<SceneObject, RestingFoot> module) =>
+    internal static LevelPlan<RestingFoot> FootPlan(Action<SceneObject, RestingFoot> module) =>
         new LevelPlan<RestingFoot>("Test", RestingFoot.Add, _ => { }).Step(Modules.NailsTreatmentFoot, module);
 }

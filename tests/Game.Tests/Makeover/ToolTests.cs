@@ -1,9 +1,11 @@
 using CalmClinic.Game.Common;
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Bowls;
 using CalmClinic.Game.Makeover.Coating;
 using CalmClinic.Game.Makeover.Lenses;
 using CalmClinic.Game.Makeover.Needles;
+using CalmClinic.Game.Makeover.Pedicure;
 using CalmClinic.Game.Makeover.Remedy;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Selection;
@@ -30,6 +32,35 @@ public sealed class ToolTests
         Assert.False(done.IsShown);
         player.Wait(4);
         Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+    }
+
+    [Theory]
+    [InlineData(Modules.Blush)]
+    [InlineData(Modules.RazorModuleFoot)]
+    public void ToolDrawsOnlyInsideItsRectangle(Modules module)
+    {
+        using var player = module == Modules.Blush
+            ? MakeoverFixture.Play(SelectionModules.PlainBlush)
+            : MakeoverFixture.Play(BodyLevelTests.FootPlan(FootSkinModules.Razor));
+        if (module == Modules.RazorModuleFoot)
+        {
+            player.Click(player.Await<HairRemovalController_FootASMR>().Owner);
+        }
+
+        var tool = player.Await<StrokeTool>(tool => tool.IsRunning);
+        var spots = player.Await<CheckpointCounter>().Checkpoints!;
+        var tip = tool.Pen.StartingPoint!;
+        player.Grab(tool.Owner);
+
+        // Far up in a corner, clear of the patient.
+        player.Steer(tip, new Vector2(-3.2f, 5.6f));
+        var strokes = tool.Pen.LineParent.ChildCount;
+        player.MoveBy(60, -30);
+        Assert.False(tool.Pen.IsDrawing);
+        Assert.Equal(strokes, tool.Pen.LineParent.ChildCount);
+
+        player.Steer(tip, spots.Child(0));
+        Assert.True(tool.Pen.IsDrawing);
     }
 
     [Fact]

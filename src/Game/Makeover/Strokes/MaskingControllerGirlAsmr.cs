@@ -9,6 +9,12 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
 {
     public required string soundID { get; init; }
 
+    /// <summary>The bottom left corner of the drawing rectangle, beside what the tool works on.</summary>
+    public required SceneObject bL { get; init; }
+
+    /// <summary>The top right corner.</summary>
+    public required SceneObject tR { get; init; }
+
     /// <summary>Shown until the first press.</summary>
     public required SceneObject dragIndicationInfinity { get; init; }
 
@@ -31,6 +37,7 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
 
     protected override void OnFirstFrame()
     {
+        Area = DrawingRectangle.Reach(Owner, Pen.StartingPoint!, bL, tR);
         Owner.Collider.Enabled = true;
         dragIndication?.Show();
         dragIndicationInfinity.Show();
