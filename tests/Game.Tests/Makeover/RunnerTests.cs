@@ -1,6 +1,7 @@
 using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Makeover.EyeCare;
+using CalmClinic.Game.Makeover.Levels;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Shell;
@@ -42,6 +43,20 @@ public sealed class RunnerTests
         Assert.Equal(8, Store.GetInt(MakeoverProgress.CurrentItemUnlocked));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void EveryLevelHasEyesToBlinkAndACharacterToBringClose(int level)
+    {
+        using var player = MakeoverFixture.Play(MakeoverLevels.All[level]);
+
+        Assert.NotNull(Live<EyeBlinkingGirlAsmr>.Current);
+        Assert.NotNull(Live<CharacterControllerEyeActivity>.Current);
+        MakeoverFixture.Runner.EndActivity();
+        Assert.Empty(player.Platform.Errors);
+    }
+
     [Fact]
     public void UnknownSoundIsNotPlaying()
     {
@@ -55,7 +70,7 @@ public sealed class RunnerTests
     public void EyesKeepOneRhythmHoweverOftenBlinkingIsResumed()
     {
         using var player = MakeoverFixture.Play();
-        var eyes = EyeBlinkingGirlAsmr.Instance!;
+        var eyes = EyeBlinkingGirlAsmr.Instance;
         for (var i = 0; i < 4; i++)
         {
             eyes.ResumeBlinking();

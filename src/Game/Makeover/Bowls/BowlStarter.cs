@@ -24,7 +24,7 @@ public abstract class BowlStarter : StrokeStarter
         yield return Wait.For(Dip());
         Set.bowl.GlideAway();
         yield return Tool.Tilt(BrushRotation);
-        Blinking?.EyesClosed();
+        Blinking.EyesClosed();
         HandOver();
     }
 

@@ -36,7 +36,7 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
 
     public void ActivateBlender()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         blender.Show();
         foundationBottleMain.GlideX(-Glides.Away);
     }

@@ -28,8 +28,8 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.ChangeClosedEyeSprite(Blinking.whiteSkin);
-        Blinking?.EyesClosed();
+        Blinking.ChangeClosedEyeSprite(Blinking.whiteSkin);
+        Blinking.EyesClosed();
         rightPatch.Root.Glide(rightPatchDefaultPos);
         yield return leftPatch.Root.Glide(leftPatchDefaultPos);
 

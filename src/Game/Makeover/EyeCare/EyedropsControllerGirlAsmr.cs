@@ -38,7 +38,7 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         bud?.Hide();
         yield return Owner.SlideTo(Rest, 1, Ease.OutBack);
         rightEyeCollider.Enabled = true;

@@ -41,7 +41,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
 
     public void OnNeedleHit()
     {
-        Blinking?.EyesClosed();
+        Blinking.EyesClosed();
         Sounds.PlaySoundWithID("pimpleHitSound");
         Haptics.VibrateMedium();
         currentMark = Stage.Spawn(needleMark, _currentPimple);
@@ -79,7 +79,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     {
         if (!blackGirl)
         {
-            Blinking?.EyesBlink();
+            Blinking.EyesBlink();
         }
 
         foreach (var pimple in pimples.Children)
@@ -101,7 +101,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
 
     private void EnablePinching()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         var hint = pimpleCount == 1 ? Stage.Spawn(pinchIndication, _currentPimple).At(PinchHintPlace) : null;
         pinchControllerGirlAsmr.Await(_currentPimple, hint, Proceed);
     }

@@ -23,7 +23,7 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
 
     private IEnumerable<Wait> Burst()
     {
-        EyeBlinkingGirlAsmr.Instance?.ResumeBlinking();
+        EyeBlinkingGirlAsmr.Instance.ResumeBlinking();
         var particles = Stage.Spawn(pussParticles, currentPimple);
         pinch?.Hide();
         AudioManagerGirlAsmr.Instance.PlaySoundWithID("pimpleSqueezeSound");

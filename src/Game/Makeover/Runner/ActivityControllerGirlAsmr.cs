@@ -77,10 +77,10 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
         Sounds.PlaySoundWithID("ActivityEnd");
         ActivityCounter++;
-        EyeBlinkingGirlAsmr.Instance?.ResumeBlinking();
+        EyeBlinkingGirlAsmr.Instance.ResumeBlinking();
         if (IsLevelComplete)
         {
-            EyeBlinkingGirlAsmr.Instance?.EyesOpen();
+            EyeBlinkingGirlAsmr.Instance.EyesOpen();
             Run(EndAll());
         }
         else

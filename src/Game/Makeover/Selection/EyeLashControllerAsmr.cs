@@ -16,7 +16,7 @@ public sealed class EyeLashControllerAsmr : CappedStarter
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         Choices.AddListenerOnButtons(eyeLashesIcons, OnEyLashSelect);
         return Uncap("MascaraBottomPart", TubeOffY);
     }
@@ -25,7 +25,7 @@ public sealed class EyeLashControllerAsmr : CappedStarter
     {
         yield return Tool.Tilt(WandUp);
         maskingCompletion.maskingSprite.Sprite = eyeLashes[number];
-        Blinking?.currentLashNumber = number;
+        Blinking.currentLashNumber = number;
         HandOver();
     }
 }

@@ -35,7 +35,7 @@ public sealed class HairChangeGirlAsmr(Hairdo hairs, IReadOnlyList<HairStyle> ha
             Camera.Main.Owner.Glide(CameraPosition);
         }
 
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         yield return Cover();
         hairs.Wear(hairsSprites[0]);
         yield return Uncover();

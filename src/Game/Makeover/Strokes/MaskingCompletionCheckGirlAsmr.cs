@@ -137,8 +137,9 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
 
     private void RecordMakeup()
     {
-        if (EyeBlinkingGirlAsmr.Instance is { } eyes && (eyeLashes || eyeMakeup))
+        if (eyeLashes || eyeMakeup)
         {
+            var eyes = EyeBlinkingGirlAsmr.Instance;
             eyes.lashed |= eyeLashes;
             eyes.makeupDone |= eyeMakeup;
             eyes.canCoroutine = !eyeMakeup;

@@ -40,7 +40,7 @@ public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         yield return Owner.SlideTo(GroupRest, 1, Ease.OutBack);
         eyeMucusDuplicate.Show();
         eyeMucusMain.Hide();

@@ -20,7 +20,7 @@ public abstract class Swab : CarriedStep
     protected IEnumerable<Wait> Approach(WorkingPose pose)
     {
         // A blink would hide the mucus from the player and put the lid under the tool.
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         yield return Owner.Glide(pose.BudDefaultPosition);
         OnEntered();
         mucusCollider.Enabled = true;

@@ -25,7 +25,7 @@ public abstract class DottingTube : CarriedStep
     {
         Set.dropsParent.Collider.Enabled = true;
         yield return Carry(Set.dragIndication, "Finish");
-        Blinking?.EyesClosed();
+        Blinking.EyesClosed();
         foreach (var (number, point) in dropPoints.Index())
         {
             yield return Wait.For(LayDrop(point, LiftAt(number)));

@@ -9,7 +9,7 @@ public sealed class SpongeControllerGirlAsmr(SceneObject wipe, SceneObject bottl
     {
         if (eyes)
         {
-            Blinking?.EyesOpen();
+            Blinking.EyesOpen();
         }
 
         yield return wipe.Glide(Vector2.Zero, 0.5f);
