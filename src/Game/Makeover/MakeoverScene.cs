@@ -43,6 +43,7 @@ public static class MakeoverScene
             FinishPanelImageBefore = finish.Before,
             FinishPanelImageAfter = finish.After,
         };
+        var items = DecorCatalog.All.Select(item => AddReward(finish.Rewards, item)).ToList();
         var runner = managers.Attach(new ActivityControllerGirlAsmr
         {
             ActivitiesList = [.. levels.Select(level => level.AddTo(scene))],
@@ -50,7 +51,8 @@ public static class MakeoverScene
             endActivityParticles = [() => Celebration(Particles.Hearts), () => Celebration(Particles.Stars)],
             finishPanel = finish.Root,
             screenShotManager = captures,
-            itemsList = [.. DecorCatalog.Rewards.Select(item => AddReward(finish.Rewards, item))],
+            itemsList = items,
+            unlockHospitalItem = managers.Attach(new UnlockHospitalItem(items)),
             coinsText = coins,
             sessionCoinsText = finish.Rewards.AddCoinPlate(new(-170, 0)),
         });

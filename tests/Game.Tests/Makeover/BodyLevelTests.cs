@@ -151,7 +151,7 @@ public sealed class BodyLevelTests
         player.UntilScene(SceneNames.Reception);
 
         Assert.InRange(Store.GetInt(StoredKeys.Coins), 25, 34);
-        Assert.False(Store.Has(MakeoverProgress.CurrentItemUnlocked));
+        Assert.False(Store.Has(MakeoverRoutes.NextDecoration));
     }
 
     internal static LevelPlan<RestingFoot> FootPlan(Action<SceneObject, RestingFoot> module) =>

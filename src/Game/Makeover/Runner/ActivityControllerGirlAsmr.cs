@@ -3,6 +3,7 @@ using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Captures;
+using CalmClinic.Game.Shell.Decoration;
 using CalmClinic.Game.Shell.Overlays;
 
 namespace CalmClinic.Game.Makeover.Runner;
@@ -24,8 +25,11 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     public required ScreenShotManagerGirlAsmr screenShotManager { get; init; }
 
-    /// <summary>The reward items in the order of unlocking. Each one's name is the key of a hub decoration.</summary>
+    /// <summary>The hub's decorations in the order of unlocking, the tour's first. Each one's name is its key.</summary>
     public required IReadOnlyList<SceneObject> itemsList { get; init; }
+
+    /// <summary>Unlocks the decorations over <see cref="itemsList"/>, on the counter that the hub's intake also moves on.</summary>
+    public required UnlockHospitalItem unlockHospitalItem { get; init; }
 
     public required Label coinsText { get; init; }
 
@@ -109,14 +113,14 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
         finishPanel.Show();
     }
 
+    // Shows the item that this level unlocked, if there was one left.
     private void UnlockNextItem()
     {
-        var next = Store.GetInt(MakeoverProgress.CurrentItemUnlocked);
-        if (itemsList.ElementAtOrDefault(next) is { } item)
+        var next = unlockHospitalItem.currentNum;
+        unlockHospitalItem.GeneratePref();
+        if (unlockHospitalItem.currentNum > next)
         {
-            Store.SetInt(item.Name, 1);
-            Store.SetInt(MakeoverProgress.CurrentItemUnlocked, next + 1);
-            item.Show();
+            itemsList[next].Show();
         }
     }
 }
