@@ -46,7 +46,7 @@ public static class MakeoverScene
         var items = DecorCatalog.All.Select(item => AddReward(finish.Rewards, item)).ToList();
         var runner = managers.Attach(new ActivityControllerGirlAsmr
         {
-            ActivitiesList = [.. levels.Select(level => level.AddTo(scene))],
+            activitiesList = [.. levels.Select(level => level.AddTo(scene))],
             endParticles = () => Effect(Particles.Sparkles with { Area = FaceArea }),
             endActivityParticles = [() => Celebration(Particles.Hearts), () => Celebration(Particles.Stars)],
             finishPanel = finish.Root,

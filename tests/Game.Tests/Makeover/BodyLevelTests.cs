@@ -31,7 +31,7 @@ public sealed class BodyLevelTests
         player.Press(can.Owner);
         player.Rub(2.6f);
         player.Wait(3);
-        Assert.Equal((5, 1), (Gone(), MakeoverFixture.Runner.ActivityCounter));
+        Assert.Equal((5, 1), (Gone(), MakeoverFixture.Runner.activityCounter));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class OfferTests
 
         Assert.Null(Stage.Find("Advert Card"));
         Assert.False(StaticScript.LipsChanged);
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class OfferTests
 
         Assert.Null(Stage.Find("Advert Card"));
         Assert.False(player.WaitFor(() => offer.skipButton.IsShown, 6));
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class OfferTests
 
         player.Wait(1.2f);
 
-        Assert.Equal(2, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(2, MakeoverFixture.Runner.activityCounter);
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class ToolTests
 
         Assert.False(done.IsShown);
         player.Wait(4);
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class ToolTests
 
         player.Click("Done");
 
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
         Assert.DoesNotContain(strokes.Checkpoints!.Children, point => point.Collider.Enabled);
     }
 
@@ -100,7 +100,7 @@ public sealed class ToolTests
         player.CarryTo(bottle.dragingObjectGirlAsmr, [left.Tag]);
 
         // In the way of the bottle, whose tip passes here as it tips over the left cheek.
-        right.Position = bottle.dragingObjectGirlAsmr.DragObjectCollider!.Centre;
+        right.Position = bottle.dragingObjectGirlAsmr.dragObjectCollider!.Centre;
         player.Until(() => bottle.AwaitedTap is not null, "the bottle to tip");
 
         Assert.True(right.Collider.Enabled);
@@ -135,7 +135,7 @@ public sealed class ToolTests
             _ => TubeModules.TattooCream,
         });
         var step = player.Await<CarriedStep>(step => step.AwaitedTags.Count > 0);
-        var tip = step.dragingObjectGirlAsmr.DragObjectCollider!;
+        var tip = step.dragingObjectGirlAsmr.dragObjectCollider!;
         var target = Stage.All<Collider>().First(collider => step.AwaitedTags.Contains(collider.Tag));
 
         tip.Enabled = true;
@@ -171,7 +171,7 @@ public sealed class ToolTests
         player.Wait(4);
 
         Assert.Equal(1, changer.Parts.correctedLens.Visual.Alpha);
-        Assert.Equal(0, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(0, MakeoverFixture.Runner.activityCounter);
         player.PlaySteps(upTo: "Last");
     }
 

@@ -92,7 +92,7 @@ public static class BowlModules
             faceMask = mask,
             drySkin = mask.Child("mask-wet"),
             swipeLeftIndication = module.AddSwipePrompt(new(0, -0.2f), Motion.Left),
-            gayMale = patient.Look == Look.FirstMan,
+            gayMale = patient.Look == Look.GayMale,
         });
     }
 }

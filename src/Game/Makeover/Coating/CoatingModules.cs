@@ -44,7 +44,7 @@ public static class CoatingModules
         spots[0].pointIndication.AddDragHint(bottle, spots[0].baseSpot);
         bottle.With(new FoundationControllerGirlAsmr
         {
-            dragingObjectGirlAsmr = main.Attach(new DragingObjectGirlAsmr { DragObjectCollider = bottle.AddContactTip() }),
+            dragingObjectGirlAsmr = main.Attach(new DragingObjectGirlAsmr { dragObjectCollider = bottle.AddContactTip() }),
             Spots = spots,
             foundationDrop = () => head["foundation-drop"].ToObject().At(bottle.TipPoint).Scaled(1 / BottleScale)
                 .Turned(-FoundationControllerGirlAsmr._foundationBottleMoveRotation),

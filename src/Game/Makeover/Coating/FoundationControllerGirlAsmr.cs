@@ -29,7 +29,7 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
 
     private SceneObject foundationBottle => Owner;
 
-    private SceneObject foundationBottleMain => dragingObjectGirlAsmr.DragObject;
+    private SceneObject foundationBottleMain => dragingObjectGirlAsmr.dragObject;
 
     /// <summary>Sets whether the bottle waits over that spot for a tap.</summary>
     public void ChangeBoolState(int point, bool pointBool) => pointAwaitingTap = pointBool ? point : null;

@@ -14,7 +14,7 @@ public sealed record RestingFoot(SceneObject Root, SceneObject Marks, SceneObjec
     {
         var art = BodyProps.Pedicure;
         set.Add(art["footrest"]).On(SortingLayer.Background);
-        Patient.AddOutOfView(set, Look.FirstMan);
+        Patient.AddOutOfView(set, Look.GayMale);
         var foot = AddBare(set);
         Toe.AddRow(foot, "Nails", art["nail-long"]);
         return new RestingFoot(foot, foot.Add("Marks"), foot.Add(art["hair"]), foot.Add("Pimples"));

@@ -17,6 +17,20 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     public static ActivityControllerGirlAsmr Instance => Live<ActivityControllerGirlAsmr>.Required;
 
+    /// <summary>One record a level, by level number.</summary>
+    public required IReadOnlyList<Activities> activitiesList
+    {
+        get => ActivitiesList;
+        init => ActivitiesList = value;
+    }
+
+    /// <summary>The index of the current step in the level's list.</summary>
+    public int activityCounter
+    {
+        get => ActivityCounter;
+        private set => ActivityCounter = value;
+    }
+
     public required Func<SceneObject> endParticles { get; init; }
 
     public required IReadOnlyList<Func<SceneObject>> endActivityParticles { get; init; }
@@ -74,13 +88,13 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     protected override void OnActivityEnded()
     {
-        if (Level.activityIndex[ActivityCounter] is MakeoverActivity { canShowParticles: true })
+        if (Level.activityIndex[activityCounter] is MakeoverActivity { canShowParticles: true })
         {
             Stage.Spawn(endParticles);
         }
 
         Sounds.PlaySoundWithID("ActivityEnd");
-        ActivityCounter++;
+        activityCounter++;
         EyeBlinkingGirlAsmr.Instance.ResumeBlinking();
         if (IsLevelComplete)
         {

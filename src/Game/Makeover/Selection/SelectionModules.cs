@@ -93,7 +93,7 @@ public static class SelectionModules
             lipsSprites = shades.Each("lipstick"),
             lipsSpritesBlackLadyDamaged = shades.Each("lipstick-chapped"),
             lipsSticks = shades.Each("bullet-colour"),
-            blackLadyLips = patient.Look == Look.Woman,
+            blackLadyLips = patient.Look == Look.BlackLady,
         });
     }
 

@@ -24,7 +24,7 @@ public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
 
     protected override bool StaysHeld => true;
 
-    private SceneObject bud => dragingObjectGirlAsmr.DragObject;
+    private SceneObject bud => dragingObjectGirlAsmr.dragObject;
 
     private Animator eyeBudAnimator => bud.Animator;
 
