@@ -36,12 +36,12 @@ public static class ShavingModules
         });
     }
 
-    /// <summary>The razor that takes off a beard, and whatever lies on it.</summary>
-    public static void Razor(SceneObject module, Patient patient, string beard, params SceneObject[] onTop)
+    /// <summary>The razor that takes off a beard, and the lather on it, if any.</summary>
+    public static void Razor(SceneObject module, Patient patient, string beard, SceneObject? lather = null)
     {
         var job = new Stroking(patient.Face.Layer(beard), FaceMap.Jaw, 1, "Shaving") { Dust = CoatingModules.Clippings("#523014") };
         var strokes = module.AddStrokeTool(Props.Tools["razor"], job);
-        strokes.removingSprites = onTop;
+        strokes.removingSprite = lather;
         strokes.Tool.With(new RazorController { maskingCompletion = strokes });
     }
 }

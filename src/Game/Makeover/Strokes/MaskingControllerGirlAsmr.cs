@@ -24,6 +24,9 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
     /// <summary>Shown while the tool works.</summary>
     public SceneObject? particles { get; set; }
 
+    /// <summary>Whether dragging may start the loop sound; a completed step clears it.</summary>
+    public bool canPlaySound { get; set; } = true;
+
     protected override bool IsBlocked => !StaticScript.CanMoveItem;
 
     /// <summary>Takes the tool out of the player's hand, where it is, until it is enabled again.</summary>
@@ -48,7 +51,10 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
     protected override void OnDragged(bool inside)
     {
         particles?.Show();
-        AudioManagerGirlAsmr.Instance.PlayIfSilent(soundID);
+        if (canPlaySound)
+        {
+            AudioManagerGirlAsmr.Instance.PlayIfSilent(soundID);
+        }
     }
 
     protected override void OnReleased()

@@ -49,7 +49,7 @@ public static class TubeModules
     {
         var face = patient.Face;
         var strokes = module.AddTissue(Stroking.Erase(face.Layer("tattoo"), 10, 0.9f, "Wiping"), "#8090FF");
-        strokes.removingSprites = [face.Layer("cream-right"), face.Layer("cream-left")];
+        (strokes.removingSprite, strokes.removingSprite2) = (face.Layer("cream-right"), face.Layer("cream-left"));
         strokes.Tool.With(new TattooCreamRemovingController { maskingCompletion = strokes });
     }
 
