@@ -74,9 +74,16 @@ public sealed class OfferTests
     [InlineData(true, "lipstick")]
     public void LipstickGoesOnCrackedUnlessTheLipsWereChanged(bool changed, string picture)
     {
-        using var player = MakeoverFixture.Play(SelectionModules.Lipstick);
+        using var player = MakeoverFixture.Play(OfferModules.Lips, SelectionModules.Lipstick);
         StaticScript.LipsChanged = changed;
+        if (!changed)
+        {
+            player.Click("Skip");
+        }
 
+        player.PlayUntil(() => Stage.Find("Choices") is not null);
+        var choice = player.Await("Choices").Child("Choice 0");
+        Assert.Equal(picture, choice.Child(0).Image.Sprite!.Name);
         player.PlaySteps(upTo: "Last");
 
         Assert.Equal(picture, player.Await("Character").Child("Lipstick").Sprite!.Name);
