@@ -38,7 +38,7 @@ public sealed class BodyLevelTests
     public void RazorNeedsFortyOneSpotsAndLeavesTheRestOff()
     {
         using var player = MakeoverFixture.Play(FootPlan(FootSkinModules.Razor));
-        player.PlayUntil(() => Stage.All<HairRemovalCompletionCheck_FootASMR>().Any(it => it.IsComplete));
+        player.PlayUntil(() => Stage.All<HairRemovalCompletionCheck_FootASMR>().Any(it => it.isActivityCompleted));
         var edge = player.Await<HairRemovalCompletionCheck_FootASMR>();
 
         Assert.Equal(41, edge.Count);

@@ -37,6 +37,8 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
 
     public SceneObject _currentPimple => Reached;
 
+    private int pimpleTotalCount => pimples.ChildCount;
+
     private Animator needleAnimator => Owner.Animator;
 
     public void OnNeedleHit()
@@ -53,7 +55,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     public void Proceed()
     {
         currentMark?.Destroy();
-        if (pimpleCount == pimples.ChildCount)
+        if (pimpleCount == pimpleTotalCount)
         {
             EndActivity();
         }

@@ -13,11 +13,18 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
 
     public SceneObject currentPimple { get; private set; } = null!;
 
+    /// <summary>True while a squeeze is awaited.</summary>
+    public bool touchDetection
+    {
+        get => TouchDetection;
+        set => TouchDetection = value;
+    }
+
     /// <summary>Fades the pimple out, rather than shrinking it.</summary>
     public bool canFade { get; init; }
 
     public void Await(SceneObject pimple, SceneObject? hint, Action then) =>
-        (currentPimple, pinch, squeezed, TouchDetection) = (pimple, hint, then, true);
+        (currentPimple, pinch, squeezed, touchDetection) = (pimple, hint, then, true);
 
     protected override void OnSequeze() => Run(Burst());
 
