@@ -26,7 +26,7 @@ public static class ShavingModules
         var (set, strokes) = BowlModules.AddBowl(brushing, "shaving-brush", BrushInBowl, job, Colour.White);
         strokes.Tool.At(0, BrushInBowl).With(new ShavingBrushController { Set = set, maskingCompletion = strokes });
 
-        var tube = TubeModules.AddTube(module, "gel-tube", "foam", FoamDots);
+        var tube = TubeModules.AddTube(module, "gel-tube", "foam", FoamDots, ShavingFoamController._shavingFoamMainDefaultPosition);
         strokes.deactivateObject = tube.Points;
         tube.Tool.With(new ShavingFoamController
         {

@@ -28,7 +28,7 @@ public static class TubeModules
     public static void TattooCream(SceneObject module, Patient patient)
     {
         patient.Trouble("tattoo", Depth.Powder);
-        var tube = AddTube(module, "cream-tube", "cream-smear", TattooDots);
+        var tube = AddTube(module, "cream-tube", "cream-smear", TattooDots, TattooRemovingCreamController._tubeMainDefaultPosition);
         var picture = tube.Tool.Child("Picture");
         var capY = picture.Sprite!.Point("cap").Y;
         var lid = picture.Add(Props.Tools["cream-cap"]).At(0, capY);
@@ -53,8 +53,9 @@ public static class TubeModules
         strokes.Tool.With(new TattooCreamRemovingController { maskingCompletion = strokes });
     }
 
-    /// <summary>Adds a tube, and a pose for it at each world point.</summary>
-    public static TubeSet AddTube(SceneObject module, string tubeId, string smearId, IReadOnlyList<(Vector2 Place, float Angle)> dots)
+    /// <summary>Adds a tube, and a pose for it at each world point; <paramref name="mainRest"/> is where it slides in to.</summary>
+    public static TubeSet AddTube(
+        SceneObject module, string tubeId, string smearId, IReadOnlyList<(Vector2 Place, float Angle)> dots, Vector2 mainRest)
     {
         var origin = NozzleRest - DottingTube.TubeRest;
         var points = module.Add("Drop Points").At(origin);
@@ -64,7 +65,7 @@ public static class TubeModules
         }
 
         var drops = module.Add("Drops").At(origin).Tagged("Finish").WithCircle(0.6f, dots[0].Place - origin, enabled: false);
-        var main = module.AddEntrant("Tube Main", origin, DottingTube.TubeMainDefaultPosition);
+        var main = module.AddEntrant("Tube Main", origin, mainRest);
         var tube = main.AddTool(Props.Tools[tubeId]).At(DottingTube.TubeRest);
         tube.Child("Picture").At(-tube.TipPoint);
         var hint = module.AddCarryPrompt(tube, points.Child(0));
