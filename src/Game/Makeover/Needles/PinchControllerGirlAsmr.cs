@@ -30,7 +30,9 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
 
     private IEnumerable<Wait> Burst()
     {
-        EyeBlinkingGirlAsmr.Instance.ResumeBlinking();
+        var eyes = EyeBlinkingGirlAsmr.Instance;
+        eyes.canBlink = true;
+        eyes.EyesBlink();
         var particles = Stage.Spawn(pussParticles, currentPimple);
         pinch?.Hide();
         AudioManagerGirlAsmr.Instance.PlaySoundWithID("pimpleSqueezeSound");
