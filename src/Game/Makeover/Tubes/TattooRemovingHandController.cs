@@ -28,8 +28,6 @@ public sealed class TattooRemovingHandController : Step
     /// <summary>The right side's smears, then the left's.</summary>
     public required IReadOnlyList<SceneObject> drops { get; init; }
 
-    public required SceneObject holdIndication { get; init; }
-
     public void RightFaceSideDone() => Run(CrossOver());
 
     public void LeftFaceSideDone()
@@ -57,7 +55,6 @@ public sealed class TattooRemovingHandController : Step
     private void StartSide(string clip, SceneObject cream)
     {
         spreading = cream.Placed(Spreading);
-        holdIndication.Show();
         Rubbing.Arm(clip);
     }
 
@@ -72,15 +69,7 @@ public sealed class TattooRemovingHandController : Step
         }
     }
 
-    private void OnRubbed()
-    {
-        holdIndication.Hide();
-        spreading?.Play();
-    }
+    private void OnRubbed() => spreading?.Play();
 
-    private void OnPaused()
-    {
-        holdIndication.Show();
-        spreading?.Pause();
-    }
+    private void OnPaused() => spreading?.Pause();
 }

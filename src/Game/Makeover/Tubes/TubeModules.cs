@@ -76,14 +76,12 @@ public static class TubeModules
     {
         var hand = module.AddRig(HandOnCheek, TattooRemovingHandController._rightFaceSide).AddTool(Props.Cosmetics["rubbing-hand"])
             .At(TattooRemovingHandController._rightFaceSide.X, -13).Hidden().AnimatedOnCue();
-        var squelching = hand.AddSpeaker(SkinSounds.CreamLoop, loop: true);
         var controller = hand.Attach(new TattooRemovingHandController
         {
-            Rubbing = hand.Attach(new MotionClip(hand.Animator, Motion.Hold, 1) { Sound = squelching }),
+            Rubbing = hand.Attach(new MotionClip(hand.Animator, Motion.Hold, 1)),
             rightSideCream = AddCream(patient, "cream-right"),
             leftSideCream = AddCream(patient, "cream-left"),
             drops = smears,
-            holdIndication = module.AddHoldHint(new(0, -3.8f)).Hidden(),
         });
         hand.Animator.Add(Rub(TattooRemovingHandController._handRightSideFace, hand.Child("Picture")).AtEnd(controller.RightFaceSideDone))
             .Add(Rub(TattooRemovingHandController._handLeftSideFace, hand.Child("Picture")).AtEnd(controller.LeftFaceSideDone));
