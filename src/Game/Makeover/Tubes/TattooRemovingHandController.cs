@@ -28,6 +28,8 @@ public sealed class TattooRemovingHandController : Step
     /// <summary>The right side's smears, then the left's.</summary>
     public required IReadOnlyList<SceneObject> drops { get; init; }
 
+    private Animator handAnimator => Rubbing.Animator;
+
     public void RightFaceSideDone() => Run(CrossOver());
 
     public void LeftFaceSideDone()
@@ -62,7 +64,7 @@ public sealed class TattooRemovingHandController : Step
     {
         spreading?.Kill();
         Rubbing.Disarm();
-        Rubbing.Animator.Enabled = false;
+        handAnimator.Enabled = false;
         foreach (var smear in smears)
         {
             smear.Hide();
