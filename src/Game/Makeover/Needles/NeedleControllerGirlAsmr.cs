@@ -105,6 +105,6 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     {
         Blinking.EyesOpen();
         var hint = pimpleCount == 1 ? Stage.Spawn(pinchIndication, _currentPimple).At(PinchHintPlace) : null;
-        pinchControllerGirlAsmr.Await(_currentPimple, hint, Proceed);
+        pinchControllerGirlAsmr.Await(this, _currentPimple, hint);
     }
 }

@@ -9,7 +9,9 @@ namespace CalmClinic.Game.Makeover.Needles;
 public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : PinchDetector
 {
     private SceneObject? pinch;
-    private Action? squeezed;
+
+    /// <summary>The needle whose pricked pimple is awaited; it goes on once the pimple has gone.</summary>
+    public NeedleControllerGirlAsmr? needleControllerGirlAsmr { get; private set; }
 
     public SceneObject currentPimple { get; private set; } = null!;
 
@@ -23,8 +25,8 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
     /// <summary>Fades the pimple out, rather than shrinking it.</summary>
     public bool canFade { get; init; }
 
-    public void Await(SceneObject pimple, SceneObject? hint, Action then) =>
-        (currentPimple, pinch, squeezed, touchDetection) = (pimple, hint, then, true);
+    public void Await(NeedleControllerGirlAsmr needle, SceneObject pimple, SceneObject? hint) =>
+        (needleControllerGirlAsmr, currentPimple, pinch, touchDetection) = (needle, pimple, hint, true);
 
     protected override void OnSequeze() => Run(Burst());
 
@@ -45,6 +47,6 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
     {
         particles.Destroy();
         AudioManagerGirlAsmr.Instance.StopSoundWithID("pimpleSqueezeSound");
-        squeezed?.Invoke();
+        needleControllerGirlAsmr?.Proceed();
     }
 }
