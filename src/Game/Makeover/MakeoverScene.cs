@@ -43,14 +43,16 @@ public static class MakeoverScene
             finishPanelImageBefore = finish.Before,
             finishPanelImageAfter = finish.After,
         };
+        var items = DecorCatalog.All.Select(item => AddReward(finish.Rewards, item)).ToList();
         var runner = managers.Attach(new ActivityControllerGirlAsmr
         {
-            ActivitiesList = [.. levels.Select(level => level.AddTo(scene))],
+            activitiesList = [.. levels.Select(level => level.AddTo(scene))],
             endParticles = () => Effect(Particles.Sparkles with { Area = FaceArea }),
             endActivityParticles = [() => Celebration(Particles.Hearts), () => Celebration(Particles.Stars)],
             finishPanel = finish.Root,
             screenShotManager = captures,
-            itemsList = [.. DecorCatalog.Rewards.Select(item => AddReward(finish.Rewards, item))],
+            itemsList = items,
+            unlockHospitalItem = managers.Attach(new UnlockHospitalItem(items)),
             coinsText = coins,
             sessionCoinsText = finish.Rewards.AddCoinPlate(new(-170, 0)),
         });

@@ -31,14 +31,14 @@ public sealed class BodyLevelTests
         player.Press(can.Owner);
         player.Rub(2.6f);
         player.Wait(3);
-        Assert.Equal((5, 1), (Gone(), MakeoverFixture.Runner.ActivityCounter));
+        Assert.Equal((5, 1), (Gone(), MakeoverFixture.Runner.activityCounter));
     }
 
     [Fact]
     public void RazorNeedsFortyOneSpotsAndLeavesTheRestOff()
     {
         using var player = MakeoverFixture.Play(FootPlan(FootSkinModules.Razor));
-        player.PlayUntil(() => Stage.All<HairRemovalCompletionCheck_FootASMR>().Any(it => it.IsComplete));
+        player.PlayUntil(() => Stage.All<HairRemovalCompletionCheck_FootASMR>().Any(it => it.isActivityCompleted));
         var edge = player.Await<HairRemovalCompletionCheck_FootASMR>();
 
         Assert.Equal(41, edge.Count);
@@ -151,9 +151,9 @@ public sealed class BodyLevelTests
         player.UntilScene(SceneNames.Reception);
 
         Assert.InRange(Store.GetInt(StoredKeys.Coins), 25, 34);
-        Assert.False(Store.Has(MakeoverProgress.CurrentItemUnlocked));
+        Assert.False(Store.Has(MakeoverRoutes.NextDecoration));
     }
 
-    private static LevelPlan<RestingFoot> FootPlan(Action<SceneObject, RestingFoot> module) =>
+    internal static LevelPlan<RestingFoot> FootPlan(Action<SceneObject, RestingFoot> module) =>
         new LevelPlan<RestingFoot>("Test", RestingFoot.Add, _ => { }).Step(Modules.NailsTreatmentFoot, module);
 }

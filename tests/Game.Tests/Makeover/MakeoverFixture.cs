@@ -19,7 +19,7 @@ internal static class MakeoverFixture
 
     public static Player Play(Dictionary<string, object> save, params Action<SceneObject, Patient>[] modules)
     {
-        var plan = new LevelPlan<Patient>("Test", set => Patient.Add(set, Look.Woman, "puff", "soft"), _ => { });
+        var plan = new LevelPlan<Patient>("Test", set => Patient.Add(set, Look.BlackLady, "puff", "soft"), _ => { });
         foreach (var (number, module) in modules.Index())
         {
             plan.Step((Modules)number, module);

@@ -22,7 +22,7 @@ public sealed class OfferTests
 
         Assert.Null(Stage.Find("Advert Card"));
         Assert.False(StaticScript.LipsChanged);
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class OfferTests
 
         Assert.Null(Stage.Find("Advert Card"));
         Assert.False(player.WaitFor(() => offer.skipButton.IsShown, 6));
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class OfferTests
 
         player.Wait(1.2f);
 
-        Assert.Equal(2, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(2, MakeoverFixture.Runner.activityCounter);
     }
 
     [Theory]
@@ -74,9 +74,16 @@ public sealed class OfferTests
     [InlineData(true, "lipstick")]
     public void LipstickGoesOnCrackedUnlessTheLipsWereChanged(bool changed, string picture)
     {
-        using var player = MakeoverFixture.Play(SelectionModules.Lipstick);
+        using var player = MakeoverFixture.Play(OfferModules.Lips, SelectionModules.Lipstick);
         StaticScript.LipsChanged = changed;
+        if (!changed)
+        {
+            player.Click("Skip");
+        }
 
+        player.PlayUntil(() => Stage.Find("Choices") is not null);
+        var choice = player.Await("Choices").Child("Choice 0");
+        Assert.Equal(picture, choice.Child(0).Image.Sprite!.Name);
         player.PlaySteps(upTo: "Last");
 
         Assert.Equal(picture, player.Await("Character").Child("Lipstick").Sprite!.Name);

@@ -1,9 +1,11 @@
 using CalmClinic.Game.Common;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Makeover.EyeCare;
+using CalmClinic.Game.Makeover.Levels;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Shell;
+using CalmClinic.Game.Shell.Decoration;
 using CalmClinic.Playthroughs.Makeover;
 using CalmClinic.Playthroughs.Shell;
 
@@ -28,7 +30,7 @@ public sealed class RunnerTests
         using var player = MakeoverFixture.Play(new Dictionary<string, object>
         {
             [StoredKeys.NextMakeover] = 5,
-            [MakeoverProgress.CurrentItemUnlocked] = 8,
+            [MakeoverRoutes.NextDecoration] = DecorCatalog.All.Count,
             [StoredKeys.Coins] = 100,
         });
 
@@ -39,7 +41,39 @@ public sealed class RunnerTests
         Assert.InRange(Store.GetInt(StoredKeys.Coins), 125, 134);
         Assert.Equal($"{Store.GetInt(StoredKeys.Coins)}", MakeoverFixture.Runner.sessionCoinsText.Text);
         Assert.Equal(1, Store.GetInt(StoredKeys.NextMakeover));
-        Assert.Equal(8, Store.GetInt(MakeoverProgress.CurrentItemUnlocked));
+        Assert.Equal(DecorCatalog.All.Count, Store.GetInt(MakeoverRoutes.NextDecoration));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void EveryLevelHasEyesToBlinkAndACharacterToBringClose(int level)
+    {
+        using var player = MakeoverFixture.Play(MakeoverLevels.All[level]);
+
+        Assert.NotNull(Live<EyeBlinkingGirlAsmr>.Current);
+        Assert.NotNull(Live<CharacterControllerEyeActivity>.Current);
+        MakeoverFixture.Runner.EndActivity();
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
+    public void LevelUnlocksTheDecorationAfterTheOneThatTheIntakeGave()
+    {
+        using var player = MakeoverFixture.Play(new Dictionary<string, object>
+        {
+            [DecorCatalog.Rewards[0].Name] = 0,
+            [MakeoverRoutes.NextDecoration] = 2,
+        });
+
+        MakeoverFixture.Runner.EndActivity();
+        MakeoverFixture.Runner.EndActivity();
+        player.Await("Finish Panel");
+
+        Assert.Equal(3, Store.GetInt(MakeoverRoutes.NextDecoration));
+        Assert.True(Store.Has(DecorCatalog.Rewards[1].Name));
+        Assert.Equal([DecorCatalog.Rewards[1].Name], MakeoverFixture.Runner.itemsList.Where(item => item.IsShown).Select(item => item.Name));
     }
 
     [Fact]
@@ -55,7 +89,7 @@ public sealed class RunnerTests
     public void EyesKeepOneRhythmHoweverOftenBlinkingIsResumed()
     {
         using var player = MakeoverFixture.Play();
-        var eyes = EyeBlinkingGirlAsmr.Instance!;
+        var eyes = EyeBlinkingGirlAsmr.Instance;
         for (var i = 0; i < 4; i++)
         {
             eyes.ResumeBlinking();

@@ -1,9 +1,11 @@
 using CalmClinic.Game.Common;
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Bowls;
 using CalmClinic.Game.Makeover.Coating;
 using CalmClinic.Game.Makeover.Lenses;
 using CalmClinic.Game.Makeover.Needles;
+using CalmClinic.Game.Makeover.Pedicure;
 using CalmClinic.Game.Makeover.Remedy;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Selection;
@@ -29,7 +31,36 @@ public sealed class ToolTests
 
         Assert.False(done.IsShown);
         player.Wait(4);
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
+    }
+
+    [Theory]
+    [InlineData(Modules.Blush)]
+    [InlineData(Modules.RazorModuleFoot)]
+    public void ToolDrawsOnlyInsideItsRectangle(Modules module)
+    {
+        using var player = module == Modules.Blush
+            ? MakeoverFixture.Play(SelectionModules.PlainBlush)
+            : MakeoverFixture.Play(BodyLevelTests.FootPlan(FootSkinModules.Razor));
+        if (module == Modules.RazorModuleFoot)
+        {
+            player.Click(player.Await<HairRemovalController_FootASMR>().Owner);
+        }
+
+        var tool = player.Await<StrokeTool>(tool => tool.IsRunning);
+        var spots = player.Await<CheckpointCounter>().Checkpoints!;
+        var tip = tool.Pen.StartingPoint!;
+        player.Grab(tool.Owner);
+
+        // Far up in a corner, clear of the patient.
+        player.Steer(tip, new Vector2(-3.2f, 5.6f));
+        var strokes = tool.Pen.LineParent.ChildCount;
+        player.MoveBy(60, -30);
+        Assert.False(tool.Pen.IsDrawing);
+        Assert.Equal(strokes, tool.Pen.LineParent.ChildCount);
+
+        player.Steer(tip, spots.Child(0));
+        Assert.True(tool.Pen.IsDrawing);
     }
 
     [Fact]
@@ -40,7 +71,7 @@ public sealed class ToolTests
 
         player.Click("Done");
 
-        Assert.Equal(1, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(1, MakeoverFixture.Runner.activityCounter);
         Assert.DoesNotContain(strokes.Checkpoints!.Children, point => point.Collider.Enabled);
     }
 
@@ -69,7 +100,7 @@ public sealed class ToolTests
         player.CarryTo(bottle.dragingObjectGirlAsmr, [left.Tag]);
 
         // In the way of the bottle, whose tip passes here as it tips over the left cheek.
-        right.Position = bottle.dragingObjectGirlAsmr.DragObjectCollider!.Centre;
+        right.Position = bottle.dragingObjectGirlAsmr.dragObjectCollider!.Centre;
         player.Until(() => bottle.AwaitedTap is not null, "the bottle to tip");
 
         Assert.True(right.Collider.Enabled);
@@ -104,7 +135,7 @@ public sealed class ToolTests
             _ => TubeModules.TattooCream,
         });
         var step = player.Await<CarriedStep>(step => step.AwaitedTags.Count > 0);
-        var tip = step.dragingObjectGirlAsmr.DragObjectCollider!;
+        var tip = step.dragingObjectGirlAsmr.dragObjectCollider!;
         var target = Stage.All<Collider>().First(collider => step.AwaitedTags.Contains(collider.Tag));
 
         tip.Enabled = true;
@@ -140,7 +171,7 @@ public sealed class ToolTests
         player.Wait(4);
 
         Assert.Equal(1, changer.Parts.correctedLens.Visual.Alpha);
-        Assert.Equal(0, MakeoverFixture.Runner.ActivityCounter);
+        Assert.Equal(0, MakeoverFixture.Runner.activityCounter);
         player.PlaySteps(upTo: "Last");
     }
 

@@ -42,13 +42,13 @@ public static class MakeoverMoves
             while (!runner.IsLevelComplete)
             {
                 player.Until(() => runner.IsActivityRunning || runner.IsLevelComplete, "the next step");
-                var (step, name) = (runner.ActivityCounter, runner.CurrentActivity!.Name);
+                var (step, name) = (runner.activityCounter, runner.CurrentActivity!.Name);
                 if (name == upTo)
                 {
                     return;
                 }
 
-                player.Repeat(name, () => runner.ActivityCounter > step, () => player.AnswerStep());
+                player.Repeat(name, () => runner.activityCounter > step, () => player.AnswerStep());
             }
         }
 
@@ -132,7 +132,7 @@ public static class MakeoverMoves
         private void Choose(ScrollList strip)
         {
             player.Wait(0.8f);
-            player.Click(strip.Content.Child(ActivityControllerGirlAsmr.Instance.ActivityCounter % 3));
+            player.Click(strip.Content.Child(ActivityControllerGirlAsmr.Instance.activityCounter % 3));
         }
 
         private bool Idle()

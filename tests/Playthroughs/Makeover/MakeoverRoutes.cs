@@ -11,6 +11,9 @@ namespace CalmClinic.Playthroughs.Makeover;
 /// <summary>The makeover's levels, and its offers.</summary>
 public static class MakeoverRoutes
 {
+    /// <summary>The hub's counter of decorations, which the makeover's rewards move on too.</summary>
+    public const string NextDecoration = "currentItemNumber";
+
     private const int LipsLevel = 2;
     private const int NoseLevel = 6;
     private const int TattooLevel = 7;
@@ -27,9 +30,9 @@ public static class MakeoverRoutes
         player.OpenMakeover(level);
         player.Arrive();
         PlayLevel(player);
-        var rewards = level == TattooLevel ? 0 : 1;
-        player.CheckEqual(rewards, Store.GetInt(DecorCatalog.Rewards[0].Name), "the first reward's key");
-        player.CheckEqual(rewards, Store.GetInt(MakeoverProgress.CurrentItemUnlocked), "the number of rewards");
+        var rewarded = level != TattooLevel;
+        player.CheckEqual(rewarded, Store.Has(DecorCatalog.Rewards[0].Name), "the first reward's key");
+        player.CheckEqual(rewarded ? 2 : 0, Store.GetInt(NextDecoration), "the next decoration to unlock");
     })
     { Save = UnlockedUpTo(level) };
 

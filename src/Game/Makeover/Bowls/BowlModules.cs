@@ -48,7 +48,7 @@ public static class BowlModules
 
         coating.sugarRemoving = module.Add("Wiping").Hidden();
         var wiping = coating.sugarRemoving.AddTissue(job with { Applies = false, SoundId = "Wiping", Dust = Particles.Specks("#FFF0D0") });
-        wiping.removingSprites = [chapped];
+        wiping.removingSprite = chapped;
         wiping.Tool.With(new SlidingStarter { maskingCompletion = wiping });
     }
 
@@ -59,7 +59,7 @@ public static class BowlModules
         SceneObject module, string brushId, float dipped, Stroking job, Colour paste)
     {
         var (art, brushSprite) = (Props.Cosmetics, Props.Cosmetics[brushId]);
-        var bowl = module.AddEntrant("Bowl", InPaste + new Vector2(0, 0.1f), BowlStarter.BowlDefaultPosition);
+        var bowl = module.AddEntrant("Bowl", InPaste + new Vector2(0, 0.1f), BowlStarter._bowlDefaultPosition);
         bowl.AddProp(art["bowl-back"]);
         bowl.AddProp(art["bowl-paste"]).Tinted(paste);
         bowl.AddProp(art["bowl-front"]).Ordered(1);
@@ -92,7 +92,7 @@ public static class BowlModules
             faceMask = mask,
             drySkin = mask.Child("mask-wet"),
             swipeLeftIndication = module.AddSwipePrompt(new(0, -0.2f), Motion.Left),
-            gayMale = patient.Look == Look.FirstMan,
+            gayMale = patient.Look == Look.GayMale,
         });
     }
 }

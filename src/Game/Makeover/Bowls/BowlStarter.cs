@@ -7,24 +7,24 @@ namespace CalmClinic.Game.Makeover.Bowls;
 /// <summary>Brings on a bowl and a brush, dips the brush, turns it to the patient and hands over.</summary>
 public abstract class BowlStarter : StrokeStarter
 {
-    public static readonly Vector2 BowlDefaultPosition = new(0, -3);
-    public static readonly Vector2 BrushDefaultPosition = Vector2.Zero;
+    public static readonly Vector2 _bowlDefaultPosition = new(0, -3);
+    public static readonly Vector2 _brushDefaultPosition = Vector2.Zero;
 
     public required BowlSet Set { get; init; }
 
-    protected virtual float BrushRotation => -160;
+    protected virtual float _brushRotation => -160;
 
     protected abstract IEnumerable<Wait> Dip();
 
     protected sealed override IEnumerable<Wait> Perform()
     {
         yield return Uncover();
-        yield return Set.bowl.Glide(BowlDefaultPosition);
-        yield return Set.mainBrush.Glide(BrushDefaultPosition);
+        yield return Set.bowl.Glide(_bowlDefaultPosition);
+        yield return Set.mainBrush.Glide(_brushDefaultPosition);
         yield return Wait.For(Dip());
         Set.bowl.GlideAway();
-        yield return Tool.Tilt(BrushRotation);
-        Blinking?.EyesClosed();
+        yield return Tool.Tilt(_brushRotation);
+        Blinking.EyesClosed();
         HandOver();
     }
 

@@ -31,8 +31,8 @@ public sealed class FaceMaskRemovalGirlAsmr(Countdown timerClock) : TimedStep(ti
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.EyesOpen();
-        Blinking?.ChangeClosedEyeSprite(gayMale ? Blinking.whiteSkin : Blinking.dullSkin);
+        Blinking.EyesOpen();
+        Blinking.ChangeClosedEyeSprite(gayMale ? Blinking.whiteSkin : Blinking.dullSkin);
         if (gayMale)
         {
             EyesExceptionPosition.Instance?.MoveEyesDarkGuy();
@@ -47,7 +47,7 @@ public sealed class FaceMaskRemovalGirlAsmr(Countdown timerClock) : TimedStep(ti
     private IEnumerable<Wait> OnCompletedTimer()
     {
         PutClockAway();
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         yield return Swipe(Motion.Left, swipeLeftIndication);
         Sounds.PlaySoundWithID("RemoveFaceMask");
         Haptics.VibrateMedium();

@@ -19,13 +19,13 @@ public sealed class Look
 
     public static Look Girl { get; } = new("woman", DrawnIn);
 
-    public static Look Woman { get; } = new("woman", "#A96C48 #C98D62 #8A5034 #6E3C28 #58301F #B8564A #A85450 #74303A #CC7C70 "
+    public static Look BlackLady { get; } = new("woman", "#A96C48 #C98D62 #8A5034 #6E3C28 #58301F #B8564A #A85450 #74303A #CC7C70 "
         + "#8A5428 #40220F #E0A850 #FFD470 #E0A030 #FFEBB0 #3E2C34 #281A22 #75586A #180F16");
 
-    public static Look FirstMan { get; } = new("man", "#E8B488 #F8D2AC #D29468 #B87650 #9A5E40 #E88C74 #D4847C #A85A58 #E8A89C "
+    public static Look GayMale { get; } = new("man", "#E8B488 #F8D2AC #D29468 #B87650 #9A5E40 #E88C74 #D4847C #A85A58 #E8A89C "
         + "#4C8CC8 #22406C #A8DCF8 #9CC8F0 #6498CC #CDE7FA #A87438 #744820 #DCAC64 #523014");
 
-    public static Look SecondMan { get; } = new("man", "#96603E #B88058 #784630 #603624 #4C2A1C #A45444 #94544C #642E30 #B87C6C "
+    public static Look BlackMale { get; } = new("man", "#96603E #B88058 #784630 #603624 #4C2A1C #A45444 #94544C #642E30 #B87C6C "
         + "#7A4C24 #3A200E #D09C4C #7CD4BC #3CA890 #BFEBDD #382C30 #241A1E #6C5A60 #160F12");
 
     /// <summary>The suffix of the sprites that differ between women and men.</summary>

@@ -33,7 +33,7 @@ public static class CoatingModules
 
         var blender = module.Add("Blender").Hidden();
         var strokes = blender.AddStrokeTool(Props.Cosmetics["blender"], new(bare, FaceMap.Skin, 1.7f, "Blending") { Softness = 0.6f });
-        strokes.removingSprites = [face.Wear(head["blotches"], Depth.Complexion).Mirrored().Faded(0.7f)];
+        strokes.removingSprite = face.Wear(head["blotches"], Depth.Complexion).Mirrored().Faded(0.7f);
         strokes.foundationDrops = [.. spots.Select(spot => spot.baseSpot)];
         strokes.Tool.With(new FoundationBlenderGirlAsmr { maskingCompletion = strokes });
         blender.With(new DisableEnableSpecificObjects([finished, bare], enable: true));
@@ -44,7 +44,11 @@ public static class CoatingModules
         spots[0].pointIndication.AddDragHint(bottle, spots[0].baseSpot);
         bottle.With(new FoundationControllerGirlAsmr
         {
-            dragingObjectGirlAsmr = main.Attach(new DragingObjectGirlAsmr { DragObjectCollider = bottle.AddContactTip() }),
+            dragingObjectGirlAsmr = main.Attach(new DragingObjectGirlAsmr
+            {
+                dragObjectCollider = bottle.AddContactTip(),
+                defaultPos = FoundationControllerGirlAsmr._foundationBottleMainDefaultPosition,
+            }),
             Spots = spots,
             foundationDrop = () => head["foundation-drop"].ToObject().At(bottle.TipPoint).Scaled(1 / BottleScale)
                 .Turned(-FoundationControllerGirlAsmr._foundationBottleMoveRotation),

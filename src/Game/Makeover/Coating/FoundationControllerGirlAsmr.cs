@@ -1,3 +1,4 @@
+using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Coating;
@@ -8,15 +9,20 @@ namespace CalmClinic.Game.Makeover.Coating;
 public sealed class FoundationControllerGirlAsmr : CarriedStep
 {
     public const float _foundationBottleMoveRotation = 70;
+    public const float _foundationBottleDefaultRotation = 0;
 
     public static readonly Vector2 _foundationBottleDefaultPosition = new(0, -1.34f);
+    public static readonly Vector2 _foundationBottleMainDefaultPosition = Vector2.Zero;
 
     /// <summary>Where a drop lands, in the bottle's own space.</summary>
     public static readonly Vector2 _dropMove = new(-2.656f, 1.163f);
 
     private const float DropSeconds = 0.5f;
 
-    private int? pointAwaitingTap;
+    private bool _rightSpot;
+    private bool _leftSpot;
+    private bool _upSpot;
+    private int _spotCount;
 
     /// <summary>Right, left and up.</summary>
     public required IReadOnlyList<FoundationSpot> Spots { get; init; }
@@ -27,16 +33,38 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
 
     public required SceneObject blender { get; init; }
 
+    public IEnumerable<SceneObject> baseSpots => Spots.Select(spot => spot.baseSpot);
+
+    public IEnumerable<Vector2> bottleSpots => Spots.Select(spot => spot.bottleSpot);
+
+    public IEnumerable<SceneObject> pointsIndications => Spots.Select(spot => spot.pointIndication);
+
+    private DragingObjectGirlAsmr dragingObject => dragingObjectGirlAsmr;
+
     private SceneObject foundationBottle => Owner;
 
-    private SceneObject foundationBottleMain => dragingObjectGirlAsmr.DragObject;
+    private SceneObject foundationBottleMain => dragingObject.dragObject;
 
-    /// <summary>Sets whether the bottle waits over that spot for a tap.</summary>
-    public void ChangeBoolState(int point, bool pointBool) => pointAwaitingTap = pointBool ? point : null;
+    /// <summary>Sets whether the bottle waits over that spot for a tap: 0 right, 1 left, 2 up.</summary>
+    public void ChangeBoolState(int point, bool pointBool)
+    {
+        switch (point)
+        {
+            case 0:
+                _rightSpot = pointBool;
+                break;
+            case 1:
+                _leftSpot = pointBool;
+                break;
+            default:
+                _upSpot = pointBool;
+                break;
+        }
+    }
 
     public void ActivateBlender()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         blender.Show();
         foundationBottleMain.GlideX(-Glides.Away);
     }
@@ -44,18 +72,23 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
     protected override IEnumerable<Wait> Perform()
     {
         yield return foundationBottle.Glide(_foundationBottleDefaultPosition);
-        foreach (var spot in Spots)
+        foreach (var spot in pointsIndications.Concat(baseSpots))
         {
-            spot.pointIndication.Show();
-            spot.baseSpot.Show();
+            spot.Show();
         }
 
-        for (var placed = 0; placed < Spots.Count; placed++)
+        while (_spotCount < Spots.Count)
         {
             yield return Carry(null, "Right", "Left", "Up");
-            yield return Wait.For(TipOver(Spots.Index().First(spot => spot.Item.baseSpot == Reached).Index));
+            yield return Wait.For(TipOver(baseSpots.Index().First(spot => spot.Item == Reached).Index));
             yield return Tap(foundationBottle.Collider, tapOnFoundationBottle);
-            yield return Wait.For(PlaceDrop(pointAwaitingTap!.Value));
+            foreach (var (point, waiting) in new[] { _rightSpot, _leftSpot, _upSpot }.Index())
+            {
+                if (waiting)
+                {
+                    yield return Wait.For(PlaceDrop(point));
+                }
+            }
         }
 
         ActivateBlender();
@@ -64,7 +97,7 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
     private IEnumerable<Wait> TipOver(int point)
     {
         Spots[point].pointIndication.Hide();
-        yield return foundationBottleMain.GlideInto(Spots[point].bottleSpot, _foundationBottleMoveRotation);
+        yield return foundationBottleMain.GlideInto(bottleSpots.ElementAt(point), _foundationBottleMoveRotation);
         ChangeBoolState(point, true);
     }
 
@@ -77,7 +110,8 @@ public sealed class FoundationControllerGirlAsmr : CarriedStep
         yield return drop.Glide(_dropMove, DropSeconds);
         drop.Blend(0, DropSeconds);
         yield return Spots[point].baseSpot.Blend(1, DropSeconds);
-        foundationBottleMain.Tilt(0);
-        dragingObjectGirlAsmr.GlideHome();
+        foundationBottleMain.Tilt(_foundationBottleDefaultRotation);
+        dragingObject.GlideHome();
+        _spotCount++;
     }
 }

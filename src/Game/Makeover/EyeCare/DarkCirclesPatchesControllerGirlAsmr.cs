@@ -9,6 +9,10 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
     public static readonly Vector2 rightPatchDefaultPos = new(1.24f, -0.91f);
     public static readonly Vector2 leftPatchDefaultPos = new(-1.34f, -1.05f);
 
+    /// <summary>Where a swiped patch flies to, off screen.</summary>
+    public static readonly Vector2 rightPatchEndPos = new(50, 0.069f);
+    public static readonly Vector2 leftPatchEndPos = new(-50, 0.077f);
+
     private static readonly Vector2 rightPatchMainPos = new(1.183f, 0.069f);
     private static readonly Vector2 leftPatchMainPos = new(-1.147f, 0.077f);
     private static readonly Vector2 _rightPatchMainPosBlackLady = new(1.306f, 0.204f);
@@ -28,8 +32,8 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.ChangeClosedEyeSprite(Blinking.whiteSkin);
-        Blinking?.EyesClosed();
+        Blinking.ChangeClosedEyeSprite(Blinking.whiteSkin);
+        Blinking.EyesClosed();
         rightPatch.Root.Glide(rightPatchDefaultPos);
         yield return leftPatch.Root.Glide(leftPatchDefaultPos);
 
@@ -49,19 +53,19 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
         yield return patch.Root.Glide(underEye, 0.5f);
     }
 
-    private static IEnumerable<Wait> Remove(EyePatch patch, Motion direction, float endX)
+    private static IEnumerable<Wait> Remove(EyePatch patch, Motion direction, Vector2 endPos)
     {
         yield return Wait.For(Prompt(patch.SwipeIndication, () => IsSwiping(direction)));
         Haptics.VibrateHeavy();
         Sounds.PlaySoundWithID("EyePatchRemove");
-        yield return patch.Root.GlideX(endX);
+        yield return patch.Root.Glide(endPos);
         patch.Root.Hide();
     }
 
     private Wait TimerEnd()
     {
         PutClockAway();
-        return CheckIfAllDone(Remove(rightPatch, Motion.Right, Glides.Away), Remove(leftPatch, Motion.Left, -Glides.Away));
+        return CheckIfAllDone(Remove(rightPatch, Motion.Right, rightPatchEndPos), Remove(leftPatch, Motion.Left, leftPatchEndPos));
     }
 
     /// <summary>Runs the two patches' routines side by side, and waits for both.</summary>

@@ -39,7 +39,7 @@ public static class EyeCareModules
 
     public static void DarkCircles(SceneObject module, Patient patient)
     {
-        var blackLady = patient.Look == Look.Woman;
+        var blackLady = patient.Look == Look.BlackLady;
         var (right, left) = DarkCirclesPatchesControllerGirlAsmr.MainPositions(blackLady);
         var rig = module.AddRig(new(0, PatchHeight), (right + left) / 2);
         module.With(new DarkCirclesPatchesControllerGirlAsmr(Countdown.Add(module))

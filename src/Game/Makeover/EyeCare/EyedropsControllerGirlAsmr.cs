@@ -15,6 +15,8 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
     private const int DropsPerTap = 2;
     private const float CureDelay = 0.5f;
 
+    private bool _rightEye;
+
     /// <summary>The swab of the stage before, if there was one.</summary>
     public SceneObject? bud { get; init; }
 
@@ -38,11 +40,12 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         bud?.Hide();
         yield return Owner.SlideTo(Rest, 1, Ease.OutBack);
         rightEyeCollider.Enabled = true;
         yield return Carry(dragToPoint, "Right");
+        _rightEye = true;
         DisableMovement();
         yield return Owner.Glide(rightEyePosition);
         yield return Tap(Owner.Collider, tap);
@@ -82,6 +85,12 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
 
     private void ChangeSprites()
     {
+        if (!_rightEye)
+        {
+            return;
+        }
+
+        _rightEye = false;
         if (blackLady)
         {
             rightEye.Hide();

@@ -21,7 +21,7 @@ public abstract class LensChanger : Step
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         yield return Parts.mainParent.Glide(Rest);
         yield return Wait.For(TapCase("LensCap"));
         yield return Parts.cap.TurnBy(CapTurn, 0.6f, Ease.Linear);

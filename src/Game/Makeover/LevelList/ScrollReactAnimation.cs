@@ -10,15 +10,17 @@ public sealed class ScrollReactAnimation(ScrollList list, IReadOnlyList<Button> 
 
     private const float ScrollSeconds = 0.5f;
 
+    private int _currentScrollNumber;
+
     public void DisableAllButtons() => SetInteractable(false);
 
     public void EnableAllButtons() => SetInteractable(true);
 
     protected override void OnFirstFrame()
     {
+        _currentScrollNumber = Store.GetInt(StoredKeys.NextMakeover);
         DisableAllButtons();
-        var currentScrollNumber = Store.GetInt(StoredKeys.NextMakeover);
-        var goal = _thresholdValue * currentScrollNumber;
+        var goal = _thresholdValue * _currentScrollNumber;
         this.TweenValue(list.Offset, goal, ScrollSeconds, offset => list.Offset = offset, Ease.Linear).Then(EnableAllButtons);
     }
 

@@ -12,7 +12,7 @@ namespace CalmClinic.Game.Makeover.Levels;
 /// <summary>The first man, who loses a tattoo and a beard and gains a stage look.</summary>
 public static class FirstManLevel
 {
-    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Showtime", AddMan, Posters.Portrait(Look.FirstMan, "quiff", "bold"))
+    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Showtime", AddMan, Posters.Portrait(Look.GayMale, "quiff", "bold"))
         .Step(Modules.TattooRemovingWithCreamModule, TubeModules.TattooCream, particles: false)
         .Step(Modules.TattooRemovingCreamWithTissueModule, TubeModules.TattooWipe)
         .Step(Modules.BeardShavingModule, ShavingModules.Lather, particles: false)
@@ -31,5 +31,5 @@ public static class FirstManLevel
         .Step(Modules.HairSprayingModule, CoatingModules.HairSpray)
         .Step(Modules.HairChangeGayMale, SelectionModules.Hair("quiff"));
 
-    private static Patient AddMan(SceneObject set) => Patient.Add(set, Look.FirstMan, "messy", "bushy").With("dull", "blotches");
+    private static Patient AddMan(SceneObject set) => Patient.Add(set, Look.GayMale, "messy", "bushy").With("dull", "blotches");
 }

@@ -12,7 +12,7 @@ public static class FootLevel
         new(new(1.1f, -0.5f), new(-1.2f, -0.2f), new(0.5f, 1.2f), new(-0.55f, 2.5f)) { Size = 1.5f };
 
     public static ILevelPlan Plan { get; } = new LevelPlan<RestingFoot>("Happy Feet", RestingFoot.Add, RestingFoot.Poster)
-        .Step(Modules.PimplesModuleFoot, (module, foot) => PimpleModules.Pimples(module, foot.Pimples, Look.FirstMan, Pimples))
+        .Step(Modules.PimplesModuleFoot, (module, foot) => PimpleModules.Pimples(module, foot.Pimples, Look.GayMale, Pimples))
         .Step(Modules.PimpleMarksRemovingModuleFoot, (module, foot) => FootSkinModules.Marks(module, foot, Pimples.Points))
         .Step(Modules.RazorModuleFoot, FootSkinModules.Razor)
         .Step(Modules.NailsTreatmentFoot, NailModule.Add);

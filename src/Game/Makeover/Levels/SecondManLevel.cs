@@ -15,7 +15,7 @@ namespace CalmClinic.Game.Makeover.Levels;
 /// <summary>The second man, who arrives worn out and pierced, and is offered a mended nose.</summary>
 public static class SecondManLevel
 {
-    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Clean Cut", AddMan, Posters.Portrait(Look.SecondMan, "twists", "bold"))
+    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Clean Cut", AddMan, Posters.Portrait(Look.BlackMale, "twists", "bold"))
         .Step(Modules.PiercingModuleBlackMale, TweezerModules.Piercing)
         .Step(Modules.PiercingMarksRemovingModuleBlackMale, TweezerModules.PiercingMarksHealing)
         .Step(Modules.InjectionModuleBlackGuy, InjectionModule.Add)
@@ -31,5 +31,5 @@ public static class SecondManLevel
         .Step(Modules.NoseChangeBlackMale, OfferModules.Nose, particles: false)
         .Step(Modules.HairChangeBlackMale, SelectionModules.Hair("twists", "fade", "sidepart", "quiff"));
 
-    private static Patient AddMan(SceneObject set) => Patient.Add(set, Look.SecondMan, "shaggy", "bushy");
+    private static Patient AddMan(SceneObject set) => Patient.Add(set, Look.BlackMale, "shaggy", "bushy");
 }

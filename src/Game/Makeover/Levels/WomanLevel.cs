@@ -16,7 +16,7 @@ public static class WomanLevel
     private static readonly PimpleSpots Pimples =
         new(new(1.1f, -0.75f), new(-1.5f, 0), new(0.6f, 2.55f)) { Fades = true, SkipsBlink = true };
 
-    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Glow Up", AddWoman, Posters.Portrait(Look.Woman, "afro", "arched"))
+    public static ILevelPlan Plan { get; } = new LevelPlan<Patient>("Glow Up", AddWoman, Posters.Portrait(Look.BlackLady, "afro", "arched"))
         .Step(Modules.PimplesModuleBlackLady, PimpleModules.OnFace(Pimples))
         .Step(Modules.WormsRemovingBlackLady, TweezerModules.WormsOnFace(1.2f, new(1.55f, -0.1f), new(-1.1f, -0.85f), new(-0.7f, 2.35f)))
         .Step(Modules.BeardCuttingBlackLady, CoatingModules.Trimmer)
@@ -37,5 +37,5 @@ public static class WomanLevel
         .Step(Modules.EarRingsBlackLady, SelectionModules.Earrings)
         .Step(Modules.HairsBlackLady, SelectionModules.Hair("afro", "braids", "waves", "buns"));
 
-    private static Patient AddWoman(SceneObject set) => Patient.Add(set, Look.Woman, "puff", "sparse").With("dull", "blotches");
+    private static Patient AddWoman(SceneObject set) => Patient.Add(set, Look.BlackLady, "puff", "sparse").With("dull", "blotches");
 }

@@ -103,7 +103,7 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
     private void SwitchCharacter()
     {
         Recovery.Show();
-        Blinking?.ChangeClosedEyeSprite(Blinking.whiteSkin);
+        Blinking.ChangeClosedEyeSprite(Blinking.whiteSkin);
         EyesExceptionPosition.Instance?.MoveEyesDarkGuy();
     }
 }

@@ -37,11 +37,13 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
 
     public SceneObject _currentPimple => Reached;
 
+    private int pimpleTotalCount => pimples.ChildCount;
+
     private Animator needleAnimator => Owner.Animator;
 
     public void OnNeedleHit()
     {
-        Blinking?.EyesClosed();
+        Blinking.EyesClosed();
         Sounds.PlaySoundWithID("pimpleHitSound");
         Haptics.VibrateMedium();
         currentMark = Stage.Spawn(needleMark, _currentPimple);
@@ -53,7 +55,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     public void Proceed()
     {
         currentMark?.Destroy();
-        if (pimpleCount == pimples.ChildCount)
+        if (pimpleCount == pimpleTotalCount)
         {
             EndActivity();
         }
@@ -79,7 +81,7 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
     {
         if (!blackGirl)
         {
-            Blinking?.EyesBlink();
+            Blinking.EyesBlink();
         }
 
         foreach (var pimple in pimples.Children)
@@ -101,8 +103,8 @@ public sealed class NeedleControllerGirlAsmr : CarriedStep
 
     private void EnablePinching()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         var hint = pimpleCount == 1 ? Stage.Spawn(pinchIndication, _currentPimple).At(PinchHintPlace) : null;
-        pinchControllerGirlAsmr.Await(_currentPimple, hint, Proceed);
+        pinchControllerGirlAsmr.Await(this, _currentPimple, hint);
     }
 }

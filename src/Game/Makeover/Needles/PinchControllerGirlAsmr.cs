@@ -9,21 +9,32 @@ namespace CalmClinic.Game.Makeover.Needles;
 public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : PinchDetector
 {
     private SceneObject? pinch;
-    private Action? squeezed;
+
+    /// <summary>The needle whose pricked pimple is awaited; it goes on once the pimple has gone.</summary>
+    public NeedleControllerGirlAsmr? needleControllerGirlAsmr { get; private set; }
 
     public SceneObject currentPimple { get; private set; } = null!;
+
+    /// <summary>True while a squeeze is awaited.</summary>
+    public bool touchDetection
+    {
+        get => TouchDetection;
+        set => TouchDetection = value;
+    }
 
     /// <summary>Fades the pimple out, rather than shrinking it.</summary>
     public bool canFade { get; init; }
 
-    public void Await(SceneObject pimple, SceneObject? hint, Action then) =>
-        (currentPimple, pinch, squeezed, TouchDetection) = (pimple, hint, then, true);
+    public void Await(NeedleControllerGirlAsmr needle, SceneObject pimple, SceneObject? hint) =>
+        (needleControllerGirlAsmr, currentPimple, pinch, touchDetection) = (needle, pimple, hint, true);
 
     protected override void OnSequeze() => Run(Burst());
 
     private IEnumerable<Wait> Burst()
     {
-        EyeBlinkingGirlAsmr.Instance?.ResumeBlinking();
+        var eyes = EyeBlinkingGirlAsmr.Instance;
+        eyes.canBlink = true;
+        eyes.EyesBlink();
         var particles = Stage.Spawn(pussParticles, currentPimple);
         pinch?.Hide();
         AudioManagerGirlAsmr.Instance.PlaySoundWithID("pimpleSqueezeSound");
@@ -36,6 +47,6 @@ public sealed class PinchControllerGirlAsmr(Func<SceneObject> pussParticles) : P
     {
         particles.Destroy();
         AudioManagerGirlAsmr.Instance.StopSoundWithID("pimpleSqueezeSound");
-        squeezed?.Invoke();
+        needleControllerGirlAsmr?.Proceed();
     }
 }

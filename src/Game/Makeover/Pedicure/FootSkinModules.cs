@@ -6,6 +6,7 @@ using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Tissues;
 using CalmClinic.Game.FootGhost.Foot.Tubes;
 using CalmClinic.Game.Makeover.Steps;
+using CalmClinic.Game.Makeover.Strokes;
 
 namespace CalmClinic.Game.Makeover.Pedicure;
 
@@ -64,6 +65,7 @@ public static class FootSkinModules
             RazorOpen = closed.AddSpeaker(ToolSounds.Snap),
             RazorOpenIndication = closed.AddTapPrompt(new(0, -1.1f)),
             RazorDragIndication = rubHint,
+            lineDrawArea = foot.Hair.Add("Line Draw Area").Also(area => area.AddCorners(HairyArea.Grown(ShaveWidth / 2))),
             dragDrop2DFootAsmr = razor.Attach(new DragDrop2D_FootASMR
             {
                 Enabled = false,

@@ -1,5 +1,6 @@
 using CalmClinic.Game.FootGhost.Foot.Tubes;
 using CalmClinic.Game.Makeover.Steps;
+using CalmClinic.Game.Makeover.Strokes;
 
 namespace CalmClinic.Game.Makeover.Pedicure;
 
@@ -30,6 +31,9 @@ public sealed class HairRemovalController_FootASMR : Component, ITakesPress
 
     public required SceneObject RazorDragIndication { get; init; }
 
+    /// <summary>On the hair: its children "BL" and "TR" are the corners of the rectangle that the blade shaves within.</summary>
+    public required SceneObject lineDrawArea { get; init; }
+
     public SceneObject Razor => dragDrop2DFootAsmr.Owner;
 
     public void OnPress()
@@ -47,6 +51,9 @@ public sealed class HairRemovalController_FootASMR : Component, ITakesPress
     private void AfterRotation()
     {
         CollisionCheckObject.Show();
+
+        // Only now, with the head swung open, is it known where the edge lies from the razor's middle.
+        dragDrop2DFootAsmr.Area = DrawingRectangle.Reach(Razor, CollisionCheckObject, lineDrawArea.Child("BL"), lineDrawArea.Child("TR"));
         (dragDrop2DFootAsmr.Enabled, Razor.Collider.Enabled) = (true, true);
         RazorDragIndication.Show();
         (Enabled, Owner.Collider.Enabled) = (false, false);

@@ -31,7 +31,7 @@ public sealed class NailPolishController : Component
         DownSide.Tinted(colors[colorNum]);
         foreach (var painter in Painters)
         {
-            painter.ChangeColorTool(colors[colorNum]);
+            painter.selectedColor = colors[colorNum];
         }
     }
 

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Ui;
+using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Pedicure;
@@ -13,6 +14,7 @@ public sealed record RestingFoot(SceneObject Root, SceneObject Marks, SceneObjec
     {
         var art = BodyProps.Pedicure;
         set.Add(art["footrest"]).On(SortingLayer.Background);
+        Patient.AddOutOfView(set, Look.GayMale);
         var foot = AddBare(set);
         Toe.AddRow(foot, "Nails", art["nail-long"]);
         return new RestingFoot(foot, foot.Add("Marks"), foot.Add(art["hair"]), foot.Add("Pimples"));

@@ -59,6 +59,13 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
 
     private SceneObject CurrentNail => Item;
 
+    /// <summary>The broken layers to take off.</summary>
+    private int nailCounterTotal
+    {
+        get => Total;
+        set => Total = value;
+    }
+
     private SceneObject TweezerSprite => Owner.Child(0);
 
     public void NailCollectMain() => Collect();
@@ -73,7 +80,7 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
 
     protected override void OnFirstFrame()
     {
-        (defaultPos, Total, NeedsPermission, canDrag) = (Rest, Nails.ChildCount, true, true);
+        (defaultPos, nailCounterTotal, NeedsPermission, canDrag) = (Rest, Nails.ChildCount, true, true);
         particles = Tweezerparticles;
         GlideBack(EntrySeconds);
         After(EntrySeconds, () => TweezerToNailIndication.Active = Picked == 0);

@@ -3,6 +3,11 @@ namespace CalmClinic.Game.Makeover.Remedy;
 /// <summary>Something that is poured into the remedy, with its local places on the table and over the bowl.</summary>
 public sealed record Ingredient(SceneObject Vessel, Vector2 DefaultPosition, Vector2 MovePosition)
 {
+    public float DefaultRotation { get; init; }
+
+    /// <summary>The angle at which it pours.</summary>
+    public float SwipeRotation { get; init; }
+
     /// <summary>The layer that it makes in the bowl.</summary>
     public required SceneObject Mixture { get; init; }
 

@@ -7,11 +7,28 @@ namespace CalmClinic.Game.Makeover.Remedy;
 public sealed class RemedyMakingGirlAsmr : Step
 {
     public const float TableX = -20;
-    public const float PouringAngle = -100;
     public const float _spoonRotation = 151.958f;
 
+    public const float _roseWaterBottleDefaultRotation = 0;
+    public const float _roseWaterBottleSwipeRotation = -100;
+    public const float _roseWaterMixtureScale = 1.5f;
+    public const float _honeyBottleDefaultRotation = 0;
+    public const float _honeyBottleSwipeRotation = -100;
+    public const float _honeyMixtureScale = 1;
+    public const float _aloeVeraDefaultRotation = 0;
+    public const float _aloeVeraSwipeRotation = -100;
+    public const float _aloeVeraMixtureScale = 1;
+
+    public static readonly Vector2 _spoonDefaultPosition = Vector2.Zero;
     public static readonly Vector2 _spoonMovePosition = new(-0.662f, 0.593f);
     public static readonly Vector2 _spoonScale = new(1.20706f, 1.20032f);
+
+    public static readonly Vector2 _roseWaterBottleDefaultPosition = new(-2, -3.25f);
+    public static readonly Vector2 _roseWaterBottleMovePosition = new(-2, 3);
+    public static readonly Vector2 _honeyBottleDefaultPosition = new(-2, -3.25f);
+    public static readonly Vector2 _honeyBottleMovePosition = new(-2, 3);
+    public static readonly Vector2 _aloeVeraDefaultPosition = new(-1.5f, -3.25f);
+    public static readonly Vector2 _aloeVeraMovePosition = new(-0.4f, 3.25f);
 
     private const float PanSeconds = 0.2f;
     private const float PourSeconds = 2;
@@ -22,11 +39,44 @@ public sealed class RemedyMakingGirlAsmr : Step
 
     public required SceneObject remedyScenario { get; init; }
 
-    public required Ingredient RoseWater { get; init; }
+    public required SceneObject roseWaterBottle { get; init; }
 
-    public required Ingredient Honey { get; init; }
+    public required Sprite roseWaterBottleEmpty { get; init; }
 
-    public required Ingredient AloeVera { get; init; }
+    /// <summary>The stream that pours.</summary>
+    public required SceneObject roseWaterParticles { get; init; }
+
+    /// <summary>The layer in the bowl that grows.</summary>
+    public required SceneObject roseWaterMixture { get; init; }
+
+    public required SceneObject tapRoseWaterIndication { get; init; }
+
+    public required SceneObject swipeRoseWaterIndication { get; init; }
+
+    public required SceneObject honeyBottle { get; init; }
+
+    public required Sprite honeyBottleEmpty { get; init; }
+
+    public required SceneObject honeyParticles { get; init; }
+
+    public required SceneObject honeyMixture { get; init; }
+
+    public required SceneObject tapHoneyIndication { get; init; }
+
+    public required SceneObject swipeHoneyIndication { get; init; }
+
+    public required SceneObject aloeVeraBowl { get; init; }
+
+    /// <summary>The gel in the bowl, which shrinks away as it is poured.</summary>
+    public required SceneObject aloeVeraLayer { get; init; }
+
+    public required SceneObject aloeVeraParticles { get; init; }
+
+    public required SceneObject aloeVeraMixture { get; init; }
+
+    public required SceneObject tapAloeVeraIndication { get; init; }
+
+    public required SceneObject swipeAloeVeraIndication { get; init; }
 
     /// <summary>The parent of both spoons.</summary>
     public required SceneObject spoon { get; init; }
@@ -37,6 +87,43 @@ public sealed class RemedyMakingGirlAsmr : Step
     public required SceneObject mixingSpoon { get; init; }
 
     public required SceneObject tapSpoonIndication { get; init; }
+
+    private Ingredient RoseWater => new(roseWaterBottle, _roseWaterBottleDefaultPosition, _roseWaterBottleMovePosition)
+    {
+        DefaultRotation = _roseWaterBottleDefaultRotation,
+        SwipeRotation = _roseWaterBottleSwipeRotation,
+        Mixture = roseWaterMixture,
+        MixtureScale = _roseWaterMixtureScale,
+        Stream = roseWaterParticles,
+        TapIndication = tapRoseWaterIndication,
+        SwipeIndication = swipeRoseWaterIndication,
+        Empty = roseWaterBottleEmpty,
+    };
+
+    private Ingredient Honey => new(honeyBottle, _honeyBottleDefaultPosition, _honeyBottleMovePosition)
+    {
+        DefaultRotation = _honeyBottleDefaultRotation,
+        SwipeRotation = _honeyBottleSwipeRotation,
+        Mixture = honeyMixture,
+        MixtureScale = _honeyMixtureScale,
+        Stream = honeyParticles,
+        TapIndication = tapHoneyIndication,
+        SwipeIndication = swipeHoneyIndication,
+        Empty = honeyBottleEmpty,
+    };
+
+    // The bowl keeps its look when it is empty.
+    private Ingredient AloeVera => new(aloeVeraBowl, _aloeVeraDefaultPosition, _aloeVeraMovePosition)
+    {
+        DefaultRotation = _aloeVeraDefaultRotation,
+        SwipeRotation = _aloeVeraSwipeRotation,
+        Mixture = aloeVeraMixture,
+        MixtureScale = _aloeVeraMixtureScale,
+        Stream = aloeVeraParticles,
+        TapIndication = tapAloeVeraIndication,
+        SwipeIndication = swipeAloeVeraIndication,
+        Contents = aloeVeraLayer,
+    };
 
     protected override IEnumerable<Wait> Perform()
     {
@@ -86,7 +173,7 @@ public sealed class RemedyMakingGirlAsmr : Step
         Sounds.StopSoundWithID(sound);
         vessel.Sprite = ingredient.Empty ?? vessel.Sprite;
         ingredient.Stream.Hide();
-        yield return vessel.Tilt(0);
+        yield return vessel.Tilt(ingredient.DefaultRotation);
         yield return vessel.GlideX(OffTableX);
     }
 
@@ -96,7 +183,7 @@ public sealed class RemedyMakingGirlAsmr : Step
 
     private Wait ActivateAloeVera() => Activate(AloeVera);
 
-    private Wait ActivateSpoon() => Wait.For(Offer(spoon, Vector2.Zero, tapSpoonIndication));
+    private Wait ActivateSpoon() => Wait.For(Offer(spoon, _spoonDefaultPosition, tapSpoonIndication));
 
     private Wait MoveRoseWater() => Wait.For(LiftAndTip(RoseWater));
 
@@ -114,7 +201,7 @@ public sealed class RemedyMakingGirlAsmr : Step
     {
         yield return ingredient.Vessel.Glide(ingredient.MovePosition);
         yield return Swipe(Motion.Right, ingredient.SwipeIndication);
-        yield return ingredient.Vessel.Tilt(PouringAngle);
+        yield return ingredient.Vessel.Tilt(ingredient.SwipeRotation);
     }
 
     private IEnumerable<Wait> MoveSpoon()

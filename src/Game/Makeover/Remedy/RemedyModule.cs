@@ -12,8 +12,6 @@ public static class RemedyModule
 
     private static readonly Vector2 Surface = new(0, 0.3f);
     private static readonly Vector2 SpoonOrigin = new(1.3f, 0.8f);
-    private static readonly Vector2 BottleRest = new(-2, -3.25f);
-    private static readonly Vector2 BottleOverBowl = new(-2, 3);
 
     private static Art Things => Art.Load("makeover/remedy");
 
@@ -23,9 +21,12 @@ public static class RemedyModule
         table.AddProp(Props.Rooms["kitchen"]);
         table.Add(Things["mixing-bowl"]).At(0, 0.2f);
 
-        var roseWater = AddIngredient(table, RemedyProcess.RoseWater, "rose-water", BottleRest, BottleOverBowl, "#F8A0BC");
-        var honey = AddIngredient(table, RemedyProcess.Honey, "honey", BottleRest, BottleOverBowl, "#FFC247");
-        var aloe = AddIngredient(table, RemedyProcess.AloeVera, "aloe-bowl", new(-1.5f, -3.25f), new(-0.4f, 3.25f), "#A8E8A0");
+        var roseWater = AddIngredient(table, RemedyProcess.RoseWater, "rose-water", RemedyMakingGirlAsmr._roseWaterBottleDefaultPosition,
+            RemedyMakingGirlAsmr._roseWaterBottleMovePosition, RemedyMakingGirlAsmr._roseWaterBottleSwipeRotation, "#F8A0BC");
+        var honey = AddIngredient(table, RemedyProcess.Honey, "honey", RemedyMakingGirlAsmr._honeyBottleDefaultPosition,
+            RemedyMakingGirlAsmr._honeyBottleMovePosition, RemedyMakingGirlAsmr._honeyBottleSwipeRotation, "#FFC247");
+        var aloe = AddIngredient(table, RemedyProcess.AloeVera, "aloe-bowl", RemedyMakingGirlAsmr._aloeVeraDefaultPosition,
+            RemedyMakingGirlAsmr._aloeVeraMovePosition, RemedyMakingGirlAsmr._aloeVeraSwipeRotation, "#A8E8A0");
 
         var spoon = table.AddRig(SpoonOrigin).AddInWings("Spoon").Hidden().Ordered(2);
         var lying = spoon.Add(Things["spoon"]).At(-1.3f, -4.1f).Turned(70).WithBox(1.2f, 3.2f)
@@ -34,9 +35,24 @@ public static class RemedyModule
         {
             mainCamera = Camera.Main.Owner,
             remedyScenario = table,
-            RoseWater = roseWater with { MixtureScale = 1.5f, Empty = Things["rose-water-empty"] },
-            Honey = honey with { Empty = Things["honey-empty"] },
-            AloeVera = aloe with { Contents = aloe.Vessel.Add(Things["aloe-gel"]).At(0, 0.3f) },
+            roseWaterBottle = roseWater.Vessel,
+            roseWaterBottleEmpty = Things["rose-water-empty"],
+            roseWaterParticles = roseWater.Stream,
+            roseWaterMixture = roseWater.Mixture,
+            tapRoseWaterIndication = roseWater.TapIndication,
+            swipeRoseWaterIndication = roseWater.SwipeIndication,
+            honeyBottle = honey.Vessel,
+            honeyBottleEmpty = Things["honey-empty"],
+            honeyParticles = honey.Stream,
+            honeyMixture = honey.Mixture,
+            tapHoneyIndication = honey.TapIndication,
+            swipeHoneyIndication = honey.SwipeIndication,
+            aloeVeraBowl = aloe.Vessel,
+            aloeVeraLayer = aloe.Vessel.Add(Things["aloe-gel"]).At(0, 0.3f),
+            aloeVeraParticles = aloe.Stream,
+            aloeVeraMixture = aloe.Mixture,
+            tapAloeVeraIndication = aloe.TapIndication,
+            swipeAloeVeraIndication = aloe.SwipeIndication,
             spoon = spoon,
             simpleSpoon = lying,
             mixingSpoon = AddMixingSpoon(table, spoon, [roseWater.Mixture, honey.Mixture, aloe.Mixture]),
@@ -68,9 +84,9 @@ public static class RemedyModule
     private static Vector2 Round(float degrees) => (Geometry.Heading(degrees - 90) + Vector2.UnitY) * new Vector2(0.9f, 0.2f);
 
     private static Ingredient AddIngredient(
-        SceneObject table, RemedyProcess process, string id, Vector2 rest, Vector2 overBowl, Colour colour)
+        SceneObject table, RemedyProcess process, string id, Vector2 rest, Vector2 overBowl, float pouring, Colour colour)
     {
-        var lip = overBowl + Things[id].Point("tip").Rotated(RemedyMakingGirlAsmr.PouringAngle);
+        var lip = overBowl + Things[id].Point("tip").Rotated(pouring);
         var vessel = table.Add(Things[id]).At(-ToolLayout.Wings, rest.Y).Ordered(2).Hidden().WithBox()
             .With(new RemedyProcessCheckGirlAsmr(process));
         return new Ingredient(vessel, rest, overBowl)

@@ -8,11 +8,15 @@ namespace CalmClinic.Game.Makeover.Remedy;
 public sealed class RemedyStirring : Component
 {
     private const int BlendsAt = 9;
-    private const int FirstStageAt = 7;
+    private const int LastStageAt = 2;
     private const float Smoothing = 10;
 
     private float mixingProgressTimer;
-    private int spriteChange;
+
+    /// <summary>The next threshold, in seconds of stirring still needed.</summary>
+    private int _timerCheck = BlendsAt;
+
+    private int _spriteChange;
 
     /// <summary>The seconds of stirring that are still needed.</summary>
     public float mixingTimer { get; set; } = 10;
@@ -83,17 +87,27 @@ public sealed class RemedyStirring : Component
         mixingProgressImage.Fill += mixingProgressTimer;
         Feedback.Light();
         AudioManagerGirlAsmr.Instance.PlayIfSilent("Mixing");
-        if (!mixingMixture.Active && mixingTimer <= BlendsAt)
+        if (mixingTimer > _timerCheck)
+        {
+            return;
+        }
+
+        // The blend shows at the first threshold, the next one is passed over, and a stage follows at each of the rest.
+        if (_timerCheck == BlendsAt)
         {
             mixingMixture.Show();
             foreach (var layer in Unmixed)
             {
                 layer.Hide();
             }
+
+            _timerCheck--;
         }
-        else if (spriteChange < mixingSprites.Count && mixingTimer <= FirstStageAt - spriteChange)
+        else if (_timerCheck is >= LastStageAt and < BlendsAt)
         {
-            mixingMixture.Sprite = mixingSprites[spriteChange++];
+            mixingMixture.Sprite = mixingSprites[_spriteChange++];
         }
+
+        _timerCheck--;
     }
 }

@@ -3,6 +3,7 @@ using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Captures;
+using CalmClinic.Game.Shell.Decoration;
 using CalmClinic.Game.Shell.Overlays;
 
 namespace CalmClinic.Game.Makeover.Runner;
@@ -16,6 +17,20 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     public static ActivityControllerGirlAsmr Instance => Live<ActivityControllerGirlAsmr>.Required;
 
+    /// <summary>One record a level, by level number.</summary>
+    public required IReadOnlyList<Activities> activitiesList
+    {
+        get => ActivitiesList;
+        init => ActivitiesList = value;
+    }
+
+    /// <summary>The index of the current step in the level's list.</summary>
+    public int activityCounter
+    {
+        get => ActivityCounter;
+        private set => ActivityCounter = value;
+    }
+
     public required Func<SceneObject> endParticles { get; init; }
 
     public required IReadOnlyList<Func<SceneObject>> endActivityParticles { get; init; }
@@ -24,8 +39,11 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     public required ScreenShotManagerGirlAsmr screenShotManager { get; init; }
 
-    /// <summary>The reward items in the order of unlocking. Each one's name is the key of a hub decoration.</summary>
+    /// <summary>The hub's decorations in the order of unlocking, the tour's first. Each one's name is its key.</summary>
     public required IReadOnlyList<SceneObject> itemsList { get; init; }
+
+    /// <summary>Unlocks the decorations over <see cref="itemsList"/>, on the counter that the hub's intake also moves on.</summary>
+    public required UnlockHospitalItem unlockHospitalItem { get; init; }
 
     public required Label coinsText { get; init; }
 
@@ -70,17 +88,17 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
 
     protected override void OnActivityEnded()
     {
-        if (Level.activityIndex[ActivityCounter] is MakeoverActivity { canShowParticles: true })
+        if (Level.activityIndex[activityCounter] is MakeoverActivity { canShowParticles: true })
         {
             Stage.Spawn(endParticles);
         }
 
         Sounds.PlaySoundWithID("ActivityEnd");
-        ActivityCounter++;
-        EyeBlinkingGirlAsmr.Instance?.ResumeBlinking();
+        activityCounter++;
+        EyeBlinkingGirlAsmr.Instance.ResumeBlinking();
         if (IsLevelComplete)
         {
-            EyeBlinkingGirlAsmr.Instance?.EyesOpen();
+            EyeBlinkingGirlAsmr.Instance.EyesOpen();
             Run(EndAll());
         }
         else
@@ -109,14 +127,14 @@ public sealed class ActivityControllerGirlAsmr : ActivityRunner
         finishPanel.Show();
     }
 
+    // Shows the item that this level unlocked, if there was one left.
     private void UnlockNextItem()
     {
-        var next = Store.GetInt(MakeoverProgress.CurrentItemUnlocked);
-        if (itemsList.ElementAtOrDefault(next) is { } item)
+        var next = unlockHospitalItem.currentNum;
+        unlockHospitalItem.GeneratePref();
+        if (unlockHospitalItem.currentNum > next)
         {
-            Store.SetInt(item.Name, 1);
-            Store.SetInt(MakeoverProgress.CurrentItemUnlocked, next + 1);
-            item.Show();
+            itemsList[next].Show();
         }
     }
 }

@@ -6,8 +6,6 @@ namespace CalmClinic.Game.Makeover.Runner;
 /// <summary>The stored keys through which the makeover and the hub agree on levels and rewards.</summary>
 public static class MakeoverProgress
 {
-    public const string CurrentItemUnlocked = "CurrentItemUnlocked";
-
     public static string UnlockKey(int level) => $"{SceneNames.Makeover}{level}";
 
     /// <summary>Opens the following level and makes it the current one, even after a replay of an early level.</summary>

@@ -6,20 +6,18 @@ namespace CalmClinic.Game.Makeover.Selection;
 /// <summary>A stroke tool that arrives closed: a tap pulls its cap off, and only then are the choices shown.</summary>
 public abstract class CappedStarter : StrokeStarter
 {
-    public static readonly Vector2 Rest = new(0, -2);
-
     private const float CapSeconds = 0.5f;
 
-    public required SelectionPanel Choices { get; init; }
+    protected abstract SelectionPanel Choices { get; }
 
-    public required SceneObject Cap { get; init; }
+    protected abstract SceneObject Cap { get; }
 
-    public required SceneObject OpenIndication { get; init; }
+    protected abstract SceneObject OpenIndication { get; }
 
-    /// <summary>Slides in and waits for the tap; the cap then comes off to that local height.</summary>
-    protected IEnumerable<Wait> Uncap(string sound, float capY)
+    /// <summary>Slides in to its rest and waits for the tap; the cap then comes off to that local height.</summary>
+    protected IEnumerable<Wait> Uncap(Vector2 rest, string sound, float capY)
     {
-        yield return Tool.Glide(Rest);
+        yield return Tool.Glide(rest);
         yield return Tap(maskingCollider, OpenIndication);
         Haptics.VibrateHeavy();
         Sounds.PlaySoundWithID(sound);

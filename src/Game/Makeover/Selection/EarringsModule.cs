@@ -11,8 +11,9 @@ public sealed class EarringsModule : Component
 
     public required SelectionPanel earringsSelection { get; init; }
 
-    /// <summary>They serve as the icons too.</summary>
     public required IReadOnlyList<Sprite> sprites { get; init; }
+
+    public required IReadOnlyList<Sprite> spritesIcons { get; init; }
 
     public void OnEarringsSelect(int colorNumber)
     {
@@ -24,7 +25,7 @@ public sealed class EarringsModule : Component
 
     protected override void OnFirstFrame()
     {
-        earringsSelection.AddListenerOnButtons(sprites, OnEarringsSelect);
+        earringsSelection.AddListenerOnButtons(spritesIcons, OnEarringsSelect);
         earringsSelection.Show();
     }
 }

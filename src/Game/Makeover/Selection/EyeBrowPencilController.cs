@@ -14,9 +14,12 @@ public sealed class EyeBrowPencilController : StrokeStarter
 
     public required IReadOnlyList<Sprite> eyeBrowsIcons { get; init; }
 
+    /// <summary>The brows that the pencil draws.</summary>
+    private SceneObject eyeBrow => maskingCompletion.maskingSprite;
+
     public void OnEyeBrowSelect(int eyeBrowNumber)
     {
-        maskingCompletion.maskingSprite.Sprite = eyeBrows[eyeBrowNumber];
+        eyeBrow.Sprite = eyeBrows[eyeBrowNumber];
         HandOver();
     }
 

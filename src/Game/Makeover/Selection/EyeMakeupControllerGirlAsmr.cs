@@ -32,14 +32,14 @@ public sealed class EyeMakeupControllerGirlAsmr : StrokeStarter
     {
         eyeColorLayer.Sprite = eyeColors[colorNumber];
         kitColor.Sprite = kitColors.ElementAtOrDefault(colorNumber) ?? kitColor.Sprite;
-        Blinking?.currentEyeMakeUpNumber = colorNumber;
+        Blinking.currentEyeMakeUpNumber = colorNumber;
         Run(LoadBrush(kit, GentleVibrato));
     }
 
     protected override IEnumerable<Wait> Perform()
     {
         mainCamera?.Glide(CameraPosition);
-        Blinking?.EyesClosed();
+        Blinking.EyesClosed();
         eyeColorSelection.AddListenerOnButtons(eyeColorsIcons, OnEyeColorSelect);
         yield return kit.GlideX(0);
         yield return Tool.Glide(Rest);

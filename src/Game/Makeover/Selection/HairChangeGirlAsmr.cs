@@ -15,6 +15,11 @@ public sealed class HairChangeGirlAsmr(Hairdo hairs, IReadOnlyList<HairStyle> ha
 
     private bool directHairChange => hairSelection is null;
 
+    /// <summary>The one style of a direct change.</summary>
+    private HairStyle hairsSprite => hairsSprites[0];
+
+    private Sprite[] hairsSpritesIcons => [.. hairsSprites.Select(style => style.Portrait)];
+
     public void OnBlushSelect(int blushNumber)
     {
         hairs.Wear(hairsSprites[blushNumber]);
@@ -23,7 +28,7 @@ public sealed class HairChangeGirlAsmr(Hairdo hairs, IReadOnlyList<HairStyle> ha
 
     protected override IEnumerable<Wait> Perform()
     {
-        hairSelection?.AddListenerOnButtons([.. hairsSprites.Select(style => style.Portrait)], OnBlushSelect);
+        hairSelection?.AddListenerOnButtons(hairsSpritesIcons, OnBlushSelect);
         hairSelection?.Show();
         return directHairChange ? ChangeUnseen() : [];
     }
@@ -35,9 +40,9 @@ public sealed class HairChangeGirlAsmr(Hairdo hairs, IReadOnlyList<HairStyle> ha
             Camera.Main.Owner.Glide(CameraPosition);
         }
 
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         yield return Cover();
-        hairs.Wear(hairsSprites[0]);
+        hairs.Wear(hairsSprite);
         yield return Uncover();
         EndActivity();
     }

@@ -64,14 +64,14 @@ public static class SelectionModules
         var eyes = patient.Blinking;
         eyes.eyesLashesSpritesOpen = [.. LashStyles.Select(style => patient.Look.Makeup($"lashes-{style}"))];
         eyes.eyesLashesSpritesClose = [.. Shades.EyeShadow.Select(_ => patient.Look.Makeup("lashes-closed"))];
-        var strokes = AddWaitingTool(module, "mascara-wand", CappedStarter.Rest, new(eyes.eyesLashes, FaceMap.Lashes, 0.7f, "Drawing"));
+        var strokes = AddWaitingTool(module, "mascara-wand", EyeLashControllerAsmr._defaultPosition, new(eyes.eyesLashes, FaceMap.Lashes, 0.7f, "Drawing"));
         strokes.eyeLashes = true;
         strokes.Tool.With(new EyeLashControllerAsmr
         {
             maskingCompletion = strokes,
-            Choices = AddPanel(module, "Lashes", LashStyles.Length),
-            Cap = strokes.Tool.AddProp(Props.Cosmetics["mascara-tube"]),
-            OpenIndication = strokes.Tool.AddTapPrompt(new(0, -0.4f)),
+            mascaraSelection = AddPanel(module, "Lashes", LashStyles.Length),
+            mascaraDownPart = strokes.Tool.AddProp(Props.Cosmetics["mascara-tube"]),
+            mascaraOpenIndication = strokes.Tool.AddTapPrompt(new(0, -0.4f)),
             eyeLashes = eyes.eyesLashesSpritesOpen,
             eyeLashesIcons = Named(Props.Makeup, "icon-lash", LashStyles),
         });
@@ -80,20 +80,22 @@ public static class SelectionModules
     public static void Lipstick(SceneObject module, Patient patient)
     {
         var (shades, layer) = (Shades.Lipstick, patient.Face.Blank("Lipstick", Depth.Blemishes).Hidden());
-        var strokes = AddWaitingTool(module, "lipstick-case", CappedStarter.Rest, new(layer, FaceMap.Lips, 0.55f, "Spreading"));
+        var strokes = AddWaitingTool(module, "lipstick-case", LipstickControllerGirlAsmr.defaultPosition, new(layer, FaceMap.Lips, 0.55f, "Spreading"));
         var bulletPlace = Props.Cosmetics["lipstick-case"].Point("bullet");
         strokes.lipstick = true;
         strokes.Tool.With(new LipstickControllerGirlAsmr
         {
             maskingCompletion = strokes,
-            Choices = AddPanel(module, "Lipstick", shades.Count),
+            lipstickSelection = AddPanel(module, "Lipstick", shades.Count),
             mainLipstick = strokes.Tool.Add(shades[0]["bullet-colour"]).At(bulletPlace).Ordered(-1),
-            Cap = strokes.Tool.AddProp(Props.Cosmetics["lipstick-cap"]),
-            OpenIndication = strokes.Tool.AddTapPrompt(new(0, 0.5f)),
+            lipstickCap = strokes.Tool.AddProp(Props.Cosmetics["lipstick-cap"]),
+            lipstickOpenIndication = strokes.Tool.AddTapPrompt(new(0, 0.5f)),
             lipsSprites = shades.Each("lipstick"),
             lipsSpritesBlackLadyDamaged = shades.Each("lipstick-chapped"),
             lipsSticks = shades.Each("bullet-colour"),
-            blackLadyLips = patient.Look == Look.Woman,
+            lipsSticksIcons = shades.Each("lipstick"),
+            lipsSticksDamagedIcons = shades.Each("lipstick-chapped"),
+            blackLadyLips = patient.Look == Look.BlackLady,
         });
     }
 
@@ -114,6 +116,7 @@ public static class SelectionModules
             earringLeft = patient.Face.Blank("Left Earring", Depth.Jewellery).At(-FaceMap.EarLobe.X, FaceMap.EarLobe.Y).Hidden(),
             earringsSelection = AddPanel(module, "Earrings", pairs.Count),
             sprites = pairs,
+            spritesIcons = pairs,
         });
     }
 

@@ -9,12 +9,16 @@ public sealed class SelectionPanel(ChoiceStrip strip)
 {
     public void Show() => strip.Root.Show();
 
-    /// <summary>Gives each button its icon. A click closes the panel and passes the button's number on.</summary>
-    public void AddListenerOnButtons(IReadOnlyList<Sprite> icons, Action<int> choose)
+    /// <summary>Gives each button its icon, unless there are none. A click closes the panel and passes the button's number on.</summary>
+    public void AddListenerOnButtons(IReadOnlyList<Sprite>? icons, Action<int> choose)
     {
         foreach (var (number, button) in strip.Buttons.Index())
         {
-            strip.Picture(number).Sprite = icons[number];
+            if (icons is not null)
+            {
+                strip.Picture(number).Sprite = icons[number];
+            }
+
             button.OnClick(Close, () => choose(number));
         }
     }

@@ -3,7 +3,7 @@ using CalmClinic.Game.Common.Sounds;
 namespace CalmClinic.Game.Makeover.Services;
 
 /// <summary>The makeover scene's named sounds. Record 0 is its music.</summary>
-public sealed class AudioManagerGirlAsmr(IEnumerable<Sound> audioSystem) : SoundBank(audioSystem)
+public sealed class AudioManagerGirlAsmr(IEnumerable<AudioSystem> audioSystem) : SoundBank(audioSystem.Select(record => record.ToSound()))
 {
     public static AudioManagerGirlAsmr Instance => Live<AudioManagerGirlAsmr>.Required;
 

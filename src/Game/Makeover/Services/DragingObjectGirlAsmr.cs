@@ -11,6 +11,19 @@ public sealed class DragingObjectGirlAsmr : ToolDrag
         NeedsPermission = true;
     }
 
+    /// <summary>The tool.</summary>
+    public SceneObject dragObject => DragObject;
+
+    /// <summary>The tool's collider, which is on only while the tool is held.</summary>
+    public Collider? dragObjectCollider
+    {
+        get => DragObjectCollider;
+        init => DragObjectCollider = value;
+    }
+
+    /// <summary>The tool while it is held.</summary>
+    public SceneObject? selectedObject => IsHeld ? DragObject : null;
+
     /// <summary>Glides the tool to rest; the player may pick it up on the way.</summary>
     public Tween GlideHome() => GlideBack(1, Ease.Linear);
 }

@@ -10,8 +10,8 @@ public sealed class EyeBlinkingGirlAsmr : Component
     private bool close;
     private bool open;
 
-    /// <summary>Null in a level whose subject has no eyes.</summary>
-    public static EyeBlinkingGirlAsmr? Instance => Live<EyeBlinkingGirlAsmr>.Current;
+    /// <summary>Every level has one, also where the face is out of view; steps call it without asking.</summary>
+    public static EyeBlinkingGirlAsmr Instance => Live<EyeBlinkingGirlAsmr>.Required;
 
     public required SceneObject closedEye { get; init; }
 

@@ -5,10 +5,10 @@ namespace CalmClinic.Game.Makeover.Services;
 /// <summary>What each of the makeover's sound ids sounds like.</summary>
 public static class MakeoverSounds
 {
-    public static IReadOnlyList<Sound> Records { get; } =
+    public static IReadOnlyList<AudioSystem> Records { get; } =
     [
-        Sound.Tune(Music.Salon),
-        Sound.AnyOf("ActivityEnd", RewardSounds.Praise),
+        AudioSystem.Tune(Music.Salon),
+        AudioSystem.AnyOf("ActivityEnd", RewardSounds.Praise),
         new("LevelComplete", RewardSounds.GrandFanfare),
         new("btnClick", UiSounds.Click),
         new("MakeupSelectionButton", UiSounds.Select),

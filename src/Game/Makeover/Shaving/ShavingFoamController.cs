@@ -5,9 +5,11 @@ namespace CalmClinic.Game.Makeover.Shaving;
 /// <summary>Dots the beard with shaving foam, and then calls for the brush.</summary>
 public sealed class ShavingFoamController : DottingTube
 {
+    public static readonly Vector2 _shavingFoamMainDefaultPosition = new(0, -2);
+
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Enter();
+        yield return Enter(_shavingFoamMainDefaultPosition);
         yield return Wait.For(TubeDrops());
     }
 

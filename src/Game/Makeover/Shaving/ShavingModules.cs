@@ -26,7 +26,7 @@ public static class ShavingModules
         var (set, strokes) = BowlModules.AddBowl(brushing, "shaving-brush", BrushInBowl, job, Colour.White);
         strokes.Tool.At(0, BrushInBowl).With(new ShavingBrushController { Set = set, maskingCompletion = strokes });
 
-        var tube = TubeModules.AddTube(module, "gel-tube", "foam", FoamDots);
+        var tube = TubeModules.AddTube(module, "gel-tube", "foam", FoamDots, ShavingFoamController._shavingFoamMainDefaultPosition);
         strokes.deactivateObject = tube.Points;
         tube.Tool.With(new ShavingFoamController
         {
@@ -36,12 +36,12 @@ public static class ShavingModules
         });
     }
 
-    /// <summary>The razor that takes off a beard, and whatever lies on it.</summary>
-    public static void Razor(SceneObject module, Patient patient, string beard, params SceneObject[] onTop)
+    /// <summary>The razor that takes off a beard, and the lather on it, if any.</summary>
+    public static void Razor(SceneObject module, Patient patient, string beard, SceneObject? lather = null)
     {
         var job = new Stroking(patient.Face.Layer(beard), FaceMap.Jaw, 1, "Shaving") { Dust = CoatingModules.Clippings("#523014") };
         var strokes = module.AddStrokeTool(Props.Tools["razor"], job);
-        strokes.removingSprites = onTop;
+        strokes.removingSprite = lather;
         strokes.Tool.With(new RazorController { maskingCompletion = strokes });
     }
 }

@@ -29,7 +29,7 @@ public abstract class CarriedStep : Step
     protected override void OnContactBegan(Collider other)
     {
         // A tool that glides over a target by itself must leave it for the player.
-        if (dragingObjectGirlAsmr.IsHeld && AwaitedTags.Contains(other.Tag))
+        if (dragingObjectGirlAsmr.selectedObject is not null && AwaitedTags.Contains(other.Tag))
         {
             (AwaitedTags, Reached, other.Enabled) = ([], other.Owner, false);
             dragingObjectGirlAsmr.canDrag = StaysHeld;

@@ -20,7 +20,7 @@ public abstract class Step : Component, ITakesPress
 
     protected static VibrationManager Haptics => VibrationManager.instance;
 
-    protected static EyeBlinkingGirlAsmr? Blinking => EyeBlinkingGirlAsmr.Instance;
+    protected static EyeBlinkingGirlAsmr Blinking => EyeBlinkingGirlAsmr.Instance;
 
     /// <summary>Whether the pointer is held on the scene rather than on a panel.</summary>
     protected static bool IsTouching => Pointer.Held && !Pointer.OverUi;

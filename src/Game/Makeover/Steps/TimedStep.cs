@@ -3,9 +3,9 @@ namespace CalmClinic.Game.Makeover.Steps;
 /// <summary>A step in which something fades away while the clock runs down.</summary>
 public abstract class TimedStep(Countdown timer) : Step
 {
-    private const float DefaultFadeTimer = 3;
+    private const float _defaultFadeTimer = 3;
 
-    protected virtual float TimerSeconds => DefaultFadeTimer;
+    protected virtual float TimerSeconds => _defaultFadeTimer;
 
     /// <summary>Shows the clock and runs it down while the given pictures fade. The wait ends with the clock still shown.</summary>
     protected Tween StartTimer(params IEnumerable<SceneObject> fading)

@@ -40,7 +40,7 @@ public static class ToolLayout
 
         /// <summary>Lets the player carry this tool, which a release puts back at the local rest.</summary>
         public DragingObjectGirlAsmr AddDrag(Vector2 rest) =>
-            item.Attach(new DragingObjectGirlAsmr { DragObjectCollider = item.AddContactTip(), defaultPos = rest });
+            item.Attach(new DragingObjectGirlAsmr { dragObjectCollider = item.AddContactTip(), defaultPos = rest });
 
         /// <summary>Adds a hidden hint that leads from a tool to its target: to the middle of its collider, if it has one.</summary>
         public SceneObject AddCarryPrompt(SceneObject tool, SceneObject target) =>

@@ -12,6 +12,12 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
     private const float SoilSeconds = 0.2f;
     private const float ReturnSeconds = 0.5f;
 
+    private static readonly Vector2 _defaultPos = Vector2.Zero;
+
+    private float _fadeValue;
+    private float _fadeAddition;
+    private float _fadeSubtraction = 1;
+
     public required MaskingControllerGirlAsmr maskingControllerGirlAsmr { get; init; }
 
     /// <summary>The layer that the strokes reveal or erase.</summary>
@@ -20,8 +26,10 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
     /// <summary>True reveals the layer, false erases it.</summary>
     public bool applyingMask { get; init; }
 
-    /// <summary>Further layers that an erasing step takes off with it.</summary>
-    public IReadOnlyList<SceneObject> removingSprites { get; set; } = [];
+    /// <summary>A further layer that an erasing step takes off with it.</summary>
+    public SceneObject? removingSprite { get; set; }
+
+    public SceneObject? removingSprite2 { get; set; }
 
     /// <summary>Hidden when an applying step completes.</summary>
     public SceneObject? deactivateObject { get; set; }
@@ -52,6 +60,10 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
     private float counterTotal => Goal;
 
     private bool sugarApplying => sugarRemoving is not null;
+
+    private bool foundation => foundationDrops.Count > 0;
+
+    private IEnumerable<SceneObject> ErasedLayers => new[] { maskingSprite, removingSprite, removingSprite2 }.OfType<SceneObject>();
 
     private StrokePen Pen => maskingControllerGirlAsmr.Pen;
 
@@ -85,25 +97,45 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
         endActivityButton?.OnClick(NextButton).Show();
         Checkpoints!.ArmCheckpoints();
         maskingSprite.Show();
-        foreach (var layer in removingSprites.Append(maskingSprite))
+        if (applyingMask)
         {
-            layer.MaskedBy(Pen.Mask!, applyingMask ? Masking.Inside : Masking.Outside);
+            maskingSprite.MaskedBy(Pen.Mask!, Masking.Inside);
+            return;
+        }
+
+        _fadeValue = 1 / counterTotal;
+        foreach (var layer in ErasedLayers)
+        {
+            layer.MaskedBy(Pen.Mask!, Masking.Outside);
         }
     }
 
     protected override void OnCounted(SceneObject checkpoint)
     {
-        var done = Count / counterTotal;
-        foreach (var drop in foundationDrops)
+        if (applyingMask)
         {
-            drop.Blend(1 - done, SoilSeconds);
+            return;
         }
 
-        wipe?.Blend(done, SoilSeconds);
+        if (foundation)
+        {
+            _fadeSubtraction -= _fadeValue;
+            foreach (var drop in foundationDrops)
+            {
+                drop.Blend(_fadeSubtraction, SoilSeconds);
+            }
+        }
+        else
+        {
+            _fadeAddition += _fadeValue;
+        }
+
+        wipe?.Blend(_fadeAddition, SoilSeconds);
     }
 
     protected override void OnCompleted(SceneObject checkpoint)
     {
+        maskingControllerGirlAsmr.canPlaySound = false;
         Close();
         Pen.LineParent.Hide();
         RecordMakeup();
@@ -115,14 +147,14 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
         else
         {
             liquidWipe?.Hide();
-            foreach (var layer in removingSprites.Append(maskingSprite))
+            foreach (var layer in ErasedLayers)
             {
                 layer.Hide();
             }
         }
 
         // The slide out is made last so that it rules the x, and the tool never jumps.
-        Tool.SlideTo(Vector2.Zero, ReturnSeconds, Ease.OutBack);
+        Tool.SlideTo(_defaultPos, ReturnSeconds, Ease.OutBack);
         MoveOut();
     }
 
@@ -137,8 +169,9 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
 
     private void RecordMakeup()
     {
-        if (EyeBlinkingGirlAsmr.Instance is { } eyes && (eyeLashes || eyeMakeup))
+        if (eyeLashes || eyeMakeup)
         {
+            var eyes = EyeBlinkingGirlAsmr.Instance;
             eyes.lashed |= eyeLashes;
             eyes.makeupDone |= eyeMakeup;
             eyes.canCoroutine = !eyeMakeup;

@@ -9,6 +9,12 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
 {
     public required string soundID { get; init; }
 
+    /// <summary>The bottom left corner of the drawing rectangle, beside what the tool works on.</summary>
+    public required SceneObject bL { get; init; }
+
+    /// <summary>The top right corner.</summary>
+    public required SceneObject tR { get; init; }
+
     /// <summary>Shown until the first press.</summary>
     public required SceneObject dragIndicationInfinity { get; init; }
 
@@ -17,6 +23,9 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
 
     /// <summary>Shown while the tool works.</summary>
     public SceneObject? particles { get; set; }
+
+    /// <summary>Whether dragging may start the loop sound; a completed step clears it.</summary>
+    public bool canPlaySound { get; set; } = true;
 
     protected override bool IsBlocked => !StaticScript.CanMoveItem;
 
@@ -31,6 +40,7 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
 
     protected override void OnFirstFrame()
     {
+        Area = DrawingRectangle.Reach(Owner, Pen.StartingPoint!, bL, tR);
         Owner.Collider.Enabled = true;
         dragIndication?.Show();
         dragIndicationInfinity.Show();
@@ -41,7 +51,10 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
     protected override void OnDragged(bool inside)
     {
         particles?.Show();
-        AudioManagerGirlAsmr.Instance.PlayIfSilent(soundID);
+        if (canPlaySound)
+        {
+            AudioManagerGirlAsmr.Instance.PlayIfSilent(soundID);
+        }
     }
 
     protected override void OnReleased()

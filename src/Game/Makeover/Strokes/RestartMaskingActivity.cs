@@ -5,11 +5,12 @@ public sealed class RestartMaskingActivity(MaskingCompletionCheckGirlAsmr maskin
 {
     public static RestartMaskingActivity Instance => Live<RestartMaskingActivity>.Required;
 
+    private MaskingControllerGirlAsmr maskingControllerGirlAsmr => maskingCompletionCheckGirlAsmr.maskingControllerGirlAsmr;
+
     public void RestartActivity()
     {
-        var tool = maskingCompletionCheckGirlAsmr.maskingControllerGirlAsmr;
-        tool.Pen.Erase();
-        tool.Retire();
+        maskingControllerGirlAsmr.Pen.Erase();
+        maskingControllerGirlAsmr.Retire();
         maskingCompletionCheckGirlAsmr.Restart();
         maskingCompletionCheckGirlAsmr.Owner.Hide();
     }

@@ -15,7 +15,6 @@ public static class StrokeStepLayout
     private const float CheckpointSize = 0.06f;
 
     private static readonly Vector2 GripSize = new(2.4f, 3.6f);
-    private static readonly Box PaintArea = new(-12, -12, 12, 12);
 
     extension(SceneObject module)
     {
@@ -24,11 +23,13 @@ public static class StrokeStepLayout
         {
             var tip = tool.AddTip(tool.TipPoint, job.Width * TipShare).Hidden();
             var checkpoints = job.Layer.AddCheckpoints(job.Checkpoints, "Finish", CheckpointSize, enabled: false);
+            var (bL, tR) = job.Layer.AddCorners(PaintArea(job));
             var controller = tool.WithBox(GripSize.X, GripSize.Y, enabled: false).Attach(new MaskingControllerGirlAsmr
             {
                 Enabled = false,
                 Pen = module.Add("Ink").On(SortingLayer.Default).AddPen(tip, job.Width, new Mask(), job.Softness),
-                Area = PaintArea,
+                bL = bL,
+                tR = tR,
                 soundID = job.SoundId,
                 dragIndicationInfinity = module.AddDragHint([tool, .. checkpoints.Children.Take(3)]).Hidden(),
                 particles = job.Dust is { } dust ? tip.AddEffect(dust).Hidden() : null,
@@ -59,5 +60,12 @@ public static class StrokeStepLayout
         /// <summary>Adds the hidden button that ends a stroke step early.</summary>
         public SceneObject AddDoneButton() =>
             module.AddCanvas().AddButton("Done", Tone.Teal, Icon.Check, 230).At(-215, -555).Hidden().Popping();
+    }
+
+    // The layer and its checkpoints, and half a stroke beyond, so that a stroke may reach the layer's edge and no further.
+    private static Box PaintArea(Stroking job)
+    {
+        var area = job.Checkpoints.Aggregate(job.Layer.Sprite?.Bounds ?? Box.Empty, (box, point) => box.Joined(point));
+        return area.Grown(job.Width / 2);
     }
 }

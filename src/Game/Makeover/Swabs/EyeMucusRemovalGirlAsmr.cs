@@ -24,7 +24,7 @@ public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
 
     protected override bool StaysHeld => true;
 
-    private SceneObject bud => dragingObjectGirlAsmr.DragObject;
+    private SceneObject bud => dragingObjectGirlAsmr.dragObject;
 
     private Animator eyeBudAnimator => bud.Animator;
 
@@ -40,7 +40,7 @@ public sealed class EyeMucusRemovalGirlAsmr : CarriedStep
 
     protected override IEnumerable<Wait> Perform()
     {
-        Blinking?.EyesOpen();
+        Blinking.EyesOpen();
         yield return Owner.SlideTo(GroupRest, 1, Ease.OutBack);
         eyeMucusDuplicate.Show();
         eyeMucusMain.Hide();

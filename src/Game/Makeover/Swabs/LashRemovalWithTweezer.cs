@@ -3,10 +3,14 @@ using CalmClinic.Game.Makeover.Steps;
 
 namespace CalmClinic.Game.Makeover.Swabs;
 
-/// <summary>Peels a film of mucus off the eye with a tweezer.</summary>
+/// <summary>Peels a film of mucus off the eye with a tweezer. It asks for nothing: the lashes' step has just shown the way.</summary>
 public sealed class LashRemovalWithTweezer : Swab
 {
-    public static readonly WorkingPose Pose = new(new(3, 0), new(5.187f, 2.268f), 85.202f);
+    public const float _tweezerMainRotation = 85.202f;
+
+    public static readonly Vector2 _tweezerDefaultPosition = new(3, 0);
+    public static readonly Vector2 _tweezerMainPosition = new(5.187f, 2.268f);
+    public static readonly WorkingPose Pose = new(_tweezerDefaultPosition, _tweezerMainPosition, _tweezerMainRotation);
 
     public static LashRemovalWithTweezer Instance => Live<LashRemovalWithTweezer>.Required;
 

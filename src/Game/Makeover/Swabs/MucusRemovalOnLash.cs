@@ -6,12 +6,19 @@ namespace CalmClinic.Game.Makeover.Swabs;
 /// <summary>Cleans the lashes a layer at a time: each downward stroke runs the bud's clip on to its next pause.</summary>
 public sealed class MucusRemovalOnLash : Swab
 {
-    public static readonly WorkingPose Pose = new(new(0, -2.41f), new(2.292f, 1.25f), 93.642f);
+    public const float _budRemoveRotation = 93.642f;
+
+    public static readonly Vector2 _budDefaultPosition = new(0, -2.41f);
+    public static readonly Vector2 _budRemovePosition = new(2.292f, 1.25f);
+    public static readonly WorkingPose Pose = new(_budDefaultPosition, _budRemovePosition, _budRemoveRotation);
 
     private int _spriteCounter;
 
     /// <summary>The mucus after each stroke.</summary>
     public required IReadOnlyList<Sprite> mucusLayers { get; init; }
+
+    /// <summary>Asks for each downward stroke.</summary>
+    public required SceneObject dragDownIndication { get; init; }
 
     public void SpriteChange() => mucusMain.Sprite = mucusLayers[_spriteCounter++];
 
@@ -28,7 +35,7 @@ public sealed class MucusRemovalOnLash : Swab
     private IEnumerable<Wait> Stroke()
     {
         (budAnimator.Enabled, budAnimator.Speed) = (true, 0);
-        yield return Swipe(Motion.Down, swipeIndication);
+        yield return Swipe(Motion.Down, dragDownIndication);
         Sounds.PlaySoundWithID("LashMucusRemove");
         budAnimator.Speed = 1;
     }

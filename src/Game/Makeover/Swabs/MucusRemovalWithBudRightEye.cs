@@ -6,7 +6,12 @@ namespace CalmClinic.Game.Makeover.Swabs;
 /// <summary>Wipes the mucus from under the right eye, leftwards.</summary>
 public sealed class MucusRemovalWithBudRightEye : Swab
 {
-    public static readonly WorkingPose Pose = new(new(-0.51f, -1.55f), new(1.877f, 0.073f), 41.51f);
+    public const string _budMovement = "BudMovementRightEye";
+    public const float _budRotation = 41.51f;
+
+    public static readonly Vector2 _budDefaultPosition = new(-0.51f, -1.55f);
+    public static readonly Vector2 _budPosition = new(1.877f, 0.073f);
+    public static readonly WorkingPose Pose = new(_budDefaultPosition, _budPosition, _budRotation);
 
     public static MucusRemovalWithBudRightEye Instance => Live<MucusRemovalWithBudRightEye>.Required;
 

@@ -19,8 +19,6 @@ public abstract class Swab : CarriedStep
     /// <summary>Slides to the drag's rest, waits to be carried to the mucus and takes up the pose.</summary>
     protected IEnumerable<Wait> Approach(WorkingPose pose)
     {
-        // A blink would hide the mucus from the player and put the lid under the tool.
-        Blinking?.EyesOpen();
         yield return Owner.Glide(pose.BudDefaultPosition);
         OnEntered();
         mucusCollider.Enabled = true;

@@ -50,7 +50,7 @@ public static class SwabModules
     {
         var (pose, mucus) = (MucusRemovalWithBudRightEye.Pose, Target(patient.Trouble("mucus-right", Depth.Blemishes), Under));
         var bud = AddSwab(module, "cotton-bud", pose, Patient.RightCloseUp(FaceMap.RightEye + Corner));
-        bud.AnimatedOnCue(Wipe("BudMovementRightEye", bud, pose.BudPosition, mucus, towards: -1)
+        bud.AnimatedOnCue(Wipe(MucusRemovalWithBudRightEye._budMovement, bud, pose.BudPosition, mucus, towards: -1)
             .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionRightEyeEvent));
         bud.With(new MucusRemovalWithBudRightEye
         {
@@ -65,7 +65,7 @@ public static class SwabModules
     {
         var (pose, mucus) = (EyeMucusRemovingLeftEye.Pose, Target(patient.Trouble("mucus-left", Depth.Blemishes), Under));
         var bud = AddSwab(module, "cotton-bud", pose, Patient.LeftCloseUp(FaceMap.LeftEye + Corner.WithX(-Corner.X)));
-        bud.AnimatedOnCue(Wipe("BudMovementLeftEye", bud, pose.BudPosition, mucus, towards: 1)
+        bud.AnimatedOnCue(Wipe(EyeMucusRemovingLeftEye._budMovement, bud, pose.BudPosition, mucus, towards: 1)
             .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionLeftEyeEvent));
         bud.With(new EyeMucusRemovingLeftEye
         {
@@ -88,7 +88,7 @@ public static class SwabModules
             mucusMain = mucus,
             mucusLayers = [.. layers.Skip(1)],
             moveDragIndication = module.AddCarryPrompt(bud, mucus),
-            swipeIndication = module.AddSwipePrompt(new(2.4f, -1.4f), Motion.Down),
+            dragDownIndication = module.AddSwipePrompt(new(2.4f, -1.4f), Motion.Down),
         });
 
         // Each stroke goes down over a third of the lashes, and comes up over the next third.
@@ -124,8 +124,6 @@ public static class SwabModules
             mucusMain = film,
             mucusDummy = dummy,
             oldLayer = oldLayer,
-            moveDragIndication = module.AddCarryPrompt(tweezer, film),
-            swipeIndication = module.AddSwipePrompt(new(0, -2.8f), Motion.Left),
         });
     }
 

@@ -25,13 +25,13 @@ public static class TattooModule
     private static readonly (Vector2 Place, float Size)[] BodyPoints =
         [(new(0, -0.7f), 0.38f), (new(-2.52f, -1.2f), 0.23f), (new(2.52f, -1.2f), 0.23f)];
 
-    private static Art Torso => Look.FirstMan.Recolour(BodyProps.Torso);
+    private static Art Torso => Look.GayMale.Recolour(BodyProps.Torso);
 
     public static SceneObject AddClient(SceneObject set)
     {
         var client = set.Add("Client");
         client.Add(Torso["torso"]);
-        Pose(Patient.Add(client, Look.FirstMan, "quiff", "bold").Face);
+        Pose(Patient.Add(client, Look.GayMale, "quiff", "bold").Face);
         return client;
     }
 
@@ -39,7 +39,7 @@ public static class TattooModule
     {
         var figure = window.Add("Figure").At(-1.3f, -0.75f).Scaled(0.42f);
         figure.Add(Torso["torso"]);
-        Pose(new Bust(figure.Add("Bust"), Look.FirstMan, "quiff", "bold"));
+        Pose(new Bust(figure.Add("Bust"), Look.GayMale, "quiff", "bold"));
         window.Add(TattooDesign.All[0].Picture).At(1.45f, 0.1f).Scaled(0.44f).Turned(-12);
     }
 

@@ -5,10 +5,12 @@ namespace CalmClinic.Game.Makeover.Tubes;
 /// <summary>A tube that is carried to the face and then lays a drop at each of its points by itself. Its pivot is its nozzle.</summary>
 public abstract class DottingTube : CarriedStep
 {
-    public static readonly Vector2 TubeMainDefaultPosition = new(0, -2);
     public static readonly Vector2 TubeRest = new(0, 2.231f);
 
     private const float MoveSeconds = 0.5f;
+
+    private int _dropPointCounter;
+    private SceneObject? _drop;
 
     public required TubeSet Set { get; init; }
 
@@ -19,16 +21,17 @@ public abstract class DottingTube : CarriedStep
 
     private IReadOnlyList<SceneObject> dropPoints => Set.Points.Children;
 
-    protected Tween Enter() => tubeMain.Glide(TubeMainDefaultPosition);
+    /// <summary>Brings the tube and what comes with it to the local place.</summary>
+    protected Tween Enter(Vector2 mainDefaultPosition) => tubeMain.Glide(mainDefaultPosition);
 
     protected IEnumerable<Wait> TubeDrops()
     {
         Set.dropsParent.Collider.Enabled = true;
         yield return Carry(Set.dragIndication, "Finish");
-        Blinking?.EyesClosed();
-        foreach (var (number, point) in dropPoints.Index())
+        Blinking.EyesClosed();
+        for (; _dropPointCounter < dropPoints.Count; _dropPointCounter++)
         {
-            yield return Wait.For(LayDrop(point, LiftAt(number)));
+            yield return Wait.For(LayDrop(dropPoints[_dropPointCounter], LiftAt(_dropPointCounter)));
         }
 
         OnLastDropLaid();
@@ -53,10 +56,10 @@ public abstract class DottingTube : CarriedStep
         var move = Owner.GlideInto(point.LocalPosition, point.Angle, MoveSeconds);
         OnSettingOff(move);
         yield return move;
-        var drop = Stage.Spawn(Set.tubeDrop, Set.dropsParent).At(point.LocalPosition).Turned(point.WorldAngle + 180);
+        _drop = Stage.Spawn(Set.tubeDrop, Set.dropsParent).At(point.LocalPosition).Turned(point.WorldAngle + 180);
         yield return Wait.Seconds(MoveSeconds);
         point.Child(0).Blend(1, MoveSeconds);
-        drop.Blend(0, MoveSeconds);
+        _drop.Blend(0, MoveSeconds);
         yield return Owner.Glide(point.LocalPosition + lift, MoveSeconds);
     }
 }

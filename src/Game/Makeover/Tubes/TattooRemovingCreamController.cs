@@ -3,6 +3,8 @@ namespace CalmClinic.Game.Makeover.Tubes;
 /// <summary>Loses its lid, dots the tattoo with cream, and then calls for the hand that rubs it in.</summary>
 public sealed class TattooRemovingCreamController : DottingTube
 {
+    public static readonly Vector2 _tubeMainDefaultPosition = new(0, -2);
+
     private const int FirstDropFromBelow = 4;
 
     public static TattooRemovingCreamController Instance => Live<TattooRemovingCreamController>.Required;
@@ -20,7 +22,7 @@ public sealed class TattooRemovingCreamController : DottingTube
 
     protected override IEnumerable<Wait> Perform()
     {
-        yield return Enter();
+        yield return Enter(_tubeMainDefaultPosition);
         lidAnimator.Enabled = true;
     }
 

@@ -28,7 +28,7 @@ public sealed class TattooRemovingHandController : Step
     /// <summary>The right side's smears, then the left's.</summary>
     public required IReadOnlyList<SceneObject> drops { get; init; }
 
-    public required SceneObject holdIndication { get; init; }
+    private Animator handAnimator => Rubbing.Animator;
 
     public void RightFaceSideDone() => Run(CrossOver());
 
@@ -57,7 +57,6 @@ public sealed class TattooRemovingHandController : Step
     private void StartSide(string clip, SceneObject cream)
     {
         spreading = cream.Placed(Spreading);
-        holdIndication.Show();
         Rubbing.Arm(clip);
     }
 
@@ -65,22 +64,14 @@ public sealed class TattooRemovingHandController : Step
     {
         spreading?.Kill();
         Rubbing.Disarm();
-        Rubbing.Animator.Enabled = false;
+        handAnimator.Enabled = false;
         foreach (var smear in smears)
         {
             smear.Hide();
         }
     }
 
-    private void OnRubbed()
-    {
-        holdIndication.Hide();
-        spreading?.Play();
-    }
+    private void OnRubbed() => spreading?.Play();
 
-    private void OnPaused()
-    {
-        holdIndication.Show();
-        spreading?.Pause();
-    }
+    private void OnPaused() => spreading?.Pause();
 }

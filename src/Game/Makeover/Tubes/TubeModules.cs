@@ -28,7 +28,7 @@ public static class TubeModules
     public static void TattooCream(SceneObject module, Patient patient)
     {
         patient.Trouble("tattoo", Depth.Powder);
-        var tube = AddTube(module, "cream-tube", "cream-smear", TattooDots);
+        var tube = AddTube(module, "cream-tube", "cream-smear", TattooDots, TattooRemovingCreamController._tubeMainDefaultPosition);
         var picture = tube.Tool.Child("Picture");
         var capY = picture.Sprite!.Point("cap").Y;
         var lid = picture.Add(Props.Tools["cream-cap"]).At(0, capY);
@@ -49,12 +49,13 @@ public static class TubeModules
     {
         var face = patient.Face;
         var strokes = module.AddTissue(Stroking.Erase(face.Layer("tattoo"), 10, 0.9f, "Wiping"), "#8090FF");
-        strokes.removingSprites = [face.Layer("cream-right"), face.Layer("cream-left")];
+        (strokes.removingSprite, strokes.removingSprite2) = (face.Layer("cream-right"), face.Layer("cream-left"));
         strokes.Tool.With(new TattooCreamRemovingController { maskingCompletion = strokes });
     }
 
-    /// <summary>Adds a tube, and a pose for it at each world point.</summary>
-    public static TubeSet AddTube(SceneObject module, string tubeId, string smearId, IReadOnlyList<(Vector2 Place, float Angle)> dots)
+    /// <summary>Adds a tube, and a pose for it at each world point; <paramref name="mainRest"/> is where it slides in to.</summary>
+    public static TubeSet AddTube(
+        SceneObject module, string tubeId, string smearId, IReadOnlyList<(Vector2 Place, float Angle)> dots, Vector2 mainRest)
     {
         var origin = NozzleRest - DottingTube.TubeRest;
         var points = module.Add("Drop Points").At(origin);
@@ -64,7 +65,7 @@ public static class TubeModules
         }
 
         var drops = module.Add("Drops").At(origin).Tagged("Finish").WithCircle(0.6f, dots[0].Place - origin, enabled: false);
-        var main = module.AddEntrant("Tube Main", origin, DottingTube.TubeMainDefaultPosition);
+        var main = module.AddEntrant("Tube Main", origin, mainRest);
         var tube = main.AddTool(Props.Tools[tubeId]).At(DottingTube.TubeRest);
         tube.Child("Picture").At(-tube.TipPoint);
         var hint = module.AddCarryPrompt(tube, points.Child(0));
@@ -75,14 +76,12 @@ public static class TubeModules
     {
         var hand = module.AddRig(HandOnCheek, TattooRemovingHandController._rightFaceSide).AddTool(Props.Cosmetics["rubbing-hand"])
             .At(TattooRemovingHandController._rightFaceSide.X, -13).Hidden().AnimatedOnCue();
-        var squelching = hand.AddSpeaker(SkinSounds.CreamLoop, loop: true);
         var controller = hand.Attach(new TattooRemovingHandController
         {
-            Rubbing = hand.Attach(new MotionClip(hand.Animator, Motion.Hold, 1) { Sound = squelching }),
+            Rubbing = hand.Attach(new MotionClip(hand.Animator, Motion.Hold, 1)),
             rightSideCream = AddCream(patient, "cream-right"),
             leftSideCream = AddCream(patient, "cream-left"),
             drops = smears,
-            holdIndication = module.AddHoldHint(new(0, -3.8f)).Hidden(),
         });
         hand.Animator.Add(Rub(TattooRemovingHandController._handRightSideFace, hand.Child("Picture")).AtEnd(controller.RightFaceSideDone))
             .Add(Rub(TattooRemovingHandController._handLeftSideFace, hand.Child("Picture")).AtEnd(controller.LeftFaceSideDone));

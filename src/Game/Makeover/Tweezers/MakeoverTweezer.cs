@@ -20,6 +20,9 @@ public abstract class MakeoverTweezer : TrayTweezer
 
     public SceneObject dragIndication { get; set; } = null!;
 
+    /// <summary>Lets the step end only once.</summary>
+    public bool oneTimeEnd { get; private set; } = true;
+
     /// <summary>The tray's local x while it is in use.</summary>
     public virtual float TrayX => 1.82f;
 
@@ -67,7 +70,14 @@ public abstract class MakeoverTweezer : TrayTweezer
         ExitActivity();
     }
 
-    private static void ExitActivity() => ActivityControllerGirlAsmr.Instance.EndActivity();
+    private void ExitActivity()
+    {
+        if (oneTimeEnd)
+        {
+            oneTimeEnd = false;
+            ActivityControllerGirlAsmr.Instance.EndActivity();
+        }
+    }
 
     private Tween MoveAway()
     {

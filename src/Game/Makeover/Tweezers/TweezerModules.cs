@@ -70,8 +70,19 @@ public static class TweezerModules
 
     public static void PiercingMarksHealing(SceneObject module, Patient patient)
     {
+        // The three sores first, and then a tube for each of the five piercings.
         var marks = patient.Face.Layer(PiercingMarks).Children;
-        module.With(new PiercingMarksRemoving(marks));
+        module.With(new PiercingMarksRemoving
+        {
+            mark1 = marks[0],
+            mark2 = marks[1],
+            mark3 = marks[2],
+            tube1 = marks[3],
+            tube2 = marks[4],
+            tube3 = marks[5],
+            tube4 = marks[6],
+            tube5 = marks[7],
+        });
         foreach (var mark in marks.Take(3))
         {
             module.AddEffect(Particles.Sparkles, mark.Position).Scaled(0.5f);

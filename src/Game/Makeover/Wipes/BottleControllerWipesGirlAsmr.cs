@@ -9,6 +9,7 @@ namespace CalmClinic.Game.Makeover.Wipes;
 public sealed class BottleControllerWipesGirlAsmr : Step
 {
     public const float _moveRotation = 119;
+    public const float _defaultRotation = 0;
 
     public static readonly Vector2 _defaultPosition = new(1.37f, -1.04f);
     public static readonly Vector2 _movePosition = new(1.29f, 1.73f);
@@ -55,7 +56,7 @@ public sealed class BottleControllerWipesGirlAsmr : Step
         yield return Wait.For(Drip(wetness: 1));
 
         simpleWipe.Hide();
-        yield return Owner.GlideInto(_defaultPosition, 0, TipSeconds);
+        yield return Owner.GlideInto(_defaultPosition, _defaultRotation, TipSeconds);
         yield return Owner.GlideAway();
         yield return liquidWipe.Glide(Vector2.Zero, 0.5f);
         mainObject.Show();
