@@ -21,9 +21,6 @@ public sealed class DragingObjectGirlAsmr : ToolDrag
         init => DragObjectCollider = value;
     }
 
-    /// <summary>The tool while it is held.</summary>
-    public SceneObject? selectedObject => IsHeld ? DragObject : null;
-
     /// <summary>Glides the tool to rest; the player may pick it up on the way.</summary>
     public Tween GlideHome() => GlideBack(1, Ease.Linear);
 }
