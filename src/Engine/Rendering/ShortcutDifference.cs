@@ -9,7 +9,8 @@ namespace CalmClinic.Engine.Rendering;
 public sealed record ShortcutDifference(int Pixels, Box Area, Texture Quick, Texture Plain, Texture Difference)
 {
     // Both pictures are averaged over a square of this radius about each pixel, so that an edge drawn half a pixel over, or a
-    // little softer, counts as the same while a shape that is there in one and not in the other does not.
+    // little softer, counts as the same while a shape that is there in one and not in the other does not. Where each picture's
+    // colour is found within a pixel of the same place in the other, the edge is only drawn a pixel over.
     private const int Radius = 2;
     private const int Threshold = 40;
 
@@ -34,7 +35,8 @@ public sealed record ShortcutDifference(int Pixels, Box Area, Texture Quick, Tex
         var marks = new bool[width * height];
         for (var i = 0; i < marks.Length; i++)
         {
-            if (Differs(quickBytes.Slice(i * 4, 4), plainBytes.Slice(i * 4, 4)) && AveragesDiffer(quickBytes, plainBytes, width, height, i))
+            if (Differs(quickBytes.Slice(i * 4, 4), plainBytes.Slice(i * 4, 4)) && AveragesDiffer(quickBytes, plainBytes, width, height, i)
+                && !(Nearby(quickBytes, plainBytes, width, height, i) && Nearby(plainBytes, quickBytes, width, height, i)))
             {
                 marks[i] = true;
                 count++;
@@ -98,6 +100,28 @@ public sealed record ShortcutDifference(int Pixels, Box Area, Texture Quick, Tex
             if (Math.Abs(sum) > Threshold * side * side)
             {
                 return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the pixel of <paramref name="a"/> stands within a pixel of the same place in <paramref name="b"/>: an edge drawn a
+    /// pixel over, as a graphics card may round it, is the same edge.
+    /// </summary>
+    private static bool Nearby(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, int width, int height, int pixel)
+    {
+        var (x, y) = (pixel % width, pixel / width);
+        var colour = a.Slice(pixel * 4, 4);
+        for (var row = Math.Max(0, y - 1); row <= Math.Min(height - 1, y + 1); row++)
+        {
+            for (var column = Math.Max(0, x - 1); column <= Math.Min(width - 1, x + 1); column++)
+            {
+                if (!Differs(colour, b.Slice(((row * width) + column) * 4, 4)))
+                {
+                    return true;
+                }
             }
         }
 
