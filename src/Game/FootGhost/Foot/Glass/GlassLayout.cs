@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -57,6 +58,7 @@ public static class GlassLayout
     public static void Activity(SceneObject activity)
     {
         var shards = Stage.Tagged("Glass").ToList();
+        activity.Treats(new Gone("glass shards", shards));
         var tray = activity.AddTray(shards.Count).With(new TrayEnabler_FootASMR());
         var tweezer = activity.AddRig(TweezerBench).AddTweezer(Jaws).At(FootMoves.OffX, GlassPluckingController_FootASMR.Rest.Y);
         var plucker = tweezer.Attach(new GlassPluckingController_FootASMR

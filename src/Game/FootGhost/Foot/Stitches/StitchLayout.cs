@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -25,6 +26,7 @@ public static class StitchLayout
 
     public static void Activity(SceneObject activity)
     {
+        activity.Clears("stitches", GameManager_FootASMR.Instance.Stiches);
         var cap = CreamLayout.AddTube(activity, [Cut + new Vector2(0, 0.4f), Cut - new Vector2(0, 0.4f)], onTray: false);
         cap.Enabled = false;
         cap.Owner.Parent!.Hide();

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -63,6 +64,7 @@ public static class TweezerLayout
     /// <summary>The tweezer for eggs made by <c>AddEgg</c>. After them comes <paramref name="next"/>.</summary>
     public static void Eggs(SceneObject module, SceneObject eggs, Vector2 wound, SceneObject next, bool singleLayer)
     {
+        module.TreatsAway("eggs", eggs);
         var tweezer = module.AddRig(EggBench).AddTweezer().At(FootMoves.OffX, TweezerForWounds_FootASMR.Rest.Y).Pinching(
             AnimationEvents_FootASMR.TweezerForBigWoundAnimation,
             AnimationEvents_FootASMR.TweezerOpenForBigWoundAnimation,

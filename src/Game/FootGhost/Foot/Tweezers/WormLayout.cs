@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -28,6 +29,7 @@ public static class WormLayout
     /// <summary>Lays out the tweezer for the worms, and returns its controller for the variant to be set.</summary>
     public static TweezerMovement_FootASMR Tweezer(SceneObject module, SceneObject worms)
     {
+        module.TreatsAway("worms", worms);
         var tweezer = module.AddRig(FootLayout.Beside, TweezerMovement_FootASMR.Rest + TrayTweezer.Jaws).AddTweezer(TrayTweezer.Jaws)
             .At(FootMoves.OffX, TweezerMovement_FootASMR.Rest.Y)
             .Pinching(AnimationEvents_FootASMR.TweezerWormCollection, AnimationEvents_FootASMR.TweezerWormDrop);

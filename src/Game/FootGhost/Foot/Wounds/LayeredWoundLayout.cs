@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -53,9 +54,13 @@ public static class LayeredWoundLayout
             BladeMoveDownIndication = module.AddStrokeHints(new(-2.2f, 0), SkineRemovalController_FootASMR.Cuts),
             SkinRemoveSound = module.AddLoop(ToolSounds.ScrapeLoop),
             _tweezerForWound = AddTweezer(module, foot.WoundedFootWorms),
-            Bandage = module.AddModule("Wound strips", step => PlasterLayout.Strips(step, Wound, open, cream)),
+            Bandage = module.AddModule("Wound strips", step => PlasterLayout.Strips(step.Treats(EggsOut(foot)), Wound, open, cream)),
         });
     }
+
+    /// <summary>The strips close a wound that the tweezer has emptied.</summary>
+    private static Gone EggsOut(GameManager_FootASMR foot) =>
+        new("eggs", [.. foot.WoundedFootWorms.Children.Select(nest => nest.Child(0))]);
 
     private static SceneObject AddBand(SceneObject view, int side, SceneObject? finger)
     {

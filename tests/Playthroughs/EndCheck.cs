@@ -1,0 +1,95 @@
+using CalmClinic.Game.Common.Ends;
+using CalmClinic.Game.Common.Tools;
+
+namespace CalmClinic.Playthroughs;
+
+/// <summary>
+/// Reads an end state off the scene as a player would see it: what is shown, how opaque and how large, which sprite, where the
+/// lines run. It never asks a tool's counters, since those are what a miscounted step gets wrong.
+/// </summary>
+public static class EndCheck
+{
+    private const float Faint = 0.05f;
+    private const float Tiny = 0.05f;
+
+    /// <summary>What is left of the state, one line an item; none if it holds.</summary>
+    public static IEnumerable<string> Left(EndState state) => state switch
+    {
+        Gone gone => gone.Items.Index().Where(item => InSight(item.Item))
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {gone.Items.Count} still shown{Where(item.Item)}"),
+        InSight shown => shown.Items.Where(item => !InSight(item)).Select(item => $"{Name(item)} not shown"),
+        Looks looks when !InSight(looks.Item) => [$"{Name(looks.Item)} not shown"],
+        Looks looks when looks.Item.Find<SpriteView>()?.Sprite is var sprite && sprite != looks.Sprite =>
+            [$"{Name(looks.Item)} shows {sprite?.Name ?? "nothing"}, not {looks.Sprite.Name}"],
+        Covered covered => Uncovered(covered),
+        _ => [],
+    };
+
+    /// <summary>Drawn, at a size and an opacity that can be seen, and not put away in a tray's slot.</summary>
+    public static bool InSight(SceneObject item) =>
+        item is { IsAlive: true, IsShown: true } && !InTray(item) && item.AllBelow<Visual>().Any(Seen);
+
+    private static bool Seen(Visual visual) =>
+        visual is { IsAlive: true, Enabled: true, MaskFor: null } && visual.Owner.IsShown && Opacity(visual) > Faint &&
+        MathF.Min(MathF.Abs(visual.Owner.WorldScale.X), MathF.Abs(visual.Owner.WorldScale.Y)) > Tiny && !OffScreen(visual);
+
+    /// <summary>A picture in the world that lies wholly outside the camera's view, as one carried off by a leaving tool.</summary>
+    private static bool OffScreen(Visual visual) =>
+        visual is SpriteView && visual.Owner.FindAbove<Widget>() is null && Live<Camera>.Current is { } camera &&
+        !camera.View.Overlaps(visual.Bounds);
+
+    private static float Opacity(Visual visual)
+    {
+        var alpha = visual.Alpha;
+        for (var item = visual.Owner; item is not null; item = item.Parent)
+        {
+            alpha *= item.Opacity;
+        }
+
+        return alpha;
+    }
+
+    private static bool InTray(SceneObject item)
+    {
+        for (var holder = item.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Tag == Trays.SlotTag)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static IEnumerable<string> Uncovered(Covered covered)
+    {
+        var lines = covered.Ink.AllBelow<Line>().Where(line => line.IsAlive).ToArray();
+        var marks = covered.Marks.Children;
+        var under = marks.Count(mark => lines.Any(line => Reaches(line, mark.Position)));
+        return under >= covered.Share * marks.Count
+            ? []
+            : [$"{under} of the {marks.Count} points of {Name(covered.Marks)} covered, short of {covered.Share:P0}"];
+    }
+
+    private static bool Reaches(Line line, Vector2 point)
+    {
+        var reach = line.Width / 2;
+        for (var i = 0; i < line.Count; i++)
+        {
+            var (a, b) = (line[i], line[Math.Min(i + 1, line.Count - 1)]);
+            var along = b - a;
+            var t = along.LengthSquared() < 1e-8f ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+            if (Vector2.Distance(point, a + t * along) <= reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static string Name(SceneObject item) => item.Name;
+
+    private static string Where(SceneObject item) => item.Parent is { } parent ? $" on {parent.Name}" : "";
+}
