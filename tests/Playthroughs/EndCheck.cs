@@ -15,8 +15,13 @@ public static class EndCheck
     /// <summary>What is left of the state, one line an item; none if it holds.</summary>
     public static IEnumerable<string> Left(EndState state) => state switch
     {
-        Gone gone => gone.Items.Index().Where(item => InSight(item.Item))
-            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {gone.Items.Count} still shown{Where(item.Item)}"),
+        Gone gone => gone.Items() is var items
+            ? items.Index().Where(item => InSight(item.Item))
+                .Select(item => $"{Name(item.Item)} {item.Index + 1} of {items.Count} still shown{Where(item.Item)}")
+            : [],
+        OneColourEach sorted => sorted.Containers().Index().Select(each => (each.Index, Colours: Colours(sorted, each.Item)))
+            .Where(each => each.Colours.Length > 1)
+            .Select(each => $"{sorted.What} {each.Index + 1} holds {each.Colours.Length} colours ({string.Join(", ", each.Colours)})"),
         InSight shown => shown.Items.Where(item => !InSight(item)).Select(item => $"{Name(item)} not shown"),
         Looks looks when !InSight(looks.Item) => [$"{Name(looks.Item)} not shown"],
         Looks looks when looks.Item.Find<SpriteView>()?.Sprite is var sprite && sprite != looks.Sprite =>
@@ -24,6 +29,13 @@ public static class EndCheck
         Covered covered => Uncovered(covered),
         _ => [],
     };
+
+    private static string[] Colours(OneColourEach sorted, SceneObject container) =>
+        [.. sorted.Contents(container).Where(Seen).Select(visual => Hex(visual.Tint)).Distinct()];
+
+    private static string Hex(Colour colour) => $"#{Byte(colour.R):X2}{Byte(colour.G):X2}{Byte(colour.B):X2}";
+
+    private static int Byte(float share) => (int)MathF.Round(Math.Clamp(share, 0, 1) * 255);
 
     /// <summary>Drawn, at a size and an opacity that can be seen, and not put away in a tray's slot.</summary>
     public static bool InSight(SceneObject item) =>
