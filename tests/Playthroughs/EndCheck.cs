@@ -22,7 +22,8 @@ public static class EndCheck
         OneColourEach sorted => sorted.Containers().Index().Select(each => (each.Index, Colours: Colours(sorted, each.Item)))
             .Where(each => each.Colours.Length > 1)
             .Select(each => $"{sorted.What} {each.Index + 1} holds {each.Colours.Length} colours ({string.Join(", ", each.Colours)})"),
-        InSight shown => shown.Items.Where(item => !InSight(item)).Select(item => $"{Name(item)} not shown"),
+        InSight shown => shown.Items.Index().Where(item => !InSight(item.Item))
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {shown.Items.Count} not shown"),
         Looks looks when !InSight(looks.Item) => [$"{Name(looks.Item)} not shown"],
         Looks looks when looks.Item.Find<SpriteView>()?.Sprite is var sprite && sprite != looks.Sprite =>
             [$"{Name(looks.Item)} shows {sprite?.Name ?? "nothing"}, not {looks.Sprite.Name}"],

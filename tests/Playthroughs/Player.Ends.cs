@@ -16,7 +16,7 @@ public sealed partial class Player
     private readonly HashSet<Treated> known = [];
     private readonly HashSet<Treated> looked = [];
     private readonly HashSet<Treated> shownBefore = [];
-    private readonly List<(EndState State, string Step, string Chapter, long Until)> settling = [];
+    private readonly List<(EndState State, string Chapter, long Until)> settling = [];
     private string? endFailure;
     private int endScene = -1;
     private long openingUntil;
@@ -25,20 +25,22 @@ public sealed partial class Player
     private void WatchStepEnds() => PerGame<StepEnds>.Value.Ending += LookAtStepEnd;
 
     /// <summary>
-    /// What lies below the step's root is its own; so is what was switched on since the last step ended. What has been shown
-    /// since the scene began, such as a module that waits its turn from the start, is looked at only at the finish.
+    /// What lies below the step's root is its own; so is what was switched on since the last step ended, and what waited from
+    /// the start for a tool that is now on. Anything else shown since the scene began is looked at only at the finish.
     /// </summary>
     private void LookAtStepEnd(SceneObject? step)
     {
         ForgetOtherScene();
         var shown = Stage.All<Treated>().ToArray();
         known.UnionWith(shown);
-        var due = shown.Where(treated => step is not null && treated.Owner.IsWithin(step) || !shownBefore.Contains(treated));
+        var due = shown.Where(treated => treated.Tool is { } tool
+            ? tool.Enabled
+            : step is not null && treated.Owner.IsWithin(step) || !shownBefore.Contains(treated));
         foreach (var treated in due.Where(looked.Add).ToArray())
         {
             foreach (var state in treated.States.Where(state => EndCheck.Left(state).Any()))
             {
-                settling.Add((state, treated.Owner.Name, chapter, Ticks + Steps(state.Settle)));
+                settling.Add((state, chapter, Ticks + Steps(state.Settle)));
             }
         }
 
@@ -74,18 +76,12 @@ public sealed partial class Player
 
     private void LookAgain()
     {
-        for (var i = settling.Count - 1; i >= 0 && endFailure is null; i--)
+        var due = settling.Where(each => Ticks >= each.Until && EndCheck.Left(each.State).Any()).ToArray();
+        settling.RemoveAll(each => !EndCheck.Left(each.State).Any());
+        if (due.Length > 0 && endFailure is null)
         {
-            var (state, step, atChapter, until) = settling[i];
-            var left = EndCheck.Left(state).ToArray();
-            if (left.Length == 0)
-            {
-                settling.RemoveAt(i);
-            }
-            else if (Ticks >= until)
-            {
-                endFailure = $"the step \"{step}\" ended at \"{atChapter}\" with {state.What} left: {string.Join("; ", left)}";
-            }
+            var left = due.Select(each => $"{each.State.What} left: {string.Join("; ", EndCheck.Left(each.State))}");
+            endFailure = $"the step that ended at \"{due[0].Chapter}\" ended with {string.Join(", and ", left)}";
         }
     }
 

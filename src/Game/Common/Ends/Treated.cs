@@ -7,4 +7,7 @@ namespace CalmClinic.Game.Common.Ends;
 public sealed class Treated : Component
 {
     public List<EndState> States { get; } = [];
+
+    /// <summary>For a step whose objects are there from the start: the tool that is switched on as the step begins.</summary>
+    public Component? Tool { get; init; }
 }

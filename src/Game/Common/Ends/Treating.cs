@@ -11,6 +11,13 @@ public static class Treating
             return step;
         }
 
+        /// <summary>For a step laid out with the level, whose tool waits switched off: what it treats once the tool is on.</summary>
+        public SceneObject TreatsOnceOn(Component tool, params EndState[] states)
+        {
+            step.Attach(new Treated { Tool = tool }).States.AddRange(states);
+            return step;
+        }
+
         /// <summary>The children of each parent, as they are now, must end out of sight.</summary>
         public SceneObject TreatsAway(string what, params SceneObject[] parents) =>
             step.Treats(new Gone(what, [.. parents.SelectMany(parent => parent.Children)]));
