@@ -8,7 +8,8 @@ namespace CalmClinic.Playthroughs;
 /// </summary>
 public sealed partial class Player
 {
-    private const int FinishLookEvery = 10;
+    // The panel that a level of the hand, foot, face, makeover or lips ends on, as the interface kit names it.
+    private const string FinishPanelName = "Finish Panel";
 
     // The scene's first frames show its level; a step's own objects come only later.
     private const int OpeningSteps = 3;
@@ -21,19 +22,22 @@ public sealed partial class Player
     private int endScene = -1;
     private long openingUntil;
     private bool finishLooked;
+    private SceneObject? finishPanel;
 
     private void WatchStepEnds() => PerGame<StepEnds>.Value.Ending += LookAtStepEnd;
 
     /// <summary>
     /// What lies below the step's root is its own; so is what was switched on since the last step ended, and what waited from
-    /// the start for a tool that is now on. Anything else shown since the scene began is looked at only at the finish.
+    /// the start for a tool that is now on. Anything else shown since the scene began is looked at only at the finish. When only
+    /// a tool's part ends, only what lies below the tool is looked at.
     /// </summary>
-    private void LookAtStepEnd(SceneObject? step)
+    private void LookAtStepEnd(SceneObject? step, bool partOnly)
     {
         ForgetOtherScene();
+        finishPanel ??= Stage.Objects.FirstOrDefault(item => item.Name == FinishPanelName);
         var shown = Stage.All<Treated>().ToArray();
         known.UnionWith(shown);
-        var due = shown.Where(treated => treated.Tool is { } tool
+        var due = shown.Where(treated => partOnly ? treated.Owner.IsWithin(step!) : treated.Tool is { } tool
             ? tool.Enabled
             : step is not null && treated.Owner.IsWithin(step) || !shownBefore.Contains(treated));
         foreach (var treated in due.Where(looked.Add).ToArray())
@@ -44,7 +48,7 @@ public sealed partial class Player
             }
         }
 
-        shownBefore.UnionWith(shown);
+        shownBefore.UnionWith(partOnly ? [] : shown);
         LookAgain();
     }
 
@@ -59,7 +63,7 @@ public sealed partial class Player
         }
 
         LookAgain();
-        if (endFailure is null && !finishLooked && known.Count > 0 && Ticks % FinishLookEvery == 0 && Stage.Find("Finish Panel") is not null)
+        if (endFailure is null && !finishLooked && finishPanel is { IsShown: true })
         {
             finishLooked = true;
             var left = known.SelectMany(treated => treated.States).Where(state => state.Lasting)
@@ -90,7 +94,7 @@ public sealed partial class Player
     {
         if (Stage.Loads != endScene)
         {
-            (endScene, finishLooked, openingUntil) = (Stage.Loads, false, Ticks + OpeningSteps);
+            (endScene, finishLooked, openingUntil, finishPanel) = (Stage.Loads, false, Ticks + OpeningSteps, null);
             known.Clear();
             looked.Clear();
             settling.Clear();

@@ -58,10 +58,9 @@ public static class GlassLayout
     public static void Activity(SceneObject activity)
     {
         var shards = Stage.Tagged("Glass").ToList();
-        activity.Treats(new Gone("glass shards", shards));
         var tray = activity.AddTray(shards.Count).With(new TrayEnabler_FootASMR());
         var tweezer = activity.AddRig(TweezerBench).AddTweezer(Jaws).At(FootMoves.OffX, GlassPluckingController_FootASMR.Rest.Y);
-        var plucker = tweezer.Attach(new GlassPluckingController_FootASMR
+        var plucker = tweezer.Treats(new Gone("glass shards", shards)).Attach(new GlassPluckingController_FootASMR
         {
             Tray = tray,
             particles = tweezer.AddGlints(),

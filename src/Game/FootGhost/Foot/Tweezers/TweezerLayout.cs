@@ -64,13 +64,12 @@ public static class TweezerLayout
     /// <summary>The tweezer for eggs made by <c>AddEgg</c>. After them comes <paramref name="next"/>.</summary>
     public static void Eggs(SceneObject module, SceneObject eggs, Vector2 wound, SceneObject next, bool singleLayer)
     {
-        module.TreatsAway("eggs", eggs);
         var tweezer = module.AddRig(EggBench).AddTweezer().At(FootMoves.OffX, TweezerForWounds_FootASMR.Rest.Y).Pinching(
             AnimationEvents_FootASMR.TweezerForBigWoundAnimation,
             AnimationEvents_FootASMR.TweezerOpenForBigWoundAnimation,
             TweezerForWounds_FootASMR.CloseState,
             TweezerForWounds_FootASMR.OpenState);
-        tweezer.Attach(new TweezerForWounds_FootASMR
+        tweezer.TreatsAway("eggs", eggs).Attach(new TweezerForWounds_FootASMR
         {
             Eggs = eggs,
             wound1 = singleLayer,

@@ -29,11 +29,10 @@ public static class WormLayout
     /// <summary>Lays out the tweezer for the worms, and returns its controller for the variant to be set.</summary>
     public static TweezerMovement_FootASMR Tweezer(SceneObject module, SceneObject worms)
     {
-        module.TreatsAway("worms", worms);
         var tweezer = module.AddRig(FootLayout.Beside, TweezerMovement_FootASMR.Rest + TrayTweezer.Jaws).AddTweezer(TrayTweezer.Jaws)
             .At(FootMoves.OffX, TweezerMovement_FootASMR.Rest.Y)
             .Pinching(AnimationEvents_FootASMR.TweezerWormCollection, AnimationEvents_FootASMR.TweezerWormDrop);
-        return tweezer.Attach(new TweezerMovement_FootASMR
+        return tweezer.TreatsAway("worms", worms).Attach(new TweezerMovement_FootASMR
         {
             particles = tweezer.AddGlints(),
             Tray = module.AddTray(worms.ChildCount),

@@ -37,12 +37,11 @@ public static class WashLayout
     public static void MudAndWash(SceneObject activity)
     {
         var patches = GameManager_FootASMR.Instance.DirtPatches;
-        activity.TreatsAway("mud patches", patches);
         var soap = AddSoapAndShower(activity, backFoot: true);
         soap.Enabled = false;
         var tweezer = activity.AddRig(MudBench).AddTweezer().At(FootMoves.OffX, TweezerForDirtMudPatches_FootASMR.Rest.Y)
             .Pinching(AnimationEvents_FootASMR.DirtPatchesCollect, AnimationEvents_FootASMR.DirtPatchesDrop);
-        tweezer.Attach(new TweezerForDirtMudPatches_FootASMR
+        tweezer.TreatsAway("mud patches", patches).Attach(new TweezerForDirtMudPatches_FootASMR
         {
             dirtController = soap,
             particles = tweezer.AddGlints(),

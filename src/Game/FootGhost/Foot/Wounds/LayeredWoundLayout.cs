@@ -54,13 +54,9 @@ public static class LayeredWoundLayout
             BladeMoveDownIndication = module.AddStrokeHints(new(-2.2f, 0), SkineRemovalController_FootASMR.Cuts),
             SkinRemoveSound = module.AddLoop(ToolSounds.ScrapeLoop),
             _tweezerForWound = AddTweezer(module, foot.WoundedFootWorms),
-            Bandage = module.AddModule("Wound strips", step => PlasterLayout.Strips(step.Treats(EggsOut(foot)), Wound, open, cream)),
+            Bandage = module.AddModule("Wound strips", step => PlasterLayout.Strips(step, Wound, open, cream)),
         });
     }
-
-    /// <summary>The strips close a wound that the tweezer has emptied.</summary>
-    private static Gone EggsOut(GameManager_FootASMR foot) =>
-        new("eggs", [.. foot.WoundedFootWorms.Children.Select(nest => nest.Child(0))]);
 
     private static SceneObject AddBand(SceneObject view, int side, SceneObject? finger)
     {
@@ -95,7 +91,7 @@ public static class LayeredWoundLayout
     {
         var tweezer = module.AddRig(Wound, OnTweezerBench).AddTweezer(tilt: -40).At(FootMoves.OffX, 2).Pinching(
             AnimationEvents_FootASMR.EggCollect, AnimationEvents_FootASMR.EggDrop, TweezerForWound.CloseState, TweezerForWound.OpenState);
-        return tweezer.Attach(new TweezerForWound
+        return tweezer.Treats(new Gone("eggs", [.. nests.Children.Select(nest => nest.Child(0))])).Attach(new TweezerForWound
         {
             Enabled = false,
             Tray = module.AddTray(nests.ChildCount),
