@@ -24,12 +24,17 @@ public static class EndCheck
             .Select(each => $"{sorted.What} {each.Index + 1} holds {each.Colours.Length} colours ({string.Join(", ", each.Colours)})"),
         InSight shown => shown.Items.Index().Where(item => !InSight(item.Item))
             .Select(item => $"{Name(item.Item)} {item.Index + 1} of {shown.Items.Count} not shown"),
-        Looks looks when !InSight(looks.Item) => [$"{Name(looks.Item)} not shown"],
-        Looks looks when looks.Item.Find<SpriteView>()?.Sprite is var sprite && sprite != looks.Sprite =>
-            [$"{Name(looks.Item)} shows {sprite?.Name ?? "nothing"}, not {looks.Sprite.Name}"],
+        Looks looks => looks.Items.Index().Select(item => Mislooks(looks, item.Item) is { } wrong
+            ? $"{Name(item.Item)} {item.Index + 1} of {looks.Items.Count} {wrong}"
+            : null).OfType<string>(),
         Covered covered => Uncovered(covered),
         _ => [],
     };
+
+    private static string? Mislooks(Looks looks, SceneObject item) =>
+        !InSight(item) ? "not shown"
+        : item.Find<SpriteView>()?.Sprite?.Name is var shown && shown != looks.Sprite.Name ? $"shows {shown ?? "nothing"}, not {looks.Sprite.Name}"
+        : null;
 
     private static string[] Colours(OneColourEach sorted, SceneObject container) =>
         [.. sorted.Contents(container).Where(Seen).Select(visual => Hex(visual.Tint)).Distinct()];
