@@ -32,6 +32,7 @@ public static class StitchLayout
         cap.Owner.Parent!.Hide();
         var plaster = cap.MainController.bandage = PlasterLayout.AddToePlaster(activity, "toe-plaster", Cut, -Vector2.UnitY);
         plaster.Creams = cap.MainController.Cream;
+        activity.Clears("plaster and the cut it healed", plaster.BandageOnFinger.Owner, GameManager_FootASMR.Instance.Finger);
 
         var scissors = AddScissors(activity.AddRig(Cut, ScissorController_FootASMR.CuttingPose + ScissorController_FootASMR.BladeTip));
         scissors.Attach(new ScissorController_FootASMR
