@@ -86,5 +86,35 @@ public class EndStateTests
         Assert.Contains("worms left", Assert.Throws<RouteFailure>(player.Tick).Message);
     }
 
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.75f, true)]
+    public void AStrokeMustReachItsShareOfTheMarks(float share, bool fails)
+    {
+        SceneObject step = null!;
+        using var player = Player.In(scene =>
+        {
+            scene.AddCamera();
+            step = scene.Add("Step");
+            var marks = step.Add("Marks");
+            foreach (var x in (ReadOnlySpan<float>)[-1.5f, -0.5f, 0.5f, 1.5f])
+            {
+                marks.Add("Mark").At(x, 0);
+            }
+
+            step.Treats(new Covered("cream", step, marks, share));
+        });
+        player.Tick();
+
+        // Across the left half only, as a stroke that stopped halfway would be.
+        var line = step.Add("Stroke").Attach(new Line { Width = 0.4f });
+        line.SetPoints(new(-2, 0), new(0, 0.1f));
+        StepEnds.Announce(step);
+        var failure = Record.Exception(player.Tick);
+
+        Assert.Equal(fails, failure is RouteFailure);
+        Assert.True(!fails || failure!.Message.Contains("2 of the 4 points of Marks covered"), failure?.Message);
+    }
+
     private sealed class Idle : Component;
 }
