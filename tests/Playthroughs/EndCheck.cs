@@ -33,8 +33,9 @@ public static class EndCheck
 
     private static string? Mislooks(Looks looks, SceneObject item) =>
         !InSight(item) ? "not shown"
-        : item.Find<SpriteView>()?.Sprite?.Name is var shown && shown != looks.Sprite.Name ? $"shows {shown ?? "nothing"}, not {looks.Sprite.Name}"
-        : null;
+        : item.Find<SpriteView>()?.Sprite?.Name is var shown && shown != looks.Sprite.Name
+            ? $"shows {shown ?? "nothing"}, not {looks.Sprite.Name}"
+            : null;
 
     private static string[] Colours(OneColourEach sorted, SceneObject container) =>
         [.. sorted.Contents(container).Where(Seen).Select(visual => Hex(visual.Tint)).Distinct()];

@@ -23,11 +23,15 @@ public static class CreamLayout
     public static void BigWoundMarks(SceneObject activity)
     {
         Vector2[] bruise = [new(-0.5f, 0.5f), new(0.5f, 0.1f), new(-0.1f, -0.7f)];
-        AddTubeAndTissue(activity.TreatsAway("marks", Foot.PimpleMarksWound2), 3, [.. PlacesOf(Foot.PimpleMarksWound2), .. bruise.Select(spot => spot + Foot.Wound2Marks.Position)]);
+        activity.TreatsAway("marks", Foot.PimpleMarksWound2);
+        AddTubeAndTissue(activity, 3, [.. PlacesOf(Foot.PimpleMarksWound2), .. bruise.Select(spot => spot + Foot.Wound2Marks.Position)]);
     }
 
-    public static void MarksAndCracks(SceneObject activity) =>
-        AddTubeAndTissue(activity.TreatsAway("marks", Foot.PimpleMarks), 5, [.. Foot.Cracks.Spots, .. PlacesOf(Foot.PimpleMarks)], Foot.Cracks).PimpleMarks = Foot.PimpleMarks;
+    public static void MarksAndCracks(SceneObject activity)
+    {
+        activity.TreatsAway("marks", Foot.PimpleMarks);
+        AddTubeAndTissue(activity, 5, [.. Foot.Cracks.Spots, .. PlacesOf(Foot.PimpleMarks)], Foot.Cracks).PimpleMarks = Foot.PimpleMarks;
+    }
 
     /// <summary>Any spots on cracks come first, in the order of <see cref="CrackMarks.Spots"/>.</summary>
     public static TissueController_FootASMR AddTubeAndTissue(SceneObject step, int woundNumber, Vector2[] spots, CrackMarks? cracks = null)
