@@ -24,6 +24,12 @@ public sealed partial class Player
     private bool finishLooked;
     private SceneObject? finishPanel;
 
+    /// <summary>
+    /// On for a route. A test that ends a runner's steps by hand, to try the runner itself, leaves it off, since it treats
+    /// nothing.
+    /// </summary>
+    public bool LooksAtStepEnds { get; set; }
+
     private void WatchStepEnds() => PerGame<StepEnds>.Value.Ending += LookAtStepEnd;
 
     /// <summary>
@@ -33,6 +39,11 @@ public sealed partial class Player
     /// </summary>
     private void LookAtStepEnd(SceneObject? step, bool partOnly)
     {
+        if (!LooksAtStepEnds)
+        {
+            return;
+        }
+
         ForgetOtherScene();
         finishPanel ??= Stage.Objects.FirstOrDefault(item => item.Name == FinishPanelName);
         var shown = Stage.All<Treated>().ToArray();
@@ -55,6 +66,11 @@ public sealed partial class Player
     /// <summary>After each step: states that were given time to settle, and once the finish panel shows, all that must last.</summary>
     private void LookAfterStep()
     {
+        if (!LooksAtStepEnds)
+        {
+            return;
+        }
+
         ForgetOtherScene();
         if (Ticks <= openingUntil)
         {

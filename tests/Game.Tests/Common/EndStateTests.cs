@@ -32,6 +32,7 @@ public class EndStateTests
             worms.Add(FootArt.Ailments["worm"]).At(0, 0);
             step.TreatsAway("worms", worms);
         });
+        player.LooksAtStepEnds = true;
         player.Tick();
 
         treat(step.Child("Worms").Child(0));
@@ -55,6 +56,7 @@ public class EndStateTests
             worm = step.Add(FootArt.Ailments["worm"]).At(0, 0);
             step.Treats(new Gone("worms", [worm]) { Settle = settle });
         });
+        player.LooksAtStepEnds = true;
         player.Tick();
 
         worm.FadeTo(0, 0.3f);
@@ -76,6 +78,7 @@ public class EndStateTests
             var tool = later.Attach(new Idle { Enabled = false });
             later.TreatsOnceOn(tool, new Gone("worms", [later.Add(FootArt.Ailments["worm"]).At(0, 0)]));
         });
+        player.LooksAtStepEnds = true;
         player.Wait(0.1f);
 
         StepEnds.Announce(first);
@@ -104,6 +107,7 @@ public class EndStateTests
 
             step.Treats(new Covered("cream", step, marks, share));
         });
+        player.LooksAtStepEnds = true;
         player.Tick();
 
         // Across the left half only, as a stroke that stopped halfway would be.
