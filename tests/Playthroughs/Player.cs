@@ -63,6 +63,7 @@ public sealed partial class Player : IDisposable
             }
         }
 
+        LookAfterStep();
         InterruptAttempt();
     }
 
@@ -153,6 +154,7 @@ public sealed partial class Player : IDisposable
     private World StartGame()
     {
         var world = new World(catalog, Platform.StartRun(), seed);
+        WatchStepEnds();
         world.Mixer.Played += clip => Heard.Add(clip.Name);
         onlooker.GameStarting(world);
         world.Start();

@@ -13,7 +13,7 @@ public sealed record Route(string Name, Action<Player> Play)
     /// <summary>Plays to the end, or throws <see cref="RouteFailure"/>. Returns the steps taken.</summary>
     public long Run(int seed = 1, bool rough = false, Onlooker? onlooker = null)
     {
-        using var player = new Player(Catalog, seed, rough, Save, onlooker);
+        using var player = new Player(Catalog, seed, rough, Save, onlooker) { LooksAtStepEnds = true };
         Play(player);
         player.Tick();
         return player.Ticks;

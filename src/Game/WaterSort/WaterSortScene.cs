@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Shell.Audio;
 using CalmClinic.Game.WaterSort.Board;
@@ -35,6 +36,8 @@ public static class WaterSortScene
         var camera = AddSetting(scene, levels);
         var manager = scene.Add("LevelManager").At(0, BoardY);
         var board = scene.Add("Board");
+        board.Treats(new OneColourEach(
+            "bottle", () => board.Child("Bottles").Children, bottle => bottle.Get<Holder>().Liquids.Select(liquid => liquid.Body)));
         board.Add("Shelves").Ordered(BehindBottles).With(new Shelves(BottleLayout.Pictures["shelf"]));
         var effects = scene.Add("Effects");
 

@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Ends;
+
 namespace CalmClinic.Game.Common.Levels;
 
 /// <summary>Plays a level's activities one after another. A scene's own runner says what happens between them and after the last.</summary>
@@ -26,6 +28,7 @@ public abstract class ActivityRunner : Component, IActivityRunner
         if (IsActivityRunning)
         {
             IsActivityRunning = false;
+            StepEnds.Announce(CurrentActivity);
             OnActivityEnded();
         }
     }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 namespace CalmClinic.Game.Common.Tools;
 
 /// <summary>
@@ -81,6 +82,7 @@ public abstract class TrayTweezer : ToolDrag
         OnDropped();
         if (Picked == Total)
         {
+            StepEnds.AnnouncePart(Owner);
             RunEvenHidden(Leave());
         }
         else

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Views;
@@ -37,7 +38,7 @@ public static class BlackheadActivities
 
     private static BlackheadParts Lay(SceneObject blackheads)
     {
-        var root = new SceneObject("Blackhead treatment");
+        var root = new SceneObject("Blackhead treatment").TreatsAway("blackheads", blackheads);
         var loop = HandBlackheadRemover.Loop;
         var frame = root.AddRig(LoopRest, HandBlackheadRemover.Rest + loop);
 

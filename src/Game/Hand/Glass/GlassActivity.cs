@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Cream;
@@ -25,7 +26,7 @@ public static class GlassActivity
         tray.AddToolIcon(HandArt.CommonTools["tweezer-open"], tweezer, hand.Droplets).Show();
 
         var trayHint = root.AddTapHint(tray.TrayCentre).Hidden();
-        var controller = tweezer.Attach(new GlassPluckingController_FrontHand
+        var controller = tweezer.Treats(new Gone("glass splinters", [.. hand.GlassWounds])).Attach(new GlassPluckingController_FrontHand
         {
             Tray = tray,
             glassWoundsSpriteMasks = [hand.Droplets],

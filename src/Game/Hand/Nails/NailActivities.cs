@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Painting;
 using CalmClinic.Game.Common.Sounds;
@@ -19,6 +20,7 @@ public static class NailActivities
         var pieces = NailView.AddLayer(view.Nails, "clipped", nail => nail.Tagged("SecondLayerNails").WithBox(0.45f, 0.6f).Hidden());
         var tips = NailView.AddLayer(view.Nails, "tip-cut", nail => nail.Hidden());
         var overgrown = NailView.AddLayer(view.Nails, "long", nail => nail.Tagged("Nail").WithBox(enabled: false));
+        root.TreatsAway("long nails", overgrown).TreatsAway("clippings", pieces).TreatsAway("residue", film);
 
         var (brush, paint) = AddPolish(root, view, accessories: null);
         var firstNail = AddArtificialNails(view, brush.Hidden(), paint.Hidden());

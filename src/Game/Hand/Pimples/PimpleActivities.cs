@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Views;
@@ -33,7 +34,7 @@ public static class PimpleActivities
 
     private static SceneObject Build(SceneObject pimples)
     {
-        var root = new SceneObject("Pimple treatment");
+        var root = new SceneObject("Pimple treatment").TreatsAway("pimples", pimples);
         var (holder, needle) = AddNeedle(root, NeedleRest, NeedleController_HandASMR.Click, AnimationEvents_HandASMR.onNeedleClick);
         holder.With(new Pinch_HandASMR()).With(new NeedleController_HandASMR
         {

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -35,6 +36,7 @@ public static class WashActivities
     {
         var root = new SceneObject("Wash");
         var bubbles = AddBubbles(root, hand, area);
+        root.TreatsAway("foam", bubbles);
 
         var shower = root.AddRig(new(2.2f, -3.6f), new(3.73f, 0)).AddTool(HandArt.CommonTools["shower"], scale: 1.25f)
             .At(ToolLayout.OffStage, 0).WithBox(1.6f, 1.7f, new(0, -0.35f), enabled: false);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Cream;
@@ -25,7 +26,7 @@ public static class WormActivities
         tray.AddTrayItem(HandArt.CommonTools["gel-tube"]).With(new OnGelSelectFrontHandASMR()).Hidden().AddTapHint();
 
         var gel = CreamActivities.Layer("back-gel");
-        var tweezer = AddTweezer(root, new(0.5f, -0.3f)).WaitingOver(tray);
+        var tweezer = AddTweezer(root, new(0.5f, -0.3f)).WaitingOver(tray).Treats(Plucked(worms));
         tweezer.WithJaws(Close, AnimationEvents_HandASMR.WormCollection, opened: AnimationEvents_HandASMR.WormDrop);
         tweezer.With(new WormRemover_HandASMR
         {
@@ -47,7 +48,7 @@ public static class WormActivities
         var root = new SceneObject("Infection treatment");
         var tray = root.AddTray(new(0, -5.3f), TrayEnabler.TrayY).WithSlots(Palm.WormsFrontHand.ChildCount);
         tray.AddTrayItem(HandArt.CommonTools["tweezer-open"]).With(new TweezerSelectFrontHandASMR());
-        var tweezer = AddTweezer(root, new(1.8f, -2)).WaitingOver(tray);
+        var tweezer = AddTweezer(root, new(1.8f, -2)).WaitingOver(tray).Treats(Plucked(Palm.WormsFrontHand));
         Equip(tweezer.Attach(new WormRemover_FrontHand
         {
             Tray = tray,
@@ -72,7 +73,7 @@ public static class WormActivities
     {
         var root = new SceneObject("Moving worm treatment");
         var tray = root.AddArrivingTray().WithSlots(Palm.MovingWorms.ChildCount);
-        var tweezer = AddTweezer(root, new(0.6f, -1.1f));
+        var tweezer = AddTweezer(root, new(0.6f, -1.1f)).Treats(Plucked(Palm.MovingWorms));
         Equip(tweezer.Attach(new MovingWormRemover_FrontHandASMR
         {
             Tray = tray,
@@ -93,7 +94,7 @@ public static class WormActivities
     {
         var step = root.Add("Sung worms").Hidden();
         var tray = step.AddArrivingTray().WithSlots(Palm.sungWorms.ChildCount);
-        var tweezer = AddTweezer(step, new(1.5f, -0.3f));
+        var tweezer = AddTweezer(step, new(1.5f, -0.3f)).Treats(Plucked(Palm.sungWorms));
         Equip(tweezer.Attach(new SungWormsRemover_FrontHand
         {
             Tray = tray,
@@ -104,6 +105,12 @@ public static class WormActivities
         CreamActivities.AddFrontTube(step, tray, CreamActivities.Layer("sung"), FrontCream.Sung, trayHint);
         return step;
     }
+
+    /// <summary>The worms, each on its own or in its hole or burrow, must all have been laid on the tray.</summary>
+    private static Gone Plucked(SceneObject holes) =>
+        new("worms", [.. holes.Children.Select(hole => IsWorm(hole) ? hole : hole.Children.Last(IsWorm))]);
+
+    private static bool IsWorm(SceneObject item) => item.Tag.Contains("Worm", StringComparison.Ordinal);
 
     private static Vector2[] Spots(SceneObject holes) => [.. holes.Children.Select(hole => hole.Position)];
 

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.WaterSort.Bottles;
 using CalmClinic.Game.WaterSort.Coins;
 using CalmClinic.Game.WaterSort.Hud;
@@ -82,6 +83,7 @@ public sealed partial class LevelManager
         }
 
         IsWon = true;
+        StepEnds.Announce(tubeParent);
         ResetMap_IfNewBottleAdded();
         AnimationManager.instance.gamePlayAnimation.InterableFalsenLevelComplete();
         if (CheckBottlesLockedOrNot() == Progress.Skins.Count)

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Shell;
@@ -33,6 +34,7 @@ public static class MemoryMatchScene
         finale.AddSpeaker(RewardSounds.Fanfare, playsWhenShown: true);
 
         var table = scene.Add("Table");
+        table.Treats(new Gone("cards face down", () => [.. table.Children.Select(card => card.Get<MemoryCard>().cardBack)]));
         table.Attach(new SceneController
         {
             originalCard = table.Add(Card()).At(FirstCard).Get<MemoryCard>(),

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.WaterSort.Memory;
 
@@ -141,6 +142,7 @@ public sealed class SceneController : Component
         }
         else if (_score == Pairs)
         {
+            StepEnds.Announce(Owner);
             TaskParticles.Show();
             After(SecondsToCelebrate, Restart);
         }

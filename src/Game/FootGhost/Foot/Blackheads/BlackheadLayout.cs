@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -23,6 +24,7 @@ public static class BlackheadLayout
     public static void Activity(SceneObject activity)
     {
         var spots = GameManager_FootASMR.Instance.BlackHeads;
+        activity.TreatsAway("blackheads", spots);
         var tip = -BlackHeadRemoval_FootASMR.OnSpot;
         var bench = activity.AddRig(new(2.9f, -0.6f), BlackHeadRemoval_FootASMR.Rest + tip);
         var extractor = bench.AddTool("Extractor", FootArt.Tools["extractor"], tilt: -28, tip)

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -31,7 +32,7 @@ public static class CornLayout
         var layers = CornLayer.All.Reverse().Select(layer => view.AddLayer($"corn-{layer.Number}", Corn, CornLayer.Tag)).Reverse().ToList();
 
         var module = foot.SungRemovalModule = view.Add("Corn removal");
-        var bench = module.AddRig(Corn, CornOnBench);
+        var bench = module.Clears("corn", [.. layers]).AddRig(Corn, CornOnBench);
         var blade = bench.AddBlade(BladeTip).At(FootMoves.OffX, -3).With(new BladeTriggerCheck { Enabled = false });
         var tweezer = bench.AddTweezer(TweezerTip).At(FootMoves.OffX, -3).With(new TweezerTriggerCheck_FootASMR { Enabled = false });
         module.AnimatedOnCue(CornLayer.All.Zip(layers).SelectMany(pair => new[]

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -46,13 +47,14 @@ public static class PlasterLayout
             Tray = module.AddOffer(pack, angle: 90, scale: 1.1f),
             Bandages = strips,
             BandageIndication = module.AddCarryHint(pack, wound),
-            BandageRemoval = module.AddModule("Strip removal", removal => removal.Attach(new BandageRemovalController_FootASMR
-            {
-                Bandage = strips,
-                Eggs = openWound,
-                Tube = next,
-                BandageMoveHandIndication = removal.AddTapHint(wound).Hidden(),
-            })),
+            BandageRemoval = module.AddModule("Strip removal", removal => removal.TreatsAway("strips", strips).Attach(
+                new BandageRemovalController_FootASMR
+                {
+                    Bandage = strips,
+                    Eggs = openWound,
+                    Tube = next,
+                    BandageMoveHandIndication = removal.AddTapHint(wound).Hidden(),
+                })),
         });
     }
 

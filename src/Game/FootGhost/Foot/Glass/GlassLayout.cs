@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -59,7 +60,7 @@ public static class GlassLayout
         var shards = Stage.Tagged("Glass").ToList();
         var tray = activity.AddTray(shards.Count).With(new TrayEnabler_FootASMR());
         var tweezer = activity.AddRig(TweezerBench).AddTweezer(Jaws).At(FootMoves.OffX, GlassPluckingController_FootASMR.Rest.Y);
-        var plucker = tweezer.Attach(new GlassPluckingController_FootASMR
+        var plucker = tweezer.Treats(new Gone("glass shards", shards)).Attach(new GlassPluckingController_FootASMR
         {
             Tray = tray,
             particles = tweezer.AddGlints(),

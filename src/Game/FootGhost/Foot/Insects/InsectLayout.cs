@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -32,7 +33,7 @@ public static class InsectLayout
 
     public static void SprayAndBud(SceneObject module, SceneObject spiders, SceneObject web, SceneObject next)
     {
-        var bench = AddBudBench(module);
+        var bench = AddBudBench(module.TreatsAway("spiders", spiders).Clears("spider web", web));
         var spray = bench.AddTool("Spray", FootArt.Tools["spray-bottle"], SprayTilt, size: 1 / InsectKillerController_FootASMR.Size);
         spray.At(bench.ToLocal(FootLayout.TraySpot + new Vector2(-0.9f, 0.1f))).Scaled(0.42f).Hidden();
         spray.WithReach(1.2f, 1.2f, new Vector2(-1.4f, 0).Rotated(SprayTilt));
@@ -63,7 +64,7 @@ public static class InsectLayout
 
     public static void MucusBud(SceneObject step, IReadOnlyList<SceneObject> mucus, SceneObject next)
     {
-        var noWeb = step.Add(FootArt.Wounds["web"]).Faded(0).Hidden();
+        var noWeb = step.Clears("mucus", [.. mucus]).Add(FootArt.Wounds["web"]).Faded(0).Hidden();
         var bud = AddBud(step, AddBudBench(step), noWeb, mucus[0].Position);
         (bud.Mucus, bud.Bandages) = (mucus, next);
     }

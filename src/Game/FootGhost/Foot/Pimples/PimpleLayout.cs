@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -22,7 +23,7 @@ public static class PimpleLayout
 
     public static void Activity(SceneObject activity)
     {
-        var needle = AddNeedle(activity, Foot.Pimples);
+        var needle = AddNeedle(activity.TreatsAway("pimples", Foot.Pimples), Foot.Pimples);
         (needle.PimpleTotalCount, needle.canShowAd) = (Foot.Pimples.ChildCount, true);
     }
 
@@ -35,7 +36,7 @@ public static class PimpleLayout
         var spots = Foot.Finger = AddSpots(view, "boil", "SwellFinger", boils);
         Foot.SwollenFinger = view.AddModule("Swollen toe", module =>
         {
-            var pricking = module.Add("Pricking");
+            var pricking = module.TreatsAway("boils", spots).Add("Pricking");
             var plaster = PlasterLayout.AddToePlaster(module, "big-toe-plaster", toe + new Vector2(0, -0.22f), Vector2.UnitY);
             (plaster.BandageOnFinger.BackFootSwell, plaster.BandageOnFinger.PimpleModule) = (true, pricking);
             (plaster.BandageOnFinger.SwellFinger, plaster.BandageOnFinger.PimpleFingerMark) = (swelling, marks);

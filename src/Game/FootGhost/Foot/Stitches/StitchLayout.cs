@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -25,11 +26,13 @@ public static class StitchLayout
 
     public static void Activity(SceneObject activity)
     {
+        activity.Clears("stitches", GameManager_FootASMR.Instance.Stiches);
         var cap = CreamLayout.AddTube(activity, [Cut + new Vector2(0, 0.4f), Cut - new Vector2(0, 0.4f)], onTray: false);
         cap.Enabled = false;
         cap.Owner.Parent!.Hide();
         var plaster = cap.MainController.bandage = PlasterLayout.AddToePlaster(activity, "toe-plaster", Cut, -Vector2.UnitY);
         plaster.Creams = cap.MainController.Cream;
+        activity.Clears("plaster and the cut it healed", plaster.BandageOnFinger.Owner, GameManager_FootASMR.Instance.Finger);
 
         var scissors = AddScissors(activity.AddRig(Cut, ScissorController_FootASMR.CuttingPose + ScissorController_FootASMR.BladeTip));
         scissors.Attach(new ScissorController_FootASMR

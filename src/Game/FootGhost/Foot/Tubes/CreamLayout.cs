@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -22,16 +23,21 @@ public static class CreamLayout
     public static void BigWoundMarks(SceneObject activity)
     {
         Vector2[] bruise = [new(-0.5f, 0.5f), new(0.5f, 0.1f), new(-0.1f, -0.7f)];
+        activity.TreatsAway("marks", Foot.PimpleMarksWound2);
         AddTubeAndTissue(activity, 3, [.. PlacesOf(Foot.PimpleMarksWound2), .. bruise.Select(spot => spot + Foot.Wound2Marks.Position)]);
     }
 
-    public static void MarksAndCracks(SceneObject activity) =>
+    public static void MarksAndCracks(SceneObject activity)
+    {
+        activity.TreatsAway("marks", Foot.PimpleMarks);
         AddTubeAndTissue(activity, 5, [.. Foot.Cracks.Spots, .. PlacesOf(Foot.PimpleMarks)], Foot.Cracks).PimpleMarks = Foot.PimpleMarks;
+    }
 
     /// <summary>Any spots on cracks come first, in the order of <see cref="CrackMarks.Spots"/>.</summary>
     public static TissueController_FootASMR AddTubeAndTissue(SceneObject step, int woundNumber, Vector2[] spots, CrackMarks? cracks = null)
     {
         var tube = AddTube(step, spots, onTray: true).MainController;
+        step.TreatsAway("cream", tube.Cream);
         var tissue = tube.Tissue = step.AddRig(TissueSpot, TissueController_FootASMR.Rest).Add(FootArt.Tools["tissue"], "Tissue");
         tissue.At(FootMoves.OffX, 0).On(SortingLayer.Tools).Hidden().WithCircle(0.45f, enabled: false).WithBody();
         return tissue.Attach(new TissueController_FootASMR

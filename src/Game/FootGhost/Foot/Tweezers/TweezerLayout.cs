@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -68,7 +69,7 @@ public static class TweezerLayout
             AnimationEvents_FootASMR.TweezerOpenForBigWoundAnimation,
             TweezerForWounds_FootASMR.CloseState,
             TweezerForWounds_FootASMR.OpenState);
-        tweezer.Attach(new TweezerForWounds_FootASMR
+        tweezer.TreatsAway("eggs", eggs).Attach(new TweezerForWounds_FootASMR
         {
             Eggs = eggs,
             wound1 = singleLayer,

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -31,7 +32,7 @@ public static class WormLayout
         var tweezer = module.AddRig(FootLayout.Beside, TweezerMovement_FootASMR.Rest + TrayTweezer.Jaws).AddTweezer(TrayTweezer.Jaws)
             .At(FootMoves.OffX, TweezerMovement_FootASMR.Rest.Y)
             .Pinching(AnimationEvents_FootASMR.TweezerWormCollection, AnimationEvents_FootASMR.TweezerWormDrop);
-        return tweezer.Attach(new TweezerMovement_FootASMR
+        return tweezer.TreatsAway("worms", worms).Attach(new TweezerMovement_FootASMR
         {
             particles = tweezer.AddGlints(),
             Tray = module.AddTray(worms.ChildCount),

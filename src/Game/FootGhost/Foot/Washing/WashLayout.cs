@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -40,7 +41,7 @@ public static class WashLayout
         soap.Enabled = false;
         var tweezer = activity.AddRig(MudBench).AddTweezer().At(FootMoves.OffX, TweezerForDirtMudPatches_FootASMR.Rest.Y)
             .Pinching(AnimationEvents_FootASMR.DirtPatchesCollect, AnimationEvents_FootASMR.DirtPatchesDrop);
-        tweezer.Attach(new TweezerForDirtMudPatches_FootASMR
+        tweezer.TreatsAway("mud patches", patches).Attach(new TweezerForDirtMudPatches_FootASMR
         {
             dirtController = soap,
             particles = tweezer.AddGlints(),
@@ -53,6 +54,7 @@ public static class WashLayout
     private static DirtController_Foot AddSoapAndShower(SceneObject activity, bool backFoot)
     {
         var dirt = backFoot ? GameManager_FootASMR.Instance.DirtPatches : GameManager_FootASMR.Instance.Dirt;
+        activity.Clears("dirt", dirt);
         var soap = activity.AddRig(new(2.2f, -5.1f)).AddTool("Soap", FootArt.Tools["soap"], tilt: 12).WithReach(1.3f, 0.9f);
         var shower = activity.AddRig(new(-1.9f, -3.9f)).AddTool("Shower", FootArt.Tools["shower"], tilt: 35)
             .WithReach(0.9f, 1.2f, new(-0.3f, -0.7f));
@@ -78,6 +80,7 @@ public static class WashLayout
             bubbles.Add(foam[i % foam.Count]).At(point).Turned(i % 5 * 17).Faded(0).Tagged(SoapAndShower.BubbleTag).WithBox(0.3f, 0.3f);
         }
 
+        activity.TreatsAway("foam", bubbles);
         return bubbles;
     }
 }

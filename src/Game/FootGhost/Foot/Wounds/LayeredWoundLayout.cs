@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -90,7 +91,7 @@ public static class LayeredWoundLayout
     {
         var tweezer = module.AddRig(Wound, OnTweezerBench).AddTweezer(tilt: -40).At(FootMoves.OffX, 2).Pinching(
             AnimationEvents_FootASMR.EggCollect, AnimationEvents_FootASMR.EggDrop, TweezerForWound.CloseState, TweezerForWound.OpenState);
-        return tweezer.Attach(new TweezerForWound
+        return tweezer.Treats(new Gone("eggs", [.. nests.Children.Select(nest => nest.Child(0))])).Attach(new TweezerForWound
         {
             Enabled = false,
             Tray = module.AddTray(nests.ChildCount),

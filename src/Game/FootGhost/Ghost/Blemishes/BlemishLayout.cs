@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -23,6 +24,7 @@ public static class BlemishLayout
             pimple.Tagged("Pimples").WithCircle(0.24f);
         }
 
+        module.Treats(new Looks("pimples", [.. ghost.Pimples.Children], GhostArt.Props["pimple-drained"]));
         var holder = module.AddRig(Waiting).Add("Needle Holder").At(FootMoves.OffX, 0).WithBody();
         var needle = holder.AddTool("Needle", FootArt.Tools["needle"], tilt: 20).At(0, 0);
         needle.Get<Body>().Enabled = false;
@@ -63,7 +65,7 @@ public static class BlemishLayout
             slot.LocalPosition += Vector2.UnitY * HalfWorm;
         }
 
-        tweezer.Attach(new TweezerMovementGhostAsmr
+        tweezer.TreatsAway("worms", ghost.Worms).Attach(new TweezerMovementGhostAsmr
         {
             Tray = tray,
             DragIndication = module.AddCarryHint(tweezer, ghost.Worms.Child(0).Position),

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -31,7 +32,7 @@ public static class NailLayout
             .At(FootMoves.OffX, NailCutterController_GhostASMR.Rest.Y);
         cutter.Animated(new Clip("Snip", 0.4f).Looping().Stretch(cutter.Picture, (0, 1, 1), (0.2f, 1.08f, 0.94f), (0.4f, 1, 1)));
         var nails = GhostArt.Hand.All("long-nail-").Select(sprite => AddNail(hand.Root, sprite, bench)).ToList();
-        return cutter.Attach(new NailCutterController_GhostASMR
+        var controller = cutter.Attach(new NailCutterController_GhostASMR
         {
             Enabled = false,
             nailFirstLayer = nails,
@@ -40,6 +41,11 @@ public static class NailLayout
             healingParticles = () => new SceneObject("Healing").Also(healing => healing.AddEffect(Particles.Sparkles)),
             cutterIndication = parent.AddCarryHint(cutter, nails[3].Owner.Collider.Centre),
         });
+        bench.TreatsOnceOn(
+            controller,
+            new Gone("long nails", [.. nails.Select(nail => nail.Owner)]),
+            new InSight("short nails", [.. nails.Select(nail => nail.NailAppear)]));
+        return controller;
     }
 
     private static Nail_Information_Ghost_ASMR AddNail(SceneObject hand, Sprite sprite, SceneObject bench)
