@@ -9,9 +9,10 @@ public static class DrawingTests
     private const int Shards = 6;
 
     // The shortcuts work alike at any size, and a step drawn at half the size in each direction costs a quarter. The tours play
-    // every level again in one sitting, at a third of the size.
+    // every level again in one sitting: what they add is the way from scene to scene, so they are held against the plain drawing
+    // after each new scene and camera move, and at a sample in between.
     private const int LevelScale = 2, TourScale = 3;
-    private const int SampleEvery = 20;
+    private const int SampleEvery = 20, TourSampleEvery = 60;
 
     public static TheoryData<string> Names(int shard) =>
         [.. Levels.Where((_, index) => index % Shards == shard)];
@@ -19,12 +20,13 @@ public static class DrawingTests
     private static IEnumerable<string> Levels =>
         RouteTable.All.Select(route => route.Name).Where(name => !name.StartsWith("tour/", StringComparison.Ordinal));
 
-    private static void Watch(string name, int scale = LevelScale)
+    private static void Watch(string name, bool tour = false)
     {
         var folder = Path.Combine(Path.GetTempPath(), "calm-clinic-drawing");
-        using var watch = new ShortcutWatch(name, folder, width: Screen.Width / scale, height: Screen.Height / scale)
+        var scale = tour ? TourScale : LevelScale;
+        using var watch = new ShortcutWatch(name, folder, width: Screen.Width / scale, height: Screen.Height / scale, onlyScenesAndCamera: tour)
         {
-            SampleEvery = SampleEvery,
+            SampleEvery = tour ? TourSampleEvery : SampleEvery,
         };
         RouteTable.All.Single(route => route.Name == name).Run(seed: 1, onlooker: watch);
         Assert.True(watch.Compared > 0, $"{name} was never held against the plain drawing");
@@ -75,12 +77,12 @@ public static class DrawingTests
     public sealed class WholeSitting
     {
         [Fact]
-        public void DrawsAsPlainly() => Watch("tour/all", TourScale);
+        public void DrawsAsPlainly() => Watch("tour/all", tour: true);
     }
 
     public sealed class LeavingEveryScene
     {
         [Fact]
-        public void DrawsAsPlainly() => Watch("tour/leave", TourScale);
+        public void DrawsAsPlainly() => Watch("tour/leave", tour: true);
     }
 }

@@ -20,10 +20,17 @@ public sealed class ShortcutWatch : Onlooker, IDisposable
     /// <param name="route">The route's name, for the message and the pictures.</param>
     /// <param name="folder">Where the pictures of a difference go.</param>
     /// <param name="freshRasters">Has the plain drawing make every raster anew for every step it draws, which is slower by far.</param>
-    public ShortcutWatch(string route, string folder, bool freshRasters = false, int width = Screen.Width, int height = Screen.Height)
+    /// <param name="onlyScenesAndCamera">Counts only a new scene or a camera move as a change, for a long run.</param>
+    public ShortcutWatch(
+        string route,
+        string folder,
+        bool freshRasters = false,
+        int width = Screen.Width,
+        int height = Screen.Height,
+        bool onlyScenesAndCamera = false)
     {
         (this.route, this.folder) = (route, folder);
-        check = new(width, height, freshRasters ? Shortcuts.None : Shortcuts.KeptRasters);
+        check = new(width, height, freshRasters ? Shortcuts.None : Shortcuts.KeptRasters, visuals: !onlyScenesAndCamera);
     }
 
     /// <summary>

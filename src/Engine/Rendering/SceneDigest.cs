@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace CalmClinic.Engine.Rendering;
 
 /// <summary>Tells, step by step, whether anything has changed that the renderer's shortcuts are built on.</summary>
-public sealed class SceneDigest
+/// <param name="visuals">Whether the visuals count, or only the scene and the camera.</param>
+public sealed class SceneDigest(bool visuals = true)
 {
     private readonly DrawList list = new();
     private long signature;
@@ -25,10 +26,15 @@ public sealed class SceneDigest
     /// </summary>
     private long Signature()
     {
-        list.Collect(includeUncaptured: true);
         var hash = new HashCode();
         hash.Add(Stage.Loads);
         hash.Add(Camera.MainView);
+        if (!visuals)
+        {
+            return hash.ToHashCode();
+        }
+
+        list.Collect(includeUncaptured: true);
         foreach (var item in list.Items)
         {
             if (!item.OnScreenCanvas && !item.Layer.Captured)

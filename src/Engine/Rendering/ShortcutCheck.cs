@@ -7,13 +7,15 @@ namespace CalmClinic.Engine.Rendering;
 /// differ by more than smoothing can explain. A shortcut claims to change nothing that the player sees; this holds it to that.
 /// </summary>
 /// <param name="plain">The shortcuts that the plain drawing may still take; by default none.</param>
-public sealed class ShortcutCheck(int width = Screen.Width, int height = Screen.Height, Shortcuts plain = Shortcuts.None) : IDisposable
+/// <param name="visuals">Whether a change of the visuals counts as a change, or only a new scene or a camera move.</param>
+public sealed class ShortcutCheck(
+    int width = Screen.Width, int height = Screen.Height, Shortcuts plain = Shortcuts.None, bool visuals = true) : IDisposable
 {
     private readonly Renderer quick = new();
     private readonly Renderer slow = new(shortcuts: plain);
     private readonly SKSurface quickSurface = SKSurface.Create(SkiaBridge.Rgba(width, height));
     private readonly SKSurface slowSurface = SKSurface.Create(SkiaBridge.Rgba(width, height));
-    private readonly SceneDigest digest = new();
+    private readonly SceneDigest digest = new(visuals);
 
     /// <summary>Whether the last <see cref="Look"/> found a change that some shortcut depends on.</summary>
     public bool Changed => digest.Changed;
