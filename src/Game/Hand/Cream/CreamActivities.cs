@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -40,7 +41,7 @@ public static class CreamActivities
 
     /// <summary>Adds the tube, hidden, and the tissue pack as the tray's last two children, and returns the tube.</summary>
     public static SceneObject AddBackTube(SceneObject root, SceneObject tray, SceneObject cream, BackCream heals) =>
-        AddTube(root, tray, cream, (tube, dragHint) => new TubeController_BackHandASMR
+        AddTube(root.Clears("what the cream heals", Healed(heals)), tray, cream, (tube, dragHint) => new TubeController_BackHandASMR
         {
             Tray = tray,
             creamSprite = cream,
@@ -55,7 +56,7 @@ public static class CreamActivities
 
     /// <summary>As <see cref="AddBackTube"/>. The hint on the tray is shown by whoever brings the tube in.</summary>
     public static SceneObject AddFrontTube(SceneObject root, SceneObject tray, SceneObject cream, FrontCream heals, SceneObject trayHint) =>
-        AddTube(root, tray, cream, (_, dragHint) => new TubeController_FrontHandASMR
+        AddTube(root.Clears("what the cream heals", Healed(heals)), tray, cream, (_, dragHint) => new TubeController_FrontHandASMR
         {
             Tray = tray,
             creamSprite = cream,
@@ -116,6 +117,33 @@ public static class CreamActivities
 
         var pack = tray.AddTrayItem(HandArt.CommonTools["tissue-box"].Centred(), 0, 0.8f).At(0, 0.25f).Hidden();
         pack.With(new OnTissueSelected { Tissue = tissue, SelectIndidcation = pack.AddTapHint() });
+    }
+
+    /// <summary>What the tube's end hides on the back of the hand, as its flags choose.</summary>
+    private static SceneObject[] Healed(BackCream heals)
+    {
+        var (back, front) = (GameManager_HandASMR.Instance.Back, GameManager_HandASMR.Instance.Front);
+        return heals switch
+        {
+            BackCream.SmallWound => [back.WoundInner],
+            BackCream.Scrapes => [back.DamageHandInner],
+            BackCream.PalmWound => [front.FrontHandWoundInner],
+            BackCream.Marks => [back.pimpleMaskBack, back.blackHeadMaskBack],
+            _ => [back.Wound2Inner],
+        };
+    }
+
+    /// <summary>What the tube's end hides on the palm, as its flags choose.</summary>
+    private static SceneObject[] Healed(FrontCream heals)
+    {
+        var front = GameManager_HandASMR.Instance.Front;
+        return heals switch
+        {
+            FrontCream.Sung => [front.sungInner],
+            FrontCream.Glass => [front.glassWounds],
+            FrontCream.Marks => [front.pimpleMaskFront, front.blackHeadMaskFront],
+            _ => [front.MovingWorms],
+        };
     }
 
     /// <summary>An activity that is nothing but cream and tissue.</summary>

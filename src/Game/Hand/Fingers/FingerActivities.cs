@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -11,9 +12,14 @@ public static class FingerActivities
 {
     private const float BentDegrees = 42;
 
+    /// <summary>The swollen finger's bandage is still rising out of sight as the activity ends.</summary>
+    private const float BandageLifts = 1.2f;
+
     public static SceneObject Swollen()
     {
-        var root = new SceneObject("Swollen finger treatment");
+        var back = GameManager_HandASMR.Instance.Back;
+        var root = new SceneObject("Swollen finger treatment").Clears("swelling", back.redFinger)
+            .Treats(new Gone("bandage", [back.backFingerBandage]) { Settle = BandageLifts });
         var (rest, tip) = (SwellFingerActiviyController_HandASMR.Rest, SwellFingerActiviyController_HandASMR.Tip);
         var frame = root.AddRig(new(0.1f, -3.2f), rest);
 
@@ -43,8 +49,11 @@ public static class FingerActivities
     public static SceneObject Broken()
     {
         var root = new SceneObject("Broken finger treatment");
-        var palm = GameManager_HandASMR.Instance.Front.Palm;
+        var front = GameManager_HandASMR.Instance.Front;
+        var palm = front.Palm;
         var hand = root.Add("Broken hand");
+        root.Clears("broken finger", hand).Clears("bandage", front.FrontfingerBandage)
+            .Treats(new Looks("healed hand", [front.frontHand.Owner], palm["hand"]));
         hand.Add(palm["hand-stump"]);
         var finger = hand.Add(palm["finger-tip"]).Turned(BentDegrees);
         var bruise = hand.Add(palm["finger-bruise"]);
@@ -67,7 +76,8 @@ public static class FingerActivities
 
     public static SceneObject AddRingCutter(SceneObject root, SceneObject tray)
     {
-        var cutter = root.AddRig(new(0, -1.9f), Vector2.Zero).Add(HandArt.Tools["ring-cutter-open"].ByTip())
+        var front = GameManager_HandASMR.Instance.Front;
+        var cutter = root.Clears("ring", front.RingFrontHand, front.CuttedRingFrontHand).AddRig(new(0, -1.9f), Vector2.Zero).Add(HandArt.Tools["ring-cutter-open"].ByTip())
             .At(ToolLayout.OffStage, RingCutter_FrontHandASMR.Entry.Y).Turned(ToolLayout.Lean).On(SortingLayer.Tools)
             .WithCircle(0.14f, enabled: false).WithBody();
         return cutter.With(new RingCutter_FrontHandASMR

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Hand.Views;
@@ -22,6 +23,7 @@ public static class SungActivity
 
         SceneObject[] layers = [.. hand.sungLayers.Select(layer => AddLayer(root, layer)).ToArray().Reverse()];
         layers[0].Collider.Enabled = true;
+        root.Clears("sung layers", [.. layers, .. hand.sungLayers]);
 
         var tools = root.Add("Sung tools").At(-0.1f, -2.3f);
         var knife = tools.AddTool(HandArt.CommonTools["scalpel"], angle: -ToolLayout.Lean).At(-OffStage, 1)

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -99,6 +100,7 @@ public static class WoundActivities
         var knife = frame.AddTool(HandArt.CommonTools["scalpel"], BladeTip, 0, 1.1f).Turned(ToolLayout.Lean)
             .WithBox(enabled: false).WaitingOver(tray);
         var (crust, scab) = (AddLooseLayer(root, wound.Layer1).Ordered(1), AddLooseLayer(root, wound.Layer2));
+        root.Clears("crust and scab", wound.Layer1.Owner, wound.Layer2.Owner, crust, scab);
 
         var reach = new Vector2(wound.Layer1.Owner.Sprite!.Bounds.Width * 0.45f, 0);
         var (from, to) = (frame.ToLocal(wound.Centre - reach) - tip, frame.ToLocal(wound.Centre + reach / 2) - tip);

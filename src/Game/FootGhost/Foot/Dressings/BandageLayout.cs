@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -29,6 +30,7 @@ public static class BandageLayout
         var target = step.AddModule("Roll target", holder => holder.At(spot).Tagged(BandageControler_FootASMR.SpotTag).WithCircle(0.7f));
         target.Add("Finish").At(FootEdge + 5.3f, 0).Tagged("Finish").WithBox(10, 4).Hidden();
         roll.Attach(new ShownTogether(target));
+        step.Clears("bandage", bandage, roll).Clears("wound", wound);
         return roll.Attach(new BandageRollMovement_FootASMR
         {
             Wound = wound,
@@ -63,6 +65,7 @@ public static class BandageLayout
             SwipeRightIndication = module.AddSwipeHint(new(-2.2f, Turns[0].Y), new(3.4f, 0)).Hidden(),
             BandageSound = module.AddLoop(SkinSounds.PeelLoop),
         });
+        module.Clears("wrap", [.. wrap.Bandages.Select(turn => turn.Owner), behind]).Clears("big wound", wound);
         clip.AtEnd(wound.Hide).During(behind, TurnSeconds, TurnSeconds + BehindSeconds);
         RollRound(clip, roll);
         for (var i = 0; i < Turns.Length; i++)

@@ -11,6 +11,9 @@ public sealed class GelBlob(SceneObject GellFirtForm, SceneObject GellSecondForm
     private int rubs;
     private int wipes;
 
+    /// <summary>All three forms, which the wiping leaves out of sight.</summary>
+    public IEnumerable<SceneObject> Forms => [GellFirtForm, GellSecondForm, GellThirdForm];
+
     public bool IsSpread => rubs == 2 * StepsAForm;
 
     public bool IsWiped => wipes >= StepsToWipe;

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -34,6 +35,8 @@ public static class GelLayout
 
         var squeezed = new Mask();
         var reveal = activity.Add(FootArt.Dressings["disc"]).AsMaskFor(squeezed).Scaled(0).Hidden();
+        SceneObject[] gels = [.. Sores.Select(AddGel)];
+        activity.Treats(new InSight("gel squeezed onto the sores", gels));
         tube.AnimatedOnCue(GelPoint.Both.Zip(Sores, (point, sore) => new Clip(point.Clip, SqueezeSeconds)
             .Slide(reveal, (0, sore + BlobTop), (SqueezeSeconds, sore))
             .Scale(reveal, (0, 0), (SqueezeSeconds, 1.4f))
@@ -46,7 +49,7 @@ public static class GelLayout
             spriteMask = reveal,
             GellTubeparticles = tube.AddGlints(),
             CollisionPoints = [.. GelPoint.Both.Zip(Sores, AddPoint)],
-            Gells = [.. Sores.Select(AddGel)],
+            Gells = gels,
             DragIndicationPoint1 = activity.AddCarryHint(tube, Sores[0]),
             DragIndicationPoint2 = activity.AddCarryHint(tube, Sores[1]),
             DragHandIndication = activity.AddCircleHint(default, 0.7f).Hidden(),
@@ -59,15 +62,19 @@ public static class GelLayout
         SceneObject AddGel(Vector2 sore) => activity.Add(FootArt.Ailments["gel-blob"]).At(sore).MaskedBy(squeezed, Masking.Inside).Hidden();
     }
 
-    public static void Spreading(SceneObject activity) =>
+    public static void Spreading(SceneObject activity)
+    {
+        GelBlob[] blobs = [.. GelPoint.Both.Zip(Sores, (point, sore) => AddBlob(activity, point.Tag, sore))];
+        activity.Clears("gel", [.. blobs.SelectMany(blob => blob.Forms)]).Clears("sores", GameManager_FootASMR.Instance.ThumbWound);
         activity.Add("Finger").WithBox(0.4f, 0.4f, enabled: false).WithBody().Attach(new GellExpandController_FootASMR
         {
-            Blobs = [.. GelPoint.Both.Zip(Sores, (point, sore) => AddBlob(activity, point.Tag, sore))],
+            Blobs = blobs,
             Tissue = activity.Add(FootArt.Tools["tissue"], "Tissue").At(FootLayout.Beside).On(SortingLayer.Tools).Hidden(),
             DragIndication = activity.AddDragHint([.. Sores.SelectMany(sore => new[] { sore + BlobTop, sore - BlobTop })]).Hidden(),
             GellExpansionSound = activity.AddLoop(SkinSounds.CreamLoop),
             TissueRemovingSound = activity.AddLoop(SkinSounds.TissueLoop),
         });
+    }
 
     private static GelBlob AddBlob(SceneObject activity, string tag, Vector2 sore)
     {

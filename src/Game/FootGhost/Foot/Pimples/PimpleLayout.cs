@@ -40,6 +40,7 @@ public static class PimpleLayout
             var plaster = PlasterLayout.AddToePlaster(module, "big-toe-plaster", toe + new Vector2(0, -0.22f), Vector2.UnitY);
             (plaster.BandageOnFinger.BackFootSwell, plaster.BandageOnFinger.PimpleModule) = (true, pricking);
             (plaster.BandageOnFinger.SwellFinger, plaster.BandageOnFinger.PimpleFingerMark) = (swelling, marks);
+            module.Clears("swelling and its marks", swelling, marks).Clears("toe plaster", plaster.BandageOnFinger.Owner);
             var needle = AddNeedle(pricking, spots);
             (needle.SwellFinger, needle.PimpleTotalCount, needle.SwellPimple, needle.Bandage) = (true, boils.Length, marks, plaster.Owner);
         });

@@ -16,14 +16,15 @@ public static class CreamLayout
 
     private static GameManager_FootASMR Foot => GameManager_FootASMR.Instance;
 
-    public static void Marks(SceneObject module, Vector2[] spots) => AddTubeAndTissue(module, 1, spots);
+    public static void Marks(SceneObject module, Vector2[] spots) =>
+        AddTubeAndTissue(module.TreatsAway("marks", Foot.PimpleMarksWound1), 1, spots);
 
     public static void Cracks(SceneObject module, CrackMarks cracks) => AddTubeAndTissue(module, 2, cracks.Spots, cracks);
 
     public static void BigWoundMarks(SceneObject activity)
     {
         Vector2[] bruise = [new(-0.5f, 0.5f), new(0.5f, 0.1f), new(-0.1f, -0.7f)];
-        activity.TreatsAway("marks", Foot.PimpleMarksWound2);
+        activity.TreatsAway("marks", Foot.PimpleMarksWound2).Clears("bruise", Foot.Wound2Marks);
         AddTubeAndTissue(activity, 3, [.. PlacesOf(Foot.PimpleMarksWound2), .. bruise.Select(spot => spot + Foot.Wound2Marks.Position)]);
     }
 
@@ -38,6 +39,11 @@ public static class CreamLayout
     {
         var tube = AddTube(step, spots, onTray: true).MainController;
         step.TreatsAway("cream", tube.Cream);
+        if (cracks is not null)
+        {
+            step.Clears("cracks", cracks.Heel, cracks.Middle, cracks.Thumb);
+        }
+
         var tissue = tube.Tissue = step.AddRig(TissueSpot, TissueController_FootASMR.Rest).Add(FootArt.Tools["tissue"], "Tissue");
         tissue.At(FootMoves.OffX, 0).On(SortingLayer.Tools).Hidden().WithCircle(0.45f, enabled: false).WithBody();
         return tissue.Attach(new TissueController_FootASMR

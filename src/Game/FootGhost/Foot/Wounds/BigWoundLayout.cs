@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -53,7 +54,7 @@ public static class BigWoundLayout
 
     private static void Blade(SceneObject step, SceneObject bottom, SceneObject top, SceneObject next)
     {
-        var bench = step.AddRig(Wound, OnBladeBench);
+        var bench = step.Clears("scabs", bottom, top).AddRig(Wound, OnBladeBench);
         var blade = bench.AddBlade(CutLayout.BladeTip).At(-FootMoves.OffX, -2);
         var tweezer = bench.AddTweezer(tilt: 65);
         step.AnimatedOnCue(

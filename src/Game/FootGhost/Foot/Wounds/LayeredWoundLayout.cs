@@ -45,7 +45,7 @@ public static class LayeredWoundLayout
         var cream = module.AddModule("Wound cream", step => Cream(step, closed, bands));
         var blade = module.AddRig(Wound, OnBladeBench).AddBlade(CutLayout.BladeTip);
         module.AnimatedOnCue([.. SkineRemovalController_FootASMR.Cuts.Zip(layers, (cut, layer) => CutAndPeel(cut, layer, blade))]);
-        foot.skineRemovalController = blade.Attach(new SkineRemovalController_FootASMR
+        module.TreatsOnceOn(foot.skineRemovalController = blade.Attach(new SkineRemovalController_FootASMR
         {
             Enabled = false,
             MainParent = module,
@@ -55,7 +55,7 @@ public static class LayeredWoundLayout
             SkinRemoveSound = module.AddLoop(ToolSounds.ScrapeLoop),
             _tweezerForWound = AddTweezer(module, foot.WoundedFootWorms),
             Bandage = module.AddModule("Wound strips", step => PlasterLayout.Strips(step, Wound, open, cream)),
-        });
+        }), new Gone("skin layers", layers));
     }
 
     private static SceneObject AddBand(SceneObject view, int side, SceneObject? finger)

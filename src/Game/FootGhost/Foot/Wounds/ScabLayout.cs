@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -37,7 +38,7 @@ public static class ScabLayout
             var cream = module.AddModule("Cream", step =>
             {
                 Vector2[] spots = [.. cracks.Spots, Wound + new Vector2(-0.5f, 0.2f), Wound + new Vector2(0.5f, -0.2f)];
-                var tissue = CreamLayout.AddTubeAndTissue(step, 4, spots, cracks);
+                var tissue = CreamLayout.AddTubeAndTissue(step.Clears("wound", crater, holes), 4, spots, cracks);
                 (tissue.WoundMarks, tissue.Wormmarks, tissue.Bandage) = (crater, holes, roll.Owner);
             });
             var pullEggs = module.AddModule("Egg removal", step => TweezerLayout.Eggs(step, eggs, Wound, cream, singleLayer: true));
@@ -53,7 +54,7 @@ public static class ScabLayout
     private static void Blade(SceneObject module, SceneObject scab, SceneObject next)
     {
         var cut = BladeMovementWound1.Cut;
-        var bench = module.AddRig(Wound, OnBladeBench);
+        var bench = module.Clears("scab", scab).AddRig(Wound, OnBladeBench);
         var blade = bench.AddBlade(CutLayout.BladeTip).At(-FootMoves.OffX, -4);
         var tweezer = bench.AddTweezer(tilt: 65);
         module.AnimatedOnCue(

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -10,6 +11,8 @@ namespace CalmClinic.Game.FootGhost.Ghost.Eyes;
 public static class EyeDropLayout
 {
     private const float BottleSize = 0.62f;
+    /// <summary>She may shut her eyes for joy as the step ends, which hides them for a while.</summary>
+    private const float ShutSeconds = 3;
 
     private static readonly Vector2 Nozzle = new(0.15f, 0.6f);
 
@@ -25,7 +28,7 @@ public static class EyeDropLayout
         var targets = parent.Add("Eye Targets").Hidden();
         targets.Add("Left Eye").At(left.Owner.Position).Tagged("Left").WithCircle(0.35f);
         targets.Add("Right Eye").At(right.Owner.Position).Tagged("Right").WithCircle(0.35f);
-        return dropper.Attach(new EyedropsControllerGhostAsmr
+        var controller = dropper.Attach(new EyedropsControllerGhostAsmr
         {
             Enabled = false,
             leftEye = left.White,
@@ -41,5 +44,8 @@ public static class EyeDropLayout
             Targets = targets,
             Bottle = dropper.Attach(new HitBox { Size = new(1.5f, 2.2f), Offset = Nozzle - Vector2.UnitY * 0.7f, Enabled = false }),
         });
+
+        dropper.Parent!.TreatsOnceOn(controller, new Looks("eyes", [left.White.Owner, right.White.Owner], left.Healed) { Settle = ShutSeconds });
+        return controller;
     }
 }

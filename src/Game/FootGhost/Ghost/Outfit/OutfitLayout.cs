@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -15,6 +16,7 @@ public static class OutfitLayout
 
     public static SceneObject Add(SceneObject parent, GhostFigure ghost) => parent.AddModule("Outfit Module", module =>
     {
+        module.Clears("old shirt", ghost.OldShirt).Treats(new InSight("wig and new shirt", [ghost.Wig, ghost.NewShirt]));
         var canvas = module.AddCanvas();
         module.Attach(new WigShirtModule
         {

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -18,6 +19,16 @@ public static class RevealLayout
     public static SceneObject AddSponge(SceneObject parent, GhostFigure ghost, bool whitener) => parent.AddModule("Sponge Module", module =>
     {
         var layer = whitener ? ghost.Whitener : ghost.ClayMask;
+        module.Clears(whitener ? "whitener" : "clay mask", layer);
+        if (whitener)
+        {
+            module.Treats(new InSight("glow", [ghost.Glow]));
+        }
+        else
+        {
+            module.Clears("wrinkles", ghost.Blemishes);
+        }
+
         var rest = new Vector2(1.7f, -2.6f);
         var sponge = AddTool(module, FootArt.Tools["sponge"], FaceMaskControllerGhostAsmr.SpongeRest, rest, size: 0.8f)
             .WithReach(1.3f, 1);
@@ -37,6 +48,7 @@ public static class RevealLayout
     public static SceneObject AddLipstick(SceneObject parent, GhostFigure ghost) => parent.AddModule("Lipstick Module", module =>
     {
         var (rest, lips) = (new Vector2(0.6f, -0.45f), ghost.BareLips.Position);
+        module.Clears("bare lips", ghost.BareLips).Treats(new InSight("painted lips", [ghost.PaintedLips]));
         var lipstick = AddTool(module, GhostArt.Props["lipstick"], RevealTool.CosmeticRest, rest, size: 0.48f, tilt: 20)
             .WithReach(0.28f, 0.3f);
         lipstick.Attach(new LipstickControllerGhostAsmr
@@ -53,6 +65,7 @@ public static class RevealLayout
     public static SceneObject AddPencil(SceneObject parent, GhostFigure ghost) => parent.AddModule("Eyebrow Module", module =>
     {
         var rest = new Vector2(1.5f, -0.5f);
+        module.Treats(new InSight("eyebrows", [.. ghost.Brows]));
         var pencil = AddTool(module, GhostArt.Props["pencil"], RevealTool.CosmeticRest, rest, size: 0.85f, tilt: 20)
             .WithReach(0.3f, 0.5f);
         pencil.Attach(new EyebrowControllerGhostASMR

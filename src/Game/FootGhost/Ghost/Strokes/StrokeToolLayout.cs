@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -45,6 +46,7 @@ public static class StrokeToolLayout
         var tip = AddHeldTool(module, "tissue", new(1.9f, -2.4f), tilt: 0, size: 0.75f);
         var spots = ghost.DarkMarks.SelectMany(mark => Spread.InEllipse(mark.Position, new(0.75f, 0.8f), TissueChecks / 2));
         var drag = AddDrag(module, tip.Parent!, tip, FaceArea, [.. spots], SkinSounds.TissueLoop);
+        module.Clears("dark marks", ghost.DarkMarks);
         tip.Attach(new TissueCheckControllerGhostAsmr
         {
             drop2DGhostAsmr = drag,
