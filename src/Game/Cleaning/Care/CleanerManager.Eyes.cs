@@ -1,3 +1,5 @@
+using CalmClinic.Game.Common.Ends;
+
 namespace CalmClinic.Game.Cleaning.Care;
 
 // Eye drops and the swab; the detectors over the eyes do the rest.
@@ -35,6 +37,7 @@ public sealed partial class CleanerManager
 
     public void EyeCleaningActivityCompleted()
     {
+        StepEnds.Announce(Eye_swab);
         Playparticle(2);
         Eyes_Animation.Enabled = true;
         Log.Info("eye Actvivty Completed");
