@@ -1,9 +1,14 @@
+using CalmClinic.Game.Common.Ends;
+
 namespace CalmClinic.Game.Cleaning.Care;
 
 // Eye drops and the swab; the detectors over the eyes do the rest.
 public sealed partial class CleanerManager
 {
     public SceneObject Eyedrobottle = null!;
+
+    /// <summary>Holds what the drops leave, as the swab is offered.</summary>
+    public SceneObject EyeDrops = null!;
     public SceneObject eyedropsCleaner = null!;
     public Animator Eyes_Animation = null!;
     public Sprite openeyes = null!;
@@ -21,7 +26,11 @@ public sealed partial class CleanerManager
     public void eyedropclosing() => Eyedrobottle.Hide();
 
     /// <summary>Shows the button that brings the swab, once both eyes have had their drops.</summary>
-    public void OfferSwab() => Show(eyedropsCleaner, Eye_swab_Detector, Eye_swab_Detector1);
+    public void OfferSwab()
+    {
+        StepEnds.Announce(EyeDrops);
+        Show(eyedropsCleaner, Eye_swab_Detector, Eye_swab_Detector1);
+    }
 
     public void eyedropBtnclicked()
     {
@@ -35,6 +44,7 @@ public sealed partial class CleanerManager
 
     public void EyeCleaningActivityCompleted()
     {
+        StepEnds.Announce(Eye_swab);
         Playparticle(2);
         Eyes_Animation.Enabled = true;
         Log.Info("eye Actvivty Completed");

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Cleaning.Care.Pimples;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Care;
 
@@ -56,6 +57,7 @@ public sealed partial class CleanerManager
             return false;
         }
 
+        StepEnds.Announce(syringe);
         mainCamera.ZoomTo(FullView, 1);
         PanTo(0.2f, 0, 2);
         startDyeingActvity();

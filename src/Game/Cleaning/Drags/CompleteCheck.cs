@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 
 namespace CalmClinic.Game.Cleaning.Drags;
@@ -17,6 +18,9 @@ public sealed class CompleteCheck : CheckpointCounter
     public SceneObject? Liquid_shampoo;
     public SceneObject? Blushface;
     public SceneObject? PimpleSpots;
+
+    /// <summary>The root of the step that the checkpoints belong to, whose end is told as they are all touched.</summary>
+    public SceneObject? Step;
 
     /// <summary>Whether the completion hides the tool itself, as the dye brush's does.</summary>
     public bool hidesTool;
@@ -79,6 +83,11 @@ public sealed class CompleteCheck : CheckpointCounter
 
     protected override void OnCompleted(SceneObject checkpoint)
     {
+        if (Step is not null)
+        {
+            StepEnds.Announce(Step);
+        }
+
         var tool = Owner.FindAbove<DragDrop2D>();
         tool?.CorrespondingLips?.Hide();
         if (hidesTool)

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 
 namespace CalmClinic.Game.Cleaning.Drags;
@@ -6,6 +7,12 @@ namespace CalmClinic.Game.Cleaning.Drags;
 public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject Picture, CompleteCheck Check, StrokePen Pen)
 {
     private const float GrabMargin = 0.15f;
+
+    // The tip touches a checkpoint a little beyond the line that it draws.
+    private const float StrokedShare = 0.75f;
+
+    /// <summary>For a brush whose tip reaches well beyond its thin line, such as the blush brush and the lip tools.</summary>
+    public const float LooselyStroked = 0.6f;
 
     /// <summary>
     /// Adds a hidden tool whose picture is seen at <paramref name="seenAt"/> when the dragged object is at its local rest and the
@@ -21,10 +28,15 @@ public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject
         return new(root, handle, picture, tip.Attach(new CompleteCheck()), root.AddPen(tip, brush.Width, brush.Mask, brush.Softness));
     }
 
-    /// <summary>Lays the checkpoints out on the layer that is worked on, and names the step's completion.</summary>
-    public StrokeRig Covers(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion)
+    /// <summary>
+    /// Lays the checkpoints out on the layer that is worked on, and names the step's completion. The step treats what it
+    /// strokes: its strokes must end lying over that share of the checkpoints, short of all by the few that the tip's reach
+    /// takes in from aside.
+    /// </summary>
+    public StrokeRig Covers(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion, float stroked = StrokedShare)
     {
-        (Check.Checkpoints, Check.completion) = (layer.AddCheckpoints(points, tag, size: 0.06f), completion);
+        (Check.Checkpoints, Check.completion, Check.Step) = (layer.AddCheckpoints(points, tag, size: 0.06f), completion, Root);
+        Root.Treats(new Covered($"{Root.Name} strokes", Pen.LineParent, Check.Checkpoints, stroked));
         return this;
     }
 

@@ -2,6 +2,7 @@ using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Cleaning.tormelin_namespace;
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -70,6 +71,9 @@ public static class MixingScene
             stir.Event(time, () => SkinSounds.Squish.Play(0.6f));
         }
 
+        // Stirring fades the remedy in over the three, though each stroke's fade starts afresh from where it is, so they are
+        // only dimmed, never gone, when the remedy has gone round: what the stirring must leave is the remedy in sight.
+        bowl.Treats(new InSight("remedy", [remedy]));
         var ending = remedy.Attach(new mixing_mousedown { glow = AddGlow(bowl, remedy) });
         remedy.AnimatedOnCue(stir.AtEnd(ending.closinganim));
     }

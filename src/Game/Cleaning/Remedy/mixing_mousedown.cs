@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.tormelin_namespace;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Remedy;
 
@@ -12,6 +13,7 @@ public sealed class mixing_mousedown : Component
     public void closinganim()
     {
         var manager = MixingManager.instance;
+        StepEnds.Announce(manager.MixingBowl);
         Log.Info("Closing animation mixer.");
         manager.ing_mixing.Animator.Enabled = false;
         manager.Activity_Completion1.Play();

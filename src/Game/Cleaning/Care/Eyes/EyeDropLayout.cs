@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Ui;
@@ -29,6 +30,8 @@ public static class EyeDropLayout
             eyedirt = set.Patient.Add(CareArt.Patient["eye-dirt-left"]).Popping().Hidden(),
             eyedirt2 = set.Patient.Add(CareArt.Patient["eye-dirt-right"]).Popping().Hidden(),
         });
+        // A drop in each eye loosens its dirt, which the swab then takes away.
+        manager.EyeDrops = set.World.Add("Eye Drops").Treats(new InSight("loosened eye dirt", [relay.eyedirt, relay.eyedirt2]));
         var left = Pour(EyeDropDetector.LeftDrops, 2.2f, bottle, pose, relay.drop, DropBottleRest)
             .Event(DripsAt, relay.playdrop).Event(1.3f, relay.playeyedirt).AtEnd(relay.animationcompleted);
         var right = Pour(EyeDropDetector.RightDrops, 2.15f, bottle, pose, relay.drop2, DropBottleRest)

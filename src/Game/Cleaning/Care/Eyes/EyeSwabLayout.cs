@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
@@ -36,6 +37,9 @@ public static class EyeSwabLayout
         };
         var right = new swab_detector { RightEyeDirt = set.Layer("eye-dirt-right"), EyeSwab = swab, other_detector = left };
         left.other_detector = right;
+
+        // Each touch fades an eye's dirt a little further, so that both are faded away once the swab is done.
+        swab.Treats(new Gone("eye dirt", [left.LeftEyeDirt, right.RightEyeDirt]) { Settle = 0.6f });
         manager.Eye_swab_Detector1 = AddDetector(set, CleaningSet.LeftEye, left);
         manager.Eye_swab_Detector = AddDetector(set, CleaningSet.RightEye, right);
 

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 
@@ -75,8 +76,11 @@ public static class MakeupLayout
         var pose = new ToolPose(CareArt.Tools["blush-brush"], 0.9f, 20);
         var rig = StrokeRig.Add(set.World, "BlushBrushCollider", pose, BrushSeenAt, BlushBrushRest, default, new(new Mask(), 0.5f, 0.6f));
         Vector2[] Cheek(int count) => Spread.InEllipse(new(0.96f, -0.76f), new(0.42f, 0.32f), count);
-        rig.Covers(manager.Blushface, [.. Cheek(10), .. Mirror(Cheek(9))], "Blushface", manager.BlushCompleted);
+        rig.Covers(manager.Blushface, [.. Cheek(10), .. Mirror(Cheek(9))], "Blushface", manager.BlushCompleted, StrokeRig.LooselyStroked);
         (rig.Check.Blushface, rig.Check.PimpleSpots) = (manager.Blushface, set.Layer("spots"));
+
+        // Each stroke fades the spots a little further: the last leaves them faded away.
+        rig.Root.Treats(new Gone("spots", [rig.Check.PimpleSpots]) { Settle = 0.2f });
 
         var powder = AddDab(rig, "blush-dab");
         manager.Blushface_ist_tut = AddDipHint(rig).Hidden();

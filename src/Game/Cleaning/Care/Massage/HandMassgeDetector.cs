@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Care.Massage;
 
@@ -74,6 +75,7 @@ public sealed class HandMassgeDetector : Component
         Log.Info("CloseAnimation is called fr third.");
         if (Close(third_massgaHands, z, wrinkled: 0, tired: 0, fresh: 1))
         {
+            StepEnds.Announce(Owner);
             third_massgaHands.SlideTo(HandsParked, 2);
             Manager.mainCamera.ZoomTo(CareManager.FullView, 2);
             Manager.Playparticle(0);

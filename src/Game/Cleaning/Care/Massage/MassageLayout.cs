@@ -1,6 +1,7 @@
 using CalmClinic.Game.Cleaning.Care.Cream;
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 
 namespace CalmClinic.Game.Cleaning.Care.Massage;
@@ -32,6 +33,8 @@ public static class MassageLayout
             newface = set.Layer("face-fresh").Faded(0).Hidden(),
             hnad_position = set.World.Add("Hands Parked").At(0.2f, 9),
         });
+        // Each pass smooths the face a third of the way: after the last, no wrinkle and nothing of the tired face is seen.
+        face.Treats(new Gone("wrinkles", [detector.wrinkles, detector.face]), new InSight("fresh face", [detector.newface]));
         var events = face.Attach(new handanimationscript(detector));
         Animate(set, detector.massgaHands, new(0.14f, 0.14f), events.inc_x);
         Animate(set, detector.Other_massgaHands, new(0.05f, 0.24f), events.inc_y);

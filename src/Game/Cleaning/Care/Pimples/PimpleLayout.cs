@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
@@ -29,6 +30,7 @@ public static class PimpleLayout
         manager.Pimple_Collider = [.. pimples.Select(pimple => pimple.Collider)];
         manager.Blackheads_right = set.Layer("blackheads");
         AddSyringe(set);
+        manager.syringe.Treats(new Gone("pimples", pimples) { Settle = 0.5f });
         manager.syringe_tutuorial = set.World
             .AddAimHint(() => SyringeSeenAt, () => pimples[Math.Min(manager.nextpimple, pimples.Length - 1)].Position).Hidden();
 
