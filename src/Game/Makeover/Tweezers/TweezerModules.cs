@@ -73,6 +73,7 @@ public static class TweezerModules
     {
         // The three sores first, and then a tube for each of the five piercings.
         var marks = patient.Face.Layer(PiercingMarks).Children;
+        module.Clears("piercing marks", [.. marks]);
         module.With(new PiercingMarksRemoving
         {
             mark1 = marks[0],
