@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -41,6 +42,7 @@ public static class ArmPitModules
         var insects = Insects.Select(insect => pit.Coating.Add(BodyProps.ArmPit["bug"]).At(insect.Place).Turned(insect.Angle)
             .WhenShown(bug => bug.TurnBy(24, Dice.Between(0.25f, 0.45f), Ease.InOutSine).Yoyo())).ToList();
 
+        module.Treats(new Gone("insects", insects) { Settle = SprayInsectRemoval.LeavingSeconds });
         var can = module.AddRig(CanRest).AddTool(BodyProps.Tools["bug-spray"], lean: 10, scale: 1.15f);
         var drag = can.AddDrag(Vector2.Zero);
         drag.particles = can.AddEffect(Particles.MistStream with { Colours = ["#D8F8E8"] }, can.TipPoint).Scaled(1.4f).Hidden();
@@ -63,7 +65,7 @@ public static class ArmPitModules
         var spatula = main.Add("Spatula").At(PotRest + new Vector2(0, 2)).Scaled(1.15f).Ordered(1);
         spatula.AddProp(tools["spatula"]);
 
-        module.With(new WaxingScript(AddClock(module))
+        var waxing = module.With(new WaxingScript(AddClock(module))
         {
             mainWaxBottle = main,
             waxBottle = pot,
@@ -77,7 +79,9 @@ public static class ArmPitModules
             stickMoveUpIndication = module.AddSwipePrompt(new(0.6f, -2.8f), Motion.Up),
             stickMoveRightIndication = module.AddSwipePrompt(Underarm.Middle, Motion.Right),
             stickMoveDownIndication = module.AddSwipePrompt(Underarm.Middle, Motion.Down),
-        });
+        }).Get<WaxingScript>();
+        module.Clears("hair", pit.Hair)
+            .Clears("wax", waxing.waxPatch1, waxing.waxPatch2, waxing.mainWaxPatch, waxing.hairedWaxPatch);
     }
 
     /// <summary>The cream under which the dark patches, the worms' sores and the last trace of the mask fade.</summary>
@@ -90,7 +94,9 @@ public static class ArmPitModules
 
         var soaking = strokes.sugarRemoving = module.Add("Soaking").Hidden();
         var sores = pit.Blemishes.Child(TweezerModules.Sores).Children;
-        soaking.With(new TimerRemovePatchesArmPit(AddClock(soaking), cream, [pit.Marks, pit.Coating.Child(Clay), .. sores]));
+        SceneObject[] marks = [pit.Marks, pit.Coating.Child(Clay), .. sores];
+        soaking.Clears("cream", cream).Clears("marks", marks);
+        soaking.With(new TimerRemovePatchesArmPit(AddClock(soaking), cream, marks));
     }
 
     /// <summary>The green mask that calms the rash, and the tissue that takes it off.</summary>

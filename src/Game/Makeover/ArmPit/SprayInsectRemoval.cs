@@ -10,6 +10,9 @@ public sealed class SprayInsectRemoval : Step
     private const float JumpSeconds = 0.5f;
     private const float FallSeconds = 2;
 
+    /// <summary>How long the last insect that the spray drove off takes to leave.</summary>
+    public const float LeavingSeconds = JumpSeconds + FallSeconds;
+
     private float _timer = 5;
     private float _timeDiff = 4;
     private int _insectCounter;

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Services;
@@ -86,7 +87,9 @@ public static class BowlModules
             .Turn(mask, (0, 0), (0.6f, 5), (PeelSeconds, 28))
             .Drive(_ => mask.Order = (int)Depth.Jewellery)
             .AtEnd(peeled));
-        module.With(new DisableEnableSpecificObjects([.. cures.Select(patient.Face.Layer)], enable: false));
+        SceneObject[] cured = [.. cures.Select(patient.Face.Layer)];
+        module.Clears("face mask", mask).Clears(string.Join(" and ", cures), cured);
+        module.With(new DisableEnableSpecificObjects(cured, enable: false));
         module.With(new FaceMaskRemovalGirlAsmr(Countdown.Add(module))
         {
             faceMask = mask,

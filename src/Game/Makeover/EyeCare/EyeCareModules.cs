@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Steps;
@@ -15,6 +16,7 @@ public static class EyeCareModules
     public static SceneObject AddDropper(SceneObject stage, Patient patient, Vector2 eye, SceneObject? bud = null, bool blackLady = false)
     {
         var sore = patient.Trouble("red-eye", Depth.OnFeatures).Tagged("Right").WithCircle(0.35f, enabled: false);
+        stage.Treats(blackLady ? new Gone("red eye", [sore]) : new Looks("red eye", [sore], Props.Troubles["clear-eye"]));
         var rig = stage.AddRig(ToolLayout.UsualRest, EyedropsControllerGirlAsmr.Rest);
         var dropper = rig.AddTool(Props.Tools["dropper-bottle"], EyedropsControllerGirlAsmr.Rest).WithBox(1.8f, 2.8f, enabled: false);
         var fall = EyedropsControllerGirlAsmr.dropPosition.Rotated(EyedropsControllerGirlAsmr._droppingRotation);
@@ -42,11 +44,15 @@ public static class EyeCareModules
         var blackLady = patient.Look == Look.BlackLady;
         var (right, left) = DarkCirclesPatchesControllerGirlAsmr.MainPositions(blackLady);
         var rig = module.AddRig(new(0, PatchHeight), (right + left) / 2);
+        var (rightPatch, leftPatch) = (AddPatch(rig, PatchType.Right, DarkCirclesPatchesControllerGirlAsmr.rightPatchDefaultPos),
+            AddPatch(rig, PatchType.Left, DarkCirclesPatchesControllerGirlAsmr.leftPatchDefaultPos));
+        var darkCircles = patient.Face.Wear(patient.Look.Head["dark-circles"], Depth.Complexion);
+        module.Clears("dark circles", darkCircles).Clears("eye patches", rightPatch.Root, leftPatch.Root);
         module.With(new DarkCirclesPatchesControllerGirlAsmr(Countdown.Add(module))
         {
-            rightPatch = AddPatch(rig, PatchType.Right, DarkCirclesPatchesControllerGirlAsmr.rightPatchDefaultPos),
-            leftPatch = AddPatch(rig, PatchType.Left, DarkCirclesPatchesControllerGirlAsmr.leftPatchDefaultPos),
-            darkCircles = patient.Face.Wear(patient.Look.Head["dark-circles"], Depth.Complexion),
+            rightPatch = rightPatch,
+            leftPatch = leftPatch,
+            darkCircles = darkCircles,
             blackLady = blackLady,
         });
     }

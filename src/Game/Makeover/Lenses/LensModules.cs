@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Steps;
@@ -44,6 +45,7 @@ public static class LensModules
         float zoom = 1)
     {
         var art = Props.Cosmetics;
+        carrier.Treats(new Gone("old lens", [onEye.Old]), new InSight("new lens", [onEye.New]));
         var box = carrier.AddProp(art["lens-case"]).At(x, 0).WithBox(enabled: false).With(changer);
         var (well, enlarged) = (new Vector2(x, 0.05f), IrisShare * zoom / changer.ScaleOnEye);
         var flight = carrier.AddRig(eye - new Vector2(0, CaseY), changer.lensPlacePos);

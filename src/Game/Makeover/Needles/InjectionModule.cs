@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Ui;
@@ -24,6 +25,9 @@ public static class InjectionModule
         var reach = (syringe.TipPoint * SyringeScale).Rotated(InjectionModuleBlackGuy.WorkingAngle);
         var onMark = rig.ToLocal(mark.Position) - reach;
         mark.AddDragHint(syringe, mark);
+        var recovery = AddRoughness(patient.Face, patient.Look);
+        module.Clears("injection mark", mark).Clears("rough skin", recovery.roughGuy)
+            .Treats(new InSight("treated skin", [recovery.blackGuy]), new Looks("beard", [recovery.beard], recovery.blackGuyBeard));
         syringe.With(new InjectionModuleBlackGuy
         {
             dragingObjectGirlAsmr = syringe.AddDrag(InjectionModuleBlackGuy.FilledRest),
@@ -36,7 +40,7 @@ public static class InjectionModule
             moveDown = module.AddSwipePrompt(SwipePlace, Motion.Down),
             _injectionPositionOnMark = onMark - reach * 0.05f,
             _injectionPosition = onMark + reach * 0.15f,
-            Recovery = AddRoughness(patient.Face, patient.Look),
+            Recovery = recovery,
         });
     }
 

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.Services;
@@ -25,6 +26,8 @@ public static class PimpleModules
             holder.Add(skin.Head["pimple"]).At(point).Scaled(spots.Size).Tagged("PimplesGirl").WithCircle(0.17f);
         }
 
+        // A squeezed pimple fades or shrinks away.
+        module.TreatsAway("pimples", holder);
         var needle = module.AddTool(Props.Tools["needle"], ToolLayout.UsualRest, lean: 25);
         var controller = needle.Attach(new NeedleControllerGirlAsmr
         {

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -16,6 +17,14 @@ public static class FootSkinModules
     private const int HairSpots = 44;
     private const float ShaveWidth = 1.25f;
 
+    // Nearly every spot must lie under the strokes of the blade: a few at the edge may be missed.
+    private const float ShavedShare = 0.9f;
+
+    // The edge and a spot are squares, which touch as far apart as their corners reach: half their sides times the root of two.
+    // Kept within half the stroke's width, a spot is counted only once the shaved stroke covers it.
+    private const float SpotSize = 0.12f;
+    private static readonly float EdgeSize = ShaveWidth / MathF.Sqrt(2) - SpotSize;
+
     private static readonly Vector2 TissueRest = new(2.2f, -4.9f);
     private static readonly Vector2 RazorHinge = new(2.35f, -3.6f);
     private static readonly Box HairyArea = new(-1.7f, -1.3f, 1.7f, 4.4f);
@@ -31,6 +40,7 @@ public static class FootSkinModules
                 .WhenShown(dab => dab.ScaleTo(1, 0.4f, Ease.OutBack).From(Vector2.Zero));
         }
 
+        module.TreatsAway("marks", foot.Marks).Clears("cream", cream);
         var tissue = module.AddRig(TissueRest, TissueController_FootASMR.Rest).AddTool(Props.Tools["tissue"]);
         tissue.WithCircle(0.45f, enabled: false).WithBody().With(new TissueController_FootASMR
         {
@@ -52,10 +62,13 @@ public static class FootSkinModules
         var blade = picture.AddProp(BodyProps.Tools["razor-blade"]);
         picture.AddProp(BodyProps.Tools["razor-handle"]);
 
-        var edge = blade.AddTip(blade.Sprite!.Point("edge"), ShaveWidth * 0.7f).Hidden();
+        var edge = blade.AddTip(blade.Sprite!.Point("edge"), EdgeSize).Hidden();
         var shaved = new Mask();
         foot.Hair.MaskedBy(shaved, Masking.Outside);
         var rubHint = module.AddCarryAndRubHint(RazorHinge, new(1.2f, 0.5f), new(0, 1.2f)).Hidden();
+        var pen = foot.Root.AddPen(edge, ShaveWidth, shaved, softness: 0.2f);
+        var spots = foot.Hair.AddCheckpoints(Spread.Within(HairyArea, HairSpots, IsOnInstep), "Finish", SpotSize, false);
+        module.Treats(new Covered("shaved skin", pen.LineParent, spots, ShavedShare)).Clears("hair", foot.Hair);
         var controller = closed.Attach(new HairRemovalController_FootASMR
         {
             RazorDownPart = blade,
@@ -69,14 +82,14 @@ public static class FootSkinModules
             dragDrop2DFootAsmr = razor.Attach(new DragDrop2D_FootASMR
             {
                 Enabled = false,
-                Pen = foot.Root.AddPen(edge, ShaveWidth, shaved, softness: 0.2f),
+                Pen = pen,
                 DragSound = razor.AddSpeaker(ToolSounds.ScrapeLoop, loop: true),
                 DragIndicationInfinity = rubHint,
             }),
         });
         edge.With(new HairRemovalCompletionCheck_FootASMR(controller)
         {
-            Checkpoints = foot.Hair.AddCheckpoints(Spread.Within(HairyArea, HairSpots, IsOnInstep), "Finish", enabled: false),
+            Checkpoints = spots,
             Hairparticles = edge.AddEmitter(Particles.Specks("#523014") with { Burst = 4, Size = (0.2f, 0.4f) }),
         });
     }

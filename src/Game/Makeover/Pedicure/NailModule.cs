@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -83,6 +84,7 @@ public static class NailModule
                 Indication = stage.AddTapPrompt(nail.Position),
             }));
 
+        closeUp.Parent!.TreatsAway("long nails", overgrown);
         cutter.With(new NailCutterController_FootASMR
         {
             Tray = tray,
@@ -120,6 +122,7 @@ public static class NailModule
         var layers = Toe.AddRow(foot, "Broken", Nails["nail-broken"], layer => layer
             .On(NailSorting.Layer, NailSorting.Broken).Tagged(TweezerMovementNails_FootASMR.LayerTag).WithBox().Hidden()
             .With(new NailInformation_FootASMR { CutterPosition = tool.Parent!.ToLocal(layer.ToWorld(GripPoint)) - tool.TipPoint }));
+        closeUp.Parent!.TreatsAway("broken nails", layers);
         return tool.Attach(new TweezerMovementNails_FootASMR
         {
             DragObjectCollider = tool.AddContactTip(),

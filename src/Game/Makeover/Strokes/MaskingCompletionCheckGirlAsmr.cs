@@ -92,6 +92,9 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
         }
     }
 
+    /// <summary>A checkpoint that the tip crosses while no stroke is drawn, as outside the drawing rectangle, is left unpainted.</summary>
+    protected override bool Counts(Collider other) => base.Counts(other) && Pen.IsDrawing;
+
     protected override void OnFirstFrame()
     {
         endActivityButton?.OnClick(NextButton).Show();

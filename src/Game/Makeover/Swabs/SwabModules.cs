@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Characters;
 using CalmClinic.Game.Makeover.EyeCare;
@@ -24,6 +25,7 @@ public static class SwabModules
     {
         var mucus = patient.Trouble("mucus-right", Depth.Blemishes);
         var carried = patient.Trouble("mucus-right", Depth.Blemishes).Tagged("Mucus").WithCircle(0.3f, Under).Hidden();
+        module.Clears("mucus", mucus, carried);
         var rig = module.AddRig(default);
         var group = rig.AddInWings("Swab", EyeMucusRemovalGirlAsmr.GroupRest);
         var bud = group.AddTool(Props.Tools["cotton-bud"], lean: 30);
@@ -49,7 +51,7 @@ public static class SwabModules
     public static void RightEye(SceneObject module, Patient patient)
     {
         var (pose, mucus) = (MucusRemovalWithBudRightEye.Pose, Target(patient.Trouble("mucus-right", Depth.Blemishes), Under));
-        var bud = AddSwab(module, "cotton-bud", pose, Patient.RightCloseUp(FaceMap.RightEye + Corner));
+        var bud = AddSwab(module.Clears("mucus", mucus), "cotton-bud", pose, Patient.RightCloseUp(FaceMap.RightEye + Corner));
         bud.AnimatedOnCue(Wipe(MucusRemovalWithBudRightEye._budMovement, bud, pose.BudPosition, mucus, towards: -1)
             .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionRightEyeEvent));
         bud.With(new MucusRemovalWithBudRightEye
@@ -64,6 +66,7 @@ public static class SwabModules
     public static void LeftEye(SceneObject module, Patient patient)
     {
         var (pose, mucus) = (EyeMucusRemovingLeftEye.Pose, Target(patient.Trouble("mucus-left", Depth.Blemishes), Under));
+        module.Clears("mucus", mucus);
         var bud = AddSwab(module, "cotton-bud", pose, Patient.LeftCloseUp(FaceMap.LeftEye + Corner.WithX(-Corner.X)));
         bud.AnimatedOnCue(Wipe(EyeMucusRemovingLeftEye._budMovement, bud, pose.BudPosition, mucus, towards: 1)
             .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionLeftEyeEvent));
@@ -81,6 +84,8 @@ public static class SwabModules
     {
         var (pose, layers) = (MucusRemovalOnLash.Pose, Props.Troubles.All("lash-mucus-"));
         var mucus = Target(patient.Face.Wear(layers[0], Depth.OnFeatures).Named(LashMucus), new(0, 0.35f));
+        // Each stroke leaves a thinner layer; the last stays on until the film under it is peeled with it.
+        module.Treats(new Looks("lash mucus", [mucus], layers[^1]));
         var bud = AddSwab(module, "cotton-bud", pose, Patient.LeftCloseUp(FaceMap.LeftEye + new Vector2(0.42f, 0.42f)));
         var step = bud.Attach(new MucusRemovalOnLash
         {
@@ -111,6 +116,7 @@ public static class SwabModules
         var dummy = patient.Trouble("mucus-film", Depth.OnFeatures);
         var film = Target(patient.Trouble("mucus-film", Depth.OnFeatures), default);
         film.Visual.Enabled = false;
+        module.Clears("mucus film", dummy, film, oldLayer);
         var tweezer = AddSwab(module, "tweezer-open", pose, Patient.LeftCloseUp(FaceMap.LeftEye + new Vector2(0.6f, -0.16f)));
         tweezer.AnimatedOnCue(new Clip("Peel", WipeSeconds)
             .Sprites(tweezer.Child("Picture"), (0, Props.Tools["tweezer-closed"]))

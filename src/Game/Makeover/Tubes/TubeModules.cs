@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -76,11 +77,15 @@ public static class TubeModules
     {
         var hand = module.AddRig(HandOnCheek, TattooRemovingHandController._rightFaceSide).AddTool(Props.Cosmetics["rubbing-hand"])
             .At(TattooRemovingHandController._rightFaceSide.X, -13).Hidden().AnimatedOnCue();
+        var (right, left) = (AddCream(patient, "cream-right"), AddCream(patient, "cream-left"));
+
+        // The dots are rubbed in, and a coat of cream is left on each cheek for the tissue.
+        module.Treats(new Gone("cream dots", smears), new InSight("cream", [right, left]));
         var controller = hand.Attach(new TattooRemovingHandController
         {
             Rubbing = hand.Attach(new MotionClip(hand.Animator, Motion.Hold, 1)),
-            rightSideCream = AddCream(patient, "cream-right"),
-            leftSideCream = AddCream(patient, "cream-left"),
+            rightSideCream = right,
+            leftSideCream = left,
             drops = smears,
         });
         hand.Animator.Add(Rub(TattooRemovingHandController._handRightSideFace, hand.Child("Picture")).AtEnd(controller.RightFaceSideDone))

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Characters;
@@ -46,7 +47,7 @@ public static class TweezerModules
             (worm.View.Shine, worm.View.Jelly) = (true, true);
         }
 
-        Equip(module, new TweezerMovementsGirlAsmr(), worms.Children,
+        Equip(module, "worms", new TweezerMovementsGirlAsmr(), worms.Children,
             AnimationEventsGirlAsmr.WormCollect, AnimationEventsGirlAsmr.WormDrop);
     }
 
@@ -64,7 +65,7 @@ public static class TweezerModules
             jewels.Add(Props.Troubles[id]).At(place).Scaled(1.2f).Tagged("Worms").WithCircle(0.2f).View.Shine = true;
         }
 
-        Equip(module, new PiercingRemovingController(), jewels.Children,
+        Equip(module, "piercings", new PiercingRemovingController(), jewels.Children,
             AnimationEventsGirlAsmr.PiercingCollectEvent, AnimationEventsGirlAsmr.PiercingDropEvent);
     }
 
@@ -72,6 +73,7 @@ public static class TweezerModules
     {
         // The three sores first, and then a tube for each of the five piercings.
         var marks = patient.Face.Layer(PiercingMarks).Children;
+        module.Clears("piercing marks", [.. marks]);
         module.With(new PiercingMarksRemoving
         {
             mark1 = marks[0],
@@ -107,7 +109,7 @@ public static class TweezerModules
             shortLash = stubs,
             eyeClose = shut,
         };
-        Equip(module, tweezer, lashes, AnimationEventsGirlAsmr.LashCollectEvent, AnimationEventsGirlAsmr.LashDropEvent);
+        Equip(module, "ingrown lashes", tweezer, lashes, AnimationEventsGirlAsmr.LashCollectEvent, AnimationEventsGirlAsmr.LashDropEvent);
         foreach (var slot in tweezer.tray.Children)
         {
             slot.LocalPosition -= TweezerMovementsForLashRemoval.LashInSlot;
@@ -115,8 +117,11 @@ public static class TweezerModules
         }
     }
 
-    private static void Equip(SceneObject module, MakeoverTweezer tweezer, IReadOnlyList<SceneObject> items, Action collect, Action drop)
+    private static void Equip(
+        SceneObject module, string what, MakeoverTweezer tweezer, IReadOnlyList<SceneObject> items, Action collect, Action drop)
     {
+        // Each item ends on the tray, whatever the tweezer's own count of them.
+        module.Clears(what, [.. items]);
         var (open, closed) = (Props.Tools["tweezer-open"], Props.Tools["tweezer-closed"]);
         var tray = module.AddRig(TrayRest, new(tweezer.TrayX, 0)).Add(Props.Tools["tray"]).At(-ToolLayout.Wings, 0);
         var pitch = SlotsWidth / items.Count;
