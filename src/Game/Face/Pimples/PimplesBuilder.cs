@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Gluing;
 using CalmClinic.Game.Face.Pimples.Nose;
@@ -34,7 +35,10 @@ internal static class PimplesBuilder
     private static FacePimpleActivityData Add(FaceSet set, SceneObject root, Vector2[] places, float size, RepairGlueData glue)
     {
         var holders = Array.ConvertAll(places, place => root.Add("Pimple").At(place));
-        return new(Array.ConvertAll(holders, holder => AddPimple(holder, set.Skin, size)), root, holders, glue);
+        var pimples = Array.ConvertAll(holders, holder => AddPimple(holder, set.Skin, size));
+        root.Clears("pimple heads", [.. pimples.Select(pimple => pimple.pusLayer)])
+            .Clears("pus", [.. pimples.Select(pimple => pimple.pus)]);
+        return new(pimples, root, holders, glue);
     }
 
     private static FacePimpleData AddPimple(SceneObject holder, Art skin, float size)
