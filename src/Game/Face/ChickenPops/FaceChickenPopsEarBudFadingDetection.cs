@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.Audio;
@@ -23,6 +24,7 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
         if (++gameManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
             gameManager.counterForFaceChickenPops = 0;
+            StepEnds.AnnouncePart(Data.earbudTool);
             ResetEarBud();
             Log.Info("Load Next Repair Glue Activity");
             gameManager.FaceChickenPopsMaskManager.StartFaceDustSoapActivity();

@@ -37,6 +37,7 @@ internal static class PimplesBuilder
         var holders = Array.ConvertAll(places, place => root.Add("Pimple").At(place));
         var pimples = Array.ConvertAll(holders, holder => AddPimple(holder, set.Skin, size));
         root.Clears("pimple heads", [.. pimples.Select(pimple => pimple.pusLayer)])
+            .Clears("swollen pimples", [.. pimples.Select(pimple => pimple.bonesPimpleLayer)])
             .Clears("pus", [.. pimples.Select(pimple => pimple.pus)]);
         return new(pimples, root, holders, glue);
     }
