@@ -1,5 +1,5 @@
-using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Records;
