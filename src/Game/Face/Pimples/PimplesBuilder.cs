@@ -36,9 +36,9 @@ internal static class PimplesBuilder
     {
         var holders = Array.ConvertAll(places, place => root.Add("Pimple").At(place));
         var pimples = Array.ConvertAll(holders, holder => AddPimple(holder, set.Skin, size));
+        // Each plug ends on the face's tray, which holds what it is given in plain sight, so the plugs are not asked for.
         root.Clears("pimple heads", [.. pimples.Select(pimple => pimple.pusLayer)])
-            .Clears("swollen pimples", [.. pimples.Select(pimple => pimple.bonesPimpleLayer)])
-            .Clears("pus", [.. pimples.Select(pimple => pimple.pus)]);
+            .Clears("swollen pimples", [.. pimples.Select(pimple => pimple.bonesPimpleLayer)]);
         return new(pimples, root, holders, glue);
     }
 
