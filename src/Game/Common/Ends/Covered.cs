@@ -4,4 +4,8 @@ namespace CalmClinic.Game.Common.Ends;
 /// The marks must end covered: at least <see cref="Share"/> of the points of <see cref="Marks"/> (its children) must lie under
 /// what <see cref="Ink"/> has drawn, be that the lines of a stroke or the pixels of a painted canvas.
 /// </summary>
-public sealed record Covered(string What, SceneObject Ink, SceneObject Marks, float Share) : EndState(What);
+public sealed record Covered(string What, SceneObject Ink, SceneObject Marks, float Share) : EndState(What)
+{
+    // The strokes of a wash are cleared once its step is done, so the coverage holds only as the step ends.
+    public override bool Lasting => false;
+}
