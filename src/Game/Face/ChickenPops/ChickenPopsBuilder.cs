@@ -53,7 +53,7 @@ internal static class ChickenPopsBuilder
         var sponge = kit.AddTool("sponge", "Eye Shower", Vector2.Zero, new FaceChickenPopsMaskShowerActivityCompleteCheck(), Sponge);
 
         // The sponge may miss a few points, where the game then washes the mask off for the player.
-        kit.Covering(sponge, "washed off mask", 0.85f);
+        kit.Covering(sponge, "washed off mask", 0.8f);
         var coat = treatment.AddUndrawnLayer(FaceSet.Wash["mask-coat"], Depth.Foam, kit.Strokes);
         return new(treatment, kit.Checkpoints, coat, AddBrush(kit), sponge, Flush("flush-left"), Flush("flush-right"), Flush("flush-brow"));
 
