@@ -55,9 +55,13 @@ internal sealed class StrokeKit(SceneObject root, SceneObject checkpoints, float
     /// </summary>
     public SceneObject Covering(SceneObject tool, string what, float share)
     {
-        root.Treats(new Covered(what, tool.Get<SoapMasking>().Pen.LineParent, checkpoints, share));
+        root.Treats(CoverOf(tool, what, share));
         return tool;
     }
+
+    /// <summary>That share of the checkpoints under the tool's own strokes.</summary>
+    public Covered CoverOf(SceneObject tool, string what, float share) =>
+        new(what, tool.Get<SoapMasking>().Pen.LineParent, checkpoints, share);
 
     private static SoapMasking Soap(SceneObject tool, StrokePen pen) => new() { Pen = pen, Particles = AddSuds(tool) };
 
