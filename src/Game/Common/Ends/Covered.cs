@@ -6,6 +6,7 @@ namespace CalmClinic.Game.Common.Ends;
 /// </summary>
 public sealed record Covered(string What, SceneObject Ink, SceneObject Marks, float Share) : EndState(What)
 {
-    /// <summary>A coat may be taken off by a later step, as a face mask is peeled once it has set.</summary>
+    // A coat may be taken off by a later step, as a face mask is peeled once it has set, and the strokes of a wash are cleared
+    // once its step is done: the coverage holds only as the step ends.
     public override bool Lasting => false;
 }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.BlackHeads.Nose;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Gluing;
@@ -56,9 +57,11 @@ internal static class BlackHeadsBuilder
             "remover", BlackHeadRound.pimpleRemovalPosition, "Black Head Pimple Removal Comes In", "Black Head Pimple Removal Comes Out");
         var loop = remover.Sprite!.Point("tip");
         var onTray = places.Select((_, i) => new Vector2(-2.3f + i % DirtsInARow * 0.4f, i < DirtsInARow ? 0.58f : 0.1f)).ToArray();
+        var heads = Array.ConvertAll(places, place => AddBlackHead(root.Add("Black Head").At(place), set.Skin, size));
+        root.Clears("black heads", [.. heads.Select(head => head.secondLayer)]);
         return new(
             remover,
-            Array.ConvertAll(places, place => AddBlackHead(root.Add("Black Head").At(place), set.Skin, size)),
+            heads,
             Array.ConvertAll(places, place => new BlackHeadPimplePosition(place - loop - Press, place - loop + Press)),
             Array.ConvertAll(onTray, place => FacePlan.TrayRest + place - loop + new Vector2(0, 0.2f)),
             onTray,

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
@@ -30,6 +31,7 @@ internal static class BrushingBuilder
         var paste = brush.AddSprite(FaceSet.Tools["paste"], brush.Sprite!.Point("tip") + OverBristles).Scaled(0);
         paste.AnimatedOnCue(new Clip("Paste", PasteSeconds).Stretch(paste, (0.4f, 0, 0), (0.6f, 0.3f, 1), (1.3f, 1, 1)));
 
+        root.Clears("tooth foam", foam).Clears("stained teeth", dirty);
         var prize = root.AddTool("tooth-prize", FacePlan.MiddleRest, "Lips Rewarded Item Come In", "Lips Rewarded Item Come Out");
         prize.WithBox().With(new LipsRewardedActivity()).Hidden().View.Shine = true;
         return new(AddTube(set, FacePlan.RightRest + paste.LocalPosition), brush, paste, foam, dirty, clean, prize, bright);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.ChickenPops.FaceMask;
@@ -24,12 +25,17 @@ internal static class ChickenPopsBuilder
     {
         var (root, tools) = (set.Roots.faceChickenPopsActivity, FaceSet.Tools);
         var spots = root.Add("Spots");
+        var pops = Array.ConvertAll(Places, place => AddPop(spots.Add("Chicken Pop").At(place), set.Skin));
+
+        // The mask's rinse hides the spots altogether, so what the needle and the ear bud leave is looked at as the bud is done.
+        var earBud = root.AddTool("ear-bud", FacePlan.LeftRest, "Ear Bud Come In", "Ear Bud Come Out")
+            .Clears("blisters", [.. pops.Select(pop => pop.thirdLayer)]).Clears("pox marks", [.. pops.Select(pop => pop.secondLayer)]);
         return new(
-            root.AddTool("ear-bud", FacePlan.LeftRest, "Ear Bud Come In", "Ear Bud Come Out"),
+            earBud,
             tools["ear-bud"],
             tools["ear-bud-wet"],
             root,
-            Array.ConvertAll(Places, place => AddPop(spots.Add("Chicken Pop").At(place), set.Skin)),
+            pops,
             AddMask(root),
             root.AddTool("mask-bowl", FacePlan.LeftRest, "Face Mask Bowl Come In", "Face Mask Bowl Come Out").Ordered(Depth.Props),
             spots);
@@ -45,6 +51,9 @@ internal static class ChickenPopsBuilder
         var treatment = root.Add("Face Mask").Hidden();
         var kit = new StrokeKit(treatment, StrokeKit.AddFaceCheckpoints(treatment), strokeWidth: 1.2f);
         var sponge = kit.AddTool("sponge", "Eye Shower", Vector2.Zero, new FaceChickenPopsMaskShowerActivityCompleteCheck(), Sponge);
+
+        // The sponge may miss a few points, where the game then washes the mask off for the player.
+        kit.Covering(sponge, "washed off mask", 0.8f);
         var coat = treatment.AddUndrawnLayer(FaceSet.Wash["mask-coat"], Depth.Foam, kit.Strokes);
         return new(treatment, kit.Checkpoints, coat, AddBrush(kit), sponge, Flush("flush-left"), Flush("flush-right"), Flush("flush-brow"));
 

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Records;
@@ -23,6 +24,7 @@ public sealed class FaceChickenPopsEarBudFadingDetection : FadingDetection
         if (++gameManager.counterForFaceChickenPops == Data.chickenPopsData.Count)
         {
             gameManager.counterForFaceChickenPops = 0;
+            StepEnds.AnnouncePart(Data.earbudTool);
             ResetEarBud();
             Log.Info("Load Next Repair Glue Activity");
             gameManager.FaceChickenPopsMaskManager.StartFaceDustSoapActivity();

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Building;
@@ -33,14 +34,24 @@ internal static class DirtyHairBuilder
         set.Roots.hairLayer.MaskedBy(kit.Strokes);
         var wash = AddWash(root, kit, Complexions.Load("face/dirty-hair", set.PatientNumber));
         var mud = MudPlaces.Select((place, i) => root.AddSprite(Litter["mud"], place).Turned(i * 70)).ToList();
+        SceneObject[] litter =
+            [.. TrashPlaces.Select((place, i) => root.AddSprite(Litter[TrashKinds[i % TrashKinds.Length]], place).Turned(i * 53))];
+        SceneObject[] insects =
+            [.. HairTweezerTriggerDetection._insectCleanerSpray.Select((spray, i) => AddInsect(root, i).At(spray + InsectFromSpray))];
+        var scissors = AddScissors(kit, set.Clippings);
+
+        // The scissors may leave a few points, which the game then trims for the player. Their strokes go as they leave, so
+        // the trim is looked at as they are done.
+        root.Clears("litter", litter).Clears("insects", insects).Clears("mud", [.. mud]);
+        scissors.Treats(kit.CoverOf(scissors, "trimmed hair", 0.8f));
         return new(
             root,
-            [.. TrashPlaces.Select((place, i) => root.AddSprite(Litter[TrashKinds[i % TrashKinds.Length]], place).Turned(i * 53))],
-            [.. HairTweezerTriggerDetection._insectCleanerSpray.Select((spray, i) => AddInsect(root, i).At(spray + InsectFromSpray))],
+            litter,
+            insects,
             mud,
             set.Tray,
             AddSpray(root),
-            AddScissors(kit, set.Clippings),
+            scissors,
             wash,
             [.. Enumerable.Range(0, Complexions.Count).Select(patient => AddHair(set.Scene, patient, kit.Strokes))]);
     }

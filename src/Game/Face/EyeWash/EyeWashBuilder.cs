@@ -8,6 +8,9 @@ namespace CalmClinic.Game.Face.EyeWash;
 /// <summary>Lays out the dust round the eyes, with its soap and shower.</summary>
 internal static class EyeWashBuilder
 {
+    // A rinse may miss a few of the points round the eyes, which the game then rinses for the player.
+    private const float RinsedShare = 0.8f;
+
     private static readonly Vector2 Eye = new(1.09f, 1.6f);
     private static readonly Vector2 Reach = new(1, 0.8f);
 
@@ -21,7 +24,7 @@ internal static class EyeWashBuilder
             checkpoints,
             root.AddUndrawnLayer(art["eye-foam"], Depth.Foam, kit.Strokes),
             kit.AddSoap("Eye Soap", new EyeSoapActivityCompleteCheck(), Soap),
-            kit.AddShower("Eye Shower", new EyeShowerActivityCompleteCheck(), Shower),
+            kit.Covering(kit.AddShower("Eye Shower", new EyeShowerActivityCompleteCheck(), Shower), "rinsed eyes", RinsedShare),
             root.AddLayer(art["eye-dust-left"], Depth.Dirt).MaskedBy(kit.Strokes),
             root.AddLayer(art["eye-dust-right"], Depth.Dirt).MaskedBy(kit.Strokes));
     }

@@ -18,6 +18,7 @@ internal static class EyebrowsBuilder
         var blade = FaceSet.Tools["trimmer"].Point("tip");
         var check = new EyeBrownActivityCompleteCheck { Clippings = set.Clippings };
         var trimmer = kit.AddTool("trimmer", "Hair Trimmer", blade, check, (_, pen) => new EyeBrownMasking { Pen = pen });
+        kit.Covering(trimmer, "trimmed brows", 1);
         return new(root, kit.Checkpoints, trimmer, root.AddLayer(brows, Depth.OverFeatures).MaskedBy(kit.Strokes));
     }
 }

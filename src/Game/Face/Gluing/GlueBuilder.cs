@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
 
@@ -26,6 +27,9 @@ internal static class GlueBuilder
             tube.Animator.Add(new Clip(state.Tube, Seconds).GlidingIn(tube, Swirl(place - tube.Sprite!.Point("tip"))).AtEnd(atEnd));
         }
 
+        // The spots lie apart from the treatment they close, whose root may be hidden as they are wiped; they are switched on
+        // with the gluing, so they are looked at when the treatment ends.
+        holder.TreatsAway("glue", holder);
         return new(tube, holder, [.. holder.Children], tools["glue-tube-held"], tools["glue-tube"]);
     }
 

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Gluing;
 using CalmClinic.Game.Face.Records;
@@ -24,18 +25,19 @@ internal static class InjuriesBuilder
         var root = set.Roots.faceInjuryRepairGlueActivity;
         var places = Wounds.Select(wound => wound.Place);
         var states = FaceInjuryRepairGlueTriggerDetection._animationName;
-        return new(
-            root,
-            Array.ConvertAll(Wounds, wound => root.AddSprite(set.Skin[wound.Sprite], wound.Place).Turned(wound.Angle)),
-            GlueBuilder.Add(set, places, states, set.Events.OnCompleteFaceInjuryRepairGlue, 1.1f));
+        var wounds = Array.ConvertAll(Wounds, wound => root.AddSprite(set.Skin[wound.Sprite], wound.Place).Turned(wound.Angle));
+        var glue = GlueBuilder.Add(set, places, states, set.Events.OnCompleteFaceInjuryRepairGlue, 1.1f);
+        root.Clears("wounds", wounds);
+        return new(root, wounds, glue);
     }
 
     public static NoseInjuryActivityData AddToNose(FaceSet set)
     {
         var root = set.Roots.noseRepairGlueActivity;
         var states = NoseInjuryRepairGlueTriggerDetection._animationName;
-        return new(
-            [root.AddSprite(set.Skin["nose-bruise"], OnNose), root.AddSprite(set.Skin["nose-cut"], OnNose)],
-            GlueBuilder.Add(set, [OnNose], states, set.Events.OnCompleteNoseRepairGlueActivity));
+        SceneObject[] wounds = [root.AddSprite(set.Skin["nose-bruise"], OnNose), root.AddSprite(set.Skin["nose-cut"], OnNose)];
+        var glue = GlueBuilder.Add(set, [OnNose], states, set.Events.OnCompleteNoseRepairGlueActivity);
+        root.Clears("wounds", wounds);
+        return new(wounds, glue);
     }
 }

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Attachers;
 using CalmClinic.Game.Face.Audio;
 using CalmClinic.Game.Face.Indications;
@@ -43,6 +44,7 @@ public sealed class EyeLashesManager
         }
         else
         {
+            StepEnds.AnnouncePart(eyeLashTool);
             OpenEyes();
         }
     }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
 
@@ -34,6 +35,8 @@ internal static class LashesBuilder
             straight.Add(combed);
         }
 
+        // The lids close over what is left as the eyes open, so the tufts are looked at as the wand is done with them.
+        wand.Treats(new Gone("tangled lashes", tangled), new InSight("combed lashes", straight));
         var tired = root.AddLayer(set.Patient["eye-shadow"], Depth.OnFeatures);
         return new(wand, lids, tired, root.AddLayer(set.Patient["lashes"], Depth.OnFeatures).Hidden(), tangled, straight);
     }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
 
@@ -14,6 +15,7 @@ internal static class LensesBuilder
         var root = set.Roots.eyeLensRewardedActivity;
         var left = root.AddLayer(set.Patient["lens-left"], Depth.OnFeatures);
         var right = root.AddLayer(set.Patient["lens-right"], Depth.OnFeatures);
+        root.Treats(new InSight("lenses on the eyes", [left, right]));
         var box = root.AddTool("lens-box", FacePlan.LensBoxRest, "Lens Box Come In", "Lens Box Come Out");
 
         // The lenses' flight is measured from the box's pivot, so the picture hangs below that, to lie in the dish.

@@ -43,7 +43,8 @@ public sealed class ActivityManager(ActivitiesData activitiesData) : FaceManager
         }
     }
 
-    private SceneObject? RootOf(Face_Activities activity) => activity switch
+    /// <summary>The root of the activity's objects, on which what it treats is said.</summary>
+    public SceneObject? RootOf(Face_Activities activity) => activity switch
     {
         Face_Activities.FaceDustActivity => activitiesData.faceDustActivity,
         Face_Activities.FaceHairRedDotActivity => activitiesData.faceHairRedDotActivity,

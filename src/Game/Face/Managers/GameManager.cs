@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Levels;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Face.Audio;
@@ -51,6 +52,12 @@ public sealed partial class GameManager : FaceManager<GameManager>
     {
         indicationManager.RemoveAllHands();
         var toolsList = _levelManagerFaceAsmr.Current.toolsList;
+        if (_activityCounter > 0)
+        {
+            // The treatment that was running ends here; its objects stay in the scene, so it is told by its root.
+            StepEnds.Announce(ActivityManager.instance.RootOf(toolsList[_activityCounter - 1]));
+        }
+
         if (_activityCounter == toolsList.Count)
         {
             Log.Info("Activities is Completed Load Next Level");

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
 
@@ -13,6 +14,7 @@ internal static class NoseStripBuilder
     {
         var (root, tools, nose) = (set.Roots.noseMaskActivity, FaceSet.Tools, NoseMaskTriggerDetection._noseMaskPosition);
         var pores = root.AddSprite(set.Skin["nose-pores"], nose).Ordered(Depth.Marks);
+        root.Clears("clogged pores", pores);
         var stuck = root.AddSprite(tools["nose-strip-stuck"], nose).Ordered(Depth.Foam);
         stuck.View.Enabled = false;
 

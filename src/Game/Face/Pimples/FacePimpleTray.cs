@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Managers;
 using CalmClinic.Game.Face.Tools;
 using static CalmClinic.Game.Face.Managers.FaceServices;
@@ -38,6 +39,8 @@ public class FacePimpleTray(PimpleRound round, FacePimpleComplete complete)
             return;
         }
 
+        // The nose's pimples are hidden with its glue once that is wiped, so the plucking is looked at as it ends.
+        StepEnds.AnnouncePart(round.Root);
         if (StopsPraiseAtEnd)
         {
             Sounds.StopSmallTaskCompleteAchievement();

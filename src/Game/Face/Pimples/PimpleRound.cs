@@ -12,6 +12,9 @@ public sealed class PimpleRound(FacePimpleActivityData data, Attachment detector
     /// <summary>Whether the pimple that is next throbs.</summary>
     public bool Pulses { get; init; }
 
+    /// <summary>The root of the pimples, on which what the round treats is said.</summary>
+    public SceneObject Root => data.activityParent;
+
     /// <summary>The pimple in play.</summary>
     public int Counter { get; private set; }
 

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Gluing;
 using CalmClinic.Game.Face.Pimples.Nose;
@@ -34,7 +35,11 @@ internal static class PimplesBuilder
     private static FacePimpleActivityData Add(FaceSet set, SceneObject root, Vector2[] places, float size, RepairGlueData glue)
     {
         var holders = Array.ConvertAll(places, place => root.Add("Pimple").At(place));
-        return new(Array.ConvertAll(holders, holder => AddPimple(holder, set.Skin, size)), root, holders, glue);
+        var pimples = Array.ConvertAll(holders, holder => AddPimple(holder, set.Skin, size));
+        // Each plug ends on the face's tray, which holds what it is given in plain sight, so the plugs are not asked for.
+        root.Clears("pimple heads", [.. pimples.Select(pimple => pimple.pusLayer)])
+            .Clears("swollen pimples", [.. pimples.Select(pimple => pimple.bonesPimpleLayer)]);
+        return new(pimples, root, holders, glue);
     }
 
     private static FacePimpleData AddPimple(SceneObject holder, Art skin, float size)

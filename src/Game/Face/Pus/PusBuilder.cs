@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Gluing;
@@ -14,13 +15,11 @@ internal static class PusBuilder
         var needle = set.ToolShelf.AddTool("needle", FacePlan.LeftRest, "Pimple Removal Come In", "Pimple Removal Come Out");
         var point = needle.Sprite!.Point("tip");
         var places = FacePusPimpleTriggerDetection._pimpleRemovalToolsPositions.Select(way => way.Insertion + point).ToArray();
-        return new(
-            root.Add("Squeeze"),
-            needle,
-            tools["needle-held"],
-            tools["needle"],
-            GlueBuilder.Add(set, places, FacePusRepairGlueTrigger._animationName, set.Events.OnCompleteFacePusRepairGlue),
-            Array.ConvertAll(places, place => AddPimple(root.Add("Pus Pimple").At(place), set.Skin)));
+        var glue = GlueBuilder.Add(set, places, FacePusRepairGlueTrigger._animationName, set.Events.OnCompleteFacePusRepairGlue);
+        var boils = Array.ConvertAll(places, place => AddPimple(root.Add("Pus Pimple").At(place), set.Skin));
+        root.Clears("boils", [.. boils.Select(boil => boil.pusLayer)])
+            .Clears("smears", [.. boils.SelectMany(boil => new[] { boil.firstDirtyLayer, boil.secondDirtyLayer })]);
+        return new(root.Add("Squeeze"), needle, tools["needle-held"], tools["needle"], glue, boils);
     }
 
     private static PusData AddPimple(SceneObject holder, Art skin)

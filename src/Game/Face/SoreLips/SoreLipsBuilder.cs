@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
 
@@ -12,9 +13,12 @@ internal static class SoreLipsBuilder
     public static LipsInjuryActivityData Add(FaceSet set)
     {
         var root = set.Roots.lipsInjuryActivity;
+        var upper = root.Add(set.Mouth["sore-upper-lip"]).Ordered(Depth.OverFeatures);
+        SceneObject[] pieces = [.. Pieces.Zip(LipsInjuryActivity.animationName, (piece, clips) => AddPiece(set, piece.Sprite, piece.Wound, clips))];
+        root.Clears("pieces in the lips", pieces);
         return new(
-            root.Add(set.Mouth["sore-upper-lip"]).Ordered(Depth.OverFeatures),
-            [.. Pieces.Zip(LipsInjuryActivity.animationName, (piece, clips) => AddPiece(set, piece.Sprite, piece.Wound, clips))],
+            upper,
+            pieces,
             root.Add(set.Mouth["sore-lower-lip"]).Ordered(Depth.OverFeatures),
             root.Add("Lips").At(LipsMaskActivity._lipsMaskPosition).WithBox(1.4f, 0.7f, enabled: false),
             root.AddTool("lip-mask", FacePlan.MiddleRest, "Lips Mask Come In", "Lips Mask Come Out"));

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Face.Building;
 
@@ -47,6 +48,20 @@ internal sealed class StrokeKit(SceneObject root, SceneObject checkpoints, float
         tool.Attach(masking(tool, pen)).Area = DrawingArea;
         return tool;
     }
+
+    /// <summary>
+    /// Says that the step ends with at least that share of the checkpoints under the tool's own strokes. The share is the
+    /// step's own word, not read off the tool's counter, which is what a wrong goal would get wrong.
+    /// </summary>
+    public SceneObject Covering(SceneObject tool, string what, float share)
+    {
+        root.Treats(CoverOf(tool, what, share));
+        return tool;
+    }
+
+    /// <summary>That share of the checkpoints under the tool's own strokes.</summary>
+    public Covered CoverOf(SceneObject tool, string what, float share) =>
+        new(what, tool.Get<SoapMasking>().Pen.LineParent, checkpoints, share);
 
     private static SoapMasking Soap(SceneObject tool, StrokePen pen) => new() { Pen = pen, Particles = AddSuds(tool) };
 

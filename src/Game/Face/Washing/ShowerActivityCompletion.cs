@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Stroking;
 using static CalmClinic.Game.Face.Managers.FaceServices;
 
@@ -9,6 +10,7 @@ public sealed class ShowerActivityCompletion : CheckpointCompletion, IShowerActi
     public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
+        StepEnds.AnnouncePart(gameManager.FaceDustShowerActivity.Shower.showerTool);
         Sounds.PlaySmallTaskCompleteAchievement();
         Retire(gameManager.FaceDustShowerActivity.Shower.showerTool, "Shower Come Out");
         gameManager.FaceDustShowerActivity.CloseFaceDustData();

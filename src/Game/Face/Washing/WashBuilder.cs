@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Stroking;
 
@@ -15,6 +16,9 @@ internal static class WashBuilder
         var (soapCheck, showerCheck) = (new SoapActivityCompleteCheck(), new ShowerActivityCompleteCheck());
         var soap = kit.AddSoap("Soap", soapCheck);
         var shower = kit.AddShower("Shower", showerCheck);
+
+        // The tissue hides the whole wash as it ends, so the rinse is looked at as the shower is done, missing a few points.
+        shower.Treats(kit.CoverOf(shower, "rinsed face", 0.8f));
         var tissueBox = set.ToolShelf.AddTool("tissue-box", FacePlan.RightRest, "Tissue Comes In", "Tissue Comes Out");
         return new(
             root,

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Stroking;
 using CalmClinic.Game.Face.Washing;
 using static CalmClinic.Game.Face.Managers.FaceServices;
@@ -10,6 +11,7 @@ public sealed class HairSeasorActivityCompletion : CheckpointCompletion, IShower
     public void OnShowerActivityCompleted()
     {
         Log.Info("Face Dust Activity is Completed");
+        StepEnds.AnnouncePart(DirtyHairManager.Data.seasorTool);
         Retire(DirtyHairManager.Data.seasorTool, "Hair Seasor Come Out");
         DirtyHairCleaningManager.OrdinaryHair.SetMasking(Masking.None);
         DirtyHairCleaningManager.Layers.hairBackLayer.Hide();
