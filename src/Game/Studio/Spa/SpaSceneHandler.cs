@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.Loading;
 using CalmClinic.Game.Studio.Running;
@@ -137,6 +138,8 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public void ShowTimmer()
     {
+        // What the tool lays down must all be in place before the timer that takes it off again.
+        StepEnds.AnnouncePart(Task.tool);
         timeBar.Fill = 0;
         timeBar.Owner.Parent!.Show();
         timeBar.FillTo(1, maxWaitingTime, Ease.Linear).Then(TimeIsUp);
@@ -154,6 +157,7 @@ public sealed class SpaSceneHandler : StrokeManager
             layer.SetMasking(Masking.None);
         }
 
+        StepEnds.Announce(Task.tool);
         Task.Stroke!.Pen.LineParent.Hide();
         currentTask++;
         if (taskDetails[Area].TaskName is "FaceSpa" or "LegSpa" or "HandSpa" or "BackSpa")
@@ -260,6 +264,8 @@ public sealed class SpaSceneHandler : StrokeManager
             layer.Hidden().View.Enabled &= Task.toolName != MustashRemover;
         }
 
+        // Before the targets' colliders go off, so that a place still waiting for the tool still shows its ring.
+        StepEnds.Announce(Task.tool);
         SubItemsColliderStatus(false);
         Audio.PlayCheerSound();
         Audio.SetParticlePosition(Task.tool);
