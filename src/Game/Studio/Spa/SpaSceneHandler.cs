@@ -21,6 +21,7 @@ public sealed class SpaSceneHandler : StrokeManager
     private const float StripAwayY = -5;
 
     private readonly HashSet<SceneObject> treated = [];
+    private readonly HashSet<SceneObject> armed = [];
 
     public static SpaSceneHandler instance => (SpaSceneHandler)Live<StrokeManager>.Required;
 
@@ -168,8 +169,13 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public void SubItemsColliderStatus(bool status)
     {
-        // A target that has been treated stays off, or it could be counted again in place of one that has not.
-        Task.SetSubItemColliders(status, except: treated);
+        // A target that has been treated stays off, or it could be counted again in place of one that has not. A stroke's tip
+        // switches off each checkpoint that it counts, so they are armed once, as the task begins, and not with each stroke.
+        if (!status || Task.Stroke is null || armed.Add(Task.tool))
+        {
+            Task.SetSubItemColliders(status, except: treated);
+        }
+
         foreach (var layer in Task.effectedLayers)
         {
             layer.Active |= !Task.toolName.Contains(Cucumber);
