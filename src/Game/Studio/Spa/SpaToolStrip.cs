@@ -39,9 +39,8 @@ public sealed class SpaToolStrip(SceneObject area)
         var first = tools.Count == 0;
         var slot = strip.Add($"{name} Slot").At(first ? SpaSceneHandler.StrokeStride : nextX, 0);
         nextX -= first ? 0 : SpaSceneHandler.StrokeStride;
-        var stroke = new StrokeToolLayout(picture, Strokes, checkpoints) { Width = 1.5f, StrokesIn = area, Area = OverShelf }
-            .AddTo(slot, name);
-        var tool = stroke.Owner.Treats(new Covered($"{name} strokes", stroke.Pen.LineParent, checkpoints, Rubbed(points.Length)));
+        var tool = new StrokeToolLayout(picture, Strokes, checkpoints) { Width = 1.5f, StrokesIn = area, Area = OverShelf }
+            .AddTo(slot, name).TreatsStrokes($"{name} strokes");
         Add(new(name, Equip(tool, picture, spray))
         {
             effectedItems = [new(checkpoints.Children)],
@@ -67,9 +66,6 @@ public sealed class SpaToolStrip(SceneObject area)
         tools[^1] = tools[^1] with { isTimebased = true, effectedLayers = layers };
         return tool;
     }
-
-    // A stroke is done with all its points but the two that the tip may spare.
-    private static float Rubbed(int points) => (points - 2f) / points;
 
     private static SceneObject Equip(SceneObject tool, Sprite picture, ParticleStyle? spray)
     {
