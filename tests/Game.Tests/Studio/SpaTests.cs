@@ -70,6 +70,30 @@ public class SpaTests
     }
 
     [Fact]
+    public void StrokingTheSameSpotsAgainAndAgainDoesNotFinishAStroke()
+    {
+        using var player = Open(SpaArea.Hand, task: 0, out var spa);
+        var soap = spa.Tools[0];
+        var check = soap.Stroke!.triggerScript;
+        var few = soap.subItems.Take(3).ToArray();
+
+        for (var stroke = 0; stroke < soap.subItems.Count(); stroke++)
+        {
+            player.Grab(soap.tool);
+            foreach (var checkpoint in few)
+            {
+                player.Steer(check, checkpoint);
+            }
+
+            player.Release();
+        }
+
+        // Each place is counted once, however often it is stroked: the count is the places that are no longer armed.
+        var counted = soap.subItems.Count(checkpoint => !IsArmed(checkpoint));
+        Assert.Equal((0, counted, false), (spa.currentTask, check.triggeredObjs, check.isTaskCompletd));
+    }
+
+    [Fact]
     public void ATipCountsAllButToolsAndCountsAfreshAfterEachCompletion()
     {
         CompleteCheckNew check = null!;

@@ -81,7 +81,7 @@ public static class EyeArtScene
             var checkpoints = socket.AddCheckpoints(Strokes[brush], size: 0.04f, enabled: false);
             var slot = scene.Add("Bursh Slot").Hidden();
             var tool = new StrokeToolLayout(StudioArt.Tools[$"eye-brush-{brush}"], strokes, checkpoints) { Width = brush < 3 ? 1.4f : 1 }
-                .AddTo(slot, $"Brush {brush}").Owner.At(6, -2.1f).Scaled(1.15f);
+                .AddTo(slot, $"Brush {brush}").TreatsStrokes($"brush {brush} strokes").At(6, -2.1f).Scaled(1.15f);
             tasks.Add(MainTask.Of(tool.Name, new ToolsDetails(tool.Name, tool)
             {
                 effectedItems = [new(checkpoints.Children)],

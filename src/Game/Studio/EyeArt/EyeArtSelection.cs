@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.Running;
 using CalmClinic.Game.Studio.Tasks;
@@ -92,6 +93,7 @@ public sealed class EyeArtSelection : StrokeManager
     /// <summary>Ends the present brush, and brings the next or ends the eye.</summary>
     public void TaskStatus()
     {
+        StepEnds.Announce(Task.tool);
         FinishTask();
         _currentTask++;
         if (_currentTask == Eye.taskDetails.Count - (Eye.spriteRenderer.HasLastLayer ? 0 : 1))

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.EyeArt;
@@ -122,6 +123,8 @@ public sealed class MakeUpHandler : StrokeManager
 
     public void BlushCompleted()
     {
+        // The blush shows whole from here on, so what the brush has laid on is looked at first.
+        StepEnds.Announce(blushTool.Owner);
         Face.blushRenderer.SetMasking(Masking.None);
         Audio.SetParticlePosition(Face.blushRenderer, Audio.starPart);
         Audio.PlaySingleShot(StudioSounds.Effect1);

@@ -64,7 +64,7 @@ public static class MakeupScene
         var checkpoints = model.AddCheckpoints([.. cheek, .. cheek.Select(point => point.WithX(-point.X))], enabled: false);
         var brush = new StrokeToolLayout(StudioArt.Tools["blush-brush"], strokes, checkpoints) { Width = 0.8f, Softness = 0.7f }
             .AddTo(view.Add("Blush Bursh"), "Blush Brush");
-        brush.Owner.At(MakeUpHandler.BrushAwayX, -0.8f).Scaled(0.85f).With(new ToolHint(checkpoints.Children)).Hide();
+        brush.TreatsStrokes("blush strokes").At(MakeUpHandler.BrushAwayX, -0.8f).Scaled(0.85f).With(new ToolHint(checkpoints.Children)).Hide();
         return brush;
     }
 }

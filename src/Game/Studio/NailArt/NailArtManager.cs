@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.Tasks;
 
@@ -110,6 +111,7 @@ public sealed class NailArtManager : StrokeManager
 
         tempTask = 0;
         var tool = Task.tool;
+        StepEnds.Announce(tool);
         tool.Position = tool.Find<NailArtDrag>()?.originalPosition ?? tool.Position;
         SubItemsColliderStatus(false);
         ToolMovement(tool, ToolAwayX, colliderStatus: false);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
@@ -133,7 +134,10 @@ public static class NailArtScene
         cutter.With(StrokeToolLayout.Grip(cutter.Sprite!)).WithBody().With(new NailArtDrag { myTaskType = TaskType.animation });
         ToolsDetails[] tools =
         [
-            new("Cutter", cutter.With(new ToolHint(pieces)).Hidden()) { effectedItems = [new(pieces)] },
+            new("Cutter", cutter.With(new ToolHint(pieces)).Hidden().Treats(new Gone("nail clippings", pieces) { Settle = 2 }))
+            {
+                effectedItems = [new(pieces)],
+            },
             Brush("polish-brush", layers.paint_glitterImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 14)),
             Brush("pattern-pen", layers.patternImage, Spread.InEllipse(new(0, 0.1f), new(1, 1.7f), 12)),
             Brush("eye-brush-5", layers.stickerImage, Spread.InEllipse(new(0, -0.35f), new(0.65f), 7)),
@@ -144,7 +148,7 @@ public static class NailArtScene
         {
             var checkpoints = finger.AddCheckpoints(points, enabled: false);
             var brush = new StrokeToolLayout(StudioArt.Tools[picture], layer.View.MaskedBy!, checkpoints) { Width = 1.1f, Softness = 0.1f }
-                .AddTo(rack, picture).Owner.At(NailArtManager.ToolAwayX, ToolY).Scaled(1.2f).With(new ToolHint(checkpoints.Children));
+                .AddTo(rack, picture).TreatsStrokes($"{picture} strokes").At(NailArtManager.ToolAwayX, ToolY).Scaled(1.2f).With(new ToolHint(checkpoints.Children));
             return new(picture, brush.Hidden()) { effectedItems = [new(checkpoints.Children)], effectedLayers = [layer] };
         }
     }

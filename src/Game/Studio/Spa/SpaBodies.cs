@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Studio.Looks;
@@ -11,6 +12,9 @@ public static class SpaBodies
 {
     /// <summary>A target that is to grow starts this small.</summary>
     private const float Speck = 0.01f;
+
+    /// <summary>How long a target's bounce to its new size may still run as its tool's step ends.</summary>
+    private const float Bounce = 1;
 
     private static readonly Vector2[] FaceSpots =
         [new(-0.8f, 1.6f), new(0.7f, 1.55f), new(-1.4f, -0.85f), new(1.4f, -0.8f), new(0, -0.3f), new(0.2f, -2.2f)];
@@ -52,15 +56,20 @@ public static class SpaBodies
         var dabs = face.AddCreamPlaces(new(0, 1.6f), new(-1.4f, -0.9f), new(1.4f, -0.9f), new(0, -2.25f)).Sounding(SkinSounds.Dab);
         var overMask = Spread.Over(Face["face-mask"], 16);
 
-        strip.AddDrag("Soap", Soap, TaskType.scaleUp, bubbles);
-        AddRinse(strip, [.. bubbles, .. smudges, .. water]);
+        strip.AddDrag("Soap", Soap, TaskType.scaleUp, bubbles).Treats(new InSight("lather", bubbles) { Settle = Bounce });
+        AddRinse(strip, [.. bubbles, .. smudges, .. water]).Treats(
+            new Gone("lather", bubbles) { Settle = Bounce },
+            new Gone("smudges", smudges) { Settle = Bounce },
+            new InSight("rinse water", water) { Settle = Bounce });
+
+        // The towel leaves each drop at a tenth of its size, which is still drawn: what it dries is not told apart by sight.
         strip.AddDrag("Towel", Tools["towel"], TaskType.scaleDown, water);
-        AddExtractor(strip, pimples);
+        AddExtractor(strip, pimples).Treats(new Gone("pimples", pimples) { Settle = Bounce });
         strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["lip-strip"], lipStrip, moustache);
         strip.AddStroke("Mask", Tools["mask-brush"].Centred(), [mask], overMask);
         AddCucumber(strip, face);
         strip.AddStroke("Shower", Tools["shower"], [mask], overMask, Particles.ShowerStream);
-        strip.AddDrag("Cream", Tools["cream-jar"], TaskType.masking, dabs);
+        strip.AddDrag("Cream", Tools["cream-jar"], TaskType.masking, dabs).Treats(SpaTargets.Waiting("Cream", dabs));
         return strip.ToTask("FaceSpa");
     }
 
@@ -80,7 +89,8 @@ public static class SpaBodies
         strip.AddStroke("Shower", Tools["shower"], [foam], shins, Particles.ShowerStream);
         strip.AddStroke("trimmer", StudioArt.CommonTools["trimmer"], [hair, stubble], shins);
         strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["wax-strip"], waxStrips, stubble);
-        strip.AddDrag("Lotion", Tools["lotion"], TaskType.notDefine, dry);
+        var lotion = strip.AddDrag("Lotion", Tools["lotion"], TaskType.notDefine, dry);
+        lotion.Treats(new Common.Ends.Looks("dry patches", dry, Face["sheen"]) { Settle = Bounce });
         return strip.ToTask("LegSpa");
     }
 
@@ -116,19 +126,21 @@ public static class SpaBodies
         return strip.ToTask("BackSpa");
     }
 
-    private static void AddRinse(SpaToolStrip strip, SceneObject[] targets)
+    private static SceneObject AddRinse(SpaToolStrip strip, SceneObject[] targets)
     {
         var shower = strip.AddDrag("Shower", Tools["shower"], TaskType.scaleDown, targets, Particles.ShowerStream);
         shower.Attach(new SpraySound(shower.FindBelow<Emitter>()!, shower.AddSpeaker(WaterSounds.ShowerLoop, loop: true)));
+        return shower;
     }
 
-    private static void AddExtractor(SpaToolStrip strip, SceneObject[] pimples)
+    private static SceneObject AddExtractor(SpaToolStrip strip, SceneObject[] pimples)
     {
         // Its shake swings its scale by a whole 1, so it stands large in a small slot.
         const float Steadiness = 8;
         var picture = StudioArt.CommonTools["extractor"];
         var tool = strip.AddDrag("PimpleRemover", picture.PivotedAt(picture.Point("tip")), TaskType.animation, pimples).Scaled(Steadiness);
         tool.Parent!.At(tool.Parent!.LocalPosition.WithY(1.2f)).Scaled(1 / Steadiness);
+        return tool;
     }
 
     private static void AddCucumber(SpaToolStrip strip, SceneObject face)

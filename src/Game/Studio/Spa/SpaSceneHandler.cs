@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.Loading;
 using CalmClinic.Game.Studio.Running;
@@ -20,6 +21,7 @@ public sealed class SpaSceneHandler : StrokeManager
     private const float StripAwayY = -5;
 
     private readonly HashSet<SceneObject> treated = [];
+    private readonly HashSet<SceneObject> armed = [];
 
     public static SpaSceneHandler instance => (SpaSceneHandler)Live<StrokeManager>.Required;
 
@@ -137,6 +139,8 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public void ShowTimmer()
     {
+        // What the tool lays down must all be in place before the timer that takes it off again.
+        StepEnds.AnnouncePart(Task.tool);
         timeBar.Fill = 0;
         timeBar.Owner.Parent!.Show();
         timeBar.FillTo(1, maxWaitingTime, Ease.Linear).Then(TimeIsUp);
@@ -154,6 +158,7 @@ public sealed class SpaSceneHandler : StrokeManager
             layer.SetMasking(Masking.None);
         }
 
+        StepEnds.Announce(Task.tool);
         Task.Stroke!.Pen.LineParent.Hide();
         currentTask++;
         if (taskDetails[Area].TaskName is "FaceSpa" or "LegSpa" or "HandSpa" or "BackSpa")
@@ -164,8 +169,13 @@ public sealed class SpaSceneHandler : StrokeManager
 
     public void SubItemsColliderStatus(bool status)
     {
-        // A target that has been treated stays off, or it could be counted again in place of one that has not.
-        Task.SetSubItemColliders(status, except: treated);
+        // A target that has been treated stays off, or it could be counted again in place of one that has not. A stroke's tip
+        // switches off each checkpoint that it counts, so they are armed once, as the task begins, and not with each stroke.
+        if (!status || Task.Stroke is null || armed.Add(Task.tool))
+        {
+            Task.SetSubItemColliders(status, except: treated);
+        }
+
         foreach (var layer in Task.effectedLayers)
         {
             layer.Active |= !Task.toolName.Contains(Cucumber);
@@ -260,6 +270,8 @@ public sealed class SpaSceneHandler : StrokeManager
             layer.Hidden().View.Enabled &= Task.toolName != MustashRemover;
         }
 
+        // Before the targets' colliders go off, so that a place still waiting for the tool still shows its ring.
+        StepEnds.Announce(Task.tool);
         SubItemsColliderStatus(false);
         Audio.PlayCheerSound();
         Audio.SetParticlePosition(Task.tool);

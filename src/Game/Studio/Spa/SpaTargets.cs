@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Studio.Looks;
 
@@ -7,6 +8,13 @@ namespace CalmClinic.Game.Studio.Spa;
 public static class SpaTargets
 {
     private const float Radius = 0.15f;
+
+    /// <summary>
+    /// The places' rings must be gone as the tool's part ends: a ring shows for as long as its place waits, so one left shown is a
+    /// place that was never given its strip, slice, stone or dab.
+    /// </summary>
+    public static Gone Waiting(string name, IReadOnlyList<SceneObject> places) =>
+        new($"{name} places still waiting", [.. places.Select(place => place.Child(0))]);
 
     public static SceneObject[] Sounding(this SceneObject[] targets, SoundClip clip) =>
         Array.ConvertAll(targets, target => target.With(new TouchSound(clip)));

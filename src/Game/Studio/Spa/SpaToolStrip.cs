@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Studio.Tasks;
 
@@ -39,7 +40,7 @@ public sealed class SpaToolStrip(SceneObject area)
         var slot = strip.Add($"{name} Slot").At(first ? SpaSceneHandler.StrokeStride : nextX, 0);
         nextX -= first ? 0 : SpaSceneHandler.StrokeStride;
         var tool = new StrokeToolLayout(picture, Strokes, checkpoints) { Width = 1.5f, StrokesIn = area, Area = OverShelf }
-            .AddTo(slot, name).Owner;
+            .AddTo(slot, name).TreatsStrokes($"{name} strokes");
         Add(new(name, Equip(tool, picture, spray))
         {
             effectedItems = [new(checkpoints.Children)],
@@ -61,7 +62,7 @@ public sealed class SpaToolStrip(SceneObject area)
     /// <summary>Adds something that is laid on each place, left there while the timer runs, and then taken off with the layers.</summary>
     public SceneObject AddTimed(string name, Sprite picture, IReadOnlyList<SceneObject> places, params SceneObject[] layers)
     {
-        var tool = AddDrag(name, picture, TaskType.setPosition, places);
+        var tool = AddDrag(name, picture, TaskType.setPosition, places).Treats(SpaTargets.Waiting(name, places));
         tools[^1] = tools[^1] with { isTimebased = true, effectedLayers = layers };
         return tool;
     }

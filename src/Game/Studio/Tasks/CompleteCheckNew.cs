@@ -11,6 +11,9 @@ public sealed class CompleteCheckNew : CheckpointCounter
     /// <summary>The tag of stroke tools, which never count as checkpoints.</summary>
     public const string ToolTag = "parent";
 
+    /// <summary>How many checkpoints a task may leave untouched.</summary>
+    public const int Spared = 2;
+
     /// <summary>A task is only marked as done if this is set.</summary>
     public SceneObject? nextObj { get; set; }
 
@@ -26,7 +29,7 @@ public sealed class CompleteCheckNew : CheckpointCounter
 
     public bool isTaskCompletd { get; private set; }
 
-    protected override int Spare => 2;
+    protected override int Spare => Spared;
 
     // Whatever the tip meets counts, as long as it is not a tool: the scenes arm only the present task's checkpoints.
     protected override bool Counts(Collider other) => other.Tag != ToolTag;
