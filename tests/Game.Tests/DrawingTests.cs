@@ -2,11 +2,12 @@ namespace CalmClinic.Game.Tests;
 
 /// <summary>
 /// Plays every route and holds the drawing of the first steps after each change that a shortcut of the renderer depends on, and
-/// of a sample in between, against a plain drawing. The routes are spread over classes that go side by side.
+/// of a sample in between, against a plain drawing. The routes are spread over classes that go side by side, about one to a
+/// core; neighbours in the table are alike in cost (the care chain's three are the longest) and land in different classes.
 /// </summary>
 public static class DrawingTests
 {
-    private const int Shards = 6;
+    private const int Shards = 12;
 
     // The shortcuts work alike at any size, and a step drawn at half the size in each direction costs a quarter. The tours play
     // every level again in one sitting: what they add is the way from scene to scene, so they are held against the plain drawing
@@ -71,6 +72,48 @@ public static class DrawingTests
     {
         [Theory]
         [MemberData(nameof(Names), 5, MemberType = typeof(DrawingTests))]
+        public void DrawsAsPlainly(string name) => Watch(name);
+    }
+
+    public sealed class Seventh
+    {
+        [Theory]
+        [MemberData(nameof(Names), 6, MemberType = typeof(DrawingTests))]
+        public void DrawsAsPlainly(string name) => Watch(name);
+    }
+
+    public sealed class Eighth
+    {
+        [Theory]
+        [MemberData(nameof(Names), 7, MemberType = typeof(DrawingTests))]
+        public void DrawsAsPlainly(string name) => Watch(name);
+    }
+
+    public sealed class Ninth
+    {
+        [Theory]
+        [MemberData(nameof(Names), 8, MemberType = typeof(DrawingTests))]
+        public void DrawsAsPlainly(string name) => Watch(name);
+    }
+
+    public sealed class Tenth
+    {
+        [Theory]
+        [MemberData(nameof(Names), 9, MemberType = typeof(DrawingTests))]
+        public void DrawsAsPlainly(string name) => Watch(name);
+    }
+
+    public sealed class Eleventh
+    {
+        [Theory]
+        [MemberData(nameof(Names), 10, MemberType = typeof(DrawingTests))]
+        public void DrawsAsPlainly(string name) => Watch(name);
+    }
+
+    public sealed class Twelfth
+    {
+        [Theory]
+        [MemberData(nameof(Names), 11, MemberType = typeof(DrawingTests))]
         public void DrawsAsPlainly(string name) => Watch(name);
     }
 
