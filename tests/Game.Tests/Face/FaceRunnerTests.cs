@@ -102,6 +102,18 @@ public class FaceRunnerTests
         Assert.Null(UiManager.instance.OnRewardADCompleted);
     }
 
+    [Fact]
+    public void TheTrayLeavesTheScreenBeforeItIsPutAwayAtTheLevelsEnd()
+    {
+        using var player = FaceFixture.Playing(FaceHairRedDotActivity);
+
+        new Treatments(player).Play(FaceHairRedDotActivity);
+
+        Assert.False(Tray.Dish.IsShown);
+        Assert.False(Camera.Main.View.Overlaps(Tray.Dish.Visual.Bounds), "the tray went while it still lay on its mat");
+        Assert.False(gameManager.finishPanel.IsShown);
+    }
+
     // The nose pimple glues its first spot and hands over to the nose black head's chain, whose counter goes on from there.
     [Theory]
     [InlineData(FaceHairRedDotActivity, 2, 0, 0, 0)]

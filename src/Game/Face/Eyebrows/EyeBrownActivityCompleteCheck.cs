@@ -8,5 +8,7 @@ public sealed class EyeBrownActivityCompleteCheck() : CompleteCheck<IHairTrimmer
 {
     protected override bool StopsHintAtFirstTouch => false;
 
+    protected override bool StaysOnAtGoal => true;
+
     protected override void Complete(IHairTrimmerActivityCompletion completion) => completion.OnHairTrimmerActivityCompleted();
 }

@@ -11,6 +11,8 @@ public sealed class NoseInjuryTissueFadingDetection()
 
     public NoseInjuryRepairGlueFadingComplete NoseInjuryFadingComplete { get; } = new();
 
+    protected override bool SilencesTissue => true;
+
     protected override GlueFadingActivity Marks => NoseInjuryFadingActivity;
 
     protected override GlueFadingComplete Ending => NoseInjuryFadingComplete;

@@ -7,6 +7,7 @@ using CalmClinic.Game.Face.Indications;
 using CalmClinic.Game.Face.Levels;
 using CalmClinic.Game.Face.Patients;
 using CalmClinic.Game.Face.Records;
+using CalmClinic.Game.Face.Tools;
 using CalmClinic.Game.Shell.Adverts;
 using CalmClinic.Game.Shell.Captures;
 using CalmClinic.Game.Shell.Utilities;
@@ -61,7 +62,7 @@ public sealed partial class GameManager : FaceManager<GameManager>
         if (_activityCounter == toolsList.Count)
         {
             Log.Info("Activities is Completed Load Next Level");
-            faceActivities.faceHairActivityData.tray.Hide();
+            Run(Tray.PutAway());
             Expression.Instance.Smile();
             Run(ShowFinishPanel());
             return;

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Managers;
 using CalmClinic.Game.Face.Tools;
 using static CalmClinic.Game.Face.Managers.FaceServices;
@@ -15,6 +16,7 @@ public static class FaceHairTaskComplete
         yield return Tray.ResetTray();
         gameManager.counterForIndication = 0;
         Log.Info("Activity is Completed");
+        StepEnds.AnnouncePart(Tweezer.Data.faceHairActivityParent);
         Tweezer.Data.faceHairActivityParent.Hide();
         gameManager.FinishActivity();
     }

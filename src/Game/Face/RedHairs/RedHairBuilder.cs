@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Face.Building;
 using CalmClinic.Game.Face.Records;
 
@@ -16,6 +17,10 @@ internal static class RedHairBuilder
         var mask = Plucking.Bury(hair, Root);
         var grip = Root + Plucking.Along(0.12f);
         Plucking.AddTweezerClip(set.Tweezer, HairActivity.TweezerAnimation, grip, set.Events.OnCompleteFaceHairActivity);
+
+        // The hair travels to the tray, which takes it away; the sore dot it leaves fades. Both are looked at just before the
+        // activity's objects are put away, since the root is hidden by the time the runner hears of the end.
+        root.Clears("red dot", dot).Clears("red hair", hair);
         return new(root, set.ToolShelf, set.Tweezer, dot, hair, mask, tools["tweezer-held"], tools["tweezer"], set.Tray);
     }
 }

@@ -23,6 +23,9 @@ public abstract class CompleteCheck<TCompletion>(int spare, string sound) : Chec
 
     protected virtual bool StopsHintAtFirstTouch => true;
 
+    /// <summary>Whether the tip stays able to touch once the goal is reached; with every completion gone it counts nothing.</summary>
+    protected virtual bool StaysOnAtGoal => false;
+
     protected abstract void Complete(TCompletion completion);
 
     protected override bool Counts(Collider other) =>
@@ -47,7 +50,7 @@ public abstract class CompleteCheck<TCompletion>(int spare, string sound) : Chec
 
         Hints.dirtyHairHandIndication.Hide();
         Sounds.Stop(sound);
-        Owner.Collider.Enabled = false;
+        Owner.Collider.Enabled = StaysOnAtGoal;
         Complete(completion);
     }
 }

@@ -7,7 +7,8 @@ namespace CalmClinic.Game.Face.SwollenEye;
 /// <summary>Opens the video offer, and heals the eye when the video has been watched.</summary>
 public sealed class SwellRewardButtonClick : Component, ITakesPress
 {
-    private const float SpentAlpha = 0.8f;
+    /// <summary>The look of a button whose offer was taken.</summary>
+    public const float SpentAlpha = 0.8f;
 
     public void OnPress()
     {

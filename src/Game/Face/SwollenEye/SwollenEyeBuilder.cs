@@ -1,5 +1,7 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Face.Building;
+using CalmClinic.Game.Face.Managers;
 using CalmClinic.Game.Face.Records;
 
 namespace CalmClinic.Game.Face.SwollenEye;
@@ -12,6 +14,15 @@ internal static class SwollenEyeBuilder
         var root = set.Roots.swellEyeChangeRewardedActivity;
         var button = root.AddTool("eye-prize", FacePlan.MiddleRest, "Swell Eye Come In", "Swell Eye Come Out");
         button.View.Shine = true;
-        return new(root.AddLayer(set.Patient["swollen-eye"], Depth.OverFeatures), button);
+        var swelling = root.AddLayer(set.Patient["swollen-eye"], Depth.OverFeatures);
+
+        // Taken or skipped, the offer leaves the screen; the eye heals only when the offer was taken, which the button shows by
+        // the paler look it takes on then.
+        root.Treats(
+            new Gone("healing offer", [button]) { Settle = Pace.ToolTravel },
+            new Gone("swollen eye", () => Taken(button) ? [swelling] : []));
+        return new(swelling, button);
     }
+
+    private static bool Taken(SceneObject button) => button.Visual.Alpha <= SwellRewardButtonClick.SpentAlpha;
 }

@@ -15,6 +15,16 @@ public static class Tray
     /// <summary>Slides out with its load and comes back empty.</summary>
     public static Wait ResetTray() => Wait.For(SlideOutAndBack());
 
+    /// <summary>
+    /// Slides away for good as the level ends, so that the patient's pictures show no tray. Switched off where it stood, it
+    /// would blink away and leave its mat bare in plain view.
+    /// </summary>
+    public static IEnumerable<Wait> PutAway()
+    {
+        yield return Dish.SlideX(AwayX, Pace.ToolTravel);
+        Dish.Hide();
+    }
+
     private static IEnumerable<Wait> SlideOutAndBack()
     {
         yield return Dish.SlideX(AwayX, Pace.ToolTravel);

@@ -34,8 +34,5 @@ public sealed class FaceChickenPopsBowlDetection : Component, IOnTriggerEnter<Sc
         brush.StopClip();
         brush.Collider.Enabled = true;
         bowl.PlayTween("Face Mask Bowl Come Out");
-
-        // The loaded brush rests where the sponge will, and goes the same way.
-        Hints.ReplaceIndication(HintIds.FaceMaskCleaner);
     }
 }
