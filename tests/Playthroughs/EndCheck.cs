@@ -28,6 +28,9 @@ public static class EndCheck
             ? $"{Name(item.Item)} {item.Index + 1} of {looks.Items.Count} {wrong}"
             : null).OfType<string>(),
         Covered covered => Uncovered(covered),
+        Shrunk shrunk => shrunk.Items.Index().Where(item => InSight(item.Item) && Largest(item.Item.Scale) > shrunk.Size + Tiny)
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {shrunk.Items.Count} drawn at {Largest(item.Item.Scale):0.##} of its size, over {shrunk.Size:0.##}"),
+        Wiped wiped => Unwiped(wiped),
         _ => [],
     };
 
@@ -89,6 +92,19 @@ public static class EndCheck
         return under >= covered.Share * marks.Count
             ? []
             : [$"{under} of the {marks.Count} points of {Name(covered.Marks)} covered, short of {covered.Share:P0}"];
+    }
+
+    private static float Largest(Vector2 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+
+    /// <summary>A mark is wiped where the canvas's own picture is see-through under it, whatever the canvas's fade.</summary>
+    private static IEnumerable<string> Unwiped(Wiped wiped)
+    {
+        var picture = wiped.Canvas.Find<SpriteView>()?.Sprite;
+        var marks = wiped.Marks.Children;
+        var clear = marks.Count(mark => picture?.Contains(wiped.Canvas.ToLocal(mark.Position)) != true);
+        return clear >= wiped.Share * marks.Count
+            ? []
+            : [$"{clear} of the {marks.Count} points of {Name(wiped.Marks)} wiped, short of {wiped.Share:P0}"];
     }
 
     private static bool Reaches(Line line, Vector2 point)

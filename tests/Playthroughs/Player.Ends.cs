@@ -17,6 +17,7 @@ public sealed partial class Player
     private readonly HashSet<Treated> known = [];
     private readonly HashSet<Treated> looked = [];
     private readonly HashSet<Treated> shownBefore = [];
+    private readonly HashSet<Treated> putAway = [];
     private readonly List<(EndState State, string Chapter, long Until)> settling = [];
     private string? endFailure;
     private int endScene = -1;
@@ -78,6 +79,7 @@ public sealed partial class Player
             known.UnionWith(shownBefore);
         }
 
+        ForgetWhatComesBack();
         LookAgain();
         if (endFailure is null && !finishLooked && finishPanel is { IsShown: true })
         {
@@ -105,6 +107,20 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>
+    /// A step whose objects were put away after it was looked at and are now shown again, as a tool that comes back for each
+    /// finger, is a new round of that step, and is looked at again when it ends.
+    /// </summary>
+    private void ForgetWhatComesBack()
+    {
+        putAway.UnionWith(looked.Where(treated => !treated.Owner.IsShown));
+        foreach (var back in putAway.Where(treated => treated.Owner.IsShown).ToArray())
+        {
+            putAway.Remove(back);
+            looked.Remove(back);
+        }
+    }
+
     /// <summary>A new scene starts afresh, with what it shows from its start counted as shown before any step.</summary>
     private void ForgetOtherScene()
     {
@@ -113,6 +129,7 @@ public sealed partial class Player
             (endScene, finishLooked, openingUntil, finishPanel) = (Stage.Loads, false, Ticks + OpeningSteps, null);
             known.Clear();
             looked.Clear();
+            putAway.Clear();
             settling.Clear();
             shownBefore.Clear();
         }

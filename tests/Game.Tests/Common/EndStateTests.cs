@@ -120,5 +120,102 @@ public class EndStateTests
         Assert.True(!fails || failure!.Message.Contains("2 of the 4 points of Marks covered"), failure?.Message);
     }
 
+    [Fact]
+    public void AStepPutAwayAndBroughtBackIsLookedAtAgainWhenItEndsOnceMore()
+    {
+        SceneObject step = null!;
+        SceneObject worm = null!;
+        using var player = Player.In(scene =>
+        {
+            scene.AddCamera();
+            step = scene.Add("Step");
+            worm = step.Add(FootArt.Ailments["worm"]).At(0, 0);
+            step.Treats(new Gone("worms", [worm]));
+        });
+        player.LooksAtStepEnds = true;
+        player.Tick();
+        worm.Hide();
+        StepEnds.Announce(step);
+        player.Tick();
+
+        // The same tool for the next finger: put away, brought back, and this time ended with the worm still there.
+        step.Hide();
+        player.Tick();
+        step.Show();
+        worm.Show();
+        player.Tick();
+        StepEnds.Announce(step);
+
+        Assert.Contains("worms left: worm 1 of 1 still shown", Assert.Throws<RouteFailure>(player.Tick).Message);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.5f, true)]
+    public void ADropMustBeLeftNoLargerThanItsDriedSize(float left, bool fails)
+    {
+        SceneObject drop = null!;
+        using var player = Player.In(scene =>
+        {
+            scene.AddCamera();
+            var step = scene.Add("Step");
+            drop = step.Add(FootArt.Ailments["worm"], "Water").At(0, 0);
+            step.Treats(new Shrunk("wet drops", [drop], 0.1f));
+        });
+        player.LooksAtStepEnds = true;
+        player.Tick();
+
+        drop.Scale = new(left);
+        StepEnds.Announce(drop.Parent);
+        var failure = Record.Exception(player.Tick);
+
+        Assert.Equal(fails, failure is RouteFailure);
+        Assert.True(!fails || failure!.Message.Contains("Water 1 of 1 drawn at 0.5 of its size"), failure?.Message);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.75f, true)]
+    public void AWipedCanvasIsReadOffItsPixelsNotItsFade(float share, bool fails)
+    {
+        SceneObject canvas = null!;
+        using var player = Player.In(scene =>
+        {
+            scene.AddCamera();
+            var step = scene.Add("Step");
+            var mist = new Texture(100, 100);
+            for (var pixel = 0; pixel < 100 * 100; pixel++)
+            {
+                mist[pixel % 100, pixel / 100] = Colour.White;
+            }
+
+            canvas = step.Add(Sprite.From(mist, pixelsPerUnit: 100), "Mist");
+            var spots = canvas.Add("Spots");
+            foreach (var x in (ReadOnlySpan<float>)[-0.4f, -0.2f, 0.2f, 0.4f])
+            {
+                spots.Add("Spot").At(x, 0);
+            }
+
+            step.Treats(new Wiped("mist", canvas, spots, share));
+        });
+        player.LooksAtStepEnds = true;
+        player.Tick();
+
+        // The left half wiped, and the whole then fading away, which must not count as wiped.
+        var picture = canvas.Sprite!.Texture!;
+        for (var pixel = 0; pixel < 100 * 100; pixel++)
+        {
+            picture[pixel % 50, pixel / 100] = Colour.Clear;
+        }
+
+        picture.Apply();
+        canvas.View.Alpha = 0;
+        StepEnds.Announce(canvas.Parent);
+        var failure = Record.Exception(player.Tick);
+
+        Assert.Equal(fails, failure is RouteFailure);
+        Assert.True(!fails || failure!.Message.Contains("2 of the 4 points of Spots wiped"), failure?.Message);
+    }
+
     private sealed class Idle : Component;
 }

@@ -123,6 +123,30 @@ public class BeautyTests
     }
 
     [Fact]
+    public void ABrushThatComesBackForTheNextNailCountsItFromNothing()
+    {
+        using var player = StudioFixture.Open(StudioScenes.NailArt);
+        var game = player.Await<NailArtManager>();
+        var tools = game.taskDetails.tools;
+        var polish = tools[1].Stroke!.triggerScript;
+        player.Click("Tone 1");
+        player.Click("Confirm");
+        foreach (var (done, finger) in game.nailData.fingureBtns.Take(2).Index())
+        {
+            player.Wait(1.1f);
+            player.Click(finger.Owner);
+            player.Until(() => game.nailData.fingure.IsShown, "the close-up");
+            player.Repeat($"cut {done}", () => game._currentTask > 0, () => player.Sweep(tools[0]));
+            player.Wait(1);
+
+            // The first nail is painted past its goal in one stroke; the second brings that count along unless it restarts.
+            Assert.Equal(0, polish.triggeredObjs);
+            player.Repeat($"finger {done}", () => game.FingersDone > done, () => player.Sweep(tools[game._currentTask]));
+            Assert.NotEqual(0, polish.triggeredObjs);
+        }
+    }
+
+    [Fact]
     public void ANewBlushRearmsEveryCheckpointKeepsTheCountAndAQuickPickKeepsItsBrush()
     {
         using var player = StudioFixture.Open(StudioScenes.Makeup);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Studio.Looks;
@@ -30,6 +31,10 @@ public static class DressUpLayout
             new(backdrop, sceneries),
         ];
 
+        // A pair picked last may still be on its way to the feet as the photo is asked for, but must land.
+        var jumping = figure.Add(Art["shoes-0"], "Jumping Shoes").On(SortingLayer.Effects).Hidden();
+        view.Treats(new Gone("shoes on their way to the feet", [jumping]) { Settle = DressUpScene.ShoesJumpSeconds });
+
         var lens = view.AddCamera(PhotoSize);
         lens.Owner.At(0, 0.6f);
 
@@ -52,7 +57,7 @@ public static class DressUpLayout
             uiBtns = buttons,
             glowImagae = canvas.AddImage(Kit.Art["star"], 48, 48).Hidden(),
             shoesEnableList = [0, 1, 3, 4, DressUpScene.FirstSleeves, DressUpScene.FirstSleeves + 1],
-            tempShowSprite = figure.Add(Art["shoes-0"], "Jumping Shoes").On(SortingLayer.Effects).Hidden(),
+            tempShowSprite = jumping,
             screenShotPanel = AddPhotoPanel(view.AddCanvas("Photo", 2), lens, buttons, () => dressUp.CrossBtnClicked()),
         });
 

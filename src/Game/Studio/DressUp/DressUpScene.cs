@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Studio.Audio;
 using CalmClinic.Game.Studio.Looks;
 
@@ -14,6 +15,8 @@ public sealed class DressUpScene : Component
     public const int FirstSleeves = 31;
 
     public const string PickClip = "Pick";
+
+    public const float ShoesJumpSeconds = 0.5f;
 
     private const float CloseSize = 5.5f;
     private const float WideSize = 6.5f;
@@ -83,8 +86,10 @@ public sealed class DressUpScene : Component
         Audio.finalStarPart.Play();
     }
 
+    /// <summary>Ends the dressing: what was picked is worn, and the photo panel opens.</summary>
     public void CameraBtnClicked()
     {
+        StepEnds.Announce(Owner);
         ShowGrid(null);
         screenShotPanel.Show();
     }
@@ -154,7 +159,7 @@ public sealed class DressUpScene : Component
         tempShowSprite.KillTweens();
         tempShowSprite.At(tempShowSprite.LocalPosition.WithY(-5)).Show();
         tempShowSprite.Sprite = shoes;
-        yield return tempShowSprite.JumpTo(feet.Position, 2, 1, 0.5f);
+        yield return tempShowSprite.JumpTo(feet.Position, 2, 1, ShoesJumpSeconds);
         feet.Sprite = shoes;
         tempShowSprite.Hide();
         shoesBtn.Interactable = true;

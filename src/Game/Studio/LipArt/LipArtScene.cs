@@ -94,7 +94,7 @@ public static class LipArtScene
             Area = new(-3.3f, -1.9f, 3.3f, 1.8f),
             StrokesIn = lips,
         }.AddTo(scene.Add("Texture Bursh").At(0, 1).Scaled(0.5f), "Texture Brush");
-        brush.Owner.At(LipArtWorking.TextureToolAway).Scaled(2).With(new ToolHint(checkpoints.Children));
+        brush.TreatsStrokes("texture strokes").At(LipArtWorking.TextureToolAway).Scaled(2).With(new ToolHint(checkpoints.Children));
         return brush;
     }
 

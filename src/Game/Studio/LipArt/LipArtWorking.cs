@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Shell;
 using CalmClinic.Game.Studio.Locks;
 using CalmClinic.Game.Studio.Running;
@@ -151,6 +152,15 @@ public sealed class LipArtWorking : StrokeManager
         if (InLipScene)
         {
             paintCanvas.ShowUI();
+        }
+    }
+
+    /// <summary>The texture is revealed: the brush's part is done, though it may go on painting.</summary>
+    public override void OnCoverageReached(CompleteCheckNew check)
+    {
+        if (check == textureTool.triggerScript)
+        {
+            StepEnds.AnnouncePart(textureTool.Owner);
         }
     }
 

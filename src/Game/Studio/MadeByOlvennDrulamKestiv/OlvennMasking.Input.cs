@@ -12,6 +12,9 @@ public sealed partial class OlvennMasking
     private Vector2? pixelUV;
     private Vector2? pixelUVOld;
     private bool haveStartedLine;
+
+    // A touch has begun and not every finger has lifted: the line is finished once, as the last one does.
+    private bool wasTouching;
     private int firstClickX;
     private int firstClickY;
     private Vector2 lineEnd;
@@ -91,13 +94,15 @@ public sealed partial class OlvennMasking
         {
             if (touches[i] is { Id: < MostFingers, Phase: TouchPhase.Began or TouchPhase.Moved } touch)
             {
+                wasTouching |= touch.Phase == TouchPhase.Began;
                 pixelUVs[touch.Id] = touch.Phase == TouchPhase.Began ? null : pixelUVs[touch.Id];
                 PaintAt(ref pixelUVs[touch.Id], ref pixelUVOlds[touch.Id], touch.World);
             }
         }
 
-        if (touches.Count == 0)
+        if (wasTouching && touches.Count == 0)
         {
+            wasTouching = false;
             FinishLine(overhang: 0);
         }
     }

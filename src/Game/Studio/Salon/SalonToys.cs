@@ -1,7 +1,9 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Painting;
 using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
 using CalmClinic.Game.Studio.Looks;
 using CalmClinic.Game.Studio.MadeByOlvennDrulamKestiv;
@@ -14,6 +16,9 @@ public static class SalonToys
     /// <summary>The coverage report at which the rest of the mist lifts. The corners round the glass are clear from the start.</summary>
     private const float WipedClean = 70;
 
+    /// <summary>How much of the glass the player has wiped by then, as the spots over it see it.</summary>
+    private const float WipedShare = 0.75f;
+
     private static readonly Colour[] Paints = [Palette.Coral, Palette.Gold, Palette.Teal, "#A88BEE"];
 
     public static void AddMirror(SceneObject parent)
@@ -24,7 +29,13 @@ public static class SalonToys
         mirror.Add(art["mirror-glass"]);
         mirror.Add(art["mirror-glass"]).AsMaskFor(glass);
         mirror.AddBust(0, "blush-0", "crown-2").At(0, -0.05f).Scaled(0.28f).MaskedBy(glass, Masking.Inside);
-        var mist = mirror.Add(art["mirror-mist"], "Mist").WithBox().Attach(new OlvennMasking());
+        var misted = art["mirror-mist"];
+        var mist = mirror.Add(misted, "Mist").WithBox().Attach(new OlvennMasking());
+
+        // The canvas is drawn about its centre: the spots are placed about the picture's.
+        var spots = mist.Owner.Add("Misted Spots");
+        Array.ForEach(Spread.Over(misted, 16), point => spots.Add("Spot").At(point - misted.Bounds.Centre));
+        mirror.Treats(new Wiped("mist", mist.Owner, spots, WipedShare));
         mirror.Add(art["mirror-frame"]);
         var hint = mirror.AddRubHint(default, new(0.5f, 0.2f));
         mist.OnPrecentageAlphaChange += cleared =>
@@ -33,6 +44,7 @@ public static class SalonToys
             if (cleared > WipedClean && !mist.stopTouch)
             {
                 mist.stopTouch = true;
+                StepEnds.Announce(mirror);
                 mist.Owner.FadeTo(0, 0.6f);
                 Particles.Stars.BurstAt(mirror.Position);
                 RewardSounds.Shine.Play();

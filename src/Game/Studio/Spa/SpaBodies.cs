@@ -13,6 +13,9 @@ public static class SpaBodies
     /// <summary>A target that is to grow starts this small.</summary>
     private const float Speck = 0.01f;
 
+    /// <summary>The size a towel leaves a drop at.</summary>
+    private const float Dried = 0.1f;
+
     /// <summary>How long a target's bounce to its new size may still run as its tool's step ends.</summary>
     private const float Bounce = 1;
 
@@ -62,8 +65,8 @@ public static class SpaBodies
             new Gone("smudges", smudges) { Settle = Bounce },
             new InSight("rinse water", water) { Settle = Bounce });
 
-        // The towel leaves each drop at a tenth of its size, which is still drawn: what it dries is not told apart by sight.
-        strip.AddDrag("Towel", Tools["towel"], TaskType.scaleDown, water);
+        // The towel leaves each drop at a tenth of its size, still drawn but no longer at the size the shower gave it.
+        strip.AddDrag("Towel", Tools["towel"], TaskType.scaleDown, water).Treats(new Shrunk("wet drops", water, Dried) { Settle = Bounce });
         AddExtractor(strip, pimples).Treats(new Gone("pimples", pimples) { Settle = Bounce });
         strip.AddTimed(SpaSceneHandler.MustashRemover, Tools["lip-strip"], lipStrip, moustache);
         strip.AddStroke("Mask", Tools["mask-brush"].Centred(), [mask], overMask);

@@ -4,7 +4,8 @@ namespace CalmClinic.Game.Studio.Tasks;
 
 /// <summary>
 /// Counts what a studio stroke tool's tip touches, tools excepted. All but two of its container's checkpoints complete the task;
-/// the count then starts again from nothing, and the task stays done until the tip is switched off and on.
+/// the count then starts again from nothing, and the task stays done until the tip is switched off and on, which also empties
+/// the count.
 /// </summary>
 public sealed class CompleteCheckNew : CheckpointCounter
 {
@@ -34,7 +35,9 @@ public sealed class CompleteCheckNew : CheckpointCounter
     // Whatever the tip meets counts, as long as it is not a tool: the scenes arm only the present task's checkpoints.
     protected override bool Counts(Collider other) => other.Tag != ToolTag;
 
-    protected override void OnEnabled() => isTaskCompletd = false;
+    // The count starts afresh with the mark: a tool that comes back for the next nail must not bring the checkpoints that its
+    // last stroke counted past the goal on the nail before, or the new one is done with a part of it unpainted.
+    protected override void OnEnabled() => (isTaskCompletd, Count) = (false, 0);
 
     protected override void OnContactBegan(Collider other)
     {
