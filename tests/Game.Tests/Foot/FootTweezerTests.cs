@@ -117,9 +117,17 @@ public sealed class FootTweezerTests
 
         player.Press(Vector2.Zero);
         player.Until(() => remover.IsCarrying, "the pluck");
-        player.Bring(remover, "Worms");
+        player.Release();
+        player.Tick();
+        var plucker = remover.pluckerTool.Collider;
+        Assert.Equal((true, remover.removalTool.Collider), (plucker.Enabled, remover.DragObjectCollider));
 
+        player.Bring(remover, "Worms", by: plucker);
         Assert.Equal(1, remover.blackHeadCounter);
+
+        var slots = FootGestures.Targets(Trays.SlotTag).ToList();
+        player.Bring(remover, Trays.SlotTag, by: plucker);
+        Assert.Equal((1, false), (slots.Count(slot => !slot.Enabled), plucker.Enabled));
     }
 
     [Theory]

@@ -32,6 +32,9 @@ public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
     {
         FootSounds.BlackheadPlucked.Play();
         base.BlackHeadPlucked();
+
+        // The drag goes on switching the extractor's collider; the plucker's own is on until its plug is on the tray.
+        (DragObjectCollider, pluckerTool.Collider.Enabled) = (removalTool.Collider, true);
     }
 
     protected override void OnCreated() => Live<BlackHeadRemoval_FootASMR>.Current = this;

@@ -7,5 +7,9 @@ namespace CalmClinic.Game.FootGhost.Foot.Blackheads;
 /// <summary>Leaves the plucker's plug on the tray.</summary>
 public sealed class TweezerCollisionDetector_FootASMR : PlugDropDetector
 {
-    protected override void OnDropped() => FootSounds.PlaceOnTraySound.Play();
+    protected override void OnDropped()
+    {
+        FootSounds.PlaceOnTraySound.Play();
+        Owner.Collider.Enabled = false;
+    }
 }
