@@ -92,7 +92,11 @@ public static class SkinMoves
             player.OpenTube(tube.Owner, tube.GellTubeCap);
             player.Repeat("gel", () => tube.PointCount == 2, () =>
             {
-                if (!player.DriveClip())
+                if (tube.AnimationActive)
+                {
+                    player.DriveClip();
+                }
+                else
                 {
                     player.Carry(tube, FootGestures.Targets("Point1", "Point2").Take(1));
                 }

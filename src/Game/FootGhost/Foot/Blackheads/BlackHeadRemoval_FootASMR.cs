@@ -14,6 +14,18 @@ public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
 
     public static BlackHeadRemoval_FootASMR instance => Live<BlackHeadRemoval_FootASMR>.Required;
 
+    /// <summary>The hint to drag the extractor, shown for the first blackhead only.</summary>
+    public SceneObject BlackheadDrag => dragIndication;
+
+    /// <summary>The hint to hold the finger down, so that the extractor presses.</summary>
+    public SceneObject BlackheadSwipeDown => swipeDownIndication;
+
+    /// <summary>The hint to carry the plucked plug to the tray.</summary>
+    public SceneObject PlaceOntray => trayIndication;
+
+    /// <summary>Plays the press, at half speed while the finger is held.</summary>
+    public Animator removalToolAnimator => removalTool.Animator;
+
     protected override string SpotTag => "Worms";
 
     protected override Vector2 ExtractorRest => Rest;
@@ -45,7 +57,7 @@ public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
         blackHeadTotalCount = spots.ChildCount;
         spots.Show();
         base.OnFirstFrame();
-        Owner.SlideX(Rest.X, 0.5f, Ease.OutBack).Then(dragIndication.Show);
+        Owner.SlideX(Rest.X, 0.5f, Ease.OutBack).Then(BlackheadDrag.Show);
     }
 
     protected override void OnPressing() => SkinSounds.Squish.Play();
