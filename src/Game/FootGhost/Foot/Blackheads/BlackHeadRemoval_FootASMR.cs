@@ -26,6 +26,9 @@ public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
     /// <summary>Plays the press, at half speed while the finger is held.</summary>
     public Animator removalToolAnimator => removalTool.Animator;
 
+    /// <summary>True once the activity has begun: only then does the plucker leave a plug on the tray.</summary>
+    public bool blackHeadRemovalScene { get; private set; }
+
     protected override string SpotTag => "Worms";
 
     protected override Vector2 ExtractorRest => Rest;
@@ -56,6 +59,7 @@ public sealed class BlackHeadRemoval_FootASMR : BlackheadRemover
         var spots = GameManager_FootASMR.Instance.BlackHeads;
         blackHeadTotalCount = spots.ChildCount;
         spots.Show();
+        blackHeadRemovalScene = true;
         base.OnFirstFrame();
         Owner.SlideX(Rest.X, 0.5f, Ease.OutBack).Then(BlackheadDrag.Show);
     }
