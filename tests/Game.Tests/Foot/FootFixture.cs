@@ -37,10 +37,10 @@ internal static class FootFixture
     public static void Idle(SceneObject activity) => activity.Named("Idle");
 
     /// <summary>Waits until the tool is armed, then brings it to the first target with the tag and lets go.</summary>
-    public static void Bring(this Player player, ToolDrag tool, string tag)
+    public static void Bring(this Player player, ToolDrag tool, string tag, Collider? by = null)
     {
         player.Until(() => tool.canDrag, "the tool to be armed");
-        player.Carry(tool, FootGestures.Targets(tag).Take(1));
+        player.Carry(tool, FootGestures.Targets(tag).Take(1), by: by);
         player.Tick();
         player.Release();
     }

@@ -25,6 +25,23 @@ public sealed class FootSurgeryTests
         Assert.Equal(advances, clip.Time > approached);
     }
 
+    [Fact]
+    public void TheCornToolsKeepTheirCollidersThroughADragAndTouchOnlyTheLayerWhoseTurnItIs()
+    {
+        using var player = StartAt(2, 0);
+        var corn = player.Running<SungRemovalController_FootASMR>();
+        player.Until(() => corn.canDrag, "the blade");
+        player.Swipe(Spot.Pixel(360, 300), 100, 0);
+        player.Wait(1);
+        Assert.True(corn.Blade.Collider.Enabled);
+        Assert.Equal([true, false, false, false], corn.SungLayers.Select(layer => layer.Collider.Enabled));
+
+        player.Bring(corn, CornLayer.Tag);
+        Assert.Equal(
+            (CornLayer.All[0].BladeClip, true, false),
+            (corn.CurrentAnimationEventName, corn.Blade.Collider.Enabled, corn.SungLayers[0].Collider.Enabled));
+    }
+
     [Theory]
     [InlineData("Layer1", -1)]
     [InlineData("Layer2", 1)]

@@ -107,19 +107,29 @@ public sealed class FootTweezerTests
         using var player = StartAt(3, 1);
         var remover = player.Running<BlackHeadRemoval_FootASMR>();
         player.Bring(remover, "Worms");
+        Assert.Equal((false, true), (remover.BlackheadDrag.Active, remover.BlackheadSwipeDown.Active));
         player.Press(Vector2.Zero);
         player.Wait(1);
         player.Release();
-        var pressed = remover.removalTool.Animator.Time;
+        var pressed = remover.removalToolAnimator.Time;
         player.Wait(1);
         Assert.InRange(pressed, 0.45f, 0.6f);
-        Assert.Equal(pressed, remover.removalTool.Animator.Time);
+        Assert.Equal(pressed, remover.removalToolAnimator.Time);
 
         player.Press(Vector2.Zero);
         player.Until(() => remover.IsCarrying, "the pluck");
-        player.Bring(remover, "Worms");
+        Assert.Equal((false, true), (remover.BlackheadSwipeDown.Active, remover.PlaceOntray.Active));
+        player.Release();
+        player.Tick();
+        var plucker = remover.pluckerTool.Collider;
+        Assert.Equal((true, remover.removalTool.Collider), (plucker.Enabled, remover.DragObjectCollider));
 
+        player.Bring(remover, "Worms", by: plucker);
         Assert.Equal(1, remover.blackHeadCounter);
+
+        var slots = FootGestures.Targets(Trays.SlotTag).ToList();
+        player.Bring(remover, Trays.SlotTag, by: plucker);
+        Assert.Equal((1, false, false), (slots.Count(slot => !slot.Enabled), plucker.Enabled, remover.PlaceOntray.Active));
     }
 
     [Theory]

@@ -46,6 +46,30 @@ public sealed class GhostTests
         Assert.Equal((1, 50, false), (Runner.ActivityCounter, drag.Owner.LocalPosition.X, drag.DragSound.IsPlaying));
     }
 
+    // A spot counts only once a stroke lies over it, and it stays under its stroke when the trimmed hand sinks away.
+    [Theory]
+    [InlineData(Modules.HandsHairsModule)]
+    [InlineData(Modules.BlackEyesModule)]
+    [InlineData(Modules.FaceMaskModule)]
+    public void EverySpotCountedLiesUnderTheStroke(Modules module)
+    {
+        using var player = Start(module, Modules.WigShirtModule);
+        player.Swipe(Spot.Pixel(100, 400), 0, -100);
+        var check = player.Await<StrokeCheck>(check => check.drop2DGhostAsmr.IsRunning);
+        var (points, strokes) = (check.Checkpoints!, check.drop2DGhostAsmr.Pen.LineParent);
+        player.Grab(check.drop2DGhostAsmr.Owner);
+        player.Steer(check, points.Child(points.ChildCount / 2));
+        player.Rub(1.5f, radius: 60);
+        var counted = points.Children.Where(point => !point.Collider.Enabled).ToArray();
+        Assert.InRange(counted.Length, 1, check.counterTotal - 1);
+        Assert.All(counted, point => Assert.True(IsUnder(strokes, point), $"{point.Position} counted beside the stroke"));
+
+        player.Sweep(check, points);
+        player.Release();
+        player.Until(() => Runner.ActivityCounter == 1, "the module to end", seconds: 5);
+        Assert.All(points.Children, point => Assert.True(IsUnder(strokes, point), $"{point.Position} left beside the stroke"));
+    }
+
     [Fact]
     public void ShavedHairStaysHiddenWhileTheRestFades()
     {
@@ -153,6 +177,14 @@ public sealed class GhostTests
     }
 
     /// <summary>Starts with the first module's tool in place. The film counts as seen whatever value is stored.</summary>
+    private static bool IsUnder(SceneObject strokes, SceneObject point) => strokes.AllBelow<Line>().Any(line =>
+        Enumerable.Range(0, line.Count).Any(i =>
+        {
+            var (a, b) = (line[i], line[Math.Min(i + 1, line.Count - 1)]);
+            var t = a == b ? 0 : Math.Clamp(Vector2.Dot(point.Position - a, b - a) / Vector2.DistanceSquared(a, b), 0, 1);
+            return Vector2.Distance(point.Position, a + t * (b - a)) <= line.Width / 2;
+        }));
+
     private static Player Start(params Modules[] modules)
     {
         var catalog = new SceneCatalog(

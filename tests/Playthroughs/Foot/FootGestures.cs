@@ -34,10 +34,13 @@ public static class FootGestures
             }
         }
 
-        /// <summary>Picks the tool up and takes its tip from target to target, for as long as it stays in hand.</summary>
-        public void Carry(ToolDrag tool, IEnumerable<Collider> targets, float rubFor = 0)
+        /// <summary>
+        /// Picks the tool up and takes its tip from target to target, for as long as it stays in hand. The tip is the drag's
+        /// collider unless the tool touches with another, as a plucker that carries a plug on the extractor's drag.
+        /// </summary>
+        public void Carry(ToolDrag tool, IEnumerable<Collider> targets, float rubFor = 0, Collider? by = null)
         {
-            if (!tool.canDrag || tool.DragObjectCollider is not { } tip)
+            if (!tool.canDrag || (by ?? tool.DragObjectCollider) is not { } tip)
             {
                 return;
             }

@@ -76,7 +76,8 @@ public static class SkinMoves
             var remover = player.Running<BlackHeadRemoval_FootASMR>();
             player.Repeat("blackheads", () => !remover.IsAlive, () =>
             {
-                player.Carry(remover, FootGestures.Targets(remover.IsCarrying ? Trays.SlotTag : "Worms").Take(1));
+                var (tags, tip) = remover.IsCarrying ? (Trays.SlotTag, remover.pluckerTool.Collider) : ("Worms", null);
+                player.Carry(remover, FootGestures.Targets(tags).Take(1), by: tip);
                 if (!remover.canDrag)
                 {
                     player.Press(Vector2.Zero);
@@ -91,7 +92,11 @@ public static class SkinMoves
             player.OpenTube(tube.Owner, tube.GellTubeCap);
             player.Repeat("gel", () => tube.PointCount == 2, () =>
             {
-                if (!player.DriveClip())
+                if (tube.AnimationActive)
+                {
+                    player.DriveClip();
+                }
+                else
                 {
                     player.Carry(tube, FootGestures.Targets("Point1", "Point2").Take(1));
                 }

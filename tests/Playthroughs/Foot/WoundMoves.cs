@@ -20,7 +20,11 @@ public static class WoundMoves
             {
                 player.Repeat($"corn layer {layer.Number}", () => corn.layerCount >= layer.Number, () =>
                 {
-                    if (!player.DriveClip())
+                    if (corn.canMoveWithAnimator)
+                    {
+                        player.DriveClip();
+                    }
+                    else
                     {
                         player.Carry(corn, FootGestures.Targets(CornLayer.Tag));
                     }

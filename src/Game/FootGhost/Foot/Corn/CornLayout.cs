@@ -35,6 +35,7 @@ public static class CornLayout
         var bench = module.Clears("corn", [.. layers]).AddRig(Corn, CornOnBench);
         var blade = bench.AddBlade(BladeTip).At(FootMoves.OffX, -3).With(new BladeTriggerCheck { Enabled = false });
         var tweezer = bench.AddTweezer(TweezerTip).At(FootMoves.OffX, -3).With(new TweezerTriggerCheck_FootASMR { Enabled = false });
+        (blade.Collider.Enabled, tweezer.Collider.Enabled) = (true, true);
         module.AnimatedOnCue(CornLayer.All.Zip(layers).SelectMany(pair => new[]
         {
             Cut(pair.First, pair.Second, blade).Opening(tweezer),

@@ -5,7 +5,10 @@ using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Corn;
 
-/// <summary>Takes a corn off layer by layer: the blade cuts round each and the tweezer pulls it away, both following the swipe.</summary>
+/// <summary>
+/// Takes a corn off layer by layer: the blade cuts round each and the tweezer pulls it away, both following the swipe. The
+/// tools touch a layer through trigger checks of their own, which switch themselves off, so the drag leaves their colliders on.
+/// </summary>
 public sealed class SungRemovalController_FootASMR : ToolDrag
 {
     private const float ClipSpeed = 1.5f;
@@ -38,6 +41,18 @@ public sealed class SungRemovalController_FootASMR : ToolDrag
 
     public int layerCount { get; private set; }
 
+    /// <summary>Plays the cutting and pulling clips.</summary>
+    public Animator MainAnimator => Owner.Animator;
+
+    /// <summary>The state that the tool's clip starts in once the tool has reached its pose.</summary>
+    public string CurrentAnimationEventName { get; private set; } = "";
+
+    /// <summary>Whether swipes scrub the clip now.</summary>
+    public bool canMoveWithAnimator => scrub.IsArmed;
+
+    /// <summary>Which scrub sound plays: the blade's, or the tweezer's.</summary>
+    public bool bladeSound => BladeControl;
+
     private bool BladeControl => DragObject == Blade;
 
     /// <summary>The tool in hand has touched the layer.</summary>
@@ -48,14 +63,14 @@ public sealed class SungRemovalController_FootASMR : ToolDrag
         TweezerDragIndication.Hide();
         SwipeRightIndication.Active = layerCount == 0;
         var layer = CornLayer.All[layerCount];
-        var (pose, clip) = BladeControl ? (layer.Blade, layer.BladeClip) : (layer.Tweezer, layer.TweezerClip);
-        DragObject.Settle(pose).Then(() => AnimationNameEvent(clip));
+        (var pose, CurrentAnimationEventName) = BladeControl ? (layer.Blade, layer.BladeClip) : (layer.Tweezer, layer.TweezerClip);
+        DragObject.Settle(pose).Then(AnimationNameEvent);
     }
 
     /// <summary>The clip has brought the tool to the layer's edge; the rest is the player's.</summary>
     public void GiveManualControl()
     {
-        scrub.Sound = BladeControl ? BladeSound : TweezerSound;
+        scrub.Sound = bladeSound ? BladeSound : TweezerSound;
         scrub.Arm();
     }
 
@@ -74,12 +89,12 @@ public sealed class SungRemovalController_FootASMR : ToolDrag
         Tweezer.GlideOff().Then(TweezerMoveAway);
     }
 
-    public void AnimatorSpeed(float value) => Owner.Animator.Speed = value;
+    public void AnimatorSpeed(float value) => MainAnimator.Speed = value;
 
     protected override void OnFirstFrame()
     {
         Live<SungRemovalController_FootASMR>.Current = this;
-        scrub = Owner.Attach(new MotionClip(Owner.Animator, Motion.RightOrVertical, ClipSpeed) { SoundCoasts = true });
+        scrub = Owner.Attach(new MotionClip(MainAnimator, Motion.RightOrVertical, ClipSpeed) { SoundCoasts = true });
         scrub.Advanced += SwipeRightIndication.Hide;
         BringIn(Blade, BladeRest).Then(BladeDragIndication.Show);
     }
@@ -101,18 +116,20 @@ public sealed class SungRemovalController_FootASMR : ToolDrag
         }
     }
 
-    private void AnimationNameEvent(string clip)
+    protected override void OnLetGo() => DragObject.Collider.Enabled = true;
+
+    private void AnimationNameEvent()
     {
         Tweezer.Layer = FootLayers.ThumbWound;
-        Owner.Animator.Enabled = true;
-        Owner.Animator.Play(clip);
+        MainAnimator.Enabled = true;
+        MainAnimator.Play(CurrentAnimationEventName);
         AnimatorSpeed(ClipSpeed);
     }
 
     private void StopClip()
     {
         scrub.Disarm();
-        Owner.Animator.Enabled = false;
+        MainAnimator.Enabled = false;
     }
 
     private IEnumerable<Wait> BladeMoveAway()

@@ -43,13 +43,25 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
 
     public int PointCount { get; private set; }
 
+    /// <summary>The tube itself, which this drag moves.</summary>
+    public SceneObject GellTube => Owner;
+
+    /// <summary>Plays the squeeze at each point.</summary>
+    public Animator gellAnimator => GellTube.Animator;
+
+    /// <summary>True while the tube waits on its tray to be taken.</summary>
+    public bool MoveFromTray => Tray.IsOpen;
+
+    /// <summary>Whether the squeeze at a point follows the finger now.</summary>
+    public bool AnimationActive => squeeze.IsArmed;
+
     public void OnPress()
     {
-        if (Tray.Take(Owner))
+        if (MoveFromTray && Tray.Take(GellTube))
         {
             ReduceBoxColliderSize();
-            Owner.ScaleTo(1, FootMoves.Beat, Ease.Linear);
-            Owner.Glide(Vector2.One).Then(CapOpenActivation);
+            GellTube.ScaleTo(1, FootMoves.Beat, Ease.Linear);
+            GellTube.Glide(Vector2.One).Then(CapOpenActivation);
         }
     }
 
@@ -59,7 +71,7 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
     public void EnableDrag()
     {
         squeeze.Disarm();
-        Owner.Animator.Enabled = false;
+        gellAnimator.Enabled = false;
         Gells[GellCount].SetMasking(Masking.None);
         spriteMask.Hide();
         Owner.TurnTo(CarryAngle, FootMoves.Beat, Ease.Linear);
@@ -76,7 +88,7 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
     protected override void OnFirstFrame()
     {
         Live<GellController_FootASMR>.Current = this;
-        squeeze = Owner.AddStroking(Owner.Animator, Motion.Diagonal, GellSound);
+        squeeze = Owner.AddStroking(gellAnimator, Motion.Diagonal, GellSound);
         squeeze.Advanced += DragHandIndication.Hide;
         Tray.BringIn(TrayX, Ease.OutBack);
     }

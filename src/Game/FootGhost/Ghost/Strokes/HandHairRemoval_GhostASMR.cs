@@ -33,7 +33,15 @@ public sealed class HandHairRemoval_GhostASMR : StrokeCheck
         yield return Park();
         Leave();
         focusedImage.Hide();
-        drop2DGhostAsmr.Pen.LineParent.SlideY(BelowY, FootMoves.Beat, Ease.Linear);
+
+        // The strokes and the spots they shaved lie on the hand, so they sink by just as much as the hand does: the hair left
+        // under a stroke must not peek out of it while it fades.
+        var drop = BelowY - hand.LocalPosition.Y;
+        foreach (var onHand in new[] { drop2DGhostAsmr.Pen.LineParent, drop2DGhostAsmr.Checkpoints })
+        {
+            onHand.SlideY(onHand.LocalPosition.Y + drop, FootMoves.Beat, Ease.Linear);
+        }
+
         yield return hand.SlideY(BelowY, FootMoves.Beat, Ease.Linear);
     }
 }
