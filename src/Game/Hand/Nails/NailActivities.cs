@@ -13,10 +13,10 @@ public static class NailActivities
     private static readonly Vector2 FirstBottle = new(-276, 10);
 
     /// <summary>
-    /// The share of each nail that a coat of polish covers as its step ends. Done may be pressed once a colour is chosen, so this
-    /// is what a painted nail looks like rather than what the step counts: strokes along the nail leave its rim bare.
+    /// The share of each nail that a coat of polish covers as its step ends: a nail painted over, but for a few pixels at its rim.
+    /// Done may be pressed once a colour is chosen, so this is what the step is for, not what it counts.
     /// </summary>
-    private const float PolishShare = 0.5f;
+    private const float PolishShare = 0.9f;
 
     public static SceneObject Care(NailView view)
     {
