@@ -30,7 +30,8 @@ public static class NailActivities
 
         var (brush, paint) = AddPolish(root, view, accessories: null);
         var firstNail = AddArtificialNails(view, brush.Hidden(), paint.Hidden());
-        root.Treats(new InSight("artificial nails", paint.Child("artificial").Children));
+        root.Treats(new InSight("artificial nails", paint.Child("artificial").Children))
+            .Clears("nails left loose", view.Nails.Child("Artificial nails"));
         var scraper = NailTools.AddScraper(tools, film, firstNail);
         var tray = NailTools.AddTray(tools);
         NailTools.AddCutter(tools, tray, overgrown, pieces, tips, NailTools.AddTweezer(tools, tray, pieces, film, scraper));
