@@ -13,10 +13,11 @@ public static class NailActivities
     private static readonly Vector2 FirstBottle = new(-276, 10);
 
     /// <summary>
-    /// The share of each nail that a coat of polish covers as its step ends: a nail painted over, but for a few pixels at its rim.
-    /// Done may be pressed once a colour is chosen, so this is what the step is for, not what it counts.
+    /// The share of each nail that a coat of polish covers as its step ends: a nail painted over, if not to its very rim. Done may
+    /// be pressed once a colour is chosen, so this is what the step is for, not what it counts; a hasty stroke that strays off the
+    /// nail paints less of it than one that follows it.
     /// </summary>
-    private const float PolishShare = 0.9f;
+    private const float PolishShare = 0.75f;
 
     public static SceneObject Care(NailView view)
     {
