@@ -31,6 +31,14 @@ public static class EndCheck
         Shrunk shrunk => shrunk.Items.Index().Where(item => InSight(item.Item) && Largest(item.Item.Scale) > shrunk.Size + Tiny)
             .Select(item => $"{Name(item.Item)} {item.Index + 1} of {shrunk.Items.Count} drawn at {Largest(item.Item.Scale):0.##} of its size, over {shrunk.Size:0.##}"),
         Wiped wiped => Unwiped(wiped),
+        Faint faint => faint.Items.Index().Where(item => InSight(item.Item) && MostOpacity(item.Item) > faint.Most)
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {faint.Items.Count} still drawn at " +
+                $"{MostOpacity(item.Item):P0}, above {faint.Most:P0}"),
+        OneEach each => each.Groups.Select(group => (Group: group, Shown: group.Count(InSight)))
+            .Where(group => group.Shown != 1)
+            .Select(group => $"{group.Shown} of the {group.Group.Count} of {Name(group.Group[0].Parent ?? group.Group[0])} shown, not one"),
+        Painted painted => painted.Canvases.Index().Select(canvas => Unpainted(painted, canvas.Item, canvas.Index))
+            .OfType<string>(),
         _ => [],
     };
 
@@ -59,6 +67,42 @@ public static class EndCheck
     private static bool OffScreen(Visual visual) =>
         visual is SpriteView && visual.Owner.FindAbove<Widget>() is null && Live<Camera>.Current is { } camera &&
         !camera.View.Overlaps(visual.Bounds);
+
+    private static float MostOpacity(SceneObject item) => item.AllBelow<Visual>().Where(Seen).Max(Opacity);
+
+    private static string? Unpainted(Painted painted, SceneObject canvas, int index)
+    {
+        var at = $"{Name(canvas)} {index + 1} of {painted.Canvases.Count}";
+        if (!InSight(canvas))
+        {
+            return $"{at} not shown";
+        }
+
+        // The painter writes the pixels of a texture that it shows in place of the shape; the shape drawn at the same size says
+        // which of them belong to the nail.
+        var shape = painted.Shapes[index];
+        if (canvas.Find<SpriteView>()?.Sprite?.Texture is not { } paint)
+        {
+            return $"{at} shows {canvas.Find<SpriteView>()?.Sprite?.Name ?? "nothing"}, not a painted coat";
+        }
+
+        var outline = shape.ToTexture(paint.Width / shape.Bounds.Size.X);
+        var (inside, covered) = (0, 0);
+        for (var y = 0; y < Math.Min(paint.Height, outline.Height); y++)
+        {
+            for (var x = 0; x < Math.Min(paint.Width, outline.Width); x++)
+            {
+                if (outline[x, y].A >= 0.5f)
+                {
+                    inside++;
+                    covered += paint[x, y].A > 0 ? 1 : 0;
+                }
+            }
+        }
+
+        var share = inside == 0 ? 0 : (float)covered / inside;
+        return share >= painted.Share ? null : $"{at} painted over {share:P0} of its shape, short of {painted.Share:P0}";
+    }
 
     private static float Opacity(Visual visual)
     {

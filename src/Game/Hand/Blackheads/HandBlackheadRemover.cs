@@ -26,6 +26,9 @@ public abstract class HandBlackheadRemover : BlackheadRemover
 
     public SoundClip blackHeadPluckSound { get; init; } = SkinSounds.Pluck;
 
+    /// <summary>Set as the extractor starts; until then the plucker's tray detector lets nothing drop.</summary>
+    public bool blackHeadRemovalScene { get; private set; }
+
     protected abstract SceneObject BlackHeads { get; }
 
     protected override string SpotTag => "Blackhead";
@@ -53,6 +56,7 @@ public abstract class HandBlackheadRemover : BlackheadRemover
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        blackHeadRemovalScene = true;
         SnapsBack = true;
         blackHeadTotalCount = BlackHeads.ChildCount;
         BlackHeads.Show();

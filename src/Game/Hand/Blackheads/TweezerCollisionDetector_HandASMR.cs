@@ -9,6 +9,14 @@ public class TweezerCollisionDetector_HandASMR : PlugDropDetector
 {
     public SoundClip trayPlaceSound { get; init; } = ToolSounds.TrayClink;
 
+    protected override void OnContactBegan(Collider other)
+    {
+        if (Remover is HandBlackheadRemover { blackHeadRemovalScene: true })
+        {
+            base.OnContactBegan(other);
+        }
+    }
+
     protected override void OnDropped()
     {
         trayPlaceSound.PlayWithPulse();

@@ -18,6 +18,12 @@ public static class CreamActivities
     private const float GelArrival = 0.7f;
     private const float GelSeconds = 0.5f;
 
+    /// <summary>What is left on the skin once gel is spread or cream wiped off: a faint sheen, no more.</summary>
+    private const float Sheen = 0.2f;
+
+    /// <summary>The tissue's last wipe still fades the cream for a moment after the step has ended.</summary>
+    private const float LastWipe = 0.3f;
+
     /// <summary>Lying on the tray, the tube is turned this far; the rest of a right angle is its lean in the hand.</summary>
     private const float TubeLean = -30;
 
@@ -73,6 +79,7 @@ public static class CreamActivities
     {
         root.Add(layer).Faded(0).Hidden();
         var drops = root.AddEach("Gel", "gel-drop", spots, drop => drop.Scaled(0)).Hidden();
+        root.Treats(new Faint("squeezed gel", drops.Children, Sheen));
         var finger = root.Add("Spreading finger").At(ToolLayout.OffStage, 0).WithCircle(0.3f).WithBody().Hidden();
         finger.With(new GelExpansion_HandASMR
         {
@@ -105,6 +112,7 @@ public static class CreamActivities
         var tissue = frame.Add(HandArt.CommonTools["tissue"]).At(frame.ToLocal(tray.TrayCentre)).Turned(12).Scaled(0.9f).Faded(0)
             .On(SortingLayer.Tools).WithBox(0.9f, 0.9f, enabled: false).WithBody().Hidden();
         var checkpoints = root.Child("Checkpoints");
+        root.Treats(new Faint("wiped off", [cream], Sheen) { Settle = LastWipe });
         tissue.With(new TissuePaperController_HandASMR
         {
             Tray = tray,

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Views;
@@ -34,6 +35,7 @@ public static class GlassActivity
             tweezerDragIndication = root.AddDragHint(tweezer, hand.GlassWounds[2]).Hidden(),
             SwipeIndication = root.AddRubHint(new(0.2f, -3.3f), new(1.1f, 0)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer, tray).Hidden(),
+            WormPlaceSound = ToolSounds.TrayClink,
             Tweezerparticles = tweezer.AddGlints(),
         });
         tweezer.AnimatedOnCue(

@@ -41,6 +41,13 @@ public sealed class GlassPluckingController_FrontHand : HandTweezer
 
     public SoundClip WormPluckSound { get; init; } = ToolSounds.GlassClink;
 
+    /// <summary>Heard as a splinter is laid in its slot.</summary>
+    public SoundClip WormPlaceSound
+    {
+        get => PlaceOnTraySound;
+        init => PlaceOnTraySound = value;
+    }
+
     public bool isSwipeEnable => wiggle.IsArmed;
 
     protected override string ItemTag => "Glass";

@@ -12,6 +12,13 @@ public static class NailActivities
     /// <summary>In the pixels of the strip of polishes.</summary>
     private static readonly Vector2 FirstBottle = new(-276, 10);
 
+    /// <summary>
+    /// The share of each nail that a coat of polish covers as its step ends: a nail painted over, if not to its very rim. Done may
+    /// be pressed once a colour is chosen, so this is what the step is for, not what it counts; a hasty stroke that strays off the
+    /// nail paints less of it than one that follows it.
+    /// </summary>
+    private const float PolishShare = 0.75f;
+
     public static SceneObject Care(NailView view)
     {
         var root = new SceneObject("Nail care");
@@ -24,6 +31,8 @@ public static class NailActivities
 
         var (brush, paint) = AddPolish(root, view, accessories: null);
         var firstNail = AddArtificialNails(view, brush.Hidden(), paint.Hidden());
+        root.Treats(new InSight("artificial nails", paint.Child("artificial").Children))
+            .Clears("nails left loose", view.Nails.Child("Artificial nails"));
         var scraper = NailTools.AddScraper(tools, film, firstNail);
         var tray = NailTools.AddTray(tools);
         NailTools.AddCutter(tools, tray, overgrown, pieces, tips, NailTools.AddTweezer(tools, tray, pieces, film, scraper));
@@ -33,12 +42,14 @@ public static class NailActivities
     public static SceneObject Decoration(NailView view)
     {
         var root = new SceneObject("Nail decoration");
-        var accessories = root.Add("Accessories").Hidden().With(new AccessorieController_HandASMR
+        var worn = new AccessorieController_HandASMR
         {
             tattoos = AddChoices(view, "tattoo-", new(0.45f, -1.1f), scale: 1.3f),
             bracelets = AddChoices(view, "bracelet-", new(0.53f, -3.45f)),
             rings = AddChoices(view, "ring-", new(1.2f, 1.49f), angle: -5),
-        });
+        };
+        var accessories = root.Add("Accessories").Hidden().With(worn);
+        root.Treats(new OneEach("accessories", [worn.bracelets, worn.rings, worn.tattoos]));
         return root.With(CloseUp(view, AddPolish(root, view, accessories).Brush.Hidden(), decorating: true));
     }
 
@@ -95,6 +106,7 @@ public static class NailActivities
             coat.With(new NailPainter_HandASMR { BurshDrag = brush, PixelsPerUnit = 150, DummyTexture = stamp, Enabled = false });
         }).MaskedBy(shapes, Masking.Inside);
         NailView.AddLayer(paint, "gloss");
+        root.Treats(new Painted("polish", coats.Children, [.. coats.Children.Select(coat => coat.Sprite!)], PolishShare));
 
         brush.With(new NailPolishController_HandASMR
         {

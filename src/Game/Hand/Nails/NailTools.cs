@@ -94,6 +94,7 @@ public static class NailTools
                 tweezerDragIndication = tools.AddDragHint(tweezer, pieces.Child(1)).Hidden(),
                 tweezerDragTrayIndication = tools.AddDragHint(tweezer, tray.Child(0)).Hidden(),
                 Tweezerparticles = tweezer.AddGlints(),
+                nailPlaceSound = ToolSounds.TrayClink,
             });
     }
 

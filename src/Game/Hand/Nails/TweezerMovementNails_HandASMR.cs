@@ -26,6 +26,13 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
 
     public SoundClip nailPluckSound { get; init; } = SkinSounds.Crack;
 
+    /// <summary>Heard as a piece of nail is laid in its slot.</summary>
+    public SoundClip nailPlaceSound
+    {
+        get => PlaceOnTraySound;
+        init => PlaceOnTraySound = value;
+    }
+
     /// <summary>The torn pieces in the container when the tweezer came.</summary>
     public int nailCounterTotal
     {

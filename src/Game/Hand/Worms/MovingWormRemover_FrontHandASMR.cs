@@ -11,6 +11,20 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
 
     public static MovingWormRemover_FrontHandASMR instance => Live<MovingWormRemover_FrontHandASMR>.Required;
 
+    /// <summary>Heard as the jaws close on a worm.</summary>
+    public SoundClip wormPluckSound
+    {
+        get => pluckerGrabSound;
+        init => pluckerGrabSound = value;
+    }
+
+    /// <summary>Heard as a worm is laid in its slot.</summary>
+    public SoundClip placeOnTraySound
+    {
+        get => PlaceOnTraySound;
+        init => PlaceOnTraySound = value;
+    }
+
     protected override SceneObject Worms => GameManager_HandASMR.Instance.Front.MovingWorms;
 
     protected override string ItemTag => "MovingWorm";

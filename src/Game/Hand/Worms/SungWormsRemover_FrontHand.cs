@@ -8,6 +8,20 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
 {
     public static SungWormsRemover_FrontHand instance => Live<SungWormsRemover_FrontHand>.Required;
 
+    /// <summary>Heard as the jaws close on a worm.</summary>
+    public SoundClip wormPluckSound
+    {
+        get => pluckerGrabSound;
+        init => pluckerGrabSound = value;
+    }
+
+    /// <summary>Heard as each worm is let go over the tray.</summary>
+    public SoundClip wormPlaceSound
+    {
+        get => PlaceOnTraySound;
+        init => PlaceOnTraySound = value;
+    }
+
     protected override SceneObject Worms => GameManager_HandASMR.Instance.Front.sungWorms;
 
     protected override string ItemTag => "SungWorms";

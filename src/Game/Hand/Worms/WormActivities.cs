@@ -1,5 +1,6 @@
 using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
+using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Cream;
 using CalmClinic.Game.Hand.Fingers;
@@ -37,6 +38,7 @@ public static class WormActivities
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, worms.Child(2)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
             Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
+            pluckerTray = ToolSounds.TrayClink,
         });
         CreamActivities.AddTissue(root, tray, gel);
         return root;
@@ -57,6 +59,7 @@ public static class WormActivities
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, Palm.WormsFrontHand.Child(2)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
             Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
+            selectObjectSfx = ToolSounds.PickUp,
         }));
 
         var gel = CreamActivities.Layer("palm-gel");
@@ -81,6 +84,8 @@ public static class WormActivities
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, Palm.MovingWorms.Child(0)).Hidden(),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
             Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
+            wormPluckSound = SkinSounds.Pluck,
+            placeOnTraySound = ToolSounds.TrayClink,
         }));
 
         var trayHint = root.AddTapHint(tray.TrayCentre).Hidden();
@@ -101,6 +106,8 @@ public static class WormActivities
             tweezerDragIndication = step.AddDragHint(tweezer.Tip, Palm.sungInner).Hidden(),
             tweezerDragTrayIndication = step.AddDragHint(tweezer.Tip, tray).Hidden(),
             Tweezerparticles = tweezer.AddGlints(ToolLayout.TweezerTip),
+            wormPluckSound = SkinSounds.Pluck,
+            wormPlaceSound = ToolSounds.TrayClink,
         }));
         CreamActivities.AddFrontTube(step, tray, CreamActivities.Layer("sung"), FrontCream.Sung, trayHint);
         return step;

@@ -7,6 +7,13 @@ public sealed class WormRemover_FrontHand : ChosenWormTweezer
 {
     public static WormRemover_FrontHand instance => Live<WormRemover_FrontHand>.Required;
 
+    /// <summary>Heard as the tweezer is taken from the tray.</summary>
+    public SoundClip selectObjectSfx
+    {
+        get => SelectSound;
+        init => SelectSound = value;
+    }
+
     protected override SceneObject Worms => GameManager_HandASMR.Instance.Front.WormsFrontHand;
 
     protected override void OnCreated() => Live<WormRemover_FrontHand>.Claim(this);

@@ -12,6 +12,13 @@ public sealed class WormRemover_HandASMR : ChosenWormTweezer
 
     public static WormRemover_HandASMR Instance => Live<WormRemover_HandASMR>.Required;
 
+    /// <summary>Heard as a worm is laid in its slot.</summary>
+    public SoundClip pluckerTray
+    {
+        get => PlaceOnTraySound;
+        init => PlaceOnTraySound = value;
+    }
+
     public required SceneObject Gel { get; init; }
 
     protected override SceneObject Worms => GameManager_HandASMR.Instance.Back.Worms;
