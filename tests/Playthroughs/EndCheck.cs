@@ -28,6 +28,9 @@ public static class EndCheck
             ? $"{Name(item.Item)} {item.Index + 1} of {looks.Items.Count} {wrong}"
             : null).OfType<string>(),
         Covered covered => Uncovered(covered),
+        Faded faded => faded.Items.Index().Select(item => (item.Item, item.Index, Opacity: ShownOpacity(item.Item)))
+            .Where(item => item.Opacity > faded.Limit)
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {faded.Items.Count} at {item.Opacity:P0}, over {faded.Limit:P0}"),
         _ => [],
     };
 
@@ -56,6 +59,15 @@ public static class EndCheck
     private static bool OffScreen(Visual visual) =>
         visual is SpriteView && visual.Owner.FindAbove<Widget>() is null && Live<Camera>.Current is { } camera &&
         !camera.View.Overlaps(visual.Bounds);
+
+    /// <summary>
+    /// How opaque the item's own picture is drawn, or failing one its most opaque picture below; 0 out of sight. Effects
+    /// about it, such as the sparkle of a nail that is done, are not the item.
+    /// </summary>
+    private static float ShownOpacity(SceneObject item) =>
+        !InSight(item) ? 0
+        : item.Find<Visual>() is { } own ? Seen(own) ? Opacity(own) : 0
+        : item.AllBelow<Visual>().Where(visual => visual is not Emitter && Seen(visual)).Select(Opacity).DefaultIfEmpty(0).Max();
 
     private static float Opacity(Visual visual)
     {
