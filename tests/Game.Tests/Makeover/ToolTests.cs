@@ -194,7 +194,7 @@ public sealed class ToolTests
         player.Click(changer.Owner);
         player.Wait(4);
 
-        Assert.Equal(1, changer.Parts.correctedLens.Visual.Alpha);
+        Assert.Equal(1, changer.newLens.Visual.Alpha);
         Assert.Equal(0, MakeoverFixture.Runner.activityCounter);
         player.PlaySteps(upTo: "Last");
     }
