@@ -31,14 +31,14 @@ public static class EndCheck
         Shrunk shrunk => shrunk.Items.Index().Where(item => InSight(item.Item) && Largest(item.Item.Scale) > shrunk.Size + Tiny)
             .Select(item => $"{Name(item.Item)} {item.Index + 1} of {shrunk.Items.Count} drawn at {Largest(item.Item.Scale):0.##} of its size, over {shrunk.Size:0.##}"),
         Wiped wiped => Unwiped(wiped),
-        Faint faint => faint.Items.Index().Where(item => InSight(item.Item) && MostOpacity(item.Item) > faint.Most)
-            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {faint.Items.Count} still drawn at " +
-                $"{MostOpacity(item.Item):P0}, above {faint.Most:P0}"),
         OneEach each => each.Groups.Select(group => (Group: group, Shown: group.Count(InSight)))
             .Where(group => group.Shown != 1)
             .Select(group => $"{group.Shown} of the {group.Group.Count} of {Name(group.Group[0].Parent ?? group.Group[0])} shown, not one"),
         Painted painted => painted.Canvases.Index().Select(canvas => Unpainted(painted, canvas.Item, canvas.Index))
             .OfType<string>(),
+        Faded faded => faded.Items.Index().Select(item => (item.Item, item.Index, Opacity: ShownOpacity(item.Item)))
+            .Where(item => item.Opacity > faded.Limit)
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {faded.Items.Count} at {item.Opacity:P0}, over {faded.Limit:P0}"),
         _ => [],
     };
 
@@ -67,8 +67,6 @@ public static class EndCheck
     private static bool OffScreen(Visual visual) =>
         visual is SpriteView && visual.Owner.FindAbove<Widget>() is null && Live<Camera>.Current is { } camera &&
         !camera.View.Overlaps(visual.Bounds);
-
-    private static float MostOpacity(SceneObject item) => item.AllBelow<Visual>().Where(Seen).Max(Opacity);
 
     private static string? Unpainted(Painted painted, SceneObject canvas, int index)
     {
@@ -103,6 +101,15 @@ public static class EndCheck
         var share = inside == 0 ? 0 : (float)covered / inside;
         return share >= painted.Share ? null : $"{at} painted over {share:P0} of its shape, short of {painted.Share:P0}";
     }
+
+    /// <summary>
+    /// How opaque the item's own picture is drawn, or failing one its most opaque picture below; 0 out of sight. Effects
+    /// about it, such as the sparkle of a nail that is done, are not the item.
+    /// </summary>
+    private static float ShownOpacity(SceneObject item) =>
+        !InSight(item) ? 0
+        : item.Find<Visual>() is { } own ? Seen(own) ? Opacity(own) : 0
+        : item.AllBelow<Visual>().Where(visual => visual is not Emitter && Seen(visual)).Select(Opacity).DefaultIfEmpty(0).Max();
 
     private static float Opacity(Visual visual)
     {

@@ -11,10 +11,10 @@ public class FaintWornPaintedTests
     [Theory]
     [InlineData(0.125f, false, "")]
     [InlineData(0.2f, false, "")]
-    [InlineData(0.375f, true, "worm 1 of 1 still drawn at 38 %, above 20 %")]
+    [InlineData(0.375f, true, "worm 1 of 1 at 38 %, over 20 %")]
     public void CreamIsLeftOnlyIfDrawnAboveItsSheen(float alpha, bool left, string message)
     {
-        var lines = Look(scene => new Faint("cream", [scene.Add(FootArt.Ailments["worm"]).At(0, 0).Faded(alpha)], 0.2f));
+        var lines = Look(scene => new Faded("cream", [scene.Add(FootArt.Ailments["worm"]).At(0, 0).Faded(alpha)], 0.2f));
 
         Assert.Equal(left, lines.Length > 0);
         Assert.Equal(message, string.Join("; ", lines));

@@ -64,6 +64,30 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void CheckpointCrossedBeforeTheStrokeOpensCountsOnlyOnceItIsPainted()
+    {
+        using var player = MakeoverFixture.Play(SelectionModules.PlainBlush);
+        var strokes = player.Await<MaskingCompletionCheckGirlAsmr>(strokes => strokes.IsRunning);
+        var tool = strokes.maskingControllerGirlAsmr;
+        var tip = tool.Pen.StartingPoint!;
+        player.Grab(tool.Owner);
+        var spot = strokes.Checkpoints!.Children.MinBy(spot => Vector2.Distance(spot.Position, tip.Position))!;
+
+        // One quick drag from the rest to just past the nearest spot: the tip's way crosses it, the stroke opens beyond it.
+        var way = Vector2.Normalize(spot.Position - tip.Position);
+        player.Steer(tip, spot.Position + way * 0.8f * tool.Pen.StartWidth, speed: 1e6f);
+        player.Wait(0.1f);
+        Assert.True(tool.Pen.IsDrawing);
+        Assert.False(tool.Pen.LineParent.Covers(spot.Position));
+        Assert.True(spot.Collider.Enabled);
+
+        player.Steer(tip, spot);
+        player.Wait(0.1f);
+        Assert.False(spot.Collider.Enabled);
+        Assert.True(tool.Pen.LineParent.Covers(spot.Position));
+    }
+
+    [Fact]
     public void DoneButtonEndsTheStepAndLeavesNoCheckpointOn()
     {
         using var player = MakeoverFixture.Play(SelectionModules.PlainBlush);
@@ -170,7 +194,7 @@ public sealed class ToolTests
         player.Click(changer.Owner);
         player.Wait(4);
 
-        Assert.Equal(1, changer.Parts.correctedLens.Visual.Alpha);
+        Assert.Equal(1, changer.newLens.Visual.Alpha);
         Assert.Equal(0, MakeoverFixture.Runner.activityCounter);
         player.PlaySteps(upTo: "Last");
     }

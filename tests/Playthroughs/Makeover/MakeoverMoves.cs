@@ -143,7 +143,7 @@ public static class MakeoverMoves
     }
 
     private static Motion? NextSwipe(DarkCirclesPatchesControllerGirlAsmr eyes) =>
-        eyes.rightPatch.SwipeIndication.IsShown ? Motion.Right : eyes.leftPatch.SwipeIndication.IsShown ? Motion.Left : null;
+        eyes.rightPatchSwipeIndication.IsShown ? Motion.Right : eyes.leftPatchSwipeIndication.IsShown ? Motion.Left : null;
 
     private static bool IsOnScreen(Spot spot) => Screen.Area.Contains(spot.OnScreen);
 

@@ -79,7 +79,7 @@ public static class CreamActivities
     {
         root.Add(layer).Faded(0).Hidden();
         var drops = root.AddEach("Gel", "gel-drop", spots, drop => drop.Scaled(0)).Hidden();
-        root.Treats(new Faint("squeezed gel", drops.Children, Sheen));
+        root.Treats(new Faded("squeezed gel", drops.Children, Sheen));
         var finger = root.Add("Spreading finger").At(ToolLayout.OffStage, 0).WithCircle(0.3f).WithBody().Hidden();
         finger.With(new GelExpansion_HandASMR
         {
@@ -112,7 +112,7 @@ public static class CreamActivities
         var tissue = frame.Add(HandArt.CommonTools["tissue"]).At(frame.ToLocal(tray.TrayCentre)).Turned(12).Scaled(0.9f).Faded(0)
             .On(SortingLayer.Tools).WithBox(0.9f, 0.9f, enabled: false).WithBody().Hidden();
         var checkpoints = root.Child("Checkpoints");
-        root.Treats(new Faint("wiped off", [cream], Sheen) { Settle = LastWipe });
+        root.Treats(new Faded("wiped off", [cream], Sheen) { Settle = LastWipe });
         tissue.With(new TissuePaperController_HandASMR
         {
             Tray = tray,

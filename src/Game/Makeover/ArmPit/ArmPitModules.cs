@@ -23,6 +23,10 @@ public static class ArmPitModules
     private const float WaxScale = 0.68f;
     private const float TrayY = -4.44f;
 
+    // The tissue leaves a sheen of the mask: it stops at the wipe that takes it below a fifth, and each wipe fades for 0.2 s.
+    private const float SheenLeft = 0.2f;
+    private const float WipeSeconds = 0.2f;
+
     private static readonly Vector2 CanRest = new(2.2f, -2.6f);
     private static readonly Vector2 WaxOrigin = new(-0.8f, -0.9f);
     private static readonly Vector2 PotRest = new(0.2f, -5);
@@ -113,6 +117,7 @@ public static class ArmPitModules
     {
         var tray = stage.Add(Props.Tools["tray"]).At(Trays.OutX, TrayY).WhenShown(it => it.SlideIn(TrayY));
         var rig = stage.AddRig(TissueRest, TissuePaperController_HandASMR.Rest);
+        stage.Treats(new Faded("green mask", [.. mask.Children], SheenLeft) { Settle = WipeSeconds });
         var tissue = rig.Add(Props.Tools["tissue"]).At(rig.ToLocal(new(Trays.InX, TrayY))).Faded(0).Hidden();
         tissue.WithBox(0.9f, 0.9f, enabled: false).WithBody().With(new TissuePaperController_HandASMR
         {

@@ -18,9 +18,19 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
     private static readonly Vector2 _rightPatchMainPosBlackLady = new(1.306f, 0.204f);
     private static readonly Vector2 _leftPatchMainPosBlackLady = new(-1.03f, 0.177f);
 
-    public required EyePatch rightPatch { get; init; }
+    public required SceneObject rightPatch { get; init; }
 
-    public required EyePatch leftPatch { get; init; }
+    public required SceneObject leftPatch { get; init; }
+
+    /// <summary>Asks for a touch on the right patch.</summary>
+    public required SceneObject rightPatchIndication { get; init; }
+
+    public required SceneObject leftPatchIndication { get; init; }
+
+    /// <summary>Asks for the right patch to be swiped off, to the right.</summary>
+    public required SceneObject rightPatchSwipeIndication { get; init; }
+
+    public required SceneObject leftPatchSwipeIndication { get; init; }
 
     public required SceneObject darkCircles { get; init; }
 
@@ -34,38 +44,41 @@ public sealed class DarkCirclesPatchesControllerGirlAsmr(Countdown timer) : Time
     {
         Blinking.ChangeClosedEyeSprite(Blinking.whiteSkin);
         Blinking.EyesClosed();
-        rightPatch.Root.Glide(rightPatchDefaultPos);
-        yield return leftPatch.Root.Glide(leftPatchDefaultPos);
+        rightPatch.Glide(rightPatchDefaultPos);
+        yield return leftPatch.Glide(leftPatchDefaultPos);
 
         var (right, left) = MainPositions(blackLady);
-        yield return CheckIfAllDone(Place(rightPatch, PatchType.Right, right), Place(leftPatch, PatchType.Left, left));
+        yield return CheckIfAllDone(
+            Place(rightPatch, rightPatchIndication, PatchType.Right, right), Place(leftPatch, leftPatchIndication, PatchType.Left, left));
         yield return StartTimer(darkCircles);
         yield return TimerEnd();
         EndActivity();
     }
 
-    private static IEnumerable<Wait> Place(EyePatch patch, PatchType type, Vector2 underEye)
+    private static IEnumerable<Wait> Place(SceneObject patch, SceneObject hint, PatchType type, Vector2 underEye)
     {
-        yield return Wait.For(Prompt(patch.TouchIndication, () => MarkerBelowPointer<PatchIdentifierGirlAsmr>()?.patchType == type));
+        yield return Wait.For(Prompt(hint, () => MarkerBelowPointer<PatchIdentifierGirlAsmr>()?.patchType == type));
         Haptics.VibrateHeavy();
         Sounds.PlaySoundWithID("EyePatchPlace");
-        patch.Root.Get<PatchIdentifierGirlAsmr>().Destroy();
-        yield return patch.Root.Glide(underEye, 0.5f);
+        patch.Get<PatchIdentifierGirlAsmr>().Destroy();
+        yield return patch.Glide(underEye, 0.5f);
     }
 
-    private static IEnumerable<Wait> Remove(EyePatch patch, Motion direction, Vector2 endPos)
+    private static IEnumerable<Wait> Remove(SceneObject patch, SceneObject hint, Motion direction, Vector2 endPos)
     {
-        yield return Wait.For(Prompt(patch.SwipeIndication, () => IsSwiping(direction)));
+        yield return Wait.For(Prompt(hint, () => IsSwiping(direction)));
         Haptics.VibrateHeavy();
         Sounds.PlaySoundWithID("EyePatchRemove");
-        yield return patch.Root.Glide(endPos);
-        patch.Root.Hide();
+        yield return patch.Glide(endPos);
+        patch.Hide();
     }
 
     private Wait TimerEnd()
     {
         PutClockAway();
-        return CheckIfAllDone(Remove(rightPatch, Motion.Right, rightPatchEndPos), Remove(leftPatch, Motion.Left, leftPatchEndPos));
+        return CheckIfAllDone(
+            Remove(rightPatch, rightPatchSwipeIndication, Motion.Right, rightPatchEndPos),
+            Remove(leftPatch, leftPatchSwipeIndication, Motion.Left, leftPatchEndPos));
     }
 
     /// <summary>Runs the two patches' routines side by side, and waits for both.</summary>

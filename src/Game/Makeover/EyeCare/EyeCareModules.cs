@@ -47,22 +47,26 @@ public static class EyeCareModules
         var (rightPatch, leftPatch) = (AddPatch(rig, PatchType.Right, DarkCirclesPatchesControllerGirlAsmr.rightPatchDefaultPos),
             AddPatch(rig, PatchType.Left, DarkCirclesPatchesControllerGirlAsmr.leftPatchDefaultPos));
         var darkCircles = patient.Face.Wear(patient.Look.Head["dark-circles"], Depth.Complexion);
-        module.Clears("dark circles", darkCircles).Clears("eye patches", rightPatch.Root, leftPatch.Root);
+        module.Clears("dark circles", darkCircles).Clears("eye patches", rightPatch.Patch, leftPatch.Patch);
         module.With(new DarkCirclesPatchesControllerGirlAsmr(Countdown.Add(module))
         {
-            rightPatch = rightPatch,
-            leftPatch = leftPatch,
+            rightPatch = rightPatch.Patch,
+            leftPatch = leftPatch.Patch,
+            rightPatchIndication = rightPatch.Touch,
+            leftPatchIndication = leftPatch.Touch,
+            rightPatchSwipeIndication = rightPatch.Swipe,
+            leftPatchSwipeIndication = leftPatch.Swipe,
             darkCircles = darkCircles,
             blackLady = blackLady,
         });
     }
 
-    private static EyePatch AddPatch(SceneObject rig, PatchType type, Vector2 rest)
+    private static (SceneObject Patch, SceneObject Touch, SceneObject Swipe) AddPatch(SceneObject rig, PatchType type, Vector2 rest)
     {
         var side = type == PatchType.Right ? 1 : -1;
         var patch = rig.Add(Props.Troubles["eye-patch"], $"{type} Patch").At(ToolLayout.Wings * side, rest.Y).Scaled(side, 1)
             .WithBox(1.9f, 1.4f).With(new PatchIdentifierGirlAsmr(type));
         var swipe = rig.AddSwipePrompt(new(1.9f * side, -1), side > 0 ? Motion.Right : Motion.Left);
-        return new EyePatch(patch, rig.AddTapPrompt(rest), swipe);
+        return (patch, rig.AddTapPrompt(rest), swipe);
     }
 }

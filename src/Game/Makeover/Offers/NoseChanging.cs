@@ -12,6 +12,15 @@ public sealed class NoseChanging : UpgradeOffer
     /// <summary>The injured nose, over the sound one.</summary>
     public required SceneObject nose { get; init; }
 
+    /// <summary>The offer's panel.</summary>
+    public required SceneObject noseSelection { get; init; }
+
+    /// <summary>Declines the offer: the offer's skip button.</summary>
+    public SceneObject skipNoseJob => skipButton;
+
+    /// <summary>Asks for the rewarded video.</summary>
+    public SceneObject changeNoseButton => getButton;
+
     public void ChangeNoseButtonListener() => AskForVideo(GiveNoseReward);
 
     public void AddSkipListener()
@@ -35,7 +44,7 @@ public sealed class NoseChanging : UpgradeOffer
     protected override void OnCreated()
     {
         Live<NoseChanging>.Current = this;
-        getButton.OnClick(ChangeNoseButtonListener);
+        changeNoseButton.OnClick(ChangeNoseButtonListener);
     }
 
     protected override void OnEnabled() => NoseChange();
@@ -48,12 +57,15 @@ public sealed class NoseChanging : UpgradeOffer
         }
         else
         {
+            noseSelection.Show();
             Open(SkipAfter, AddSkipListener);
         }
     }
 
     private void Leave()
     {
+        noseSelection.Hide();
+        skipNoseJob.Hide();
         Owner.Hide();
         EndActivity();
     }

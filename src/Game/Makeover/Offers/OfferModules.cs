@@ -19,6 +19,7 @@ public static class OfferModules
         module.With(new NoseChanging
         {
             nose = patient.Face.Wear(patient.Look.Head["nose-swollen"], Depth.OnFeatures),
+            noseSelection = panel,
             rewardedVideoPanel = panel.AddText("Mend his sore nose?", 34, 420, bold: true).At(95, 62),
             getButton = panel.AddButton("Get", Tone.Teal, Icon.Video).At(95, -26).Pulsing(),
             skipButton = AddSkip(canvas).At(230, -340),

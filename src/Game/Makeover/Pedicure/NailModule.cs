@@ -147,6 +147,7 @@ public static class NailModule
 
         var rest = NailscrapperController_FootASMR.Rest;
         var tool = closeUp.AddRig(ToolRest, rest).AddTool(BodyProps.Tools["scraper"], rest, lean: 20, scale: 1.15f).Hidden();
+        tool.Treats(new Faded("nail grime", grime.Children, NailscrapperController_FootASMR.GrimeLeft));
         var tip = tool.AddContactTip();
         var scraping = new Clip("Scraping", 0.2f).SlideY(tool.Child("Picture"), (0, 0), (0.1f, -0.14f), (0.2f, 0)).Looping();
         return tool.Animated(scraping).With(new NailscrapperController_FootASMR

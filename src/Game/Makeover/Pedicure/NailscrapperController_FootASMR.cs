@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Steps;
 using CalmClinic.Game.Shell.Audio;
@@ -7,6 +8,9 @@ namespace CalmClinic.Game.Makeover.Pedicure;
 /// <summary>The scraper, under which the grime of each nail fades for as long as it touches it.</summary>
 public sealed class NailscrapperController_FootASMR : ToolDrag
 {
+    /// <summary>The grime is scraped down to this opacity, and no further: a faint stain stays on each nail.</summary>
+    public const float GrimeLeft = 0.3f;
+
     public static readonly Vector2 Rest = new(0, -2.36f);
 
     private const int Totalnails = 5;
@@ -101,6 +105,7 @@ public sealed class NailscrapperController_FootASMR : ToolDrag
         if (++NailCounter == Totalnails)
         {
             (canDrag, ScrapperAnimator.Enabled) = (false, false);
+            StepEnds.AnnouncePart(Scrapper);
             Scrapper.GlideX(AsideX).Then(NailsPlace);
         }
     }

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Painting;
 using CalmClinic.Game.Common.Sounds;
@@ -46,6 +47,8 @@ public static class PolishLayout
             });
         }
 
+        // The polish itself may be left as thin as the player likes: the done button ends the step whatever is painted.
+        closeUp.Parent!.Treats(new InSight("artificial nails", [.. nails.Children]));
         return next!;
     }
 

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Steps;
 
@@ -216,6 +217,7 @@ public sealed class RemedyMakingGirlAsmr : Step
     {
         var stirring = mixingSpoon.Get<RemedyStirring>();
         yield return Wait.Until(() => stirring.IsDone);
+        StepEnds.AnnouncePart(remedyScenario);
         yield return mixingSpoon.GlideY(SpoonLiftedY, 0.3f);
         yield return spoon.GlideX(OffTableX, 0.5f);
     }

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Common.Ui;
@@ -68,12 +69,15 @@ public static class RemedyModule
             .Scaled(RemedyMakingGirlAsmr._spoonScale.X)
             .Place("SpoonMove", it => it.TweenValue(0, 360, 1, turn => it.LocalPosition = Round(turn), Ease.Linear).Loop())
             .Place("SpoonRotate", it => it.TurnBy(30, 0.5f, Ease.InOutSine).Yoyo());
+        // Stirred through, the remedy shows its last stage, and the three poured layers are one.
+        var mixture = table.Add(stages[0]).At(Surface).Hidden();
+        table.Treats(new Looks("remedy", [mixture], stages[^1]), new Gone("unmixed ingredients", unmixed));
         var progress = table.Parent!.AddCanvas().AddProgressBar(new(0, -330), 460);
         progress.Owner.Parent!.Hide();
         return dipped.With(new RemedyStirring
         {
             Unmixed = unmixed,
-            mixingMixture = table.Add(stages[0]).At(Surface).Hidden(),
+            mixingMixture = mixture,
             mixingSprites = [.. stages.Skip(1)],
             mixingProgressImage = progress,
             mixSpoonIndication = table.AddRubHint(Surface, new(1.3f, 0)).Hidden(),

@@ -7,6 +7,21 @@ public sealed class ShavingFoamController : DottingTube
 {
     public static readonly Vector2 _shavingFoamMainDefaultPosition = new(0, -2);
 
+    /// <summary>The group that slides in: the tube and what comes with it.</summary>
+    public SceneObject shavingFoamMain => Owner.Parent!;
+
+    /// <summary>The tube.</summary>
+    public SceneObject shavingFoam => Owner;
+
+    /// <summary>Makes one drop of foam.</summary>
+    public Func<SceneObject> shavingFoamDrop => Set.tubeDrop;
+
+    protected override SceneObject tubeMain => shavingFoamMain;
+
+    protected override SceneObject tube => shavingFoam;
+
+    protected override Func<SceneObject> tubeDrop => shavingFoamDrop;
+
     protected override IEnumerable<Wait> Perform()
     {
         yield return Enter(_shavingFoamMainDefaultPosition);

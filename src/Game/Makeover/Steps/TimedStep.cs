@@ -7,6 +7,9 @@ public abstract class TimedStep(Countdown timer) : Step
 
     protected virtual float TimerSeconds => _defaultFadeTimer;
 
+    /// <summary>The clock's face, whose fill is the time left.</summary>
+    protected Image timerImage => timer.timerClockInner;
+
     /// <summary>Shows the clock and runs it down while the given pictures fade. The wait ends with the clock still shown.</summary>
     protected Tween StartTimer(params IEnumerable<SceneObject> fading)
     {
@@ -16,7 +19,7 @@ public abstract class TimedStep(Countdown timer) : Step
             picture.Blend(0, TimerSeconds);
         }
 
-        return this.TweenValue(timer.timerClockInner.Fill, 0, TimerSeconds, OnUpdateValue, Ease.Linear);
+        return this.TweenValue(timerImage.Fill, 0, TimerSeconds, OnUpdateValue, Ease.Linear);
     }
 
     /// <summary>Hides the clock and winds it up again.</summary>
@@ -26,5 +29,5 @@ public abstract class TimedStep(Countdown timer) : Step
         OnUpdateValue(1);
     }
 
-    private void OnUpdateValue(float timeLeft) => timer.timerClockInner.Fill = timeLeft;
+    private void OnUpdateValue(float timeLeft) => timerImage.Fill = timeLeft;
 }

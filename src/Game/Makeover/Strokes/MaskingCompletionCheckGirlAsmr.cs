@@ -92,8 +92,16 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
         }
     }
 
-    /// <summary>A checkpoint that the tip crosses while no stroke is drawn, as outside the drawing rectangle, is left unpainted.</summary>
-    protected override bool Counts(Collider other) => base.Counts(other) && Pen.IsDrawing;
+    /// <summary>
+    /// A checkpoint counts only once a stroke as drawn covers it. The tip is swept along the way the pointer went, but a stroke
+    /// opens only where the tip is first dragged, or where it comes back into the drawing rectangle: a quick drag in crosses
+    /// checkpoints on its way before any line lies there, and they would count unpainted.
+    /// </summary>
+    protected override bool Counts(Collider other) =>
+        base.Counts(other) && Pen.IsDrawing && Pen.LineParent.Covers(other.Owner.Position);
+
+    // One crossed before the stroke reached it counts as the stroke comes over it, while the tip still touches it.
+    protected override void OnContactStay(Collider other) => OnContactBegan(other);
 
     protected override void OnFirstFrame()
     {

@@ -27,7 +27,10 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
     /// <summary>Whether dragging may start the loop sound; a completed step clears it.</summary>
     public bool canPlaySound { get; set; } = true;
 
-    protected override bool IsBlocked => !StaticScript.CanMoveItem;
+    /// <summary>While set the tool ignores presses and drags: until its first frame has laid out its rectangle.</summary>
+    public bool createline { get; private set; } = true;
+
+    protected override bool IsBlocked => createline || !StaticScript.CanMoveItem;
 
     /// <summary>Takes the tool out of the player's hand, where it is, until it is enabled again.</summary>
     public void Retire()
@@ -41,6 +44,7 @@ public sealed class MaskingControllerGirlAsmr : StrokeTool
     protected override void OnFirstFrame()
     {
         Area = DrawingRectangle.Reach(Owner, Pen.StartingPoint!, bL, tR);
+        createline = false;
         Owner.Collider.Enabled = true;
         dragIndication?.Show();
         dragIndicationInfinity.Show();

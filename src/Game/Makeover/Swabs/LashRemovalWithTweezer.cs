@@ -20,6 +20,11 @@ public sealed class LashRemovalWithTweezer : Swab
     /// <summary>What the step before left on the eye.</summary>
     public required SceneObject oldLayer { get; init; }
 
+    /// <summary>The film's collider, which the tweezer is carried to.</summary>
+    public Collider mucusMainCollider => mucusMain.Collider;
+
+    protected override Collider mucusCollider => mucusMainCollider;
+
     public void ExitActivity() => Run(CarryOff(-Glides.Away));
 
     protected override void OnCreated() => Live<LashRemovalWithTweezer>.Current = this;

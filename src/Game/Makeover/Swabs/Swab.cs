@@ -12,9 +12,13 @@ public abstract class Swab : CarriedStep
 
     public SceneObject? swipeIndication { get; init; }
 
+    /// <summary>Gathers the mucus before the tool; played with the tool's own clip, if the mucus has one.</summary>
+    public Animator? mucusAnimator { get; init; }
+
     protected Animator budAnimator => Owner.Animator;
 
-    private Collider mucusCollider => mucusMain.Collider;
+    /// <summary>The mucus's collider, to which the tool is carried; switched on once the tool has come in.</summary>
+    protected virtual Collider mucusCollider => mucusMain.Collider;
 
     /// <summary>Slides to the drag's rest, waits to be carried to the mucus and takes up the pose.</summary>
     protected IEnumerable<Wait> Approach(WorkingPose pose)
@@ -35,12 +39,14 @@ public abstract class Swab : CarriedStep
         yield return Swipe(direction, swipeIndication);
         Sounds.PlaySoundWithID("EyeMucusRemove");
         budAnimator.Enabled = true;
+        mucusAnimator?.Enabled = true;
     }
 
     /// <summary>Stops the wipe and takes the tool and the mucus off to a local x.</summary>
     protected IEnumerable<Wait> CarryOff(float x)
     {
         budAnimator.Enabled = false;
+        mucusAnimator?.Enabled = false;
         Sounds.StopSoundWithID("EyeMucusRemove");
         Owner.GlideX(x);
         yield return mucusMain.GlideX(x);

@@ -35,7 +35,7 @@ public static class SwabModules
 
         // The group, which holds the step, must hear of the bud's contacts.
         bud.Get<Body>().Enabled = false;
-        bud.AnimatedOnCue(Wipe("BudMovement", bud, EyeMucusRemovalGirlAsmr._collisionPos, carried, towards: -1, zoom: 1)
+        bud.AnimatedOnCue(Gather(Wipe("BudMovement", bud, EyeMucusRemovalGirlAsmr._collisionPos, towards: -1, zoom: 1), carried, -1)
             .AtEnd(AnimationEventsGirlAsmr.EyeMucusRemovalEvent));
         group.WithBody().With(new EyeMucusRemovalGirlAsmr
         {
@@ -52,12 +52,14 @@ public static class SwabModules
     {
         var (pose, mucus) = (MucusRemovalWithBudRightEye.Pose, Target(patient.Trouble("mucus-right", Depth.Blemishes), Under));
         var bud = AddSwab(module.Clears("mucus", mucus), "cotton-bud", pose, Patient.RightCloseUp(FaceMap.RightEye + Corner));
-        bud.AnimatedOnCue(Wipe(MucusRemovalWithBudRightEye._budMovement, bud, pose.BudPosition, mucus, towards: -1)
+        bud.AnimatedOnCue(Wipe(MucusRemovalWithBudRightEye._budMovement, bud, pose.BudPosition, towards: -1)
             .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionRightEyeEvent));
+        mucus.AnimatedOnCue(Gather(new Clip("Gathered", WipeSeconds), mucus, -1));
         bud.With(new MucusRemovalWithBudRightEye
         {
             dragingObjectGirlAsmr = bud.AddDrag(pose.BudDefaultPosition),
             mucusMain = mucus,
+            mucusAnimator = mucus.Animator,
             moveDragIndication = module.AddCarryPrompt(bud, mucus),
             swipeIndication = module.AddSwipePrompt(new(0, -2.8f), Motion.Left),
         });
@@ -68,12 +70,14 @@ public static class SwabModules
         var (pose, mucus) = (EyeMucusRemovingLeftEye.Pose, Target(patient.Trouble("mucus-left", Depth.Blemishes), Under));
         module.Clears("mucus", mucus);
         var bud = AddSwab(module, "cotton-bud", pose, Patient.LeftCloseUp(FaceMap.LeftEye + Corner.WithX(-Corner.X)));
-        bud.AnimatedOnCue(Wipe(EyeMucusRemovingLeftEye._budMovement, bud, pose.BudPosition, mucus, towards: 1)
+        bud.AnimatedOnCue(Wipe(EyeMucusRemovingLeftEye._budMovement, bud, pose.BudPosition, towards: 1)
             .AtEnd(AnimationEventsGirlAsmr.OnBudCompletionLeftEyeEvent));
+        mucus.AnimatedOnCue(Gather(new Clip("Gathered", WipeSeconds), mucus, 1));
         bud.With(new EyeMucusRemovingLeftEye
         {
             dragingObjectGirlAsmr = bud.AddDrag(pose.BudDefaultPosition),
             mucusMain = mucus,
+            mucusAnimator = mucus.Animator,
             moveDragIndication = module.AddCarryPrompt(bud, mucus),
             swipeIndication = module.AddSwipePrompt(new(0, -2.8f), Motion.Right),
         });
@@ -142,14 +146,16 @@ public static class SwabModules
         return module.AddRig(touches, pose.BudPosition + tip).AddTool(Props.Tools[id], pose.BudDefaultPosition, scale: CloseUpScale);
     }
 
-    /// <summary>The bud runs along the lower lid and gathers the mucus before it.</summary>
-    private static Clip Wipe(string name, SceneObject bud, Vector2 from, SceneObject mucus, int towards, float zoom = 2.5f)
+    /// <summary>The bud runs along the lower lid.</summary>
+    private static Clip Wipe(string name, SceneObject bud, Vector2 from, int towards, float zoom = 2.5f)
     {
         var half = new Vector2(towards * Corner.X * zoom, 0);
         var dip = new Vector2(0, (Under.Y - Corner.Y) * zoom);
-        return new Clip(name, WipeSeconds)
-            .Slide(bud, (0, from), (WipeSeconds / 2, from + half + dip), (WipeSeconds, from + half * 2))
-            .Stretch(mucus, (0, 1, 1), (WipeSeconds, 0.2f, 0.8f))
-            .SlideX(mucus, (0, mucus.LocalPosition.X), (WipeSeconds, mucus.LocalPosition.X + towards * Corner.X));
+        return new Clip(name, WipeSeconds).Slide(bud, (0, from), (WipeSeconds / 2, from + half + dip), (WipeSeconds, from + half * 2));
     }
+
+    /// <summary>The mucus is gathered before the bud, the same way, in the same time.</summary>
+    private static Clip Gather(Clip clip, SceneObject mucus, int towards) => clip
+        .Stretch(mucus, (0, 1, 1), (WipeSeconds, 0.2f, 0.8f))
+        .SlideX(mucus, (0, mucus.LocalPosition.X), (WipeSeconds, mucus.LocalPosition.X + towards * Corner.X));
 }

@@ -27,7 +27,10 @@ public sealed class TattooPainter : PixelPainter
     // When a lone finger lifts, the gun's own drag takes it back to its rest.
     protected override Vector2 BrushRest => BurshDrag.Position;
 
-    public void BrushDelay() => BurshDelay();
+    /// <summary>The gun, whose collider's bounds decide where the part takes paint.</summary>
+    public SceneObject paintingObject => BurshDrag;
+
+    public void BrushDelay() => paintingObject.Show();
 
     protected override bool Takes(byte footprintAlpha, byte copyAlpha) => footprintAlpha >= HalfAlpha && copyAlpha >= HalfAlpha;
 

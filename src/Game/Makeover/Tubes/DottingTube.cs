@@ -17,7 +17,14 @@ public abstract class DottingTube : CarriedStep
     /// <summary>The stage that follows.</summary>
     public required SceneObject NextTool { get; init; }
 
-    private SceneObject tubeMain => Owner.Parent!;
+    /// <summary>The group that slides in.</summary>
+    protected virtual SceneObject tubeMain => Owner.Parent!;
+
+    /// <summary>The tube itself, which this sits on.</summary>
+    protected virtual SceneObject tube => Owner;
+
+    /// <summary>Makes one drop.</summary>
+    protected virtual Func<SceneObject> tubeDrop => Set.tubeDrop;
 
     private IReadOnlyList<SceneObject> dropPoints => Set.Points.Children;
 
@@ -35,8 +42,8 @@ public abstract class DottingTube : CarriedStep
         }
 
         OnLastDropLaid();
-        yield return Owner.GlideInto(TubeRest, 0);
-        Owner.GlideAway();
+        yield return tube.GlideInto(TubeRest, 0);
+        tube.GlideAway();
         NextTool.Show();
     }
 
@@ -53,13 +60,13 @@ public abstract class DottingTube : CarriedStep
     private IEnumerable<Wait> LayDrop(SceneObject point, Vector2 lift)
     {
         yield return Wait.Seconds(0.25f);
-        var move = Owner.GlideInto(point.LocalPosition, point.Angle, MoveSeconds);
+        var move = tube.GlideInto(point.LocalPosition, point.Angle, MoveSeconds);
         OnSettingOff(move);
         yield return move;
-        _drop = Stage.Spawn(Set.tubeDrop, Set.dropsParent).At(point.LocalPosition).Turned(point.WorldAngle + 180);
+        _drop = Stage.Spawn(tubeDrop, Set.dropsParent).At(point.LocalPosition).Turned(point.WorldAngle + 180);
         yield return Wait.Seconds(MoveSeconds);
         point.Child(0).Blend(1, MoveSeconds);
         _drop.Blend(0, MoveSeconds);
-        yield return Owner.Glide(point.LocalPosition + lift, MoveSeconds);
+        yield return tube.Glide(point.LocalPosition + lift, MoveSeconds);
     }
 }
