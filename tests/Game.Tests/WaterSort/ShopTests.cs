@@ -40,6 +40,31 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void EverySweepStartsAtTheFirstLockedThemeAndEndsAtTheLast()
+    {
+        using var player = OpenShop((Progress.CoinsKey, 1000), ("Theme2", 1));
+        var till = CoinsManager.instance.shopCoinsSystem;
+        player.Click("Themes Tab");
+        for (var i = 0; i < 2; i++)
+        {
+            var locked = Enumerable.Range(0, Progress.Themes.Count).Where(Progress.Themes.IsLocked).ToList();
+            player.Click("Buy Themes");
+            player.Wait(0.2f);
+            Assert.Equal(0, till.tempForThemes);
+            Assert.True(till.themesButton[locked[0]].Cover.Opacity < 1, $"purchase {i + 1} began its sweep elsewhere");
+            player.Wait(1.1f * (locked.Count - 1));
+            Assert.Equal(locked.Count - 1, till.tempForThemes);
+            player.Repeat("sweep", () => Stage.Find("Reveal") is not null, () => player.Wait(0.25f));
+            Assert.Equal(0, till.tempForThemes);
+            player.Wait(1);
+            player.Click("Continue");
+            player.Wait(1);
+        }
+
+        Assert.Equal(4, Progress.Themes.OwnedCount);
+    }
+
+    [Fact]
     public void OnlyAnOwnedSkinIsPickedAndOnlyOnceHoweverOftenItsListWasShown()
     {
         using var player = OpenShop(("Bottle2", 1));

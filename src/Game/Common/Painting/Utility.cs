@@ -6,6 +6,12 @@ public sealed class Utility
     /// <summary>The result of the last click question.</summary>
     private bool status;
 
+    /// <summary>Movement is not tracked here, so the delta stays zero; <see cref="Pointer.Delta"/> has it.</summary>
+    private static readonly Vector2 vector2D_getDeltaPositonVector2 = Vector2.Zero;
+
+    /// <summary>The phase of the touch last asked about.</summary>
+    private TouchPhase touchPhase;
+
     private Vector2 vector2D_getPositonVector2;
 
     private static Utility Memory => PerGame<Utility>.Value;
@@ -41,10 +47,14 @@ public sealed class Utility
     }
 
     /// <summary>The caller makes sure that the touch exists.</summary>
-    public static TouchPhase getTouched_Phase2D(int touchedIndex) => Pointer.Touches[touchedIndex].Phase;
+    public static TouchPhase getTouched_Phase2D(int touchedIndex)
+    {
+        var memory = Memory;
+        memory.touchPhase = Pointer.Touches[touchedIndex].Phase;
+        return memory.touchPhase;
+    }
 
-    /// <summary>Movement is not tracked here, so this is always zero; <see cref="Pointer.Delta"/> has it.</summary>
-    public static Vector2 getDeltaPositionVector2() => Vector2.Zero;
+    public static Vector2 getDeltaPositionVector2() => vector2D_getDeltaPositonVector2;
 
     public static Collider? getCollider2DFromOverlapArea(Collider pCollider2D, int layerToDetect) =>
         Overlaps.AllIn(Box.Around(pCollider2D.Owner.Position, pCollider2D.Bounds.Size), layerToDetect).FirstOrDefault();

@@ -6,6 +6,9 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
     // Coming back from one full-screen advert must not count as opening the app.
     private const float QuietSecondsAfterAdvert = 2;
 
+    // The game has no user agreement of its own, so the service is handed an empty address.
+    private const string _termOfServiceLink = "";
+
     private AdCallbacks interstitialCallbacks;
     private AdCallbacks rewardedCallbacks;
     private AdvertUnit? _bannerAdView;
@@ -32,7 +35,8 @@ public sealed class NetworkAdsProvider(AdsManager facade) : Component, IAdsProvi
         {
             Platform.Adverts.RetriesRewardedLoads = true;
             SetADsAccountData();
-            Platform.Adverts.SetUp(new AdvertPrivacy(AsksUser: true, _privacyPolicyLink, TermsAddress: ""), OnSetUpFinished);
+            var privacy = new AdvertPrivacy(AsksUser: true, _privacyPolicyLink, TermsAddress: _termOfServiceLink);
+            Platform.Adverts.SetUp(privacy, OnSetUpFinished);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class GuidedTour(ReceptionSceneTutorialManager stages, Presenter s
         yield return Wait.Until(() => stages.wallHand.Active && IsAnyPanelOpen());
         stages.wallHand.Hide();
         shopHand.Show();
-        shopGirl.Say(2);
+        shopGirl.Say(stages.shopGirlText2);
         yield return Wait.Until(() => !IsAnyPanelOpen());
         shopHand.Hide();
         yield return Wait.For(stages.ShopFinalTextDelayer());

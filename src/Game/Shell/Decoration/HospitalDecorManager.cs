@@ -8,6 +8,9 @@ namespace CalmClinic.Game.Shell.Decoration;
 public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeButton, IReadOnlyList<DecorDetails> decorDetailsList)
     : Component, ITakesPress
 {
+    /// <summary>The balance as read by the last purchase.</summary>
+    private int _totalCoins;
+
     public event Action? Bought;
 
     /// <summary>The item is part of the room and can be tapped.</summary>
@@ -17,13 +20,19 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
 
     public SceneObject UpgradePanel => upgradePanel;
 
+    /// <summary>The picture of the item in the room.</summary>
+    private Visual _hospitalItem => Owner.Visual;
+
+    /// <summary>Leaving the shop hides the panel, and so clears this too.</summary>
+    private bool _isPanelOpen => upgradePanel.Active;
+
     private static HospitalDecorationGlobalManager Shop => HospitalDecorationGlobalManager.Instance;
 
     private IEnumerable<DecorationUpgradeDetails> Variants => decorDetailsList.SelectMany(entry => entry.decorationUpgradeDetailsList);
 
     public void OnPress()
     {
-        if (Shop.IsOpen && !upgradePanel.Active)
+        if (Shop.IsOpen && !_isPanelOpen)
         {
             Shop.DisableAllSelectionPanels();
             HospitalDecorationGlobalManager.ActivateCurrent(upgradePanel);
@@ -41,15 +50,15 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
 
     public void BuyItem(int currentItem, int currentSelection, int coins)
     {
-        var balance = Store.GetInt(StoredKeys.Coins);
-        if (balance < coins)
+        _totalCoins = Store.GetInt(StoredKeys.Coins);
+        if (_totalCoins < coins)
         {
             Shop.ShowNoEnoughCoins();
             return;
         }
 
         CloseSelectionPanel();
-        Store.SetInt(StoredKeys.Coins, balance - coins);
+        Store.SetInt(StoredKeys.Coins, _totalCoins - coins);
         MainMenuUI.Instance.UpdateCoins();
         var variant = decorDetailsList[currentItem].decorationUpgradeDetailsList[currentSelection];
         variant.selectionButton.Owner.Hide();
@@ -90,7 +99,7 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
         }
 
         isActivated = Store.Has(Owner.Name) || Variants.Any(variant => variant.isBought);
-        Owner.Visual.Enabled = isActivated;
+        _hospitalItem.Enabled = isActivated;
         SetTappable(isActivated);
     }
 
@@ -117,6 +126,6 @@ public sealed class HospitalDecorManager(SceneObject upgradePanel, Button closeB
 
         chosen.Own(shown: true);
         Owner.Sprite = chosen.upgradeSprite;
-        Owner.Visual.Enabled = true;
+        _hospitalItem.Enabled = true;
     }
 }

@@ -3,12 +3,12 @@ namespace CalmClinic.Game.Shell.Decoration;
 /// <summary>A guide of the tour: her figure, her speech bubble and the texts that take turns in it.</summary>
 public sealed record Presenter(SceneObject Figure, SceneObject DialogueBox, IReadOnlyList<SceneObject> Texts)
 {
-    /// <summary>Shows only the text of that number, counted from 1.</summary>
-    public void Say(int number)
+    /// <summary>Shows only that one of her texts.</summary>
+    public void Say(SceneObject shown)
     {
-        for (var i = 0; i < Texts.Count; i++)
+        foreach (var text in Texts)
         {
-            Texts[i].Active = i + 1 == number;
+            text.Active = text == shown;
         }
     }
 }

@@ -23,6 +23,25 @@ public sealed class ReceptionSceneTutorialManager(
 
     public required Button backButton { get; init; }
 
+    public SceneObject girlText1 => girl.Texts[0];
+
+    public SceneObject girlText2 => girl.Texts[1];
+
+    public SceneObject girlText3 => girl.Texts[2];
+
+    public SceneObject shopGirlText1 => tutorialShopGirl.Texts[0];
+
+    /// <summary>Said while the player chooses a variant, which the tour waits for.</summary>
+    public SceneObject shopGirlText2 => tutorialShopGirl.Texts[1];
+
+    public SceneObject shopGirlText3 => tutorialShopGirl.Texts[2];
+
+    public SceneObject shopGirlText4 => tutorialShopGirl.Texts[3];
+
+    public SceneObject shopGirlText5 => tutorialShopGirl.Texts[4];
+
+    public SceneObject shopGirlText6 => tutorialShopGirl.Texts[5];
+
     private SceneObject girlDialogueBox => girl.DialogueBox;
 
     private SceneObject shopGirlDialogue => tutorialShopGirl.DialogueBox;
@@ -40,13 +59,13 @@ public sealed class ReceptionSceneTutorialManager(
 
     public IEnumerable<Wait> ShopFinalTextDelayer()
     {
-        for (var text = 3; text <= tutorialShopGirl.Texts.Count; text++)
+        foreach (var text in (SceneObject[])[shopGirlText3, shopGirlText4, shopGirlText5, shopGirlText6])
         {
             tutorialShopGirl.Say(text);
             yield return Wait.Seconds(ReadingSeconds);
         }
 
-        tutorialShopGirl.Texts[^1].Hide();
+        shopGirlText6.Hide();
         shopGirlDialogue.Hide();
         backButton.Owner.Show();
         Pulse(backButton.Owner, 0.5f);
@@ -84,11 +103,11 @@ public sealed class ReceptionSceneTutorialManager(
         girlDialogueBox.JumpTo(tutorialPanel.ToWorld(GirlDialogueRest), 1, 1, 0.5f);
         yield return girlDialogueBox.ScaleTo(1, 0.5f, Ease.Linear);
         yield return Wait.Seconds(0.5f);
-        girl.Say(1);
+        girl.Say(girlText1);
         yield return Wait.Seconds(ReadingSeconds);
-        girl.Say(2);
+        girl.Say(girlText2);
         yield return Wait.Seconds(ReadingSeconds);
-        girl.Say(3);
+        girl.Say(girlText3);
         Highlight(hospitalButton, 0.6f);
     }
 
@@ -97,7 +116,7 @@ public sealed class ReceptionSceneTutorialManager(
         yield return tutorialShopGirl.Figure.SlideTo(ShopGirlRest, 1, Ease.Linear);
         shopGirlDialogue.Show();
         yield return Wait.Seconds(0.5f);
-        tutorialShopGirl.Say(1);
+        tutorialShopGirl.Say(shopGirlText1);
         wallHand.Show();
         hospitalDecorManagers.SetTappable(true);
     }

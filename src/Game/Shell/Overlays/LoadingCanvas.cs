@@ -9,6 +9,8 @@ public sealed class LoadingCanvas : Component
 
     private const float AdvertAtFill = 0.5f;
 
+    /// <summary>The overlay's progress, 0 to 1, which the bar shows.</summary>
+    private float _loadValue;
     private bool _oneTimeAdShow;
     private bool leaving;
 
@@ -40,13 +42,15 @@ public sealed class LoadingCanvas : Component
     {
         _oneTimeAdShow = true;
         loadingPanel.Show();
-        this.TweenValue(fillBar.Fill, 1, Seconds, ShowProgress, Ease.Linear).Spared().Then(onComplete);
+        _loadValue = fillBar.Fill;
+        this.TweenValue(_loadValue, 1, Seconds, ShowProgress, Ease.Linear).Spared().Then(onComplete);
     }
 
     private void ShowProgress(float loadValue)
     {
-        fillBar.Fill = loadValue;
-        if (PerGame<Openings>.Value.Completed > 0 && loadValue >= AdvertAtFill && _oneTimeAdShow)
+        _loadValue = loadValue;
+        fillBar.Fill = _loadValue;
+        if (PerGame<Openings>.Value.Completed > 0 && _loadValue >= AdvertAtFill && _oneTimeAdShow)
         {
             _oneTimeAdShow = false;
             Live<AdsManager>.Current?.ShowInterstitialIfAvailable();

@@ -35,6 +35,14 @@ public sealed class CrossPromotionManager : Component
 
     public string _accountName { get; init; } = "";
 
+    public IReadOnlyList<Sprite> interstitialSprites => Interstitials.Sprites;
+
+    public IReadOnlyList<string> interstitialStoreID => Interstitials.StoreIDs;
+
+    public IReadOnlyList<Sprite> bannerSprites => Banners.Sprites;
+
+    public IReadOnlyList<string> bannerStoreID => Banners.StoreIDs;
+
     private string Folder => Path.Combine(Platform.Application.DataFolder, "CrossPromotionData", _accountName);
 
     private string _crossPromotionCommonLinkPath => Path.Combine(Folder, "CommonLink.save");
@@ -42,6 +50,14 @@ public sealed class CrossPromotionManager : Component
     private PromotionShelf Interstitials => field ??= new(Interstitial, Folder, IsOnDevice);
 
     private PromotionShelf Banners => field ??= new(Banner, Folder, IsOnDevice);
+
+    private bool _isCrossPromotionInterstitialReady => Interstitials.IsReady;
+
+    private bool _isCrossPromotionBannerReady => Banners.IsReady;
+
+    private int _currentInterstitialADIndex => Interstitials.Current;
+
+    private int _currentBannerADIndex => Banners.Current;
 
     public static CrossPromotionData JsonConverter(string jsonString) =>
         JsonSerializer.Deserialize<CrossPromotionData>(jsonString, JsonSerializerOptions.Web) ?? new();
@@ -64,9 +80,9 @@ public sealed class CrossPromotionManager : Component
     {
     }
 
-    public bool IsCrossPromotionInterstitialIsLoaded() => Interstitials.IsReady;
+    public bool IsCrossPromotionInterstitialIsLoaded() => _isCrossPromotionInterstitialReady;
 
-    public bool IsCrossPromotionBannerIsLoaded() => Banners.IsReady;
+    public bool IsCrossPromotionBannerIsLoaded() => _isCrossPromotionBannerReady;
 
     public void LoadCrossPromotionData()
     {
@@ -84,7 +100,7 @@ public sealed class CrossPromotionManager : Component
 
     public void ShowCrossPromotionInterstitialAD(AdCallbacks callbacks)
     {
-        if (!Interstitials.IsReady)
+        if (!_isCrossPromotionInterstitialReady)
         {
             PromotionLog.Note("CrossPromotion Interstitial is not ready yet!");
             return;
@@ -97,14 +113,14 @@ public sealed class CrossPromotionManager : Component
             speaker.Volume = 0;
         }
 
-        interstitialADImage.Sprite = Interstitials.PickSprite();
+        interstitialADImage.Sprite = interstitialSprites[Interstitials.Pick()];
         InterstitialPanel.Show();
         HideCrossPromotionBanner();
     }
 
     public void OnCrossPromotionInterstitialADClicked()
     {
-        Platform.Links.Open(WebAddresses.StorePage(Interstitials.CurrentStoreID));
+        Platform.Links.Open(WebAddresses.StorePage(interstitialStoreID[_currentInterstitialADIndex]));
         CloseInterstitial();
     }
 
@@ -116,7 +132,7 @@ public sealed class CrossPromotionManager : Component
 
     public void ShowCrossPromotionBannerAD()
     {
-        if (Banners.IsReady)
+        if (_isCrossPromotionBannerReady)
         {
             bannerRefresh?.Cancel();
             bannerRefresh = Every(crossPromotionData.bannerGamesList.bannerRefreshTime, RefreshCrossPromotionBannerAD, FirstRefreshSeconds);
@@ -125,18 +141,18 @@ public sealed class CrossPromotionManager : Component
 
     public void RefreshCrossPromotionBannerAD()
     {
-        if (Banners.IsReady)
+        if (_isCrossPromotionBannerReady)
         {
             BannerImage.Owner.Hide();
-            BannerImage.Sprite = Banners.PickSprite();
+            BannerImage.Sprite = bannerSprites[Banners.Pick()];
             BannerImage.Owner.Show();
         }
     }
 
     public void OnCrossPromotionBannerClicked()
     {
-        Log.Info(Banners.CurrentStoreID);
-        Platform.Links.Open(WebAddresses.StorePage(Banners.CurrentStoreID));
+        Log.Info(bannerStoreID[_currentBannerADIndex]);
+        Platform.Links.Open(WebAddresses.StorePage(bannerStoreID[_currentBannerADIndex]));
     }
 
     public void HideCrossPromotionBanner()

@@ -6,13 +6,17 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
     private const int MostImageBytes = 8 << 20;
     private const int LongestImageSide = 4096;
 
-    private readonly List<(string StoreID, Sprite Sprite)> loaded = [];
     private int counter;
-    private int current;
 
     public bool IsReady { get; private set; }
 
-    public string CurrentStoreID => loaded[current].StoreID;
+    /// <summary>The pictures read so far, and beside each the store page it advertises.</summary>
+    public List<Sprite> Sprites { get; } = [];
+
+    public List<string> StoreIDs { get; } = [];
+
+    /// <summary>The place of the picture last put on show.</summary>
+    public int Current { get; private set; }
 
     private bool IsBanner => kind == CrossPromotionManager.Banner;
 
@@ -21,7 +25,8 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
     // Pictures are numbered by their entry's place in the list, skipped entries included.
     private string ImagePath => Path.Combine(folder, $"{kind}{counter}.png");
 
-    public Sprite PickSprite() => loaded[current = Dice.Below(loaded.Count)].Sprite;
+    /// <summary>Draws the picture to show next, and returns its place.</summary>
+    public int Pick() => Current = Dice.Below(Sprites.Count);
 
     public IEnumerable<Wait> LoadFromServer(IReadOnlyList<PromotedApp?> apps)
     {
@@ -87,13 +92,14 @@ internal sealed class PromotionShelf(string kind, string folder, Func<string, bo
 
     private void Keep(PromotedApp app, Texture picture)
     {
-        loaded.Add((app.storeID, Sprite.From(picture)));
+        Sprites.Add(Sprite.From(picture));
+        StoreIDs.Add(app.storeID);
         counter++;
     }
 
     private void Finish(string source)
     {
         PromotionLog.Note($"All {kind} AD Images Loaded From {source}!");
-        IsReady = loaded.Count > 0;
+        IsReady = Sprites.Count > 0;
     }
 }

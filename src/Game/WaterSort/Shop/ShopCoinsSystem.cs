@@ -16,6 +16,18 @@ public sealed class ShopCoinsSystem(ShopList bottles, ShopList themes)
     private List<int> dummyArray = [];
     private List<int> dummyArrayForBg = [];
 
+    /// <summary>The skin tiles, by the number in their keys.</summary>
+    public IReadOnlyList<ShopCell> shopBottles => bottles.Cells;
+
+    /// <summary>The theme tiles, by the number in their keys.</summary>
+    public IReadOnlyList<ShopCell> themesButton => themes.Cells;
+
+    /// <summary>The place, among the locked skins, of the one the running sweep lights up; 0 between sweeps.</summary>
+    public int tempForBottles { get; private set; }
+
+    /// <summary>The same for the themes.</summary>
+    public int tempForThemes { get; private set; }
+
     public Button buyButton => bottles.Buy;
 
     public Button themeBuyButton => themes.Buy;
@@ -105,19 +117,23 @@ public sealed class ShopCoinsSystem(ShopList bottles, ShopList themes)
         buyBottlePanel.RunEvenHidden(sale);
     }
 
-    private IEnumerable<Wait> RandomAnimationForUnLockBottles() => Sweep(bottles, dummyArray, CheckBottlesLockedOrNot);
+    private IEnumerable<Wait> RandomAnimationForUnLockBottles() =>
+        Sweep(shopBottles, buyButton, dummyArray, step => tempForBottles = step, CheckBottlesLockedOrNot);
 
-    private IEnumerable<Wait> RandomAnimationForUnLockThemes() => Sweep(themes, dummyArrayForBg, CheckBackgroundLockedOrNot);
+    private IEnumerable<Wait> RandomAnimationForUnLockThemes() =>
+        Sweep(themesButton, themeBuyButton, dummyArrayForBg, step => tempForThemes = step, CheckBackgroundLockedOrNot);
 
     private void CheckBottlesLockedOrNot() => Unlock(bottles, dummyArray);
 
     private void CheckBackgroundLockedOrNot() => Unlock(themes, dummyArrayForBg);
 
-    private IEnumerable<Wait> Sweep(ShopList list, List<int> locked, Action unlock)
+    /// <summary>Lights each locked tile in turn, noting the place reached with <paramref name="step"/>, and starts from 0 again at the end.</summary>
+    private IEnumerable<Wait> Sweep(IReadOnlyList<ShopCell> cells, Button buy, List<int> locked, Func<int, int> step, Action unlock)
     {
-        list.Buy.Interactable = continueButton.Interactable = Prize.Enabled = false;
-        foreach (var cell in locked.Select(item => list.Cells[item]))
+        buy.Interactable = continueButton.Interactable = Prize.Enabled = false;
+        for (var at = step(0); at < locked.Count; at = step(at + 1))
         {
+            var cell = cells[locked[at]];
             UiSounds.Select.Play();
             yield return cell.Cover.FadeAllTo(0, Beat);
             yield return cell.Highlight.FadeTo(1, Beat);
@@ -125,6 +141,7 @@ public sealed class ShopCoinsSystem(ShopList bottles, ShopList themes)
             yield return cell.Cover.FadeAllTo(1, Beat);
         }
 
+        step(0);
         Slides.CloseShopPanelAnimation(() =>
         {
             buyBottlePanel.Show();
