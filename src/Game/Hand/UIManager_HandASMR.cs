@@ -76,7 +76,9 @@ public sealed class UIManager_HandASMR : Component
 
     protected override void OnCreated() => Live<UIManager_HandASMR>.Current = this;
 
-    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex)}";
+    // A level opened by a reception cut scene has no number of its own in the store; a save that never chose one from the
+    // level list would read "LEVEL 0", so it counts as the first.
+    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, 1)}";
 
     private static void Close(SceneObject panel, SceneObject doneButton)
     {

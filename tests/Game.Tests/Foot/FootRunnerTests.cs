@@ -39,7 +39,7 @@ public sealed class FootRunnerTests
     {
         using var player = Start(OneStep, new() { ["ActivityLevel"] = stored });
 
-        Assert.Equal((0, "LEVEL 0"), (Runner.levelCounter, Scene.LevelText.Text));
+        Assert.Equal((0, "LEVEL 1"), (Runner.levelCounter, Scene.LevelText.Text));
         Assert.Contains(player.Platform.Lines, line => line.Message.Contains($"no level {stored}"));
     }
 

@@ -86,7 +86,9 @@ public sealed class GameManager_FootASMR : Component
 
     protected override void OnCreated() => Live<GameManager_FootASMR>.Claim(this);
 
-    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex)}";
+    // A level opened by a reception cut scene has no number of its own in the store; a save that never chose one from the
+    // level list would read "LEVEL 0", so it counts as the first.
+    protected override void OnFirstFrame() => LevelText.Text = $"LEVEL {Store.GetInt(StoredKeys.LevelIndex, 1)}";
 
     protected override void OnDisabled() => Tweens.KillAll();
 }
