@@ -1,6 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
@@ -75,5 +76,9 @@ public static class TeethLayout
             .At(CleanerManager.TubePlace + new Vector2(3, 0)).On(SortingLayer.Tools, 1).WithBox(1.4f, 2.4f, enabled: false).Hidden();
         set.Manager.toohpaste_tube = tube.With(new ClickFunctionalityOfToothPaste { toothbrushBubble = foam });
         set.Manager.toothpaste_lid = tube.Add(CareArt.Tools["paste-cap"]).At(pose.Sprite.Point("cap"));
+
+        // One tap takes the cap off and lays the paste along the bristles.
+        tube.Treats(
+            new Gone("toothpaste cap", [set.Manager.toothpaste_lid]), new InSight("paste on the brush", [set.Manager.toothpaste.Owner, foam]));
     }
 }
