@@ -60,7 +60,8 @@ public static class EndCheck
         item is { IsAlive: true, IsShown: true } && !InTray(item) && item.AllBelow<Visual>().Any(Seen);
 
     private static bool Seen(Visual visual) =>
-        visual is { IsAlive: true, Enabled: true, MaskFor: null } && visual.Owner.IsShown && Opacity(visual) > Faint &&
+        visual is { IsAlive: true, Enabled: true, MaskFor: null } and not Image { Fill: <= Faint } && visual.Owner.IsShown &&
+        Opacity(visual) > Faint &&
         MathF.Min(MathF.Abs(visual.Owner.WorldScale.X), MathF.Abs(visual.Owner.WorldScale.Y)) > Tiny && !OffScreen(visual);
 
     /// <summary>A picture in the world that lies wholly outside the camera's view, as one carried off by a leaving tool.</summary>

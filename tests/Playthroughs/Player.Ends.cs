@@ -54,7 +54,7 @@ public sealed partial class Player
             : step is not null && treated.Owner.IsWithin(step) || !shownBefore.Contains(treated));
         foreach (var treated in due.Where(looked.Add).ToArray())
         {
-            foreach (var state in treated.States.Where(state => EndCheck.Left(state).Any()))
+            foreach (var state in treated.States.Where(state => Left(state).Any()))
             {
                 settling.Add((state, chapter, Ticks + Steps(state.Settle)));
             }
@@ -73,6 +73,7 @@ public sealed partial class Player
         }
 
         ForgetOtherScene();
+        NoteSightings();
         if (Ticks <= openingUntil)
         {
             shownBefore.UnionWith(Stage.All<Treated>());
@@ -85,7 +86,7 @@ public sealed partial class Player
         {
             finishLooked = true;
             var left = known.SelectMany(treated => treated.States).Where(state => state.Lasting)
-                .SelectMany(state => EndCheck.Left(state).Select(item => $"{state.What}: {item}")).ToArray();
+                .SelectMany(state => Left(state).Select(item => $"{state.What}: {item}")).ToArray();
             endFailure = left.Length > 0 ? $"at the finish panel, {string.Join("; ", left)}" : null;
         }
 
@@ -98,11 +99,11 @@ public sealed partial class Player
 
     private void LookAgain()
     {
-        var due = settling.Where(each => Ticks >= each.Until && EndCheck.Left(each.State).Any()).ToArray();
-        settling.RemoveAll(each => !EndCheck.Left(each.State).Any());
+        var due = settling.Where(each => Ticks >= each.Until && Left(each.State).Any()).ToArray();
+        settling.RemoveAll(each => !Left(each.State).Any());
         if (due.Length > 0 && endFailure is null)
         {
-            var left = due.Select(each => $"{each.State.What} left: {string.Join("; ", EndCheck.Left(each.State))}");
+            var left = due.Select(each => $"{each.State.What} left: {string.Join("; ", Left(each.State))}");
             endFailure = $"the step that ended at \"{due[0].Chapter}\" ended with {string.Join(", and ", left)}";
         }
     }
@@ -132,6 +133,7 @@ public sealed partial class Player
             putAway.Clear();
             settling.Clear();
             shownBefore.Clear();
+            FindSightings();
         }
     }
 }

@@ -7,6 +7,7 @@ using CalmClinic.Game.Cleaning.Care.Pimples;
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Common.Strokes;
+using CalmClinic.Playthroughs;
 using CalmClinic.Playthroughs.Common;
 
 namespace CalmClinic.Game.Tests.Cleaning;
@@ -45,6 +46,32 @@ public sealed class CleaningStepTests : IDisposable
         Player.Bump(Manager.leftEyeDetector);
         Player.Drag(Manager.Eyedrobottle, Manager.leftEyeDetector);
         Assert.True(Manager.leftEyeDetector.Get<EyeDropDetector>().iscompleted);
+    }
+
+    [Fact]
+    public void EachDropFallsInSightAgainWhenTheLensSolutionFollowsTheEyeDrops()
+    {
+        Manager.BrushCompleted();
+        Player.Until(() => Manager.leftEyeDetector.IsShown, "the drops");
+        var relay = Manager.Eyedrobottle.Get<dropanimation>();
+        foreach (var round in new[] { "drops", "solution" })
+        {
+            foreach (var (eye, drip, drop) in new (string, Action, SceneObject)[]
+                { ("left", relay.playdrop, relay.drop), ("right", relay.playdrop2, relay.drop2) })
+            {
+                drip();
+                var seen = false;
+                for (var step = 0; step < 30; step++)
+                {
+                    Player.Tick();
+                    seen |= EndCheck.InSight(drop);
+                }
+
+                Assert.True(seen, $"the {eye} eye's drop of the {round} never showed");
+                Player.Wait(8);
+                Assert.False(drop.IsShown);
+            }
+        }
     }
 
     [Fact]

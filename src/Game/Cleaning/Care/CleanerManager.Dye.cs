@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Care;
 
@@ -44,6 +45,7 @@ public sealed partial class CleanerManager
 
     public void ContactLensedropclosing()
     {
+        StepEnds.Announce(ContactLenseBottle);
         Playparticle(2);
         lenseBox.Show();
 

@@ -1,6 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Cleaning.tormelin_namespace;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Care;
 
@@ -65,6 +66,7 @@ public sealed partial class CleanerManager
         shampooLiquid.Show();
         yield return shampooLiquid.ScaleTo(PouredShampooScale, 2);
         shampoo_bootle_particles.Stop();
+        StepEnds.AnnouncePart(shampoo);
         shampoo.SlideTo(ShampooParked, 0.5f);
         Uibuttons[1].Interactable = true;
         sponge.ToolRoot.Show();

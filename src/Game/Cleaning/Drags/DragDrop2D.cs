@@ -32,6 +32,9 @@ public class DragDrop2D : StrokeTool
     /// <summary>The tool's local position at the last press, where a release puts it back unless it has a rest.</summary>
     public Vector2 default_position => PressedAt;
 
+    /// <summary>Whether the stroke of the present drag has been opened.</summary>
+    public bool initLine => Pen.IsDrawing;
+
     private bool NeedsColour => eyeshadescolour.Count > 0 || Blush is not null;
 
     protected override void OnGrabbed()
@@ -52,11 +55,17 @@ public class DragDrop2D : StrokeTool
         }
     }
 
+    /// <summary>The first drag of a press opens a stroke, and each drag extends it to the tip.</summary>
     protected override void Stroke()
     {
         if (goahead || !NeedsColour)
         {
-            base.Stroke();
+            if (!initLine)
+            {
+                Pen.InitLine();
+            }
+
+            Pen.DrawLine();
         }
     }
 

@@ -11,7 +11,7 @@ public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject
     // The tip touches a checkpoint a little beyond the line that it draws.
     private const float StrokedShare = 0.75f;
 
-    /// <summary>For a brush whose tip reaches well beyond its thin line, such as the blush brush and the lip tools.</summary>
+    /// <summary>For a brush whose tip reaches well beyond its thin line, such as the lip tools.</summary>
     public const float LooselyStroked = 0.6f;
 
     /// <summary>
@@ -35,8 +35,18 @@ public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject
     /// </summary>
     public StrokeRig Covers(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion, float stroked = StrokedShare)
     {
+        Fades(layer, points, tag, completion);
+        Root.Treats(new Covered($"{Root.Name} strokes", Pen.LineParent, Check.Checkpoints!, stroked));
+        return this;
+    }
+
+    /// <summary>
+    /// Lays the checkpoints out for a tool whose strokes are not drawn, as the blush brush's: each checkpoint fades a layer
+    /// further in, and what the step treats is what that fade shows, for the caller to say.
+    /// </summary>
+    public StrokeRig Fades(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion)
+    {
         (Check.Checkpoints, Check.completion, Check.Step) = (layer.AddCheckpoints(points, tag, size: 0.06f), completion, Root);
-        Root.Treats(new Covered($"{Root.Name} strokes", Pen.LineParent, Check.Checkpoints, stroked));
         return this;
     }
 

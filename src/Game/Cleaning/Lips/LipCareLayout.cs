@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 
@@ -80,7 +81,7 @@ public static class LipCareLayout
         manager.balmBottle_pos = scene.Add("Jar Place").At(JarPlace);
         var dent = jar.Add(Pictures["balm-dent"]).At(sprite.Point("tip")).Hidden();
         var cap = jar.Add(Pictures["balm-cap"]).At(sprite.Point("cap")).WithBox(2.3f, 2, new(0, -0.45f));
-        cap.With(new onclikfuntionalityforbottlecap { BalmBottleCap = cap });
+        cap.With(new onclikfuntionalityforbottlecap { BalmBottleCap = cap }).Treats(new Gone("balm cap", [cap]));
 
         var pose = new ToolPose(Pictures["balm-spoon"], 1, 25);
         var spoon = manager.balmspoon = pose.AddGrabbable(scene, "balmspoon").At(SpoonRest).Hidden()

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Lips;
 
@@ -13,6 +14,7 @@ public sealed class onclikfuntionalityforbottlecap : Component, ITakesPress
         Owner.Collider.Enabled = false;
         BalmBottleCap.MoveTo(CareManager.OffRight, 1).Then(() =>
         {
+            StepEnds.AnnouncePart(Owner);
             manager.tutorial(manager.balmspoon);
             manager.balmspoon.Show();
             manager.balmspoondetector.Show();

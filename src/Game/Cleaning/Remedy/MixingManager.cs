@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Remedy;
 
@@ -145,6 +146,7 @@ public sealed class MixingManager : CareManager
         eggbowlpouringparticle.Play();
         egginistbowl.ScaleTo(0, 1.5f);
         yield return egginmixingbowl.ScaleTo(1, 2.5f);
+        StepEnds.AnnouncePart(EggBowl);
         eggbowlpouringparticle.Stop();
         Chime();
         Activity_Completion1.Play();
@@ -164,6 +166,7 @@ public sealed class MixingManager : CareManager
         Log.Info("honeydrop 3");
         Honeyspoon.Collider.Enabled = false;
         Hide(Honeydrop, Honeydrop2);
+        StepEnds.AnnouncePart(Honeyjar);
         Activity_Completion2.Play();
         Chime();
         yield return Honeyjar.MoveTo(Away, 2);

@@ -96,6 +96,7 @@ public static class MixingScene
         manager.EggBowl = scene.Add(sprite, "Eggbowl").At(-6, MixingManager.EggBowlPlace.Y).Ordered(ToolOrder).WithBox().WithBody().Hidden()
             .With(new drop_bottle_sterrer { rest = MixingManager.EggBowlPlace, tutorial = manager.EggBowl_tutorial });
         manager.egginistbowl = manager.EggBowl.Add(Pictures["egg-whole"]).At(sprite.Point("well"));
+        manager.EggBowl.Treats(new Gone("egg", [manager.egginistbowl]), new InSight("egg in the bowl", [manager.egginmixingbowl]));
         manager.eggbowlpos = scene.Add("Pouring Place").At(-0.1f, 1.9f);
         var yolk = CareArt.Trickle(direction: 10, seconds: 0.42f, "#FFD45C", "#FFDF80");
         manager.eggbowlpouringparticle = manager.EggBowl.AddEmitter(yolk, sprite.Point("lip"));
@@ -116,7 +117,7 @@ public static class MixingScene
         (manager.Honeydrop2, manager.Honeydrop) = (AddDrop(), AddDrop());
         manager.HoneydropPos = scene.Add("Drop Place").At(-1.45f, BowlAside.Y + Well.Y + 0.06f);
         jar.Add(Pictures["honey-jar"]).At(0, 0);
-        jar.Scaled(0);
+        jar.Scaled(0).Treats(new InSight("honey in the bowl", [manager.honeyinbowl]));
     }
 
     private static void AddSugar(SceneObject scene, MixingManager manager)
@@ -130,7 +131,7 @@ public static class MixingScene
 
         var holder = bowl.Add("Spoon Holder").At(SpoonBesideSugar - SpoonRest);
         manager.Sugar_Spoon = holder.Add(Pictures["sugar-spoon"], "sugarspoon").At(SpoonRest).WithBox(2.2f, 0.8f).WithBody()
-            .With(new drop_bottle_sterrer { rest = SpoonRest });
+            .With(new drop_bottle_sterrer { rest = SpoonRest }).Treats(new InSight("sugar in the bowl", [manager.sugarinmixingbowl]));
         AnimateSpoon(manager.Sugar_Spoon, holder.ToLocal(mouth.Position), holder.ToLocal(BowlAside + Well));
         bowl.At(SugarPlace.WithX(7));
     }

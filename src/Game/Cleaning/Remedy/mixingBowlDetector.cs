@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Remedy;
 
@@ -25,6 +26,7 @@ public sealed class mixingBowlDetector : Component
         Manager.Sugar_Spoon.Collider.Enabled = true;
         if (scalingvalue == 1)
         {
+            StepEnds.AnnouncePart(Manager.Sugar_Spoon);
             Manager.disablespoon();
             Manager.MixingBowl.SlideTo(Vector2.Zero, 1);
         }

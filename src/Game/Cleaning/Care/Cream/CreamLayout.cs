@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 
@@ -34,7 +35,8 @@ public static class CreamLayout
         // The tap comes after the drag, so that its rest position has the last word on a release.
         bottle.With(new sterrer { Enabled = false })
             .With(new mouse_down_for_animation1 { bottlecap = cap })
-            .With(new onmousedown_fr_creamCap());
+            .With(new onmousedown_fr_creamCap())
+            .Treats(new Gone("cream cap", [cap]));
         var nozzle = well + new Vector2(0.05f, 0.42f);
         manager.Cream_Detector1 = set.World.Add("Cream Detector").At(well).WithBox(0.9f, 0.9f).Hidden().With(new Cream_Detector
         {

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 
 namespace CalmClinic.Game.Cleaning.Care.Cream;
@@ -17,7 +18,11 @@ public sealed class mouse_down_for_animation1 : Component, ITakesDrag
 
     private bool opened;
 
-    public void EnableDrag() => Owner.Get<sterrer>().Enabled = true;
+    public void EnableDrag()
+    {
+        StepEnds.AnnouncePart(Owner);
+        Owner.Get<sterrer>().Enabled = true;
+    }
 
     public void OnPress()
     {

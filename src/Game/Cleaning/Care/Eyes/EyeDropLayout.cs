@@ -55,7 +55,7 @@ public static class EyeDropLayout
         // The drop lies on its side, so it falls along its own x.
         var picture = drop.Add(CareArt.Tools["drop"]).At(0, 0).Turned(-dropanimation.DropAngle);
         var fall = (eye.Y - start.Y) / dropanimation.DropScale;
-        return drop.AnimatedOnCue(new Clip("Fall", 1)
+        return drop.AnimatedOnCue(new Clip(dropanimation.FallClip, 1)
             .SlideX(picture, (0, 0), (0.25f, -0.08f), (0.6f, fall))
             .Stretch(picture, (0, 0, 0), (0.25f, 0.5f, 0.55f), (0.58f, 0.45f, 0.6f), (0.8f, 1.5f, 0.4f))
             .Fade(picture, (0.6f, 1), (1, 0)));
@@ -98,9 +98,11 @@ public static class EyeDropLayout
         var secondHint = set.Manager.rightEyeDetector.AddAimHint(() => bottle.Parent!.ToWorld(rest), () => CleaningSet.RightEye).Hidden();
         bottle.AnimatedByName(
             Pour(EyeDropDetector.LeftSolution, 4.4f, bottle, pose, relay.drop, rest).Event(0, firstHint.Hide)
-                .Event(DripsAt, relay.playdrop).Event(2, () => relay.drop.Animator.Play("Fall")).AtEnd(secondHint.Show),
+                .Event(DripsAt, relay.playdrop).Event(2, () => relay.drop.Animator.Play(dropanimation.FallClip)).AtEnd(secondHint.Show),
             Pour(EyeDropDetector.RightSolution, 2.5f, bottle, pose, relay.drop2, rest).Event(DripsAt, relay.playdrop2));
-        set.Manager.ContactLenseBottle = bottle;
+
+        // The solution leaves nothing to see once it has run in: what shows that each eye had its share is the drop falling.
+        set.Manager.ContactLenseBottle = bottle.Treats(new SeenOnce("lens solution", [relay.drop, relay.drop2]));
     }
 
     private static void AddLensBox(CleaningSet set)
@@ -109,12 +111,16 @@ public static class EyeDropLayout
         var box = set.World.Add("Lenses").At(0.2f, -1.7f).Scaled(0.8f / CleanerManager.LensBoxScale).On(SortingLayer.Tools)
             .Add(sprite).Named(CleanerManager.LensBoxName).At(0, 0).WithBox().Scaled(0).Hidden();
         SceneObject AddLid(string side) => box.Add(CareArt.Tools[$"lens-lid-{side}"]).At(sprite.Point(side));
-        set.Manager.lenseBox = box.With(new mouseDown
+        var lenses = new mouseDown
         {
             lenseBoxlid = [AddLid("left"), AddLid("right")],
             BlueEye_lense = set.Layer("irises-blue").Faded(0),
             BlackEye_lense = set.Layer("irises-dark"),
             handForTutorial = set.Manager.hand_canvas,
-        });
+        };
+
+        // One tap opens the box and the dark eyes turn blue.
+        set.Manager.lenseBox = box.With(lenses).Treats(
+            new Gone("lens box lids", lenses.lenseBoxlid), new Looks("blue eyes", [lenses.BlackEye_lense], lenses.BlueEye_lense.Sprite!));
     }
 }

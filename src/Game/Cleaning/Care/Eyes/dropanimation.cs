@@ -3,6 +3,7 @@ namespace CalmClinic.Game.Cleaning.Care.Eyes;
 /// <summary>Sits on the drop bottle and answers its clips' events: the falling drops, the dirt that they loosen, the end.</summary>
 public sealed class dropanimation : Component
 {
+    public const string FallClip = "Fall";
     public const float DropAngle = 90;
     public const float DropScale = 1.3f;
     public static readonly Vector2 LeftDropStart = new(-0.768f, 1.181f);
@@ -46,6 +47,9 @@ public sealed class dropanimation : Component
 
     private void Drip(SceneObject falling, Action reset)
     {
+        // The same drop falls again for the lens solution: its fall starts over, or it would stand at the end of the last one,
+        // faded out.
+        falling.Animator.Play(FallClip);
         falling.Animator.Enabled = true;
         falling.Show();
         After(ResetSeconds, reset);

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Cleaning.Chain;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Care.Eyes;
 
@@ -22,6 +23,7 @@ public sealed class mouseDown : Component, ITakesPress
 
     public void ContactLEnseActivtityCompleted()
     {
+        StepEnds.AnnouncePart(Owner);
         handForTutorial.Hide();
         CleanerManager.instance.Playparticle(0);
         CleanerManager.instance.startCreamActivity();

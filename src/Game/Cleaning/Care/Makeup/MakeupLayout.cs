@@ -76,11 +76,12 @@ public static class MakeupLayout
         var pose = new ToolPose(CareArt.Tools["blush-brush"], 0.9f, 20);
         var rig = StrokeRig.Add(set.World, "BlushBrushCollider", pose, BrushSeenAt, BlushBrushRest, default, new(new Mask(), 0.5f, 0.6f));
         Vector2[] Cheek(int count) => Spread.InEllipse(new(0.96f, -0.76f), new(0.42f, 0.32f), count);
-        rig.Covers(manager.Blushface, [.. Cheek(10), .. Mirror(Cheek(9))], "Blushface", manager.BlushCompleted, StrokeRig.LooselyStroked);
+        rig.Fades(manager.Blushface, [.. Cheek(10), .. Mirror(Cheek(9))], "Blushface", manager.BlushCompleted);
         (rig.Check.Blushface, rig.Check.PimpleSpots) = (manager.Blushface, set.Layer("spots"));
 
-        // Each stroke fades the spots a little further: the last leaves them faded away.
-        rig.Root.Treats(new Gone("spots", [rig.Check.PimpleSpots]) { Settle = 0.2f });
+        // Each stroke fades the blush a little further in and the spots out, over the whole cheek at once, wherever the brush
+        // went: the last leaves the spots faded away.
+        rig.Root.Treats(new Gone("spots", [rig.Check.PimpleSpots]) { Settle = 0.2f }, new InSight("blush", [manager.Blushface]));
 
         var powder = AddDab(rig, "blush-dab");
         manager.Blushface_ist_tut = AddDipHint(rig).Hidden();

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Care.Teeth;
 
@@ -46,6 +47,7 @@ public sealed class ClickFunctionalityOfToothPaste : Component, ITakesDrag
         Owner.SlideTo(new(1.11f, -2.599999f), 1);
         yield return manager.toothpaste.FillTo(1, 1);
         CareSounds.Play(CareSounds.Completion);
+        StepEnds.AnnouncePart(Owner);
         manager.toothbrush.ArmTool();
         Owner.Hide();
         manager.toothpast_bubbles.Show();

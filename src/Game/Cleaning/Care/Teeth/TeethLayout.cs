@@ -1,6 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Ui;
@@ -70,10 +71,14 @@ public static class TeethLayout
 
     private static void AddTube(CleaningSet set, SceneObject foam)
     {
-        var pose = new ToolPose(CareArt.Tools["paste-tube"], 0.55f, 115);
+        var (manager, pose) = (set.Manager, new ToolPose(CareArt.Tools["paste-tube"], 0.55f, 115));
         var tube = pose.AddTo(set.AddHolder(CleanerManager.TubePlace, new(-0.07f, -1.5f)), "toothpaste_tube")
             .At(CleanerManager.TubePlace + new Vector2(3, 0)).On(SortingLayer.Tools, 1).WithBox(1.4f, 2.4f, enabled: false).Hidden();
-        set.Manager.toohpaste_tube = tube.With(new ClickFunctionalityOfToothPaste { toothbrushBubble = foam });
-        set.Manager.toothpaste_lid = tube.Add(CareArt.Tools["paste-cap"]).At(pose.Sprite.Point("cap"));
+        manager.toohpaste_tube = tube.With(new ClickFunctionalityOfToothPaste { toothbrushBubble = foam });
+        manager.toothpaste_lid = tube.Add(CareArt.Tools["paste-cap"]).At(pose.Sprite.Point("cap"));
+
+        // One tap takes the cap off and lays the paste along the bristles.
+        var paste = new InSight("paste on the brush", [manager.toothpaste.Owner, foam]);
+        tube.Treats(new Gone("toothpaste cap", [manager.toothpaste_lid]), paste);
     }
 }

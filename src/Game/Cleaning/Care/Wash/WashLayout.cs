@@ -1,6 +1,7 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
@@ -67,7 +68,8 @@ public static class WashLayout
         var manager = set.Manager;
         var bottle = set.Canvas.AddImage(CareArt.Tools["shampoo"], 134, 250).At(CleanerManager.ShampooParked).Hidden();
         manager.shampoo = bottle.Animated(new Clip("Beckon", 1.2f).Turn(bottle, (0, 14), (0.6f, 26), (1.2f, 14)).Looping())
-            .OnClick(manager.dropshampoo, () => bottle.TurnTo(PouringAngle, 0.25f), manager.hand_canvas.Hide);
+            .OnClick(manager.dropshampoo, () => bottle.TurnTo(PouringAngle, 0.25f), manager.hand_canvas.Hide)
+            .Treats(new Gone("shampoo button", [manager.Uibuttons[0].Owner]), new InSight("shampoo on the hair", [manager.shampooLiquid]));
         manager.shampooPOS = set.Canvas.Add("Shampoo Place").At(150, 400);
         manager.shampooCLicked = CareArt.Tools["shampoo-open"];
         var stream = CareArt.Trickle(direction: 90, seconds: 0.3f, "#FF9AC6", "#FFB5D6");
