@@ -174,6 +174,28 @@ public sealed class AdvertTests
         Assert.Equal((unlocks, lips), (Store.GetInt("EyePanelGridItem3Lock"), offer.Given));
     }
 
+    [Fact]
+    public void APaidLockIsForgottenSoTheNextWatchPaysTheLipsOffer()
+    {
+        using var player = Start(lay: AddLockedItem);
+        var offer = new LipsOffer { lipsReward = true };
+        Live<ILipsOffer>.Current = offer;
+        var panel = Stage.Root.Child("Reward Offer");
+        foreach (var lockPressed in new[] { true, false })
+        {
+            panel.Show();
+            if (lockPressed)
+            {
+                RewardPanelController.Instance.OnRewardButtonPressed(Stage.Root.Child("Lock"));
+            }
+
+            player.Click("Watch");
+            player.Wait(AdvertCard.Seconds + 1);
+        }
+
+        Assert.Equal((1, 1), (Store.GetInt("EyePanelGridItem3Lock"), offer.Given));
+    }
+
     private static Player Start(Func<AdsManager>? adverts = null, Action<SceneObject>? lay = null)
     {
         var player = new Player(new SceneCatalog(

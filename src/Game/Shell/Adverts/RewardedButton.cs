@@ -5,5 +5,7 @@ public sealed class RewardedButton(string prefName) : RewardedLock
 {
     public override string Key => prefName;
 
-    protected override void OnCreated() => Owner.OnClick(ShowRewardAd);
+    private Button _itemButton => Owner.Button;
+
+    protected override void OnCreated() => _itemButton.Clicked += ShowRewardAd;
 }

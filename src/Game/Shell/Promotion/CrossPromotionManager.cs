@@ -124,6 +124,9 @@ public sealed class CrossPromotionManager : Component
         CloseInterstitial();
     }
 
+    /// <summary>
+    /// The game hears through the one mixer, which nothing switches off, so there is no camera listener to switch back on here.
+    /// </summary>
     public void OnCrossPromotionInterstitialADClosed()
     {
         CloseInterstitial();
