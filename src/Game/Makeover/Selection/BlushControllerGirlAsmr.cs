@@ -1,6 +1,6 @@
 using CalmClinic.Game.Makeover.Steps;
-using CalmClinic.Game.Shell.Audio;
 using CalmClinic.Game.Makeover.Strokes;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Makeover.Selection;
 
