@@ -87,6 +87,24 @@ public sealed class BodyLevelTests
     }
 
     [Fact]
+    public void NailTweezerThatTakesALayerDuringItsEntranceIsNotPointedToTheNailsAfterwards()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));
+        player.PlayUntil(() => Stage.All<TweezerMovementNails_FootASMR>().Any(it => it.Owner.IsShown));
+        var tweezer = TweezerMovementNails_FootASMR.Instance;
+
+        player.Press(Spot.Pixel(Screen.Centre));
+        var tip = tweezer.DragObjectCollider!;
+        var layer = tweezer.Nails.Child(0).Collider;
+        layer.Owner.Position += tip.Centre - layer.Centre;
+        player.Wait(0.1f);
+        Assert.Equal(1, tweezer.Picked);
+
+        player.Wait(1);
+        Assert.False(tweezer.TweezerToNailIndication.IsShown);
+    }
+
+    [Fact]
     public void BrokenLayerComesLooseAtTheThirdDownwardStroke()
     {
         using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));

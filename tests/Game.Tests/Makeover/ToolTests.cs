@@ -9,11 +9,13 @@ using CalmClinic.Game.Makeover.Pedicure;
 using CalmClinic.Game.Makeover.Remedy;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Selection;
+using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Makeover.Shaving;
 using CalmClinic.Game.Makeover.Steps;
 using CalmClinic.Game.Makeover.Strokes;
 using CalmClinic.Game.Makeover.Swabs;
 using CalmClinic.Game.Makeover.Tubes;
+using CalmClinic.Game.Makeover.Tweezers;
 using CalmClinic.Playthroughs.Makeover;
 
 namespace CalmClinic.Game.Tests.Makeover;
@@ -215,5 +217,36 @@ public sealed class ToolTests
         player.Rub(before + 1);
         Assert.True(stirring.IsDone);
         Assert.Equal(stirring.mixingSprites[^1], stirring.mixingMixture.Sprite);
+    }
+
+    [Fact]
+    public void BlushWithoutAPanelTakesItsFirstColourAsThoughItWerePressed()
+    {
+        using var player = MakeoverFixture.Play(SelectionModules.PlainBlush);
+        var blush = player.Await<BlushControllerGirlAsmr>();
+
+        player.Until(() => AudioManagerGirlAsmr.Instance.CheckIfPlaying("MakeupSelectionButton"), "the choice's click", 2);
+        player.Wait(1.2f);
+
+        Assert.Equal(blush.blushes[0], blush.maskingCompletion.maskingSprite.Sprite);
+    }
+
+    [Fact]
+    public void EmptyTweezerLosesItsHintOnAnyContactButTakesOnlyAnItem()
+    {
+        using var player = MakeoverFixture.Play(TweezerModules.WormsOnFace(0.3f, Vector2.Zero));
+        var tweezer = player.Await<TweezerMovementsGirlAsmr>(tweezer => tweezer.canDrag);
+        Assert.True(tweezer.dragIndication.IsShown);
+
+        player.Press(Spot.Pixel(Screen.Centre));
+        var tip = tweezer.DragObjectCollider!;
+        var slot = Stage.All<Collider>().First(collider => collider.Tag == Trays.SlotTag);
+        slot.Owner.Position += tip.Centre - slot.Centre;
+        player.Wait(0.2f);
+
+        Assert.False(tweezer.dragIndication.IsShown);
+        Assert.True(slot.Enabled);
+        Assert.True(tweezer.canTrigger);
+        Assert.Equal(0, tweezer.Picked);
     }
 }

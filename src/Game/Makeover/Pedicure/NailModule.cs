@@ -131,8 +131,6 @@ public static class NailModule
             NailScrapper = scraper,
             Nails = layers,
             TweezerToNailIndication = closeUp.AddCarryPrompt(tool, layers.Child(0)),
-            PullIndication = tool.AddSwipePrompt(new(0, -0.4f), Motion.Down),
-            TrayIndication = closeUp.AddCarryPrompt(tool, tray),
             NailPluck = closeUp.AddSpeaker(SkinSounds.PeelLoop, loop: true),
             NailPlace = closeUp.AddSpeaker(ToolSounds.TrayClink),
         });

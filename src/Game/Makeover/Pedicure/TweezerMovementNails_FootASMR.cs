@@ -36,12 +36,6 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
 
     public required SceneObject TweezerToNailIndication { get; init; }
 
-    /// <summary>Asks for the downward strokes.</summary>
-    public required SceneObject PullIndication { get; init; }
-
-    /// <summary>Leads the first layer to the tray.</summary>
-    public required SceneObject TrayIndication { get; init; }
-
     public required Speaker NailPluck { get; init; }
 
     public required Speaker NailPlace { get; init; }
@@ -98,7 +92,6 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
 
     protected override IEnumerable<Wait> PullOut()
     {
-        PullIndication.Show();
         for (var downCheck = 0; downCheck < Pulls; downCheck++)
         {
             canMoveDown = true;
@@ -110,8 +103,6 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
         }
 
         NailPluck.Stop();
-        PullIndication.Hide();
-        TrayIndication.Active = firstTime;
         DragActive();
     }
 
@@ -119,7 +110,6 @@ public sealed class TweezerMovementNails_FootASMR : TrayTweezer, INailTweezer
     {
         Feedback.Medium();
         NailPlace.Play();
-        TrayIndication.Hide();
         base.OnSlotReached();
     }
 

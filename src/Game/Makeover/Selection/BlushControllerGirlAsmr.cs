@@ -1,5 +1,6 @@
 using CalmClinic.Game.Makeover.Steps;
 using CalmClinic.Game.Makeover.Strokes;
+using CalmClinic.Game.Shell.Audio;
 
 namespace CalmClinic.Game.Makeover.Selection;
 
@@ -25,6 +26,9 @@ public sealed class BlushControllerGirlAsmr : StrokeStarter
         yield return kit.Glide(Vector2.Zero);
         if (blushSelection is null)
         {
+            // The first colour is taken as though its button were pressed, and is felt and heard as such.
+            Feedback.Light();
+            Sounds.PlaySoundWithID("MakeupSelectionButton");
             OnBlushSelect(0);
         }
         else

@@ -46,9 +46,19 @@ public abstract class MakeoverTweezer : TrayTweezer
         dragIndication.Show();
     }
 
+    /// <summary>Whatever the empty tweezer is dragged into first, the player has found the way, and the hint goes.</summary>
+    protected override void OnContactBegan(Collider other)
+    {
+        if (IsHeld && canDrag && canTrigger)
+        {
+            dragIndication.Hide();
+        }
+
+        base.OnContactBegan(other);
+    }
+
     protected override void OnPicked()
     {
-        dragIndication.Hide();
         Feedback.Medium();
         base.OnPicked();
     }
