@@ -71,7 +71,8 @@ public sealed class FootTweezerTests
         player.Bring(second, "Egg");
         player.Wait(1);
 
-        Assert.Equal(Vector2.UnitY, second.AwaitedSwipe);
+        Assert.Equal((Vector2.UnitY, true, false), (second.AwaitedSwipe, second.MoveUp, second.MoveDown));
+        Assert.True(second.MoveUpIndication!.IsShown);
 
         static void AddEggStep(SceneObject step, SceneObject next)
         {

@@ -64,7 +64,9 @@ public static class LayeredWoundLayout
             .Scaled(side * 1.15f, 1.15f).Turned(side * -10);
         var hint = view.AddTapHint(band.Position).Hidden();
         return band.WithBox(1.4f, 1.2f, enabled: false)
-            .With(new BandRemoval_FootASMR { Enabled = false, RemovingIndication = hint, Finger = finger });
+            .With(finger is null
+                ? new BandRemoval_FootASMR { Enabled = false, LeftBandRemovingIndication = hint }
+                : new BandRemoval_FootASMR { Enabled = false, Rightband = true, RightBandRemovingIndication = hint, Finger = finger });
     }
 
     private static SceneObject AddEggs(SceneObject wound)
