@@ -125,7 +125,7 @@ public static class LayeredWoundLayout
         cap.Attach(new CapOpenSurgicalTubeForWound_FootASMR1
         {
             Tray = step.AddOffer(tube, scale: 0.85f),
-            CapIndication = cap.AddTapHint().Hidden(),
+            CapOpenHandIndication = cap.AddTapHint().Hidden(),
             TubeCollisionCheck = nozzle,
             Tissue = step.AddModule("Wound tissue", wiping => Tissue(wiping, (upper, lower), cut, bands)),
             MainController = tube.Attach(new DragDrop2D_FootASMR
