@@ -19,6 +19,8 @@ public abstract class EggTweezer : FootTweezer
 
     public required Speaker WormRemoveSound { get; init; }
 
+    public required SceneObject TweezerMoveIndication { get; init; }
+
     public SceneObject? MoveLeftIndication { get; init; }
 
     public SceneObject? MoveRightIndication { get; init; }
@@ -53,6 +55,8 @@ public abstract class EggTweezer : FootTweezer
     protected SceneObject? TweezerMoveToTrayIndication => TrayIndication;
 
     protected Animator tweezerAnimator => TweezerAnimatior;
+
+    protected override SceneObject TakeHint => TweezerMoveIndication;
 
     /// <summary>Of the egg in the tweezer.</summary>
     protected abstract EggPull Pull { get; }

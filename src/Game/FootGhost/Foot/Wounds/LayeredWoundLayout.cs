@@ -102,7 +102,7 @@ public static class LayeredWoundLayout
             MoveRightIndication = module.AddArrow(Wound + new Vector2(-0.9f, 1.9f), Vector2.UnitX),
             MoveLeftIndication = module.AddArrow(Wound + new Vector2(0.9f, 1.9f), -Vector2.UnitX),
             MoveDownIndication = module.AddArrow(Wound + new Vector2(-2, 1.4f), -Vector2.UnitY),
-            DragIndication = module.AddCarryHint(tweezer, nests.Child(1).Position),
+            TweezerMoveIndication = module.AddCarryHint(tweezer, nests.Child(1).Position),
             TrayIndication = module.AddCarryHint(tweezer, FootLayout.TraySpot),
         });
     }
