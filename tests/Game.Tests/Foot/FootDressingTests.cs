@@ -53,7 +53,7 @@ public sealed class FootDressingTests
     {
         using var player = Start(4, Idle);
         var bands = Stage.All<BandRemoval_FootASMR>().ToArray();
-        var (right, left) = (bands.Single(band => band.Finger is not null), bands.Single(band => band.Finger is null));
+        var (right, left) = (bands.Single(band => band.Rightband), bands.Single(band => band.Leftband));
         foreach (var band in bands)
         {
             (band.Owner.Collider.Enabled, band.Enabled) = (true, true);
@@ -80,6 +80,8 @@ public sealed class FootDressingTests
 
         player.Wait(4.6f);
         Assert.Equal((false, true), (player.CanReach(plaster.BandageOnFinger.Owner), Scene.BandageTimer.IsShown));
+        // The dial runs down with the wait, so it is nearly empty when the plaster loosens.
+        Assert.InRange(Scene.BandageTimer.Get<BandageTimerRemove>().timerValue, 0.01f, 0.15f);
 
         player.Wait(0.5f);
         Assert.Equal((true, false), (player.CanReach(plaster.BandageOnFinger.Owner), Scene.BandageTimer.IsShown));

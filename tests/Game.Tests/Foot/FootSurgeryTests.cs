@@ -53,12 +53,14 @@ public sealed class FootSurgeryTests
         var blade = player.Running<SkinRemovalWound2_FootASMR>();
         player.Bring(blade, layer);
         var clip = player.AwaitClip();
+        Assert.Equal((way < 0, way > 0), (blade.canMoveDown, blade.canMoveUp));
 
         player.Stroke(new(0, -way));
         Assert.Equal(0, clip.Time);
 
         player.Stroke(new(0, way));
         player.Until(() => blade.canSwipe, "the tweezer to take hold");
+        Assert.Equal((false, false), (blade.canMoveDown, blade.canMoveUp));
         player.Stroke(-Vector2.UnitX);
         Assert.True(blade.canSwipe);
     }

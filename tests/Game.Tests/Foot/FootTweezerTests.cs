@@ -26,6 +26,19 @@ public sealed class FootTweezerTests
     }
 
     [Fact]
+    public void TheMudTweezerPointsAtThePatchesUntilItHoldsOneAndThenAtTheTray()
+    {
+        using var player = StartAt(1, 0);
+        var tweezer = player.Running<TweezerForDirtMudPatches_FootASMR>();
+        player.Until(() => tweezer.canDrag, "the tweezer");
+        Assert.Equal((true, false), (tweezer.TweezerIndication.IsShown, tweezer.TrayIndication!.IsShown));
+
+        player.Bring(tweezer, "DirtPatches");
+        player.Until(() => tweezer.canDrag, "the patch to be lifted");
+        Assert.Equal((1, false, true), (tweezer.DirtCounter, tweezer.TweezerIndication.IsShown, tweezer.TrayIndication.IsShown));
+    }
+
+    [Fact]
     public void UnderTheCornTheTweezerIsDrawnBeneathItOnlyWhileItCarriesAWorm()
     {
         using var player = Start(2, activity => WormLayout.Tweezer(activity, Scene.SungWorms).SungWorms = true);
@@ -71,7 +84,8 @@ public sealed class FootTweezerTests
         player.Bring(second, "Egg");
         player.Wait(1);
 
-        Assert.Equal(Vector2.UnitY, second.AwaitedSwipe);
+        Assert.Equal((Vector2.UnitY, true, false), (second.AwaitedSwipe, second.MoveUp, second.MoveDown));
+        Assert.True(second.MoveUpIndication!.IsShown);
 
         static void AddEggStep(SceneObject step, SceneObject next)
         {

@@ -11,10 +11,19 @@ public sealed class BandRemoval_FootASMR : Component, ITakesPress
 
     private const int Bands = 2;
 
-    public required SceneObject RemovingIndication { get; init; }
+    /// <summary>Which of the two bands this is: the right one holds the little toe aside.</summary>
+    public bool Rightband { get; init; }
 
-    /// <summary>The toe that the right band holds aside; null for the left band.</summary>
+    public bool Leftband => !Rightband;
+
+    public SceneObject? RightBandRemovingIndication { get; init; }
+
+    public SceneObject? LeftBandRemovingIndication { get; init; }
+
+    /// <summary>The toe that the right band holds aside.</summary>
     public SceneObject? Finger { get; init; }
+
+    private SceneObject RemovingIndication => (Rightband ? RightBandRemovingIndication : LeftBandRemovingIndication)!;
 
     public void OnPress()
     {
@@ -37,5 +46,11 @@ public sealed class BandRemoval_FootASMR : Component, ITakesPress
         }
     }
 
-    private void fingerAdjust() => Finger?.Settle(FingerAtEase);
+    private void fingerAdjust()
+    {
+        if (Rightband)
+        {
+            Finger?.Settle(FingerAtEase);
+        }
+    }
 }

@@ -99,7 +99,7 @@ public static class BandageLayout
         return turn.WithBox(enabled: false).Attach(new BandageRemovalWound2
         {
             Enabled = false,
-            SwipeIndication = module.AddSwipeHint(new(-1, y), new(2.4f, 0)).Hidden(),
+            SwipeRight = module.AddSwipeHint(new(-1, y), new(2.4f, 0)).Hidden(),
         });
     }
 }

@@ -18,6 +18,10 @@ public sealed class BandageOnFinger_FootASMR : SwipedOff
 
     public SceneObject? PimpleModule { get; set; }
 
+    public required SceneObject BandageRemoveIndication { get; init; }
+
+    protected override SceneObject SwipeHint => BandageRemoveIndication;
+
     protected override void OnFirstFrame()
     {
         PimpleModule?.Hide();

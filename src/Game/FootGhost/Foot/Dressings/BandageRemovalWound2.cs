@@ -8,6 +8,10 @@ public sealed class BandageRemovalWound2 : SwipedOff
 {
     private const float ExitX = 15;
 
+    public required SceneObject SwipeRight { get; init; }
+
+    protected override SceneObject SwipeHint => SwipeRight;
+
     protected override IEnumerable<Wait> ComeOff()
     {
         yield return Owner.GlideX(ExitX);

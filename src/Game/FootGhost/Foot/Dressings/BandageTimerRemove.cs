@@ -7,5 +7,8 @@ public sealed class BandageTimerRemove : Component
 
     public required Image TimerImage { get; init; }
 
+    /// <summary>What is left of the wait, from the dial's fill at the start down to 0.</summary>
+    public float timerValue => TimerImage.Fill;
+
     protected override void OnFirstFrame() => TimerImage.FillTo(0, Seconds, Ease.Linear).Then(Owner.Hide);
 }

@@ -24,7 +24,7 @@ public static class PlasterLayout
             BandageOnFinger = worn.Attach(new BandageOnFinger_FootASMR
             {
                 Enabled = false,
-                SwipeIndication = step.AddSwipeHint(toe, toesPoint * 1.8f).Hidden(),
+                BandageRemoveIndication = step.AddSwipeHint(toe, toesPoint * 1.8f).Hidden(),
             }),
         });
     }

@@ -8,7 +8,11 @@ public sealed class RemoveBandage_FootASMR : SwipedOff
 {
     private const float ExitX = 25;
 
+    public required SceneObject SwipeIndication { get; init; }
+
     public required SceneObject BandageRoll { get; init; }
+
+    protected override SceneObject SwipeHint => SwipeIndication;
 
     protected override IEnumerable<Wait> ComeOff()
     {

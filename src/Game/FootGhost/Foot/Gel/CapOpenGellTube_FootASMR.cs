@@ -7,6 +7,10 @@ public sealed class CapOpenGellTube_FootASMR : TubeCap
 {
     public static CapOpenGellTube_FootASMR Instance => Live<CapOpenGellTube_FootASMR>.Required;
 
+    public required SceneObject CapIndication { get; init; }
+
+    protected override SceneObject OpenHint => CapIndication;
+
     public void GiveControlBackToMainGell()
     {
         GellController_FootASMR.Instance.DragActivation();

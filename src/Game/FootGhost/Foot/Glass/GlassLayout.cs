@@ -64,7 +64,7 @@ public static class GlassLayout
         {
             Tray = tray,
             particles = tweezer.AddGlints(),
-            DragIndication = activity.AddCarryHint(tweezer, shards[1].Collider.Centre),
+            dragIndication = activity.AddCarryHint(tweezer, shards[1].Collider.Centre),
             TrayIndication = activity.AddCarryHint(tweezer, FootLayout.TraySpot),
             SwipeIndication = activity.AddRubHint(new(0, -2.4f), new(0.9f, 0)).Hidden(),
             SelectionIndication = activity.AddTapHint(FootLayout.TraySpot.WithX(Trays.InX)).Hidden(),

@@ -16,6 +16,8 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
 
     private MotionClip wiggle = null!;
 
+    public required SceneObject dragIndication { get; init; }
+
     public required SceneObject SwipeIndication { get; init; }
 
     public required SceneObject SelectionIndication { get; init; }
@@ -29,6 +31,8 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
     private SceneObject CurrentGlass => Item;
 
     private Animator GlasspluckAnimator => TweezerAnimatior;
+
+    protected override SceneObject TakeHint => dragIndication;
 
     private SceneObject? DragTrayindication => TrayIndication;
 

@@ -15,5 +15,7 @@ public sealed class TubeController_FootASMR : CreamTube
         InnerSprite = GameManager_FootASMR.Instance.glassWounds;
     }
 
-    protected override void OnTaken() => FootSounds.TraySound.PlayWithPulse();
+    private static SoundClip TraySelection => FootSounds.TraySound;
+
+    protected override void OnTaken() => TraySelection.PlayWithPulse();
 }

@@ -7,7 +7,8 @@ public abstract class SwipedOff : Component, ITakesDrag
 {
     private bool pulled;
 
-    public required SceneObject SwipeIndication { get; init; }
+    /// <summary>The hint to swipe, shown while the dressing waits; each dressing names its own.</summary>
+    protected abstract SceneObject SwipeHint { get; }
 
     public void OnPress()
     {
@@ -21,7 +22,7 @@ public abstract class SwipedOff : Component, ITakesDrag
         }
 
         (pulled, Owner.Collider.Enabled) = (true, false);
-        SwipeIndication.Hide();
+        SwipeHint.Hide();
         FootSounds.BandageRemoveSound.Play();
         Run(ComeOff());
     }
@@ -38,6 +39,6 @@ public abstract class SwipedOff : Component, ITakesDrag
     protected void Loosen()
     {
         Owner.Collider.Enabled = true;
-        SwipeIndication.Show();
+        SwipeHint.Show();
     }
 }

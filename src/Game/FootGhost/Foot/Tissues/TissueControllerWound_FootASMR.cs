@@ -35,12 +35,15 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
     public int totalCheck => CompleteCheck.ChildCount;
 
+    /// <summary>The tissue waits on the tray see-through, and shows whole once it is in hand.</summary>
+    private SceneObject TissueSprite => Owner;
+
     public void OnPress()
     {
         if (Tray.Take(Owner))
         {
             Owner.NarrowBox(Vector2.Zero, new(0.1f));
-            Owner.FadeTo(1, FootMoves.Beat, Ease.Linear);
+            TissueSprite.FadeTo(1, FootMoves.Beat, Ease.Linear);
             Owner.Glide(Vector2.Zero).Then(EnableDrag);
             Tray.SendAway();
         }

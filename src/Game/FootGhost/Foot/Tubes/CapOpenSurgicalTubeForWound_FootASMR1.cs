@@ -16,6 +16,10 @@ public sealed class CapOpenSurgicalTubeForWound_FootASMR1 : TubeCap
 
     public required SceneObject Tissue { get; init; }
 
+    public required SceneObject CapOpenHandIndication { get; init; }
+
+    protected override SceneObject OpenHint => CapOpenHandIndication;
+
     private SceneObject MainTube => MainController.Owner;
 
     public override void OnPress()

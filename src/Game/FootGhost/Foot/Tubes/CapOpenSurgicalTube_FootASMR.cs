@@ -16,6 +16,10 @@ public sealed class CapOpenSurgicalTube_FootASMR : TubeCap
 
     public required SurgicalTubeController_FootASMR MainController { get; init; }
 
+    public required SceneObject CapIndication { get; init; }
+
+    protected override SceneObject OpenHint => CapIndication;
+
     private SceneObject Tube => MainController.Owner;
 
     public override void OnPress()

@@ -6,9 +6,10 @@ namespace CalmClinic.Game.FootGhost.Foot.Tubes;
 /// <summary>The cap of a tube. Once it may be opened, a press plays its clip, whose event hands over to the tube.</summary>
 public abstract class TubeCap : Component, ITakesPress
 {
-    public required SceneObject CapIndication { get; init; }
-
     public bool CanOpenCap { get; private set; }
+
+    /// <summary>The hint to open the cap; each cap names its own.</summary>
+    protected abstract SceneObject OpenHint { get; }
 
     public virtual void OnPress()
     {
@@ -17,7 +18,7 @@ public abstract class TubeCap : Component, ITakesPress
             return;
         }
 
-        CapIndication.Hide();
+        OpenHint.Hide();
         FootSounds.CapSound.Play();
         (Owner.Animator.Enabled, Owner.Collider.Enabled) = (true, false);
     }
@@ -25,7 +26,7 @@ public abstract class TubeCap : Component, ITakesPress
     /// <summary>Lets the next press open the cap.</summary>
     public virtual void capEnable()
     {
-        CapIndication.Show();
+        OpenHint.Show();
         (CanOpenCap, Owner.Collider.Enabled) = (true, true);
     }
 }

@@ -19,6 +19,8 @@ public abstract class EggTweezer : FootTweezer
 
     public required Speaker WormRemoveSound { get; init; }
 
+    public required SceneObject TweezerMoveIndication { get; init; }
+
     public SceneObject? MoveLeftIndication { get; init; }
 
     public SceneObject? MoveRightIndication { get; init; }
@@ -38,11 +40,23 @@ public abstract class EggTweezer : FootTweezer
     /// <summary>The direction of the swipe that is awaited, if any.</summary>
     public Vector2? AwaitedSwipe { get; private set; }
 
+    public bool MoveLeft => AwaitedSwipe is { X: < 0 };
+
+    public bool MoveRight => AwaitedSwipe is { X: > 0 };
+
+    public bool MoveUp => AwaitedSwipe is { Y: > 0 };
+
+    public bool MoveDown => AwaitedSwipe is { Y: < 0 };
+
     protected abstract Vector2 HomePosition { get; }
 
     protected SceneObject CurrentEgg => Item;
 
     protected SceneObject? TweezerMoveToTrayIndication => TrayIndication;
+
+    protected Animator tweezerAnimator => TweezerAnimatior;
+
+    protected override SceneObject TakeHint => TweezerMoveIndication;
 
     /// <summary>Of the egg in the tweezer.</summary>
     protected abstract EggPull Pull { get; }
@@ -57,7 +71,7 @@ public abstract class EggTweezer : FootTweezer
     protected override void Grasp()
     {
         Feedback.Medium();
-        base.Grasp();
+        tweezerAnimator.Play(CloseClip);
     }
 
     // The egg stays in the wound until it has been shaken loose.
@@ -69,12 +83,12 @@ public abstract class EggTweezer : FootTweezer
     {
         var pull = Pull;
         AwaitedSwipe = pull.Swipe;
-        ArrowFor(pull.Swipe)?.Show();
+        AwaitedArrow?.Show();
         Owner.Glide(pull.Grip, GripSeconds);
         yield return Wait.Until(() => Pointer.Held && Vector2.Dot(Pointer.Axis, pull.Swipe) > LeastSwipe);
 
+        AwaitedArrow?.Hide();
         AwaitedSwipe = null;
-        ArrowFor(pull.Swipe)?.Hide();
         WormRemoveSound.PlayIfSilent();
         Feedback.Medium();
         Owner.KillTweens(complete: true);
@@ -108,11 +122,6 @@ public abstract class EggTweezer : FootTweezer
         base.OnDropped();
     }
 
-    private SceneObject? ArrowFor(Vector2 swipe) => swipe switch
-    {
-        { X: < 0 } => MoveLeftIndication,
-        { X: > 0 } => MoveRightIndication,
-        { Y: > 0 } => MoveUpIndication,
-        _ => MoveDownIndication,
-    };
+    private SceneObject? AwaitedArrow =>
+        MoveLeft ? MoveLeftIndication : MoveRight ? MoveRightIndication : MoveUp ? MoveUpIndication : MoveDownIndication;
 }

@@ -11,22 +11,23 @@ public abstract class FootTweezer : TrayTweezer
     /// <summary>Has one slot for each item.</summary>
     public required SceneObject Tray { get; init; }
 
-    public required SceneObject DragIndication { get; init; }
-
     public SceneObject? TrayIndication { get; init; }
+
+    /// <summary>The hint to bring the tweezer to the first item; each tweezer names its own.</summary>
+    protected abstract SceneObject TakeHint { get; }
 
     /// <summary>When tray and tweezer have left.</summary>
     protected abstract void nextActivity();
 
     protected void EnableDrag()
     {
-        DragIndication.Show();
+        TakeHint.Show();
         canDrag = true;
     }
 
     protected override void OnPicked()
     {
-        DragIndication.Hide();
+        TakeHint.Hide();
         Grasp();
     }
 

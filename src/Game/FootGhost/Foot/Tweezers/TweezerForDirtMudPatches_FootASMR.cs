@@ -12,6 +12,8 @@ public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
 
     public required DirtController_Foot dirtController { get; init; }
 
+    public required SceneObject TweezerIndication { get; init; }
+
     public int DirtCounter => Picked;
 
     public int DirtCounterTotal
@@ -19,6 +21,8 @@ public sealed class TweezerForDirtMudPatches_FootASMR : FootTweezer
         get => Total;
         private set => Total = value;
     }
+
+    protected override SceneObject TakeHint => TweezerIndication;
 
     protected override string ItemTag => "DirtPatches";
 

@@ -79,7 +79,7 @@ public static class TweezerLayout
             WormRemoveSound = module.AddSpeaker(SkinSounds.Stretch),
             MoveUpIndication = module.AddArrow(wound + new Vector2(-2.3f, -0.9f), Vector2.UnitY),
             MoveDownIndication = module.AddArrow(wound + new Vector2(-2.3f, 0.9f), -Vector2.UnitY),
-            DragIndication = module.AddCarryHint(tweezer, eggs.Child(0).Position),
+            TweezerMoveIndication = module.AddCarryHint(tweezer, eggs.Child(0).Position),
             TweezerForWorms = singleLayer ? null : next,
             CreamForWound1 = singleLayer ? next : null,
         });

@@ -12,6 +12,8 @@ public sealed class TweezerMovement_FootASMR : FootTweezer
 
     public static TweezerMovement_FootASMR Instance => Live<TweezerMovement_FootASMR>.Required;
 
+    public required SceneObject DragIndication { get; init; }
+
     public required Speaker WormSound { get; init; }
 
     /// <summary>The worms under the corn; <see cref="Bandage"/> and <see cref="BandageRoll"/> follow.</summary>
@@ -28,6 +30,8 @@ public sealed class TweezerMovement_FootASMR : FootTweezer
 
     /// <summary>If there are any, a caught worm takes one of these pictures.</summary>
     public IReadOnlyList<Sprite> WoundWormsSprites { get; set; } = [];
+
+    protected override SceneObject TakeHint => DragIndication;
 
     public int wormCounter => Picked;
 

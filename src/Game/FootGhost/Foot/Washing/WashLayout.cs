@@ -46,7 +46,7 @@ public static class WashLayout
             dirtController = soap,
             particles = tweezer.AddGlints(),
             Tray = activity.AddTray(patches.ChildCount),
-            DragIndication = activity.AddCarryHint(tweezer, patches.Child(0).Position),
+            TweezerIndication = activity.AddCarryHint(tweezer, patches.Child(0).Position),
             TrayIndication = activity.AddCarryHint(tweezer, FootLayout.TraySpot),
         });
     }

@@ -23,6 +23,12 @@ public abstract class LayerBlade : ToolDrag
 
     public required Speaker SkinRemoveSound { get; init; }
 
+    /// <summary>Whether stroking down now drives the cut's clip; a cut that takes either way allows both.</summary>
+    public bool canMoveDown => Strokes(Motion.Down);
+
+    /// <summary>Whether stroking up now drives the cut's clip.</summary>
+    public bool canMoveUp => Strokes(Motion.Up);
+
     /// <summary>Layers reached so far.</summary>
     public int LayerCounter { get; private set; }
 
@@ -57,6 +63,8 @@ public abstract class LayerBlade : ToolDrag
         OfferLayers();
         canDrag = true;
     }
+
+    private bool Strokes(Motion way) => scrub is { IsArmed: true } && (scrub.Motion == way || scrub.Motion == Motion.Vertical);
 
     /// <summary>By default the layers are cut in their order.</summary>
     protected virtual void OfferLayers() => SkinLayers[LayerCounter].Collider.Enabled = true;

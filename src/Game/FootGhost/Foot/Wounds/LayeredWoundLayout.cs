@@ -64,7 +64,9 @@ public static class LayeredWoundLayout
             .Scaled(side * 1.15f, 1.15f).Turned(side * -10);
         var hint = view.AddTapHint(band.Position).Hidden();
         return band.WithBox(1.4f, 1.2f, enabled: false)
-            .With(new BandRemoval_FootASMR { Enabled = false, RemovingIndication = hint, Finger = finger });
+            .With(finger is null
+                ? new BandRemoval_FootASMR { Enabled = false, LeftBandRemovingIndication = hint }
+                : new BandRemoval_FootASMR { Enabled = false, Rightband = true, RightBandRemovingIndication = hint, Finger = finger });
     }
 
     private static SceneObject AddEggs(SceneObject wound)
@@ -100,7 +102,7 @@ public static class LayeredWoundLayout
             MoveRightIndication = module.AddArrow(Wound + new Vector2(-0.9f, 1.9f), Vector2.UnitX),
             MoveLeftIndication = module.AddArrow(Wound + new Vector2(0.9f, 1.9f), -Vector2.UnitX),
             MoveDownIndication = module.AddArrow(Wound + new Vector2(-2, 1.4f), -Vector2.UnitY),
-            DragIndication = module.AddCarryHint(tweezer, nests.Child(1).Position),
+            TweezerMoveIndication = module.AddCarryHint(tweezer, nests.Child(1).Position),
             TrayIndication = module.AddCarryHint(tweezer, FootLayout.TraySpot),
         });
     }
@@ -123,7 +125,7 @@ public static class LayeredWoundLayout
         cap.Attach(new CapOpenSurgicalTubeForWound_FootASMR1
         {
             Tray = step.AddOffer(tube, scale: 0.85f),
-            CapIndication = cap.AddTapHint().Hidden(),
+            CapOpenHandIndication = cap.AddTapHint().Hidden(),
             TubeCollisionCheck = nozzle,
             Tissue = step.AddModule("Wound tissue", wiping => Tissue(wiping, (upper, lower), cut, bands)),
             MainController = tube.Attach(new DragDrop2D_FootASMR

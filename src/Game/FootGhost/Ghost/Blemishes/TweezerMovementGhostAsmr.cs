@@ -17,9 +17,13 @@ public sealed class TweezerMovementGhostAsmr : FootTweezer
 
     public static TweezerMovementGhostAsmr Instance => Live<TweezerMovementGhostAsmr>.Required;
 
+    public required SceneObject DragIndication { get; init; }
+
     public required Speaker WormSound { get; init; }
 
     public required Speaker WormOnTraySound { get; init; }
+
+    protected override SceneObject TakeHint => DragIndication;
 
     public int wormCounter => Picked;
 
