@@ -12,6 +12,7 @@ public abstract class WoundTweezer : HandTweezer
     private const float TrayY = -4.44f;
     private const float ExitX = -8;
     private const float SteadyAxis = 0.5f;
+    private const float PopSeconds = 0.1f;
 
     public required Sprite woundPimpleSelected { get; init; }
 
@@ -63,7 +64,7 @@ public abstract class WoundTweezer : HandTweezer
     public void PimplePlucked()
     {
         Item.Sprite = woundPimpleSelected;
-        Run(PopOut(Item, Pull!.PimpleOffset));
+        Item.SlideTo(Owner.ToLocal(Pull!.PimpleOffset), PopSeconds);
         DragActive();
     }
 
@@ -107,15 +108,6 @@ public abstract class WoundTweezer : HandTweezer
     }
 
     private void TweezerPressed() => Owner.Shake(Pull!.VibrationValue, 1, vibrato: 5).Then(PimplePlucked);
-
-    private IEnumerable<Wait> PopOut(SceneObject pimple, Vector2 to)
-    {
-        yield return pimple.SlideTo(Owner.ToLocal(to), 0.1f);
-        if (pimple.Parent == Owner)
-        {
-            pimple.SlideTo(Jaws, 0.15f);
-        }
-    }
 
     private void ActivityEnd()
     {
