@@ -20,9 +20,6 @@ public abstract class WoundTweezer : HandTweezer
 
     public required SceneObject trayIndication { get; init; }
 
-    /// <summary>Asks for the tap that frees a pimple.</summary>
-    public required SceneObject pullIndication { get; init; }
-
     public SoundClip SelectSound { get; init; } = ToolSounds.PickUp;
 
     public SoundClip PluckSound { get; init; } = SkinSounds.Pluck;
@@ -59,7 +56,7 @@ public abstract class WoundTweezer : HandTweezer
         (Owner.Opacity, isDragEnable) = (1, true);
     }
 
-    public void SwipeEnable() => pullIndication.Active = isSwipeEnable = isPimpleSelected;
+    public void SwipeEnable() => isSwipeEnable = isPimpleSelected;
 
     public void PimplePlucked()
     {
@@ -81,7 +78,7 @@ public abstract class WoundTweezer : HandTweezer
         if (isSwipeEnable && Pointer.Pressed && Pointer.Axis.Y < SteadyAxis)
         {
             PluckSound.PlayWithPulse();
-            pullIndication.Active = isSwipeEnable = false;
+            isSwipeEnable = false;
             TweezerPressed();
         }
     }
