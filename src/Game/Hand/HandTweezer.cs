@@ -7,8 +7,6 @@ namespace CalmClinic.Game.Hand;
 /// <summary>What the hand's tweezers share: a tray, hints for the first trip, and items that settle into their slots.</summary>
 public abstract class HandTweezer : TrayTweezer
 {
-    private const float SettleSeconds = 0.25f;
-
     public required SceneObject Tray { get; init; }
 
     public required SceneObject tweezerDragIndication { get; init; }
@@ -23,8 +21,6 @@ public abstract class HandTweezer : TrayTweezer
         get => particles;
         init => particles = value;
     }
-
-    protected sealed override Vector2? PlaceInSlot => null;
 
     /// <summary>Whether the tray is heard as the item is let go, rather than as the tweezer reaches it.</summary>
     protected virtual bool ClinksOnDrop => false;
@@ -61,7 +57,5 @@ public abstract class HandTweezer : TrayTweezer
         {
             PlaceOnTraySound.PlayWithPulse();
         }
-
-        Item.SlideTo(Vector2.Zero, SettleSeconds);
     }
 }

@@ -142,6 +142,35 @@ public sealed class HandToolTests
         Assert.Equal((1, true), (tweezer.Picked, tweezer.canTrigger));
     }
 
+    [Theory]
+    [InlineData(1, 2, new[] { "WoundPimple1", "WoundPimple2", "WoundPimple3" }, false)]
+    [InlineData(2, 1, new[] { "Wound2worms" }, true)]
+    public void AWoundTweezerLeavesItsItemInTheSlotAtOnce(int level, int activitiesDone, string[] tags, bool centred)
+    {
+        using var player = HandFixture.Open(level, activitiesDone);
+        var tweezer = player.Await<WoundTweezer>();
+        player.TakeFromTray<TrayItem>("take the tweezer", () => tweezer.canDrag);
+        player.Repeat("one trip", () => !tweezer.firstTime, () =>
+        {
+            player.Ferry(tweezer, tags);
+            if (tweezer.isSwipeEnable)
+            {
+                player.Tap(Corner);
+            }
+        });
+
+        var (item, droppedAt) = (tweezer.Item, tweezer.Item.Position);
+        Assert.Same(tweezer.currentColider, item.Parent);
+        if (centred)
+        {
+            Assert.Equal(Vector2.Zero, item.LocalPosition);
+        }
+
+        // The small wound's pimples lie where they were let go; nothing moves them afterwards.
+        player.Wait(0.5f);
+        Assert.Equal(droppedAt, item.Position);
+    }
+
     [Fact]
     public void TheSqueezerTakesNoHoleOnItsWayBack()
     {

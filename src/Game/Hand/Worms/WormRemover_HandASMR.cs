@@ -29,7 +29,6 @@ public sealed class WormRemover_HandASMR : ChosenWormTweezer
 
     public void OnGelSelected()
     {
-        SelectSound.Play();
         Tray.SlideOut(TrayY);
         Gel.Show();
         Enabled = false;

@@ -42,6 +42,8 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
 
     public required SceneObject TrayIndication { get; init; }
 
+    public SoundClip SqueezeSound { get; init; } = SkinSounds.Squelch;
+
     /// <summary>The holes to empty, counted as the squeezer came.</summary>
     public int wormHolesCounterTotal { get; private set; }
 
@@ -88,7 +90,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
         var pus = hole.AddEmitter(ParticlesHandler.instance.pussParticles);
         yield return Wait.Until(() => Pinch.Happened);
         (CurrentWorm, firsttime) = (null, false);
-        SkinSounds.Squelch.PlayWithPulse();
+        SqueezeSound.PlayWithPulse();
         PinchIndication.Hide();
         pus.Play();
         pussRemocer.SlideX(openX - PressShift, 1);

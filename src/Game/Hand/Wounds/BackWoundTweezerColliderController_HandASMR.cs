@@ -16,6 +16,9 @@ public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezer
 
     public static BackWoundTweezerColliderController_HandASMR instance => Live<BackWoundTweezerColliderController_HandASMR>.Required;
 
+    /// <summary>A pimple stays where the tweezer let it go, among the others on the tray.</summary>
+    protected override Vector2? PlaceInSlot => null;
+
     protected override Box TipBox => Box.Around(new(-2.36f, 3.63f), new(0.11f, 0.25f));
 
     protected override void OnCreated() => Live<BackWoundTweezerColliderController_HandASMR>.Current = this;

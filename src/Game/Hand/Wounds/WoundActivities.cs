@@ -35,7 +35,6 @@ public static class WoundActivities
             woundPimpleSelected = HandArt.Ailments["boil-pulled"],
             trayIndication = root.AddTapHint(tray.TrayCentre).Hidden(),
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, Back.WoundPimples.Child(2)).Hidden(),
-            pullIndication = AddPullHint(tweezer),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
         }));
         CreamActivities.AddBackTube(root, tray, CreamActivities.Layer("small-wound"), BackCream.SmallWound);
@@ -66,7 +65,6 @@ public static class WoundActivities
             woundPimpleSelected = HandArt.Ailments["boil-pulled"],
             trayIndication = root.AddTapHint(tray.TrayCentre).Hidden(),
             tweezerDragIndication = root.AddDragHint(tweezer.Tip, Back.Wound2Pimples.Child(4)).Hidden(),
-            pullIndication = AddPullHint(tweezer),
             tweezerDragTrayIndication = root.AddDragHint(tweezer.Tip, tray).Hidden(),
         }));
         CreamActivities.AddBackTube(root, tray, CreamActivities.Layer("large-wound"), BackCream.LargeWound);
@@ -84,9 +82,6 @@ public static class WoundActivities
 
     private static SceneObject AddTweezer(SceneObject root, SceneObject tray, Vector2 tipRest) =>
         root.AddRig(tipRest, WoundTweezer.Rest + ToolLayout.TweezerTip).AddTweezer(ToolLayout.TweezerTip).WaitingOver(tray);
-
-    private static SceneObject AddPullHint(SceneObject tweezer) =>
-        tweezer.AddTapHint(ToolLayout.TweezerTip + new Vector2(0.6f, -0.9f)).Hidden();
 
     private static void Equip(WoundTweezer tweezer) => tweezer.Owner.WithJaws("WoundPimple1", tweezer.SwipeEnable);
 

@@ -88,7 +88,6 @@ public sealed class WoundKnifeController : ToolDrag
     {
         DropLayer(woundLayer2, thenSpeed: 0);
         (layer2.Enabled, woundCutting.Enabled) = (false, false);
-        Owner.FadeAllTo(0, 1, Ease.InCubic);
         Owner.SlideTo(Exit, 1).Then(ActivityEnd);
     }
 
@@ -127,7 +126,6 @@ public sealed class WoundKnifeController : ToolDrag
     {
         InfinityIndication.Hide();
         swipe.Disarm(thenSpeed);
-        SkinSounds.Peel.Play();
         layer.Get<Body>().Gravity = Falling;
     }
 

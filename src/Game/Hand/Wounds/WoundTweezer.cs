@@ -12,15 +12,13 @@ public abstract class WoundTweezer : HandTweezer
     private const float TrayY = -4.44f;
     private const float ExitX = -8;
     private const float SteadyAxis = 0.5f;
+    private const float PopSeconds = 0.1f;
 
     public required Sprite woundPimpleSelected { get; init; }
 
     public required SceneObject knife { get; init; }
 
     public required SceneObject trayIndication { get; init; }
-
-    /// <summary>Asks for the tap that frees a pimple.</summary>
-    public required SceneObject pullIndication { get; init; }
 
     public SoundClip SelectSound { get; init; } = ToolSounds.PickUp;
 
@@ -58,12 +56,12 @@ public abstract class WoundTweezer : HandTweezer
         (Owner.Opacity, isDragEnable) = (1, true);
     }
 
-    public void SwipeEnable() => pullIndication.Active = isSwipeEnable = isPimpleSelected;
+    public void SwipeEnable() => isSwipeEnable = isPimpleSelected;
 
     public void PimplePlucked()
     {
         Item.Sprite = woundPimpleSelected;
-        Run(PopOut(Item, Pull!.PimpleOffset));
+        Item.SlideTo(Owner.ToLocal(Pull!.PimpleOffset), PopSeconds);
         DragActive();
     }
 
@@ -80,7 +78,7 @@ public abstract class WoundTweezer : HandTweezer
         if (isSwipeEnable && Pointer.Pressed && Pointer.Axis.Y < SteadyAxis)
         {
             PluckSound.PlayWithPulse();
-            pullIndication.Active = isSwipeEnable = false;
+            isSwipeEnable = false;
             TweezerPressed();
         }
     }
@@ -107,15 +105,6 @@ public abstract class WoundTweezer : HandTweezer
     }
 
     private void TweezerPressed() => Owner.Shake(Pull!.VibrationValue, 1, vibrato: 5).Then(PimplePlucked);
-
-    private IEnumerable<Wait> PopOut(SceneObject pimple, Vector2 to)
-    {
-        yield return pimple.SlideTo(Owner.ToLocal(to), 0.1f);
-        if (pimple.Parent == Owner)
-        {
-            pimple.SlideTo(Jaws, 0.15f);
-        }
-    }
 
     private void ActivityEnd()
     {
