@@ -32,6 +32,9 @@ public sealed class BodyLevelTests
         player.Rub(2.6f);
         player.Wait(3);
         Assert.Equal((5, 1), (Gone(), MakeoverFixture.Runner.activityCounter));
+
+        // Still held as it leaves, the can has stopped spraying.
+        Assert.False(can.dragingObjectGirlAsmr.particles!.IsShown);
     }
 
     [Fact]
