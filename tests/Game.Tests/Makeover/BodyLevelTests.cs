@@ -50,6 +50,20 @@ public sealed class BodyLevelTests
     }
 
     [Fact]
+    public void RazorTappedWhileItSlidesInShowsNoTapHintOnArriving()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(FootSkinModules.Razor));
+        var razor = player.Await<HairRemovalController_FootASMR>();
+        Assert.True(razor.Owner.IsTweening);
+
+        player.ClickOnce(razor.Owner);
+        player.Wait(1.5f);
+
+        Assert.False(razor.RazorOpenIndication.IsShown);
+        Assert.True(razor.RazorDragIndication.IsShown);
+    }
+
+    [Fact]
     public void TwoNailsTouchedTogetherAreBothCutInTurn()
     {
         using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));
