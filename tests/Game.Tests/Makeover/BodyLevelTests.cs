@@ -32,6 +32,9 @@ public sealed class BodyLevelTests
         player.Rub(2.6f);
         player.Wait(3);
         Assert.Equal((5, 1), (Gone(), MakeoverFixture.Runner.activityCounter));
+
+        // Still held as it leaves, the can has stopped spraying.
+        Assert.False(can.dragingObjectGirlAsmr.particles!.IsShown);
     }
 
     [Fact]
@@ -44,6 +47,20 @@ public sealed class BodyLevelTests
         Assert.Equal(41, edge.Count);
         Assert.DoesNotContain(edge.Checkpoints!.Children, spot => spot.Collider.Enabled);
         Assert.False(player.CanReach(edge.Razor));
+    }
+
+    [Fact]
+    public void RazorTappedWhileItSlidesInShowsNoTapHintOnArriving()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(FootSkinModules.Razor));
+        var razor = player.Await<HairRemovalController_FootASMR>();
+        Assert.True(razor.Owner.IsTweening);
+
+        player.ClickOnce(razor.Owner);
+        player.Wait(1.5f);
+
+        Assert.False(razor.RazorOpenIndication.IsShown);
+        Assert.True(razor.RazorDragIndication.IsShown);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public sealed class SprayInsectRemoval : Step
 
         Sounds.StopSoundWithID(Hiss);
         dragingObjectGirlAsmr.canDrag = false;
+        dragingObjectGirlAsmr.particles?.Hide();
         yield return Owner.Glide(_defaultPosition);
         yield return Owner.GlideAway();
         EndActivity();

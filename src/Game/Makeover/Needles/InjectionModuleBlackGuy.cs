@@ -53,6 +53,9 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
         yield return Wait.For(Fill());
         injectionMark.Show();
         yield return Carry(null, "Finish");
+
+        // Set on its mark, the syringe is no longer the player's to move or to touch anything with.
+        dragingObjectGirlAsmr.DragObjectCollider?.Enabled = false;
         patch.Show();
         injectionMark.Hide();
         yield return Owner.Glide(_injectionPositionOnMark);
@@ -84,7 +87,8 @@ public sealed class InjectionModuleBlackGuy : CarriedStep
 
     private IEnumerable<Wait> Inject()
     {
-        yield return Swipe(Motion.Up, moveUp);
+        // Resting on its mark, the syringe itself invites the push: no arrow is shown for it.
+        yield return Swipe(Motion.Up, null);
         yield return Owner.Glide(_injectionPosition);
         yield return Swipe(Motion.Up, moveUp);
         injectionInner.Glide(PlungerIn);

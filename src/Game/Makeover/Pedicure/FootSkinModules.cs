@@ -87,11 +87,7 @@ public static class FootSkinModules
                 DragIndicationInfinity = rubHint,
             }),
         });
-        edge.With(new HairRemovalCompletionCheck_FootASMR(controller)
-        {
-            Checkpoints = spots,
-            Hairparticles = edge.AddEmitter(Particles.Specks("#523014") with { Burst = 4, Size = (0.2f, 0.4f) }),
-        });
+        edge.With(new HairRemovalCompletionCheck_FootASMR(controller) { Checkpoints = spots });
     }
 
     // The foot narrows towards the ankle.

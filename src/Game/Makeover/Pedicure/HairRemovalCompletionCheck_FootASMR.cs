@@ -10,9 +10,6 @@ public sealed class HairRemovalCompletionCheck_FootASMR(HairRemovalController_Fo
     private const int counterTotal = 41;
     private const float AsideX = 10;
 
-    /// <summary>Falls from each spot.</summary>
-    public required Emitter Hairparticles { get; init; }
-
     public override int Goal => counterTotal;
 
     public bool isActivityCompleted => IsComplete;
@@ -23,8 +20,6 @@ public sealed class HairRemovalCompletionCheck_FootASMR(HairRemovalController_Fo
     protected override bool Counts(Collider other) => base.Counts(other) && _controllerFootAsmr.dragDrop2DFootAsmr.Pen.IsDrawing;
 
     protected override void OnFirstFrame() => Checkpoints!.ArmCheckpoints();
-
-    protected override void OnCounted(SceneObject checkpoint) => Hairparticles.Play();
 
     protected override void OnCompleted(SceneObject checkpoint)
     {

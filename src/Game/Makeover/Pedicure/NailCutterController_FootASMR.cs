@@ -18,7 +18,6 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
     public static readonly Vector2 Jaws = new(-5.370314f, -1.948418f);
 
     private const int TotalNailsCounter = 5;
-    private const float FallSeconds = 5;
     private const float Arrived = 1e-10f;
 
     private static readonly Vector2 JawsSize = new(0.7139454f, 0.3995836f);
@@ -154,6 +153,9 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
         }
 
         (canDrag, currentNail) = (false, other.Owner);
+
+        // Set on its nail, the cutter touches nothing more until it is carried again.
+        DragObjectCollider?.Enabled = false;
         CutterIndication.Hide();
         Feedback.Medium();
         NailInformation.Indication?.Show();
@@ -187,8 +189,12 @@ public sealed class NailCutterController_FootASMR : ToolDrag, ITakesPress
         (nail.Collider.Enabled, currentNail, CutterAnimator.Speed) = (false, null, 0);
         nail.Hide();
         cut.SecondNail?.Show();
-        cut.NailDropping?.Show();
-        cut.NailDropping?.GlideY(-Glides.Away, FallSeconds);
+        if (cut.NailDropping is { } clipping)
+        {
+            clipping.Show();
+            clipping.LocalPosition = clipping.LocalPosition with { Y = -Glides.Away };
+        }
+
         Cutter.Child(0).On(SortingLayer.Tools, 1);
 
         if (++NailsCounter == TotalNailsCounter)

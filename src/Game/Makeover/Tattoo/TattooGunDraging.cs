@@ -12,22 +12,7 @@ public sealed class TattooGunDraging : ToolDrag
     /// <summary>The gun's place relative to the pointer.</summary>
     public Vector2 offset { get; init; }
 
-    public required Speaker Buzz { get; init; }
-
-    /// <summary>Shown until the gun is first picked up.</summary>
-    public required SceneObject DragIndication { get; init; }
-
-    protected override void OnFirstFrame() => DragIndication.Show();
-
-    protected override void OnPickedUp()
-    {
-        DragIndication.Hide();
-        Buzz.PlayIfSilent();
-    }
-
     protected override void OnHeld() => DragObject.Position = place = Pointer.OverUi ? place : Pointer.World + offset;
-
-    protected override void OnLetGo() => Buzz.Stop();
 
     protected override void OnDisabled() => LetGo();
 }

@@ -24,7 +24,7 @@ public sealed class TattooInformation : Component
 
     public IndividualPartInformation Part => partInformation[_currentPart];
 
-    private static SceneObject nextButton => TattooController.Instance.nextButton;
+    private static SceneObject _nextButton => TattooController.Instance.nextButton;
 
     public void ButtonSelector(int button)
     {
@@ -39,7 +39,7 @@ public sealed class TattooInformation : Component
     public void NextButtonClicked()
     {
         Part.tattooPainter.Enabled = false;
-        nextButton.Hide();
+        _nextButton.Hide();
         if (_currentPart < partInformation.Count - 1)
         {
             _currentPart++;
@@ -55,7 +55,7 @@ public sealed class TattooInformation : Component
     protected override void OnFirstFrame()
     {
         OfferColours();
-        nextButton.OnClick(NextButtonClicked);
+        _nextButton.OnClick(NextButtonClicked);
     }
 
     private void OfferColours()

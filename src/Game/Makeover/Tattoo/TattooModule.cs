@@ -51,12 +51,7 @@ public static class TattooModule
         var shoulder = skin.Add(Torso["shoulder"]).Hidden();
 
         var gun = module.AddProp(BodyProps.Tools["tattoo-gun"], "Gun").At(GunRest).Turned(-40).Hidden();
-        gun.WithBox(1.6f, 3.6f, new(0, 1), enabled: false).With(new TattooGunDraging
-        {
-            defaultPos = GunRest,
-            Buzz = module.AddSpeaker(ToolSounds.TrimmerLoop, loop: true, volume: 0.7f),
-            DragIndication = module.AddCarryAndRubHint(GunRest, new(1.4f, -1), new(0.4f, 0.4f)).Hidden(),
-        });
+        gun.WithBox(1.6f, 3.6f, new(0, 1), enabled: false).With(new TattooGunDraging { defaultPos = GunRest });
         var inkWindow = gun.AddProp(BodyProps.Tools["gun-ink"]);
 
         var canvas = module.AddCanvas();
