@@ -16,9 +16,12 @@ public sealed partial class OlvennMasking
     public void DrawCircle(int x, int y)
     {
         var alpha = paintColor.ToBytes().A;
-        foreach (var (px, py) in new PixelDisc(drawingTexture, x, y, brushSize))
+        for (var cell = 0; cell < brushSizeX4; cell++)
         {
-            drawingTexture.AlphaAt(px, py) = TargetAlpha(alpha, px, py);
+            if (BrushCell(x, y, cell) is (int px, int py))
+            {
+                drawingTexture.AlphaAt(px, py) = TargetAlpha(alpha, px, py);
+            }
         }
 
         CountStamp();
@@ -48,9 +51,12 @@ public sealed partial class OlvennMasking
     /// <summary>Brings back the starting picture's colour and alpha under the round brush.</summary>
     public void EraseWithImage(int x, int y)
     {
-        foreach (var (px, py) in new PixelDisc(drawingTexture, x, y, brushSize))
+        for (var cell = 0; cell < brushSizeX4; cell++)
         {
-            drawingTexture[px, py] = clearPixels?[px, py] ?? clearColor;
+            if (BrushCell(x, y, cell) is (int px, int py))
+            {
+                drawingTexture[px, py] = clearPixels?[px, py] ?? clearColor;
+            }
         }
     }
 
@@ -85,6 +91,15 @@ public sealed partial class OlvennMasking
         {
             stamp(this, x, y);
         }
+    }
+
+    // The round brush's cells are taken from the square round the point, row by row from its lower left corner: the cell of that
+    // number, or null where it lies outside the brush's circle or off the canvas.
+    private (int X, int Y)? BrushCell(int x, int y, int cell)
+    {
+        var (row, column) = Math.DivRem(cell, brushSizeX1);
+        var (dx, dy) = (column - brushSize, row - brushSize);
+        return dx * dx + dy * dy <= brushSizeXbrushSize && drawingTexture.Holds(x + dx, y + dy) ? (x + dx, y + dy) : null;
     }
 
     private byte TargetAlpha(byte paint, int x, int y) =>

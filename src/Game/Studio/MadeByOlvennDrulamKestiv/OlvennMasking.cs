@@ -41,6 +41,15 @@ public sealed partial class OlvennMasking : Component
     /// <summary>The pixels skipped between two stamps of a line.</summary>
     public int brushSizeDiv4 { get; private set; } = 6;
 
+    /// <summary>The side of the square from which the round brush takes its cells: twice the radius.</summary>
+    public int brushSizeX1 { get; private set; }
+
+    /// <summary>The radius squared: a cell of that square further than this from its centre is not painted.</summary>
+    public int brushSizeXbrushSize { get; private set; }
+
+    /// <summary>The number of cells of that square.</summary>
+    public int brushSizeX4 { get; private set; }
+
     public float brushAlphaStrength { get; init; } = 0.01f;
 
     /// <summary>What <see cref="SetBrushAlphaStrength"/> was last given; stamps keep to <see cref="brushAlphaStrength"/>.</summary>
@@ -107,6 +116,7 @@ public sealed partial class OlvennMasking : Component
     {
         brushSize = Math.Clamp(newSize, 1, LargestBrush);
         brushSizeDiv4 = brushSize / 4;
+        DeriveBrushSizes();
         UpdateLineModePreviewObjects();
     }
 
@@ -234,6 +244,7 @@ public sealed partial class OlvennMasking : Component
     private void SetUp()
     {
         preview ??= Owner.Find<Line>() is { } line ? new LinePreview(line, previewLineCircle) : null;
+        DeriveBrushSizes();
         UpdateLineModePreviewObjects();
         Warn(connectBrushStokes, "Custom mesh used, but connectBrushStokes is enabled, it can cause problems on the mesh borders wrapping");
         if (Owner.Find<HitBox>() is null)
@@ -264,6 +275,9 @@ public sealed partial class OlvennMasking : Component
             ClearImageWithAlphaZero();
         }
     }
+
+    private void DeriveBrushSizes() =>
+        (brushSizeX1, brushSizeXbrushSize, brushSizeX4) = (2 * brushSize, brushSize * brushSize, 4 * brushSize * brushSize);
 
     private Texture BlankTexture()
     {
