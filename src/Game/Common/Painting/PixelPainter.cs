@@ -46,13 +46,15 @@ public abstract class PixelPainter : Component
     /// <summary>While false, touches are ignored.</summary>
     protected virtual bool CanPaint => true;
 
-    public static float GetMWidth(float designWidth) => designWidth * Screen.Width / DesignSize.X;
+    /// <summary>A width on the 720 by 1280 design screen, in pixels of the real one.</summary>
+    public static float getMWidth(float pWidth) => pWidth * Screen.Width / DesignSize.X;
 
-    public static float GetMHeight(float designHeight) => designHeight * Screen.Height / DesignSize.Y;
+    public static float getMHeight(float pHeight) => pHeight * Screen.Height / DesignSize.Y;
 
-    public static float GetRWidth(float screenWidth) => screenWidth * DesignSize.X / Screen.Width;
+    /// <summary>A width in pixels of the real screen, on the 720 by 1280 design screen.</summary>
+    public static float getRWidth(float pWidth) => pWidth * DesignSize.X / Screen.Width;
 
-    public static float GetRHeight(float screenHeight) => screenHeight * DesignSize.Y / Screen.Height;
+    public static float getRHeight(float pHeight) => pHeight * DesignSize.Y / Screen.Height;
 
     private static Vector2 DesignSize => new(720, 1280);
 
