@@ -60,6 +60,19 @@ public class FaceToolTests
         Assert.Equal(contacts, player.Platform.Lines.Count(line => line.Message == "Fading"));
     }
 
+    [Theory]
+    [InlineData(FaceDustActivity, true)]
+    [InlineData(FaceInjuryRepairGlueActivity, false)]
+    public void OnlyTheFaceWashSendsTheTissueBoxOffWithItsTissueDrawn(Face_Activities kind, bool drawn)
+    {
+        using var player = FaceFixture.Playing(kind, FaceHairRedDotActivity);
+
+        new Treatments(player).Play(kind);
+
+        var look = drawn ? TissueBox.Data.selectedTissueSprite : TissueBox.Data.unSelectedTissueSprite;
+        Assert.Same(look, TissueBox.Tool.Sprite);
+    }
+
     [Fact]
     public void TouchingANosePimpleAgainDuringTheZoomPlucksOnce()
     {

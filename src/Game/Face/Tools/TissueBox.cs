@@ -17,12 +17,19 @@ public static class TissueBox
         Tool.PlayTween("Tissue Comes In");
     }
 
-    /// <summary>Takes the box out of the player's hand and sends it off.</summary>
-    public static void ComeOut(Action<SceneObject> destroyDrag)
+    /// <summary>
+    /// Takes the box out of the player's hand and sends it off, at rest unless <paramref name="rests"/> is false: the face wash
+    /// sends it off with its tissue still drawn, which the box keeps until the next step that takes it up.
+    /// </summary>
+    public static void ComeOut(Action<SceneObject> destroyDrag, bool rests = true)
     {
         Sounds.Stop(SoundIds.CleaningWithTissue);
         destroyDrag(Tool);
-        Tool.Sprite = Data.unSelectedTissueSprite;
+        if (rests)
+        {
+            Tool.Sprite = Data.unSelectedTissueSprite;
+        }
+
         Tool.PlayTween("Tissue Comes Out");
     }
 }

@@ -11,7 +11,7 @@ public sealed class FaceMaskFadingDetection : FadingDetection
     {
         Hints.StopIndication();
         Sounds.PlayLevelCompleteAchievement();
-        TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity);
+        TissueBox.ComeOut(AddFaceDustScriptDataController.DestroyFaceTissueActivity, rests: false);
         wiped.Destroy();
         FaceClassManager.Wash.faceDustActivityParent.Hide();
         gameManager.FinishActivity();
