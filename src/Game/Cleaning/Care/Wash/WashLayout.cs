@@ -69,7 +69,7 @@ public static class WashLayout
         var bottle = set.Canvas.AddImage(CareArt.Tools["shampoo"], 134, 250).At(CleanerManager.ShampooParked).Hidden();
         manager.shampoo = bottle.Animated(new Clip("Beckon", 1.2f).Turn(bottle, (0, 14), (0.6f, 26), (1.2f, 14)).Looping())
             .OnClick(manager.dropshampoo, () => bottle.TurnTo(PouringAngle, 0.25f), manager.hand_canvas.Hide)
-            .Treats(new Gone("shampoo button", [manager.Uibuttons[0].Owner]), new InSight("shampoo on the hair", [manager.shampooLiquid]));
+            .Treats(new Gone("shampoo button", [manager.Uibuttons[0].Owner]), new Grown("shampoo on the hair", [manager.shampooLiquid], CleanerManager.PouredShampooScale));
         manager.shampooPOS = set.Canvas.Add("Shampoo Place").At(150, 400);
         manager.shampooCLicked = CareArt.Tools["shampoo-open"];
         var stream = CareArt.Trickle(direction: 90, seconds: 0.3f, "#FF9AC6", "#FFB5D6");
