@@ -153,7 +153,6 @@ public sealed class CareChainTests
         player.Until(() => injection.Collider.Enabled, "the injection");
         Assert.NotEqual(Vector2.Zero, injection.Parent!.Position);
 
-
         // Once the close-up has settled, so that the finger's world point stands still with the finger.
         player.Wait(1.5f);
         player.Grab(injection);
