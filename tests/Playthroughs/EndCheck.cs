@@ -39,6 +39,15 @@ public static class EndCheck
         Faded faded => faded.Items.Index().Select(item => (item.Item, item.Index, Opacity: ShownOpacity(item.Item)))
             .Where(item => item.Opacity > faded.Limit)
             .Select(item => $"{Name(item.Item)} {item.Index + 1} of {faded.Items.Count} at {item.Opacity:P0}, over {faded.Limit:P0}"),
+        Filled filled => filled.Images.Index().Where(image => !InSight(image.Item.Owner) || image.Item.Fill < filled.Share - Tiny)
+            .Select(image => $"{Name(image.Item.Owner)} {image.Index + 1} of {filled.Images.Count} " +
+                (InSight(image.Item.Owner) ? $"filled to {image.Item.Fill:P0}, short of {filled.Share:P0}" : "not shown")),
+        Grown grown => grown.Items.Index().Where(item => !InSight(item.Item) || Smallest(item.Item.Scale) < grown.Size - Tiny)
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {grown.Items.Count} " +
+                (InSight(item.Item) ? $"drawn at {Smallest(item.Item.Scale):0.##} of its size, short of {grown.Size:0.##}" : "not shown")),
+        Opaque opaque => opaque.Items.Index().Select(item => (item.Item, item.Index, Opacity: ShownOpacity(item.Item)))
+            .Where(item => item.Opacity < opaque.Limit)
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {opaque.Items.Count} at {item.Opacity:P0}, short of {opaque.Limit:P0}"),
         _ => [],
     };
 
@@ -147,6 +156,8 @@ public static class EndCheck
     }
 
     private static float Largest(Vector2 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+
+    private static float Smallest(Vector2 scale) => MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y));
 
     /// <summary>A mark is wiped where the canvas's own picture is see-through under it, whatever the canvas's fade.</summary>
     private static IEnumerable<string> Unwiped(Wiped wiped)

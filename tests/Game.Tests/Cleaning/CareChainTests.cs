@@ -146,6 +146,22 @@ public sealed class CareChainTests
     }
 
     [Fact]
+    public void TheDraggedInjectionStaysUnderTheFingerThoughItsHolderIsOffTheOrigin()
+    {
+        using var player = CareFixture.Open(CareSceneNames.Lips);
+        var injection = LipManager.instance.Injection;
+        player.Until(() => injection.Collider.Enabled, "the injection");
+        Assert.NotEqual(Vector2.Zero, injection.Parent!.Position);
+
+        // Once the close-up has settled, so that the finger's world point stands still with the finger.
+        player.Wait(1.5f);
+        player.Grab(injection);
+        player.MoveBy(60, -40);
+        Assert.InRange(Vector2.Distance(injection.Position, Pointer.World), 0, 0.01f);
+        player.Release();
+    }
+
+    [Fact]
     public void TheSyringeButtonGivesTheColourAndTakesOneClick()
     {
         using var player = CareFixture.Open(CareSceneNames.Lips);

@@ -242,4 +242,27 @@ public sealed class CleaningStepTests : IDisposable
         void AssertHandAt(SceneObject tool, Vector2 offset) =>
             Assert.InRange(Vector2.Distance(Manager.hand_canvas.Position - tool.Position, offset), 0, 0.001f);
     }
+
+    [Theory]
+    [InlineData("sponge", false)]
+    [InlineData("shower", true)]
+    public void OnlyTheShowerHeadGoesOnSwayingInTheHand(string tool, bool sways)
+    {
+        Manager.PourShampoo();
+        Player.Wait(0.6f);
+        Player.Click(Manager.shampoo);
+        Player.Wait(2.5f);
+        if (tool == "shower")
+        {
+            Manager.spongeCompleted();
+            Player.Wait(7.5f);
+        }
+
+        var picture = tool == "sponge" ? Manager.sponge : Manager.Shower;
+        Player.Grab(picture.Parent!);
+        var held = picture.Angle;
+        Player.Wait(0.5f);
+        Assert.Equal(sways, MathF.Abs(picture.Angle - held) > 0.5f);
+        Player.Release();
+    }
 }

@@ -12,7 +12,13 @@ public sealed class CompleteCheck : CheckpointCounter
     private const float ToothbrushShare = 0.022f;
     private const float BlushShare = 0.055f;
 
+    /// <summary>The completion of the dye's strokes, which also puts the dye brush away.</summary>
+    public const string HairDyeCompletion = "Hair_Dye_completed";
+
     public Action? completion;
+
+    /// <summary>The name of the step's completion: the dye's check knows itself by it.</summary>
+    public string eventname = "";
     public Image? ProgressBar;
     public SceneObject? dye_gel;
     public SceneObject? Liquid_shampoo;
@@ -21,9 +27,6 @@ public sealed class CompleteCheck : CheckpointCounter
 
     /// <summary>The root of the step that the checkpoints belong to, whose end is told as they are all touched.</summary>
     public SceneObject? Step;
-
-    /// <summary>Whether the completion hides the tool itself, as the dye brush's does.</summary>
-    public bool hidesTool;
 
     private float fadefilling;
     private float fadingout = 1;
@@ -90,7 +93,7 @@ public sealed class CompleteCheck : CheckpointCounter
 
         var tool = Owner.FindAbove<DragDrop2D>();
         tool?.CorrespondingLips?.Hide();
-        if (hidesTool)
+        if (eventname.Contains(HairDyeCompletion))
         {
             Log.Info("its hair Dye aCtivtiy and disabling it.");
             tool?.Owner.Hide();

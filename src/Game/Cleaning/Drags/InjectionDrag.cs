@@ -12,6 +12,8 @@ public sealed class InjectionDrag : Component, ITakesDrag
     {
         if (_isDragging)
         {
+            // The world position, not the local one: the injection's holder is off the origin, and the tool would otherwise
+            // hang that far from the finger.
             Owner.Position = Pointer.World;
         }
     }

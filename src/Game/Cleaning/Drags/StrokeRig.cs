@@ -47,6 +47,7 @@ public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject
     public StrokeRig Fades(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion)
     {
         (Check.Checkpoints, Check.completion, Check.Step) = (layer.AddCheckpoints(points, tag, size: 0.06f), completion, Root);
+        Check.eventname = completion.Method.Name;
         return this;
     }
 

@@ -9,6 +9,9 @@ namespace CalmClinic.Game.Cleaning.Lips;
 /// <summary>Lays out the injection, the honey, the swab, the balm with its jar, and the gloss.</summary>
 public static class LipCareLayout
 {
+    // The injection fades the plumped lips fully in; short of that the dry lips still show through.
+    private const float PlumpLips = 0.95f;
+
     private static readonly Vector2 JarPlace = new(-0.3f, -0.7f);
     private static readonly Vector2 SpoonRest = new(1.7f, -3.3f);
 
@@ -49,12 +52,13 @@ public static class LipCareLayout
             .With(new InjectionDrag()).AnimatedOnCue(rig.Push(new Clip("Inject", teethDetection.InjectionSeconds), 0, 2.3f));
         manager.Injection.Collider.Enabled = false;
         manager.InjectionTutorial = scene.AddDragHint(LipTool.SeenAt, LipTool.Lips).Hidden();
+        var plump = manager.Face.Add(CareArt.Patient["lips-plump"]).Faded(0);
         scene.Add("Lips Detector").At(LipTool.Lips).WithBox(0.8f, 0.3f).With(new teethDetection
         {
-            roughLips = manager.Face.Add(CareArt.Patient["lips-plump"]).Faded(0),
+            roughLips = plump,
             _injectionPositionForAnimation = holder.ToLocal(LipTool.Lips + new Vector2(0.08f, -0.1f) - pose.TipAt(WorkingAngle)),
             _injectionRotationForAnimation = WorkingAngle,
-        });
+        }).Treats(new Opaque("plumped lips", [plump], PlumpLips));
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Lips;
 
@@ -34,6 +35,7 @@ public sealed class teethDetection : Component
         injection.Animator.Enabled = true;
         CareSounds.Play(CareSounds.SyringeGlug);
         yield return roughLips.FadeTo(1, InjectionSeconds);
+        StepEnds.AnnouncePart(Owner);
         injection.Animator.Enabled = false;
         CareSounds.Stop(CareSounds.SyringeGlug);
         injection.TurnTo(0, 1);

@@ -12,6 +12,9 @@ public sealed class MixingManager : CareManager
     public static readonly Vector2 StirrerPlace = new(0.49f, 3.16f);
     public static readonly Vector2 DetectorPlace = new(-0.03f, -0.8f);
 
+    /// <summary>The size of the honey's pool once both drops have run in; the first takes it half way.</summary>
+    public const float HoneyPoolScale = 1.5f;
+
     private static readonly Vector2 Away = new(10, 10);
 
     public Label levelNumber = null!;
@@ -161,8 +164,8 @@ public sealed class MixingManager : CareManager
         Log.Info("honeydrop ist");
         Honeydrop2.ScaleTo(1, 0.5f);
         yield return Honeydrop.ScaleTo(1, 0.5f);
-        yield return Wait.For(Drip(Honeydrop, poolScale: 0.75f));
-        yield return Wait.For(Drip(Honeydrop2, poolScale: 1.5f));
+        yield return Wait.For(Drip(Honeydrop, poolScale: HoneyPoolScale / 2));
+        yield return Wait.For(Drip(Honeydrop2, poolScale: HoneyPoolScale));
         Log.Info("honeydrop 3");
         Honeyspoon.Collider.Enabled = false;
         Hide(Honeydrop, Honeydrop2);

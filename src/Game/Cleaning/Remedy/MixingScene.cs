@@ -16,6 +16,7 @@ public static class MixingScene
 {
     private const int ToolOrder = 10;
     private const float StirSeconds = 4;
+    private const float StirredRemedy = 0.8f;
 
     /// <summary>The middle of the bowl's contents, on the bowl.</summary>
     private static readonly Vector2 Well = new(0, 0.36f);
@@ -72,8 +73,9 @@ public static class MixingScene
         }
 
         // Stirring fades the remedy in over the three, though each stroke's fade starts afresh from where it is, so they are
-        // only dimmed, never gone, when the remedy has gone round: what the stirring must leave is the remedy in sight.
-        bowl.Treats(new InSight("remedy", [remedy]));
+        // only dimmed, never gone, when the remedy has gone round: what the stirring must leave is the remedy mostly drawn,
+        // as the whole of the clip's stirring leaves it (near nine tenths), and a stir cut short does not.
+        bowl.Treats(new Opaque("remedy", [remedy], StirredRemedy));
         var ending = remedy.Attach(new mixing_mousedown { glow = AddGlow(bowl, remedy) });
         remedy.AnimatedOnCue(stir.AtEnd(ending.closinganim));
     }
@@ -96,7 +98,7 @@ public static class MixingScene
         manager.EggBowl = scene.Add(sprite, "Eggbowl").At(-6, MixingManager.EggBowlPlace.Y).Ordered(ToolOrder).WithBox().WithBody().Hidden()
             .With(new drop_bottle_sterrer { rest = MixingManager.EggBowlPlace, tutorial = manager.EggBowl_tutorial });
         manager.egginistbowl = manager.EggBowl.Add(Pictures["egg-whole"]).At(sprite.Point("well"));
-        manager.EggBowl.Treats(new Gone("egg", [manager.egginistbowl]), new InSight("egg in the bowl", [manager.egginmixingbowl]));
+        manager.EggBowl.Treats(new Gone("egg", [manager.egginistbowl]), new Grown("egg in the bowl", [manager.egginmixingbowl], 1));
         manager.eggbowlpos = scene.Add("Pouring Place").At(-0.1f, 1.9f);
         var yolk = CareArt.Trickle(direction: 10, seconds: 0.42f, "#FFD45C", "#FFDF80");
         manager.eggbowlpouringparticle = manager.EggBowl.AddEmitter(yolk, sprite.Point("lip"));
@@ -117,7 +119,7 @@ public static class MixingScene
         (manager.Honeydrop2, manager.Honeydrop) = (AddDrop(), AddDrop());
         manager.HoneydropPos = scene.Add("Drop Place").At(-1.45f, BowlAside.Y + Well.Y + 0.06f);
         jar.Add(Pictures["honey-jar"]).At(0, 0);
-        jar.Scaled(0).Treats(new InSight("honey in the bowl", [manager.honeyinbowl]));
+        jar.Scaled(0).Treats(new Grown("honey in the bowl", [manager.honeyinbowl], MixingManager.HoneyPoolScale));
     }
 
     private static void AddSugar(SceneObject scene, MixingManager manager)
@@ -131,7 +133,7 @@ public static class MixingScene
 
         var holder = bowl.Add("Spoon Holder").At(SpoonBesideSugar - SpoonRest);
         manager.Sugar_Spoon = holder.Add(Pictures["sugar-spoon"], "sugarspoon").At(SpoonRest).WithBox(2.2f, 0.8f).WithBody()
-            .With(new drop_bottle_sterrer { rest = SpoonRest }).Treats(new InSight("sugar in the bowl", [manager.sugarinmixingbowl]));
+            .With(new drop_bottle_sterrer { rest = SpoonRest }).Treats(new Grown("sugar in the bowl", [manager.sugarinmixingbowl], 1));
         AnimateSpoon(manager.Sugar_Spoon, holder.ToLocal(mouth.Position), holder.ToLocal(BowlAside + Well));
         bowl.At(SugarPlace.WithX(7));
     }

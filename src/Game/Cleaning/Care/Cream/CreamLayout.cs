@@ -46,6 +46,9 @@ public static class CreamLayout
             MassgaeHandsCollider = firstHands,
             pouringPose = set.World.Add("Pouring Pose").At(nozzle - pose.TipAt(PouringAngle)).Turned(PouringAngle),
         });
+
+        // The pour ends with both drops grown to their size in the palm, before the palm carries them off.
+        manager.Cream_Detector1.Treats(new Grown("cream on the palm", [manager.Cream_Drop1, manager.Cream_Drop2], 1));
     }
 
     /// <summary>

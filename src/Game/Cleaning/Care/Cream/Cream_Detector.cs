@@ -1,5 +1,6 @@
 using CalmClinic.Game.Cleaning.Chain;
 using CalmClinic.Game.Cleaning.Drags;
+using CalmClinic.Game.Common.Ends;
 
 namespace CalmClinic.Game.Cleaning.Care.Cream;
 
@@ -55,6 +56,7 @@ public sealed class Cream_Detector : Component
         TakeOver(bottle);
         yield return Cream_Drop[0].ScaleTo(1, 0.8f);
         yield return Cream_Drop[1].ScaleTo(1, 0.7f);
+        StepEnds.AnnouncePart(Owner);
         bottle.SlideTo(CareManager.OffRight, 3);
         yield return Wait.Seconds(2.5f);
         Manager.Cream_Drop1.Reparent(palm);

@@ -56,7 +56,7 @@ public static class DyeLayout
         var pose = new ToolPose(CareArt.Tools["dye-brush-loaded"], CleanerManager.DyeBrushScale, 8);
         var rig = StrokeRig.Add(set.World, "dyeBrush_collider", pose, BrushRest, default, default, new(painted, 1.1f, 0.95f, 0.4f));
         rig.Covers(manager.Dye_hair, [.. Spread.Along(CheckpointCount, HairLine), Bun], "Dyehair", manager.Hair_Dye_completed);
-        (rig.Check.dye_gel, rig.Check.hidesTool) = (manager.GelInHair, true);
+        rig.Check.dye_gel = manager.GelInHair;
         var crown = rig.Root.ToLocal(CleaningSet.Lowered + new Vector2(0, 2));
         manager.dyebrush_tutorial = rig.Root.AddCarryAndRubHint(default, crown, new(1, 0));
         rig.Pen.LineParent.Reparent(manager.Dye_hair);

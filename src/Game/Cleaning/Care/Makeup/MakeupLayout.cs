@@ -9,6 +9,9 @@ namespace CalmClinic.Game.Cleaning.Care.Makeup;
 /// <summary>Lays out the brow pencil, and the eye shade and the blush with their boxes and brushes.</summary>
 public static class MakeupLayout
 {
+    // The blush, faded in a little at each checkpoint, is drawn in full once they are all touched.
+    private const float FullBlush = 0.95f;
+
     private static readonly Vector2 FineBrushRest = new(0, -3.67f);
     private static readonly Vector2 BlushBrushRest = new(1.78f, -1.46f);
     private static readonly Vector2 PencilSeenAt = new(1.1f, -1.8f);
@@ -81,7 +84,7 @@ public static class MakeupLayout
 
         // Each stroke fades the blush a little further in and the spots out, over the whole cheek at once, wherever the brush
         // went: the last leaves the spots faded away.
-        rig.Root.Treats(new Gone("spots", [rig.Check.PimpleSpots]) { Settle = 0.2f }, new InSight("blush", [manager.Blushface]));
+        rig.Root.Treats(new Gone("spots", [rig.Check.PimpleSpots]) { Settle = 0.2f }, new Opaque("blush", [manager.Blushface], FullBlush) { Settle = 0.2f });
 
         var powder = AddDab(rig, "blush-dab");
         manager.Blushface_ist_tut = AddDipHint(rig).Hidden();

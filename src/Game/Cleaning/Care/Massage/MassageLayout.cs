@@ -13,6 +13,9 @@ public static class MassageLayout
     private const float HandScale = 0.9f;
     private const float DetectorScale = 0.3f;
 
+    // The last pass leaves the fresh face fully drawn: a fade short of this still shows the tired face through it.
+    private const float FreshFace = 0.95f;
+
     /// <summary>Where a pair waits: the middle between its palms.</summary>
     private static readonly Vector2 Waiting = new(0.2f, 2.5f);
 
@@ -34,7 +37,7 @@ public static class MassageLayout
             hnad_position = set.World.Add("Hands Parked").At(0.2f, 9),
         });
         // Each pass smooths the face a third of the way: after the last, no wrinkle and nothing of the tired face is seen.
-        face.Treats(new Gone("wrinkles", [detector.wrinkles, detector.face]), new InSight("fresh face", [detector.newface]));
+        face.Treats(new Gone("wrinkles", [detector.wrinkles, detector.face]), new Opaque("fresh face", [detector.newface], FreshFace));
         var events = face.Attach(new handanimationscript(detector));
         Animate(set, detector.massgaHands, new(0.14f, 0.14f), events.inc_x);
         Animate(set, detector.Other_massgaHands, new(0.05f, 0.24f), events.inc_y);

@@ -77,8 +77,8 @@ public static class TeethLayout
         manager.toohpaste_tube = tube.With(new ClickFunctionalityOfToothPaste { toothbrushBubble = foam });
         manager.toothpaste_lid = tube.Add(CareArt.Tools["paste-cap"]).At(pose.Sprite.Point("cap"));
 
-        // One tap takes the cap off and lays the paste along the bristles.
-        var paste = new InSight("paste on the brush", [manager.toothpaste.Owner, foam]);
-        tube.Treats(new Gone("toothpaste cap", [manager.toothpaste_lid]), paste);
+        // One tap takes the cap off and lays the paste along the whole of the bristles.
+        var paste = new Filled("paste on the brush", [manager.toothpaste], 1);
+        tube.Treats(new Gone("toothpaste cap", [manager.toothpaste_lid]), paste, new InSight("foam on the brush", [foam]));
     }
 }

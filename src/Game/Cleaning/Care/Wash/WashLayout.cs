@@ -69,7 +69,7 @@ public static class WashLayout
         var bottle = set.Canvas.AddImage(CareArt.Tools["shampoo"], 134, 250).At(CleanerManager.ShampooParked).Hidden();
         manager.shampoo = bottle.Animated(new Clip("Beckon", 1.2f).Turn(bottle, (0, 14), (0.6f, 26), (1.2f, 14)).Looping())
             .OnClick(manager.dropshampoo, () => bottle.TurnTo(PouringAngle, 0.25f), manager.hand_canvas.Hide)
-            .Treats(new Gone("shampoo button", [manager.Uibuttons[0].Owner]), new InSight("shampoo on the hair", [manager.shampooLiquid]));
+            .Treats(new Gone("shampoo button", [manager.Uibuttons[0].Owner]), new Grown("shampoo on the hair", [manager.shampooLiquid], CleanerManager.PouredShampooScale));
         manager.shampooPOS = set.Canvas.Add("Shampoo Place").At(150, 400);
         manager.shampooCLicked = CareArt.Tools["shampoo-open"];
         var stream = CareArt.Trickle(direction: 90, seconds: 0.3f, "#FF9AC6", "#FFB5D6");
@@ -85,7 +85,7 @@ public static class WashLayout
         rig.Check.Liquid_shampoo = set.Manager.shampooLiquid;
         set.Manager.sponge = rig.Picture.At(CleanerManager.SpongePlace - new Vector2(0, 2.5f));
         set.Manager.sponge_tutorial = set.World.Add("Sponge Hint").Hidden();
-        MakeWashTool(set, rig, CareSounds.Sponge, Particles.FoamStream, set.Manager.sponge_tutorial);
+        MakeWashTool(set, rig, CareSounds.Sponge, Particles.FoamStream, set.Manager.sponge_tutorial, rig.Sway());
     }
 
     private static void AddShower(CleaningSet set, Mask wash)
@@ -94,10 +94,13 @@ public static class WashLayout
         var rig = StrokeRig.Add(set.Manager.Content, "Shower", pose, new(0.5f, -3.7f), default, default, new(wash, 1.5f, 1.4f));
         rig.Covers(set.Patient, Spread.Along(CheckpointCount, HairLine), "shower", set.Manager.showerCompleted);
         set.Manager.Shower = rig.Picture;
-        MakeWashTool(set, rig, CareSounds.Shower, Particles.ShowerStream with { Size = (0.35f, 0.65f) }, rig.Root);
+        // The shower head goes on swaying while it sprays: only the sponge holds still in the hand.
+        rig.Sway();
+        MakeWashTool(set, rig, CareSounds.Shower, Particles.ShowerStream with { Size = (0.35f, 0.65f) }, rig.Root, idle: null);
     }
 
-    private static void MakeWashTool(CleaningSet set, StrokeRig rig, string sound, ParticleStyle spray, SceneObject hintHolder)
+    private static void MakeWashTool(
+        CleaningSet set, StrokeRig rig, string sound, ParticleStyle spray, SceneObject hintHolder, PlacedTween? idle)
     {
         var arrows = hintHolder.Add("Arrows");
         arrows.AddArrowHint(new(-1.2f, 2.9f), -55);
@@ -108,7 +111,7 @@ public static class WashLayout
         rig.Handle.With(new DragDrop2D { Pen = rig.Pen, hints = [set.Manager.hand_canvas] }).With(new mouse_down_for_animation(new()
         {
             sound = sound,
-            idle = rig.Sway(),
+            idle = idle,
             waterparticle_Object = rig.Check.Owner.AddEffect(spray).Hidden(),
             handaniamtion = arrows,
         }));
