@@ -2,6 +2,7 @@ using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Corn;
 using CalmClinic.Game.FootGhost.Foot.Insects;
 using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.FootGhost.Foot.Pimples;
 using CalmClinic.Game.FootGhost.Foot.Stitches;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;
 using CalmClinic.Game.FootGhost.Foot.Wounds;
@@ -84,6 +85,21 @@ public sealed class FootSurgeryTests
         player.Wait(1.5f);
 
         Assert.Equal((true, blade.defaultPos, false), (blade.Owner.IsShown, blade.Owner.LocalPosition, blade.canDrag));
+    }
+
+    [Fact]
+    public void TheNeedlesTrayStaysWhereItIsOnceTheNeedleIsTaken()
+    {
+        using var player = StartAt(3, 0);
+        var icon = player.Running<OnNeedleSelect_FootASMR>();
+        player.Wait(1.2f);
+        var tray = icon.Owner.Parent!;
+        var place = tray.LocalPosition;
+
+        player.Click(icon.Owner);
+        player.Wait(1.5f);
+
+        Assert.Equal((place, true, false), (tray.LocalPosition, icon.Needle.IsShown, icon.Owner.Visual.Enabled));
     }
 
     [Fact]
