@@ -45,6 +45,29 @@ public sealed class FootCreamTests
     }
 
     [Fact]
+    public void TheRevealWaitsForTheFirstTurnButNotTheSecondAndTheEmptiedTubeIsFreeAsItLeaves()
+    {
+        using var player = Start(0, GelLayout.Tube);
+        var tube = player.Running<GellController_FootASMR>();
+        player.OpenTube(tube.Owner, tube.GellTubeCap);
+        player.Bring(tube, "Point1");
+        Assert.Equal((true, false, false), (tube.point1, tube.point2, tube.spriteMask.IsShown));
+
+        player.AwaitClip();
+        player.DriveClip();
+        player.Until(() => tube.PointCount == 1, "the first blob");
+        player.Bring(tube, "Point2");
+        Assert.Equal((true, true, true), (tube.point1, tube.point2, tube.spriteMask.IsShown));
+
+        player.AwaitClip();
+        player.DriveClip();
+        player.Until(() => tube.PointCount == 2, "the second blob");
+        Assert.Equal((2, true, 0), (tube.PointCount, tube.canDrag, Runner.ActivityCounter));
+        player.Wait(1.1f);
+        Assert.Equal(1, Runner.ActivityCounter);
+    }
+
+    [Fact]
     public void WipingWaitsForBothBlobsToBeSpreadAndEndsOnce()
     {
         using var player = Start(0, GelLayout.Spreading);
@@ -57,6 +80,11 @@ public sealed class FootCreamTests
         player.Press(FootGestures.Targets("Point2").First());
         player.Wait(1);
         Assert.Equal((false, true, false), (finger.Blobs[0].IsSpread, finger.Blobs[1].IsSpread, finger.TissueMove));
+
+        // The finger that spreads the last of the gel stays on it, and the wiping has a sound of its own.
+        player.Press(firstForm.Centre);
+        player.Until(() => finger.TissueMove, "the tissue");
+        Assert.False(finger.GellExpansionSound.IsPlaying);
 
         player.SpreadGel();
         player.Press(firstForm.Centre);
@@ -118,7 +146,7 @@ public sealed class FootCreamTests
     }
 
     [Fact]
-    public void TheGlassTissueStaysDoneWhenItIsRubbedOn()
+    public void TheGlassTissueStaysInSightAndDoneWhenItIsRubbedOn()
     {
         using var player = Start(new FootLevel(FootLevels.All[3].View, GlassLayout.Activity));
         player.Tweeze<GlassPluckingController_FootASMR>("glass", "Glass");
@@ -131,5 +159,6 @@ public sealed class FootCreamTests
         player.Rub(2, radius: 150);
 
         Assert.Equal((left, false, true), (tissue.currentFadevValue, tissue.canDrag, tissue.cream.IsShown));
+        Assert.Equal((true, 1), (tissue.Owner.IsShown, tissue.Owner.Visual.Alpha));
     }
 }

@@ -1,4 +1,5 @@
 using CalmClinic.Game.FootGhost.Foot.Dressings;
+using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Playthroughs.Foot;
 using static CalmClinic.Game.Tests.Foot.FootFixture;
 
@@ -32,6 +33,26 @@ public sealed class FootDressingTests
         player.Tap(pack.Bandages.Child(2));
 
         Assert.Equal((true, 0), (pack.Bandages.Child(2).Collider.Enabled, Scene.bandageCounterPlast));
+    }
+
+    [Fact]
+    public void APlasterPeelsOffOnceAndSilentlyAndTheHintStaysOnTheWoundUntilTheLast()
+    {
+        using var player = Start(0, activity => PlasterLayout.Strips(activity, Vector2.Zero, activity.Add("Wound"), activity.Add("Next")));
+        var pack = player.Running<BandageControler_FootASMR>();
+        player.Click(pack.Owner);
+        player.Repeat("strips", () => pack.BandageRemoval.Active, () =>
+            player.Carry(pack, FootGestures.Targets(BandageControler_FootASMR.SpotTag).Take(1)));
+        var hint = pack.BandageRemoval.Get<BandageRemovalController_FootASMR>().BandageMoveHandIndication;
+        player.Until(() => hint.IsShown, "the hint to tap");
+        var (place, strip) = (hint.Position, pack.Bandages.Child(0));
+
+        player.Tap(strip);
+        player.Tap(strip);
+
+        Assert.Equal((false, 1), (strip.Get<BandagePasteRemove>().onetime, Scene.bandageCounterPlast));
+        Assert.Equal((true, place), (hint.IsShown, hint.Position));
+        Assert.DoesNotContain(FootSounds.BandageRemoveSound.Name, player.Heard);
     }
 
     [Fact]

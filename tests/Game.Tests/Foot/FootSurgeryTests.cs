@@ -1,6 +1,10 @@
+using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Corn;
 using CalmClinic.Game.FootGhost.Foot.Insects;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+using CalmClinic.Game.FootGhost.Foot.Pimples;
 using CalmClinic.Game.FootGhost.Foot.Stitches;
+using CalmClinic.Game.FootGhost.Foot.Tweezers;
 using CalmClinic.Game.FootGhost.Foot.Wounds;
 using CalmClinic.Playthroughs.Foot;
 using static CalmClinic.Game.Tests.Foot.FootFixture;
@@ -52,8 +56,10 @@ public sealed class FootSurgeryTests
         Scene.Wound2ClearingModuleActivation.Child("Skin removal").Show();
         var blade = player.Running<SkinRemovalWound2_FootASMR>();
         player.Bring(blade, layer);
+        // The blade goes in among the halves only once it has settled on one.
+        Assert.NotEqual(FootLayers.Wound, blade.Owner.Layer);
         var clip = player.AwaitClip();
-        Assert.Equal((way < 0, way > 0), (blade.canMoveDown, blade.canMoveUp));
+        Assert.Equal((way < 0, way > 0, FootLayers.Wound), (blade.canMoveDown, blade.canMoveUp, blade.Owner.Layer));
 
         player.Stroke(new(0, -way));
         Assert.Equal(0, clip.Time);
@@ -63,6 +69,37 @@ public sealed class FootSurgeryTests
         Assert.Equal((false, false), (blade.canMoveDown, blade.canMoveUp));
         player.Stroke(-Vector2.UnitX);
         Assert.True(blade.canSwipe);
+    }
+
+    [Fact]
+    public void TheBigWoundsBladeStaysAtRestOnceBothHalvesAreOff()
+    {
+        using var player = StartAt(5, 0);
+        player.SpraySpiders();
+        player.Swab("Web");
+        player.Tweeze<TweezerForWounds_FootASMR>("eggs", "Egg");
+        player.Tweeze<TweezerMovement_FootASMR>("worms", "Worms");
+        var blade = player.Running<SkinRemovalWound2_FootASMR>();
+        player.CutLayers<SkinRemovalWound2_FootASMR>(until: 2);
+        player.Until(() => blade.MucusRemoval.IsShown, "the mucus");
+        player.Wait(1.5f);
+
+        Assert.Equal((true, blade.defaultPos, false), (blade.Owner.IsShown, blade.Owner.LocalPosition, blade.canDrag));
+    }
+
+    [Fact]
+    public void TheNeedlesTrayStaysWhereItIsOnceTheNeedleIsTaken()
+    {
+        using var player = StartAt(3, 0);
+        var icon = player.Running<OnNeedleSelect_FootASMR>();
+        player.Wait(1.2f);
+        var tray = icon.Owner.Parent!;
+        var place = tray.LocalPosition;
+
+        player.Click(icon.Owner);
+        player.Wait(1.5f);
+
+        Assert.Equal((place, true, false), (tray.LocalPosition, icon.Needle.IsShown, icon.Owner.Visual.Enabled));
     }
 
     [Fact]
@@ -85,6 +122,8 @@ public sealed class FootSurgeryTests
         player.CutStitches();
         player.Wait(0.3f);
         Assert.Equal(0, Scene.Stiches.Visual.Alpha, 0.001f);
+        // The snips are heard in the cutting loop alone.
+        Assert.DoesNotContain(ToolSounds.Scissors.Name, player.Heard);
     }
 
     [Fact]

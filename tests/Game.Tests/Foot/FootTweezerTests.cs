@@ -4,6 +4,7 @@ using CalmClinic.Game.FootGhost.Foot.Blackheads;
 using CalmClinic.Game.FootGhost.Foot.Glass;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;
+using CalmClinic.Game.FootGhost.Foot.Wounds;
 using CalmClinic.Playthroughs.Foot;
 using static CalmClinic.Game.Tests.Foot.FootFixture;
 
@@ -93,6 +94,27 @@ public sealed class FootTweezerTests
             eggs.AddEgg(step, Vector2.Zero, EggInformationWound_FootASMR.MoveDirection.Up);
             TweezerLayout.Eggs(step, eggs, Vector2.Zero, next, singleLayer: false);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheBigWoundsEggTweezerClinksOnTheTray(bool bigWound)
+    {
+        using var player = bigWound ? StartAt(5, 0) : StartAt(4, 1);
+        if (bigWound)
+        {
+            player.SpraySpiders();
+            player.Swab("Web");
+            player.Tweeze<TweezerForWounds_FootASMR>("eggs", "Egg");
+        }
+        else
+        {
+            player.CutLayers<SkineRemovalController_FootASMR>(until: 2);
+            player.Tweeze<TweezerForWound>("eggs", "Left", "Top", "Right");
+        }
+
+        Assert.Equal(bigWound, player.Heard.Contains(FootSounds.WormOnTraySound.Name));
     }
 
     [Theory]

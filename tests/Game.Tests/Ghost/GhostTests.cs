@@ -134,6 +134,22 @@ public sealed class GhostTests
     }
 
     [Fact]
+    public void TheKeySqueezesAPrickedPimpleEvenWhileTwoFingersRestOnIt()
+    {
+        using var player = Start(Modules.PimpleModule);
+        var (needle, squeeze) = (NeedleController_GhostASMR.Instance, Pinch_GhostASMR.Instance);
+        player.Drag(needle.Needle, GameManager_GhostASMR.Instance.pimples.Child(0));
+        player.Until(() => squeeze.TouchDetection, "the prick");
+        player.World.Input.Down(new(300, 600), source: 0);
+        player.World.Input.Down(new(420, 600), source: 1);
+        player.Tick();
+
+        player.HoldKey(Key.S);
+
+        Assert.Equal(squeeze.afterPinchSprite, needle.currentPimple.Sprite);
+    }
+
+    [Fact]
     public void APrickedPimpleWaitsForAQuickPinch()
     {
         using var player = Start(Modules.PimpleModule);

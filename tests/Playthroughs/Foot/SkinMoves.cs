@@ -155,7 +155,7 @@ public static class SkinMoves
         public void WearPlaster()
         {
             var plaster = player.Running<BandageMovement_FootASMR>();
-            player.Repeat("plaster", () => !plaster.Tray.IsOpen, () => player.TapIfOffered(plaster.Owner));
+            player.Repeat("plaster", () => !plaster.canMoveFromTray, () => player.TapIfOffered(plaster.Owner));
             player.PullOff("plaster off");
         }
 

@@ -18,9 +18,12 @@ public sealed class BandageMovement_FootASMR : Component, ITakesPress
 
     public bool OnSwellFinger => BandageOnFinger.BackFootSwell;
 
+    /// <summary>True while the plaster waits on its tray for the tap that puts it on.</summary>
+    public bool canMoveFromTray => Tray.IsOpen;
+
     public void OnPress()
     {
-        if (Tray.Take(Owner))
+        if (canMoveFromTray && Tray.Take(Owner))
         {
             Feedback.Medium();
             Tray.SendAway(TrayExitX);

@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 
 namespace CalmClinic.Game.FootGhost.Foot.Dressings;
@@ -10,24 +9,23 @@ public sealed class BandagePasteRemove : Component, ITakesPress
     private const float PeelSpeed = 2;
     private const float GoneY = -50;
 
+    /// <summary>True until the plaster has been tapped off.</summary>
+    public bool onetime { get; private set; } = true;
+
     public void OnPress()
     {
         // The same collider is the spot that the strip is laid on, and a tap must not use that up.
-        if (Live<BandageRemovalController_FootASMR>.Current is not { IsRunning: true } removal)
+        if (!onetime || Live<BandageRemovalController_FootASMR>.Current is not { IsRunning: true } removal)
         {
             return;
         }
 
+        onetime = false;
         (Owner.Collider.Enabled, Owner.Animator.Speed) = (false, PeelSpeed);
-        FootSounds.BandageRemoveSound.Play();
         After(FootMoves.Beat, () => Owner.LocalPosition = Owner.LocalPosition.WithY(GoneY));
         if (++GameManager_FootASMR.Instance.bandageCounterPlast >= Plasters)
         {
             removal.HandOver();
-        }
-        else
-        {
-            removal.PointAtNext();
         }
     }
 }

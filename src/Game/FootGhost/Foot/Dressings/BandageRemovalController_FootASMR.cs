@@ -20,9 +20,6 @@ public sealed class BandageRemovalController_FootASMR : Component
     {
     }
 
-    /// <summary>Moves the hint to a plaster that is still on.</summary>
-    public void PointAtNext() => BandageMoveHandIndication.Position = Bandage.Children.First(plaster => plaster.Collider.Enabled).Position;
-
     public void HandOver()
     {
         BandageMoveHandIndication.Hide();

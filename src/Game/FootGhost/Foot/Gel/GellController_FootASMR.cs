@@ -43,6 +43,12 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
 
     public int PointCount { get; private set; }
 
+    /// <summary>Whether the tube has reached the first point.</summary>
+    public bool point1 { get; private set; }
+
+    /// <summary>Whether the tube has reached the second point.</summary>
+    public bool point2 { get; private set; }
+
     /// <summary>The tube itself, which this drag moves.</summary>
     public SceneObject GellTube => Owner;
 
@@ -75,13 +81,16 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
         Gells[GellCount].SetMasking(Masking.None);
         spriteMask.Hide();
         Owner.TurnTo(CarryAngle, FootMoves.Beat, Ease.Linear);
+
+        // The tube is the player's again as soon as the blob is out, also while it leaves after the last one.
+        canDrag = true;
         if (++PointCount == CollisionPoints.Count)
         {
             Owner.Glide(new(FootMoves.OffX, 0)).Then(ExitActivity);
         }
         else
         {
-            Offer(GellCount == 0 ? DragIndicationPoint2 : DragIndicationPoint1);
+            Offer(point1 ? DragIndicationPoint2 : DragIndicationPoint1);
         }
     }
 
@@ -102,6 +111,15 @@ public sealed class GellController_FootASMR : ToolDrag, ITakesPress
 
         DragObjectCollider?.Enabled = false;
         (GellCount, canDrag, other.Enabled) = (index, false, false);
+
+        // The mask reveals the blob under the nozzle. At the second point it is on while the tube turns there.
+        var otherReached = index == 0 ? point2 : point1;
+        (point1, point2) = (point1 || index == 0, point2 || index == 1);
+        if (otherReached)
+        {
+            spriteMask.Show();
+        }
+
         foreach (var item in CollisionPoints.Concat([DragIndicationPoint1, DragIndicationPoint2]))
         {
             item.Hide();

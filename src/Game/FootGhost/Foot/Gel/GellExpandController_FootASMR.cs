@@ -76,6 +76,7 @@ public sealed class GellExpandController_FootASMR : Component
         if (Blobs[0].IsSpread && Blobs[1].IsSpread)
         {
             TissueMove = true;
+            GellExpansionSound.Stop();
             Tissue.Show();
             Blobs[0].AllowWiping();
             Blobs[1].AllowWiping();

@@ -139,7 +139,6 @@ public static class GlassLayout
             cream = cream,
             FadeValue = 0.14f,
             completeCheck = activity.AddCheckpoints(Spread.Along(12, CutLine), CheckTag, 0.3f).Hidden(),
-            RubHint = activity.AddCarryHint(tissue, CutLine[0], CutLine[^1], CutLine[0]),
             TissueMovement = activity.AddLoop(SkinSounds.TissueLoop),
         });
         var box = tray.Add(FootArt.Tools["tissue-box"], "Tissue box").At(0, 0.15f).Scaled(0.85f).Hidden().WithBox();

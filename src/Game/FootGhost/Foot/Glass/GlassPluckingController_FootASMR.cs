@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.FootGhost.Foot.Tweezers;
@@ -53,7 +52,6 @@ public sealed class GlassPluckingController_FootASMR : FootTweezer
         wiggle.Disarm(thenSpeed: 1);
         ShardWiggle.Kill();
         CurrentGlass.Reparent(Owner);
-        SkinSounds.Pluck.Play();
         GameManager_FootASMR.Instance.GlassWoundAnimator.Play(Shard.woundAnim);
     }
 

@@ -20,9 +20,5 @@ public sealed class TissuePaperController_FootASMR : StepwiseTissue
         Feedback.Light();
     }
 
-    protected override void ActivityEnd()
-    {
-        Owner.FadeTo(0, 0.3f);
-        LiveRunner.EndActivity();
-    }
+    protected override void ActivityEnd() => LiveRunner.EndActivity();
 }

@@ -1,4 +1,3 @@
-using CalmClinic.Game.Common.Effects;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Kit;
@@ -58,7 +57,6 @@ public sealed class InsectKillerController_FootASMR : ToolDrag
 
     private static void KnockOff(Body spider)
     {
-        Particles.Puff.BurstAt(spider.Owner.Position);
         spider.Push(Jolt);
         spider.Gravity = 1;
         spider.Owner.DestroyAfter(FallSeconds);

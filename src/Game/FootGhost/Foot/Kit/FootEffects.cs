@@ -8,6 +8,4 @@ public static class FootEffects
     public static ParticleStyle MudCrumbs { get; } = Particles.Specks("#7A5434") with { Area = new(0.8f) };
 
     public static ParticleStyle SkinFlakes { get; } = Particles.Specks("#F0D28A") with { Area = new(1) };
-
-    public static ParticleStyle ThreadEnds { get; } = Particles.Specks("#3F4E86") with { Burst = 3, Area = new(0.3f, 1) };
 }

@@ -63,8 +63,6 @@ public sealed class ScissorController_FootASMR : ToolDrag, ITakesPress
 
     public void StichesLoopCount()
     {
-        ToolSounds.Scissors.Play();
-        FootEffects.ThreadEnds.BurstAt(Stiches.Position);
         Stiches.FadeTo(1 - ++StichesCount / (float)Snips, 0.2f, Ease.Linear);
         if (StichesCount == Snips)
         {

@@ -29,8 +29,6 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
     public required SceneObject LeftBand { get; init; }
 
-    public required SceneObject RubHint { get; init; }
-
     public required Speaker TissueMove { get; init; }
 
     public int totalCheck => CompleteCheck.ChildCount;
@@ -71,7 +69,6 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
         }
 
         other.Enabled = false;
-        RubHint.Hide();
         var clean = ++checkCounter == totalCheck;
         foreach (var layer in (SceneObject[])[TubeMask1, TubeMask2, BackSkin])
         {
@@ -89,7 +86,6 @@ public sealed class TissueControllerWound_FootASMR : ToolDrag, ITakesPress
 
     private void EnableDrag()
     {
-        RubHint.Show();
         canDrag = true;
         DragObjectCollider?.Enabled = true;
     }

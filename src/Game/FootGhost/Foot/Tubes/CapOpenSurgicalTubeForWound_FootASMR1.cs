@@ -20,11 +20,14 @@ public sealed class CapOpenSurgicalTubeForWound_FootASMR1 : TubeCap
 
     protected override SceneObject OpenHint => CapOpenHandIndication;
 
+    /// <summary>True while the tube waits on its tray.</summary>
+    public bool MoveFromtray => Tray.IsOpen;
+
     private SceneObject MainTube => MainController.Owner;
 
     public override void OnPress()
     {
-        if (Tray.Take(MainTube))
+        if (MoveFromtray && Tray.Take(MainTube))
         {
             MainTube.ScaleTo(1, FootMoves.Beat, Ease.Linear);
             MainTube.Glide(Vector2.Zero).Then(capEnable);

@@ -20,12 +20,15 @@ public sealed class CapOpenSurgicalTube_FootASMR : TubeCap
 
     protected override SceneObject OpenHint => CapIndication;
 
+    /// <summary>True while the tube waits on its tray; a tube that slides in by itself never does.</summary>
+    public bool MoveFromtray => Tray is { IsOpen: true };
+
     private SceneObject Tube => MainController.Owner;
 
     public override void OnPress()
     {
         Feedback.Medium();
-        if (Tray?.Take(Tube) == true)
+        if (MoveFromtray && Tray!.Take(Tube))
         {
             Tube.ScaleTo(1, FootMoves.Beat, Ease.Linear);
             Tube.Settle(new(SurgicalTubeController_FootASMR.Rest)).Then(capEnable);

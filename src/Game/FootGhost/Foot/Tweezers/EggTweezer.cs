@@ -1,5 +1,3 @@
-using CalmClinic.Game.Common.Effects;
-using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.FootGhost.Foot.Kit;
 using CalmClinic.Game.Shell.Audio;
 
@@ -104,8 +102,6 @@ public abstract class EggTweezer : FootTweezer
     /// <summary>The egg comes free and goes with the tweezer.</summary>
     protected virtual void SpriteChnage()
     {
-        SkinSounds.SmallPop.Play();
-        Particles.Sparkles.BurstAt(CurrentEgg.Position, 0.6f);
         CurrentEgg.Sprite = EggSprite;
         CurrentEgg.SetMasking(Masking.Outside).Reparent(Owner);
     }
@@ -114,12 +110,6 @@ public abstract class EggTweezer : FootTweezer
     {
         Feedback.Medium();
         base.OnSlotReached();
-    }
-
-    protected override void OnDropped()
-    {
-        FootSounds.WormOnTraySound.Play();
-        base.OnDropped();
     }
 
     private SceneObject? AwaitedArrow =>

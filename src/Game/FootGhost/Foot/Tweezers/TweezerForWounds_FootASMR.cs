@@ -1,3 +1,6 @@
+using CalmClinic.Game.Common.Sounds;
+using CalmClinic.Game.FootGhost.Foot.Kit;
+
 namespace CalmClinic.Game.FootGhost.Foot.Tweezers;
 
 /// <summary>Pulls eggs up or down out of the big wound or the single-layer one, as each egg's own record says.</summary>
@@ -57,6 +60,12 @@ public sealed class TweezerForWounds_FootASMR : EggTweezer
     }
 
     protected override void OnCollected() => CurrentEgg.On(SortingLayer.Tools, 1);
+
+    protected override void OnDropped()
+    {
+        FootSounds.WormOnTraySound.Play();
+        base.OnDropped();
+    }
 
     protected override IEnumerable<Wait> Leave()
     {

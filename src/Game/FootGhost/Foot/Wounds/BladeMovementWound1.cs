@@ -17,6 +17,9 @@ public sealed class BladeMovementWound1 : PeelingBlade
 
     protected override IReadOnlyList<LayerCut> LayerCuts { get; } = [Cut];
 
+    /// <summary>The one layer that this blade cuts.</summary>
+    public SceneObject SkinLayer => SkinLayers[0];
+
     public void StartBladeAnimation() => BeginStroking(Cut);
 
     /// <summary>The cut is complete, and the clip takes the blade away by itself.</summary>
@@ -27,6 +30,8 @@ public sealed class BladeMovementWound1 : PeelingBlade
     public void ChangeParent() => AwaitSwipe();
 
     protected override void OnEnabled() => Live<BladeMovementWound1>.Current = this;
+
+    protected override void OfferLayers() => SkinLayer.Collider.Enabled = true;
 
     protected override void OnPosed() => StartBladeAnimation();
 

@@ -49,6 +49,12 @@ public abstract class LayerBlade : ToolDrag
     /// <summary>Whether the blade's own collider goes off as it settles on a layer, rather than staying as the drag left it.</summary>
     protected virtual bool SheathesOnContact => false;
 
+    /// <summary>Whether the blade goes among the wound's layers only once it has settled, rather than as it touches one.</summary>
+    protected virtual bool SortsOnArrival => false;
+
+    /// <summary>The blade's picture, whose place among the wound's layers says which of them draw over it.</summary>
+    protected SceneObject BladeSprite => Owner;
+
     protected Animator SkinRemovalAnimator => MainParent.Animator;
 
     /// <summary>When the blade has settled on <see cref="CurrentCut"/>: that cut's stroking begins.</summary>
@@ -79,7 +85,7 @@ public abstract class LayerBlade : ToolDrag
     {
         EndStroking();
         SkinRemovalAnimator.Enabled = false;
-        Owner.On(SortingLayer.Tools, ToolOrder);
+        BladeSprite.On(SortingLayer.Tools, ToolOrder);
     }
 
     protected override void OnFirstFrame()
@@ -112,6 +118,19 @@ public abstract class LayerBlade : ToolDrag
 
         BladeMoveIndication.Hide();
         BladeMoveDownIndication[touched.Motion].Show();
-        Owner.On(CuttingLayer, touched.Order).Settle(touched.Pose, ease: PoseEase).Then(OnPosed);
+        if (!SortsOnArrival)
+        {
+            BladeSprite.On(CuttingLayer, touched.Order);
+        }
+
+        Owner.Settle(touched.Pose, ease: PoseEase).Then(() =>
+        {
+            if (SortsOnArrival)
+            {
+                BladeSprite.On(CuttingLayer, touched.Order);
+            }
+
+            OnPosed();
+        });
     }
 }

@@ -154,7 +154,6 @@ public static class LayeredWoundLayout
             RightBand = bands.BandRight,
             LeftBand = bands.BandLeft,
             CompleteCheck = step.AddCheckpoints(Spread.Along(9, CutLine), "Finish", 0.9f).Hidden(),
-            RubHint = step.AddCarryHint(tissue, CutLine[1], CutLine[0], CutLine[1]),
             TissueMove = step.AddLoop(SkinSounds.TissueLoop),
         });
     }

@@ -23,6 +23,8 @@ public sealed class SkinRemovalWound2_FootASMR : PeelingBlade
 
     protected override Ease PoseEase => Ease.OutQuad;
 
+    protected override bool SortsOnArrival => true;
+
     public void ActivateBottomLayerAnimation() => BeginStroking(Bottom);
 
     public void ActivateTopLayerAnimation() => BeginStroking(Top);
@@ -69,7 +71,6 @@ public sealed class SkinRemovalWound2_FootASMR : PeelingBlade
     {
         if (LayerCounter == SkinLayers.Count)
         {
-            Owner.GlideX(-FootMoves.OffX);
             MucusRemoval.Show();
             return;
         }

@@ -26,6 +26,9 @@ public sealed class Pinch_GhostASMR : PinchDetector
     /// <summary>The squeeze hint.</summary>
     public SceneObject? Pinch { get; set; }
 
+    /// <summary>The key is there for a player without a second finger, so it works whatever the fingers do.</summary>
+    protected override bool KeyBesideFingers => true;
+
     protected override void OnCreated() => Live<Pinch_GhostASMR>.Current = this;
 
     protected override void OnSequeze()
