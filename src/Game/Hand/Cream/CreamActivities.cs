@@ -184,7 +184,7 @@ public static class CreamActivities
 
         var stops = checkpoints.Children.OrderBy(point => point.Position.X + point.Position.Y / 2).ToArray();
         var controller = tube.Attach(control(tube, root.AddDragHint(tube, stops[0], stops[^1], stops[stops.Length / 3]).Hidden()));
-        nozzle.With(new CreamCompleteCheck { Tube = controller, Checkpoints = checkpoints });
+        nozzle.With(new CreamCompleteCheck { Tube = controller, Checkpoints = checkpoints, Pen = tube.Get<DragDrop_HandASMR>().Pen });
         AddTissue(root, tray, cream);
         return tube;
     }
