@@ -142,7 +142,8 @@ public static class EndCheck
         var lines = covered.Ink.AllBelow<Line>().Where(line => line.IsAlive).ToArray();
         var marks = covered.Marks.Children;
         var under = marks.Count(mark => lines.Any(line => line.Reaches(mark.Position)));
-        return under >= covered.Share * marks.Count
+        // A share written as a count over the total comes back a hair over that count.
+        return under + 0.001f >= covered.Share * marks.Count
             ? []
             : [$"{under} of the {marks.Count} points of {Name(covered.Marks)} covered, short of {covered.Share:P0}"];
     }

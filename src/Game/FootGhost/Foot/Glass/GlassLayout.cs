@@ -109,6 +109,10 @@ public static class GlassLayout
         tube.Get<Body>().Enabled = false;
         var nozzle = tube.AddTip(Nozzle, 0.45f);
         var pen = activity.AddPen(nozzle, 0.8f, stroked);
+        var checkpoints = activity.AddCheckpoints(Spread.Along(7, CutLine), CheckTag, 0.4f);
+
+        // The completion shows the whole cream, so what the strokes laid is read off their lines.
+        activity.Treats(new Covered("cream strokes", pen.LineParent, checkpoints, 1));
         tube.Attach(new DragDrop2D_FootASMR
         {
             Enabled = false,
@@ -118,7 +122,7 @@ public static class GlassLayout
         });
         nozzle.Attach(new CompleteCheckCollider_GlassActivity_FootASMR
         {
-            Checkpoints = activity.AddCheckpoints(Spread.Along(7, CutLine), CheckTag, 0.4f),
+            Checkpoints = checkpoints,
             Pen = pen,
             Tube = tube.Attach(new TubeController_FootASMR
             {
