@@ -104,7 +104,7 @@ public abstract class CheckpointCounter : Component
             {
                 waiting.RemoveAt(i--);
             }
-            else if (fresh.Any(drawn => drawn.Line.IsAlive && drawn.Line.Reaches(other.Owner.Position, drawn.From)) && Counts(other))
+            else if (UnderFresh(other.Owner.Position) && Counts(other))
             {
                 waiting.RemoveAt(i--);
                 Take(other);
@@ -112,6 +112,20 @@ public abstract class CheckpointCounter : Component
         }
 
         fresh.Clear();
+    }
+
+    // Written out, as this runs in every step of a stroke and should allocate nothing.
+    private bool UnderFresh(Vector2 point)
+    {
+        foreach (var (line, from) in fresh)
+        {
+            if (line.IsAlive && line.Reaches(point, from))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Drew(Line line)
