@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Ends;
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 
 namespace CalmClinic.Playthroughs;
@@ -149,8 +150,9 @@ public static class EndCheck
     {
         var lines = covered.Ink.AllBelow<Line>().Where(line => line.IsAlive).ToArray();
         var marks = covered.Marks.Children;
-        var under = marks.Count(mark => lines.Any(line => Reaches(line, mark.Position)));
-        return under >= covered.Share * marks.Count
+        var under = marks.Count(mark => lines.Any(line => line.Reaches(mark.Position)));
+        // A share written as a count over the total comes back a hair over that count.
+        return under + 0.001f >= covered.Share * marks.Count
             ? []
             : [$"{under} of the {marks.Count} points of {Name(covered.Marks)} covered, short of {covered.Share:P0}"];
     }
@@ -168,23 +170,6 @@ public static class EndCheck
         return clear >= wiped.Share * marks.Count
             ? []
             : [$"{clear} of the {marks.Count} points of {Name(wiped.Marks)} wiped, short of {wiped.Share:P0}"];
-    }
-
-    private static bool Reaches(Line line, Vector2 point)
-    {
-        var reach = line.Width / 2;
-        for (var i = 0; i < line.Count; i++)
-        {
-            var (a, b) = (line[i], line[Math.Min(i + 1, line.Count - 1)]);
-            var along = b - a;
-            var t = along.LengthSquared() < 1e-8f ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
-            if (Vector2.Distance(point, a + t * along) <= reach)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static string Name(SceneObject item) => item.Name;

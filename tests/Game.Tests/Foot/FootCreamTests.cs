@@ -127,7 +127,7 @@ public sealed class FootCreamTests
     }
 
     [Fact]
-    public void TheGlassTubesNozzleCountsACheckpointItMeetsWhileNobodyHoldsIt()
+    public void TheGlassTubesNozzleCountsACheckpointItMeetsWhileNobodyHoldsItOnlyOnceAStrokeCoversIt()
     {
         using var player = Start(new FootLevel(FootLevels.All[3].View, GlassLayout.Activity));
         player.Tweeze<GlassPluckingController_FootASMR>("glass", "Glass");
@@ -137,12 +137,26 @@ public sealed class FootCreamTests
         player.Wait(1.5f);
 
         var checkpoint = nozzle.Checkpoints!.Child(0);
+        var onTheCut = checkpoint.Position;
         checkpoint.Collider.Enabled = false;
         checkpoint.Position = nozzle.Owner.Position;
         checkpoint.Collider.Enabled = true;
         player.Wait(0.1f);
+        Assert.Equal((false, 0), (tube.Owner.Get<StrokeTool>().IsHeld, nozzle.Count));
 
-        Assert.Equal((false, 1), (tube.Owner.Get<StrokeTool>().IsHeld, nozzle.Count));
+        checkpoint.Position = onTheCut;
+        player.Until(() =>
+        {
+            if (tube.Owner.Find<StrokeTool>() is { Enabled: false })
+            {
+                player.TapIfOffered(tube.Owner);
+                player.Wait(1);
+            }
+
+            player.DrawAlong(tube.Owner, nozzle);
+            return !checkpoint.Collider.Enabled;
+        }, "the checkpoint to count", seconds: 20);
+        Assert.True(nozzle.Pen!.LineParent.Covers(checkpoint.Position));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.FootGhost.Ghost;
 using CalmClinic.Game.FootGhost.Ghost.Blemishes;
 using CalmClinic.Game.FootGhost.Ghost.Eyes;
@@ -62,12 +63,12 @@ public sealed class GhostTests
         player.Rub(1.5f, radius: 60);
         var counted = points.Children.Where(point => !point.Collider.Enabled).ToArray();
         Assert.InRange(counted.Length, 1, check.counterTotal - 1);
-        Assert.All(counted, point => Assert.True(IsUnder(strokes, point), $"{point.Position} counted beside the stroke"));
+        Assert.All(counted, point => Assert.True(strokes.Covers(point.Position), $"{point.Position} counted beside the stroke"));
 
         player.Sweep(check, points);
         player.Release();
         player.Until(() => Runner.ActivityCounter == 1, "the module to end", seconds: 5);
-        Assert.All(points.Children, point => Assert.True(IsUnder(strokes, point), $"{point.Position} left beside the stroke"));
+        Assert.All(points.Children, point => Assert.True(strokes.Covers(point.Position), $"{point.Position} left beside the stroke"));
     }
 
     [Fact]
@@ -193,14 +194,6 @@ public sealed class GhostTests
     }
 
     /// <summary>Starts with the first module's tool in place. The film counts as seen whatever value is stored.</summary>
-    private static bool IsUnder(SceneObject strokes, SceneObject point) => strokes.AllBelow<Line>().Any(line =>
-        Enumerable.Range(0, line.Count).Any(i =>
-        {
-            var (a, b) = (line[i], line[Math.Min(i + 1, line.Count - 1)]);
-            var t = a == b ? 0 : Math.Clamp(Vector2.Dot(point.Position - a, b - a) / Vector2.DistanceSquared(a, b), 0, 1);
-            return Vector2.Distance(point.Position, a + t * (b - a)) <= line.Width / 2;
-        }));
-
     private static Player Start(params Modules[] modules)
     {
         var catalog = new SceneCatalog(

@@ -8,12 +8,6 @@ public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject
 {
     private const float GrabMargin = 0.15f;
 
-    // The tip touches a checkpoint a little beyond the line that it draws.
-    private const float StrokedShare = 0.75f;
-
-    /// <summary>For a brush whose tip reaches well beyond its thin line, such as the lip tools.</summary>
-    public const float LooselyStroked = 0.6f;
-
     /// <summary>
     /// Adds a hidden tool whose picture is seen at <paramref name="seenAt"/> when the dragged object is at its local rest and the
     /// picture at its local place. The rests are fixed by the steps, so it is the root that takes up the difference.
@@ -25,18 +19,18 @@ public sealed record StrokeRig(SceneObject Root, SceneObject Handle, SceneObject
         var handle = root.Add(name).At(rest).WithBox(size.X, size.Y, place);
         var picture = pose.AddTo(handle).At(place);
         var tip = picture.AddTip(pose.Sprite.Point("tip"), brush.Reach / pose.Scale);
-        return new(root, handle, picture, tip.Attach(new CompleteCheck()), root.AddPen(tip, brush.Width, brush.Mask, brush.Softness));
+        var pen = root.AddPen(tip, brush.Width, brush.Mask, brush.Softness);
+        return new(root, handle, picture, tip.Attach(new CompleteCheck { Pen = pen }), pen);
     }
 
     /// <summary>
     /// Lays the checkpoints out on the layer that is worked on, and names the step's completion. The step treats what it
-    /// strokes: its strokes must end lying over that share of the checkpoints, short of all by the few that the tip's reach
-    /// takes in from aside.
+    /// strokes: its strokes must end lying over every checkpoint, since each must be counted.
     /// </summary>
-    public StrokeRig Covers(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion, float stroked = StrokedShare)
+    public StrokeRig Covers(SceneObject layer, IEnumerable<Vector2> points, string tag, Action completion)
     {
         Fades(layer, points, tag, completion);
-        Root.Treats(new Covered($"{Root.Name} strokes", Pen.LineParent, Check.Checkpoints!, stroked));
+        Root.Treats(new Covered($"{Root.Name} strokes", Pen.LineParent, Check.Checkpoints!, 1));
         return this;
     }
 

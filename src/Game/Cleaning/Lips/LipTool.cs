@@ -27,7 +27,7 @@ public sealed record LipTool(string Tag, Sprite Sprite, string Coat, Vector2 Pla
         var spread = new Mask();
         var layer = manager.Face.Add(CareArt.Patient[Coat]).MaskedBy(spread, Masking.Inside).Hidden();
         var rig = StrokeRig.Add(scene, Tag, new(Sprite, 0.42f, 35), SeenAt, Rest, Place, new(spread, 0.28f, 0.24f, 0.4f));
-        rig.Covers(layer, Spread.InEllipse(new(0, -0.04f), new(0.42f, 0.19f), CheckpointCount), Tag, completion, StrokeRig.LooselyStroked);
+        rig.Covers(layer, Spread.InEllipse(new(0, -0.04f), new(0.42f, 0.19f), CheckpointCount), Tag, completion);
         rig.Counts(manager.ProgressBar.Show);
         rig.Counts(manager.Lip_tutorial.Hide);
         rig.Check.ProgressBar = manager.ProgressBarimage;

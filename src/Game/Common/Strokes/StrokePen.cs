@@ -30,6 +30,9 @@ public sealed class StrokePen(SceneObject lineParent, SceneObject? startingPoint
     /// <summary>Whether a stroke is open and takes points.</summary>
     public bool IsDrawing => current is { IsAlive: true };
 
+    /// <summary>After each point that a stroke takes, with that stroke: what it now covers may have waited for it.</summary>
+    public event Action<Line>? Drew;
+
     private Vector2 Sample => startingPoint?.Position ?? Pointer.World;
 
     /// <summary>Opens a new stroke; <see cref="DrawLine"/> gives it its points.</summary>
@@ -53,6 +56,7 @@ public sealed class StrokePen(SceneObject lineParent, SceneObject? startingPoint
         {
             (current.StartWidth, current.EndWidth) = (StartWidth, EndWidth);
             current.Add(lastPos);
+            Drew?.Invoke(current);
         }
     }
 

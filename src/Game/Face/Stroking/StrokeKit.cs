@@ -44,7 +44,7 @@ internal sealed class StrokeKit(SceneObject root, SceneObject checkpoints, float
     {
         var tool = root.AddTool(sprite, FacePlan.RightRest, $"{tweens} Come In", $"{tweens} Come Out").WithBox().Hidden();
         check.Checkpoints = checkpoints;
-        var pen = root.AddPen(tool.AddTip(tip, strokeWidth * TipShare).With(check), strokeWidth, Strokes, Softness);
+        var pen = check.Pen = root.AddPen(tool.AddTip(tip, strokeWidth * TipShare).With(check), strokeWidth, Strokes, Softness);
         tool.Attach(masking(tool, pen)).Area = DrawingArea;
         return tool;
     }

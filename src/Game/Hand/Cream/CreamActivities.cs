@@ -184,7 +184,12 @@ public static class CreamActivities
 
         var stops = checkpoints.Children.OrderBy(point => point.Position.X + point.Position.Y / 2).ToArray();
         var controller = tube.Attach(control(tube, root.AddDragHint(tube, stops[0], stops[^1], stops[stops.Length / 3]).Hidden()));
-        nozzle.With(new CreamCompleteCheck { Tube = controller, Checkpoints = checkpoints });
+        var pen = tube.Get<DragDrop_HandASMR>().Pen;
+        nozzle.With(new CreamCompleteCheck { Tube = controller, Checkpoints = checkpoints, Pen = pen });
+
+        // The completion shows the whole layer, so what the strokes laid is read off their lines: all but the spared checkpoints.
+        var stroked = Math.Max(0, checkpoints.ChildCount - CreamCompleteCheck.Spared) / (float)checkpoints.ChildCount;
+        root.Treats(new Covered("cream strokes", pen.LineParent, checkpoints, stroked));
         AddTissue(root, tray, cream);
         return tube;
     }

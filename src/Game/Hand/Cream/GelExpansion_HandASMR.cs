@@ -35,6 +35,7 @@ public sealed class GelExpansion_HandASMR : CheckpointCounter
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (Pointer.Held && Pointer.Moved)
         {
             Owner.Position = Pointer.World;

@@ -20,11 +20,6 @@ public static class FootSkinModules
     // Nearly every spot must lie under the strokes of the blade: a few at the edge may be missed.
     private const float ShavedShare = 0.9f;
 
-    // The edge and a spot are squares, which touch as far apart as their corners reach: half their sides times the root of two.
-    // Kept within half the stroke's width, a spot is counted only once the shaved stroke covers it.
-    private const float SpotSize = 0.12f;
-    private static readonly float EdgeSize = ShaveWidth / MathF.Sqrt(2) - SpotSize;
-
     private static readonly Vector2 TissueRest = new(2.2f, -4.9f);
     private static readonly Vector2 RazorHinge = new(2.35f, -3.6f);
     private static readonly Box HairyArea = new(-1.7f, -1.3f, 1.7f, 4.4f);
@@ -62,12 +57,12 @@ public static class FootSkinModules
         var blade = picture.AddProp(BodyProps.Tools["razor-blade"]);
         picture.AddProp(BodyProps.Tools["razor-handle"]);
 
-        var edge = blade.AddTip(blade.Sprite!.Point("edge"), EdgeSize).Hidden();
+        var edge = blade.AddTip(blade.Sprite!.Point("edge"), ShaveWidth * 0.7f).Hidden();
         var shaved = new Mask();
         foot.Hair.MaskedBy(shaved, Masking.Outside);
         var rubHint = module.AddCarryAndRubHint(RazorHinge, new(1.2f, 0.5f), new(0, 1.2f)).Hidden();
         var pen = foot.Root.AddPen(edge, ShaveWidth, shaved, softness: 0.2f);
-        var spots = foot.Hair.AddCheckpoints(Spread.Within(HairyArea, HairSpots, IsOnInstep), "Finish", SpotSize, false);
+        var spots = foot.Hair.AddCheckpoints(Spread.Within(HairyArea, HairSpots, IsOnInstep), "Finish", enabled: false);
         module.Treats(new Covered("shaved skin", pen.LineParent, spots, ShavedShare)).Clears("hair", foot.Hair);
         var controller = closed.Attach(new HairRemovalController_FootASMR
         {
@@ -87,7 +82,7 @@ public static class FootSkinModules
                 DragIndicationInfinity = rubHint,
             }),
         });
-        edge.With(new HairRemovalCompletionCheck_FootASMR(controller) { Checkpoints = spots });
+        edge.With(new HairRemovalCompletionCheck_FootASMR(controller) { Checkpoints = spots, Pen = pen });
     }
 
     // The foot narrows towards the ankle.

@@ -16,9 +16,6 @@ public sealed class HairRemovalCompletionCheck_FootASMR(HairRemovalController_Fo
 
     public SceneObject Razor => _controllerFootAsmr.Razor;
 
-    /// <summary>A spot that the edge crosses while it shaves no stroke, as outside the hairy area, keeps its hair.</summary>
-    protected override bool Counts(Collider other) => base.Counts(other) && _controllerFootAsmr.dragDrop2DFootAsmr.Pen.IsDrawing;
-
     protected override void OnFirstFrame() => Checkpoints!.ArmCheckpoints();
 
     protected override void OnCompleted(SceneObject checkpoint)

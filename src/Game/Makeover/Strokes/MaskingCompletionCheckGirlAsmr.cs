@@ -18,7 +18,12 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
     private float _fadeAddition;
     private float _fadeSubtraction = 1;
 
-    public required MaskingControllerGirlAsmr maskingControllerGirlAsmr { get; init; }
+    /// <summary>The stroke tool, whose pen's lines must lie over a checkpoint for it to count.</summary>
+    public required MaskingControllerGirlAsmr maskingControllerGirlAsmr
+    {
+        get;
+        init => (field, Pen) = (value, value.Pen);
+    }
 
     /// <summary>The layer that the strokes reveal or erase.</summary>
     public required SceneObject maskingSprite { get; init; }
@@ -65,8 +70,6 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
 
     private IEnumerable<SceneObject> ErasedLayers => new[] { maskingSprite, removingSprite, removingSprite2 }.OfType<SceneObject>();
 
-    private StrokePen Pen => maskingControllerGirlAsmr.Pen;
-
     public void MoveOut() => Tool.GlideAway().Then(ExitActivity);
 
     public void ExitActivity()
@@ -92,17 +95,6 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
         }
     }
 
-    /// <summary>
-    /// A checkpoint counts only once a stroke as drawn covers it. The tip is swept along the way the pointer went, but a stroke
-    /// opens only where the tip is first dragged, or where it comes back into the drawing rectangle: a quick drag in crosses
-    /// checkpoints on its way before any line lies there, and they would count unpainted.
-    /// </summary>
-    protected override bool Counts(Collider other) =>
-        base.Counts(other) && Pen.IsDrawing && Pen.LineParent.Covers(other.Owner.Position);
-
-    // One crossed before the stroke reached it counts as the stroke comes over it, while the tip still touches it.
-    protected override void OnContactStay(Collider other) => OnContactBegan(other);
-
     protected override void OnFirstFrame()
     {
         endActivityButton?.OnClick(NextButton).Show();
@@ -110,14 +102,14 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
         maskingSprite.Show();
         if (applyingMask)
         {
-            maskingSprite.MaskedBy(Pen.Mask!, Masking.Inside);
+            maskingSprite.MaskedBy(maskingControllerGirlAsmr.Pen.Mask!, Masking.Inside);
             return;
         }
 
         _fadeValue = 1 / counterTotal;
         foreach (var layer in ErasedLayers)
         {
-            layer.MaskedBy(Pen.Mask!, Masking.Outside);
+            layer.MaskedBy(maskingControllerGirlAsmr.Pen.Mask!, Masking.Outside);
         }
     }
 
@@ -148,7 +140,7 @@ public sealed class MaskingCompletionCheckGirlAsmr : CheckpointCounter
     {
         maskingControllerGirlAsmr.canPlaySound = false;
         Close();
-        Pen.LineParent.Hide();
+        maskingControllerGirlAsmr.Pen.LineParent.Hide();
         RecordMakeup();
         if (applyingMask)
         {

@@ -11,6 +11,8 @@ namespace CalmClinic.Game.Makeover.Strokes;
 /// <summary>The builder's words for a stroke step.</summary>
 public static class StrokeStepLayout
 {
+    // A little under the stroke's width, so that what the tip touches mostly lies under its line already.
+    private const float TipShare = 0.8f;
     private const float CheckpointSize = 0.06f;
 
     private static readonly Vector2 GripSize = new(2.4f, 3.6f);
@@ -20,7 +22,7 @@ public static class StrokeStepLayout
         /// <summary>Makes a stroke tool of a tool of this module, switched off until a starter hands over to it.</summary>
         public MaskingCompletionCheckGirlAsmr AddStrokes(SceneObject tool, Stroking job)
         {
-            var tip = tool.AddTip(tool.TipPoint, TipSize(job.Width)).Hidden();
+            var tip = tool.AddTip(tool.TipPoint, job.Width * TipShare).Hidden();
             var checkpoints = job.Layer.AddCheckpoints(job.Checkpoints, "Finish", CheckpointSize, enabled: false);
             var (bL, tR) = job.Layer.AddCorners(PaintArea(job));
             var ink = module.Add("Ink").On(SortingLayer.Default);
@@ -64,11 +66,6 @@ public static class StrokeStepLayout
         public SceneObject AddDoneButton() =>
             module.AddCanvas().AddButton("Done", Tone.Teal, Icon.Check, 230).At(-215, -555).Hidden().Popping();
     }
-
-    // The tip and a checkpoint are squares, which touch as far apart as their corners reach: half their sides times the root
-    // of two. Keeping that within half the stroke's width means that a checkpoint is counted only once the stroke covers it,
-    // and that one which is left always lies in a patch that shows.
-    private static float TipSize(float width) => width / MathF.Sqrt(2) - CheckpointSize;
 
     // The layer and its checkpoints, and half a stroke beyond, so that a stroke may reach the layer's edge and no further.
     private static Box PaintArea(Stroking job)

@@ -37,7 +37,11 @@ public sealed class CompleteCheckNew : CheckpointCounter
 
     // The count starts afresh with the mark: a tool that comes back for the next nail must not bring the checkpoints that its
     // last stroke counted past the goal on the nail before, or the new one is done with a part of it unpainted.
-    protected override void OnEnabled() => (isTaskCompletd, Count) = (false, 0);
+    protected override void OnEnabled()
+    {
+        (isTaskCompletd, Count) = (false, 0);
+        ForgetTouches();
+    }
 
     protected override void OnContactBegan(Collider other)
     {

@@ -9,12 +9,11 @@ public static class StrokeEnds
     {
         /// <summary>
         /// Its strokes must lie over all its checkpoints but the two that the task may spare, read off the lines it has drawn.
-        /// One more is let go: the tip is a square, and a corner of it may count a point just beyond a line's half width.
         /// </summary>
         public SceneObject TreatsStrokes(string what)
         {
             var points = tool.triggerScript.completeCheckGO.ChildCount;
-            var share = (points - CompleteCheckNew.Spared - 1) / (float)points;
+            var share = (points - CompleteCheckNew.Spared) / (float)points;
             return tool.Owner.Treats(new Covered(what, tool.Pen.LineParent, tool.triggerScript.completeCheckGO, share));
         }
     }

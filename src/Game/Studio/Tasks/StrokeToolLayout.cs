@@ -28,13 +28,14 @@ public sealed record StrokeToolLayout(Sprite Picture, Mask Mask, SceneObject Che
         var tool = slot.Add(name).Tagged(CompleteCheckNew.ToolTag).On(SortingLayer.Tools).With(Grip(Picture));
         tool.Add(Picture).At(0, 0);
         var tip = tool.AddTip(Picture.Point("tip"), Width * 0.6f, enabled: false);
+        var pen = (StrokesIn ?? slot).AddPen(tip, Width, Mask, Softness);
         return tool.Attach(new DragDrop2DNew
         {
-            Pen = (StrokesIn ?? slot).AddPen(tip, Width, Mask, Softness),
+            Pen = pen,
             startWidth = Width,
             endWidth = Width,
             lineDrawArea = Area,
-            triggerScript = tip.Attach(new CompleteCheckNew { completeCheckGO = Checkpoints, nextObj = tool }),
+            triggerScript = tip.Attach(new CompleteCheckNew { completeCheckGO = Checkpoints, nextObj = tool, Pen = pen }),
         });
     }
 }

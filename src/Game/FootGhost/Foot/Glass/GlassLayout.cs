@@ -108,16 +108,22 @@ public static class GlassLayout
         tube.Tappable().Hide();
         tube.Get<Body>().Enabled = false;
         var nozzle = tube.AddTip(Nozzle, 0.45f);
+        var pen = activity.AddPen(nozzle, 0.8f, stroked);
+        var checkpoints = activity.AddCheckpoints(Spread.Along(7, CutLine), CheckTag, 0.4f);
+
+        // The completion shows the whole cream, so what the strokes laid is read off their lines.
+        activity.Treats(new Covered("cream strokes", pen.LineParent, checkpoints, 1));
         tube.Attach(new DragDrop2D_FootASMR
         {
             Enabled = false,
-            Pen = activity.AddPen(nozzle, 0.8f, stroked),
+            Pen = pen,
             Area = new Box(-4, -1, 2, 6),
             DragSound = activity.AddLoop(SkinSounds.CreamLoop),
         });
         nozzle.Attach(new CompleteCheckCollider_GlassActivity_FootASMR
         {
-            Checkpoints = activity.AddCheckpoints(Spread.Along(7, CutLine), CheckTag, 0.4f),
+            Checkpoints = checkpoints,
+            Pen = pen,
             Tube = tube.Attach(new TubeController_FootASMR
             {
                 Tray = tray,

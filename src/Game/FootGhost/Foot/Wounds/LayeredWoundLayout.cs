@@ -116,12 +116,18 @@ public static class LayeredWoundLayout
             "cream", tilt: 65, nozzle: default, AnimationEvents_FootASMR.DragingActivationSurgicalTubeWound);
         var tube = cap.Parent!.Tappable();
         (tube.Collider.Enabled, tube.Get<Body>().Enabled) = (false, false);
-        var nozzle = tube.AddTip(default, 0.45f).Hidden().With(new TubeCompletionCheck_FootASMR
+        var checkpoints = step.AddCheckpoints(Spread.Along(6, CutLine), "Finish", 0.4f);
+        var check = new TubeCompletionCheck_FootASMR
         {
-            Checkpoints = step.AddCheckpoints(Spread.Along(6, CutLine), "Finish", 0.4f),
+            Checkpoints = checkpoints,
             tubeMask1 = upper,
             tubeMask2 = lower,
-        });
+        };
+        var nozzle = tube.AddTip(default, 0.45f).Hidden().With(check);
+        var pen = check.Pen = step.AddPen(nozzle, 0.8f, stroked);
+
+        // The completion shows the whole cream, so what the strokes laid is read off their lines.
+        step.Treats(new Covered("cream strokes", pen.LineParent, checkpoints, 1));
         cap.Attach(new CapOpenSurgicalTubeForWound_FootASMR1
         {
             Tray = step.AddOffer(tube, scale: 0.85f),
@@ -131,7 +137,7 @@ public static class LayeredWoundLayout
             MainController = tube.Attach(new DragDrop2D_FootASMR
             {
                 Enabled = false,
-                Pen = step.AddPen(nozzle, 0.8f, stroked),
+                Pen = pen,
                 Area = new Box(-2.2f, 0.9f, 0.6f, 4.7f),
                 DragSound = step.AddLoop(SkinSounds.CreamLoop),
                 DragIndication = step.AddCarryHint(tube, CutLine[1], CutLine[0]),

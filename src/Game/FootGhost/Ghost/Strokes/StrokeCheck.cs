@@ -8,7 +8,12 @@ public abstract class StrokeCheck : CheckpointCounter
 {
     public const int DefaultTotal = 41;
 
-    public required DragDrop2DGhostASMR drop2DGhostAsmr { get; init; }
+    /// <summary>The stroke tool, whose pen's lines must lie over a checkpoint for it to count.</summary>
+    public required DragDrop2DGhostASMR drop2DGhostAsmr
+    {
+        get;
+        init => (field, Pen) = (value, value.Pen);
+    }
 
     public int counterTotal { get; init; } = DefaultTotal;
 

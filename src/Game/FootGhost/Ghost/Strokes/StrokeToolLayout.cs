@@ -16,10 +16,8 @@ public static class StrokeToolLayout
     private const float StrokeWidth = 1;
     private const float BrushSize = 0.62f;
 
-    // A round tip that stays inside the stroke, checkpoint and all: a spot counts only where the stroke has shaved, painted or
-    // wiped it, so no hair or mark is left beside the line once the count is full.
-    private const float CheckpointSize = 0.12f;
-    private static readonly float Reach = StrokeWidth / 2 - CheckpointSize / MathF.Sqrt(2);
+    // Wider than the stroke: a spot that it touches beside the line waits until a stroke lies over it.
+    private const float Reach = 1.15f;
 
     private static readonly Box FaceArea = new(-2.8f, -1.1f, 2.8f, 4.6f);
     private static readonly Box HandArea = new(-2.8f, -7.6f, 2.5f, -2.8f);
@@ -76,7 +74,7 @@ public static class StrokeToolLayout
             var brush = tool.Add(props["brush"]).At(FaceMaskGhostAsmr._brushDefaultPositionValue)
                 .Turned(FaceMaskGhostAsmr._brushDefaultRotationValue);
             var paste = brush.Add(props["brush-paste"]).At(0, 0).Hidden();
-            var tip = AddRoundTip(brush, props["brush"].Point("tip"), Reach / BrushSize);
+            var tip = brush.AddTip(props["brush"].Point("tip"), Reach / BrushSize);
             var drag = AddDrag(module, tool, tip, FaceArea, Spread.Over(layer.Sprite!, StrokeCheck.DefaultTotal), SkinSounds.CreamLoop);
             module.Treats(new Covered(layer.Name, drag.Pen.LineParent, drag.Checkpoints, 1));
             tip.Attach(new FaceMaskCheckGhostAsmr { drop2DGhostAsmr = drag, Checkpoints = drag.Checkpoints, faceMask = layer });
@@ -100,11 +98,8 @@ public static class StrokeToolLayout
         var tool = module.AddRig(rest).Add(name).On(SortingLayer.Tools);
         var picture = tool.Add(FootLayout.ByTip(FootArt.Tools[name])).At(0, 0).Turned(tilt).Scaled(size);
         var grip = picture.Visual.Bounds.Grown(0.4f);
-        return AddRoundTip(tool.WithBox(grip.Width, grip.Height, tool.ToLocal(grip.Centre), enabled: false), Vector2.Zero, Reach);
+        return tool.WithBox(grip.Width, grip.Height, tool.ToLocal(grip.Centre), enabled: false).AddTip(Vector2.Zero, Reach);
     }
-
-    private static SceneObject AddRoundTip(SceneObject tool, Vector2 at, float radius) =>
-        tool.Add("Tip").At(at).WithCircle(radius).WithBody();
 
     /// <summary>The tool must be at rest. It draws while its tip is within the area, which like the spots is in the world.</summary>
     private static DragDrop2DGhostASMR AddDrag(
@@ -118,7 +113,7 @@ public static class StrokeToolLayout
             Area = new Box(ToolPlace(area.Min), ToolPlace(area.Max)),
             DragSound = tool.AddLoop(sound),
             DragIndicationInfinity = module.AddCarryAndRubHint(tool.Collider.Centre, area.Centre, Vector2.UnitX).Hidden(),
-            Checkpoints = module.AddCheckpoints(spots, "Finish", CheckpointSize).Hidden(),
+            Checkpoints = module.AddCheckpoints(spots, "Finish").Hidden(),
         });
     }
 }
