@@ -25,26 +25,31 @@ internal sealed class RasterSet : IDisposable
     private int version;
     private Sight last;
     private int stillFor;
+    private long judged = -1;
 
-    public RasterSet(Picture picture, Sight sight)
+    public RasterSet(Picture picture, Sight sight, long frame)
     {
         (this.picture, version) = (picture, picture.Version);
         whole = picture.Rasterise(picture is Texture ? 1 : Math.Min(MathF.Max(sight.Density, LeastDensity), sight.WholeDensity), picture.Ink);
-        Get(sight, inBackground: false);
+        Get(sight, frame, inBackground: false);
     }
 
     public long Bytes => whole.Image.Info.BytesSize64 + (detail?.Image.Info.BytesSize64 ?? 0);
     public long LastFrame { get; set; }
 
-    /// <summary>Whether the picture was last seen exactly as the time before.</summary>
-    public bool IsAtRest => stillFor > 0;
+    /// <summary>Whether the picture is seen so in this frame, exactly as in the frame before.</summary>
+    public bool IsAtRest(Sight sight) => stillFor > 0 && IsStill(sight, last);
 
     /// <summary>
     /// The best raster for the sight. With <paramref name="inBackground"/>, a large better one comes some frames late. With
     /// <paramref name="moveToScreen"/>, what is returned has been moved there. With <paramref name="shrinks"/>, one long at rest
     /// far smaller than itself is made again at the size seen.
     /// </summary>
-    public Raster Get(Sight sight, bool inBackground, Func<SKImage, SKImage?>? moveToScreen = null, bool shrinks = true)
+    /// <remarks>
+    /// Whether the picture rests is judged once a frame, by the first sight of it: it may be asked for more than once a frame, and
+    /// seen the same way a second time in one frame it has not come to rest.
+    /// </remarks>
+    public Raster Get(Sight sight, long frame, bool inBackground, Func<SKImage, SKImage?>? moveToScreen = null, bool shrinks = true)
     {
         if (version != picture.Version)
         {
@@ -58,9 +63,11 @@ internal sealed class RasterSet : IDisposable
             coming = null;
         }
 
-        var still = MathF.Abs(sight.Density / last.Density - 1) < Raster.SizeSlack
-            && Vector2.Distance(sight.Origin, last.Origin) < StillPixels;
-        (stillFor, last) = (still ? stillFor + 1 : 0, sight);
+        if (frame != judged)
+        {
+            (stillFor, last, judged) = (IsStill(sight, last) ? stillFor + 1 : 0, sight, frame);
+        }
+
         var sharpens = picture is not Texture || whole.Density < 1;
         if (sharpens && !sight.Visible.IsEmpty && coming is null && Best(sight).Density < sight.Density * Tolerance)
         {
@@ -102,6 +109,9 @@ internal sealed class RasterSet : IDisposable
         detail?.Image.Dispose();
         coming?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
     }
+
+    private static bool IsStill(Sight sight, Sight before) =>
+        MathF.Abs(sight.Density / before.Density - 1) < Raster.SizeSlack && Vector2.Distance(sight.Origin, before.Origin) < StillPixels;
 
     private Raster Best(Sight sight)
     {
