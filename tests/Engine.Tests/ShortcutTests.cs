@@ -88,6 +88,20 @@ public sealed class ShortcutTests : WorldFixture
         Assert.True(quick.Screenshot().Pixels.AsSpan().SequenceEqual(plain.Screenshot().Pixels), "at rest");
     }
 
+    [Fact]
+    public void APictureThatTurnsUpFarLargerThanItsRasterIsSharpFromItsFirstFrame()
+    {
+        // As the window does: a zoom sharpens on another thread, a frame or two late, while the raster in hand is nearly as sharp.
+        World.Pictures.SharpensInBackground = true;
+        Scene.Add(art["lashes"]).At(-2.5f, 5).Scaled(0.3f);
+        var large = Scene.Add(art["lashes"]).Scaled(3.5f).Hidden();
+        using var check = new ShortcutCheck(360, 640);
+        Settle(check);
+
+        large.Show();
+        AssertPlainFor(check, FramesAfter);
+    }
+
     private Laid Lay() => Lay(Scene, Blue);
 
     private Laid Lay(SceneObject scene, Colour room)

@@ -11,6 +11,7 @@ internal sealed class RasterSet : IDisposable
     private const float LeastDensity = 0.3f;
     private const float Tolerance = 0.88f;
     private const float Headroom = 1.35f;
+    private const float CoarsestStandIn = 0.6f;
     private const float QuickPixels = 160 * 160;
     private const float DetailMargin = 0.04f;
     private const float StillPixels = 0.01f;
@@ -26,6 +27,8 @@ internal sealed class RasterSet : IDisposable
     private Sight last;
     private int stillFor;
     private long judged = -1;
+    private float densest;
+    private float densestBefore;
 
     public RasterSet(Picture picture, Sight sight, long frame)
     {
@@ -66,16 +69,22 @@ internal sealed class RasterSet : IDisposable
         if (frame != judged)
         {
             (stillFor, last, judged) = (IsStill(sight, last) ? stillFor + 1 : 0, sight, frame);
+            (densestBefore, densest) = (densest, 0);
         }
 
+        // A picture may be seen at more than one size in a frame, such as on a small card and large on the scene.
+        densest = MathF.Max(densest, sight.Density);
         var sharpens = picture is not Texture || whole.Density < 1;
-        if (sharpens && !sight.Visible.IsEmpty && coming is null && Best(sight).Density < sight.Density * Tolerance)
+        var coarseness = Best(sight).Density / sight.Density;
+        if (sharpens && !sight.Visible.IsEmpty && coarseness < Tolerance && (coming is null || coarseness < CoarsestStandIn))
         {
-            Sharpen(sight, inBackground);
+            // A raster on its way stands in only while the one in hand is nearly as sharp, as it is while a picture is zoomed
+            // into a little more each frame. One that turns up far larger than its raster would be seen blurred for frames.
+            Sharpen(sight, inBackground && coarseness >= CoarsestStandIn);
         }
-        else if (shrinks && stillFor == FramesToShrink && ShouldShrink(sight))
+        else if (shrinks && stillFor == FramesToShrink && ShouldShrink(MathF.Max(sight.Density, densestBefore)))
         {
-            Shrink(MathF.Max(sight.Density * Headroom, LeastDensity), inBackground);
+            Shrink(MathF.Max(MathF.Max(sight.Density, densestBefore) * Headroom, LeastDensity), inBackground);
         }
 
         var best = Best(sight);
@@ -107,7 +116,7 @@ internal sealed class RasterSet : IDisposable
     {
         whole.Image.Dispose();
         detail?.Image.Dispose();
-        coming?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
+        Forget();
     }
 
     private static bool IsStill(Sight sight, Sight before) =>
@@ -123,9 +132,9 @@ internal sealed class RasterSet : IDisposable
     /// Whether a large raster has come to rest so much smaller on screen than its own size that drawing it would need a reduced
     /// copy as well: one made for the size it is seen at weighs a fraction of either.
     /// </summary>
-    private bool ShouldShrink(Sight sight) =>
+    private bool ShouldShrink(float density) =>
         detail is null && coming is null && whole.Image.Info.BytesSize64 > SmallestToShrink
-        && sight.Density < whole.Density * Raster.MipmapBelow && whole.Density > LeastDensity;
+        && density < whole.Density * Raster.MipmapBelow && whole.Density > LeastDensity;
 
     private void Shrink(float density, bool inBackground)
     {
@@ -149,12 +158,20 @@ internal sealed class RasterSet : IDisposable
             : (sight.Density, sight.Visible.Grown(sight.Visible.Size.Length() * DetailMargin).Cut(picture.Ink));
         if (!inBackground || area.Width * area.Height * density * density <= QuickPixels)
         {
+            // What is on its way would now be older than what is in hand.
+            Forget();
             Take(picture.Rasterise(density, area));
         }
         else if (area == picture.Ink || stillFor >= FramesToSettle)
         {
             coming = RasteriseInBackground(density, area);
         }
+    }
+
+    private void Forget()
+    {
+        coming?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
+        coming = null;
     }
 
     private Task<Raster> RasteriseInBackground(float density, Box area) => Task.Run(() => picture.Rasterise(density, area));
