@@ -84,6 +84,20 @@ public sealed class DrawingTests : WorldFixture
         Assert.Equal((Blue, Red), (Seen(0.9f, 0.9f), Seen(3, 0)));
     }
 
+    [Theory]
+    [InlineData("#FFF")]
+    [InlineData("#0F0")]
+    public void APictureTurnedAndZoomedPastTheScreenLiesWhereItsMatrixPutsIt(string tint)
+    {
+        // Reaching past the screen on every side, it is drawn through a shader: as an image the graphics card misplaced it.
+        Square(Blue).Scaled(20);
+        Scene.Add(art["half"]).Scaled(8).Turned(30).Tinted(tint);
+        Vector2 At(float x, float y) => Vector2.Transform(new(x, y), Matrix3x2.CreateRotation(MathF.PI / 6));
+
+        (Colour, Colour, Colour, Colour) expected = (tint, Blue, tint, Blue);
+        Assert.Equal(expected, (Seen(At(-2, 0)), Seen(At(2, 0)), Seen(At(-0.15f, 3)), Seen(At(0.15f, 3))));
+    }
+
     [Fact]
     public void ARasterIsMovedToTheScreenOnceAndDrawnFromThereUntilThePictureChanges()
     {
@@ -369,6 +383,8 @@ public sealed class DrawingTests : WorldFixture
         var point = Camera.Main.ToScreen(new(x, y));
         return picture[(int)point.X, (int)point.Y];
     }
+
+    private static Colour Seen(Vector2 at) => Seen(at.X, at.Y);
 
     private static Colour Seen(float x, float y)
     {

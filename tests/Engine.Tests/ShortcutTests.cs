@@ -69,6 +69,39 @@ public sealed class ShortcutTests : WorldFixture
         AssertPlainFor(check, FramesToSettle + FramesAfter);
     }
 
+    [Fact]
+    public void APictureThatDriftsAtTheBackIsNeverPutOnWholePixels()
+    {
+        // The settled backdrop asks for each raster at the back as well as the drawing does: the second look in a frame is no
+        // sign that the picture has come to rest, and one put on whole pixels while it drifts is seen to step.
+        var drifting = Scene.Add(art["square"]).At(0.004f, 0);
+        using var quick = new Renderer();
+        using var plain = new Renderer(shortcuts: Shortcuts.KeptRasters);
+        for (var frame = 1; frame <= FramesAfter; frame++)
+        {
+            drifting.At(drifting.Position.X + 0.003f, 0);
+            Step();
+            Assert.True(quick.Screenshot().Pixels.AsSpan().SequenceEqual(plain.Screenshot().Pixels), $"frame {frame}");
+        }
+
+        Step();
+        Assert.True(quick.Screenshot().Pixels.AsSpan().SequenceEqual(plain.Screenshot().Pixels), "at rest");
+    }
+
+    [Fact]
+    public void APictureThatTurnsUpFarLargerThanItsRasterIsSharpFromItsFirstFrame()
+    {
+        // As the window does: a zoom sharpens on another thread, a frame or two late, while the raster in hand is nearly as sharp.
+        World.Pictures.SharpensInBackground = true;
+        Scene.Add(art["lashes"]).At(-2.5f, 5).Scaled(0.3f);
+        var large = Scene.Add(art["lashes"]).Scaled(3.5f).Hidden();
+        using var check = new ShortcutCheck(360, 640);
+        Settle(check);
+
+        large.Show();
+        AssertPlainFor(check, FramesAfter);
+    }
+
     private Laid Lay() => Lay(Scene, Blue);
 
     private Laid Lay(SceneObject scene, Colour room)

@@ -86,9 +86,45 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         Pictures.Get(sprite.Picture, sprite.ToLocal * spriteToDevice, Viewport, whole, Shortcuts);
 
     /// <summary>The sprite as a shader in device space, clear outside its picture.</summary>
-    public SKShader ShaderOf(Sprite sprite, Matrix3x2 spriteToDevice)
+    public SKShader ShaderOf(Sprite sprite, Matrix3x2 spriteToDevice) => ShaderOf(sprite, RasterOf(sprite, spriteToDevice));
+
+    /// <summary>
+    /// Whether a raster drawn on the canvas with that matrix is turned and reaches past what the canvas lets through. Drawn as an
+    /// image by the graphics card, such a raster was seen to land many pixels away from where its matrix puts it once it covered
+    /// all of that area: the turned picture is first cut down to the area, and the corners worked out for what is left are not
+    /// exact. Drawn through a shader instead, each pixel is looked up through the matrix itself, as in memory.
+    /// </summary>
+    public static bool Overhangs(SKCanvas canvas, Raster raster, Matrix3x2 toDevice) =>
+        (toDevice.M12 != 0 || toDevice.M21 != 0) && !ClipOf(canvas).Contains(BoundsOf(raster, toDevice));
+
+    /// <summary>Puts the raster on the canvas with that matrix, as it is.</summary>
+    public static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toDevice)
     {
-        var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
+        if (!Overhangs(canvas, raster, toDevice))
+        {
+            canvas.SetMatrix(toDevice);
+            canvas.DrawImage(raster.Image, 0, 0, Raster.Sampling(toDevice));
+            return;
+        }
+
+        using var shader = raster.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Raster.Sampling(toDevice), toDevice.ToSkia());
+        using var paint = new SKPaint { Shader = shader };
+        canvas.ResetMatrix();
+        canvas.DrawRect(BoundsOf(raster, toDevice).Cut(ClipOf(canvas)).ToSkia(), paint);
+    }
+
+    private static Box BoundsOf(Raster raster, Matrix3x2 toDevice) =>
+        new Box(0, 0, raster.Image.Width, raster.Image.Height).Transformed(toDevice);
+
+    private static Box ClipOf(SKCanvas canvas)
+    {
+        var clip = canvas.DeviceClipBounds;
+        return new(clip.Left, clip.Top, clip.Right, clip.Bottom);
+    }
+
+    private SKShader ShaderOf(Sprite sprite, (Raster Raster, Matrix3x2 ToDevice) seen)
+    {
+        var (raster, toDevice) = seen;
 
         // Repeating a drawing's clear border is cheaper than testing for its edge. A reduced copy has no clear border, though: its
         // edge blends the border with the drawing, and repeated it would spread a haze of the drawing over the whole screen.
@@ -104,9 +140,10 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
             return;
         }
 
-        if (Mask is null && !shine)
+        var seen = RasterOf(sprite, spriteToDevice);
+        var (raster, toDevice) = seen;
+        if (Mask is null && !shine && !Overhangs(Canvas, raster, toDevice))
         {
-            var (raster, toDevice) = RasterOf(sprite, spriteToDevice);
             if (sprite.Texture is null && colour is not { R: >= 1, G: >= 1, B: >= 1 } && Shortcuts.HasFlag(Shortcuts.TintAtlas))
             {
                 DrawTinted(raster, toDevice, colour);
@@ -122,7 +159,7 @@ internal sealed class DrawPass(Func<SKImageInfo, SKSurface> createSurface) : IDi
         }
 
         var area = sprite.Ink.Transformed(spriteToDevice);
-        var shader = ShaderOf(sprite, spriteToDevice);
+        var shader = ShaderOf(sprite, seen);
         DrawShader(shine ? Blend(SKBlendMode.SrcATop, shader, ShineBand(area)) : shader, area, colour);
     }
 

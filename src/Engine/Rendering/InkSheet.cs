@@ -111,8 +111,7 @@ internal sealed class InkSheet : IDisposable
         else if (visual.Shown is var (sprite, toOwner))
         {
             var (raster, toDevice) = pass.RasterOf(sprite, toOwner * toSheet, whole: true);
-            surface!.Canvas.SetMatrix(toDevice);
-            surface.Canvas.DrawImage(raster.Image, 0, 0, Raster.Sampling(toDevice));
+            DrawPass.DrawRaster(surface!.Canvas, raster, toDevice);
         }
     }
 

@@ -65,13 +65,13 @@ public sealed class PictureCache : IDisposable
     {
         var sight = Sight.Of(picture, toDevice, viewport);
         sight = whole ? sight with { Density = MathF.Min(sight.Density, sight.WholeDensity), Visible = picture.Ink } : sight;
-        var set = sets.GetValueOrDefault(picture) ?? (sets[picture] = new RasterSet(picture, sight));
+        var set = sets.GetValueOrDefault(picture) ?? (sets[picture] = new RasterSet(picture, sight, frame));
         set.LastFrame = frame;
-        var raster = set.Get(sight, SharpensInBackground, MoveToScreen, shortcuts.HasFlag(Shortcuts.ShrunkRasters));
+        var raster = set.Get(sight, frame, SharpensInBackground, MoveToScreen, shortcuts.HasFlag(Shortcuts.ShrunkRasters));
         var rasterToDevice = raster.ToPicture * toDevice;
 
         // Only at rest: something that drifts would be seen to step from pixel to pixel.
-        var snaps = set.IsAtRest && shortcuts.HasFlag(Shortcuts.KeptRasters);
+        var snaps = set.IsAtRest(sight) && shortcuts.HasFlag(Shortcuts.KeptRasters);
         return (raster, (snaps ? Raster.Snapped(rasterToDevice) : null) ?? rasterToDevice);
     }
 
@@ -98,7 +98,7 @@ public sealed class PictureCache : IDisposable
         Parallel.For(0, jobs.Length, _ =>
         {
             var job = Interlocked.Increment(ref next);
-            made[job] = new RasterSet(jobs[job].Key, jobs[job].Value) { LastFrame = frame };
+            made[job] = new RasterSet(jobs[job].Key, jobs[job].Value, frame) { LastFrame = frame };
         });
         for (var i = 0; i < jobs.Length; i++)
         {

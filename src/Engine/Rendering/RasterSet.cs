@@ -11,6 +11,7 @@ internal sealed class RasterSet : IDisposable
     private const float LeastDensity = 0.3f;
     private const float Tolerance = 0.88f;
     private const float Headroom = 1.35f;
+    private const float CoarsestStandIn = 0.6f;
     private const float QuickPixels = 160 * 160;
     private const float DetailMargin = 0.04f;
     private const float StillPixels = 0.01f;
@@ -25,26 +26,33 @@ internal sealed class RasterSet : IDisposable
     private int version;
     private Sight last;
     private int stillFor;
+    private long judged = -1;
+    private float densest;
+    private float densestBefore;
 
-    public RasterSet(Picture picture, Sight sight)
+    public RasterSet(Picture picture, Sight sight, long frame)
     {
         (this.picture, version) = (picture, picture.Version);
         whole = picture.Rasterise(picture is Texture ? 1 : Math.Min(MathF.Max(sight.Density, LeastDensity), sight.WholeDensity), picture.Ink);
-        Get(sight, inBackground: false);
+        Get(sight, frame, inBackground: false);
     }
 
     public long Bytes => whole.Image.Info.BytesSize64 + (detail?.Image.Info.BytesSize64 ?? 0);
     public long LastFrame { get; set; }
 
-    /// <summary>Whether the picture was last seen exactly as the time before.</summary>
-    public bool IsAtRest => stillFor > 0;
+    /// <summary>Whether the picture is seen so in this frame, exactly as in the frame before.</summary>
+    public bool IsAtRest(Sight sight) => stillFor > 0 && IsStill(sight, last);
 
     /// <summary>
     /// The best raster for the sight. With <paramref name="inBackground"/>, a large better one comes some frames late. With
     /// <paramref name="moveToScreen"/>, what is returned has been moved there. With <paramref name="shrinks"/>, one long at rest
     /// far smaller than itself is made again at the size seen.
     /// </summary>
-    public Raster Get(Sight sight, bool inBackground, Func<SKImage, SKImage?>? moveToScreen = null, bool shrinks = true)
+    /// <remarks>
+    /// Whether the picture rests is judged once a frame, by the first sight of it: it may be asked for more than once a frame, and
+    /// seen the same way a second time in one frame it has not come to rest.
+    /// </remarks>
+    public Raster Get(Sight sight, long frame, bool inBackground, Func<SKImage, SKImage?>? moveToScreen = null, bool shrinks = true)
     {
         if (version != picture.Version)
         {
@@ -58,17 +66,25 @@ internal sealed class RasterSet : IDisposable
             coming = null;
         }
 
-        var still = MathF.Abs(sight.Density / last.Density - 1) < Raster.SizeSlack
-            && Vector2.Distance(sight.Origin, last.Origin) < StillPixels;
-        (stillFor, last) = (still ? stillFor + 1 : 0, sight);
-        var sharpens = picture is not Texture || whole.Density < 1;
-        if (sharpens && !sight.Visible.IsEmpty && coming is null && Best(sight).Density < sight.Density * Tolerance)
+        if (frame != judged)
         {
-            Sharpen(sight, inBackground);
+            (stillFor, last, judged) = (IsStill(sight, last) ? stillFor + 1 : 0, sight, frame);
+            (densestBefore, densest) = (densest, 0);
         }
-        else if (shrinks && stillFor == FramesToShrink && ShouldShrink(sight))
+
+        // A picture may be seen at more than one size in a frame, such as on a small card and large on the scene.
+        densest = MathF.Max(densest, sight.Density);
+        var sharpens = picture is not Texture || whole.Density < 1;
+        var coarseness = Best(sight).Density / sight.Density;
+        if (sharpens && !sight.Visible.IsEmpty && coarseness < Tolerance && (coming is null || coarseness < CoarsestStandIn))
         {
-            Shrink(MathF.Max(sight.Density * Headroom, LeastDensity), inBackground);
+            // A raster on its way stands in only while the one in hand is nearly as sharp, as it is while a picture is zoomed
+            // into a little more each frame. One that turns up far larger than its raster would be seen blurred for frames.
+            Sharpen(sight, inBackground && coarseness >= CoarsestStandIn);
+        }
+        else if (shrinks && stillFor == FramesToShrink && ShouldShrink(MathF.Max(sight.Density, densestBefore)))
+        {
+            Shrink(MathF.Max(MathF.Max(sight.Density, densestBefore) * Headroom, LeastDensity), inBackground);
         }
 
         var best = Best(sight);
@@ -100,8 +116,11 @@ internal sealed class RasterSet : IDisposable
     {
         whole.Image.Dispose();
         detail?.Image.Dispose();
-        coming?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
+        Forget();
     }
+
+    private static bool IsStill(Sight sight, Sight before) =>
+        MathF.Abs(sight.Density / before.Density - 1) < Raster.SizeSlack && Vector2.Distance(sight.Origin, before.Origin) < StillPixels;
 
     private Raster Best(Sight sight)
     {
@@ -113,9 +132,9 @@ internal sealed class RasterSet : IDisposable
     /// Whether a large raster has come to rest so much smaller on screen than its own size that drawing it would need a reduced
     /// copy as well: one made for the size it is seen at weighs a fraction of either.
     /// </summary>
-    private bool ShouldShrink(Sight sight) =>
+    private bool ShouldShrink(float density) =>
         detail is null && coming is null && whole.Image.Info.BytesSize64 > SmallestToShrink
-        && sight.Density < whole.Density * Raster.MipmapBelow && whole.Density > LeastDensity;
+        && density < whole.Density * Raster.MipmapBelow && whole.Density > LeastDensity;
 
     private void Shrink(float density, bool inBackground)
     {
@@ -139,12 +158,20 @@ internal sealed class RasterSet : IDisposable
             : (sight.Density, sight.Visible.Grown(sight.Visible.Size.Length() * DetailMargin).Cut(picture.Ink));
         if (!inBackground || area.Width * area.Height * density * density <= QuickPixels)
         {
+            // What is on its way would now be older than what is in hand.
+            Forget();
             Take(picture.Rasterise(density, area));
         }
         else if (area == picture.Ink || stillFor >= FramesToSettle)
         {
             coming = RasteriseInBackground(density, area);
         }
+    }
+
+    private void Forget()
+    {
+        coming?.ContinueWith(task => task.Result.Image.Dispose(), TaskScheduler.Default);
+        coming = null;
     }
 
     private Task<Raster> RasteriseInBackground(float density, Box area) => Task.Run(() => picture.Rasterise(density, area));
