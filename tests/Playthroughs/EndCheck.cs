@@ -16,6 +16,7 @@ public static class EndCheck
     /// <summary>What is left of the state, one line an item; none if it holds.</summary>
     public static IEnumerable<string> Left(EndState state) => state switch
     {
+        Gone { Share: < 1 } some => Counted(some.Items(), some.Share, shown: false),
         Gone gone => gone.Items() is var items
             ? items.Index().Where(item => InSight(item.Item))
                 .Select(item => $"{Name(item.Item)} {item.Index + 1} of {items.Count} still shown{Where(item.Item)}")
@@ -23,6 +24,7 @@ public static class EndCheck
         OneColourEach sorted => sorted.Containers().Index().Select(each => (each.Index, Colours: Colours(sorted, each.Item)))
             .Where(each => each.Colours.Length > 1)
             .Select(each => $"{sorted.What} {each.Index + 1} holds {each.Colours.Length} colours ({string.Join(", ", each.Colours)})"),
+        InSight { Share: < 1 } some => Counted(some.Items, some.Share, shown: true),
         InSight shown => shown.Items.Index().Where(item => !InSight(item.Item))
             .Select(item => $"{Name(item.Item)} {item.Index + 1} of {shown.Items.Count} not shown"),
         Looks looks => looks.Items.Index().Select(item => Mislooks(looks, item.Item) is { } wrong
@@ -51,6 +53,15 @@ public static class EndCheck
             .Select(item => $"{Name(item.Item)} {item.Index + 1} of {opaque.Items.Count} at {item.Opacity:P0}, short of {opaque.Limit:P0}"),
         _ => [],
     };
+
+    /// <summary>For a share of many alike, such as bubbles: one line, naming how many are left as they should not be.</summary>
+    private static IEnumerable<string> Counted(IReadOnlyList<SceneObject> items, float share, bool shown)
+    {
+        var wrong = items.Count(item => InSight(item) != shown);
+        return items.Count - wrong >= share * items.Count
+            ? []
+            : [$"{wrong} of the {items.Count} of {Name(items[0].Parent ?? items[0])} {(shown ? "not shown" : "still shown")}, over {1 - share:P0}"];
+    }
 
     private static string? Mislooks(Looks looks, SceneObject item) =>
         !InSight(item) ? "not shown"

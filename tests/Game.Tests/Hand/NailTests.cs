@@ -71,6 +71,25 @@ public sealed class NailTests
     }
 
     [Fact]
+    public void PolishLeftShortFailsTheRouteAsTheBrushLeavesBeforeTheAccessoriesOfTheSameActivity()
+    {
+        using var player = HandFixture.Open(7);
+        player.LooksAtStepEnds = true;
+        var colours = player.Await("Polishes");
+        var nail = NailPolishController_HandASMR.Instance._nailPainter[0];
+        player.Click(colours.Child("Choice 0"));
+        player.Press(NailPolishController_HandASMR.Instance.Owner.Position);
+        player.MoveTo(nail.Owner.ToWorld(new(0, 0.2f)));
+        player.Release();
+
+        player.Click("Done");
+        var failure = Assert.IsType<RouteFailure>(Record.Exception(() => player.Wait(1.5f)));
+
+        Assert.Contains("polish left: Nail 1 of 5 painted over", failure.Message);
+        Assert.Contains("Nail 2 of 5 painted over 0 %", failure.Message);
+    }
+
+    [Fact]
     public void OneAccessoryOfAKindIsWornAtATime()
     {
         using var player = HandFixture.Open(7);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Painting;
 using CalmClinic.Game.Hand.Nails;
 
@@ -6,6 +7,11 @@ namespace CalmClinic.Playthroughs.Hand;
 /// <summary>Plays the nail care and the decoration.</summary>
 public static class NailMoves
 {
+    /// <summary>Where each pass of the brush runs up the nail, in the nail's own units: one stripe covers about half of it.</summary>
+    private static readonly float[] StripesAcross = [-0.15f, 0.15f];
+
+    private const float Coated = 0.97f;
+
     public static void CutAndTearOff(Player player)
     {
         var cutter = player.Await<NailCutterController_HandASMR>();
@@ -71,6 +77,10 @@ public static class NailMoves
         }
     }
 
+    /// <summary>
+    /// Paints each nail one stripe a pass, so that a nail is coated only after several, and a pass stopped short leaves bare nail
+    /// for the step's end check to see. Whether a nail is coated is judged from its picture, never from the painter's counts.
+    /// </summary>
     private static void Polish(Player player)
     {
         var brush = player.Await<NailPolishController_HandASMR>();
@@ -79,21 +89,27 @@ public static class NailMoves
         foreach (var (finger, painter) in brush._nailPainter.Index())
         {
             player.Click(colours.Child($"Choice {(finger % 2 == 0 ? 0 : 3)}"));
+            var pass = 0;
             player.Repeat($"polish {finger + 1}", () => IsCoated(painter, brush.UpSide.Visual.Tint), () =>
             {
+                var x = StripesAcross[pass++ % StripesAcross.Length];
                 player.Press(brush.Owner.Position);
-                player.MoveTo(painter.Owner.ToWorld(new(0, -0.7f)));
-                foreach (var (x, y) in new[] { (-0.15f, -0.3f), (-0.15f, 0.75f), (0.15f, 0.75f), (0.15f, -0.3f) })
-                {
-                    player.MoveTo(painter.Owner.ToWorld(new(x, y)), 350);
-                }
+                player.MoveTo(painter.Owner.ToWorld(new(x, -0.7f)));
+                player.MoveTo(painter.Owner.ToWorld(new(x, -0.3f)), 350);
+                player.MoveTo(painter.Owner.ToWorld(new(x, 0.75f)), 350);
+                player.Release();
             });
         }
 
         player.Click("Done");
     }
 
+    /// <summary>
+    /// Coated as a player sees it: the nail's outline shows paint all over, and the chosen polish at its middle. The step's end
+    /// asks less of a nail than this, so a route that stops where this says leaves none bare.
+    /// </summary>
     private static bool IsCoated(NailPainter_HandASMR painter, Colour polish) =>
-        painter.MaskedSprite is { } coat && !Pointer.Held && coat.CountPixels() >= painter.TotalPixel
+        !Pointer.Held && painter is { MaskedSprite: { } coat, OriginalSprite: { } shape }
+        && !EndCheck.Left(new Painted("coat", [painter.Owner], [shape], Coated)).Any()
         && coat[coat.Width / 2, coat.Height / 2].ToBytes() == polish.ToBytes();
 }

@@ -11,4 +11,7 @@ public sealed record Gone(string What, Func<IReadOnlyList<SceneObject>> Items) :
         : this(what, () => items)
     {
     }
+
+    /// <summary>The share of the items that must be out of sight; below 1 for a tool that leaves its last few to what follows.</summary>
+    public float Share { get; init; } = 1;
 }

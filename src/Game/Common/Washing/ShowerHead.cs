@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Levels;
 
 namespace CalmClinic.Game.Common.Washing;
@@ -64,6 +65,8 @@ public abstract class ShowerHead : Component
 
     private IEnumerable<Wait> Leave()
     {
+        // Told before the foam that was not needed runs off, which would hide a wash that ended early.
+        StepEnds.AnnouncePart(Owner);
         OnRinsed();
         Dirt?.Hide();
         Controller.Finish(LoopPlaysOn);

@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 
@@ -91,6 +92,7 @@ public abstract class SoapAndShower : ToolDrag
 
     private void ChangeToShower()
     {
+        StepEnds.AnnouncePart(Owner);
         canDrag = false;
         BubblesLoop?.Stop();
         DragObjectCollider?.Enabled = false;

@@ -106,8 +106,9 @@ public static class NailActivities
             coat.With(new NailPainter_HandASMR { BurshDrag = brush, PixelsPerUnit = 150, DummyTexture = stamp, Enabled = false });
         }).MaskedBy(shapes, Masking.Inside);
         NailView.AddLayer(paint, "gloss");
-        root.Treats(new Painted("polish", coats.Children, [.. coats.Children.Select(coat => coat.Sprite!)], PolishShare));
 
+        // Said on the brush, which tells as it leaves: in the decoration the accessories follow within the same activity.
+        brush.Treats(new Painted("polish", coats.Children, [.. coats.Children.Select(coat => coat.Sprite!)], PolishShare));
         brush.With(new NailPolishController_HandASMR
         {
             UpSide = up,

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Shell.Audio;
@@ -159,6 +160,7 @@ public sealed class NailCutterController_HandASMR : ToolDrag, ITakesPress
             return;
         }
 
+        StepEnds.AnnouncePart(Owner);
         Tweezer.Show();
         pan.Reset();
         Owner.Hide();

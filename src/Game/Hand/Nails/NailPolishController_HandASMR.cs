@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 
 namespace CalmClinic.Game.Hand.Nails;
@@ -87,6 +88,7 @@ public sealed class NailPolishController_HandASMR : Component
 
     private void ExitBrush()
     {
+        StepEnds.AnnouncePart(Owner);
         EnablePainter(false);
         Owner.Hide();
         if (DecoratingScene)

@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -60,7 +61,8 @@ public static class NailTools
             });
         }
 
-        cutter.With(new NailCutterController_HandASMR
+        // Each nail tool tells as it hands on, so that a tool that left early is named, not the step that could not follow it.
+        cutter.TreatsAway("long nails", nails).With(new NailCutterController_HandASMR
         {
             Tray = tray,
             Tweezer = next,
@@ -79,7 +81,7 @@ public static class NailTools
             piece.With(new NailInformation_HandASMR { CutterPosition = frame.ToLocal(piece.ToWorld(new(0, -0.1f))) });
         }
 
-        return tweezer
+        return tweezer.TreatsAway("clippings", pieces)
             .WithJaws(
                 TweezerMovementNails_HandASMR.Close,
                 AnimationEvents_HandASMR.NailCollect,
@@ -104,7 +106,7 @@ public static class NailTools
         var scraper = tools.AddRig(TipRest, rest).AddTool(HandArt.Tools["scraper"], angle: 20, scale: 1.25f)
             .At(rest.WithX(ToolLayout.OffStage)).WithBox(0.45f, 0.3f, enabled: false).Hidden();
         scraper.Animated(new Clip("Scrape", 0.2f).Looping().SlideY(scraper.Tip, (0, 0), (0.1f, 0.14f), (0.2f, 0)));
-        return scraper.With(new NailscrapperController_HandASMR
+        return scraper.TreatsAway("residue", film).With(new NailscrapperController_HandASMR
         {
             ThirdLayer = film,
             NailsToPlace = next,

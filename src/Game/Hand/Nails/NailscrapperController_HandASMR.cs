@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
@@ -98,6 +99,7 @@ public sealed class NailscrapperController_HandASMR : ToolDrag
         (nail.Owner.View.Shine, nail.Enabled) = (false, false);
         if (++NailCounter == Totalnails)
         {
+            StepEnds.AnnouncePart(Owner);
             (canDrag, ScrapperAnimator.Enabled) = (false, false);
             Owner.SlideX(ExitX, 1, Ease.Linear).Then(NailsPlace);
         }

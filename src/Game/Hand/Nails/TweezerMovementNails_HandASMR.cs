@@ -40,6 +40,12 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
         private set => Total = value;
     }
 
+    /// <summary>
+    /// Asks for the pulls down and then for the way to the tray, with the first piece only: the tweezers' tray hint, by this
+    /// tool's name for it.
+    /// </summary>
+    public SceneObject swipeDownTrayIndication => tweezerDragTrayIndication;
+
     /// <summary>True while a pull is awaited.</summary>
     public bool canMoveDown { get; private set; }
 
@@ -72,7 +78,7 @@ public sealed class TweezerMovementNails_HandASMR : HandTweezer
 
     protected override IEnumerable<Wait> PullOut()
     {
-        tweezerDragTrayIndication.Active = firstTime;
+        swipeDownTrayIndication.Active = firstTime;
         yield return Wait.For(CheckCounter());
         DragActive();
     }

@@ -21,13 +21,14 @@ public static class PimpleActivities
     {
         var (holder, needle) =
             AddNeedle(root, new(2, -1), NeedleControllerFrontHand.Click, AnimationEvents_HandASMR.onNeedleClickFrontHand);
-        return holder.With(new Pinch_FrontHandASMR()).With(new NeedleControllerFrontHand
+        var pimples = GameManager_HandASMR.Instance.Front.FrontHandPimple;
+        return holder.TreatsAway("finger pimples", pimples).With(new Pinch_FrontHandASMR()).With(new NeedleControllerFrontHand
         {
             Needle = needle,
             Tray = tray,
             NeedleMark = Prick,
             Needleparticles = needle.AddGlints(),
-            dragIndication = root.AddDragHint(needle, GameManager_HandASMR.Instance.Front.FrontHandPimple.Child(0)).Hidden(),
+            dragIndication = root.AddDragHint(needle, pimples.Child(0)).Hidden(),
             pinchIndication = root.AddPinchHint().Hidden(),
         });
     }

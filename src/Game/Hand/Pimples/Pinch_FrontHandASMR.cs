@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Hand.Relays;
@@ -24,6 +25,7 @@ public sealed class Pinch_FrontHandASMR : HandSqueeze
 
     protected override void AfterLastPimple()
     {
+        StepEnds.AnnouncePart(Owner);
         Owner.SlideX(ExitX, 1).Then(PluckerIn);
         Enabled = false;
     }

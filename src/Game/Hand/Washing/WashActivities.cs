@@ -18,6 +18,17 @@ public static class WashActivities
     private const int BubblesToRinse = 260;
     private const float Scatter = 0.08f;
 
+    /// <summary>As the soap hands over, all but a few bubbles show; the last is still rising.</summary>
+    private const float Lathered = 0.95f;
+
+    private const float BubbleRises = 0.3f;
+
+    /// <summary>
+    /// As the shower has rinsed enough, some bubbles are left for the run-off that follows: a few that were never touched, and
+    /// those that the last quick sweep rinsed and that are still fading as they fall.
+    /// </summary>
+    private const float Rinsed = 0.7f;
+
     private static ParticleStyle Water =>
         Particles.ShowerStream with { Area = new(1.1f, 0.6f), Rate = 120, Size = (0.4f, 0.75f), Spread = 44, Life = (0.3f, 0.5f) };
 
@@ -54,6 +65,8 @@ public static class WashActivities
             InfinityIndication = root.AddCarryAndRubHint(new(2, -4.3f), new(0.3f, 0.3f), new(1, 0.6f)).Hidden(),
         });
         shower.Attach(head(controller, shower));
+        soap.Treats(new InSight("lather", bubbles.Children) { Share = Lathered, Settle = BubbleRises });
+        shower.Treats(new Gone("rinsed foam", bubbles.Children) { Share = Rinsed });
         return root;
     }
 

@@ -119,6 +119,8 @@ public static class WormActivities
 
     private static bool IsWorm(SceneObject item) => item.Tag.Contains("Worm", StringComparison.Ordinal);
 
+    private static bool IsHole(SceneObject item) => item.Tag == WormholePussRemover_FrontHandASMR.HoleTag;
+
     private static Vector2[] Spots(SceneObject holes) => [.. holes.Children.Select(hole => hole.Position)];
 
     private static SceneObject AddTweezer(SceneObject root, Vector2 tipRest) =>
@@ -130,7 +132,8 @@ public static class WormActivities
     private static SceneObject AddSqueezer(SceneObject root, SceneObject tray, SceneObject trayHint)
     {
         var squeezer = root.AddRig(new(1.7f, -2.2f), WormTweezer.Rest).Add("Squeezer").At(WormTweezer.Rest.WithX(ToolLayout.OffStage))
-            .On(SortingLayer.Tools).WithCircle(0.15f, enabled: false).WithBody();
+            .On(SortingLayer.Tools).WithCircle(0.15f, enabled: false).WithBody()
+            .Treats(new Gone("worm holes", [.. Palm.MovingWorms.Children.SelectMany(burrow => burrow.Children.Where(IsHole))]));
 
         // Pivoted here, the jaws stay on the hole while the part shrinks and shifts.
         var pivot = new Vector2(WormholePussRemover_FrontHandASMR.PressShift / (1 - WormholePussRemover_FrontHandASMR.PressScale), 0);

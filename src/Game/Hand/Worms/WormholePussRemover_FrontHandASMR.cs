@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Pinching;
 using CalmClinic.Game.Common.Sounds;
 using CalmClinic.Game.Common.Tools;
@@ -104,6 +105,7 @@ public sealed class WormholePussRemover_FrontHandASMR : ToolDrag
     {
         if (wormHoleCounter == wormHolesCounterTotal)
         {
+            StepEnds.AnnouncePart(Owner);
             Owner.SlideX(ExitX, 1, Ease.Linear).Then(needleIn);
             return;
         }

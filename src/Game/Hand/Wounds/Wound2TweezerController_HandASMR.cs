@@ -7,7 +7,7 @@ public sealed class Wound2TweezerController_HandASMR : WoundTweezer
 {
     public const int Items = 14;
 
-    private const string WormTag = "Wound2worms";
+    public const string WormTag = "Wound2worms";
 
     private static readonly Vector2 WormGrip = new(-2.2f, 3.57f);
 

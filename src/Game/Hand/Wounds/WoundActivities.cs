@@ -27,7 +27,7 @@ public static class WoundActivities
         var tray = root.AddTray(new(1.02f, -4.4f), TweezerTrayY).WithSlots(Back.WoundPimples.ChildCount);
         tray.AddTrayItem(HandArt.CommonTools["tweezer-open"]).With(new TweezerSelectBackHandWound_HandASMR());
         var knife = AddKnife(root, tray, Back.Wound).Hidden();
-        var tweezer = AddTweezer(root, tray, new(2.2f, -0.9f));
+        var tweezer = AddTweezer(root, tray, new(2.2f, -0.9f)).TreatsAway("boils", Back.WoundPimples);
         Equip(tweezer.Attach(new BackWoundTweezerColliderController_HandASMR
         {
             Tray = tray,
@@ -47,7 +47,8 @@ public static class WoundActivities
         var tray = root.AddTray(new(0, -5.1f), TweezerTrayY).WithSlots(Wound2TweezerController_HandASMR.Items);
         tray.AddTrayItem(HandArt.CommonTools["tweezer-open"]).With(new TweezerSelectWound2_HandASMR());
         var knife = AddKnife(root, tray, Back.Wound2).Hidden();
-        var tweezer = AddTweezer(root, tray, new(1.2f, -0.6f));
+        var tweezer = AddTweezer(root, tray, new(1.2f, -0.6f)).TreatsAway("boils", Back.Wound2Pimples)
+            .Treats(new Gone("worms", [.. Back.Wound2.Root.Children.Where(item => item.Tag == Wound2TweezerController_HandASMR.WormTag)]));
         foreach (var boil in Back.Wound2Pimples.Children)
         {
             boil.With(new PimpleInformation_HandASMR
