@@ -173,6 +173,22 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void RightEyeBudKeepsItsColliderOnTheMucusUntilItsWipeBegins()
+    {
+        using var player = MakeoverFixture.Play(SwabModules.RightEye);
+        var swab = player.Await<MucusRemovalWithBudRightEye>(step => step.AwaitedTags.Count > 0);
+        var tip = swab.dragingObjectGirlAsmr.dragObjectCollider!;
+
+        player.CarryTo(swab.dragingObjectGirlAsmr, swab.AwaitedTags);
+        player.Release();
+        player.Until(() => swab.AwaitedSwipe is not null, "the swipe");
+        Assert.True(tip.Enabled);
+
+        player.SwipeToward(Motion.Left);
+        Assert.False(tip.Enabled);
+    }
+
+    [Fact]
     public void BowlWaitsForADownwardSwipe()
     {
         using var player = MakeoverFixture.Play(BowlModules.ApplyGreen);
