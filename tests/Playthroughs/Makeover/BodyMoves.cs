@@ -102,7 +102,7 @@ public static class BodyMoves
         private void Polish(NailPolishController polish)
         {
             player.Wait(0.4f);
-            if (polish.Painters.FirstOrDefault(coat => coat.MaskedSprite![coat.MaskedSprite.Width / 2, 10].A == 0) is not { } bare)
+            if (polish.Painters.FirstOrDefault(IsBare) is not { } bare)
             {
                 player.Click(polish.DoneButton);
                 return;
@@ -112,6 +112,15 @@ public static class BodyMoves
             player.Press(polish.Brush);
             player.MoveTo(Spot.Pixel(bare.Owner.ScreenPosition).Plus(0, 110));
             player.Zigzag(bare.Owner.Visual.Bounds, 22);
+        }
+
+        /// <summary>Whether any of a few spots across the nail still shows no polish, as a player looking at it would tell.</summary>
+        private static bool IsBare(NailPainter coat)
+        {
+            var paint = coat.MaskedSprite!;
+            float[] across = [0.3f, 0.5f, 0.7f];
+            return across.Any(x => across.Any(y => paint[(int)(x * paint.Width), (int)(y * paint.Height)].A == 0)) ||
+                paint[paint.Width / 2, 10].A == 0;
         }
 
         private void Scribble(SceneObject part)
