@@ -37,8 +37,11 @@ public static class EndCheck
         OneEach each => each.Groups.Select(group => (Group: group, Shown: group.Count(InSight)))
             .Where(group => group.Shown != 1)
             .Select(group => $"{group.Shown} of the {group.Group.Count} of {Name(group.Group[0].Parent ?? group.Group[0])} shown, not one"),
-        Painted painted => painted.Canvases.Index().Select(canvas => Unpainted(painted, canvas.Item, canvas.Index))
+        Painted painted => painted.Canvases.Index()
+            .Select(canvas => Uncoloured(painted.Canvases, painted.Shapes, painted.Share, canvas.Index, (paint, _) => paint.A > 0))
             .OfType<string>(),
+        Inked inked => Uninked(inked),
+        Placed placed => Misplaced(placed),
         Faded faded => faded.Items.Index().Select(item => (item.Item, item.Index, Opacity: ShownOpacity(item.Item)))
             .Where(item => item.Opacity > faded.Limit)
             .Select(item => $"{Name(item.Item)} {item.Index + 1} of {faded.Items.Count} at {item.Opacity:P0}, over {faded.Limit:P0}"),
@@ -90,9 +93,39 @@ public static class EndCheck
         visual is SpriteView && visual.Owner.FindAbove<Widget>() is null && Live<Camera>.Current is { } camera &&
         !camera.View.Overlaps(visual.Bounds);
 
-    private static string? Unpainted(Painted painted, SceneObject canvas, int index)
+    /// <summary>The canvases in sight, each inked over its own colours; a canvas out of sight is another design's.</summary>
+    private static IEnumerable<string> Uninked(Inked inked)
     {
-        var at = $"{Name(canvas)} {index + 1} of {painted.Canvases.Count}";
+        var drawn = inked.Canvases.Index().Where(canvas => InSight(canvas.Item)).ToArray();
+        return drawn.Length == 0
+            ? [$"none of the {inked.Canvases.Count} of {Name(inked.Canvases[0].Parent ?? inked.Canvases[0])} shown"]
+            : drawn.Select(canvas => Uncoloured(inked.Canvases, inked.Shapes, inked.Share, canvas.Index, Recoloured)).OfType<string>();
+    }
+
+    // An inked pixel has taken a colour of its own; one left as the shape drew it has not.
+    private static bool Recoloured(Colour paint, Colour shape) =>
+        paint.A > 0 && MathF.Abs(paint.R - shape.R) + MathF.Abs(paint.G - shape.G) + MathF.Abs(paint.B - shape.B) > 0.1f;
+
+    /// <summary>Where each item in sight stands and how large it is drawn, held against the places.</summary>
+    private static IEnumerable<string> Misplaced(Placed placed)
+    {
+        var shown = placed.Items.Index().Where(item => InSight(item.Item)).ToArray();
+        if (shown.Length == 0)
+        {
+            return [$"none of the {placed.Items.Count} shown"];
+        }
+
+        return shown.Where(item => !placed.Places.Any(place => Vector2.Distance(item.Item.Position, place.Position) <= Tiny &&
+                MathF.Abs(Largest(item.Item.WorldScale) - Largest(place.WorldScale)) <= Tiny * Largest(place.WorldScale)))
+            .Select(item => $"{Name(item.Item)} {item.Index + 1} of {placed.Items.Count} at ({item.Item.Position.X:0.##}, " +
+                $"{item.Item.Position.Y:0.##}) drawn at {Largest(item.Item.WorldScale):0.##}, on none of the {placed.Places.Count} places");
+    }
+
+    private static string? Uncoloured(
+        IReadOnlyList<SceneObject> canvases, IReadOnlyList<Sprite> shapes, float wanted, int index, Func<Colour, Colour, bool> coloured)
+    {
+        var canvas = canvases[index];
+        var at = $"{Name(canvas)} {index + 1} of {canvases.Count}";
         if (!InSight(canvas))
         {
             return $"{at} not shown";
@@ -100,7 +133,7 @@ public static class EndCheck
 
         // The painter writes the pixels of a texture that it shows in place of the shape; the shape drawn at the same size says
         // which of them belong to the nail.
-        var shape = painted.Shapes[index];
+        var shape = shapes[index];
         if (canvas.Find<SpriteView>()?.Sprite?.Texture is not { } paint)
         {
             return $"{at} shows {canvas.Find<SpriteView>()?.Sprite?.Name ?? "nothing"}, not a painted coat";
@@ -115,13 +148,13 @@ public static class EndCheck
                 if (outline[x, y].A >= 0.5f)
                 {
                     inside++;
-                    covered += paint[x, y].A > 0 ? 1 : 0;
+                    covered += coloured(paint[x, y], outline[x, y]) ? 1 : 0;
                 }
             }
         }
 
         var share = inside == 0 ? 0 : (float)covered / inside;
-        return share >= painted.Share ? null : $"{at} painted over {share:P0} of its shape, short of {painted.Share:P0}";
+        return share >= wanted ? null : $"{at} painted over {share:P0} of its shape, short of {wanted:P0}";
     }
 
     /// <summary>

@@ -122,6 +122,16 @@ public sealed class BodyLevelTests
     }
 
     [Fact]
+    public void ScraperFallsSilentWhenTheLastNailIsCleanThoughItIsStillHeld()
+    {
+        using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));
+        player.PlayUntil(() => Stage.All<NailscrapperController_FootASMR>().Any(it => it.NailsToPlace.IsShown));
+        var scraper = player.Await<NailscrapperController_FootASMR>();
+
+        Assert.False(scraper.NailScrapperSound.IsPlaying);
+    }
+
+    [Fact]
     public void BrokenLayerComesLooseAtTheThirdDownwardStroke()
     {
         using var player = MakeoverFixture.Play(FootPlan(NailModule.Add));

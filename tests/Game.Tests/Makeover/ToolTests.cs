@@ -3,6 +3,7 @@ using CalmClinic.Game.Common.Strokes;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.Makeover.Bowls;
 using CalmClinic.Game.Makeover.Coating;
+using CalmClinic.Game.Makeover.EyeCare;
 using CalmClinic.Game.Makeover.Lenses;
 using CalmClinic.Game.Makeover.Needles;
 using CalmClinic.Game.Makeover.Pedicure;
@@ -170,6 +171,39 @@ public sealed class ToolTests
 
         Assert.True(target.Enabled);
         Assert.NotEmpty(step.AwaitedTags);
+    }
+
+    [Fact]
+    public void RightEyeBudKeepsItsColliderOnTheMucusUntilItsWipeBegins()
+    {
+        using var player = MakeoverFixture.Play(SwabModules.RightEye);
+        var swab = player.Await<MucusRemovalWithBudRightEye>(step => step.AwaitedTags.Count > 0);
+        var tip = swab.dragingObjectGirlAsmr.dragObjectCollider!;
+
+        player.CarryTo(swab.dragingObjectGirlAsmr, swab.AwaitedTags);
+        player.Release();
+        player.Until(() => swab.AwaitedSwipe is not null, "the swipe");
+        Assert.True(tip.Enabled);
+
+        player.SwipeToward(Motion.Left);
+        Assert.False(tip.Enabled);
+    }
+
+    [Fact]
+    public void DropperKeepsItsTipOnOverTheEyeUntilBothDropsHaveFallen()
+    {
+        using var player = MakeoverFixture.Play(EyeCareModules.DropsCloseUp);
+        var dropper = player.Await<EyedropsControllerGirlAsmr>(step => step.AwaitedTags.Count > 0);
+        var tip = dropper.dragingObjectGirlAsmr.dragObjectCollider!;
+
+        player.CarryTo(dropper.dragingObjectGirlAsmr, dropper.AwaitedTags);
+        player.Release();
+        player.Until(() => dropper.AwaitedTap is not null, "the tap");
+        Assert.True(tip.Enabled);
+
+        player.Click(dropper.Owner);
+        player.Until(() => dropper.Owner.IsTweening && dropper.rightEye.Sprite == dropper.correctRightEye, "the cure");
+        Assert.False(tip.Enabled);
     }
 
     [Fact]

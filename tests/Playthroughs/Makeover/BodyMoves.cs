@@ -35,7 +35,8 @@ public static class BodyMoves
             {
                 player.Wait(0.6f);
                 player.Click(design.buttonsParent.Child(number % 2));
-                player.Repeat($"part {number}", () => studio.nextButton.IsShown, () => player.Scribble(part.tattooPainter.Owner));
+                var painter = part.tattooPainter;
+                player.Repeat($"part {number}", () => studio.nextButton.IsShown && !IsBare(painter), () => player.Scribble(painter.Owner));
                 player.Click(studio.nextButton);
             }
 
@@ -102,7 +103,7 @@ public static class BodyMoves
         private void Polish(NailPolishController polish)
         {
             player.Wait(0.4f);
-            if (polish.Painters.FirstOrDefault(coat => coat.MaskedSprite![coat.MaskedSprite.Width / 2, 10].A == 0) is not { } bare)
+            if (polish.Painters.FirstOrDefault(IsBare) is not { } bare)
             {
                 player.Click(polish.DoneButton);
                 return;
@@ -112,6 +113,28 @@ public static class BodyMoves
             player.Press(polish.Brush);
             player.MoveTo(Spot.Pixel(bare.Owner.ScreenPosition).Plus(0, 110));
             player.Zigzag(bare.Owner.Visual.Bounds, 22);
+        }
+
+        /// <summary>Whether any of a few spots across the nail still shows no polish, as a player looking at it would tell.</summary>
+        private static bool IsBare(NailPainter coat)
+        {
+            var paint = coat.MaskedSprite!;
+            float[] across = [0.3f, 0.5f, 0.7f];
+            return across.Any(x => across.Any(y => paint[(int)(x * paint.Width), (int)(y * paint.Height)].A == 0)) ||
+                paint[paint.Width / 2, 10].A == 0;
+        }
+
+        /// <summary>Whether a spot of the part, among a few across it, still shows the stencil rather than the ink.</summary>
+        private static bool IsBare(TattooPainter part)
+        {
+            if (part.MaskedSprite is not { } ink)
+            {
+                return true;
+            }
+
+            float[] across = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f];
+            return across.Any(x => across.Any(y => ink[(int)(x * ink.Width), (int)(y * ink.Height)] is { A: >= 0.5f } spot &&
+                spot != part.SelectedColor));
         }
 
         private void Scribble(SceneObject part)

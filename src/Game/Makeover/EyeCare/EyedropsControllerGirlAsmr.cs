@@ -68,6 +68,9 @@ public sealed class EyedropsControllerGirlAsmr : CarriedStep
         }
 
         After(CureDelay, ChangeSprites);
+
+        // Disarmed over the eye, the dropper kept its tip on for the drops; it touches nothing on its way out.
+        dragingObjectGirlAsmr.dragObjectCollider?.Enabled = false;
         yield return Owner.GlideInto(Rest, 0, 0.5f);
         yield return Owner.GlideAway();
         EndActivity();

@@ -104,6 +104,8 @@ public sealed class NailscrapperController_FootASMR : ToolDrag
         nail.Get<NailIndication>().NailIndicationImage.Hide();
         if (++NailCounter == Totalnails)
         {
+            // Still in the player's hand, the scraper is disarmed rather than released, so its loop is stopped here.
+            NailScrapperSound.Stop();
             (canDrag, ScrapperAnimator.Enabled) = (false, false);
             StepEnds.AnnouncePart(Scrapper);
             Scrapper.GlideX(AsideX).Then(NailsPlace);

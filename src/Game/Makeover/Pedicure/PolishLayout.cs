@@ -13,6 +13,13 @@ namespace CalmClinic.Game.Makeover.Pedicure;
 public static class PolishLayout
 {
     private const float CoatPixelsPerUnit = 150;
+
+    /// <summary>
+    /// How much of each nail's shape the polish covers when the step ends. The done button may be pressed at any time, so this is
+    /// what a player who has painted every nail leaves, not something the step counts: the brush's footprint is wide enough that
+    /// strokes over a nail cover all of it, and a brush that lands beside the finger leaves a strip bare.
+    /// </summary>
+    private const float PolishShare = 0.9f;
     private const int FootprintRadius = 36;
 
     private static readonly Vector2 Waiting = new(0.4f, -6.8f);
@@ -47,8 +54,10 @@ public static class PolishLayout
             });
         }
 
-        // The polish itself may be left as thin as the player likes: the done button ends the step whatever is painted.
-        closeUp.Parent!.Treats(new InSight("artificial nails", [.. nails.Children]));
+        var coats = paint.AllBelow<NailPainter>().Select(painter => painter.Owner).ToList();
+        closeUp.Parent!.Treats(
+            new InSight("artificial nails", [.. nails.Children]),
+            new Painted("polish", coats, [.. coats.Select(coat => coat.Sprite!)], PolishShare));
         return next!;
     }
 

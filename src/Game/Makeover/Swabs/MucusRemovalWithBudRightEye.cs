@@ -20,4 +20,11 @@ public sealed class MucusRemovalWithBudRightEye : Swab
     protected override void OnCreated() => Live<MucusRemovalWithBudRightEye>.Current = this;
 
     protected override IEnumerable<Wait> Perform() => Approach(Pose).Concat(Wipe(Motion.Left));
+
+    /// <summary>Once it wipes, the bud is the clip's alone: it touches nothing more.</summary>
+    protected override void OnSwiped()
+    {
+        dragingObjectGirlAsmr.canDrag = false;
+        dragingObjectGirlAsmr.dragObjectCollider?.Enabled = false;
+    }
 }

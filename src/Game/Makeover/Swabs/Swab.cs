@@ -34,9 +34,15 @@ public abstract class Swab : CarriedStep
     {
     }
 
+    /// <summary>As the awaited swipe comes, before the wipe plays.</summary>
+    protected virtual void OnSwiped()
+    {
+    }
+
     protected IEnumerable<Wait> Wipe(Motion direction)
     {
         yield return Swipe(direction, swipeIndication);
+        OnSwiped();
         Sounds.PlaySoundWithID("EyeMucusRemove");
         budAnimator.Enabled = true;
         mucusAnimator?.Enabled = true;

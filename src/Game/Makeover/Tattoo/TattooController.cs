@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Makeover.Runner;
 using CalmClinic.Game.Makeover.Services;
 using CalmClinic.Game.Makeover.Steps;
@@ -70,6 +71,9 @@ public sealed class TattooController : Component
         if (!ending)
         {
             ending = true;
+
+            // The level ends here rather than through the runner, so this is where the visit's work is done.
+            StepEnds.Announce(Owner);
             Cover.FadeInOutImage(false, () => Run(EndGame()), PauseSeconds);
         }
     }

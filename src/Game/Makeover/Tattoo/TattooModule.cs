@@ -1,4 +1,5 @@
 using CalmClinic.Game.Common.Effects;
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Hints;
 using CalmClinic.Game.Common.Painting;
 using CalmClinic.Game.Common.Sounds;
@@ -18,6 +19,10 @@ public static class TattooModule
 
     // Just under three, so that the third stroke is always the last.
     private const float StrokesPerPart = 2.9f;
+
+    // How much of each part three strokes across it leave inked. The count that ends a part reads none of it: each release counts
+    // the whole part again, inked or not.
+    private const float InkedShare = 0.9f;
 
     private static readonly Vector2 GunRest = new(1.3f, -3.9f);
     private static readonly Colour Stencil = "#F4D2B0";
@@ -60,6 +65,14 @@ public static class TattooModule
         inks.AddText("Pick an ink, then make 3 strokes", 30, 590, 48, bold: true).At(0, 76);
         var row = inks.Add("Row").At(0, -10);
         var ending = canvas.AddPanel(620, 180).Named("End Panel").At(0, -520).Hidden().Popping();
+        var layers = TattooDesign.All.Select(AddLayer).ToList();
+
+        // Of the designs only the one drawn for this visit is shown: its parts inked, and the whole set on the chosen spot.
+        var parts = layers.SelectMany(layer => layer.Get<TattooInformation>().partInformation.Select(part => part.tattooPainter.Owner))
+            .ToList();
+        module.Treats(
+            new Inked("tattoo ink", parts, [.. parts.Select(part => part.Sprite!)], InkedShare),
+            new Placed("tattoo on the client", layers, points) { Settle = 1 });
 
         module.With(new TattooController
         {
@@ -69,7 +82,7 @@ public static class TattooModule
             skinShow = shoulder,
             tattooPointsReferences = points,
             hintBoxReferences = [.. TattooDesign.All.Select(design => design.Picture)],
-            tattooLayers = [.. TattooDesign.All.Select(AddLayer)],
+            tattooLayers = layers,
             colorPanel = inks,
             tattooGun = gun,
             tattooEndSparkles = () => new SceneObject("Sparkles").On(SortingLayer.Effects).With(new Emitter(Particles.Shimmer)),

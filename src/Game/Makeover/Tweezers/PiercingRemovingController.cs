@@ -9,6 +9,13 @@ public sealed class PiercingRemovingController : MakeoverTweezer
 
     public override float TrayX => 1.8f;
 
+    /// <summary>How many piercings are taken before the tweezer leaves, whatever else lies on the face.</summary>
+    public int piercingCounterTotal
+    {
+        get => Total;
+        init => Total = value;
+    }
+
     protected override string CloseClip => "Tweezer_AnimationPiercing";
 
     protected override string OpenClip => "Tweezer_Open_AnimationPiercing";

@@ -65,7 +65,7 @@ public static class TweezerModules
             jewels.Add(Props.Troubles[id]).At(place).Scaled(1.2f).Tagged("Worms").WithCircle(0.2f).View.Shine = true;
         }
 
-        Equip(module, "piercings", new PiercingRemovingController(), jewels.Children,
+        Equip(module, "piercings", new PiercingRemovingController { piercingCounterTotal = jewels.ChildCount }, jewels.Children,
             AnimationEventsGirlAsmr.PiercingCollectEvent, AnimationEventsGirlAsmr.PiercingDropEvent);
     }
 
@@ -139,7 +139,9 @@ public static class TweezerModules
             new Clip("Idle", 1),
             new Clip(tweezer.Clips.Close, SnapSeconds).Sprites(picture, (0, open), (SnapSeconds / 2, closed)).AtEnd(collect),
             new Clip(tweezer.Clips.Open, SnapSeconds).Sprites(picture, (0, closed), (SnapSeconds / 2, open)).AtEnd(drop));
-        (tweezer.tray, tweezer.Total, tweezer.DragObjectCollider) = (tray, items.Count, tool.AddContactTip());
+        // The piercings' total is their own; the worms and lashes are counted as they lie.
+        (tweezer.tray, tweezer.DragObjectCollider) = (tray, tool.AddContactTip());
+        tweezer.Total = tweezer.Total > 0 ? tweezer.Total : items.Count;
         tweezer.dragIndication = module.AddDragHint(tool, items[0], tray).Hidden();
     }
 }
