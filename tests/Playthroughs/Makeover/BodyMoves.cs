@@ -1,3 +1,4 @@
+using CalmClinic.Game.Common.Ends;
 using CalmClinic.Game.Common.Tools;
 using CalmClinic.Game.FootGhost.Foot.Tissues;
 using CalmClinic.Game.Hand.Cream;
@@ -12,6 +13,8 @@ namespace CalmClinic.Playthroughs.Makeover;
 /// <summary>The gestures that only the arm pit, the foot and the tattoo ask for.</summary>
 public static class BodyMoves
 {
+    private const float Coated = 0.95f;
+
     extension(Player player)
     {
         /// <summary>Makes one gesture that the arm pit or the foot is waiting for, and tells whether there was any.</summary>
@@ -115,14 +118,13 @@ public static class BodyMoves
             player.Zigzag(bare.Owner.Visual.Bounds, 22);
         }
 
-        /// <summary>Whether any of a few spots across the nail still shows no polish, as a player looking at it would tell.</summary>
-        private static bool IsBare(NailPainter coat)
-        {
-            var paint = coat.MaskedSprite!;
-            float[] across = [0.3f, 0.5f, 0.7f];
-            return across.Any(x => across.Any(y => paint[(int)(x * paint.Width), (int)(y * paint.Height)].A == 0)) ||
-                paint[paint.Width / 2, 10].A == 0;
-        }
+        /// <summary>
+        /// Whether the nail still shows bare spots as a player sees it: less of its outline painted than a coated nail shows. The
+        /// step's end asks less of a nail than this, so a route that stops where this says leaves none bare.
+        /// </summary>
+        private static bool IsBare(NailPainter coat) =>
+            coat is not { MaskedSprite: not null, OriginalSprite: { } shape }
+            || EndCheck.Left(new Painted("coat", [coat.Owner], [shape], Coated)).Any();
 
         /// <summary>Whether a spot of the part, among a few across it, still shows the stencil rather than the ink.</summary>
         private static bool IsBare(TattooPainter part)
